@@ -1,0 +1,2 @@
+// One load context holds one running engine, so these tests take turns.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
