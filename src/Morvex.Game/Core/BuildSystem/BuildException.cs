@@ -1,0 +1,4 @@
+namespace Qor.BuildSystem;
+
+/// <summary>A build step failed.</summary>
+public sealed class BuildException(string? message = null, Exception? inner = null) : Exception(message, inner);

@@ -1,0 +1,7 @@
+namespace Qor.Morvex.Rules;
+
+/// <summary>The running game, as the rule tree sees it.</summary>
+public interface INodeOwner
+{
+    GameDatabase GetGameData();
+}
