@@ -1,0 +1,4 @@
+namespace Qor.Engine;
+
+/// <summary>Something to call with no arguments.</summary>
+public delegate void Callback();

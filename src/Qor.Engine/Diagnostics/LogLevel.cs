@@ -1,0 +1,11 @@
+namespace Qor.Engine.Diagnostics;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+
+    /// <summary>An exception that the engine caught so that the frame could go on. Unlike an error, it is always a defect.</summary>
+    Exception,
+}

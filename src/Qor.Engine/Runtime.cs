@@ -1,0 +1,81 @@
+using Qor.Engine.Animation;
+using Qor.Engine.Localisation;
+
+namespace Qor.Engine;
+
+/// <summary>The running engine. A host starts it, steps it once a frame and stops it; a load context holds one at a time.</summary>
+public static class Runtime
+{
+    private static IHost? s_Host;
+
+    /// <summary>Raised after the last object is destroyed. Whoever keeps static state forgets it here; subscriptions are for good.</summary>
+    public static event Callback? Stopped;
+
+    /// <summary>Raised as the engine begins to stop, while every object still exists.</summary>
+    public static event Callback? Quitting;
+
+    public static IHost Host => s_Host ?? throw new InvalidOperationException("The engine is not running.");
+
+    public static bool IsRunning => s_Host is not null;
+
+    public static bool IsQuitting { get; private set; }
+
+    /// <summary>Tells the host to stop after this frame.</summary>
+    public static bool QuitRequested { get; private set; }
+
+    public static void Start(IHost host)
+    {
+        if (IsRunning)
+        {
+            throw new InvalidOperationException("The engine is already running.");
+        }
+
+        s_Host = host;
+        QuitRequested = false;
+        Log.ResetCounts();
+        Chance.Seed(host.RandomSeed);
+        PreferenceStore.Open(host.Preferences);
+        Localiser.Open(host.Content, host.Platform.Culture);
+    }
+
+    public static void Quit() => QuitRequested = true;
+
+    /// <summary>Runs one frame, with the input that the host has fed since the last.</summary>
+    public static void Step(float seconds)
+    {
+        Clock.Advance(seconds);
+        Stage.CarryOutLoads();
+        Schedule.RunFirstFrames();
+        Schedule.RunFrames();
+        Routine.ResumeAll(atEndOfFrame: false);
+        Schedule.RunFirstFrames();
+        Animator.AdvanceAll();
+        Schedule.RunLateFrames();
+        Routine.ResumeAll(atEndOfFrame: true);
+        Schedule.DestroyDoomed();
+        Controls.EndFrame();
+    }
+
+    /// <summary>Replaces the contents of the list with what is on screen now.</summary>
+    public static void Draw(DrawList list)
+    {
+        list.Clear();
+    }
+
+    public static void Stop()
+    {
+        if (!IsRunning)
+        {
+            return;
+        }
+
+        IsQuitting = true;
+        Quitting?.Invoke();
+        Quitting = null;
+        Stage.DestroyEverything();
+        PreferenceStore.Flush();
+        Stopped?.Invoke();
+        IsQuitting = false;
+        s_Host = null;
+    }
+}
