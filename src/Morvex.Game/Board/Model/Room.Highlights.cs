@@ -1,0 +1,43 @@
+namespace Qor.Morvex.Board;
+
+public sealed partial class Room
+{
+    private readonly List<IRoomInteraction> m_Callbacks = [];
+
+    public bool Highlight
+    {
+        get => Look?.IsHighlighted() ?? false;
+        set => Look?.Highlight(value, single: false);
+    }
+
+    /// <summary>Setting it to either value makes the room the board's selected object.</summary>
+    public bool Selected
+    {
+        get => Look?.IsSelected() ?? false;
+        set => Board.SelectBoardObject(Look);
+    }
+
+    public bool Mark
+    {
+        get => Look?.IsMarked() ?? false;
+        set => Look?.Mark(value);
+    }
+
+    public bool Interactable { get; set; }
+
+    private IBoardHighlight? Look => field ??= Object.GetBelow<IBoardHighlight>(includeInactive: true);
+
+    public void SetInteractionListener(IRoomInteraction listener) => m_Callbacks.Add(listener);
+
+    /// <summary>Ignored unless the room is on offer.</summary>
+    public void OnRoomPressed()
+    {
+        if (Interactable && Highlight)
+        {
+            Selected = true;
+            m_Callbacks.ForEach(listener => listener.OnRoomPressed(RoomId));
+        }
+    }
+
+    protected override void OnCreate() => Look?.Initialise(RoomId);
+}

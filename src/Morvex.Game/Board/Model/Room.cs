@@ -1,0 +1,62 @@
+namespace Qor.Morvex.Board;
+
+/// <summary>The root of one room's objects: its doors, the spots for pawns, and its ways into other rooms.</summary>
+public sealed partial class Room(int roomId, SceneObject roomLabelLocator) : BoardPart
+{
+    private readonly List<TileLocation> m_Doors = [];
+
+    public int RoomId => roomId;
+
+    public int CardId => roomId;
+
+    public TileLocation[] Doors => [.. m_Doors];
+
+    /// <summary>Where the pawn that is about to leave is shown. No pawn ever holds it.</summary>
+    public PawnLocator? PrimaryLocator => Locators.LastOrDefault(spot => spot.IsPrimary);
+
+    public CameraLocator? CameraLocator => field ??= Object.GetBelow<CameraLocator>();
+
+    public SceneObject RoomLabelLocator => roomLabelLocator;
+
+    public IReadOnlyList<SecretPassage> SecretPassages => field ??= [.. Object.AllBelow<SecretPassage>()];
+
+    public bool HasSecretPassage => SecretPassages.Count > 0;
+
+    public Direction SecretPassageDirection => HasSecretPassage ? SecretPassages[0].GetSecretpassageDirection() : Direction.North;
+
+    private PawnLocator[] Locators => field ??= [.. Object.AllBelow<PawnLocator>()];
+
+    public void AddDoor(TileLocation door)
+    {
+        if (!m_Doors.Contains(door))
+        {
+            m_Doors.Add(door);
+        }
+    }
+
+    /// <summary>Gives the pawn the first free spot; null when the room is full.</summary>
+    public PawnLocator? Join(int pawnId)
+    {
+        var spot = Array.Find(Locators, spot => !spot.IsPrimary && spot.IsFree);
+        spot?.Occupy(pawnId);
+        return spot;
+    }
+
+    public void Leave(int pawnId) => Array.Find(Locators, spot => spot.Occupier == pawnId)?.Free(pawnId);
+
+    /// <summary>Appends the rooms behind its passages, then those joined directly. A room joined twice is appended twice.</summary>
+    public void GetConnectedRooms(List<Room> rooms)
+    {
+        foreach (var passage in SecretPassages)
+        {
+            passage.GetConnectedRooms(rooms);
+        }
+
+        Board.GetDirectConnectedRooms(rooms, roomId);
+    }
+
+    /// <summary>A direct connection if there is one, else a secret passage, else null.</summary>
+    public IRoomConnection? GetBestRoomConnection(Room other) =>
+        (IRoomConnection?)Board.RoomConnections.GetDirectConnection(roomId, other.RoomId)
+        ?? SecretPassages.FirstOrDefault(passage => passage.IsConnected(other.RoomId));
+}

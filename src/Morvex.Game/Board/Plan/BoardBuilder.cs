@@ -1,0 +1,52 @@
+namespace Qor.Morvex.Board;
+
+/// <summary>Makes the objects of a board from a floor plan. They have no looks, and stay dormant until they enter a scene.</summary>
+public static class BoardBuilder
+{
+    public static SceneObject Build(FloorPlan plan, PawnController pawns)
+    {
+        var tiles = plan.Tiles.Select(Tile).ToList();
+        var connections = new RoomConnectionController();
+        var board = new BoardController(pawns, connections) { MainStairCaseBoardTile = tiles.Find(tile => tile.Location == plan.Start) };
+        return new SceneObject("Board").With(board).Holding(
+            new SceneObject("Tiles").Holding(tiles.Select(tile => new SceneObject($"Tile {tile.Location}") { LocalPosition = tile.WorldLocation }.With(tile))),
+            new SceneObject("Rooms").Holding(plan.Rooms.Select(Room)),
+            new SceneObject("Connections").With(connections),
+            new SceneObject("Pawns").With(pawns));
+    }
+
+    private static BoardTile Tile(PlanTile plan)
+    {
+        var tile = new BoardTile(plan.Location, plan.Type, plan.SubType, plan.Height);
+        foreach (var side in Enum.GetValues<Direction>().Where(side => plan.Opening is { } opening && side != opening))
+        {
+            tile.SetWall(side);
+        }
+
+        return tile;
+    }
+
+    // A room's object stays at the origin, so that everything below it is placed in the board's own coordinates.
+    private static SceneObject Room(PlanRoom plan)
+    {
+        var label = new SceneObject("Label") { LocalPosition = plan.Label };
+        var room = new Room(plan.Id, label);
+        foreach (var door in plan.Doors)
+        {
+            room.AddDoor(door);
+        }
+
+        return new SceneObject($"Room {plan.Id}").With(room)
+            .Holding(plan.Spots.Select((spot, index) => At("Spot", spot).With(new PawnLocator(isPrimary: index == 0))))
+            .Holding(label, plan.Passage is { } passage ? Hatch(passage) : null, CameraLocators.Over(plan));
+    }
+
+    private static SceneObject Hatch(PlanPassage plan)
+    {
+        var hatch = At("Hatch", plan.Hatch).With(new SecretPassage(plan.Direction, plan.To));
+        hatch.LocalEuler = new Vector3(0f, 90f * (int)plan.Direction, 0f);
+        return hatch;
+    }
+
+    private static SceneObject At(string name, TileLocation cell) => new(name) { LocalPosition = new Vector3(cell.x, 0f, cell.y) };
+}
