@@ -1,0 +1,164 @@
+using System.Threading.Channels;
+
+namespace Morvex.Net;
+
+/// <summary>
+/// One device's client of the room service. It belongs to one thread: its state follows the server, and its events are raised,
+/// only inside <see cref="Pump"/>.
+/// </summary>
+public sealed partial class RoomClient(ITransport transport)
+{
+    private Channel<string>? m_Link;
+    private bool m_IsWelcomed;
+    private bool m_OwesDisconnectNotice;
+    private RoomRequest? m_Attempt;
+    private RoomRequest.Rejoin? m_Ticket;
+
+    public RoomClientState State { get; private set; }
+
+    public string GameVersion { get; set; } = "";
+
+    /// <summary>How long a connection outlives the last <see cref="Pump"/>. Read when a connection starts.</summary>
+    public TimeSpan KeepAliveInBackground { get; set; } = TimeSpan.FromMinutes(1);
+
+    /// <summary>While false, what arrives waits.</summary>
+    public bool IsMessageQueueRunning { get; set; } = true;
+
+    /// <summary>Switching it on drops the connection, and only <see cref="Connect"/> or switching it off allows another.</summary>
+    public bool OfflineMode
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value)
+            {
+                Disconnect();
+            }
+        }
+    }
+
+    public bool IsConnectedAndReady => State is RoomClientState.Ready or RoomClientState.InRoom;
+
+    public RoomMember LocalMember { get; } = new();
+
+    /// <summary>Null outside a room.</summary>
+    public RoomState? Room { get; private set; }
+
+    public bool IsMaster => Room?.MasterNumber == LocalMember.Number;
+
+    public bool Connect()
+    {
+        OfflineMode = false;
+        return Open(RoomClientState.Connecting);
+    }
+
+    /// <summary>Starts back to the room that the last connection was in. False when there is none, or the client is connected.</summary>
+    public bool ReconnectAndRejoin()
+    {
+        if (m_Ticket is null || OfflineMode || !Open(RoomClientState.Reconnecting))
+        {
+            return false;
+        }
+        Send(m_Attempt = m_Ticket);
+        return true;
+    }
+
+    /// <summary>What was sent before still goes out. A place in a room is held as after any drop: leave first to give it up.</summary>
+    public void Disconnect()
+    {
+        m_OwesDisconnectNotice |= m_Link is not null;
+        Close();
+    }
+
+    public RoomRequestResult CreateRoom(string? name, RoomOptions options) => Enter(new RoomRequest.Create(name, options));
+
+    public RoomRequestResult JoinRoom(string name) => Enter(new RoomRequest.Join(name));
+
+    public RoomRequestResult JoinRandomRoom(Dictionary<string, object?> listed, int maxPlayers, MatchmakingMode mode) =>
+        Enter(new RoomRequest.JoinRandom(listed, maxPlayers, mode));
+
+    public bool RejoinRoom(string name) => m_Ticket?.Name == name && Enter(m_Ticket) == RoomRequestResult.SENT;
+
+    public void LeaveRoom()
+    {
+        if (SendInRoom(new RoomRequest.Leave()))
+        {
+            m_Ticket = null;
+            StepOut(RoomClientState.Leaving);
+        }
+    }
+
+    /// <summary>False when the event could not be sent.</summary>
+    public bool RaiseEvent(byte code, object? payload, int[]? targets = null) =>
+        code <= RoomEvent.MaxCode && SendInRoom(new RoomRequest.Raise(code, payload, targets));
+
+    /// <summary><see cref="Room"/> shows the new value only when the server has put the write in the room's order.</summary>
+    public bool SetRoomProperty(string key, object? value) => SendInRoom(new RoomRequest.SetProperties(new() { [key] = value }));
+
+    /// <summary><see cref="Room"/> shows the new flags at once.</summary>
+    public void SetRoomFlags(bool? isOpen = null, bool? isVisible = null)
+    {
+        if (Room is not null && Send(new RoomRequest.SetFlags(isOpen, isVisible)))
+        {
+            m_UnconfirmedFlagWrites++;
+            (Room.IsOpen, Room.IsVisible) = (isOpen ?? Room.IsOpen, isVisible ?? Room.IsVisible);
+        }
+    }
+
+    /// <summary>False when the claim is bound to fail: another member is master and present.</summary>
+    public bool ClaimMaster() => IsMaster || (Room is { Master.IsInactive: true } && Send(new RoomRequest.ClaimMaster()));
+
+    public void SetNickname(string nickname)
+    {
+        LocalMember.Nickname = nickname[..Math.Min(nickname.Length, RoomMember.MaxNicknameLength)];
+        Send(new RoomRequest.Describe(LocalMember.Nickname, []));
+    }
+
+    public void SetMemberProperty(string key, object? value)
+    {
+        var change = new Dictionary<string, object?> { [key] = value };
+        LocalMember.Properties.Apply(change);
+        Send(new RoomRequest.Describe(LocalMember.Nickname, change));
+    }
+
+    private bool Open(RoomClientState state)
+    {
+        if (m_Link is not null)
+        {
+            return false;
+        }
+        (m_Link, m_IsWelcomed, State) = (transport.OpenLink(KeepAliveInBackground), false, state);
+        Send(new RoomRequest.Hello(GameVersion));
+        Send(new RoomRequest.Describe(LocalMember.Nickname, LocalMember.Properties));
+        return true;
+    }
+
+    private void Close()
+    {
+        m_Link?.Writer.TryComplete();
+        m_Link = null;
+        StepOut(RoomClientState.Disconnected);
+    }
+
+    private void StepOut(RoomClientState state) => (State, Room, LocalMember.Number, m_UnconfirmedFlagWrites) = (state, null, 0, 0);
+
+    private RoomRequestResult Enter(RoomRequest attempt)
+    {
+        if (State != RoomClientState.Ready)
+        {
+            return State == RoomClientState.InRoom ? RoomRequestResult.FAILED_STILL_IN_ROOM : RoomRequestResult.FAILED_NOT_ON_MASTER_SERVER;
+        }
+        if (!Send(attempt))
+        {
+            return RoomRequestResult.FAILED_SERVICE_ERROR;
+        }
+        (m_Attempt, State) = (attempt, RoomClientState.Joining);
+        return RoomRequestResult.SENT;
+    }
+
+    private bool SendInRoom(RoomRequest request) => Room is not null && Send(request);
+
+    private bool Send(RoomRequest request) =>
+        m_Link is not null && Wire.Write(request) is { Length: <= Wire.MaxRequestLength } text && m_Link.Writer.TryWrite(text);
+}

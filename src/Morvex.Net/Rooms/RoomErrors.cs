@@ -1,0 +1,12 @@
+namespace Morvex.Net;
+
+/// <summary>Why a client was not let into a room.</summary>
+public static class RoomErrors
+{
+    public const short TooManyAttempts = 32743;
+    public const short RoomDoesNotExist = 32758;
+    public const short NoRandomMatchFound = 32760;
+    public const short RoomClosed = 32764;
+    public const short RoomFull = 32765;
+    public const short RoomAlreadyExists = 32766;
+}

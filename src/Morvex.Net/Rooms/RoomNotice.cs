@@ -1,0 +1,51 @@
+using System.Text.Json.Serialization;
+
+namespace Morvex.Net;
+
+/// <summary>Everything the room service can say. All members of a room hear its notices in one order.</summary>
+[JsonPolymorphic(TypeDiscriminatorPropertyName = "kind")]
+[JsonDerivedType(typeof(Welcome), "welcome")]
+[JsonDerivedType(typeof(Dismissed), "dismissed")]
+[JsonDerivedType(typeof(Refused), "refused")]
+[JsonDerivedType(typeof(Joined), "joined")]
+[JsonDerivedType(typeof(Left), "left")]
+[JsonDerivedType(typeof(MemberEntered), "memberEntered")]
+[JsonDerivedType(typeof(MemberDropped), "memberDropped")]
+[JsonDerivedType(typeof(MemberLeft), "memberLeft")]
+[JsonDerivedType(typeof(MemberChanged), "memberChanged")]
+[JsonDerivedType(typeof(MasterChanged), "masterChanged")]
+[JsonDerivedType(typeof(PropertiesChanged), "propertiesChanged")]
+[JsonDerivedType(typeof(FlagsChanged), "flagsChanged")]
+[JsonDerivedType(typeof(Raised), "raised")]
+public abstract record RoomNotice
+{
+    public sealed record Welcome(string UserId) : RoomNotice;
+
+    /// <summary>The last message of a link that the server is closing.</summary>
+    public sealed record Dismissed(string Reason) : RoomNotice;
+
+    /// <summary>The answer to a failed attempt to enter a room, with one of the <see cref="RoomErrors"/>.</summary>
+    public sealed record Refused(short Code, string Message) : RoomNotice;
+
+    public sealed record Joined(RoomState Room, int Number, string RejoinToken) : RoomNotice;
+
+    public sealed record Left : RoomNotice;
+
+    /// <summary>A newcomer, or a dropped member who is back.</summary>
+    public sealed record MemberEntered(RoomMember Member) : RoomNotice;
+
+    public sealed record MemberDropped(int Number) : RoomNotice;
+
+    /// <summary>Gone for good. <paramref name="Master"/> is the room's master from now on.</summary>
+    public sealed record MemberLeft(int Number, int Master) : RoomNotice;
+
+    public sealed record MemberChanged(int Number, string Nickname, Dictionary<string, object?> Changes) : RoomNotice;
+
+    public sealed record MasterChanged(int Master) : RoomNotice;
+
+    public sealed record PropertiesChanged(int Sender, Dictionary<string, object?> Changes) : RoomNotice;
+
+    public sealed record FlagsChanged(int Sender, bool IsOpen, bool IsVisible) : RoomNotice;
+
+    public sealed record Raised(int Sender, byte Code, object? Payload) : RoomNotice;
+}

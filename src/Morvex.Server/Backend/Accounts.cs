@@ -1,0 +1,73 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Morvex.Server.Backend;
+
+/// <summary>Accounts, their logins and their user data. Device ids and tokens are stored only as hashes.</summary>
+internal sealed class Accounts
+{
+    private const string k_FirstName = "Detective";
+    private const int k_LoginsKept = 8;
+
+    private readonly Database m_Database;
+    private readonly Entropy m_Entropy;
+
+    public Accounts(Database database, Entropy entropy)
+    {
+        (m_Database, m_Entropy) = (database, entropy);
+        database.Execute("""
+            CREATE TABLE IF NOT EXISTS accounts (
+                id INTEGER PRIMARY KEY, public_id TEXT NOT NULL UNIQUE, device_hash BLOB NOT NULL UNIQUE,
+                name TEXT NOT NULL, country TEXT NOT NULL);
+            CREATE TABLE IF NOT EXISTS logins (id INTEGER PRIMARY KEY, token_hash BLOB NOT NULL UNIQUE, account INTEGER NOT NULL);
+            CREATE INDEX IF NOT EXISTS logins_by_account ON logins (account);
+            CREATE TABLE IF NOT EXISTS user_data (
+                account INTEGER, key TEXT, value TEXT NOT NULL, PRIMARY KEY (account, key)) WITHOUT ROWID;
+            """);
+    }
+
+    public static PlayerProfile Profile(string name, string country, ProfileView view) =>
+        new(view.HasFlag(ProfileView.DisplayName) ? name : "", view.HasFlag(ProfileView.Locations) ? [country] : []);
+
+    public long? FindByDevice(string deviceId) => m_Database.Number("SELECT id FROM accounts WHERE device_hash = $1", Hash(deviceId));
+
+    public long? FindByToken(string token) => m_Database.Number("SELECT account FROM logins WHERE token_hash = $1", Hash(token));
+
+    public long Create(string deviceId, string country) => m_Database.Rows(
+        "INSERT INTO accounts (public_id, device_hash, name, country) VALUES ($1, $2, $3, $4) RETURNING id",
+        row => row.GetInt64(0),
+        m_Entropy.NextId(), Hash(deviceId), k_FirstName, country)[0];
+
+    /// <summary>A few earlier logins stay valid, since one device may run several windows.</summary>
+    public BackendApi.LoginResult LogIn(long account, string country)
+    {
+        var token = m_Entropy.NextId();
+        m_Database.Execute("INSERT INTO logins (token_hash, account) VALUES ($1, $2)", Hash(token), account);
+        m_Database.Execute(
+            "DELETE FROM logins WHERE id IN (SELECT id FROM logins WHERE account = $1 ORDER BY id DESC LIMIT -1 OFFSET $2)",
+            account, k_LoginsKept);
+        return m_Database.Rows(
+            "UPDATE accounts SET country = $2 WHERE id = $1 RETURNING public_id",
+            row => new BackendApi.LoginResult(row.GetString(0), token),
+            account, country)[0];
+    }
+
+    public void Rename(long account, string name) => m_Database.Execute("UPDATE accounts SET name = $2 WHERE id = $1", account, name);
+
+    public PlayerProfile? FindProfile(string publicId, ProfileView view) => m_Database
+        .Rows("SELECT name, country FROM accounts WHERE public_id = $1", row => Profile(row.GetString(0), row.GetString(1), view), publicId)
+        .SingleOrDefault();
+
+    public Dictionary<string, string> ReadData(long account) => m_Database
+        .Rows("SELECT key, value FROM user_data WHERE account = $1", row => (row.GetString(0), row.GetString(1)), account)
+        .ToDictionary();
+
+    public void WriteData(long account, string key, string value) =>
+        m_Database.Execute("INSERT OR REPLACE INTO user_data VALUES ($1, $2, $3)", account, key, value);
+
+    public void RemoveData(long account, string key) =>
+        m_Database.Execute("DELETE FROM user_data WHERE account = $1 AND key = $2", account, key);
+
+    // Both kinds of secret are long and random, so a plain hash cannot be reversed by trying.
+    private static byte[] Hash(string secret) => SHA256.HashData(Encoding.UTF8.GetBytes(secret));
+}

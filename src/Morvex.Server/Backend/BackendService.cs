@@ -1,0 +1,102 @@
+using System.Net;
+
+namespace Morvex.Server.Backend;
+
+/// <summary>
+/// The backend without its HTTP: checks who is asking, and runs each request as one transaction. Safe to call from any thread.
+/// </summary>
+internal sealed partial class BackendService : IDisposable
+{
+    private const string k_Bearer = "Bearer ";
+
+    private readonly Lock m_Gate = new();
+    private readonly Dictionary<string, Func<Caller, string, string>> m_Routes = [];
+    private readonly TimeProvider m_Time;
+    private readonly Database m_Database;
+    private readonly Accounts m_Accounts;
+    private readonly Leaderboards m_Leaderboards;
+    private readonly Throttle<IPAddress> m_Requests;
+    private readonly Throttle<IPAddress> m_NewAccounts;
+
+    public BackendService(ServerOptions options, TimeProvider time, Entropy entropy)
+    {
+        m_Time = time;
+        m_Database = new Database(options.Database);
+        m_Accounts = new Accounts(m_Database, entropy);
+        m_Leaderboards = new Leaderboards(m_Database);
+        m_Requests = new(options.Limits.Requests, time);
+        m_NewAccounts = new(options.Limits.NewAccounts, time);
+
+        var titleData = new Dictionary<string, string> { ["NON_SUPPORTED_BUILDS_ANDROID"] = options.RetiredBuilds };
+        ForAnyone(BackendApi.Login, LogIn);
+        ForAnyone(BackendApi.GetProperty, (_, request) => GetProperty(request));
+        ForAccount(BackendApi.UpdateDisplayName, Rename);
+        ForAccount(BackendApi.GetProfile, (_, request) => GetProfile(request));
+        ForAccount(BackendApi.GetTitleData, (_, _) => titleData);
+        ForAccount(BackendApi.GetTime, (_, _) => new BackendApi.ServerTime(time.GetUtcNow().UtcDateTime));
+        ForAccount(BackendApi.GetUserData, GetUserData);
+        ForAccount(BackendApi.UpdateUserData, UpdateUserData);
+        ForAccount(BackendApi.UpdateStatistic, UpdateStatistic);
+        ForAccount(BackendApi.GetLeaderboard, (_, request) => GetPage(request));
+        ForAccount(BackendApi.GetLeaderboardAroundPlayer, GetAround);
+    }
+
+    public BackendReply Handle(IPAddress address, string path, string authorization, string body)
+    {
+        lock (m_Gate)
+        {
+            try
+            {
+                Require(m_Requests.TryTake(address), "Too many requests. Wait a moment.", BackendErrorCode.TooManyRequests);
+                var route = m_Routes.GetValueOrDefault(path) ?? throw NotFound("operation");
+                return new(HttpStatusCode.OK, m_Database.Atomically(() => route(new Caller(address, authorization), body)));
+            }
+            catch (RefusedException refusal)
+            {
+                return BackendReply.Refusal(refusal.Code, refusal.Message);
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (m_Gate)
+        {
+            m_Database.Dispose();
+        }
+    }
+
+    private static void Require(bool condition, string otherwise, BackendErrorCode code = BackendErrorCode.InvalidRequest)
+    {
+        if (!condition)
+        {
+            throw new RefusedException(code, otherwise);
+        }
+    }
+
+    private static RefusedException NotFound(string what) => new(BackendErrorCode.NotFound, $"There is no such {what}.");
+
+    private void ForAnyone<TRequest, TResult>(BackendCall<TRequest, TResult> call, Func<Caller, TRequest, TResult> serve)
+        where TRequest : class
+        where TResult : class =>
+        m_Routes.Add(call.Path, (caller, body) => Wire.TryRead<TRequest>(body, out var request)
+            ? Wire.Write(serve(caller, request))
+            : throw new RefusedException(BackendErrorCode.InvalidRequest, "The request is malformed."));
+
+    // The account comes from the token alone, so no request can write to another's.
+    private void ForAccount<TRequest, TResult>(BackendCall<TRequest, TResult> call, Func<long, TRequest, TResult> serve)
+        where TRequest : class
+        where TResult : class =>
+        ForAnyone(call, (caller, request) => serve(Authenticate(caller.Authorization), request));
+
+    private long Authenticate(string authorization) =>
+        (authorization.StartsWith(k_Bearer, StringComparison.Ordinal) ? m_Accounts.FindByToken(authorization[k_Bearer.Length..]) : null)
+        ?? throw new RefusedException(BackendErrorCode.NotAuthenticated, "Log in first.");
+
+    private readonly record struct Caller(IPAddress Address, string Authorization);
+
+    private sealed class RefusedException(BackendErrorCode code, string message) : Exception(message)
+    {
+        public BackendErrorCode Code => code;
+    }
+}

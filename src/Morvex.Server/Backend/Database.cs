@@ -1,0 +1,81 @@
+using Microsoft.Data.Sqlite;
+
+namespace Morvex.Server.Backend;
+
+/// <summary>The SQLite file. Statements are constant texts, prepared once; their values are bound as $1, $2 and so on.</summary>
+internal sealed class Database : IDisposable
+{
+    public const string InMemory = ":memory:";
+
+    private readonly SqliteConnection m_Connection;
+    private readonly Dictionary<string, SqliteCommand> m_Statements = [];
+
+    public Database(string file)
+    {
+        if (file != InMemory && Path.GetDirectoryName(Path.GetFullPath(file)) is { } folder)
+        {
+            Directory.CreateDirectory(folder);
+        }
+        m_Connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ConnectionString);
+        m_Connection.Open();
+
+        // A commit is on the disk before it returns, so whatever was acknowledged survives a crash.
+        Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL");
+    }
+
+    public void Execute(string sql, params ReadOnlySpan<object> values) => Bind(sql, values).ExecuteNonQuery();
+
+    /// <summary>The first column of the first row; null when there is none.</summary>
+    public long? Number(string sql, params ReadOnlySpan<object> values) => Bind(sql, values).ExecuteScalar() as long?;
+
+    public List<T> Rows<T>(string sql, Func<SqliteDataReader, T> read, params ReadOnlySpan<object> values)
+    {
+        using var reader = Bind(sql, values).ExecuteReader();
+        var rows = new List<T>();
+        while (reader.Read())
+        {
+            rows.Add(read(reader));
+        }
+        return rows;
+    }
+
+    /// <summary>Keeps all of the work or, when it throws, none.</summary>
+    public T Atomically<T>(Func<T> work)
+    {
+        Execute("BEGIN");
+        try
+        {
+            var result = work();
+            Execute("COMMIT");
+            return result;
+        }
+        catch
+        {
+            Execute("ROLLBACK");
+            throw;
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var statement in m_Statements.Values)
+        {
+            statement.Dispose();
+        }
+        m_Connection.Dispose();
+    }
+
+    private SqliteCommand Bind(string sql, ReadOnlySpan<object> values)
+    {
+        if (!m_Statements.TryGetValue(sql, out var statement))
+        {
+            m_Statements[sql] = statement = new SqliteCommand(sql, m_Connection);
+        }
+        statement.Parameters.Clear();
+        for (var i = 0; i < values.Length; i++)
+        {
+            statement.Parameters.AddWithValue($"${i + 1}", values[i]);
+        }
+        return statement;
+    }
+}

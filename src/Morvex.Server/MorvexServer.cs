@@ -1,0 +1,116 @@
+using System.Net;
+using System.Net.Mime;
+using System.Net.Sockets;
+using Microsoft.AspNetCore.Http.Connections;
+using Microsoft.AspNetCore.HttpOverrides;
+using Microsoft.Data.Sqlite;
+using Morvex.Server.Backend;
+using Morvex.Server.Rooms;
+
+namespace Morvex.Server;
+
+/// <summary>A running server: the room hub, the backend and the health check on one address. Disposing it stops it cleanly.</summary>
+public sealed class MorvexServer : IAsyncDisposable
+{
+    private readonly WebApplication m_App;
+
+    private MorvexServer(WebApplication app) => m_App = app;
+
+    public Uri Address => new(m_App.Urls.First());
+
+    public static async Task<MorvexServer> Start(ServerOptions options)
+    {
+        var app = Build(options);
+        try
+        {
+            Route(app);
+            await app.StartAsync();
+            return new MorvexServer(app);
+        }
+        catch
+        {
+            await app.DisposeAsync();
+            throw;
+        }
+    }
+
+    /// <summary>Whether <see cref="Start"/> failed over its address or its file, which is for the user to mend.</summary>
+    public static bool IsStartFailure(Exception error) =>
+        error is IOException or SocketException or SqliteException or UnauthorizedAccessException or FormatException
+            or InvalidOperationException;
+
+    public async ValueTask DisposeAsync()
+    {
+        await m_App.StopAsync();
+        await m_App.DisposeAsync();
+    }
+
+    private static WebApplication Build(ServerOptions options)
+    {
+        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
+        builder.WebHost.UseKestrelCore().UseUrls(options.Listen)
+            .ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = Wire.MaxRequestLength);
+        options.Logging?.Invoke(builder.Logging.SetMinimumLevel(LogLevel.Warning).AddFilter("Microsoft.Extensions.Hosting", LogLevel.Critical));
+        builder.Services
+            .AddSingleton<IHostLifetime, OwnedLifetime>()
+            .Configure<HostOptions>(host => host.ShutdownTimeout = TimeSpan.FromSeconds(3))
+            .AddSingleton(options.Limits)
+            .AddSingleton(new RoomService(options.Limits, TimeProvider.System, Entropy.Secure))
+            .AddSingleton(_ => new BackendService(options, TimeProvider.System, Entropy.Secure))
+            .AddHostedService<RoomSweeper>()
+            .AddRouting()
+            .AddSignalR(hub =>
+            {
+                hub.KeepAliveInterval = Wire.PingInterval;
+                hub.ClientTimeoutInterval = Wire.Timeout;
+                hub.HandshakeTimeout = Wire.Timeout;
+
+                // The frame holds the request as an escaped UTF-8 string.
+                hub.MaximumReceiveMessageSize = Wire.MaxRequestLength * 7;
+            });
+        return builder.Build();
+    }
+
+    private static void Route(WebApplication app)
+    {
+        var backend = app.Services.GetRequiredService<BackendService>();
+
+        // Believed only from a proxy on this machine, so that limits fall on the client and not on the proxy.
+        app.UseForwardedHeaders(new ForwardedHeadersOptions { ForwardedHeaders = ForwardedHeaders.XForwardedFor });
+        app.MapGet(Wire.HealthPath, context => Reply(context, HttpStatusCode.OK, Wire.HealthReply));
+        app.MapPost(BackendApi.Root + "{**operation}", context => Serve(context, backend));
+        app.MapHub<RoomHub>(Wire.RoomsPath, hub => hub.Transports = HttpTransportType.WebSockets);
+    }
+
+    private static async Task Serve(HttpContext context, BackendService backend)
+    {
+        BackendReply reply;
+        try
+        {
+            using var reader = new StreamReader(context.Request.Body);
+            var body = await reader.ReadToEndAsync(context.RequestAborted);
+            var address = context.Connection.RemoteIpAddress ?? IPAddress.None;
+            reply = backend.Handle(address, context.Request.Path.Value ?? "", context.Request.Headers.Authorization.ToString(), body);
+        }
+        catch (BadHttpRequestException error)
+        {
+            var tooLarge = error.StatusCode == StatusCodes.Status413PayloadTooLarge;
+            reply = BackendReply.Refusal(tooLarge ? BackendErrorCode.RequestTooLarge : BackendErrorCode.InvalidRequest, error.Message);
+        }
+        await Reply(context, reply.Status, reply.Body);
+    }
+
+    private static Task Reply(HttpContext context, HttpStatusCode status, string json)
+    {
+        (context.Response.StatusCode, context.Response.ContentType) = ((int)status, MediaTypeNames.Application.Json);
+        return context.Response.WriteAsync(json);
+    }
+
+    /// <summary>Leaves Ctrl+C and its kin to whoever started the server, which may be the game.</summary>
+    private sealed class OwnedLifetime : IHostLifetime
+    {
+        public Task WaitForStartAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+
+        public Task StopAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+    }
+}

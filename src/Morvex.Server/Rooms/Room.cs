@@ -1,0 +1,112 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Morvex.Server.Rooms;
+
+/// <summary>One room: who is in it and what they have written. Every change is told to all present before the next is made.</summary>
+internal sealed class Room(string gameVersion, string name, RoomOptions options)
+{
+    private readonly List<Seat> m_Seats = [];
+    private int m_LastNumber;
+
+    public string GameVersion => gameVersion;
+
+    public TimeSpan PlayerTtl => TimeSpan.FromMilliseconds(options.PlayerTtlMs);
+
+    public RoomState State { get; } = new() { Name = name, MaxPlayers = options.MaxPlayers, Properties = options.Properties };
+
+    public bool IsEmpty => m_Seats.Count == 0;
+
+    /// <summary>A room that lists nothing is found by its name alone.</summary>
+    public bool IsListed => options.Listed.Length > 0;
+
+    /// <summary>Why a newcomer cannot enter; null when one can. Without its master a room has nobody to seat them.</summary>
+    public RoomNotice.Refused? Obstacle =>
+        m_Seats.Count >= State.MaxPlayers ? new(RoomErrors.RoomFull, "The room is full.")
+        : !State.IsOpen || State.Master.IsInactive ? new(RoomErrors.RoomClosed, "The room is closed.")
+        : null;
+
+    public bool Matches(RoomRequest.JoinRandom search) =>
+        State.IsVisible
+        && State.MaxPlayers == search.MaxPlayers
+        && search.Listed.All(wish => options.Listed.Contains(wish.Key) && Equals(State.Properties.GetValueOrDefault(wish.Key), wish.Value))
+        && Obstacle is null;
+
+    public Seat? FindSeat(string token) => m_Seats.Find(seat =>
+        CryptographicOperations.FixedTimeEquals(Encoding.UTF8.GetBytes(seat.RejoinToken), Encoding.UTF8.GetBytes(token)));
+
+    public void Admit(Peer peer, string rejoinToken)
+    {
+        var member = new RoomMember { Number = ++m_LastNumber, UserId = peer.UserId };
+        State.MasterNumber = IsEmpty ? member.Number : State.MasterNumber;
+        State.Members.Add(member.Number, member);
+        m_Seats.Add(new Seat(this, member, rejoinToken, peer.Address));
+        Occupy(m_Seats[^1], peer);
+    }
+
+    public void Occupy(Seat seat, Peer peer)
+    {
+        (seat.Member.IsInactive, seat.Member.Nickname) = (false, peer.Nickname);
+        seat.Member.Properties.Clear();
+        seat.Member.Properties.Apply(peer.Properties);
+        Tell(new RoomNotice.MemberEntered(seat.Member));
+        (seat.Peer, peer.Seat) = (peer, seat);
+        peer.Send(new RoomNotice.Joined(State, seat.Member.Number, seat.RejoinToken));
+    }
+
+    public void Hold(Seat seat)
+    {
+        (seat.Peer, seat.Member.IsInactive) = (null, true);
+        Tell(new RoomNotice.MemberDropped(seat.Member.Number));
+    }
+
+    public void Remove(Seat seat)
+    {
+        m_Seats.Remove(seat);
+        State.Members.Remove(seat.Member.Number);
+        if (State.MasterNumber == seat.Member.Number && !IsEmpty)
+        {
+            State.MasterNumber = (m_Seats.Find(heir => heir.Peer is not null) ?? m_Seats[0]).Member.Number;
+        }
+        Tell(new RoomNotice.MemberLeft(seat.Member.Number, State.MasterNumber));
+    }
+
+    public void Handle(RoomMember sender, RoomRequest request)
+    {
+        switch (request)
+        {
+            case RoomRequest.Raise raise:
+                Tell(new RoomNotice.Raised(sender.Number, raise.Code, raise.Payload), raise.Targets);
+                break;
+            case RoomRequest.SetProperties(var changes):
+                State.Properties.Apply(changes);
+                Tell(new RoomNotice.PropertiesChanged(sender.Number, changes));
+                break;
+            case RoomRequest.SetFlags flags:
+                (State.IsOpen, State.IsVisible) = (flags.IsOpen ?? State.IsOpen, flags.IsVisible ?? State.IsVisible);
+                Tell(new RoomNotice.FlagsChanged(sender.Number, State.IsOpen, State.IsVisible));
+                break;
+            case RoomRequest.Describe(var nickname, var changes):
+                sender.Nickname = nickname;
+                sender.Properties.Apply(changes);
+                Tell(new RoomNotice.MemberChanged(sender.Number, nickname, changes));
+                break;
+            case RoomRequest.ClaimMaster when State.Master.IsInactive:
+                State.MasterNumber = sender.Number;
+                Tell(new RoomNotice.MasterChanged(sender.Number));
+                break;
+        }
+    }
+
+    private void Tell(RoomNotice notice, int[]? targets = null)
+    {
+        var text = Wire.Write(notice);
+        foreach (var seat in m_Seats)
+        {
+            if (targets?.Contains(seat.Member.Number) ?? true)
+            {
+                seat.Peer?.Send(text);
+            }
+        }
+    }
+}

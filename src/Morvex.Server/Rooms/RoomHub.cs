@@ -1,0 +1,39 @@
+using Microsoft.AspNetCore.SignalR;
+
+namespace Morvex.Server.Rooms;
+
+/// <summary>Puts real sockets in front of the room service. The lock on the service makes the hub its single writer.</summary>
+internal sealed class RoomHub(RoomService rooms, Limits limits) : Hub
+{
+    public override Task OnConnectedAsync()
+    {
+        var peer = new SocketPeer(Context, Clients.Caller, limits.Backlog);
+        Context.Items[typeof(Peer)] = peer;
+        Drive(rooms.Connect);
+        return Task.CompletedTask;
+    }
+
+    [HubMethodName(Wire.HubMethod)]
+    public void Receive(string? request) => Drive(peer => rooms.Receive(peer, request));
+
+    public override Task OnDisconnectedAsync(Exception? exception)
+    {
+        Drive(peer =>
+        {
+            peer.Close();
+            rooms.Disconnect(peer);
+        });
+        return Task.CompletedTask;
+    }
+
+    private void Drive(Action<Peer> call)
+    {
+        if (Context.Items[typeof(Peer)] is Peer peer)
+        {
+            lock (rooms)
+            {
+                call(peer);
+            }
+        }
+    }
+}

@@ -1,0 +1,38 @@
+namespace Morvex.Server.Rooms;
+
+/// <summary>What a well-behaved client never sends.</summary>
+internal static class RoomRules
+{
+    private const int k_MaxNameLength = 64;
+    private const int k_MaxPlayers = 16;
+    private const int k_MaxProperties = 16;
+    private const int k_MaxPlayerTtlMs = 60_000;
+
+    /// <summary>The rule that the request breaks; null when it is sound.</summary>
+    public static string? Objection(Peer peer, RoomRequest request) => request switch
+    {
+        _ when (request is RoomRequest.Hello) != (peer.GameVersion is null) => "Say hello first, and only once.",
+        RoomRequest.Hello(var version) when !IsName(version) => "The game version is empty or too long.",
+        RoomRequest.Create or RoomRequest.Join or RoomRequest.JoinRandom or RoomRequest.Rejoin when peer.Seat is not null =>
+            "Leave this room before entering another.",
+        RoomRequest.Leave or RoomRequest.Raise or RoomRequest.SetProperties or RoomRequest.SetFlags or RoomRequest.ClaimMaster
+            when peer.Seat is null => "That needs a room.",
+        RoomRequest.Create({ } name, _) when !IsName(name) => "The room name is empty or too long.",
+        RoomRequest.Create(_, var options) when !AreSound(options) => "The room options are out of range.",
+        RoomRequest.Raise { Code: > RoomEvent.MaxCode } => "That event code is reserved.",
+        RoomRequest.Describe { Nickname.Length: > RoomMember.MaxNicknameLength } => "The nickname is too long.",
+        RoomRequest.Describe(_, var changes) when !Fit(peer.Properties, changes) => "Too many properties.",
+        RoomRequest.SetProperties(var changes) when peer.Seat is { } seat && !Fit(seat.Room.State.Properties, changes) =>
+            "Too many properties.",
+        _ => null,
+    };
+
+    private static bool IsName(string text) => text.Length is > 0 and <= k_MaxNameLength;
+
+    private static bool AreSound(RoomOptions options) =>
+        options is { MaxPlayers: > 0 and <= k_MaxPlayers, PlayerTtlMs: >= 0 and <= k_MaxPlayerTtlMs, Listed.Length: <= k_MaxProperties }
+        && Fit([], options.Properties);
+
+    private static bool Fit(Dictionary<string, object?> properties, Dictionary<string, object?> changes) =>
+        properties.Keys.Union(changes.Keys).Count() <= k_MaxProperties;
+}

@@ -1,0 +1,17 @@
+namespace Morvex.Server.Rooms;
+
+/// <summary>Gives the room service its sense of time on a real server.</summary>
+internal sealed class RoomSweeper(RoomService rooms) : BackgroundService
+{
+    protected override async Task ExecuteAsync(CancellationToken stoppingToken)
+    {
+        using var timer = new PeriodicTimer(TimeSpan.FromSeconds(0.5));
+        while (await timer.WaitForNextTickAsync(stoppingToken))
+        {
+            lock (rooms)
+            {
+                rooms.Sweep();
+            }
+        }
+    }
+}

@@ -1,0 +1,21 @@
+using System.Net;
+
+namespace Morvex.Server.Rooms;
+
+/// <summary>A member's place in a room, which outlives its link for a while.</summary>
+internal sealed class Seat(Room room, RoomMember member, string rejoinToken, IPAddress address)
+{
+    public Room Room => room;
+
+    public RoomMember Member => member;
+
+    public string RejoinToken => rejoinToken;
+
+    /// <summary>The address that the place counts against while it is held.</summary>
+    public IPAddress Address => address;
+
+    /// <summary>Null while the member is away.</summary>
+    public Peer? Peer { get; set; }
+
+    public long DroppedAt { get; set; }
+}

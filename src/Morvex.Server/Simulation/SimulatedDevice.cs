@@ -1,0 +1,127 @@
+using System.Net;
+using System.Threading.Channels;
+using Morvex.Server.Backend;
+
+namespace Morvex.Server.Simulation;
+
+/// <summary>One device's connection to a <see cref="SimulatedNetwork"/>, and the ways in which it can go wrong.</summary>
+public sealed class SimulatedDevice : ITransport
+{
+    private readonly SimulatedNetwork m_Network;
+    private readonly IPAddress m_Address;
+    private readonly List<SimulatedLink> m_Links = [];
+    private TimeSpan m_OutageStart;
+    private TimeSpan m_OutageEnd;
+    private bool m_IsKilled;
+
+    internal SimulatedDevice(SimulatedNetwork network, IPAddress address) => (m_Network, m_Address) = (network, address);
+
+    /// <summary>The least time that a message takes, each way.</summary>
+    public TimeSpan Delay { get; set; }
+
+    /// <summary>Each message takes up to this much longer. Those on one link still keep their order.</summary>
+    public TimeSpan Jitter { get; set; }
+
+    /// <summary>Stays true in an outage, which lies somewhere beyond the device's own cable.</summary>
+    public bool IsNetworkAvailable => !m_IsKilled;
+
+    public bool IsInOutage => m_Network.Now < m_OutageEnd;
+
+    /// <summary>
+    /// Nothing passes for this long. As on a real socket, a short outage only delays; after <see cref="Wire.Timeout"/> both ends
+    /// give the link up, and what was on its way is lost.
+    /// </summary>
+    public void BeginOutage(TimeSpan length)
+    {
+        var now = m_Network.Now;
+        var start = m_OutageStart = IsInOutage ? m_OutageStart : now;
+        m_OutageEnd = Later(m_OutageEnd, now + length);
+        if (m_OutageEnd - start >= Wire.Timeout)
+        {
+            foreach (var link in m_Links)
+            {
+                m_Network.At(Later(Later(start, link.OpenedAt) + Wire.Timeout, now), () => TimeOutIfCutOff(link));
+            }
+        }
+    }
+
+    /// <summary>The device's links break at once, as on a change of network, while to the server they look alive for a time.</summary>
+    public void BreakLinks() => EndLinks(serverNoticesAfter: Wire.Timeout);
+
+    /// <summary>The process dies: its sockets close, and it never speaks again.</summary>
+    public void Kill()
+    {
+        m_IsKilled = true;
+        EndLinks(IsInOutage ? Wire.Timeout : Delay);
+    }
+
+    public Channel<string> OpenLink(TimeSpan keepAlive)
+    {
+        if (m_IsKilled)
+        {
+            return new NoNetwork().OpenLink(keepAlive);
+        }
+        var link = new SimulatedLink(m_Network, this, m_Address);
+        m_Links.RemoveAll(old => old.IsBroken);
+        m_Links.Add(link);
+        if (IsInOutage)
+        {
+            m_Network.At(m_Network.Now + Wire.Timeout, () => TimeOutIfCutOff(link));
+        }
+        return link.ClientEnd;
+    }
+
+    public Task<HttpResponseMessage> Send(HttpRequestMessage request)
+    {
+        if (m_IsKilled || request.RequestUri is not { IsAbsoluteUri: false, OriginalString: var path })
+        {
+            return new NoNetwork().Send(request);
+        }
+        var response = new TaskCompletionSource<HttpResponseMessage>();
+        m_Network.At(m_Network.Now + Wire.Timeout, () => response.TrySetCanceled());
+        Carry(() =>
+        {
+            if (!response.Task.IsCompleted)
+            {
+                var (status, body) = Serve(path, request);
+                Carry(() => response.TrySetResult(new HttpResponseMessage(status) { Content = new StringContent(body) }));
+            }
+        });
+        return response.Task;
+    }
+
+    /// <summary>Lets something arrive after the journey's time, or when the outage that it runs into is over.</summary>
+    internal void Carry(Action arrive)
+    {
+        m_Network.At(m_Network.Now + Delay + (Jitter * m_Network.Random.NextDouble()), TryArrive);
+
+        void TryArrive()
+        {
+            if (IsInOutage)
+            {
+                m_Network.At(m_OutageEnd, TryArrive);
+            }
+            else
+            {
+                arrive();
+            }
+        }
+    }
+
+    private static TimeSpan Later(TimeSpan first, TimeSpan second) => first > second ? first : second;
+
+    private BackendReply Serve(string path, HttpRequestMessage request) => path == Wire.HealthPath
+        ? new(HttpStatusCode.OK, Wire.HealthReply)
+        : m_Network.Backend.Handle(m_Address, path, request.Headers.Authorization?.ToString() ?? "", request.Content?.ReadText() ?? "");
+
+    private void TimeOutIfCutOff(SimulatedLink link)
+    {
+        if (IsInOutage)
+        {
+            link.Break(new TimeoutException("The server has fallen silent."), serverNoticesAfter: TimeSpan.Zero);
+        }
+    }
+
+    private void EndLinks(TimeSpan serverNoticesAfter) =>
+        m_Links.ForEach(link => link.Break(new IOException("The connection was reset."), serverNoticesAfter));
+}

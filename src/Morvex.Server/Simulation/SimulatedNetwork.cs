@@ -1,0 +1,73 @@
+using System.Net;
+using Morvex.Server.Backend;
+using Morvex.Server.Rooms;
+
+namespace Morvex.Server.Simulation;
+
+/// <summary>
+/// The real room service and backend behind an in-memory network on a virtual clock. It runs on the caller's thread, nothing moves
+/// until <see cref="Advance"/>, and the same seed and calls give the same ids, room names and order of delivery.
+/// </summary>
+public sealed class SimulatedNetwork : IDisposable
+{
+    private readonly VirtualClock m_Clock;
+    private readonly PriorityQueue<Action, (TimeSpan Due, long Order)> m_Agenda = new();
+    private readonly Lazy<BackendService> m_Backend;
+    private long m_Scheduled;
+    private byte m_Devices;
+
+    /// <param name="start">The server's date at time zero.</param>
+    public SimulatedNetwork(int seed = 0, DateTime? start = null, ServerOptions? options = null)
+    {
+        var setup = (options ?? new ServerOptions()) with { Database = Database.InMemory };
+        m_Clock = new VirtualClock(start ?? new DateTime(2026, 1, 1, 12, 0, 0, DateTimeKind.Utc));
+        Random = new Random(seed);
+        var entropy = new Entropy(new Random(Random.Next()).NextBytes);
+        Rooms = new RoomService(setup.Limits, m_Clock, entropy);
+        m_Backend = new(() => new BackendService(setup, m_Clock, entropy));
+    }
+
+    public TimeSpan Now => m_Clock.Elapsed;
+
+    internal Random Random { get; }
+
+    internal RoomService Rooms { get; }
+
+    internal BackendService Backend => m_Backend.Value;
+
+    /// <summary>A transport with an address of its own.</summary>
+    public SimulatedDevice AddDevice() => new(this, new IPAddress([10, 0, 0, ++m_Devices]));
+
+    public void Advance(TimeSpan time)
+    {
+        var end = Now + time;
+        while (m_Agenda.TryPeek(out _, out var next) && next.Due <= end)
+        {
+            m_Clock.Elapsed = next.Due;
+            m_Agenda.Dequeue()();
+        }
+        m_Clock.Elapsed = end;
+        Rooms.Sweep();
+    }
+
+    public void Dispose()
+    {
+        if (m_Backend.IsValueCreated)
+        {
+            Backend.Dispose();
+        }
+    }
+
+    internal void At(TimeSpan due, Action happening) => m_Agenda.Enqueue(happening, (due, m_Scheduled++));
+
+    private sealed class VirtualClock(DateTime start) : TimeProvider
+    {
+        public TimeSpan Elapsed { get; set; }
+
+        public override long TimestampFrequency => TimeSpan.TicksPerSecond;
+
+        public override long GetTimestamp() => Elapsed.Ticks;
+
+        public override DateTimeOffset GetUtcNow() => new(start.Ticks + Elapsed.Ticks, TimeSpan.Zero);
+    }
+}
