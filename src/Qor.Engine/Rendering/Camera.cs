@@ -1,0 +1,31 @@
+namespace Qor.Engine.Rendering;
+
+/// <summary>A perspective view of the world along its object's z axis, over the whole screen.</summary>
+public sealed class Camera : Component
+{
+    /// <summary>Vertical, in degrees.</summary>
+    public float FieldOfView { get; set; } = 60f;
+
+    /// <summary>Magnifies the picture on top of <see cref="FieldOfView"/>.</summary>
+    public float Zoom { get; set; } = 1f;
+
+    /// <summary>Where the camera's axis meets the screen: -1..1 from left to right and from bottom to top.</summary>
+    public Vector2 LensShift { get; set; }
+
+    public Colour BackgroundColour { get; set; } = Colour.Black;
+
+    /// <summary>One bit for each layer that it draws.</summary>
+    public int CullingMask { get; set; } = ~0;
+
+    /// <summary>UI units on the screen for each unit of the world, one unit ahead of the camera.</summary>
+    public float FocalLength => Zoom * Screen.Size.Y / 2f / MathF.Tan(float.DegreesToRadians(FieldOfView / 2f));
+
+    private Vector2 AxisOnScreen => (Vector2.One + LensShift with { Y = -LensShift.Y }) * Screen.Size / 2f;
+
+    /// <summary>X and Y in UI units from the top left of the screen; Z is how far ahead of the camera the point lies.</summary>
+    public Vector3 WorldToScreenPoint(Vector3 position)
+    {
+        var seen = Vector3.Transform(position - Object.Position, Quaternion.Conjugate(Object.Rotation));
+        return new Vector3(AxisOnScreen + (new Vector2(seen.X, -seen.Y) * FocalLength / seen.Z), seen.Z);
+    }
+}
