@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Net.NetworkInformation;
 using System.Threading.Channels;
 
@@ -11,7 +12,7 @@ public sealed class SocketTransport(Uri server, Task? ready = null) : ITransport
     private static readonly TimeSpan s_FarewellTime = TimeSpan.FromSeconds(1);
 
     private readonly Task m_Ready = ready ?? Task.CompletedTask;
-    private readonly List<SocketLink> m_Links = [];
+    private readonly ConcurrentDictionary<SocketLink, Task> m_OpenLinks = [];
     private readonly HttpClient m_Http = new(new SocketsHttpHandler { UseProxy = !server.IsLoopback })
     {
         BaseAddress = server,
@@ -24,8 +25,8 @@ public sealed class SocketTransport(Uri server, Task? ready = null) : ITransport
     public Channel<string> OpenLink(TimeSpan keepAlive)
     {
         var link = new SocketLink(new Uri(server, Wire.RoomsPath), keepAlive, m_Ready);
-        m_Links.RemoveAll(old => old.Closed.IsCompleted);
-        m_Links.Add(link);
+        m_OpenLinks[link] = link.Closed;
+        link.Closed.ContinueWith(closed => m_OpenLinks.TryRemove(link, out _), TaskScheduler.Default);
         return link;
     }
 
@@ -38,8 +39,11 @@ public sealed class SocketTransport(Uri server, Task? ready = null) : ITransport
     /// <summary>Gives open links a moment to send their last words, such as a player's quit.</summary>
     public void Dispose()
     {
-        m_Links.ForEach(link => link.Writer.TryComplete());
-        Task.WaitAll([.. m_Links.Where(link => link.IsEstablished).Select(link => link.Closed)], s_FarewellTime);
+        foreach (var link in m_OpenLinks.Keys)
+        {
+            link.Writer.TryComplete();
+        }
+        Task.WaitAll([.. m_OpenLinks.Where(open => open.Key.IsEstablished).Select(open => open.Value)], s_FarewellTime);
         m_Http.Dispose();
     }
 }

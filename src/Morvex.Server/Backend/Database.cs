@@ -7,7 +7,6 @@ internal sealed class Database : IDisposable
 {
     public const string InMemory = ":memory:";
 
-    private readonly SqliteConnection m_Connection;
     private readonly Dictionary<string, SqliteCommand> m_Statements = [];
 
     public Database(string file)
@@ -16,12 +15,14 @@ internal sealed class Database : IDisposable
         {
             Directory.CreateDirectory(folder);
         }
-        m_Connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ConnectionString);
-        m_Connection.Open();
+        Connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ConnectionString);
+        Connection.Open();
 
         // A commit is on the disk before it returns, so whatever was acknowledged survives a crash.
         Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL");
     }
+
+    public SqliteConnection Connection { get; }
 
     public void Execute(string sql, params ReadOnlySpan<object> values) => Bind(sql, values).ExecuteNonQuery();
 
@@ -62,14 +63,14 @@ internal sealed class Database : IDisposable
         {
             statement.Dispose();
         }
-        m_Connection.Dispose();
+        Connection.Dispose();
     }
 
     private SqliteCommand Bind(string sql, ReadOnlySpan<object> values)
     {
         if (!m_Statements.TryGetValue(sql, out var statement))
         {
-            m_Statements[sql] = statement = new SqliteCommand(sql, m_Connection);
+            m_Statements[sql] = statement = new SqliteCommand(sql, Connection);
         }
         statement.Parameters.Clear();
         for (var i = 0; i < values.Length; i++)

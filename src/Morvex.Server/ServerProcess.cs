@@ -1,0 +1,45 @@
+using System.Diagnostics;
+
+namespace Morvex.Server;
+
+/// <summary>A server in a process of its own on a free loopback port, for benchmarks and tests. Disposing it kills it outright.</summary>
+public sealed class ServerProcess : IDisposable
+{
+    /// <summary>A server prints this, and then its address, once it is ready.</summary>
+    public const string Greeting = "Listening on ";
+    public const string AnyLoopbackPort = "http://127.0.0.1:0";
+
+    private ServerProcess(Process process, Uri address) => (Process, Address) = (process, address);
+
+    public Process Process { get; }
+
+    public Uri Address { get; }
+
+    public static Task<ServerProcess> Start(string database) =>
+        Start(typeof(ServerProcess).Assembly.Location, ["--listen", AnyLoopbackPort, "--database", database]);
+
+    /// <summary>Starts any program that prints the <see cref="Greeting"/>. What it says after that goes to standard error.</summary>
+    public static async Task<ServerProcess> Start(string assembly, string[] arguments)
+    {
+        var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
+        var process = Process.Start(new ProcessStartInfo(dotnet, [assembly, .. arguments]) { RedirectStandardOutput = true })
+            ?? throw new IOException($"{dotnet} did not start.");
+        while (await process.StandardOutput.ReadLineAsync() is { } line)
+        {
+            if (line.StartsWith(Greeting, StringComparison.Ordinal))
+            {
+                _ = process.StandardOutput.BaseStream.CopyToAsync(Console.OpenStandardError());
+                return new ServerProcess(process, new Uri(line[Greeting.Length..]));
+            }
+        }
+        process.Dispose();
+        throw new IOException("The server ended before it was ready.");
+    }
+
+    public void Dispose()
+    {
+        Process.Kill();
+        Process.WaitForExit();
+        Process.Dispose();
+    }
+}

@@ -1,0 +1,206 @@
+using System.Collections.Concurrent;
+using System.Net;
+using System.Net.WebSockets;
+using System.Text;
+using System.Text.Json;
+using Microsoft.Extensions.Logging;
+
+namespace Morvex.Server.Tests;
+
+/// <summary>What only real sockets, files and processes can show.</summary>
+public sealed class RealServerTests : IDisposable
+{
+    private static readonly TimeSpan s_Patience = TimeSpan.FromMinutes(1);
+    private static readonly Limits.Rate s_Unlimited = new(int.MaxValue, 0);
+
+    private readonly DirectoryInfo m_Folder = Directory.CreateTempSubdirectory("morvex-server-");
+    private readonly ErrorLog m_Errors = new();
+
+    private string DatabaseFile => Path.Combine(m_Folder.FullName, "new folder", "server.db");
+
+    public void Dispose() => m_Folder.Delete(recursive: true);
+
+    [Fact]
+    public async Task An_acknowledged_score_survives_a_kill_and_the_device_id_is_not_on_the_disk()
+    {
+        var device = Guid.NewGuid().ToString();
+        using (var doomed = await ServerProcess.Start(DatabaseFile))
+        {
+            using var transport = new SocketTransport(doomed.Address);
+            Backend(transport).LogIn(device).Post("SOLO_GLOBAL", 120);
+        }
+        var files = m_Folder.GetFiles("*", SearchOption.AllDirectories);
+        Assert.All(files, file => Assert.DoesNotContain(device, File.ReadAllText(file.FullName, Encoding.Latin1)));
+
+        using var restarted = await ServerProcess.Start(DatabaseFile);
+        using var again = new SocketTransport(restarted.Address);
+
+        Assert.Equal(120, Backend(again).LogIn(device).Around("SOLO_GLOBAL").Rows.Single().StatValue);
+    }
+
+    [Fact]
+    public async Task A_stopping_server_lets_its_members_know_and_leaves_one_file()
+    {
+        var server = await Start(new Limits());
+        using var transport = new SocketTransport(server.Address);
+        var members = Meet(transport);
+
+        await server.DisposeAsync();
+
+        Until(members, member => member.LostBy is not null);
+        Assert.Single(m_Folder.GetFiles("*", SearchOption.AllDirectories));
+        Assert.Empty(m_Errors.Lines);
+    }
+
+    [Fact]
+    public async Task A_reader_that_falls_behind_is_disconnected_and_the_room_goes_on()
+    {
+        await using var server = await Start(new Limits { Messages = s_Unlimited, Backlog = 64 });
+        using var transport = new SocketTransport(server.Address);
+        var members = Meet(transport);
+        using var deaf = await OpenSocket(server, Hello(), Frame(Wire.Write<RoomRequest>(new RoomRequest.Join("room"))));
+        Until(members, member => member.Room.Members.Count == 3);
+
+        var bulk = new string('x', 15_000);
+        for (var sent = 0; !members[0].Room.Members[3].IsInactive; sent++)
+        {
+            // The deaf client keeps talking, so only its backlog can be what ends it.
+            await Send(deaf, """{"type":6}""" + "\x1e");
+            members[0].Client.RaiseEvent(0, sent + bulk);
+            Until(members, member => member.Heard.Contains($"Ann: {sent}{bulk}"));
+            Array.ForEach(members, member => member.Heard.Clear());
+        }
+
+        Assert.All(members, member => Assert.Null(member.LostBy));
+    }
+
+    [Fact]
+    public async Task Thousands_of_bad_requests_and_frames_leave_another_room_undisturbed()
+    {
+        // Without limits, which would otherwise turn most of the requests away unread.
+        await using var server = await Start(new Limits { Messages = s_Unlimited, Requests = s_Unlimited, Guesses = s_Unlimited });
+        using var transport = new SocketTransport(server.Address);
+        var (members, vandal) = (Meet(transport), new Vandal(seed: 1));
+        var login = await Post(BackendApi.Login.Path, Wire.Write(new BackendApi.LoginRequest(Guid.NewGuid().ToString(), true, "FR")), "");
+        Assert.True(Wire.TryRead<BackendApi.LoginResult>(login.Content.ReadText(), out var session));
+
+        const int rounds = 1000;
+        for (var round = 0; round < rounds; round++)
+        {
+            var request = Frame(vandal.RoomRequest());
+            string[] frames = (round % 4) switch
+            {
+                0 => [Hello(), vandal.Mangle(request)],
+                1 => [request],
+                2 => [Hello(), request, Frame(vandal.RoomRequest())],
+                _ => [Hello(), Frame(Wire.Write<RoomRequest>(new RoomRequest.Create(null, Member.Public(3)))), request],
+            };
+            using var socket = await OpenSocket(server, frames);
+            foreach (var (path, body) in (IEnumerable<(string, string)>)[vandal.BackendRequest(), vandal.BackendRequest()])
+            {
+                using var response = await Post(path, body, round % 5 == 0 ? "forged" : session.Token);
+                Assert.True(response.IsSuccessStatusCode || Wire.TryRead<BackendError>(response.Content.ReadText(), out _), body);
+            }
+            members[0].Client.RaiseEvent(0, round);
+            Until(members, member => member.Heard.Count > round);
+        }
+
+        Assert.All(members, member => Assert.Equal(Enumerable.Range(0, rounds).Select(round => $"Ann: {round}"), member.Heard));
+        Assert.True((await transport.Send(new HttpRequestMessage(HttpMethod.Get, Wire.HealthPath))).IsHealthy());
+        Assert.Empty(m_Errors.Lines);
+
+        Task<HttpResponseMessage> Post(string path, string body, string token) => transport.Send(new HttpRequestMessage(HttpMethod.Post, path)
+        {
+            Content = new StringContent(body),
+            Headers = { Authorization = new("Bearer", token), ExpectContinue = body.Length > Wire.MaxRequestLength },
+        });
+    }
+
+    [Fact]
+    public async Task Behind_a_proxy_the_limits_fall_on_the_forwarded_address()
+    {
+        await using var server = await Start(new Limits { Requests = new(Burst: 1, PerSecond: 0) });
+        using var transport = new SocketTransport(server.Address);
+
+        Assert.Equal((false, true, false), (await IsRefused("192.0.2.1"), await IsRefused("192.0.2.1"), await IsRefused("192.0.2.2")));
+
+        async Task<bool> IsRefused(string address)
+        {
+            var request = new HttpRequestMessage(HttpMethod.Post, BackendApi.GetTime.Path) { Headers = { { "X-Forwarded-For", address } } };
+            return (await transport.Send(request)).StatusCode == HttpStatusCode.TooManyRequests;
+        }
+    }
+
+    private static Account Backend(ITransport transport) => new(transport, () => Thread.Sleep(1));
+
+    private static Member[] Meet(ITransport transport)
+    {
+        Member[] members = [new(transport, "Ann"), new(transport, "Bo")];
+        Until(members, member => member.Client.IsConnectedAndReady);
+        members[0].Client.CreateRoom("room", Member.Private());
+        Until(members[..1], member => member.Client.Room is not null);
+        members[1].Client.JoinRoom("room");
+        Until(members, member => member.Client.Room?.Members.Count == 2);
+        members[0].Heard.Clear();
+        return members;
+    }
+
+    private static void Until(Member[] members, Predicate<Member> holds) => Assert.True(SpinWait.SpinUntil(
+        () =>
+        {
+            Array.ForEach(members, member => member.Client.Pump());
+            return Array.TrueForAll(members, holds);
+        },
+        s_Patience));
+
+    private static string Hello() => Frame(Wire.Write<RoomRequest>(new RoomRequest.Hello("1.0")));
+
+    private static string Frame(string request) =>
+        JsonSerializer.Serialize(new { type = 1, target = Wire.HubMethod, arguments = new[] { request } }) + "\x1e";
+
+    private static async Task<WebSocket> OpenSocket(MorvexServer server, params string[] frames)
+    {
+        var socket = new ClientWebSocket { Options = { Proxy = null } };
+        await socket.ConnectAsync(new UriBuilder(server.Address) { Scheme = "ws", Path = Wire.RoomsPath }.Uri, CancellationToken.None);
+        await Send(socket, """{"protocol":"json","version":1}""" + "\x1e");
+        await socket.ReceiveAsync(new byte[64], CancellationToken.None);
+        await Send(socket, string.Concat(frames));
+        return socket;
+    }
+
+    // The server is free to hang up on these clients at any moment.
+    private static async Task Send(WebSocket socket, string text) =>
+        await Record.ExceptionAsync(() => socket.SendAsync(Encoding.UTF8.GetBytes(text), WebSocketMessageType.Text, true, CancellationToken.None));
+
+    private Task<MorvexServer> Start(Limits limits) => MorvexServer.Start(new ServerOptions
+    {
+        Listen = ServerProcess.AnyLoopbackPort,
+        Database = DatabaseFile,
+        Limits = limits,
+        Logging = logging => logging.AddProvider(m_Errors),
+    });
+
+    private sealed class ErrorLog : ILoggerProvider, ILogger
+    {
+        public ConcurrentQueue<string> Lines { get; } = [];
+
+        public ILogger CreateLogger(string categoryName) => this;
+
+        public bool IsEnabled(LogLevel level) => level >= LogLevel.Error;
+
+        public IDisposable? BeginScope<TState>(TState state)
+            where TState : notnull => null;
+
+        public void Log<TState>(LogLevel level, EventId id, TState state, Exception? error, Func<TState, Exception?, string> format)
+        {
+            if (IsEnabled(level))
+            {
+                Lines.Enqueue($"{format(state, error)} {error}");
+            }
+        }
+
+        public void Dispose()
+        {
+        }
+    }
+}

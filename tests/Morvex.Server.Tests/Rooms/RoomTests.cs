@@ -1,0 +1,263 @@
+using Morvex.Server.Simulation;
+
+namespace Morvex.Server.Tests.Rooms;
+
+public sealed class RoomTests : IDisposable
+{
+    private const string k_Code = "123452";
+
+    private readonly Dictionary<Member, SimulatedDevice> m_Devices = [];
+    private SimulatedNetwork m_Network = new(seed: 1);
+
+    public void Dispose() => m_Network.Dispose();
+
+    [Fact]
+    public void Everyone_hears_one_order_whatever_the_delays_and_a_seed_repeats_it()
+    {
+        var (first, again, other) = (Chatter(seed: 5), Chatter(seed: 5), Chatter(seed: 6));
+
+        Assert.Equal(first, again);
+        Assert.NotEqual(first, other);
+
+        List<string> Chatter(int seed)
+        {
+            m_Devices.Clear();
+            m_Network = new SimulatedNetwork(seed);
+            var members = Meet("Ann", "Bo", "Cy");
+            for (var round = 0; round < 30; round++)
+            {
+                foreach (var member in members)
+                {
+                    m_Devices[member].Jitter = TimeSpan.FromSeconds(0.4);
+                    member.Client.RaiseEvent(0, round);
+                    member.Client.SetRoomProperty("last", member.Client.LocalMember.Nickname);
+                }
+                Run(0.1);
+            }
+            Run(2);
+
+            Assert.All(members, member => Assert.Equal(members[0].Heard, member.Heard));
+            Assert.All(members, member => Assert.Equal(members[0].Room.Properties, member.Room.Properties));
+            Assert.Equal(Enumerable.Range(0, 30).Select(round => $"Bo: {round}"), members[1].Heard.Where(line => line.Contains("Bo:")));
+            return members[0].Heard;
+        }
+    }
+
+    [Fact]
+    public void Values_keep_their_types_and_a_targeted_event_reaches_only_its_target()
+    {
+        var members = Meet("Ann", "Bo");
+        var (ann, bo) = (members[0].Client, members[1].Client);
+        var payloads = new List<object?>();
+        bo.EventReceived += raised => payloads.Add(raised.Payload);
+        object?[] sent = [null, 7, true, "{\"é\":1}", new Dictionary<string, string> { ["ID"] = "x" }];
+
+        Assert.All(sent, payload => Assert.True(ann.RaiseEvent(2, payload, [bo.LocalMember.Number])));
+        Assert.False(ann.RaiseEvent(201, "reserved"));
+        Assert.False(ann.RaiseEvent(0, new string('x', Wire.MaxRequestLength)));
+        ann.SetMemberProperty("hat", "cloche");
+        Run(1);
+
+        Assert.Equal(sent, payloads);
+        Assert.Empty(members[0].Heard);
+        Assert.Equal("cloche", members[1].Room.Master.Properties["hat"]);
+    }
+
+    [Fact]
+    public void A_named_room_says_why_it_refuses()
+    {
+        var (host, guest, late, newer) = (Connect("Ann"), Connect("Bo"), Connect("Cy"), Connect("Di", version: "2.0"));
+        Try(host, client => client.CreateRoom(k_Code, Member.Private(seats: 2)));
+
+        Assert.Equal(RoomRequestResult.FAILED_STILL_IN_ROOM, host.Client.JoinRoom("other"));
+        Assert.Equal(RoomErrors.RoomAlreadyExists, Try(guest, client => client.CreateRoom(k_Code, Member.Private())));
+        Assert.Equal(RoomErrors.RoomDoesNotExist, Try(guest, client => client.JoinRoom("999992")));
+        Assert.Equal(RoomErrors.RoomDoesNotExist, Try(newer, client => client.JoinRoom(k_Code)));
+        Try(host, client => client.SetRoomFlags(isOpen: false));
+        Assert.Equal(RoomErrors.RoomClosed, Try(guest, client => client.JoinRoom(k_Code)));
+        Try(host, client => client.SetRoomFlags(isOpen: true));
+        Assert.Null(Try(guest, client => client.JoinRoom(k_Code)));
+        Assert.Equal(RoomErrors.RoomFull, Try(late, client => client.JoinRoom(k_Code)));
+
+        Try(host, client => client.LeaveRoom());
+        Try(guest, client => client.LeaveRoom());
+        Assert.Equal(RoomErrors.RoomDoesNotExist, Try(late, client => client.JoinRoom(k_Code)));
+    }
+
+    [Fact]
+    public void A_random_join_takes_the_oldest_fitting_room_and_never_a_private_one()
+    {
+        Member[] hosts = [Connect("Private"), Connect("Six"), Connect("Hidden"), Connect("Away"), Connect("Old"), Connect("New")];
+        Try(hosts[0], client => client.CreateRoom(k_Code, Member.Private(seats: 3)));
+        Try(hosts[1], client => client.CreateRoom(null, Member.Public(6)));
+        Array.ForEach(hosts[2..], host => Try(host, client => client.CreateRoom(null, Member.Public(3))));
+        Try(hosts[2], client => client.SetRoomFlags(isVisible: false));
+        Try(hosts[3], client => client.Disconnect());
+
+        Assert.Equal(["Old", "Old", "New", "New"], Enumerable.Range(0, 4).Select(_ => Search(new() { ["seats"] = 3 }).Room.Master.Nickname));
+        Assert.Equal(RoomErrors.NoRandomMatchFound, Search([]).Refusal);
+
+        Member Search(Dictionary<string, object?> listed)
+        {
+            var seeker = Connect("Seeker");
+            Try(seeker, client => client.JoinRandomRoom(listed, 3, MatchmakingMode.FillRoom));
+            return seeker;
+        }
+    }
+
+    [Fact]
+    public void A_short_outage_only_delays_and_after_a_long_one_the_master_returns_as_itself()
+    {
+        var members = Meet("Ann", "Bo");
+        var (ann, bo, id) = (members[0], members[1], members[0].Client.LocalMember.UserId);
+
+        m_Devices[ann].BeginOutage(TimeSpan.FromSeconds(5));
+        ann.Client.RaiseEvent(0, "late");
+        Run(6);
+        m_Devices[ann].BeginOutage(TimeSpan.FromSeconds(20));
+        ann.Client.RaiseEvent(0, "lost");
+        Run(13);
+        Assert.Equal(DisconnectCause.ServerTimeout, ann.LostBy);
+        Assert.True(bo.Room.Master.IsInactive);
+        bo.Client.SetRoomProperty("missed", 1);
+
+        Assert.True(ann.Client.ReconnectAndRejoin());
+        Run(8);
+
+        Assert.Equal(["Ann: late", "dropped Ann", "missed=1", "entered Ann"], bo.Heard);
+        Assert.Equal((1, id, true), (ann.Client.LocalMember.Number, ann.Client.LocalMember.UserId, ann.Client.IsMaster));
+        Assert.Equal(1, ann.Room.Properties["missed"]);
+    }
+
+    [Fact]
+    public void A_rejoin_works_while_the_old_link_looks_alive_and_that_link_s_end_changes_nothing()
+    {
+        var members = Meet("Ann", "Bo");
+        m_Devices[members[1]].BreakLinks();
+        Run(1);
+
+        members[1].Client.ReconnectAndRejoin();
+        Run(60);
+        Try(members[1], client => client.RaiseEvent(0, "still here"));
+
+        Assert.Equal(["dropped Bo", "entered Bo", "Bo: still here"], members[0].Heard);
+    }
+
+    [Fact]
+    public void A_place_is_held_for_thirty_seconds_and_then_the_master_passes_on()
+    {
+        var members = Meet("Ann", "Bo", "Cy");
+        members[0].Client.Disconnect();
+        Run(29);
+        Assert.Equal(["dropped Ann"], members[2].Heard);
+
+        Run(2);
+        Assert.Equal(["dropped Ann", "left Ann", "master Bo"], members[2].Heard);
+        Assert.Equal(RoomErrors.RoomDoesNotExist, Try(members[0], client => client.ReconnectAndRejoin()));
+        Assert.False(members[0].Client.ReconnectAndRejoin());
+    }
+
+    [Fact]
+    public void Neither_a_held_place_nor_the_master_s_role_can_be_stolen()
+    {
+        var members = Meet("Ann", "Bo");
+        Try(members[1], client => client.Disconnect());
+
+        var thief = Speak(new RoomRequest.Rejoin(k_Code, new string('0', 32)), new RoomRequest.Join(k_Code), new RoomRequest.ClaimMaster());
+
+        Assert.IsType<RoomNotice.Refused>(thief[1]);
+        Assert.Equal(3, Assert.IsType<RoomNotice.Joined>(thief[2]).Number);
+        Assert.True(members[0].Client.IsMaster);
+    }
+
+    [Fact]
+    public void Guessing_codes_is_limited_by_address_even_for_the_right_code()
+    {
+        Meet("Ann");
+        var guesses = Enumerable.Range(0, new Limits().Guesses.Burst).Select(guess => new RoomRequest.Join($"{guess}"));
+
+        var answers = Speak([.. guesses, new RoomRequest.Join(k_Code)]);
+
+        Assert.Equal(RoomErrors.TooManyAttempts, Assert.IsType<RoomNotice.Refused>(answers[^1]).Code);
+        Assert.Null(Try(Connect("Bo"), client => client.JoinRoom(k_Code)));
+    }
+
+    [Fact]
+    public void A_flood_ends_the_flooder_s_link_alone()
+    {
+        var members = Meet("Ann", "Bo");
+        for (var i = 0; i < 5000; i++)
+        {
+            members[1].Client.RaiseEvent(0, i);
+        }
+        Run(1);
+
+        Assert.Equal(DisconnectCause.Dismissed, members[1].LostBy);
+        Assert.Null(members[0].LostBy);
+    }
+
+    [Fact]
+    public void The_echo_of_an_older_flag_does_not_undo_a_newer_one()
+    {
+        var host = Meet("Ann")[0];
+        m_Devices[host].Delay = TimeSpan.FromSeconds(1);
+        host.Client.SetRoomFlags(isOpen: false);
+        Run(1);
+        host.Client.SetRoomFlags(isOpen: true);
+        Run(1.5);
+
+        Assert.True(host.Room.IsOpen);
+    }
+
+    private Member Connect(string name, string version = "1.0")
+    {
+        var device = m_Network.AddDevice();
+        var member = new Member(device, name, version);
+        m_Devices.Add(member, device);
+        Run(0.1);
+        return member;
+    }
+
+    private Member[] Meet(params string[] names)
+    {
+        var members = Array.ConvertAll(names, name => Connect(name));
+        Try(members[0], client => client.CreateRoom(k_Code, Member.Private()));
+        Array.ForEach(members[1..], guest => Try(guest, client => client.JoinRoom(k_Code)));
+        Array.ForEach(members, member => member.Heard.Clear());
+        return members;
+    }
+
+    private short? Try(Member member, Action<RoomClient> attempt)
+    {
+        member.Refusal = null;
+        attempt(member.Client);
+        Run(0.1);
+        return member.Refusal;
+    }
+
+    /// <summary>Talks to the service past the client's own checks.</summary>
+    private List<RoomNotice?> Speak(params RoomRequest[] requests)
+    {
+        var link = m_Network.AddDevice().OpenLink(TimeSpan.MaxValue);
+        Array.ForEach([new RoomRequest.Hello("1.0"), .. requests], request => link.Writer.TryWrite(Wire.Write(request)));
+        Run(0.1);
+        var answers = new List<RoomNotice?>();
+        while (link.Reader.TryRead(out var text))
+        {
+            answers.Add(Wire.TryRead<RoomNotice>(text, out var notice) ? notice : null);
+        }
+        return answers;
+    }
+
+    private void Run(double seconds)
+    {
+        for (var step = 0; step < seconds * 10; step++)
+        {
+            m_Network.Advance(TimeSpan.FromSeconds(0.1));
+            foreach (var member in m_Devices.Keys)
+            {
+                member.Client.Pump();
+            }
+        }
+    }
+}

@@ -1,0 +1,64 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using System.Threading.Channels;
+using Morvex.Net;
+
+namespace Morvex.Harness.Load;
+
+/// <summary>One socket. It reads as messages arrive, where a game would wait for its next frame.</summary>
+internal sealed class LoadMember(int seconds)
+{
+    /// <summary>About the size of a move.</summary>
+    private static readonly string s_Ballast = new('x', 200);
+
+    private readonly TaskCompletionSource m_Seated = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    private ChannelWriter<string>? m_Writer;
+
+    public ConcurrentQueue<double> LatenciesMs { get; } = [];
+
+    public int Misordered { get; private set; }
+
+    public Task Finished { get; private set; } = Task.CompletedTask;
+
+    public async Task Enter(ITransport transport, RoomRequest way)
+    {
+        var link = transport.OpenLink(Timeout.InfiniteTimeSpan);
+        m_Writer = link.Writer;
+        Send(new RoomRequest.Hello("load"));
+        Send(way);
+        Finished = Listen(link.Reader);
+        await await Task.WhenAny(m_Seated.Task, Finished);
+    }
+
+    public void Raise(int number) => Send(new RoomRequest.Raise(0, $"{number} {Stopwatch.GetTimestamp()} {s_Ballast}"));
+
+    private void Send(RoomRequest request) => m_Writer?.TryWrite(Wire.Write(request));
+
+    private async Task Listen(ChannelReader<string> reader)
+    {
+        for (var next = 0; next < Traffic.WarmUpSeconds + seconds;)
+        {
+            _ = Wire.TryRead<RoomNotice>(await reader.ReadAsync(), out var notice);
+            switch (notice)
+            {
+                case RoomNotice.Joined:
+                    m_Seated.SetResult();
+                    break;
+                case RoomNotice.Raised { Payload: string payload }:
+                    Record(payload.Split(' '), next++);
+                    break;
+                case null or RoomNotice.Refused or RoomNotice.Dismissed:
+                    throw new IOException($"The server answered: {notice}");
+            }
+        }
+    }
+
+    private void Record(string[] words, int expected)
+    {
+        Misordered += int.Parse(words[0]) == expected ? 0 : 1;
+        if (expected >= Traffic.WarmUpSeconds)
+        {
+            LatenciesMs.Enqueue(Stopwatch.GetElapsedTime(long.Parse(words[1])).TotalMilliseconds);
+        }
+    }
+}
