@@ -1,5 +1,6 @@
 using Qor.Engine.Animation;
 using Qor.Engine.Localisation;
+using Qor.Engine.UI;
 
 namespace Qor.Engine;
 
@@ -46,6 +47,7 @@ public static class Runtime
         Clock.Advance(seconds);
         Stage.CarryOutLoads();
         Schedule.RunFirstFrames();
+        UIInput.Deliver();
         Schedule.RunFrames();
         Routine.ResumeAll(atEndOfFrame: false);
         Schedule.RunFirstFrames();

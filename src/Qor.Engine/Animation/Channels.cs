@@ -1,3 +1,5 @@
+using Qor.Engine.UI;
+
 namespace Qor.Engine.Animation;
 
 internal static class Channels
@@ -15,6 +17,7 @@ internal static class Channels
             case Channel.Scale: target.LocalScale = new Vector3(value); break;
             case Channel.ScaleX: target.LocalScale = target.LocalScale with { X = value }; break;
             case Channel.ScaleY: target.LocalScale = target.LocalScale with { Y = value }; break;
+            case Channel.Alpha: ((Widget)target).Alpha = value; break;
             case Channel.Active: target.Active = value >= 0.5f; break;
         }
     }

@@ -47,6 +47,8 @@ public abstract class Component
 
     public bool IsDestroyed { get; private set; }
 
+    internal bool IsAttached => m_Object is not null;
+
     internal bool IsCreated { get; private set; }
 
     internal bool HadFirstFrame { get; set; }

@@ -1,0 +1,10 @@
+namespace Qor.Engine.UI;
+
+public sealed class Button : Control
+{
+    public Button(Callback? onClick = null) => Clicked += onClick;
+
+    public event Callback? Clicked;
+
+    protected override void OnActivate() => Clicked?.Invoke();
+}

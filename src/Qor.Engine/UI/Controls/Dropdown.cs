@@ -1,0 +1,55 @@
+namespace Qor.Engine.UI;
+
+/// <summary>The index of one of several options, chosen from a list that opens over everything else.</summary>
+/// <param name="buildList">Builds the open list, whose rows call <see cref="Pick"/>.</param>
+public sealed class Dropdown(Func<Dropdown, Widget> buildList) : ValueControl<int>(0)
+{
+    private Widget? m_List;
+
+    public IReadOnlyList<string> Options
+    {
+        get;
+        set
+        {
+            field = value;
+            Value = Value;
+        }
+    } = [];
+
+    public string Caption => Options.Count > 0 ? Options[Value] : "";
+
+    public bool IsOpen => m_List is not null;
+
+    public void Pick(int index)
+    {
+        Close();
+        Choose(index);
+    }
+
+    public void Close()
+    {
+        if (m_List is not null)
+        {
+            m_List.DestroyNow();
+            m_List = null;
+            Focus.Set(IsAwake ? this : null);
+        }
+    }
+
+    /// <summary>Runs before any screen reads the back keys, so that they close the list and nothing else.</summary>
+    internal static void CloseOnBack()
+    {
+        if ((Controls.WasPressed(Key.Escape) || Controls.WasPressed(Key.PadEast)) && Stage.FindAll<Dropdown>().Find(each => each.IsOpen) is { } open)
+        {
+            Controls.Consume(Key.Escape);
+            Controls.Consume(Key.PadEast);
+            open.Close();
+        }
+    }
+
+    protected override int Constrain(int value) => Math.Clamp(value, 0, Math.Max(Options.Count - 1, 0));
+
+    protected override void OnActivate() => m_List ??= Stage.Spawn(buildList(this));
+
+    protected override void OnDisable() => Close();
+}

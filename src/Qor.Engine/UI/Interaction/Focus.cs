@@ -1,0 +1,145 @@
+namespace Qor.Engine.UI;
+
+/// <summary>
+/// Keyboard and gamepad navigation. The focus moves only among controls that the pointer could reach, so whatever shields a screen
+/// from clicks also keeps the focus inside the dialog on top of it; and when its control goes away, it finds another by itself.
+/// </summary>
+public static class Focus
+{
+    private const float FirstRepeatSeconds = 0.4f;
+    private const float RepeatSeconds = 0.12f;
+    private const int FramesBetweenSearches = 3;
+    private const float SidewaysPenalty = 3f;
+
+    private static readonly Key[] s_ConfirmKeys = [Key.Enter, Key.PadSouth, Key.Space];
+    private static Vector2 s_HeldDirection;
+    private static float s_NextRepeat;
+
+    static Focus() => Runtime.Stopped += () => (Current, IsVisible, s_HeldDirection) = (null, false, default);
+
+    public static Control? Current { get; private set; }
+
+    /// <summary>Whether the player is steering by keyboard or gamepad, and so needs to see the focus.</summary>
+    public static bool IsVisible { get; private set; }
+
+    /// <summary>Whether keys are going into a text field, and so are not shortcuts.</summary>
+    public static bool IsTyping => Current is TextInput { IsUsable: true };
+
+    public static void Set(Control? control)
+    {
+        if (control != Current)
+        {
+            (var previous, Current) = (Current, control);
+            previous?.NotifyFocus(gained: false);
+            control?.NotifyFocus(gained: true);
+        }
+    }
+
+    /// <summary>Every control that the focus could move to, in the order of creation.</summary>
+    public static List<Control> Reachable() => Stage.FindAll<Control>().FindAll(IsReachable);
+
+    internal static void Update()
+    {
+        var wasVisible = IsVisible;
+        IsVisible = Controls.LastDevice != InputDevice.Pointer;
+        if (Current is { IsAwake: false } || (IsVisible && Current is not null && !IsReachable(Current)))
+        {
+            Set(null);
+        }
+
+        if (IsVisible && Current is null && (!wasVisible || Clock.Frame % FramesBetweenSearches == 0))
+        {
+            MoveTo(Reachable().MaxBy(control => control.FocusPriority));
+        }
+
+        // The key that first shows the focus does nothing else to it: the player could not yet see what it would press.
+        var step = NextStep();
+        if (Current is { } current && IsVisible && (wasVisible || IsTyping))
+        {
+            Steer(current, step);
+        }
+    }
+
+    private static void Steer(Control current, Vector2 step)
+    {
+        if (step != Vector2.Zero)
+        {
+            if (current.Steering?.Invoke(step) != true)
+            {
+                MoveTo(Neighbour(current, step));
+            }
+        }
+        else if (Controls.WasPressed(Key.Tab))
+        {
+            var all = Reachable();
+            var backward = Controls.IsHeld(Key.LeftShift) || Controls.IsHeld(Key.RightShift);
+            MoveTo(all.Count > 0 ? all[(all.IndexOf(current) + (backward ? all.Count - 1 : 1)) % all.Count] : null);
+        }
+
+        foreach (var key in s_ConfirmKeys)
+        {
+            if (Controls.WasPressed(key) && !(key == Key.Space && IsTyping))
+            {
+                Controls.Consume(key);
+                Current?.Activate();
+                return;
+            }
+        }
+    }
+
+    private static void MoveTo(Control? control)
+    {
+        if (control is not null)
+        {
+            control.Object.Parent?.GetAbove<ScrollView>()?.Reveal(control.Widget);
+            Set(control);
+        }
+    }
+
+    private static bool IsReachable(Control control)
+    {
+        if (!control.IsUsable || !control.Focusable)
+        {
+            return false;
+        }
+
+        // A control that is only scrolled out of sight counts if its scroll view is not covered.
+        return control.ClickPoint() is not null
+            || (control.Object.Parent?.GetAbove<ScrollView>()?.Widget is { IsShowing: true } view
+                && control.Widget.VisibleRect.IsEmpty
+                && control.Widget.AlphaInTree > 0f
+                && (Canvas.WidgetAt(view.VisibleRect.Centre)?.IsWithin(view) ?? false));
+    }
+
+    private static Vector2 NextStep()
+    {
+        var direction = Controls.HeldDirection();
+        var isNew = direction != s_HeldDirection;
+        s_HeldDirection = direction;
+        if (!isNew && Clock.RealTime < s_NextRepeat)
+        {
+            return Vector2.Zero;
+        }
+
+        s_NextRepeat = Clock.RealTime + (isNew ? FirstRepeatSeconds : RepeatSeconds);
+        return direction;
+    }
+
+    private static Control? Neighbour(Control from, Vector2 direction)
+    {
+        var origin = from.Widget.ScreenRect;
+        var across = direction.X != 0f ? 1 : 0;
+        return Reachable()
+            .Select(control => (Control: control, Rect: control.Widget.ScreenRect))
+            .Where(other => Vector2.Dot(other.Rect.Centre - origin.Centre, direction) > MathF.Min(other.Rect.Size[1 - across], origin.Size[1 - across]) / 4f)
+            .OrderBy(other => Cost(other.Rect))
+            .FirstOrDefault().Control;
+
+        float Cost(Rect other)
+        {
+            var apart = Vector2.Abs(other.Centre - origin.Centre);
+            var gap = Vector2.Max(apart - ((other.Size + origin.Size) / 2f), Vector2.Zero);
+            return gap[1 - across] + (gap[across] * SidewaysPenalty) + (apart.Length() / 10f);
+        }
+    }
+}

@@ -1,0 +1,141 @@
+namespace Qor.Engine.UI;
+
+/// <summary>Turns the pointer's position and button into the events of <see cref="PointerTarget"/>s.</summary>
+public static class Pointer
+{
+    private const float DragThreshold = 8f;
+
+    private static readonly List<PointerTarget> s_Hovered = [];
+    private static readonly List<PointerTarget> s_Pressed = [];
+    private static readonly List<PointerTarget> s_Dragged = [];
+    private static PointerEvent s_Event;
+    private static bool s_IsDragging;
+
+    static Pointer() => Runtime.Stopped += () =>
+    {
+        s_Hovered.Clear();
+        s_Pressed.Clear();
+        s_Dragged.Clear();
+        (Over, s_IsDragging) = (null, false);
+    };
+
+    /// <summary>The widget under the pointer at the start of this frame; null where a click would reach the world.</summary>
+    public static Widget? Over { get; private set; }
+
+    internal static void Update()
+    {
+        s_Event = s_Event with { Position = Controls.Pointer, Delta = Controls.Pointer - s_Event.Position };
+        Over = Controls.LastDevice == InputDevice.Pointer || Controls.IsHeld(Key.PointerPrimary) ? Canvas.WidgetAt(s_Event.Position) : null;
+        UpdateHover();
+        if (Controls.Wheel != 0f)
+        {
+            Nearest(target => target.TakesScrolling).ForEach(target => target.Scroll(Controls.Wheel));
+        }
+
+        if (Controls.WasPressed(Key.PointerPrimary))
+        {
+            Release(taps: false);
+            Press();
+        }
+
+        if (Controls.IsHeld(Key.PointerPrimary))
+        {
+            Drag();
+        }
+        else
+        {
+            Release(taps: true);
+        }
+    }
+
+    private static List<PointerTarget> Nearest(Predicate<PointerTarget> takes)
+    {
+        for (var widget = Over; widget is not null; widget = widget.ParentWidget)
+        {
+            if (widget.PointerTargets.FindAll(target => target.IsAwake && takes(target)) is { Count: > 0 } takers)
+            {
+                return takers;
+            }
+        }
+
+        return [];
+    }
+
+    private static bool IsUnderPointer(PointerTarget target) => target.IsAwake && Over is not null && Over.IsWithin(target.Widget);
+
+    private static void UpdateHover()
+    {
+        for (var i = s_Hovered.Count - 1; i >= 0; i--)
+        {
+            if (s_Hovered[i] is var target && !IsUnderPointer(target))
+            {
+                s_Hovered.RemoveAt(i);
+                target.SetHovered(false);
+            }
+        }
+
+        for (var widget = Over; widget is not null; widget = widget.ParentWidget)
+        {
+            for (var i = 0; i < widget.PointerTargets.Count; i++)
+            {
+                if (widget.PointerTargets[i] is { IsAwake: true, IsHovered: false } target)
+                {
+                    s_Hovered.Add(target);
+                    target.SetHovered(true);
+                }
+            }
+        }
+    }
+
+    private static void Press()
+    {
+        s_Event = s_Event with { Start = s_Event.Position, Delta = Vector2.Zero };
+        s_Dragged.AddRange(Nearest(target => target.TakesDrags));
+        s_Pressed.AddRange(Nearest(target => target.TakesPresses));
+        Focus.Set(s_Pressed.OfType<Control>().FirstOrDefault(control => control.IsUsable));
+        s_Pressed.ForEach(target => target.SetPressed(true, s_Event));
+    }
+
+    private static void Drag()
+    {
+        s_Dragged.RemoveAll(static target => !target.IsAwake);
+        if (!s_IsDragging && s_Dragged.Count > 0 && Vector2.Distance(s_Event.Start, s_Event.Position) > DragThreshold)
+        {
+            s_IsDragging = true;
+            s_Dragged.ForEach(target => target.StartDrag(s_Event));
+        }
+
+        if (s_IsDragging && s_Event.Delta != Vector2.Zero)
+        {
+            s_Dragged.ForEach(target => target.Drag(s_Event));
+        }
+    }
+
+    private static void Release(bool taps)
+    {
+        if (s_Pressed.Count + s_Dragged.Count == 0)
+        {
+            s_IsDragging = false;
+            return;
+        }
+
+        // The state is cleared first, so that a listener that throws cannot leave the pointer stuck.
+        var (pressed, dragged, wasDragging) = (s_Pressed.ToArray(), s_Dragged.ToArray(), s_IsDragging);
+        s_Pressed.Clear();
+        s_Dragged.Clear();
+        s_IsDragging = false;
+        foreach (var target in pressed)
+        {
+            target.SetPressed(false, s_Event);
+            if (taps && !wasDragging && IsUnderPointer(target))
+            {
+                target.Tap(s_Event);
+            }
+        }
+
+        foreach (var target in dragged.Where(target => wasDragging && target.IsAwake))
+        {
+            target.EndDrag(s_Event);
+        }
+    }
+}
