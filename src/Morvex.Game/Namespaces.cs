@@ -1,6 +1,5 @@
 // Lets GlobalUsings.cs import areas that hold no type yet.
 #pragma warning disable IDE0161
-namespace Qor.Engine.UI { }
 namespace Qor.Morvex.Actions { }
 namespace Qor.Morvex.AI { }
 namespace Qor.Morvex.Board { }

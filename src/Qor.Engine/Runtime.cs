@@ -62,6 +62,7 @@ public static class Runtime
     public static void Draw(DrawList list)
     {
         list.Clear();
+        Canvas.DrawAll(list);
     }
 
     public static void Stop()
