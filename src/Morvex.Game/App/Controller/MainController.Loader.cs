@@ -1,0 +1,136 @@
+namespace Qor.Morvex;
+
+// The scene loader: one step a frame, between a fade to black and a fade back.
+public sealed partial class MainController
+{
+    private const float TransitionSeconds = 0.5f;
+    private const float UnloadYieldTimeLow = 0.15f;
+    private const float UnloadYieldTimeHigh = 0.033f;
+
+    private SceneState m_SceneState;
+    private bool m_InitialGameStart;
+    private Routine? m_Loading;
+
+    // Fixed as a switch begins, so that a request made meanwhile is neither lost nor mistaken for the scene being loaded.
+    private Destination m_Target = new(SceneNames.FrontEnd);
+
+    private enum SceneState
+    {
+        Reset,
+        Preload,
+        Load,
+        Unload,
+        Postload,
+        Ready,
+        Run,
+    }
+
+    private float UnloadYieldTime => IsLowMemoryDevice ? UnloadYieldTimeLow : UnloadYieldTimeHigh;
+
+    private static SimpleSceneTransition? Transition => UI.FindUI<SimpleSceneTransition>();
+
+    private static MainGameLoadingIndicator? LoadingPicture => UI.FindUI<MainGameLoadingIndicator>();
+
+    public static void ShowLoadingScreen(bool immediate) => LoadingPicture?.Show(immediate);
+
+    private void BeginFirstLoad()
+    {
+        m_InitialGameStart = true;
+        m_SceneState = SceneState.Reset;
+    }
+
+    private void StepLoader() => m_SceneState = m_SceneState switch
+    {
+        SceneState.Reset => UpdateSceneReset(),
+        SceneState.Preload => UpdateScenePreload(),
+        SceneState.Load => m_Loading is { IsRunning: true } ? SceneState.Load : SceneState.Unload,
+        SceneState.Unload => m_NumGameObjectsToWaitFinishedLoading > 0 ? SceneState.Unload : SceneState.Postload,
+        SceneState.Postload => UpdateScenePostload(),
+        SceneState.Ready => UpdateSceneReady(),
+        _ => UpdateSceneRun(),
+    };
+
+    private SceneState UpdateSceneRun()
+    {
+        if (m_Next.Scene == m_Current?.Scene)
+        {
+            return SceneState.Run;
+        }
+
+        m_Target = m_Next;
+        Transition?.FadeIn(TransitionSeconds, Colour.Black);
+        return SceneState.Reset;
+    }
+
+    private SceneState UpdateSceneReset()
+    {
+        if (Transition is { IsRunning: true })
+        {
+            return SceneState.Reset;
+        }
+
+        if (!m_InitialGameStart)
+        {
+            ShowLoadingScreen(immediate: false);
+        }
+
+        return SceneState.Preload;
+    }
+
+    private SceneState UpdateScenePreload()
+    {
+        m_NumGameObjectsToWaitFinishedLoading = 0;
+        m_Loading = StartRoutine(m_Target.Scene == SceneNames.FrontEnd ? LoadFrontEnd() : LoadGame());
+        return SceneState.Load;
+    }
+
+    private SceneState UpdateScenePostload()
+    {
+        m_Current = m_Target;
+        if (m_Current.Scene == SceneNames.FrontEnd)
+        {
+            EventManager.SendEvent(GameEvents.FrontEndSceneLoaded);
+        }
+
+        if (Transition is { } transition)
+        {
+            LoadingPicture?.Hide();
+            transition.FadeOut(TransitionSeconds);
+        }
+
+        return SceneState.Ready;
+    }
+
+    private SceneState UpdateSceneReady()
+    {
+        if (Transition is { IsRunning: true })
+        {
+            return SceneState.Ready;
+        }
+
+        m_InitialGameStart = false;
+        return SceneState.Run;
+    }
+
+    private IEnumerable<Wait> LoadGame()
+    {
+        yield return Done(Stage.Load(m_Target.Scene, additive: true));
+    }
+
+    private IEnumerable<Wait> LoadFrontEnd()
+    {
+        if (Stage.Loaded.Count > 1)
+        {
+            // Last first: the game goes while the board that it plays on is still there.
+            foreach (var scene in Stage.Loaded.Reverse().ToList())
+            {
+                yield return Done(Stage.Unload(scene.Name));
+                yield return Wait.Seconds(UnloadYieldTime);
+            }
+        }
+
+        yield return Done(Stage.Load(GetSceneNameForLandscape(m_Target.Scene)));
+    }
+
+    private static Wait Done(SceneOperation operation) => Wait.Until(() => operation.IsDone);
+}

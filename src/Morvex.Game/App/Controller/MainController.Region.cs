@@ -1,0 +1,21 @@
+namespace Qor.Morvex;
+
+public sealed partial class MainController
+{
+    private static string? s_Region;
+
+    /// <summary>The device's two-letter country code in capitals, or empty if unknown. It is asked once in a run.</summary>
+    public static string GetRegion()
+    {
+        if (s_Region is null && Runtime.IsRunning)
+        {
+            s_Region = Runtime.Host.Platform.Region.ToUpperInvariant();
+            Log.Info($"Region Info set to: {s_Region}");
+        }
+
+        return s_Region ?? "";
+    }
+
+    /// <summary>Whether the device is in North America, which has its own twins of some characters and cards.</summary>
+    public static bool IsInTazmRegion() => GetRegion() is "CA" or "US" or "UM";
+}

@@ -1,0 +1,48 @@
+namespace Qor.Morvex;
+
+// What the rest of the game asks of the scene loader.
+public sealed partial class MainController
+{
+    private const float QuitDelay = 0.5f;
+
+    private Destination? m_Current;
+    private Destination m_Next = new(SceneNames.FrontEnd);
+    private int m_NumGameObjectsToWaitFinishedLoading;
+
+    /// <summary>The scene that the loader finished last; empty before the first.</summary>
+    public static string CurrentSceneName => Existing?.m_Current?.Scene ?? "";
+
+    public static bool IsIngame => CurrentSceneName.Contains(SceneNames.Game, StringComparison.Ordinal);
+
+    /// <summary>False while a switch is asked for or under way, its fades included.</summary>
+    public static bool IsSceneSettled => Existing is { m_SceneState: SceneState.Run } loader && loader.m_Next.Scene == CurrentSceneName;
+
+    /// <summary>The switch begins once the one under way, if any, has ended; a later request replaces an earlier one.</summary>
+    public static void SwitchScene(string sceneName) => Existing?.m_Next = new Destination(sceneName);
+
+    /// <summary>Keeps the loading picture up until <see cref="MarkGameObjectLoaded"/> is called for it.</summary>
+    public static void WaitForGameObjectLoaded(object loading) => Existing?.m_NumGameObjectsToWaitFinishedLoading += 1;
+
+    public static void MarkGameObjectLoaded(object loaded) => Existing?.m_NumGameObjectsToWaitFinishedLoading -= 1;
+
+    public static void UnloadThroughDoorScenes() => UnloadScenes([]);
+
+    public static void UnloadGamePhaseScenes() => UnloadScenes([]);
+
+    public static void QuitInGame() => Existing?.After(QuitDelay, () =>
+    {
+        SwitchScene(SceneNames.FrontEnd);
+    });
+
+    public static string GetSceneNameForLandscape(string sceneName) => sceneName;
+
+    private static void UnloadScenes(IEnumerable<string>? names)
+    {
+        foreach (var name in (names ?? []).Where(Stage.IsLoaded))
+        {
+            Stage.Unload(name);
+        }
+    }
+
+    private sealed record Destination(string Scene);
+}

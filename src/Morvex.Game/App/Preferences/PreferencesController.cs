@@ -1,0 +1,115 @@
+using static Qor.Utils.PlayerPrefsWrapper;
+
+namespace Qor.Morvex;
+
+/// <summary>The player's settings and identity. Only <see cref="PushAllowed"/> is flushed as it is written; see <see cref="Save"/>.</summary>
+public sealed partial class PreferencesController
+{
+    public const float DefaultGlobalVolume = 0.75f;
+    public const float DefaultMusicVolume = 0.75f;
+
+    public const string GlobalVolumePrefString = "GlobalVolume";
+    public const string MusicVolumePrefString = "MusicVolume";
+    public const string PlayerNamePrefString = "PlayerName";
+    public const string PlayerIDPrefString = "PlayerID";
+    public const string DeviceIDPrefString = "DeviceID";
+    public const string PushAllowedPrefString = "PushAllowed";
+    public const string VibratePrefString = "Vibrate";
+    public const string DadoSheetZoomPrefString = "DadoSheetZoom";
+    public const string PCLanguageString = "PCLanguage";
+    public const string HintCardWarningPrefString = "HintCardWarning";
+    public const string GeneratedNamePrefString = "GeneratedPlayerName";
+    public const string SteamNamePrefString = "SteamPlayerName";
+
+    private string m_PlayerName = "";
+    private string m_PlayerId = "";
+
+    /// <summary>Raised by <see cref="UpdatePreferences"/>; the players of sound read the volumes then.</summary>
+    public event Callback? VolumesApplied;
+
+    /// <summary>While false, as for a test login, the player's name and id are kept in memory and the stored ones left alone.</summary>
+    public bool SavePlayerID { get; set; } = true;
+
+    public float GlobalVolume
+    {
+        get => GetFloat(GlobalVolumePrefString, DefaultGlobalVolume);
+        set => SetFloat(GlobalVolumePrefString, value);
+    }
+
+    public float MusicVolume
+    {
+        get => GetFloat(MusicVolumePrefString, DefaultMusicVolume);
+        set => SetFloat(MusicVolumePrefString, value);
+    }
+
+    /// <summary>A player who has no name yet is given one.</summary>
+    public string PlayerName
+    {
+        get
+        {
+            if (SavePlayerID ? !HasKey(PlayerNamePrefString) : m_PlayerName.Length == 0)
+            {
+                PlayerName = GeneratedName = NameGenerator.GenerateName();
+            }
+
+            return SavePlayerID ? GetString(PlayerNamePrefString) : m_PlayerName;
+        }
+        set
+        {
+            if (SavePlayerID)
+            {
+                SetString(PlayerNamePrefString, value);
+            }
+            else
+            {
+                m_PlayerName = value;
+            }
+        }
+    }
+
+    public string PlayerID
+    {
+        get => SavePlayerID ? GetString(PlayerIDPrefString) : m_PlayerId;
+        set
+        {
+            m_PlayerId = value;
+            if (SavePlayerID)
+            {
+                SetString(PlayerIDPrefString, value);
+            }
+        }
+    }
+
+    public string GeneratedName
+    {
+        get => HasKey(GeneratedNamePrefString) ? GetString(GeneratedNamePrefString) : GeneratedName = NameGenerator.GenerateName();
+        set => SetString(GeneratedNamePrefString, value);
+    }
+
+    public string PushAllowed
+    {
+        get => GetString(PushAllowedPrefString);
+        set
+        {
+            SetString(PushAllowedPrefString, value);
+            Save();
+        }
+    }
+
+    public string DeviceID { get => GetString(DeviceIDPrefString); set => SetString(DeviceIDPrefString, value); }
+
+    public string SteamName { get => GetString(SteamNamePrefString); set => SetString(SteamNamePrefString, value); }
+
+    public string PCLanguage { get => GetString(PCLanguageString); set => SetString(PCLanguageString, value); }
+
+    public int Vibrate { get => GetInt(VibratePrefString, 1); set => SetInt(VibratePrefString, value); }
+
+    public int DadoSheetZoom { get => GetInt(DadoSheetZoomPrefString, 1); set => SetInt(DadoSheetZoomPrefString, value); }
+
+    public int HintCardWarning { get => GetInt(HintCardWarningPrefString, 1); set => SetInt(HintCardWarningPrefString, value); }
+
+    public void Save() => PlayerPrefsWrapper.Save();
+
+    /// <summary>Makes the stored volumes heard.</summary>
+    public void UpdatePreferences() => VolumesApplied?.Invoke();
+}

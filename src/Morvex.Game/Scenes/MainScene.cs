@@ -1,0 +1,14 @@
+namespace Qor.Morvex.Scenes;
+
+/// <summary>The services and the overlays that last for the whole run.</summary>
+public static class MainScene
+{
+    public static IEnumerable<SceneObject> Build() =>
+    [
+        new SceneObject("EventManager").With(new EventManager()),
+        new SceneObject("MainUI") { Tag = UIController.RootTag }.With(new MainSceneUI(), new UIController()),
+
+        // A component added here lasts for the run, and MainController finds it.
+        new SceneObject("MainController").With(new MainController()),
+    ];
+}

@@ -1,0 +1,13 @@
+namespace Qor.Morvex.Scenes;
+
+/// <summary>Every scene of the game, by name.</summary>
+public static class SceneCatalogue
+{
+    /// <summary>The scene's root objects, or null if there is no such scene.</summary>
+    public static IEnumerable<SceneObject>? Build(string name) => name switch
+    {
+        SceneNames.Main => MainScene.Build(),
+        SceneNames.FrontEnd => FrontEndScene.Build(),
+        _ => null,
+    };
+}
