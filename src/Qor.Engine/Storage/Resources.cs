@@ -65,7 +65,10 @@ public static class Resources
             var file = $"{Folder}/{string.Join('/', names[..length])}{Extension}";
             if (RootOf(file) is { } root)
             {
-                return Member(root, names[length..]) is { } record ? ContentJson.Read<T>(record, length == names.Length ? file : $"{file} ({path})") : null;
+                var place = length == names.Length ? file : $"{file} ({path})";
+                var record = Member(root, names[length..]) is { } member ? ContentJson.Read<T>(member, place) : null;
+                (record as ContentRecord)?.Settle(path, place);
+                return record;
             }
         }
 
