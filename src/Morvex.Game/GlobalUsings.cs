@@ -22,3 +22,4 @@ global using Qor.Morvex.Theme;
 global using Qor.Morvex.UI;
 global using Qor.UI;
 global using Qor.Utils;
+global using static Qor.Morvex.Theme.Widgets;
