@@ -7,6 +7,12 @@ public sealed partial class MainController
 
     public static IEventManager EventManager => Core.EventManager.Instance;
 
+    public static CharacterController? Characters => Stage.Find<CharacterController>();
+
+    public static BoardModelContainer? BoardsMetaData => Stage.Find<BoardModelContainer>();
+
+    public static WeaponController? Weapons => Stage.Find<WeaponController>();
+
     public static GameSettings GameSettings { get; private set; } = new();
 
     public static PreferencesController Preferences { get; private set; } = new();

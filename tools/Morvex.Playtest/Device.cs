@@ -1,0 +1,124 @@
+using System.Runtime.CompilerServices;
+using Qor.Engine.Hosting;
+
+namespace Morvex.Playtest;
+
+/// <summary>
+/// The whole application on a virtual clock, worked through its pointer and keys. Any exception that the engine catches fails the step
+/// in which it happened. One runs at a time.
+/// </summary>
+public sealed partial class Device : IDisposable
+{
+    private const int LogLinesKept = 30;
+
+    private readonly Queue<string> m_RecentLog = new();
+    private readonly Callback m_Step;
+    private string? m_Failure;
+
+    public Device(HeadlessHost? host = null, LaunchSettings? settings = null)
+        : this(host ??= HostFor(settings), () => host.Step(), settings)
+    {
+    }
+
+    /// <param name="step">Runs one frame on <paramref name="host"/>.</param>
+    public Device(IHost host, Callback step, LaunchSettings? settings = null)
+    {
+        (Host, m_Step, Settings) = (host, step, settings ?? new LaunchSettings());
+        Log.Written += Record;
+        Runtime.Stop();
+        MorvexApp.Start(Host, Settings);
+    }
+
+    public IHost Host { get; }
+
+    public LaunchSettings Settings { get; }
+
+    public Device Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            m_Step();
+            if (m_Failure is { } failure)
+            {
+                m_Failure = null;
+                throw new PlaytestException(failure);
+            }
+        }
+
+        return this;
+    }
+
+    /// <param name="seconds">How much virtual time counts as never.</param>
+    public Device Until(Func<bool> condition, float seconds = 120f, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var deadline = Clock.RealTime + seconds; !condition(); Step())
+        {
+            if (Clock.RealTime > deadline)
+            {
+                throw new PlaytestException($"Waited in vain for {what}. On screen: {Display.Describe()}\n{string.Join('\n', m_RecentLog)}");
+            }
+        }
+
+        return this;
+    }
+
+    public Device UntilShown(string text) => Until(() => Display.Shows(text), what: $"the text \"{text}\"");
+
+    /// <summary>Waits for a control with this caption or name to be within reach and at rest, and clicks it.</summary>
+    public Device Click(string caption)
+    {
+        Vector2? point = null;
+        Until(() => point == (point = Display.Find(caption)?.ClickPoint()) && point is not null, what: $"the control \"{caption}\"");
+        return ClickAt(point.GetValueOrDefault());
+    }
+
+    public Device Click(Control control) =>
+        Until(() => Display.IsClickable(control), what: control.ToString()).ClickAt(control.ClickPoint().GetValueOrDefault());
+
+    public Device ClickAt(Vector2 point)
+    {
+        Controls.FeedPointer(point);
+        return Press(Key.PointerPrimary);
+    }
+
+    public Device Press(Key key)
+    {
+        Controls.FeedKey(key, down: true);
+        Step();
+        Controls.FeedKey(key, down: false);
+        return Step();
+    }
+
+    public Device Type(string text)
+    {
+        Controls.FeedText(text);
+        return Step();
+    }
+
+    /// <summary>Closes the application and starts it again with the same preferences.</summary>
+    public Device Restart()
+    {
+        Runtime.Stop();
+        MorvexApp.Start(Host, Settings);
+        return this;
+    }
+
+    public void Dispose()
+    {
+        Runtime.Stop();
+        Log.Written -= Record;
+    }
+
+    private static HeadlessHost HostFor(LaunchSettings? settings) =>
+        new() { Size = settings is { PhoneLayout: true } ? new Vector2(540f, 960f) : new Vector2(1280f, 720f) };
+
+    private void Record(LogLevel level, string message)
+    {
+        m_Failure ??= level == LogLevel.Exception ? message : null;
+        m_RecentLog.Enqueue($"{Clock.RealTime:F1} {level}: {message}");
+        if (m_RecentLog.Count > LogLinesKept)
+        {
+            m_RecentLog.Dequeue();
+        }
+    }
+}

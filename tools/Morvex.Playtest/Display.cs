@@ -1,0 +1,24 @@
+namespace Morvex.Playtest;
+
+/// <summary>What a player can see and reach on the screen right now.</summary>
+public static class Display
+{
+    public static IEnumerable<Label> Labels => Stage.FindAll<Label>().Where(label => label is { IsAwake: true, Text.Length: > 0, Widget.IsShowing: true });
+
+    public static IEnumerable<string> Texts => Labels.Select(label => label.PlainText);
+
+    /// <summary>The usable controls that a click would reach.</summary>
+    public static IEnumerable<Control> Controls => Stage.FindAll<Control>().Where(IsClickable);
+
+    public static bool IsClickable(Control? control) => control is { IsUsable: true } && control.ClickPoint() is not null;
+
+    public static bool Shows(string text) => Texts.Any(shown => shown.Contains(text, StringComparison.Ordinal));
+
+    /// <summary>The clickable control with this caption or, as one with no caption is known, this object name.</summary>
+    public static Control? Find(string caption) => Stage.FindAll<Control>().Find(control => IsCalled(control, caption) && IsClickable(control));
+
+    public static string Describe() => $"texts [{string.Join(" | ", Texts)}], controls [{string.Join(" | ", Controls.Select(control => control.Object.Name))}]";
+
+    private static bool IsCalled(Control control, string caption) =>
+        control.Object.Name == caption || control.Object.AllBelow<Label>().Any(label => label.PlainText == caption);
+}
