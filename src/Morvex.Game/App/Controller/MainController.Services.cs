@@ -7,11 +7,11 @@ public sealed partial class MainController
 
     public static IEventManager EventManager => Core.EventManager.Instance;
 
-    public static CharacterController? Characters => Stage.Find<CharacterController>();
+    public static CharacterController? Characters => Locate<CharacterController>();
 
-    public static BoardModelContainer? BoardsMetaData => Stage.Find<BoardModelContainer>();
+    public static BoardModelContainer? BoardsMetaData => Locate<BoardModelContainer>();
 
-    public static WeaponController? Weapons => Stage.Find<WeaponController>();
+    public static WeaponController? Weapons => Locate<WeaponController>();
 
     public static GameSettings GameSettings { get; private set; } = new();
 
