@@ -1,0 +1,58 @@
+namespace Qor.Morvex.Rules;
+
+/// <summary>Moves a player's character to a tile within reach of the dice.</summary>
+public sealed class MovePawnNode(string distanceToMoveKey) : ActionNode<TileLocation>(ActionType.MovePawn)
+{
+    private readonly List<ICondition> m_ConditionsToStayPut = [];
+
+    private static BoardController Board => MainController.InGameBoardController;
+
+    private int Distance => GameData.GetAsInt(distanceToMoveKey);
+
+    public void AddConditionToStayPut(ICondition condition) => m_ConditionsToStayPut.Add(condition);
+
+    public bool CanStayPut(int playerId) =>
+        m_ConditionsToStayPut.Count > 0 && m_ConditionsToStayPut.TrueForAll(condition => condition.IsSatisfied(GameData, playerId));
+
+    protected override object GetActionInstructionData(int playerId) => new MovePawnInstruction(Distance, CanStayPut(playerId));
+
+    protected override bool IsActionMoveLegal(int playerId, TileLocation target)
+    {
+        if (Board.GetBoardTile(target) is not { } tile)
+        {
+            return false;
+        }
+
+        var canStayPut = CanStayPut(playerId);
+        List<BoardTile> reach = [];
+        Board.GetBoardTilesPlayerReaches(reach, playerId, Distance, canStayPut);
+        if (Board.GetRoomOfTile(tile) is not { } room)
+        {
+            return reach.Contains(tile) || (canStayPut && Board.GetPawnOfPlayer(playerId)?.GetAccessToGridLocations().Contains(target) == true);
+        }
+
+        // Any door stands for its room. A hint card opens every room, and only its owner's device knows whether one was paid for.
+        var from = Board.GetRoom(GameData.GetRoomOfCharacterByPlayerId(playerId));
+        return MainController.GameSettings.IsHintcardsActive
+            || reach.Exists(reached => Board.GetRoomOfTile(reached) == room)
+            || (canStayPut && room == from)
+            || from?.GetConnectedRooms().Contains(room) == true;
+    }
+
+    protected override bool ApplyAction(int playerId, TileLocation target)
+    {
+        if (Board.GetBoardTile(target) is not { } tile)
+        {
+            return false;
+        }
+
+        var characterId = GameData.GetCharacterOfPlayer(playerId);
+        GameData.SetRoomOfCharacter(characterId, Board.GetRoomOfTile(tile)?.RoomId ?? 0);
+        GameData.SetLocationOfCharacter(characterId, target);
+
+        var screens = MainController.UI.Database;
+        screens.SetIntArray(UIKeys.ActiveMorvexCards, []);
+        screens.SetInt(UIKeys.ActivePlayerId, -1);
+        return true;
+    }
+}
