@@ -1,11 +1,16 @@
-namespace Qor.Morvex;
+namespace Qor.Morvex.AI;
 
-/// <summary>Developer modes that decide who sits at the table.</summary>
+/// <summary>Developer switches for the AI.</summary>
 public static class Config
 {
-    /// <summary>Every seat is played by the AI.</summary>
+    static Config() => Runtime.Stopped += () => IsPureAI = IsPureHuman = ForceAccusationNextTurn = false;
+
+    /// <summary>Every seat is played by the AI, with next to no delays.</summary>
     public static bool IsPureAI { get; set; }
 
-    /// <summary>Every seat is played by hand.</summary>
+    /// <summary>The AI's seats are played by hand.</summary>
     public static bool IsPureHuman { get; set; }
+
+    /// <summary>An AI accuses at its next chance, whatever it knows.</summary>
+    public static bool ForceAccusationNextTurn { get; set; }
 }
