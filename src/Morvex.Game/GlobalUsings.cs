@@ -14,6 +14,7 @@ global using Qor.Morvex.Actions;
 global using Qor.Morvex.AI;
 global using Qor.Morvex.Board;
 global using Qor.Morvex.Cameras;
+global using Qor.Morvex.Events;
 global using Qor.Morvex.Multiplayer;
 global using Qor.Morvex.Rules;
 global using Qor.Morvex.Scenes;

@@ -46,7 +46,7 @@ public sealed partial class AIPlayer
     }
 
     private void ToggleWarningBooster(object? _) =>
-        SendWarning(MainController.Preferences?.HintCardWarning == 1 ? GameEvents.AIForceWarning : GameEvents.AIHideWarning);
+        SendWarning(MainController.Preferences.HintCardWarning == 1 ? GameEvents.AIForceWarning : GameEvents.AIHideWarning);
 
     private void SendWarning(string eventName)
     {

@@ -16,6 +16,10 @@ public sealed partial class BoardController : Component
         Navigator = new BoardNavigator(this);
     }
 
+    /// <summary>The running game's board, for code that only exists while there is one.</summary>
+    public static BoardController Current =>
+        MainController.InGameBoardController ?? throw new InvalidGameObjectException("[BoardController] No board is loaded.");
+
     public PawnController Pawns { get; }
 
     public RoomConnectionController RoomConnections { get; }

@@ -8,7 +8,7 @@ public sealed class AIPickRandomRoomOfBestScoredReasoner(IAIDadoSheetItemEvaluat
     {
         sheet.Evaluate(evaluator, MorvexCardCategory.Room);
 
-        var board = MainController.InGameBoardController;
+        var board = BoardController.Current;
         List<BoardTile> reach = [];
         board.GetBoardTilesPlayerReaches(reach, sheet.OwnerId, instruction.Distance, instruction.CanStayPut);
 
@@ -16,7 +16,11 @@ public sealed class AIPickRandomRoomOfBestScoredReasoner(IAIDadoSheetItemEvaluat
         List<Room> rooms = [];
         if (board.GetRoom(sheet.GameData.GetRoomOfCharacterByPlayerId(sheet.OwnerId)) is { } here)
         {
-            rooms.AddRange(instruction.CanStayPut ? here.GetConnectedRooms().Append(here) : here.GetConnectedRooms());
+            here.GetConnectedRooms(rooms);
+            if (instruction.CanStayPut)
+            {
+                rooms.Add(here);
+            }
         }
 
         rooms.AddRange([.. reach.Select(board.GetRoomOfTile).OfType<Room>().Except(rooms)]);

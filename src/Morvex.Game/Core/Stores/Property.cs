@@ -1,6 +1,4 @@
 using System.Globalization;
-using Qor.Morvex.Board;
-using Qor.Utils;
 
 namespace Qor.Morvex;
 
@@ -30,6 +28,9 @@ public sealed class Property
 
     public string AsString =>
         AsObject is int[] values ? ArrayUtils.ToString(values) : Convert.ToString(AsObject, CultureInfo.InvariantCulture) ?? "";
+
+    /// <summary>The text's translation if it is a term, else the text.</summary>
+    public string AsLocalizedString => LocalisationExtension.TryLocalizeWithParamReplace(AsString, out var text) ? text : AsString;
 
     /// <summary>The stored array itself: treat it as read-only, since a change to it is not announced.</summary>
     public int[] AsIntArray => AsObject switch
@@ -98,6 +99,16 @@ public sealed class Property
 
         public void RemoveAllListeners() => m_Listeners = [];
 
-        public void Invoke(Property cell) => Array.ForEach(m_Listeners, listener => listener(cell));
+        public void Invoke(Property cell)
+        {
+            // Changes replace the array, so this delivery keeps the listeners that it began with.
+            foreach (var listener in m_Listeners)
+            {
+                if (listener.Target is not Component { IsDestroyed: true })
+                {
+                    listener(cell);
+                }
+            }
+        }
     }
 }

@@ -1,5 +1,3 @@
-using Qor.Morvex.Board;
-
 namespace Qor.Morvex;
 
 /// <summary>The blackboard: the whole state of one game, under the keys of <see cref="GameKeys"/>.</summary>
@@ -32,9 +30,14 @@ public sealed class GameDatabase : IPropertyStore
 
     public TileLocation GetAsTileLocation(string key) => DataSet.GetValueOrDefault(key)?.AsTileLocation ?? default;
 
+    /// <summary>The value's translation if it is a term, else the value; null for an absent key.</summary>
+    public string? GetAsLocalizedString(string key) => DataSet.GetValueOrDefault(key)?.AsLocalizedString;
+
     public bool IsAutofillEnabled() => this.GetAsInt(GameKeys.AutofillEnabled) != 0;
 
     public int GetNumberOfPlayers() => this.GetAsInt(GameKeys.NumPlayers);
+
+    public int GetRoundsPlayed() => this.GetAsInt(GameKeys.Turn) / GetNumberOfPlayers();
 
     public int[] GetPlayerSequence() => this.GetAsIntArray(GameKeys.PlayerSequence);
 
@@ -53,6 +56,17 @@ public sealed class GameDatabase : IPropertyStore
 
     /// <summary>Whether the player holds the card or its regional twin.</summary>
     public bool IsCardInPlayersHand(int playerId, int cardId) => CardTwins.FindIn(GetPlayerHand(playerId), cardId) is not null;
+
+    public bool IsMorvexCardCategory(int cardId, MorvexCardCategory category) =>
+        Stage.Find<CardController>()?.GetMetaDataForId(cardId)?.m_Type == category;
+
+    public bool IsWeapon(int cardId) => IsMorvexCardCategory(cardId, MorvexCardCategory.Weapon);
+
+    public bool IsCharacter(int cardId) => IsMorvexCardCategory(cardId, MorvexCardCategory.Character);
+
+    public bool IsRoom(int cardId) => IsMorvexCardCategory(cardId, MorvexCardCategory.Room);
+
+    public bool IsOneOfEachCategory(int roomId, int suspectId, int weaponId) => IsRoom(roomId) && IsCharacter(suspectId) && IsWeapon(weaponId);
 
     public void LinkPlayerAndCharacter(int playerId, int characterId)
     {

@@ -7,13 +7,15 @@ public sealed partial class GameSettings
     private List<PawnInfo> m_PawnInfo = [];
     private string? m_BoardLayoutID;
 
+    static GameSettings() => Runtime.Stopped += () => (MainMenuStartPage, OverwriteNumberOfPlayersToOne) = ("", false);
+
     /// <summary>The page that the front end opens when it returns from a game; empty for the choice of game modes.</summary>
     public static string MainMenuStartPage { get; set; } = "";
 
     public static bool OverwriteNumberOfPlayersToOne { get; set; }
 
     /// <summary>Whether this device is only a hand-held companion to a board shown elsewhere.</summary>
-    public bool IsCompanionApp => false;
+    public bool IsCompanionApp => LaunchSettings.Current.Companion;
 
     /// <summary>The chosen board theme's id as text, or "X" when none was chosen.</summary>
     public string BoardID
@@ -22,6 +24,7 @@ public sealed partial class GameSettings
         {
             if (string.IsNullOrEmpty(m_BoardLayoutID))
             {
+                Log.Error("Board ID is EMPTY!");
                 return "X";
             }
 

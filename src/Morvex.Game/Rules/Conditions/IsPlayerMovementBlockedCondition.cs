@@ -4,6 +4,6 @@ namespace Qor.Morvex.Rules;
 public sealed class IsPlayerMovementBlockedCondition : ICondition
 {
     public bool IsSatisfied(GameDatabase gameData, int playerId) =>
-        MainController.InGameBoardController.IsPawnOfPlayerBlocked(playerId)
+        BoardController.Current.IsPawnOfPlayerBlocked(playerId)
         && !(gameData.IsPlayerInRoom(playerId) && DefaultCondition.CanSuggestInCurrentRoom.IsSatisfied(gameData, playerId));
 }

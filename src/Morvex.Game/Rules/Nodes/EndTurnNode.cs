@@ -5,9 +5,9 @@ public sealed class EndTurnNode() : ActionNode(ActionType.EndTurn)
 {
     protected override bool ApplyAction(int playerId)
     {
-        var board = MainController.InGameBoardController;
+        var board = BoardController.Current;
         board.GetPawnOfPlayer(playerId)?.TeleportToSpareLocatorInRoom();
-        board.GetPawnOfPlayer(MainController.GameController.GetNextPlayerId())?.TeleportToRoomExit();
+        board.GetPawnOfPlayer(GameController.Current.GetNextPlayerId())?.TeleportToRoomExit();
         return true;
     }
 }

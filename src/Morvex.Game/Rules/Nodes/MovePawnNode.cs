@@ -5,7 +5,7 @@ public sealed class MovePawnNode(string distanceToMoveKey) : ActionNode<TileLoca
 {
     private readonly List<ICondition> m_ConditionsToStayPut = [];
 
-    private static BoardController Board => MainController.InGameBoardController;
+    private static BoardController Board => BoardController.Current;
 
     private int Distance => GameData.GetAsInt(distanceToMoveKey);
 
@@ -28,15 +28,17 @@ public sealed class MovePawnNode(string distanceToMoveKey) : ActionNode<TileLoca
         Board.GetBoardTilesPlayerReaches(reach, playerId, Distance, canStayPut);
         if (Board.GetRoomOfTile(tile) is not { } room)
         {
-            return reach.Contains(tile) || (canStayPut && Board.GetPawnOfPlayer(playerId)?.GetAccessToGridLocations().Contains(target) == true);
+            return reach.Contains(tile);
         }
 
         // Any door stands for its room. A hint card opens every room, and only its owner's device knows whether one was paid for.
         var from = Board.GetRoom(GameData.GetRoomOfCharacterByPlayerId(playerId));
+        List<Room> connected = [];
+        from?.GetConnectedRooms(connected);
         return MainController.GameSettings.IsHintcardsActive
             || reach.Exists(reached => Board.GetRoomOfTile(reached) == room)
             || (canStayPut && room == from)
-            || from?.GetConnectedRooms().Contains(room) == true;
+            || connected.Contains(room);
     }
 
     protected override bool ApplyAction(int playerId, TileLocation target)

@@ -55,7 +55,7 @@ public sealed class RevealAccusationNode(RevealAccusationConfig config) : Action
     }
 
     private static void ReportPeopleLeft() => MorvexAnalytics.SendMPPlayersLeft(
-        Preferences.GetInt(PreferenceKeys.NumHumanPlayers),
+        PlayerPrefsWrapper.GetInt(PrefKeys.NumHumanPlayers),
         MainController.GameSettings.GetPlayerInfoList().Count(seat => seat.Type is PlayerInfo.PlayerType.Human or PlayerInfo.PlayerType.Network),
-        Preferences.GetInt(PreferenceKeys.NumHumanPlayersLost));
+        PlayerPrefsWrapper.GetInt(PrefKeys.NumHumanPlayersLost));
 }

@@ -7,7 +7,7 @@ public sealed class RollDiceNode(RollDiceDef def) : ActionNode<int[]>(ActionType
 {
     /// <summary>Until a new player has moved once, every roll is one that the tutorial can rely on.</summary>
     private static bool IsTutorialRoll =>
-        Preferences.GetInt(PreferenceKeys.TutorialDiceRoll) == 0 && !MainController.GameSettings.IsOnlineMultiplayerGame;
+        PlayerPrefsWrapper.GetInt(PrefKeys.TutorialDiceRoll) == 0 && !MainController.GameSettings.IsOnlineMultiplayerGame;
 
     public bool ValidateDice(int[] faces)
     {

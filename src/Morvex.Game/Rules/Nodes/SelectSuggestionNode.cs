@@ -17,7 +17,7 @@ public sealed class SelectSuggestionNode(SelectSuggestionConfig config) : Action
         GameData.SetInt(config.OutWeaponDataKey, move.weaponId);
         GameData.SetRoomPlayerMadeSuggestion(playerId, move.roomId);
 
-        var suspect = MainController.Characters.GetCharacterIdByCardId(move.suspectId);
+        var suspect = MainController.Characters?.GetCharacterIdByCardId(move.suspectId) ?? -1;
         if (GameData.GetRoomOfCharacterByCharacterId(suspect) != move.roomId)
         {
             GameData.SetRoomOfCharacter(suspect, move.roomId);

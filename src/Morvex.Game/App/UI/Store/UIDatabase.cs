@@ -4,9 +4,7 @@ namespace Qor.Morvex.UI;
 public sealed class UIDatabase : Database, IParameterSource
 {
     /// <summary>The value's translation if it is a term, else the value; null for an absent key.</summary>
-    public string? GetAsLocalizedString(string key) => DataSet.GetValueOrDefault(key)?.AsString is { } value
-        ? LocalisationExtension.TryLocalizeWithParamReplace(value, out var translation) ? translation : value
-        : null;
+    public string? GetAsLocalizedString(string key) => DataSet.GetValueOrDefault(key)?.AsLocalizedString;
 
     public string? GetParameterValue(string name) => GetAsLocalizedString(name);
 }
