@@ -68,12 +68,14 @@ public sealed class CatalogueTests : IDisposable
         var roster = CharacterRoster.Shipped;
         foreach (var path in roster.TableFor(regionNa: true).Union(roster.TableFor(regionNa: false)))
         {
-            var (character, menu, game) =
-                (Resources.Load<CharacterMetaData>(path)!, Resources.Load<CharacterFrontEndMetaData>(path)!, Resources.Load<CharacterInGameMetaData>(path)!);
-            AssertTerms(character.m_FullName, character.m_ShortFullName, character.m_ShortName, roster.PackTitles[character.m_CharacterPack]);
+            var character = Resources.Load<CharacterMetaData>(path)!;
+            var menu = Resources.Load<CharacterFrontEndMetaData>(path)!;
+            var game = Resources.Load<CharacterInGameMetaData>(path)!;
+            AssertTerms(character.m_FullName, character.m_ShortFullName, character.m_ShortName);
+            AssertTerms(roster.PackTitles[character.m_CharacterPack]);
             AssertCard(game.m_CharacterCard);
-            AssertPictures(menu.m_CharacterSelectionImagePath, menu.m_AISelectionImagePath, menu.m_BioPicPath, game.m_HUDHappy, game.m_HUDSad,
-                game.m_SuggestionWithWeaponImage, game.m_AccusationGuilty, game.m_AccusationBanner);
+            AssertPictures(menu.m_CharacterSelectionImagePath, menu.m_AISelectionImagePath, menu.m_BioPicPath);
+            AssertPictures(game.m_HUDHappy, game.m_HUDSad, game.m_SuggestionWithWeaponImage, game.m_AccusationGuilty, game.m_AccusationBanner);
         }
 
         Assert.All(roster.SilhouettePaths.Select(Resources.Load<CharacterCategorySilhouetteMetaData>),
@@ -97,7 +99,8 @@ public sealed class CatalogueTests : IDisposable
             Assert.Equal(Enumerable.Range(2001, 6), weapons.Select(weapon => weapon.m_AssociatedCardId));
             Assert.Equal((-1, 6), (stairs.m_Id, stairs.m_CharacterPositions.Length));
             Assert.All(rooms.Select(room => room.GetCard()).Concat(board.GetWeaponCards()), card => AssertCard(card!));
-            AssertTerms([board.m_BoardName, .. rooms.Select(room => room.m_LocTermInTheRoom), .. weapons.Select(each => each.m_LocTermWithTheWeapon)]);
+            AssertTerms([board.m_BoardName, .. rooms.Select(room => room.m_LocTermInTheRoom)]);
+            AssertTerms([.. weapons.Select(each => each.m_LocTermWithTheWeapon)]);
             AssertPictures(board.MenuPicture, board.m_DeadBody, stairs.m_roomImageName, stairs.m_StairsImagePath);
             Assert.All(rooms, room => AssertPictures(room.m_roomImageName, room.m_roomNightImageName));
             Assert.All(weapons, weapon => AssertPictures(weapon.m_WeaponSprite, weapon.m_WeaponAltSprite));
@@ -147,7 +150,8 @@ public sealed class CatalogueTests : IDisposable
         AssertPictures(card.m_LargeViewPath);
     }
 
-    private static void AssertTerms(params string[] terms) => Assert.All(terms, term => Assert.True(Localiser.TryTranslate(term, out _), term));
+    private static void AssertTerms(params string[] terms) =>
+        Assert.All(terms, term => Assert.True(Localiser.TryTranslate(term, out _), term));
 
     private static void AssertPictures(params object[] pictures) =>
         Assert.All(pictures, picture => Assert.True(new PictureComposer(ContentFolder.Shipped).Compose($"{picture}").HasElements));
@@ -160,7 +164,8 @@ public sealed class CatalogueTests : IDisposable
             File.WriteAllText(Path.Combine(folder.FullName, $"Board{index}.json"), board);
         }
 
-        File.WriteAllText(Path.Combine(m_Scratch.CreateSubdirectory("texts").FullName, "languages.json"), ContentFolder.Shipped.ReadText("texts/languages.json"));
+        File.WriteAllText(Path.Combine(m_Scratch.CreateSubdirectory("texts").FullName, "languages.json"),
+            ContentFolder.Shipped.ReadText("texts/languages.json"));
         Runtime.Start(new HeadlessHost { Content = new ContentFolder(m_Scratch.FullName) });
     }
 }

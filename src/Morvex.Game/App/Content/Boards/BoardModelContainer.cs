@@ -17,11 +17,11 @@ public sealed class BoardModelContainer : Component
     public void SetupBoards()
     {
         m_BoardsByBoardId.Clear();
-        foreach (var board in Resources.LoadAll<MorvexBoardThemeMetaData>(Folder))
+        foreach (var board in CustomTools.LoadAllMetaData<MorvexBoardThemeMetaData>(Folder))
         {
             if (!m_BoardsByBoardId.TryAdd(board.m_BoardId, board))
             {
-                throw new ContentException(board.ResourcePath, $"{m_BoardsByBoardId[board.m_BoardId].Name} already has the id {board.m_BoardId}");
+                throw new ContentException(board.ResourcePath, $"another board already has the id {board.m_BoardId}");
             }
         }
     }

@@ -46,7 +46,8 @@ public sealed class MorvexBoardThemeMetaData : ContentRecord
 
     protected override string? Fault =>
         m_BoardId <= 0 ? "a board needs an m_BoardId"
-        : Rooms.Keys.Concat(Weapons.Keys).FirstOrDefault(name => name != Staircase && !Cards.ContainsKey(name)) is { } name ? $"{name} has no card"
+        : Rooms.Keys.Concat(Weapons.Keys).FirstOrDefault(name => name != Staircase && !Cards.ContainsKey(name)) is { } name
+            ? $"{name} has no card"
         : null;
 
     [JsonInclude]
@@ -61,16 +62,17 @@ public sealed class MorvexBoardThemeMetaData : ContentRecord
     /// <summary>In the order of their paths, like the other two lists; a path that leads nowhere leaves a null.</summary>
     public MorvexRoomMetaData?[] GetRooms() => m_LoadedRooms = Filled(m_LoadedRooms, () => m_RoomsPath.Select(LoadRoom));
 
-    public WeaponMetaData?[] GetWeapons() => m_LoadedWeapons = Filled(m_LoadedWeapons, () => m_WeaponsPath.Select(Resources.Load<WeaponMetaData>));
+    public WeaponMetaData?[] GetWeapons() =>
+        m_LoadedWeapons = Filled(m_LoadedWeapons, () => m_WeaponsPath.Select(CustomTools.LoadAsset<WeaponMetaData>));
 
     public MorvexCardMetaData?[] GetWeaponCards() =>
-        m_LoadedWeaponCards = Filled(m_LoadedWeaponCards, () => m_WeaponRoomCardsPath.Select(Resources.Load<MorvexCardMetaData>));
+        m_LoadedWeaponCards = Filled(m_LoadedWeaponCards, () => m_WeaponRoomCardsPath.Select(CustomTools.LoadAsset<MorvexCardMetaData>));
 
     private static T[] Filled<T>(T[]? cache, Func<IEnumerable<T>> load) => cache is { Length: > 0 } ? cache : [.. load()];
 
     private static MorvexRoomMetaData? LoadRoom(string path) => path.EndsWith($"/{Staircase}", StringComparison.Ordinal)
-        ? Resources.Load<MorvexAccusationRoomMetaData>(path)
-        : Resources.Load<MorvexSuggestionRoomMetaData>(path);
+        ? CustomTools.LoadAsset<MorvexAccusationRoomMetaData>(path)
+        : CustomTools.LoadAsset<MorvexSuggestionRoomMetaData>(path);
 
     private string[] PathsOf(string section, OrderedDictionary<string, JsonElement> members) =>
         [.. members.Keys.Select(name => $"{ResourcePath}/{section}/{name}")];

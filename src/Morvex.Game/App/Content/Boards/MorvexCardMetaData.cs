@@ -19,7 +19,9 @@ public sealed class MorvexCardMetaData : BoardPartRecord
     /// <summary>The card's art window, 240 x 300, without frame or name.</summary>
     public string m_LargeViewPath
     {
-        get => field ?? (m_Type == MorvexCardCategory.Room ? $"Cards/Room?picture={BoardPicture(Name)}" : $"Cards/Weapon?picture={WeaponPicture}");
+        get => field ?? (m_Type == MorvexCardCategory.Room
+            ? $"Cards/Room?picture={BoardPicture(Name)}"
+            : $"Cards/Weapon?picture={WeaponPicture}");
         init;
     }
 

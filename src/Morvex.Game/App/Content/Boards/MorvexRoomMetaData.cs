@@ -37,5 +37,5 @@ public class MorvexRoomMetaData : BoardPartRecord
 
     protected override string? Fault => m_RoomId != 0 ? null : "a room needs an m_RoomId";
 
-    public MorvexCardMetaData? GetCard() => m_LoadedCard ??= Resources.Load<MorvexCardMetaData>(m_CardRoomPath);
+    public MorvexCardMetaData? GetCard() => m_LoadedCard ??= CustomTools.LoadAsset<MorvexCardMetaData>(m_CardRoomPath);
 }

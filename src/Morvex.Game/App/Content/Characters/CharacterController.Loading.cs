@@ -26,9 +26,10 @@ public sealed partial class CharacterController
     /// <exception cref="ContentException">Two characters share an id or a card.</exception>
     public void LoadCharacterMetaData(bool regionNa)
     {
-        m_Characters = [.. CharacterRoster.Shipped.TableFor(regionNa).Select(Resources.Load<CharacterMetaData>).OfType<CharacterMetaData>()];
-        m_NonRegionLockedCharacterIds =
-            [.. m_Characters.Where(each => each.m_CharacterAvailability == CharacterAvailability.UNIVERSAL).Select(each => each.m_Id).Order()];
+        var table = CharacterRoster.Shipped.TableFor(regionNa);
+        m_Characters = [.. table.Select(Resources.Load<CharacterMetaData>).OfType<CharacterMetaData>()];
+        var universal = m_Characters.Where(each => each.m_CharacterAvailability == CharacterAvailability.UNIVERSAL);
+        m_NonRegionLockedCharacterIds = [.. universal.Select(each => each.m_Id).Order()];
         m_CharactersById.Clear();
         m_CharactersByCardId.Clear();
         foreach (var character in m_Characters)
@@ -44,7 +45,7 @@ public sealed partial class CharacterController
     {
         foreach (var character in m_Characters)
         {
-            if (Resources.Load<CharacterFrontEndMetaData>(character.m_FrontendMetadataPath) is { } record)
+            if (CustomTools.LoadAsset<CharacterFrontEndMetaData>(character.m_FrontendMetadataPath) is { } record)
             {
                 m_CharacterFrontEndByCharacter[character] = record;
             }
@@ -67,7 +68,7 @@ public sealed partial class CharacterController
         {
             Log.Info($"LoadCharacterInGameMetaData - CharMetadata id: {character.m_Id}");
             Log.Info($"CharMetaData.m_InGameMetadataPath - {character.m_InGameMetadataPath}");
-            if (Resources.Load<CharacterInGameMetaData>(character.m_InGameMetadataPath) is { } record)
+            if (CustomTools.LoadAsset<CharacterInGameMetaData>(character.m_InGameMetadataPath) is { } record)
             {
                 m_CharacterInGameByCharacter[character] = record;
             }

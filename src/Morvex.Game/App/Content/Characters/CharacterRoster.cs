@@ -16,7 +16,8 @@ public sealed record CharacterRoster(OrderedDictionary<string, CharacterRoster.S
         Muted,
     }
 
-    public static CharacterRoster Shipped => Resources.Load<CharacterRoster>(RecordPath) ?? throw new ContentException(RecordPath, "no such record");
+    public static CharacterRoster Shipped =>
+        Resources.Load<CharacterRoster>(RecordPath) ?? throw new ContentException(RecordPath, "no such record");
 
     /// <summary>The term of each pack's title, by the pack's key.</summary>
     public Dictionary<string, string> PackTitles => Packs.ToDictionary(pack => pack.Key, pack => pack.Title);
@@ -33,7 +34,8 @@ public sealed record CharacterRoster(OrderedDictionary<string, CharacterRoster.S
     public string[] TableFor(bool regionNa) =>
     [
         .. Sets.SelectMany(PathsOf).Where(path =>
-            Resources.Load<CharacterMetaData>(path) is { } character && CharacterController._CharacterIsAvailable(regionNa, character.m_CharacterAvailability)),
+            Resources.Load<CharacterMetaData>(path) is { } character
+            && CharacterController._CharacterIsAvailable(regionNa, character.m_CharacterAvailability)),
     ];
 
     private static IEnumerable<string> PathsOf(string set)
