@@ -1,4 +1,11 @@
+using Qor.Core;
+using Qor.Engine;
 using Qor.Engine.Hosting;
+using Qor.Engine.Localisation;
+using Qor.Engine.Rendering;
+using Qor.Engine.Scenes;
+using Qor.Engine.Storage;
+using Qor.Morvex;
 
 namespace Morvex.Game.Tests.App.Content;
 
@@ -138,7 +145,7 @@ public sealed class CatalogueTests : IDisposable
         Runtime.Start(new HeadlessHost { Region = region });
         var characters = new CharacterController();
         characters.SetupCharacters();
-        return Stage.Keep(new SceneObject("Catalogue")).Add(characters);
+        return Stage.Keep(new SceneObject("Catalogue").With(new EventManager())).Add(characters);
     }
 
     private static List<CharacterMetaData> All(CharacterController characters) =>
