@@ -1,10 +1,11 @@
 namespace Qor.UI;
 
-/// <summary>Fades the image on its object in and out. The image catches the pointer only while it can be seen.</summary>
-public sealed class UIFadeImage : Component
+/// <summary>Fades its widget, with all below it, in and out. Its image takes the tint, and catches the pointer only while it can be seen.</summary>
+public sealed class UIFadeImage : UIComponent
 {
     private const float Smoothing = 0.75f;
     private const float Tolerance = 1e-6f;
+    private const float Invisible = 0.01f;
 
     private Colour m_TargetColour;
     private (float Began, float Seconds, float From, float To, Callback? Then)? m_Fade;
@@ -55,6 +56,7 @@ public sealed class UIFadeImage : Component
     {
         m_TargetColour = Tint;
         Opacity = Math.Clamp(InitialOpacity, 0f, 1f);
+        Apply();
     }
 
     protected override void OnFrame()
@@ -71,6 +73,18 @@ public sealed class UIFadeImage : Component
         {
             (Opacity, m_Fade) = (wanted, null);
             fade.Then?.Invoke();
+        }
+    }
+
+    protected override void OnLateFrame() => Apply();
+
+    private void Apply()
+    {
+        Widget.Alpha = Opacity;
+        if (Widget.Get<Image>() is { } image)
+        {
+            image.Colour = m_TargetColour;
+            image.CatchesPointer = m_TargetColour.A * Opacity > Invisible;
         }
     }
 }

@@ -1,0 +1,14 @@
+namespace Qor.Morvex;
+
+public static partial class Terms
+{
+    public const string Loading = "App/Loading";
+    public const string MessageTitle = "App/MessageTitle";
+    public const string MessageOk = "App/MessageOk";
+    public const string NoConnection = "No_wifi_generic";
+    public const string DamagedSaveTitle = "App/DamagedSaveTitle";
+    public const string DamagedSave = "App/DamagedSave";
+    public const string DownloaderUnavailable = "App/DownloaderUnavailable";
+    public const string DownloadStarting = "App/DownloadStarting";
+    public const string DownloadComplete = "App/DownloadComplete";
+}

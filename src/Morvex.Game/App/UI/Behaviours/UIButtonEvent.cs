@@ -1,0 +1,11 @@
+namespace Qor.UI;
+
+/// <summary>Makes the button on its object send an event, with this component as the payload.</summary>
+public sealed class UIButtonEvent(string eventName) : Component
+{
+    public void OnButtonClicked() => MainController.EventManager.SendEvent(eventName, this);
+
+    public void Stop() => Object.Get<Button>()?.Clicked -= OnButtonClicked;
+
+    protected override void OnCreate() => Object.Get<Button>()?.Clicked += OnButtonClicked;
+}

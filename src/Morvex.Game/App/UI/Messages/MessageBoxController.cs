@@ -1,0 +1,20 @@
+namespace Qor.UI;
+
+/// <summary>Shows the message boxes below it by name. There is no queue: showing a box again replaces its message.</summary>
+public sealed class MessageBoxController : Singleton<MessageBoxController>
+{
+    /// <summary>Null if no box has the name. For an empty text or title, the box shows the one that it was built with.</summary>
+    public MessageBox? ShowMessageBox(string name, string text, string title = "")
+    {
+        Log.Warning($"{name}: {title} / {text}");
+        var box = Object.AllBelow<MessageBox>(includeInactive: true).FirstOrDefault(each => each.GetName() == name);
+        box?.SetText(text);
+        box?.SetTitle(title);
+        box?.Show(true);
+        return box;
+    }
+
+    /// <exception cref="InvalidCastException">The box is of another kind.</exception>
+    public T? ShowMessageBox<T>(string name, string text, string title = "")
+        where T : MessageBox => (T?)ShowMessageBox(name, text, title);
+}

@@ -1,0 +1,43 @@
+namespace Qor.UI;
+
+/// <summary>Shows a tooltip while the control on its widget is pointed at or has the focus.</summary>
+public sealed class ToolTipDelayedController(ToolTipDelayed toolTip, string term = "") : UIComponent
+{
+    private Func<bool>? m_Condition;
+
+    public event Callback? HoverEntered;
+
+    /// <summary>A term, or a text that is already translated.</summary>
+    public string LocalisedTerm { get; set; } = term;
+
+    /// <summary>What the panel is placed under; by default the control itself.</summary>
+    public SceneObject? ToolTipParent { get; set; }
+
+    public ToolTipBase.TOOLTIP_POSITION Side { get; init; } = ToolTipBase.TOOLTIP_POSITION.DEFAULT;
+
+    public void ConditionToRunToolTip(Func<bool> condition) => m_Condition = condition;
+
+    public void ShowTooltip()
+    {
+        if (m_Condition?.Invoke() != false)
+        {
+            HoverEntered?.Invoke();
+            var text = LocalisationExtension.TryLocalizeWithParamReplace(LocalisedTerm, out var translation) ? translation : LocalisedTerm;
+            toolTip.Show(text, ToolTipParent ?? Widget, Widget, Side);
+        }
+    }
+
+    public void HideTooltip() => toolTip.Hide();
+
+    protected override void OnCreate()
+    {
+        var target = Object.Get<PointerTarget>() ?? Object.Add(new PointerTarget());
+        target.Entered += ShowTooltip;
+        target.Exited += HideTooltip;
+        if (target is Control control)
+        {
+            control.Focused += ShowTooltip;
+            control.Unfocused += HideTooltip;
+        }
+    }
+}
