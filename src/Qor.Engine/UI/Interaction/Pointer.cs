@@ -3,7 +3,7 @@ namespace Qor.Engine.UI;
 /// <summary>Turns the pointer's position and button into the events of <see cref="PointerTarget"/>s.</summary>
 public static class Pointer
 {
-    private const float DragThreshold = 8f;
+    private const float DefaultDragThreshold = 8f;
 
     private static readonly List<PointerTarget> s_Hovered = [];
     private static readonly List<PointerTarget> s_Pressed = [];
@@ -16,11 +16,14 @@ public static class Pointer
         s_Hovered.Clear();
         s_Pressed.Clear();
         s_Dragged.Clear();
-        (Over, s_IsDragging) = (null, false);
+        (Over, s_IsDragging, DragThreshold) = (null, false, DefaultDragThreshold);
     };
 
     /// <summary>The widget under the pointer at the start of this frame; null where a click would reach the world.</summary>
     public static Widget? Over { get; private set; }
+
+    /// <summary>How far a press may wander before it is a drag.</summary>
+    public static float DragThreshold { get; set; } = DefaultDragThreshold;
 
     internal static void Update()
     {

@@ -1,3 +1,5 @@
+using Qor.Morvex;
+
 namespace Qor.UI;
 
 /// <summary>Makes the button on its object send an event, with this component as the payload.</summary>

@@ -1,3 +1,5 @@
+using Qor.Morvex;
+
 namespace Qor.UI;
 
 /// <summary>A dialog for failures and notices. <see cref="MessageBoxController"/> shows it, and one of its buttons hides it.</summary>
