@@ -32,6 +32,9 @@ public sealed partial class BoardController : Component
     /// <summary>In board order.</summary>
     public IReadOnlyList<BoardTile> Tiles => m_BoardTiles;
 
+    public DiceController Dice =>
+        MainController.DiceController ?? throw new InvalidGameObjectException("[BoardController] There are no dice!");
+
     public IReadOnlyList<Room> Rooms => m_Rooms;
 
     public TileLocation WorldToTileLocation(Vector3 position) =>
@@ -61,6 +64,7 @@ public sealed partial class BoardController : Component
     // The board is created before everything below it, so tiles and passages can look each other up as they are created.
     protected override void OnCreate()
     {
+        MainController.InGameBoardController = this;
         AwakeEditMode();
         m_BoardTiles = [.. Object.AllBelow<BoardTile>()];
         foreach (var tile in m_BoardTiles)

@@ -4,4 +4,8 @@ public static partial class GameEvents
 {
     public const string OnHopStarted = "OnHopStarted";
     public const string OnHopComplete = "OnHopComplete";
+    public const string RollDiceEvent = "RollDiceEvent";
+
+    /// <summary>The thrown dice have landed.</summary>
+    public const string DiceStartedRollingEvent = "DiceStartedRollingEvent";
 }

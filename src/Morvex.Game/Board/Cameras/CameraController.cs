@@ -24,7 +24,7 @@ public sealed partial class CameraController(Camera camera, CameraLocator starti
 
     public bool IsCameraApproaching => IsCompanionApp || Follow.IsApproaching;
 
-    private static bool IsCompanionApp => LaunchSettings.Current.Companion;
+    private static bool IsCompanionApp => MainController.GameSettings.IsCompanionApp;
 
     public CameraLocator GetLocatorById(string id) =>
         m_Locators.Find(locator => locator.LocatorId == id) ?? throw new ArgumentException($"CameraLocator [{id}] not found!");

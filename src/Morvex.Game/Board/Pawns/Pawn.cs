@@ -154,7 +154,7 @@ public sealed partial class Pawn : BoardPart
 
     protected override void OnCreate()
     {
-        if (LaunchSettings.Current.Companion)
+        if (MainController.GameSettings.IsCompanionApp)
         {
             Object.LocalScale = Vector3.Zero;
         }

@@ -1,0 +1,38 @@
+namespace Qor.Morvex;
+
+/// <summary>One die. It passes on presses of the pointer and releases of the confirm button.</summary>
+/// <param name="cube">The object that is turned to show a face.</param>
+/// <param name="mesh">What draws it.</param>
+public sealed class Dice(SceneObject cube, Component mesh) : PointerTarget
+{
+    public const string ContinueButton = "Continue";
+
+    private DiceReactionInterface? m_Callbacks;
+
+    public SceneObject Cube => cube;
+
+    public Component Mesh => mesh;
+
+    // A confirm key that works another control, or a dialog on top of the dice, is not meant for them.
+    private bool HasAttention => Focus.Current?.Object.GetAbove<DiceController>() is not null
+        || (Focus.Current is null && Canvas.WidgetAt(Widget.ScreenRect.Centre)?.GetAbove<DiceController>() is not null);
+
+    public void SetFace(int face) => cube.Get<IDiceFaceInterface>()?.SetDieFace(face);
+
+    public void SetListener(DiceReactionInterface? listener) => m_Callbacks = listener;
+
+    protected override void OnCreate()
+    {
+        Controls.Bind(ContinueButton, Key.Space, Key.Enter, Key.PadSouth);
+        Pressed += _ => m_Callbacks?.PressDice();
+        Released += _ => m_Callbacks?.ReleaseDice();
+    }
+
+    protected override void OnFrame()
+    {
+        if (Controls.WasReleased(ContinueButton) && HasAttention)
+        {
+            m_Callbacks?.ReleaseDice();
+        }
+    }
+}

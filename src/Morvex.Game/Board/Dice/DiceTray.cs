@@ -1,0 +1,66 @@
+namespace Qor.Morvex.Board;
+
+/// <summary>Keeps the tray in step with the dice: it calls on the local player to roll, and afterwards says what was rolled.</summary>
+public sealed class DiceTray(DiceController dice, CameraFraming framing) : UIComponent
+{
+    private const float FadeSeconds = 0.2f;
+
+    // The buttons to the tray's right are narrower beside the docked sheet.
+    private const float ButtonsGiveWay = 42f;
+
+    private (bool IsWaiting, int? Total, InputDevice Device) m_Shown;
+    private bool m_HasBeenUsed;
+
+    public required Widget Tray { get; init; }
+
+    public required Button RollButton { get; init; }
+
+    /// <summary>What shows only while the local player must roll.</summary>
+    public required Widget Prompt { get; init; }
+
+    public required Widget Glow { get; init; }
+
+    public required Label Hint { get; init; }
+
+    public required Label Caption { get; init; }
+
+    protected override void OnCreate() => (Widget.Alpha, Prompt.Alpha) = (0f, 0f);
+
+    protected override void OnLateFrame()
+    {
+        var now = (IsWaiting: dice.IsWaitingForLocalPlayer, Total: dice.ShownTotal, Device: Controls.LastDevice);
+        if (now != m_Shown)
+        {
+            Present(now.IsWaiting, now.Total, now.Device);
+            m_Shown = now;
+        }
+
+        var step = Clock.UnscaledDelta / FadeSeconds;
+        m_HasBeenUsed |= dice.State != DiceController.DiceState.Undefined;
+        Widget.Alpha = Maths.MoveTowards(Widget.Alpha, m_HasBeenUsed ? 1f : 0f, step);
+        Prompt.Alpha = Maths.MoveTowards(Prompt.Alpha, now.IsWaiting ? 1f : 0f, step);
+        Glow.Alpha = RollButton.IsHovered ? 1f : 0.55f + (0.3f * MathF.Sin(Clock.RealTime * 4f));
+
+        var docked = framing.ShownDockedWidth;
+        Widget.Margin(new Insets(0f, 0f, docked, 0f));
+        Tray.LocalPosition = Vector3.UnitX * MathF.Min(docked, ButtonsGiveWay);
+    }
+
+    private void Present(bool isWaiting, int? total, InputDevice device)
+    {
+        RollButton.Interactable = isWaiting;
+        if (isWaiting && !m_Shown.IsWaiting)
+        {
+            Focus.Set(RollButton);
+        }
+
+        Hint.ShowTerm(device switch
+        {
+            InputDevice.Gamepad => Terms.DiceHintGamepad,
+            InputDevice.Keyboard => Terms.DiceHintKeyboard,
+            _ => Terms.DiceHintPointer,
+        });
+        Caption.Enabled = total is not null;
+        Caption.ShowTerm(Terms.DiceRolled, ("Total", total ?? 0));
+    }
+}

@@ -1,0 +1,33 @@
+namespace Qor.Morvex.Scenes;
+
+/// <summary>The scenes that hold a board. Every board has the same plan, cameras and dice.</summary>
+public static class BoardScenes
+{
+    private static readonly Colour s_CompanionBackground = new(0.086f, 0.3f, 0.417f);
+
+    /// <summary>The scene of that name among the boards' records, or null.</summary>
+    public static IEnumerable<SceneObject>? Named(string name)
+    {
+        var boards = Resources.LoadAll<MorvexBoardThemeMetaData>(BoardModelContainer.Folder);
+        return boards.Find(board => board.m_AddAllCoreScenes.Contains(name)) is { } theme ? Core(theme)
+            : boards.Exists(board => board.m_AddAllIntroScenes.Contains(name)) ? Intro()
+            : null;
+    }
+
+    /// <summary>The board itself. A game needs it whether it is new or continued.</summary>
+    public static IEnumerable<SceneObject> Core(MorvexBoardThemeMetaData theme) =>
+        Table(BoardBuilder.Build(FloorPlan.Shipped, new PawnController()), Colour.Black, theme.m_BirdsEyeCameraHeight);
+
+    /// <summary>The camera's flight in, before a new game.</summary>
+    public static IEnumerable<SceneObject> Intro() => [new CameraRig(FloorPlan.Shipped).Intro(Colour.Black)];
+
+    /// <summary>A board that works but cannot be seen, for a device that shows only its player's hand and sheet.</summary>
+    public static IEnumerable<SceneObject> LogicOnly() =>
+        Table(BoardBuilder.Build(FloorPlan.Shipped, new PawnController()), s_CompanionBackground, Vector3.Zero);
+
+    private static SceneObject[] Table(SceneObject board, Colour background, Vector3 birdsEyeOffset)
+    {
+        var cameras = new CameraRig(FloorPlan.Shipped).BoardCamera(board.Require<BoardController>(), background, birdsEyeOffset);
+        return [board, cameras.Giving(out CameraFraming framing), DiceView.Build(framing)];
+    }
+}

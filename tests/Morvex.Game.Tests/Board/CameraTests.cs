@@ -1,0 +1,76 @@
+using System.Numerics;
+using Qor.Core;
+using Qor.Engine.Rendering;
+using Qor.Engine.Timing;
+using Qor.Morvex.Board;
+using Qor.Morvex.Cameras;
+
+namespace Qor.Morvex.Tests.Board;
+
+public sealed class CameraTests
+{
+    [Theory]
+    [InlineData(1280, 720, 0)]
+    [InlineData(1280, 720, 410)]
+    [InlineData(1024, 768, 410)]
+    [InlineData(2560, 1080, 0)]
+    [InlineData(540, 960, 0)]
+    public void TheOverviewFillsWhatTheInterfaceLeavesFree(int width, int height, int docked)
+    {
+        using var rig = new BoardRig();
+        rig.Host.Size = new Vector2(width, height);
+        rig.Cameras.Framing.DockedWidth = docked;
+        rig.Until(() => rig.Cameras.Framing.ShownDockedWidth == docked);
+        rig.Frames(1);
+
+        var free = Rect.Between(new Vector2(0, 80), Screen.Size - new Vector2(docked, 130));
+        var cells = FloorPlan.Shipped.Cells.Select(cell => rig.Cameras.WorldToScreenPoint(BoardRig.World(cell.x, cell.y)).AsVector2()).ToList();
+        var share = (cells.Aggregate(Vector2.Max) - cells.Aggregate(Vector2.Min)) / free.Size;
+        Assert.All(cells, cell => Assert.True(free.Contains(cell)));
+        Assert.True(MathF.Max(share.X, share.Y) > 0.85f);
+    }
+
+    [Fact]
+    public void TheIntroCallsTheFirstPawnOnceAndHandsOverWithoutAJump()
+    {
+        using var rig = new BoardRig(intro: true);
+        var (cameras, calls) = (rig.Cameras, 0);
+        var introCamera = cameras.GetAnimationById(CameraAnimation.IntroSequence, false)!.Camera;
+        EventManager.Instance.RegisterListener(GameEvents.IntroSequenceEnterMainStairCase, _ => calls++);
+        AssertSameView();
+
+        cameras.RunAnimation(CameraAnimation.IntroSequence, default, default, fetchNewAnimations: true);
+        Assert.Equal((false, true), (cameras.Camera.Enabled, introCamera.Enabled));
+        rig.Until(() => !cameras.IsCameraAnimationRunning);
+
+        Assert.Equal((true, false, 1), (cameras.Camera.Enabled, introCamera.Enabled, calls));
+        AssertSameView();
+
+        void AssertSameView() =>
+            Assert.True(Vector3.Distance(introCamera.WorldToScreenPoint(Vector3.One), cameras.WorldToScreenPoint(Vector3.One)) < 0.1f);
+    }
+
+    [Theory]
+    [InlineData("from the overview")]
+    [InlineData("while the game is paused")]
+    [InlineData("from right over the pawn")]
+    public void AFollowAlwaysLetsTheWalkBeginAndEndsWithThePawnInSight(string start)
+    {
+        using var rig = new BoardRig();
+        var (cameras, pawn) = (rig.Cameras, rig.Place(3, 10));
+        if (start == "from right over the pawn")
+        {
+            cameras.MoveToPawn(pawn, Transition.None, 0f);
+        }
+
+        cameras.FollowPawnOfPlayer(1, new TileLocation(9, 10));
+        Clock.Scale = start == "while the game is paused" ? 0f : 1f;
+        rig.Frames(2);
+        Clock.Scale = 1f;
+        rig.Until(() => cameras.IsCameraApproaching);
+        rig.Walk(9, 10);
+        rig.Until(() => !cameras.IsCameraInTransition);
+
+        Assert.True(cameras.Framing.FreeArea.Contains(cameras.WorldToScreenPoint(pawn.WorldLocation).AsVector2()));
+    }
+}

@@ -1,0 +1,128 @@
+using Qor.Engine.Storage;
+using Qor.Morvex.Board;
+
+namespace Qor.Morvex.Tests.Board;
+
+public sealed class NavigationTests
+{
+    [Fact]
+    public void EveryTileOfTheShippedPlanCanBeWalkedToWithinTheSearchLimits()
+    {
+        using var rig = new BoardRig();
+        var pairs = from start in rig.Board.Tiles
+                    from target in rig.Board.Tiles
+                    where start != target && (target.Type == TileType.Room || (target.Type == TileType.Free && start.Type == TileType.Staircase))
+                    select (start.Location, target.Location);
+
+        Assert.All(pairs, pair => Assert.NotNull(rig.Board.Navigator.GetPath(pair.Item1, pair.Item2)));
+        Assert.Empty(rig.Errors);
+        Assert.All(rig.Board.Tiles.Where(tile => tile.Type == TileType.Room), door => Assert.Equal(1, door.Connections.Length));
+        Assert.All(rig.Board.Rooms, room => Assert.All(Enumerable.Range(1, 6), id => Assert.NotNull(room.Join(id))));
+        Assert.Equal([new(5, 3), new(8, 2)], rig.Board.GetRoom(3003)!.Doors);
+    }
+
+    [Theory]
+    [InlineData(31, true)]
+    [InlineData(32, false)]
+    public void APathHoldsAtMostThirtyTwoTiles(int steps, bool isFound)
+    {
+        using var rig = new BoardRig(plan: Plan($"S{new string('.', 40)}"));
+
+        var path = rig.Board.Navigator.GetPath(new(1, 0), new(1 + steps, 0));
+
+        Assert.Equal(isFound ? steps + 1 : null, path?.Length);
+        Assert.Equal(isFound, rig.Errors.Count == 0);
+    }
+
+    [Fact]
+    public void EquallyShortPathsFollowTheLinkOrderAndAvoidPawnsAndStairs()
+    {
+        using var rig = new BoardRig();
+        string Path(TileLocation from, TileLocation to) => string.Concat(rig.Board.Navigator.GetPath(from, to)!.Select(tile => tile.Location));
+
+        Assert.Equal("[13|5][13|6][14|6]", Path(new(13, 5), new(14, 6)));
+        rig.Place(13, 6);
+        Assert.Equal("[13|5][14|5][14|6]", Path(new(13, 5), new(14, 6)));
+        Assert.Equal("[12|2][12|3][13|3][14|3][14|2]", Path(new(12, 2), new(14, 2)));
+        Assert.Null(rig.Board.Navigator.GetPath(new(13, 5), new(13, 6)));
+    }
+
+    [Fact]
+    public void TheStaircaseCostsNothingOnceThePawnHasComeUp()
+    {
+        using var rig = new BoardRig();
+        Assert.Empty(rig.Reach(6));
+
+        rig.Pawn().EnterMainStairCase();
+
+        Assert.Equal([(11, 1), (12, 0), (12, 2), (13, 3), (14, 0), (14, 2), (15, 1)], rig.Reach(1).Distinct().Order());
+    }
+
+    [Fact]
+    public void ATileIsReachedOnceForEachWayToIt()
+    {
+        using var rig = new BoardRig(plan: Plan("..~", "..S"));
+        rig.Place(0, 0);
+
+        Assert.Equal([(0, 1), (1, 0), (1, 1), (1, 1)], rig.Reach(2));
+    }
+
+    [Theory]
+    [InlineData(3002, true, true)]
+    [InlineData(3002, false, false)]
+    [InlineData(3003, true, false)]
+    public void APawnMayReenterItsRoomUnlessItLastSuggestedThere(int lastSuggestion, bool canStayPut, bool isOffered)
+    {
+        using var rig = new BoardRig();
+        rig.Data.SetInt(GameKeys.CurrentPlayerId, 1);
+        rig.Data.SetRoomPlayerMadeSuggestion(1, lastSuggestion);
+        rig.PlaceInRoom(3003);
+
+        Assert.Equal(isOffered, rig.Reach(4, canStayPut).Contains((8, 2)));
+    }
+
+    [Fact]
+    public void AWalledInPawnIsBlockedUnlessItsRoomHasAPassage()
+    {
+        using var rig = new BoardRig();
+        foreach (var (index, (x, y)) in new[] { (7, 4), (7, 5), (7, 3), (6, 4), (8, 4) }.Index())
+        {
+            Assert.False(index > 0 && rig.Board.IsPawnOfPlayerBlocked(1));
+            rig.Place(x, y, index + 1);
+        }
+
+        Assert.True(rig.Board.IsPawnOfPlayerBlocked(1));
+        Assert.Equal(TileLocation.Invalid, rig.Board.FindNearestDoorToRoom(rig.Board.GetRoom(3001)!, 1));
+
+        rig.Place(17, 6, 2);
+        rig.Place(16, 11, 3);
+        rig.Place(20, 12, 4);
+        rig.PlaceInRoom(3004);
+        Assert.True(rig.Board.IsPawnOfPlayerBlocked(1));
+        rig.PlaceInRoom(3006);
+        Assert.False(rig.Board.IsPawnOfPlayerBlocked(1));
+    }
+
+    [Fact]
+    public void WithoutAStaircasePawnsTakeTheSpawnPointsUntilNoneIsLeft()
+    {
+        using var rig = new BoardRig(plan: Plan("@@@@@", "....."));
+
+        Assert.Equal([0, 1, 2, 3, 4], rig.Board.Pawns.All.Select(pawn => pawn.GridLocation.x));
+        Assert.Contains("Failed to create pawn [5]", Assert.Single(rig.Errors));
+    }
+
+    [Theory]
+    [InlineData(".?", "unknown symbol '?' at [1|0]")]
+    [InlineData(".>", "no room lists the door at [1|0]")]
+    public void ABadPlanIsRefusedWithItsFileAndTheReason(string row, string reason)
+    {
+        var message = Assert.Throws<ContentException>(() => Plan(row)).Message;
+
+        Assert.Contains("plan.json", message);
+        Assert.Contains(reason, message);
+    }
+
+    private static FloorPlan Plan(params string[] rows) =>
+        FloorPlanReader.Read("plan.json", $$"""{ "Rows": ["{{string.Join("\", \"", rows)}}"], "Rooms": [] }""");
+}

@@ -1,0 +1,113 @@
+using System.Numerics;
+using Qor.Engine.Animation;
+using Qor.Morvex.Board;
+using static Qor.Morvex.Board.Pawn;
+
+namespace Qor.Morvex.Tests.Board;
+
+public sealed class PawnTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APawnComesUpTheStairsAndHopsToTheNearestDoorOfARoom(bool companion)
+    {
+        using var rig = new BoardRig(companion);
+        var (pawn, states) = (rig.Pawn(), new HashSet<string>());
+        var outliner = pawn.Object.Require<TokenOutliner>();
+        pawn.Highlight(true);
+        pawn.EnterMainStairCase();
+        Assert.Equal(TokenOutliner.State.NoOutline, outliner.Current);
+        rig.Until(() => outliner.Current == TokenOutliner.State.Outlined);
+
+        rig.Walk(8, 8, () => states.Add(pawn.Object.Require<Animator>().StateName));
+
+        Assert.Equal((3001, new TileLocation(12, 7)), (pawn.CurrentRoom?.RoomId, pawn.GridLocation));
+        Assert.Superset(new HashSet<string> { PawnAnimation.LargeHop, PawnAnimation.LargeHopTravel, PawnAnimation.LargeHopEnd }, states);
+        Assert.DoesNotContain(rig.Board.Tiles, tile => tile.IsOccupied);
+        Assert.Empty(rig.Errors);
+    }
+
+    [Fact]
+    public void AWalkOutOfARoomHoldsItsDestinationFromTheStartAndKeepsTheLastRequestMadeMeanwhile()
+    {
+        using var rig = new BoardRig();
+        var pawn = rig.PlaceInRoom(3001);
+
+        pawn.MoveTo(new TileLocation(14, 7));
+        Assert.Equal(new TileLocation(14, 7), Assert.Single(rig.Board.Tiles, tile => tile.IsOccupied).Location);
+        pawn.MoveTo(new TileLocation(14, 9));
+        rig.Walk(14, 4);
+
+        Assert.Equal((LocationType.OnGrid, BoardRig.World(14, 4)), (pawn.Location, pawn.WorldLocation));
+        Assert.Equal(new TileLocation(14, 4), Assert.Single(rig.Board.Tiles, tile => tile.IsOccupied).Location);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APawnTakesAPassageUnseenAndCanTakeItBack(bool companion)
+    {
+        using var rig = new BoardRig(companion);
+        var pawn = rig.PlaceInRoom(3003);
+        void CheckVisibility() => Assert.Equal(pawn.MoveState != MovementState.TravelToOtherSecretPassage, pawn.Token.Active);
+
+        rig.Walk(24, 7, CheckVisibility);
+        Assert.Equal((3008, BoardRig.World(26, 6)), (pawn.CurrentRoom?.RoomId, pawn.WorldLocation));
+        rig.Walk(5, 3, CheckVisibility);
+
+        Assert.Equal((3003, Vector3.Zero), (pawn.CurrentRoom?.RoomId, pawn.Token.LocalPosition));
+        Assert.Empty(rig.Errors);
+    }
+
+    [Fact]
+    public void AWalkThatTurnsOnADoorDoesNotEnterItsRoom()
+    {
+        PlanTile[] tiles = [new(new(0, 0), TileType.SpawnPoint), new(new(1, 0), TileType.Room, 7), new(new(1, 1))];
+        using var rig = new BoardRig(plan: new FloorPlan(tiles, [new(7, [new(1, 0)], [new(1, 0)], [new(2, 0), new(3, 0)], default, null)], null));
+
+        rig.Walk(1, 1);
+
+        Assert.Equal((LocationType.OnGrid, BoardRig.World(1, 1)), (rig.Pawn().Location, rig.Pawn().WorldLocation));
+    }
+
+    [Fact]
+    public void APawnWithNoWayToARoomIsPutThere()
+    {
+        using var rig = new BoardRig();
+        rig.Place(14, 6);
+        rig.Place(20, 12, id: 2);
+
+        rig.Walk(20, 13);
+
+        Assert.Equal(3006, rig.Pawn().CurrentRoom?.RoomId);
+        Assert.Contains("no path was found", Assert.Single(rig.Errors));
+    }
+
+    [Fact]
+    public void AContinuedGamePutsPawnsWhereTheBlackboardSays()
+    {
+        using var rig = new BoardRig();
+        Enumerable.Range(1, 6).ToList().ForEach(id => rig.Data.SetLocationOfCharacter(id, TileLocation.Invalid));
+        rig.Data.SetRoomOfCharacter(1, 3009);
+        rig.Data.SetLocationOfCharacter(2, new TileLocation(14, 6));
+
+        rig.SetUp(fromBlackboard: true);
+        rig.Frames(2);
+
+        Assert.Equal(
+            [(LocationType.InRoom, new(10, 12), 1f), (LocationType.OnGrid, new(14, 6), 1f), (LocationType.Staircase, new(13, 1), 0f)],
+            rig.Board.Pawns.All.Take(3).Select(pawn => (pawn.Location, pawn.GridLocation, pawn.Token.LocalScale.X)));
+    }
+
+    [Fact]
+    public void ACharacterIsFoundByItsRegionalTwinsId()
+    {
+        using var rig = new BoardRig();
+
+        rig.Board.TeleportCharacterToRoom(7, 3002);
+
+        Assert.Equal(3002, rig.Pawn(5).CurrentRoom?.RoomId);
+        Assert.Throws<ArgumentException>(() => rig.Board.TeleportCharacterToRoom(8, 3002));
+    }
+}
