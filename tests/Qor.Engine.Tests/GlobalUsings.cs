@@ -1,0 +1,10 @@
+global using System.Numerics;
+global using Qor.Engine.Animation;
+global using Qor.Engine.Diagnostics;
+global using Qor.Engine.Hosting;
+global using Qor.Engine.Input;
+global using Qor.Engine.Rendering;
+global using Qor.Engine.Scenes;
+global using Qor.Engine.Storage;
+global using Qor.Engine.Timing;
+global using Qor.Engine.UI;

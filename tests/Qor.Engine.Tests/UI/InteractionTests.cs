@@ -1,0 +1,64 @@
+namespace Qor.Engine.Tests.UI;
+
+public sealed class InteractionTests : RunningEngine
+{
+    private readonly List<string> m_Clicks = [];
+
+    [Fact]
+    public void AShieldKeepsBothPointerAndFocusFromWhatIsBehindIt()
+    {
+        var dialog = new Widget().With(new Image { CatchesPointer = true }).Holding(ButtonAt("ok", 400f)).Hidden();
+        Show(ButtonAt("left", 0f), ButtonAt("right", 200f), dialog);
+        Click(50f, 20f);
+        Press(Key.Right);
+        Press(Key.Right);
+        Press(Key.Enter);
+
+        dialog.Active = true;
+        Step(4);
+        Press(Key.Left);
+        Press(Key.PadSouth);
+        Click(50f, 20f);
+
+        Assert.Equal(["left", "right", "ok"], m_Clicks);
+    }
+
+    [Fact]
+    public void DraggingAListScrollsItWithoutClickingAndSnapsToTheNearestChild()
+    {
+        var content = new Widget().With(new StackLayout(Axis.Horizontal)).At(Anchor.TopLeft).Overflowing()
+            .Holding(ButtonAt("0", 0f), ButtonAt("1", 0f), ButtonAt("2", 0f));
+        var view = new ScrollView(Axis.Horizontal, content) { Snaps = true };
+        view.Snapped += index => m_Clicks.Add($"snapped {index}");
+        Show(new Widget().Sized(100f, 40f).At(Anchor.TopLeft).With(view).Holding(content));
+
+        Controls.FeedPointer(new Vector2(90f, 20f));
+        Controls.FeedKey(Key.PointerPrimary, down: true);
+        Step();
+        Controls.FeedPointer(new Vector2(20f, 20f));
+        Step(20);
+        Controls.FeedKey(Key.PointerPrimary, down: false);
+        Step(20);
+        Click(150f, 20f);
+        Click(50f, 20f);
+
+        Assert.Equal(["snapped 1", "1"], m_Clicks);
+    }
+
+    [Fact]
+    public void AFieldReportsWhatThePlayerTypesButNotWhatCodeSets()
+    {
+        var input = new TextInput { MaxLength = 4, Value = "a" };
+        input.Changed += m_Clicks.Add;
+        Show(new Widget().With(input));
+        Click(1f, 1f);
+        input.Value = "ab";
+        Controls.FeedText("\tcde");
+        Step();
+        Press(Key.Backspace);
+
+        Assert.Equal(["abcd", "abc"], m_Clicks);
+    }
+
+    private Widget ButtonAt(string name, float x) => new Widget(name).With(new Button(() => m_Clicks.Add(name))).Sized(100f, 40f).At(Anchor.TopLeft, x);
+}
