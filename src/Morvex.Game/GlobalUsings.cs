@@ -1,4 +1,5 @@
 global using System.Numerics;
+global using Morvex.Net;
 global using Qor.Core;
 global using Qor.Engine;
 global using Qor.Engine.Animation;

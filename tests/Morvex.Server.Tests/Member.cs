@@ -8,7 +8,7 @@ internal sealed class Member
         Client = new RoomClient(transport) { GameVersion = version };
         Client.SetNickname(name);
         Client.EventReceived += raised => Heard.Add($"{raised.Sender.Nickname}: {raised.Payload}");
-        Client.RoomPropertiesChanged += changes => Heard.AddRange(changes.Select(change => $"{change.Key}={change.Value}"));
+        Client.RoomPropertiesChanged += (_, changes) => Heard.AddRange(changes.Select(change => $"{change.Key}={change.Value}"));
         Client.MemberEntered += member => Heard.Add($"entered {member.Nickname}");
         Client.MemberDropped += member => Heard.Add($"dropped {member.Nickname}");
         Client.MemberLeft += member => Heard.Add($"left {member.Nickname}");

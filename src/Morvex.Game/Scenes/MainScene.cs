@@ -7,6 +7,8 @@ public static class MainScene
     [
         new SceneObject("EventManager").With(new EventManager()),
         new SceneObject("MainUI") { Tag = UIController.RootTag }.With(new MainSceneUI(), new UIController()),
+        OnlineServices.Relay(),
+        OnlineServices.Backend(),
 
         // A component added here lasts for the run, and MainController finds it.
         new SceneObject("MainController").With(new MainController()),

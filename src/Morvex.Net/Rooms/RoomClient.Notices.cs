@@ -34,7 +34,8 @@ public sealed partial class RoomClient
 
     public event Action<RoomMember>? MasterSwitched;
 
-    public event Action<Dictionary<string, object?>>? RoomPropertiesChanged;
+    /// <summary>With the member who wrote them.</summary>
+    public event Action<RoomMember, Dictionary<string, object?>>? RoomPropertiesChanged;
 
     public event Action<RoomEvent>? EventReceived;
 
@@ -155,7 +156,7 @@ public sealed partial class RoomClient
                 break;
             case RoomNotice.PropertiesChanged changed:
                 room.Properties.Apply(changed.Changes);
-                RoomPropertiesChanged?.Invoke(changed.Changes);
+                RoomPropertiesChanged?.Invoke(room.Members[changed.Sender], changed.Changes);
                 break;
             case RoomNotice.FlagsChanged flags:
                 OnFlagsChanged(flags, room);

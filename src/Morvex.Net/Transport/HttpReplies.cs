@@ -1,12 +1,17 @@
+using System.Text;
+
 namespace Morvex.Net;
 
 /// <summary>Reads, without waiting, what <see cref="ITransport.Send"/> has brought back.</summary>
 public static class HttpReplies
 {
-    public static string ReadText(this HttpContent content)
+    public static string ReadText(this HttpContent content) => Encoding.UTF8.GetString(content.ReadBytes());
+
+    public static byte[] ReadBytes(this HttpContent content)
     {
-        using var reader = new StreamReader(content.ReadAsStream());
-        return reader.ReadToEnd();
+        using var bytes = new MemoryStream();
+        content.CopyTo(bytes, context: null, CancellationToken.None);
+        return bytes.ToArray();
     }
 
     /// <summary>Why a completed request brought no response.</summary>

@@ -17,4 +17,7 @@ public interface IPlatform
     bool OpenAddress(string address);
 
     void Vibrate();
+
+    /// <summary>The picture in an image file; null if it holds none, and always on a host that draws nothing.</summary>
+    Sprite? DecodePicture(byte[] file) => null;
 }

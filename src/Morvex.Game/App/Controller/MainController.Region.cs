@@ -9,7 +9,8 @@ public sealed partial class MainController
     {
         if (s_Region is null && Runtime.IsRunning)
         {
-            s_Region = Runtime.Host.Platform.Region.ToUpperInvariant();
+            var region = RegionAndLanguageHelper.GetRegionInfo(RegionAndLanguageHelper.SYSGEOTYPE.GEO_ISO2);
+            s_Region = region == RegionAndLanguageHelper.Unable ? "" : region.ToUpperInvariant();
             Log.Info($"Region Info set to: {s_Region}");
         }
 

@@ -31,6 +31,7 @@ public sealed partial class MainController
 
     public static void QuitInGame() => Existing?.After(QuitDelay, () =>
     {
+        RelayManager?.Client.Disconnect();
         SwitchScene(SceneNames.FrontEnd);
     });
 

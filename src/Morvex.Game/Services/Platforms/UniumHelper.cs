@@ -1,0 +1,4 @@
+namespace Qor.Morvex.Services;
+
+/// <summary>Where a build with remote automation starts it. This build has none.</summary>
+public sealed class UniumHelper : Component;

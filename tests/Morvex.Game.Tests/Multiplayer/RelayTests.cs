@@ -1,0 +1,88 @@
+using Morvex.Game.Tests.Services;
+using Morvex.Net;
+using Qor.Morvex;
+using Qor.Morvex.Multiplayer;
+using static Qor.Morvex.Multiplayer.RelayEventHandler;
+
+namespace Morvex.Game.Tests.Multiplayer;
+
+public sealed class RelayTests : IDisposable
+{
+    private readonly ConnectedGame m_Game = new();
+    private readonly RoomClient m_Guest;
+
+    public RelayTests()
+    {
+        m_Guest = new RoomClient(m_Game.Network.AddDevice()) { GameVersion = "1.0" };
+        m_Guest.Connect();
+        m_Game.EachFrame = m_Guest.Pump;
+        m_Game.Until(() => m_Game.Relay.IsConnectedToMaster && m_Guest.IsConnectedAndReady);
+    }
+
+    private RelayManager Relay => m_Game.Relay;
+
+    public void Dispose() => m_Game.Dispose();
+
+    [Fact]
+    public void Moves_reach_the_bus_with_their_true_sender_and_no_secret_reaches_the_log()
+    {
+        var heard = new List<(object?, string?)>();
+        _ = new MorvexRelayEventHandler(Relay);
+        MainController.EventManager.RegisterListener(GameEvents.GameMsgReceived, move => heard.Add((move, Relay.Sender?.UserId)));
+        Assert.False(MorvexRelayEventHandler.SendEvent(new NetworkMessage(0, "too early")));
+        HostGuest();
+
+        Relay.SetRoomOpen(false);
+        Relay.SetRoomProperty(RelayManager.CodeKey, "54321");
+        MorvexRelayEventHandler.SendEvent(new NetworkMessage(0, "shown card"));
+        m_Guest.RaiseEvent(2, "lobby talk");
+        m_Guest.RaiseEvent(0, "reply");
+        m_Game.Until(() => heard.Count == 2);
+
+        Assert.Equal([("shown card", Relay.GetLocalPlayerUserId()), ("reply", m_Guest.LocalMember.UserId)], heard);
+        Assert.Equal(MainController.Preferences.PlayerName, m_Guest.Room?.Master.Nickname);
+        Assert.True(Relay.IsRoomLocked());
+        Assert.DoesNotContain(m_Game.Logged, line => line.Contains("543212") || line.EndsWith("54321", StringComparison.Ordinal));
+        Assert.DoesNotContain(m_Game.Logged, line => line.Contains("shown card"));
+    }
+
+    [Fact]
+    public void A_dropped_guest_is_inactive_first_and_reported_gone_only_when_its_place_is_given_up()
+    {
+        HostGuest();
+        var gone = new List<string>();
+        Relay.OnPlayerLeftRoomCB += (userId, _) => gone.Add(userId);
+
+        m_Guest.Disconnect();
+        m_Game.Until(() => Relay.GetActiveNumPlayersInRoom() == 1);
+        Assert.Empty(gone);
+
+        m_Game.Until(() => Relay.GetNumPlayersInRoom() == 1);
+        Assert.Equal([m_Guest.LocalMember.UserId], gone);
+    }
+
+    [Fact]
+    public void A_search_finds_only_a_public_room_of_its_size_and_can_be_retried_after_leaving()
+    {
+        m_Guest.CreateRoom(null, new RoomOptions(6, new() { ["numOfPlayers"] = 6, ["boardType"] = 1 }, ["numOfPlayers", "boardType"], 0));
+
+        Relay.JoinPublicRoom(3, MatchmakingMode.FillRoom);
+        Assert.Equal(RoomErrors.NoRandomMatchFound, m_Game.Await<short>(answer => Relay.OnJoinRandomRoomFailedCB += answer));
+        Relay.CreatePublicRoom(3);
+        m_Game.Until(Relay.IsMaster);
+
+        Relay.LeaveRoom();
+        Assert.Equal(RoomRequestResult.FAILED_NOT_ON_MASTER_SERVER, Relay.JoinPublicRoom(6, MatchmakingMode.FillRoom));
+        Relay.OnConnectedToMasterCB += () => Relay.JoinPublicRoom(6, MatchmakingMode.FillRoom);
+        m_Game.Until(Relay.IsInRoom);
+
+        Assert.Equal(m_Guest.LocalMember.UserId, Relay.GetMasterUserId());
+    }
+
+    private void HostGuest()
+    {
+        Relay.CreatePrivateRoom(6, gameMode: 2, "54321");
+        m_Guest.JoinRoom("543212");
+        m_Game.Until(() => Relay.IsInRoom() && m_Guest.Room is not null && Relay.GetNumPlayersInRoom() == 2);
+    }
+}

@@ -1,0 +1,112 @@
+using Morvex.Net;
+using Qor.Engine.Scenes;
+using Qor.Engine.Storage;
+using Qor.Engine.UI;
+using Qor.Morvex;
+using Qor.Morvex.Services;
+using Qor.Utils;
+
+namespace Morvex.Game.Tests.Services;
+
+public sealed class BackendTests
+{
+    [Theory]
+    [InlineData("FR", false, "SOLO_GLOBAL", "SOLO_CONTINENT_EU")]
+    [InlineData("AS", true, "ONLINE_GLOBAL", "ONLINE_CONTINENT_OC")]
+    [InlineData("AD", false, "SOLO_GLOBAL", "SOLO_CONTINENT_")]
+    [InlineData("", true, "ONLINE_GLOBAL", "ONLINE_CONTINENT_NA")]
+    public void A_score_lands_on_the_world_s_board_and_the_continent_s(string region, bool online, string world, string continent)
+    {
+        using var game = new ConnectedGame(region);
+        game.Boards.PostLeaderboardValue(online, 999);
+        game.Until(() => game.Backend.HasRetrievedProfile);
+
+        game.Boards.PostLeaderboardValue(online, 120);
+
+        Assert.All([world, continent], board =>
+        {
+            var row = Assert.Single(game.Await<IReadOnlyList<LeaderboardRow>>(
+                answer => game.Boards.RetrieveLeaderboardWithPlayers(board, (_, aroundYou, _) => answer(aroundYou))));
+            Assert.Equal((MainController.Preferences.PlayerName, game.Backend.UserBackendId, 120), (row.DisplayName, row.AccountId, row.StatValue));
+        });
+    }
+
+    [Fact]
+    public void Last_week_s_position_is_known_only_for_a_week_in_which_the_player_scored()
+    {
+        using var game = new ConnectedGame();
+        game.Until(() => game.Backend.HasRetrievedProfile);
+        game.Boards.PostLeaderboardValue(isMultiplayerGame: true, 50);
+        game.Network.Advance(TimeSpan.FromDays(7));
+
+        var version = game.Await<int>(answer => game.Boards.RetrieveLeaderboardVersion("ONLINE_GLOBAL", answer));
+
+        Assert.Equal((0, -1), (PositionIn(version - 1), PositionIn(version)));
+
+        int PositionIn(int week) => game.Await<int>(answer => game.Boards.RetrievePlayerPositionByVersion(week, "ONLINE_GLOBAL", answer));
+    }
+
+    [Fact]
+    public void Login_is_retried_until_it_succeeds_and_the_next_run_has_the_same_account()
+    {
+        using var game = new ConnectedGame(outageSeconds: 40f);
+        var button = new Button();
+        Stage.Keep(new Widget("Leaderboard").With(button, new UIActivateButtonWhenOnline(button)));
+        Assert.False(button.Interactable);
+
+        game.Until(() => button.Interactable && game.Backend.IsCurrentTitleDataValid());
+        var account = game.Backend.UserBackendId;
+        game.Restart();
+        game.Until(() => game.Backend.IsClientLoggedIn);
+
+        Assert.Equal(account, game.Backend.UserBackendId);
+        Assert.DoesNotContain(game.Logged, line => line.Contains(MainController.Preferences.DeviceID));
+    }
+
+    [Theory]
+    [InlineData("Marlowe", "OK")]
+    [InlineData("Shit", "ProfaneDisplayName")]
+    public void A_name_change_tells_its_outcome(string name, string outcome)
+    {
+        using var game = new ConnectedGame();
+        game.Until(() => game.Backend.IsClientLoggedIn);
+
+        Assert.Equal(outcome, game.Await<string>(answer => game.Backend.ChangeUserDisplayNameRequest(name, answer)));
+    }
+
+    [Theory]
+    [InlineData("accept", 18, true)]
+    [InlineData("accept", 17, false)]
+    [InlineData("", 30, false)]
+    public void The_device_is_reported_only_for_a_consenting_adult(string consent, int age, bool isReported)
+    {
+        using var game = new ConnectedGame();
+        PreferenceStore.SetString("user_consent", consent);
+        PreferenceStore.SetInt("age_gate_passed640555", age);
+        game.Until(() => game.Backend.IsClientLoggedIn);
+
+        game.Backend.GetUserDataRequest([]);
+        game.Until(game.Backend.IsCurrentUserDataValid);
+        var stored = game.Await<Dictionary<string, string>>(answer => game.Backend.Request(BackendApi.GetUserData, new([]), answer));
+
+        Assert.Equal(isReported, stored.ContainsKey("deviceInfo"));
+    }
+
+    [Fact]
+    public void The_probe_counts_only_a_real_reply_from_our_server()
+    {
+        using var game = new ConnectedGame();
+        game.Until(() => MainController.IsSceneSettled);
+
+        Assert.True(game.Await<bool>(Web.CheckConnection));
+        Assert.False(game.Await<bool>(answer => Web.CheckConnection(answer, "/elsewhere", 2f, "")));
+        Assert.True(game.Await<bool>(answer => Web.CheckConnection(answer, "http://192.0.2.1/", 2f, Wire.HealthPath)));
+        game.Cable.BeginOutage(TimeSpan.FromSeconds(5));
+        Assert.False(game.Await<bool>(Web.CheckConnection));
+
+        game.Restart(new NoNetwork());
+        bool? atOnce = null;
+        Web.CheckConnection(answer => atOnce = answer);
+        Assert.False(atOnce);
+    }
+}
