@@ -109,7 +109,7 @@ public sealed class RealServerTests : IDisposable
         Assert.True((await transport.Send(new HttpRequestMessage(HttpMethod.Get, Wire.HealthPath))).IsHealthy());
         Assert.Empty(m_Errors.Lines);
 
-        Task<HttpResponseMessage> Post(string path, string body, string token) => transport.Send(new HttpRequestMessage(HttpMethod.Post, path)
+        Task<HttpResponseMessage> Post(string path, string body, string token) => transport.Send(new(HttpMethod.Post, path)
         {
             Content = new StringContent(body),
             Headers = { Authorization = new("Bearer", token), ExpectContinue = body.Length > Wire.MaxRequestLength },
@@ -169,8 +169,8 @@ public sealed class RealServerTests : IDisposable
     }
 
     // The server is free to hang up on these clients at any moment.
-    private static async Task Send(WebSocket socket, string text) =>
-        await Record.ExceptionAsync(() => socket.SendAsync(Encoding.UTF8.GetBytes(text), WebSocketMessageType.Text, true, CancellationToken.None));
+    private static async Task Send(WebSocket socket, string text) => await Record.ExceptionAsync(
+        () => socket.SendAsync(Encoding.UTF8.GetBytes(text), WebSocketMessageType.Text, true, CancellationToken.None));
 
     private Task<MorvexServer> Start(Limits limits) => MorvexServer.Start(new ServerOptions
     {

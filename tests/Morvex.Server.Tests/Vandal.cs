@@ -10,7 +10,8 @@ internal sealed partial class Vandal(int seed)
     private static readonly string[] s_Poison =
     [
         "null", "-1", "0", "2147483647", "-2147483648", "1e99", "true", "[]", "[null]", "{}", "{\"a\":null}", "\"\"", "\"\\ud800\"",
-        "\"\\u0000\"", "\"'; DROP TABLE scores; --\"", new string('[', 100), $"\"{new string('x', 200)}\"", $"\"{new string('x', 150_000)}\"",
+        "\"\\u0000\"", "\"'; DROP TABLE scores; --\"", new string('[', 100),
+        $"\"{new string('x', 200)}\"", $"\"{new string('x', 150_000)}\"",
     ];
 
     private static readonly RoomRequest[] s_RoomRequests =

@@ -4,7 +4,7 @@ using Qor.Morvex;
 
 namespace Qor.Utils;
 
-/// <summary>The connectivity probe and plain downloads. Each is a routine on the <see cref="CoroutineExecutor"/>, and ends with it.</summary>
+/// <summary>The connectivity probe and plain downloads. Each is a routine on the <see cref="CoroutineExecutor"/>.</summary>
 public static class Web
 {
     private const float k_ProbeTimeout = 2f;

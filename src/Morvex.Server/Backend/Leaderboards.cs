@@ -82,7 +82,7 @@ internal sealed class Leaderboards
             sql,
             row => (Name: row.GetString(0), Id: row.GetString(1), Value: row.GetInt32(2), Country: row.GetString(3)),
             statistic.Name, version, from, count);
-        return [.. rows.Select((row, index) =>
-            new LeaderboardRow(row.Name, row.Id, firstPosition + (index * step), row.Value, Accounts.Profile(row.Name, row.Country, view)))];
+        return [.. rows.Select((row, index) => new LeaderboardRow(
+            row.Name, row.Id, firstPosition + (index * step), row.Value, Accounts.Profile(row.Name, row.Country, view)))];
     }
 }

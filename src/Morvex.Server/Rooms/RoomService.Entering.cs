@@ -17,7 +17,8 @@ internal sealed partial class RoomService
 
         // The name seeds the game, so nobody may choose or foresee that of a public room.
         RoomRequest.Create(null, var options) => Create(peer, version, entropy.NextId(), options),
-        RoomRequest.Join(var name) => Guess(peer, () => m_Rooms.TryGetValue((version, name), out var room) ? Join(peer, room) : s_NoSuchRoom),
+        RoomRequest.Join(var name) =>
+            Guess(peer, () => m_Rooms.TryGetValue((version, name), out var room) ? Join(peer, room) : s_NoSuchRoom),
         RoomRequest.JoinRandom search => JoinRandom(peer, version, search),
         RoomRequest.Rejoin(var name, var token) => Rejoin(peer, m_Rooms.GetValueOrDefault((version, name))?.FindSeat(token)),
         _ => throw new ArgumentException($"{request.GetType().Name} is no way into a room.", nameof(request)),

@@ -7,14 +7,15 @@ namespace Morvex.Server.Simulation;
 /// <summary>One device's connection to a <see cref="SimulatedNetwork"/>, and the ways in which it can go wrong.</summary>
 public sealed class SimulatedDevice : ITransport
 {
-    private readonly SimulatedNetwork m_Network;
     private readonly IPAddress m_Address;
     private readonly List<SimulatedLink> m_Links = [];
     private TimeSpan m_OutageStart;
     private TimeSpan m_OutageEnd;
     private bool m_IsKilled;
 
-    internal SimulatedDevice(SimulatedNetwork network, IPAddress address) => (m_Network, m_Address) = (network, address);
+    internal SimulatedDevice(SimulatedNetwork network, IPAddress address) => (Network, m_Address) = (network, address);
+
+    public SimulatedNetwork Network { get; }
 
     /// <summary>The least time that a message takes, each way.</summary>
     public TimeSpan Delay { get; set; }
@@ -25,7 +26,7 @@ public sealed class SimulatedDevice : ITransport
     /// <summary>Stays true in an outage, which lies somewhere beyond the device's own cable.</summary>
     public bool IsNetworkAvailable => !m_IsKilled;
 
-    public bool IsInOutage => m_Network.Now < m_OutageEnd;
+    public bool IsInOutage => Network.Now < m_OutageEnd;
 
     /// <summary>
     /// Nothing passes for this long. As on a real socket, a short outage only delays; after <see cref="Wire.Timeout"/> both ends
@@ -33,14 +34,14 @@ public sealed class SimulatedDevice : ITransport
     /// </summary>
     public void BeginOutage(TimeSpan length)
     {
-        var now = m_Network.Now;
+        var now = Network.Now;
         var start = m_OutageStart = IsInOutage ? m_OutageStart : now;
         m_OutageEnd = Later(m_OutageEnd, now + length);
         if (m_OutageEnd - start >= Wire.Timeout)
         {
             foreach (var link in m_Links)
             {
-                m_Network.At(Later(Later(start, link.OpenedAt) + Wire.Timeout, now), () => TimeOutIfCutOff(link));
+                Network.At(Later(Later(start, link.OpenedAt) + Wire.Timeout, now), () => TimeOutIfCutOff(link));
             }
         }
     }
@@ -61,12 +62,12 @@ public sealed class SimulatedDevice : ITransport
         {
             return new NoNetwork().OpenLink(keepAlive);
         }
-        var link = new SimulatedLink(m_Network, this, m_Address);
+        var link = new SimulatedLink(Network, this, m_Address);
         m_Links.RemoveAll(old => old.IsBroken);
         m_Links.Add(link);
         if (IsInOutage)
         {
-            m_Network.At(m_Network.Now + Wire.Timeout, () => TimeOutIfCutOff(link));
+            Network.At(Network.Now + Wire.Timeout, () => TimeOutIfCutOff(link));
         }
         return link.ClientEnd;
     }
@@ -78,7 +79,7 @@ public sealed class SimulatedDevice : ITransport
             return new NoNetwork().Send(request);
         }
         var response = new TaskCompletionSource<HttpResponseMessage>();
-        m_Network.At(m_Network.Now + Wire.Timeout, () => response.TrySetCanceled());
+        Network.At(Network.Now + Wire.Timeout, () => response.TrySetCanceled());
         Carry(() =>
         {
             if (!response.Task.IsCompleted)
@@ -93,13 +94,13 @@ public sealed class SimulatedDevice : ITransport
     /// <summary>Lets something arrive after the journey's time, or when the outage that it runs into is over.</summary>
     internal void Carry(Action arrive)
     {
-        m_Network.At(m_Network.Now + Delay + (Jitter * m_Network.Random.NextDouble()), TryArrive);
+        Network.At(Network.Now + Delay + (Jitter * Network.Random.NextDouble()), TryArrive);
 
         void TryArrive()
         {
             if (IsInOutage)
             {
-                m_Network.At(m_OutageEnd, TryArrive);
+                Network.At(m_OutageEnd, TryArrive);
             }
             else
             {
@@ -112,7 +113,7 @@ public sealed class SimulatedDevice : ITransport
 
     private BackendReply Serve(string path, HttpRequestMessage request) => path == Wire.HealthPath
         ? new(HttpStatusCode.OK, Wire.HealthReply)
-        : m_Network.Backend.Handle(m_Address, path, request.Headers.Authorization?.ToString() ?? "", request.Content?.ReadText() ?? "");
+        : Network.Backend.Handle(m_Address, path, request.Headers.Authorization?.ToString() ?? "", request.Content?.ReadText() ?? "");
 
     private void TimeOutIfCutOff(SimulatedLink link)
     {

@@ -15,11 +15,10 @@ public sealed class RelayTests : IDisposable
     {
         m_Guest = new RoomClient(m_Game.Network.AddDevice()) { GameVersion = "1.0" };
         m_Guest.Connect();
-        m_Game.EachFrame = m_Guest.Pump;
-        m_Game.Until(() => m_Game.Relay.IsConnectedToMaster && m_Guest.IsConnectedAndReady);
+        Until(() => Relay.IsConnectedToMaster && m_Guest.IsConnectedAndReady);
     }
 
-    private RelayManager Relay => m_Game.Relay;
+    private RelayManager Relay => Assert.IsType<RelayManager>(MainController.RelayManager);
 
     public void Dispose() => m_Game.Dispose();
 
@@ -37,7 +36,7 @@ public sealed class RelayTests : IDisposable
         MorvexRelayEventHandler.SendEvent(new NetworkMessage(0, "shown card"));
         m_Guest.RaiseEvent(2, "lobby talk");
         m_Guest.RaiseEvent(0, "reply");
-        m_Game.Until(() => heard.Count == 2);
+        Until(() => heard.Count == 2);
 
         Assert.Equal([("shown card", Relay.GetLocalPlayerUserId()), ("reply", m_Guest.LocalMember.UserId)], heard);
         Assert.Equal(MainController.Preferences.PlayerName, m_Guest.Room?.Master.Nickname);
@@ -54,10 +53,10 @@ public sealed class RelayTests : IDisposable
         Relay.OnPlayerLeftRoomCB += (userId, _) => gone.Add(userId);
 
         m_Guest.Disconnect();
-        m_Game.Until(() => Relay.GetActiveNumPlayersInRoom() == 1);
+        Until(() => Relay.GetActiveNumPlayersInRoom() == 1);
         Assert.Empty(gone);
 
-        m_Game.Until(() => Relay.GetNumPlayersInRoom() == 1);
+        Until(() => Relay.GetNumPlayersInRoom() == 1);
         Assert.Equal([m_Guest.LocalMember.UserId], gone);
     }
 
@@ -69,20 +68,26 @@ public sealed class RelayTests : IDisposable
         Relay.JoinPublicRoom(3, MatchmakingMode.FillRoom);
         Assert.Equal(RoomErrors.NoRandomMatchFound, m_Game.Await<short>(answer => Relay.OnJoinRandomRoomFailedCB += answer));
         Relay.CreatePublicRoom(3);
-        m_Game.Until(Relay.IsMaster);
+        Until(Relay.IsMaster);
 
         Relay.LeaveRoom();
         Assert.Equal(RoomRequestResult.FAILED_NOT_ON_MASTER_SERVER, Relay.JoinPublicRoom(6, MatchmakingMode.FillRoom));
         Relay.OnConnectedToMasterCB += () => Relay.JoinPublicRoom(6, MatchmakingMode.FillRoom);
-        m_Game.Until(Relay.IsInRoom);
+        Until(Relay.IsInRoom);
 
         Assert.Equal(m_Guest.LocalMember.UserId, Relay.GetMasterUserId());
     }
+
+    private void Until(Func<bool> condition) => m_Game.Device.Until(() =>
+    {
+        m_Guest.Pump();
+        return condition();
+    });
 
     private void HostGuest()
     {
         Relay.CreatePrivateRoom(6, gameMode: 2, "54321");
         m_Guest.JoinRoom("543212");
-        m_Game.Until(() => Relay.IsInRoom() && m_Guest.Room is not null && Relay.GetNumPlayersInRoom() == 2);
+        Until(() => Relay.IsInRoom() && m_Guest.Room is not null && Relay.GetNumPlayersInRoom() == 2);
     }
 }

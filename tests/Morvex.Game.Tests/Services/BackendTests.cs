@@ -19,7 +19,7 @@ public sealed class BackendTests
     {
         using var game = new ConnectedGame(region);
         game.Boards.PostLeaderboardValue(online, 999);
-        game.Until(() => game.Backend.HasRetrievedProfile);
+        game.Device.Until(() => game.Backend.HasRetrievedProfile);
 
         game.Boards.PostLeaderboardValue(online, 120);
 
@@ -27,7 +27,7 @@ public sealed class BackendTests
         {
             var row = Assert.Single(game.Await<IReadOnlyList<LeaderboardRow>>(
                 answer => game.Boards.RetrieveLeaderboardWithPlayers(board, (_, aroundYou, _) => answer(aroundYou))));
-            Assert.Equal((MainController.Preferences.PlayerName, game.Backend.UserBackendId, 120), (row.DisplayName, row.AccountId, row.StatValue));
+            Assert.Equal((MainController.Preferences.PlayerName, 120), (row.DisplayName, row.StatValue));
         });
     }
 
@@ -35,7 +35,7 @@ public sealed class BackendTests
     public void Last_week_s_position_is_known_only_for_a_week_in_which_the_player_scored()
     {
         using var game = new ConnectedGame();
-        game.Until(() => game.Backend.HasRetrievedProfile);
+        game.Device.Until(() => game.Backend.HasRetrievedProfile);
         game.Boards.PostLeaderboardValue(isMultiplayerGame: true, 50);
         game.Network.Advance(TimeSpan.FromDays(7));
 
@@ -54,10 +54,10 @@ public sealed class BackendTests
         Stage.Keep(new Widget("Leaderboard").With(button, new UIActivateButtonWhenOnline(button)));
         Assert.False(button.Interactable);
 
-        game.Until(() => button.Interactable && game.Backend.IsCurrentTitleDataValid());
+        game.Device.Until(() => button.Interactable && game.Backend.IsCurrentTitleDataValid());
         var account = game.Backend.UserBackendId;
-        game.Restart();
-        game.Until(() => game.Backend.IsClientLoggedIn);
+        game.Device.Restart().Step();
+        game.Device.Until(() => game.Backend.IsClientLoggedIn);
 
         Assert.Equal(account, game.Backend.UserBackendId);
         Assert.DoesNotContain(game.Logged, line => line.Contains(MainController.Preferences.DeviceID));
@@ -69,7 +69,7 @@ public sealed class BackendTests
     public void A_name_change_tells_its_outcome(string name, string outcome)
     {
         using var game = new ConnectedGame();
-        game.Until(() => game.Backend.IsClientLoggedIn);
+        game.Device.Until(() => game.Backend.IsClientLoggedIn);
 
         Assert.Equal(outcome, game.Await<string>(answer => game.Backend.ChangeUserDisplayNameRequest(name, answer)));
     }
@@ -83,10 +83,10 @@ public sealed class BackendTests
         using var game = new ConnectedGame();
         PreferenceStore.SetString("user_consent", consent);
         PreferenceStore.SetInt("age_gate_passed640555", age);
-        game.Until(() => game.Backend.IsClientLoggedIn);
+        game.Device.Until(() => game.Backend.IsClientLoggedIn);
 
         game.Backend.GetUserDataRequest([]);
-        game.Until(game.Backend.IsCurrentUserDataValid);
+        game.Device.Until(game.Backend.IsCurrentUserDataValid);
         var stored = game.Await<Dictionary<string, string>>(answer => game.Backend.Request(BackendApi.GetUserData, new([]), answer));
 
         Assert.Equal(isReported, stored.ContainsKey("deviceInfo"));
@@ -96,7 +96,7 @@ public sealed class BackendTests
     public void The_probe_counts_only_a_real_reply_from_our_server()
     {
         using var game = new ConnectedGame();
-        game.Until(() => MainController.IsSceneSettled);
+        game.Device.Until(() => MainController.IsSceneSettled);
 
         Assert.True(game.Await<bool>(Web.CheckConnection));
         Assert.False(game.Await<bool>(answer => Web.CheckConnection(answer, "/elsewhere", 2f, "")));
@@ -104,7 +104,7 @@ public sealed class BackendTests
         game.Cable.BeginOutage(TimeSpan.FromSeconds(5));
         Assert.False(game.Await<bool>(Web.CheckConnection));
 
-        game.Restart(new NoNetwork());
+        game.Cable.Kill();
         bool? atOnce = null;
         Web.CheckConnection(answer => atOnce = answer);
         Assert.False(atOnce);

@@ -19,11 +19,13 @@ public sealed class LeaderboardsTests(ITestOutputHelper output)
             var boards = WithPlayers(database, 600);
             Array.ForEach(posts, each => boards.Post(s_Sum, 1, each.Item1, each.Item2));
 
-            var sorted = posts.GroupBy(each => each.Item1, each => each.Item2).OrderByDescending(scores => scores.Sum()).ThenBy(scores => scores.Key);
+            var sorted = posts.GroupBy(each => each.Item1, each => each.Item2)
+                .OrderByDescending(scores => scores.Sum()).ThenBy(scores => scores.Key);
 
             Assert.Equal(
                 sorted.Select((scores, position) => (position, scores.Sum())),
-                sorted.Select(scores => boards.Around(s_Sum, 1, scores.Key, 1, ProfileView.None).Single()).Select(row => (row.Position, row.StatValue)));
+                sorted.Select(scores => boards.Around(s_Sum, 1, scores.Key, 1, ProfileView.None).Single())
+                    .Select(row => (row.Position, row.StatValue)));
         });
     }
 

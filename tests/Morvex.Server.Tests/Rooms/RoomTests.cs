@@ -94,7 +94,9 @@ public sealed class RoomTests : IDisposable
         Try(hosts[2], client => client.SetRoomFlags(isVisible: false));
         Try(hosts[3], client => client.Disconnect());
 
-        Assert.Equal(["Old", "Old", "New", "New"], Enumerable.Range(0, 4).Select(_ => Search(new() { ["seats"] = 3 }).Room.Master.Nickname));
+        var found = Enumerable.Range(0, 4).Select(_ => Search(new() { ["seats"] = 3 }).Room.Master.Nickname).ToList();
+
+        Assert.Equal(["Old", "Old", "New", "New"], found);
         Assert.Equal(RoomErrors.NoRandomMatchFound, Search([]).Refusal);
 
         Member Search(Dictionary<string, object?> listed)

@@ -44,7 +44,8 @@ internal sealed class BareHub : Hub
             var notice = text.Replace("\"raise\"", "\"raised\",\"sender\":0", StringComparison.Ordinal);
             await Clients.Group($"{room}").SendAsync(Wire.HubMethod, notice);
         }
-        else if (Wire.TryRead<RoomRequest>(text, out var way) && ((way as RoomRequest.Create)?.Name ?? (way as RoomRequest.Join)?.Name) is { } name)
+        else if (Wire.TryRead<RoomRequest>(text, out var way)
+            && ((way as RoomRequest.Create)?.Name ?? (way as RoomRequest.Join)?.Name) is { } name)
         {
             Context.Items[k_RoomKey] = name;
             await Groups.AddToGroupAsync(Context.ConnectionId, name);

@@ -22,8 +22,10 @@ internal sealed class Traffic(int rooms, int members, int seconds)
         {
             foreach (var member in tables[room])
             {
-                var options = new RoomOptions(members, [], [], PlayerTtlMs: 0);
-                await member.Enter(transport, member == tables[room][0] ? new RoomRequest.Create($"{room}", options) : new RoomRequest.Join($"{room}"));
+                RoomRequest way = member == tables[room][0]
+                    ? new RoomRequest.Create($"{room}", new RoomOptions(members, [], [], PlayerTtlMs: 0))
+                    : new RoomRequest.Join($"{room}");
+                await member.Enter(transport, way);
             }
         });
 

@@ -17,7 +17,8 @@ public sealed class RelayEventHandler : Component
         public static bool SendEvent(NetworkMessage message, int[]? memberNumbers = null)
         {
             Log.Info($"RelayEventHandler::SendEvent : Type {(RelayManager.NetworkEventMessages)message.MessageType}");
-            return MainController.RelayManager?.Client.RaiseEvent(checked((byte)message.MessageType), message.Message, memberNumbers) ?? false;
+            var code = checked((byte)message.MessageType);
+            return MainController.RelayManager?.Client.RaiseEvent(code, message.Message, memberNumbers) ?? false;
         }
 
         // Listeners learn who sent it from RelayManager.Sender. The server refuses the reserved codes, so none arrives here.

@@ -1,6 +1,6 @@
 namespace Qor.Morvex.Services;
 
-/// <summary>Posts scores to the weekly boards and fetches them. Nothing is queued or retried, and a failed fetch never calls back.</summary>
+/// <summary>Posts scores to the weekly boards and fetches them. Nothing is retried, and a failed fetch never calls back.</summary>
 public sealed class BackendLeaderboardManager(BackendManager backend) : Component
 {
     public const string k_SoloGlobalLeaderboardName = "SOLO_GLOBAL";
@@ -64,7 +64,8 @@ public sealed class BackendLeaderboardManager(BackendManager backend) : Componen
     {
         if (backend.IsClientLoggedIn)
         {
-            backend.Request(BackendApi.GetLeaderboardAroundPlayer, new(leaderboardName, rows, backend.ProfileViewConstraints, version), callback);
+            var request = new BackendApi.AroundRequest(leaderboardName, rows, backend.ProfileViewConstraints, version);
+            backend.Request(BackendApi.GetLeaderboardAroundPlayer, request, callback);
         }
     }
 }
