@@ -32,7 +32,8 @@ public sealed partial class BoardController
     public int GetPawnIdOfPlayer(int playerId) => Pawns.GetPawnIdOfPlayer(playerId);
 
     public Vector3 GetPawnWorldLocationOfPlayer(int playerId) =>
-        GetPawnOfPlayer(playerId)?.WorldLocation ?? throw new ArgumentException($"[BoardController] Cannot locate pawn for player {playerId}");
+        GetPawnOfPlayer(playerId)?.WorldLocation
+            ?? throw new ArgumentException($"[BoardController] Cannot locate pawn for player {playerId}");
 
     public void MovePawnOfPlayer(int playerId, TileLocation target) => Pawns.MovePawnOfPlayer(playerId, target);
 

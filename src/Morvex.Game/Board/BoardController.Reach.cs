@@ -23,7 +23,8 @@ public sealed partial class BoardController
             throw new ArgumentException($"[BoardController] Invalid room to find nearest door. Room {room.RoomId} doesn't have any doors!");
         }
 
-        var pawn = GetPawnOfPlayer(playerId) ?? throw new ArgumentException("[BoardController] Invalid player id for getting nearest doors.");
+        var pawn = GetPawnOfPlayer(playerId)
+            ?? throw new ArgumentException("[BoardController] Invalid player id for getting nearest doors.");
         return pawn.Location switch
         {
             Pawn.LocationType.OnGrid => Navigator.GetShortestPath([pawn.GridLocation], doors)?[^1].Location ?? TileLocation.Invalid,

@@ -24,7 +24,8 @@ public sealed class CameraTests
         rig.Frames(1);
 
         var free = Rect.Between(new Vector2(0, 80), Screen.Size - new Vector2(docked, 130));
-        var cells = FloorPlan.Shipped.Cells.Select(cell => rig.Cameras.WorldToScreenPoint(BoardRig.World(cell.x, cell.y)).AsVector2()).ToList();
+        var cells =
+            FloorPlan.Shipped.Cells.Select(cell => rig.Cameras.WorldToScreenPoint(BoardRig.World(cell.x, cell.y)).AsVector2()).ToList();
         var share = (cells.Aggregate(Vector2.Max) - cells.Aggregate(Vector2.Min)) / free.Size;
         Assert.All(cells, cell => Assert.True(free.Contains(cell)));
         Assert.True(MathF.Max(share.X, share.Y) > 0.85f);

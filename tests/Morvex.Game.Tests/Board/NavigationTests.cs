@@ -11,7 +11,8 @@ public sealed class NavigationTests
         using var rig = new BoardRig();
         var pairs = from start in rig.Board.Tiles
                     from target in rig.Board.Tiles
-                    where start != target && (target.Type == TileType.Room || (target.Type == TileType.Free && start.Type == TileType.Staircase))
+                    where start != target
+                    where target.Type == TileType.Room || (target.Type == TileType.Free && start.Type == TileType.Staircase)
                     select (start.Location, target.Location);
 
         Assert.All(pairs, pair => Assert.NotNull(rig.Board.Navigator.GetPath(pair.Item1, pair.Item2)));
@@ -38,7 +39,8 @@ public sealed class NavigationTests
     public void EquallyShortPathsFollowTheLinkOrderAndAvoidPawnsAndStairs()
     {
         using var rig = new BoardRig();
-        string Path(TileLocation from, TileLocation to) => string.Concat(rig.Board.Navigator.GetPath(from, to)!.Select(tile => tile.Location));
+        string Path(TileLocation from, TileLocation to) =>
+            string.Concat(rig.Board.Navigator.GetPath(from, to)!.Select(tile => tile.Location));
 
         Assert.Equal("[13|5][13|6][14|6]", Path(new(13, 5), new(14, 6)));
         rig.Place(13, 6);

@@ -64,7 +64,8 @@ public sealed class PawnTests
     public void AWalkThatTurnsOnADoorDoesNotEnterItsRoom()
     {
         PlanTile[] tiles = [new(new(0, 0), TileType.SpawnPoint), new(new(1, 0), TileType.Room, 7), new(new(1, 1))];
-        using var rig = new BoardRig(plan: new FloorPlan(tiles, [new(7, [new(1, 0)], [new(1, 0)], [new(2, 0), new(3, 0)], default, null)], null));
+        var room = new PlanRoom(7, [new(1, 0)], [new(1, 0)], [new(2, 0), new(3, 0)], default, null);
+        using var rig = new BoardRig(plan: new FloorPlan(tiles, [room], null));
 
         rig.Walk(1, 1);
 

@@ -23,7 +23,8 @@ public sealed partial class CameraController
             m_Animations = Stage.FindAll<CameraAnimation>();
         }
 
-        return m_Animations.Find(animation => animation.AnimationId == id) ?? throw new ArgumentException($"CameraAnimation [{id}] not found!");
+        return m_Animations.Find(animation => animation.AnimationId == id)
+            ?? throw new ArgumentException($"CameraAnimation [{id}] not found!");
     }
 
     public void RunAnimation(string id, CamAnimInTransition inTransition, CamAnimOutTransition outTransition, bool fetchNewAnimations)
@@ -47,9 +48,11 @@ public sealed partial class CameraController
     }
 
     public FollowSpline GetSplineById(string id) =>
-        Stage.FindAll<FollowSpline>().Find(spline => spline.SplineId == id) ?? throw new ArgumentException($"Spline with id [{id}] not found!");
+        Stage.FindAll<FollowSpline>().Find(spline => spline.SplineId == id)
+            ?? throw new ArgumentException($"Spline with id [{id}] not found!");
 
-    public void FollowSpline(string splineId, Transition curve, float durationInSec) => FollowSpline(GetSplineById(splineId), curve, durationInSec);
+    public void FollowSpline(string splineId, Transition curve, float durationInSec) =>
+        FollowSpline(GetSplineById(splineId), curve, durationInSec);
 
     public void FollowSpline(FollowSpline spline, Transition curve, float durationInSec)
     {

@@ -1,7 +1,7 @@
 namespace Qor.Morvex.Cameras;
 
 /// <summary>Puts the board camera where the game and its actions ask for it. They wait until it has arrived.</summary>
-/// <param name="camera">With a <see cref="CameraTransition"/>, a <see cref="FollowPawnCameraMovement"/> and a <see cref="CameraFraming"/>.</param>
+/// <param name="camera">As <see cref="CameraRig"/> equips it.</param>
 /// <param name="startingLocator">Where the camera starts when no intro plays.</param>
 /// <param name="board">Whose pawns it follows.</param>
 public sealed partial class CameraController(Camera camera, CameraLocator startingLocator, BoardController board) : Component
@@ -93,7 +93,8 @@ public sealed partial class CameraController(Camera camera, CameraLocator starti
     public void StopFollowPawn() => Follow.StopMovement();
 
     /// <summary>Switch it off while a backdrop covers the board, to save drawing it.</summary>
-    public void SetDefaultOnCullingMaskActive(bool isDrawn) => camera.CullingMask = isDrawn ? camera.CullingMask | 1 : camera.CullingMask & ~1;
+    public void SetDefaultOnCullingMaskActive(bool isDrawn) =>
+        camera.CullingMask = isDrawn ? camera.CullingMask | 1 : camera.CullingMask & ~1;
 
     public Vector3 WorldToScreenPoint(Vector3 position) => camera.WorldToScreenPoint(position);
 

@@ -34,7 +34,8 @@ public sealed class CameraFraming(Camera camera, Rect overview) : Component
     }
 
     /// <summary>The part of the screen that the overview is fitted into now.</summary>
-    public Rect FreeArea => Rect.Between(new Vector2(SideMargin, TopInset), Screen.Size - new Vector2(SideMargin + ShownDockedWidth, BottomInset));
+    public Rect FreeArea =>
+        Rect.Between(new Vector2(SideMargin, TopInset), Screen.Size - new Vector2(SideMargin + ShownDockedWidth, BottomInset));
 
     /// <summary>Trails <see cref="DockedWidth"/> while the board glides.</summary>
     public float ShownDockedWidth => Maths.Lerp(m_DockFrom, DockedWidth, Ease.InOut.At(m_DockProgress));

@@ -38,7 +38,8 @@ public sealed class CameraRig
 
         // The controller comes last, because it collects the placements as it is created.
         return new SceneObject("Cameras").Holding(
-            new SceneObject("BirdsEyeHeight") { LocalPosition = birdsEyeOffset }.Holding(CameraLocators.Place(overview, m_Centre, OverviewDistance)),
+            new SceneObject("BirdsEyeHeight") { LocalPosition = birdsEyeOffset }.Holding(
+                CameraLocators.Place(overview, m_Centre, OverviewDistance)),
             CameraLocators.Place(new CameraLocator(CameraLocators.CameraIntro), m_Centre, IntroDistance, IntroPitch),
             new SceneObject("BoardCentre") { LocalPosition = m_Centre }.Holding(PawnOffset()),
             camera.Object,

@@ -22,7 +22,8 @@ public sealed class FollowSpline(string splineId, SplineCursor cursor, CameraLoc
         }
 
         camera.Object.SetParent(placement.Object);
-        (camera.Object.LocalPosition, camera.Object.LocalRotation, camera.Object.LocalScale) = (Vector3.Zero, Quaternion.Identity, Vector3.One);
+        (camera.Object.LocalPosition, camera.Object.LocalRotation, camera.Object.LocalScale) =
+            (Vector3.Zero, Quaternion.Identity, Vector3.One);
         m_Ride?.Stop();
         m_Ride = StartRoutine([Wait.Over(durationInSec, t => cursor.DistanceRatio = curve.At(t))]);
     }

@@ -19,7 +19,8 @@ public sealed class SimpleCameraStates(Camera camera, params CameraConfiguration
     public float HorizontalScale { get; private set; }
 
     public void SetState(int index) =>
-        (m_PreviousConfig, m_SelectedConfiguration, Interpolation) = (m_SelectedConfiguration, Math.Clamp(index, 0, configurations.Length - 1), 0f);
+        (m_PreviousConfig, m_SelectedConfiguration, Interpolation) =
+            (m_SelectedConfiguration, Math.Clamp(index, 0, configurations.Length - 1), 0f);
 
     protected override void OnFrame()
     {
@@ -30,6 +31,7 @@ public sealed class SimpleCameraStates(Camera camera, params CameraConfiguration
         HorizontalScale = Maths.InverseLerp(bounds.Min.X, bounds.Max.X, cameraLocation.X);
         camera.FieldOfView = current.cameraFOV;
         camera.Object.LocalPosition = new Vector3(cameraLocation.X, current.cameraHeight, cameraLocation.Y);
-        camera.Object.LocalRotation = Quaternion.Slerp(Maths.Euler(current.leftRotation), Maths.Euler(current.rightRotation), HorizontalScale);
+        camera.Object.LocalRotation =
+            Quaternion.Slerp(Maths.Euler(current.leftRotation), Maths.Euler(current.rightRotation), HorizontalScale);
     }
 }

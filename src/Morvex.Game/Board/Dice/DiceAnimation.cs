@@ -54,7 +54,9 @@ public static class DiceAnimation
     // They hop for attention, and rattle harder the harder they are pressed.
     private static Clip Beckon(DiceFlight flight, Animator animator) => Pose(flight, 1.1f, thrown: 0f, returned: 0f, loops: true)
         .Track(value => flight.Lift = value, (0f, 0f), (0.2f, 10f, Ease.Out), (0.6f, 0f, Ease.OutBounce))
-        .Track(phase => flight.Tumble = MathF.Sin(phase) * (3f + (30f * animator.GetFloat(PrepareTime))), (0f, 0f), (1.1f, 2f * MathF.Tau, Ease.Linear));
+        .Track(
+            phase => flight.Tumble = MathF.Sin(phase) * (3f + (30f * animator.GetFloat(PrepareTime))),
+            (0f, 0f), (1.1f, 2f * MathF.Tau, Ease.Linear));
 
     private static Clip Throw(DiceFlight flight) => new Clip(AtRest)
         .Track(value => flight.Thrown = value, (0f, 0f), (Landing, 0.7f, Ease.Linear), (AtRest, 1f, Ease.Out))
@@ -62,5 +64,6 @@ public static class DiceAnimation
         .Track(flight.Object, Channel.Scale, (0f, 1f), (Landing * 0.6f, ScaleOnBoard * 1.25f, Ease.Out), (Landing, ScaleOnBoard, Ease.In))
         .Track(
             value => flight.Lift = value,
-            (0f, 0f), (0.2f, 56f, Ease.Out), (Landing, 0f, Ease.In), (0.55f, 22f, Ease.Out), (0.7f, 0f, Ease.In), (0.79f, 7f, Ease.Out), (0.88f, 0f, Ease.In));
+            (0f, 0f), (0.2f, 56f, Ease.Out), (Landing, 0f, Ease.In),
+            (0.55f, 22f, Ease.Out), (0.7f, 0f, Ease.In), (0.79f, 7f, Ease.Out), (0.88f, 0f, Ease.In));
 }

@@ -40,7 +40,8 @@ public sealed partial class DiceController
             var height = 1f - (Controls.Pointer.Y / Screen.Size.Y);
             if (m_TimePressing > 0f)
             {
-                m_CurrentDicePrepareState = Math.Clamp(m_CurrentDicePrepareState + ((height - m_LastPointerPosition) * Clock.Delta * 100f), 0.1f, 1f);
+                m_CurrentDicePrepareState =
+                    Math.Clamp(m_CurrentDicePrepareState + ((height - m_LastPointerPosition) * Clock.Delta * 100f), 0.1f, 1f);
             }
 
             m_LastPointerPosition = height;

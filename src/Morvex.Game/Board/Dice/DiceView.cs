@@ -52,7 +52,8 @@ public static class DiceView
     private static Widget Caption(Widget text) => text.OneLine().Sized(128f, 20f).At(Anchor.Bottom, 0f, -8f);
 
     private static Widget Frame(float width, float softness = 0f) =>
-        new Widget("Frame").With(new Image { Shape = new Shape(Colour.Clear, Corner, Stroke: Palette.Brass, StrokeWidth: width, Softness: softness) });
+        new Widget("Frame")
+            .With(new Image { Shape = new Shape(Colour.Clear, Corner, Stroke: Palette.Brass, StrokeWidth: width, Softness: softness) });
 
     private static Widget Spot(string name) => new Widget(name).Sized(0f);
 }

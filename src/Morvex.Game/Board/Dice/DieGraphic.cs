@@ -57,7 +57,8 @@ public sealed class DieGraphic(SceneObject cube, Vector3 tumbleAxis, float lean)
 
         var light = isCore ? 0.7f : 0.68f + (0.36f * Vector3.Dot(new Vector3(m.M31, m.M32, m.M33), s_Light));
         brush.Transform = new Matrix3x2(m.M11, m.M12, m.M21, m.M22, m.M31 * half, (m.M32 * half) - Lift) * brush.Transform;
-        list.UI.Add(brush with { Bounds = Square(Vector2.Zero, half), Shape = new Shape(Palette.Paper.Shaded(light), isCore ? 0f : half * 0.36f) });
+        var side = new Shape(Palette.Paper.Shaded(light), isCore ? 0f : half * 0.36f);
+        list.UI.Add(brush with { Bounds = Square(Vector2.Zero, half), Shape = side });
         for (var place = 0; place < 9 && !isCore; place++)
         {
             if ((s_Pips[face - 1] & (1 << place)) != 0)

@@ -26,7 +26,8 @@ public sealed partial class Pawn
         }
 
         Hold(room, room.Join(PawnId)
-            ?? throw new InvalidOperationException("[Pawn] System tried to teleport a pawn into a room, but no free locator is available anymore!"));
+            ?? throw new InvalidOperationException(
+                "[Pawn] System tried to teleport a pawn into a room, but no free locator is available anymore!"));
         GotoIdle();
         TeleportToSpareLocatorInRoom();
     }

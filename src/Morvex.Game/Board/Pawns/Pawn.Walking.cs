@@ -44,7 +44,8 @@ public sealed partial class Pawn
         FollowPath(path, target, MovementState.MovingOnGrid);
     }
 
-    private void LeaveRoomAndMoveTo(Room room, BoardTile target) => FollowPath(FindPath(room.Doors, target), target, MovementState.ExitingRoomToGrid);
+    private void LeaveRoomAndMoveTo(Room room, BoardTile target) =>
+        FollowPath(FindPath(room.Doors, target), target, MovementState.ExitingRoomToGrid);
 
     // Whichever door of a room was named, the pawn takes the nearest.
     private BoardTile[]? FindPath(TileLocation[] starts, BoardTile target) =>

@@ -9,7 +9,8 @@ public static class BoardBuilder
         var connections = new RoomConnectionController();
         var board = new BoardController(pawns, connections) { MainStairCaseBoardTile = tiles.Find(tile => tile.Location == plan.Start) };
         return new SceneObject("Board").With(board).Holding(
-            new SceneObject("Tiles").Holding(tiles.Select(tile => new SceneObject($"Tile {tile.Location}") { LocalPosition = tile.WorldLocation }.With(tile))),
+            new SceneObject("Tiles").Holding(
+                tiles.Select(tile => new SceneObject($"Tile {tile.Location}") { LocalPosition = tile.WorldLocation }.With(tile))),
             new SceneObject("Rooms").Holding(plan.Rooms.Select(Room)),
             new SceneObject("Connections").With(connections),
             new SceneObject("Pawns").With(pawns));

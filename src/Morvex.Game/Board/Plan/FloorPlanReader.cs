@@ -26,7 +26,8 @@ public sealed class FloorPlanReader
     }
 
     /// <exception cref="ContentException">The record is malformed or contradicts itself.</exception>
-    public static FloorPlan Read(string path, string json) => new FloorPlanReader(path, ContentJson.Parse<PlanRecord>(json, path)).ReadPlan();
+    public static FloorPlan Read(string path, string json) =>
+        new FloorPlanReader(path, ContentJson.Parse<PlanRecord>(json, path)).ReadPlan();
 
     private FloorPlan ReadPlan()
     {
@@ -67,7 +68,9 @@ public sealed class FloorPlanReader
     private TileLocation ReadCell(Vector2 pair, string symbols, string role)
     {
         var cell = new TileLocation((int)pair.X, (int)pair.Y);
-        return m_Cells.Exists(entry => entry.Cell == cell && symbols.Contains(entry.Symbol)) ? cell : throw Fault($"{cell} cannot be {role}");
+        return m_Cells.Exists(entry => entry.Cell == cell && symbols.Contains(entry.Symbol))
+            ? cell
+            : throw Fault($"{cell} cannot be {role}");
     }
 
     private ContentException Fault(string reason) => new(m_Path, reason);
