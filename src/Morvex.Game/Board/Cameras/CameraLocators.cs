@@ -8,7 +8,7 @@ public static class CameraLocators
     public const string GridCameraLocator = "GridCameraLocator";
 
     /// <summary>Degrees below the horizon.</summary>
-    public const float Pitch = 50f;
+    public const float Pitch = 46f;
 
     /// <summary>A long lens keeps the far rooms nearly as large as the near ones.</summary>
     public const float FieldOfView = 28f;
