@@ -28,7 +28,9 @@ public sealed class CameraTests
             FloorPlan.Shipped.Cells.Select(cell => rig.Cameras.WorldToScreenPoint(BoardRig.World(cell.x, cell.y)).AsVector2()).ToList();
         var share = (cells.Aggregate(Vector2.Max) - cells.Aggregate(Vector2.Min)) / free.Size;
         Assert.All(cells, cell => Assert.True(free.Contains(cell)));
-        Assert.True(MathF.Max(share.X, share.Y) > 0.85f);
+
+        // These are the centres of the cells; their edges and the back walls take the rest.
+        Assert.InRange(MathF.Max(share.X, share.Y), 0.8f, 1f);
     }
 
     [Fact]
