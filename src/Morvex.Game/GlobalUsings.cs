@@ -25,3 +25,4 @@ global using Qor.Morvex.UI;
 global using Qor.UI;
 global using Qor.Utils;
 global using static Qor.Morvex.Theme.Widgets;
+global using Action = Qor.Morvex.Actions.Action;

@@ -8,6 +8,7 @@ public static class SceneCatalogue
     {
         SceneNames.Main => MainScene.Build(),
         SceneNames.FrontEnd => FrontEndScene.Build(),
+        SceneNames.Game => GameScene.Build(),
         SceneNames.CompanionLogic => BoardScenes.LogicOnly(),
         _ => BoardScenes.Named(name),
     };

@@ -115,6 +115,8 @@ internal sealed class BoardRig : IDisposable
 
     private sealed class Blackboard(GameDatabase data) : Component, INodeOwner
     {
+        public Player? GetPlayerById(int playerId) => null;
+
         public GameDatabase GetGameData() => data;
     }
 }

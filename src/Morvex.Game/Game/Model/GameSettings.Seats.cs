@@ -60,6 +60,8 @@ public sealed partial class GameSettings
 
     public int GetLocalPlayerNumber() => GetLocalPlayerIndex() + 1;
 
+    public bool IsLocalPlayerIDCurrentPlayer() => GetLocalPlayerId() == MainController.GameController?.CurrentPlayerId;
+
     /// <summary>Whether this device only shows the board of a couch game.</summary>
     public bool IsCouchHost() => IsCouchMode && !HasHumanSeat;
 

@@ -95,6 +95,8 @@ public abstract class Node
         }
     }
 
+    public Player? GetPlayerById(int playerId) => Owner.GetPlayerById(playerId);
+
     public bool IsCurrentPlayer(int playerId) => playerId == GameData.GetAsInt(GameKeys.CurrentPlayerId);
 
     public bool IsPassivePlayer(int playerId) => !IsCurrentPlayer(playerId);

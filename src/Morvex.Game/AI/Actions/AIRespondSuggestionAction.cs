@@ -1,0 +1,4 @@
+namespace Qor.Morvex.AI;
+
+/// <summary>Presents a computer player's answer to a suggestion.</summary>
+public sealed class AIRespondSuggestionAction : AIAction;

@@ -1,0 +1,4 @@
+namespace Qor.Morvex.AI;
+
+/// <summary>Presents a computer player's suggestion.</summary>
+public sealed class AISelectSuggestionAction : AIAction;

@@ -1,0 +1,46 @@
+namespace Qor.Morvex.Actions;
+
+/// <summary>Opens the local player's turn: the camera finds the pawn, and the banner says whose turn it is.</summary>
+public sealed class StartTurnAction : Action
+{
+    private const float CameraSeconds = 2;
+    private const float StaircaseDelay = 1;
+
+    private float m_StaircaseTime;
+
+    /// <summary>Set by the local player's turn and cleared by the next opponent's, which reopens the dado sheet just that once.</summary>
+    public static bool newTurn { get; set; }
+
+    protected override void OnStart(object? data)
+    {
+        newTurn |= Settings.IsLocalPlayerIDCurrentPlayer();
+        if (!IsFirstTurnOfGame)
+        {
+            FindUI<CurrentPlayerTurnUI>()?.HideRoom();
+            BoardCamera.MoveToPawnOfPlayer(PlayerId, Transition.SCurve, CameraSeconds);
+        }
+
+        m_StaircaseTime = Clock.Time + StaircaseDelay;
+        OwnPawn.Highlight(true);
+        Game.dadoSheetController?.LockDadoSheet(openDadoSheet: false, overrideLock: true);
+    }
+
+    protected override void OnWaitForInteraction() => RequestAction();
+
+    protected override void OnUpdate()
+    {
+        if (Clock.Time >= m_StaircaseTime)
+        {
+            OwnPawn.EnterMainStairCase();
+        }
+    }
+
+    protected override bool IsActionPerformed() => IsFirstTurnOfGame || !BoardCamera.IsCameraInTransition;
+
+    protected override void OnStop()
+    {
+        FindUI<CurrentPlayerTurnUI>()?.Show(isLocal: true);
+        MainController.VibrateLocalDevice();
+        OwnPawn.EnterMainStairCase();
+    }
+}

@@ -1,0 +1,10 @@
+namespace Qor.Morvex;
+
+/// <summary>The music tracks.</summary>
+public enum Music
+{
+    FrontEnd,
+    InGame,
+    Accusation,
+    Accusation_Reveal,
+}

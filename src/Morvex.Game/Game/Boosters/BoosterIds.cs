@@ -1,0 +1,7 @@
+namespace Qor.Morvex;
+
+/// <summary>The ids of the hint cards.</summary>
+public static class BoosterIds
+{
+    public const int MoveToAnyRoom = 4004;
+}

@@ -1,0 +1,20 @@
+namespace Qor.Morvex;
+
+public static partial class GameEvents
+{
+    public const string WarningSwitchToggle = "WarningSwitchToggle";
+
+    // Each with an SWarningInfo.
+    public const string AIAboutToAccuse = "AIAboutToAccuse";
+    public const string AIForceWarning = "AIForceWarning";
+    public const string AIHideWarning = "AIHideWarning";
+
+    public const string MoveBoosterUsable = "MoveBoosterUsable";
+    public const string MoveRoomBoosterArmed = "MoveRoomBoosterArmed";
+
+    /// <summary>With false when the card was spent on this move.</summary>
+    public const string MoveRoomBoosterDisarmed = "MoveRoomBoosterDisarmed";
+
+    /// <summary>With the hint card's id.</summary>
+    public const string OnBoosterCancelled = "OnBoosterCancelled";
+}

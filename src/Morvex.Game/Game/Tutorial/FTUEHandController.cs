@@ -1,0 +1,4 @@
+namespace Qor.Morvex;
+
+/// <summary>Points a hand at the control that a newcomer should try.</summary>
+public sealed class FTUEHandController : Component;

@@ -1,0 +1,8 @@
+namespace Qor.Morvex;
+
+/// <summary>The names of the tutorial's lessons.</summary>
+public static class Lessons
+{
+    public const string MovePawnInstructions = "MovePawnInstructions";
+    public const string BoosterMoveIntroInstructions = "BoosterMoveIntroInstructions";
+}

@@ -1,0 +1,19 @@
+namespace Qor.Morvex.Scenes;
+
+/// <summary>The scene that plays a game. It loads beside the board's scenes, whichever board that is.</summary>
+public static class GameScene
+{
+    public static IEnumerable<SceneObject> Build() =>
+    [
+        // The game controller comes first: it seeds the generators and makes the blackboard that the others read as they are created.
+        new SceneObject("GameController").With(new GameController(), new PlayerController(), new PhaseTimer(), new ActionTimer()),
+        new SceneObject("CardController").With(new CardController(), new RoomController(), new WeaponController()),
+
+        // One line for each screen. The turn actions find a screen by its type, below this root.
+        new SceneObject("CameraCanvas") { Tag = UIController.RootTag }.Holding(
+        [
+            new SceneObject("CardViewController").With(new CardViewController()),
+            new SceneObject("EndTurn").With(new EndTurnUI()).Hidden(),
+        ]),
+    ];
+}
