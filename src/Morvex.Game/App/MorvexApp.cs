@@ -17,6 +17,6 @@ public static class MorvexApp
         LaunchSettings.Current = settings;
         Screen.Reference = settings.PhoneLayout ? s_Phone : s_Landscape;
         Stage.Catalogue = SceneCatalogue.Build;
-        Stage.Load(SceneNames.Main);
+        Stage.Load(SceneNames.Logos);
     }
 }

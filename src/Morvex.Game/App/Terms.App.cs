@@ -11,4 +11,13 @@ public static partial class Terms
     public const string DownloaderUnavailable = "App/DownloaderUnavailable";
     public const string DownloadStarting = "App/DownloadStarting";
     public const string DownloadComplete = "App/DownloadComplete";
+    public const string GameTitle = "App/GameTitle";
+    public const string GameMotto = "App/GameMotto";
+    public const string BrandOwner = "App/BrandOwner";
+    public const string Maker = "App/Maker";
+    public const string ConsoleHint = "App/ConsoleHint";
+    public const string ConsolePrompt = "App/ConsolePrompt";
+    public const string QuickGame = "App/QuickGame";
+    public const string About = "App/About";
+    public const string AboutText = "App/AboutText";
 }

@@ -6,11 +6,26 @@ public static class MainScene
     public static IEnumerable<SceneObject> Build() =>
     [
         new SceneObject("EventManager").With(new EventManager()),
-        new SceneObject("MainUI") { Tag = UIController.RootTag }.With(new MainSceneUI(), new UIController()),
+        MainUI(),
         OnlineServices.Relay(),
         OnlineServices.Backend(),
 
         // A component added here lasts for the run, and MainController finds it.
-        new SceneObject("MainController").With(new MainController()),
+        new SceneObject("MainController").With(
+            new MainController(),
+            new LanguageController(),
+            new GamePropertiesToLocBridge(),
+            new CharacterController(),
+            new BoardModelContainer()),
     ];
+
+    private static SceneObject MainUI() => new SceneObject("MainUI") { Tag = UIController.RootTag }
+        .With(new MainSceneUI(), new UIController(), new LocalisationExtension())
+        .Holding(
+            LoadingView.Transition(),
+            LoadingView.LoadingPicture(),
+            LoadingView.BusyOverlays(),
+            MessageBoxView.Build(),
+            FocusRing.Build(),
+            LaunchSettings.Current.Developer ? DebugConsoleView.Build() : null);
 }

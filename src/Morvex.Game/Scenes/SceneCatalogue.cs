@@ -6,6 +6,7 @@ public static class SceneCatalogue
     /// <summary>The scene's root objects, or null if there is no such scene.</summary>
     public static IEnumerable<SceneObject>? Build(string name) => name switch
     {
+        SceneNames.Logos => LogoScene.Build(),
         SceneNames.Main => MainScene.Build(),
         SceneNames.FrontEnd => FrontEndScene.Build(),
         SceneNames.Game => GameScene.Build(),

@@ -114,6 +114,12 @@ public sealed partial class MainController
 
     private IEnumerable<Wait> LoadGame()
     {
+        foreach (var (index, scene) in (m_Target.Board is { } board ? ScenesOf(board) : []).Index())
+        {
+            yield return Done(Stage.Load(scene, additive: index > 0));
+        }
+
+        Characters?.LoadIntoGame();
         yield return Done(Stage.Load(m_Target.Scene, additive: true));
     }
 
@@ -127,10 +133,16 @@ public sealed partial class MainController
                 yield return Done(Stage.Unload(scene.Name));
                 yield return Wait.Seconds(UnloadYieldTime);
             }
+
+            Characters?.LoadIntoMainMenu();
         }
 
         yield return Done(Stage.Load(GetSceneNameForLandscape(m_Target.Scene)));
     }
+
+    private static string[] ScenesOf(MorvexBoardThemeMetaData board) =>
+        GameSettings.IsCompanionApp ? [SceneNames.CompanionLogic]
+        : [.. board.m_AddAllIntroScenes, .. board.m_AddAllCoreScenes];
 
     private static Wait Done(SceneOperation operation) => Wait.Until(() => operation.IsDone);
 }

@@ -20,14 +20,17 @@ public sealed partial class MainController
     /// <summary>The switch begins once the one under way, if any, has ended; a later request replaces an earlier one.</summary>
     public static void SwitchScene(string sceneName) => Existing?.m_Next = new Destination(sceneName);
 
+    /// <summary>Starts a game on a board.</summary>
+    public static void SwitchScene(MorvexBoardThemeMetaData board) => Existing?.m_Next = new Destination(SceneNames.Game, board);
+
     /// <summary>Keeps the loading picture up until <see cref="MarkGameObjectLoaded"/> is called for it.</summary>
     public static void WaitForGameObjectLoaded(object loading) => Existing?.m_NumGameObjectsToWaitFinishedLoading += 1;
 
     public static void MarkGameObjectLoaded(object loaded) => Existing?.m_NumGameObjectsToWaitFinishedLoading -= 1;
 
-    public static void UnloadThroughDoorScenes() => UnloadScenes([]);
+    public static void UnloadThroughDoorScenes() => UnloadScenes(BoardsMetaData?.ActiveBoard?.m_RemoveOnceThroughDoors);
 
-    public static void UnloadGamePhaseScenes() => UnloadScenes([]);
+    public static void UnloadGamePhaseScenes() => UnloadScenes(BoardsMetaData?.ActiveBoard?.m_RemoveWhenGameStarts);
 
     public static void QuitInGame() => Existing?.After(QuitDelay, () =>
     {
@@ -45,5 +48,5 @@ public sealed partial class MainController
         }
     }
 
-    private sealed record Destination(string Scene);
+    private sealed record Destination(string Scene, MorvexBoardThemeMetaData? Board = null);
 }

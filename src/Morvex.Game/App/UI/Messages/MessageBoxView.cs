@@ -1,0 +1,19 @@
+namespace Qor.Morvex.UI;
+
+/// <summary>The message boxes of the main UI.</summary>
+public static class MessageBoxView
+{
+    public static Widget Build() =>
+        Layer("MessageBoxes", Layers.Messages, Box(MessageBoxNames.Generic, null), Box(MessageBoxNames.NoConnection, Terms.NoConnection))
+            .With(new MessageBoxController());
+
+    private static Widget Box(string name, string? defaultText)
+    {
+        var dialog = Dialog(
+            DialogTitle().Giving(out Label title),
+            Body().Giving(out Label body),
+            Row(MainButton(Terms.MessageOk).Wide(200f).With(new MessageBoxButton(MessageBoxNames.OkButton))).Justified(Align.Centre));
+        return Group(Shield(), dialog).Named(name).Hidden()
+            .With(new MessageBox(name, body, title) { DefaultTitle = Terms.MessageTitle, DefaultText = defaultText });
+    }
+}
