@@ -25,6 +25,15 @@ public sealed partial class BoardController
                 Restore(pawn, data);
             }
         }
+
+        if (settings.IsOnlineMultiplayerGame)
+        {
+            MorvexAnalytics.SendMPBoardPlayedEvent(settings.BoardID);
+        }
+        else if (!loadPawnLocationsFromGameData)
+        {
+            MorvexAnalytics.SendBoardPlayedEvent(settings.BoardID);
+        }
     }
 
     public Pawn? GetPawnOfPlayer(int playerId) => Pawns.GetPawnOfPlayer(playerId);

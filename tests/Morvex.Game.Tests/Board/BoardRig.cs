@@ -14,7 +14,7 @@ namespace Qor.Morvex.Tests.Board;
 /// <summary>A board with six pawns and no game around it. Player n moves character n.</summary>
 internal sealed class BoardRig : IDisposable
 {
-    private readonly GameSettings m_Settings = new();
+    private readonly GameSettings m_Settings = new() { BoardID = "5001" };
 
     public BoardRig(bool companion = false, FloorPlan? plan = null, bool intro = false)
     {

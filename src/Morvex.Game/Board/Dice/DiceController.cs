@@ -55,6 +55,11 @@ public sealed partial class DiceController(
         (State, ShownTotal, m_IsInteractable, m_CurrentDicePrepareState) = (DiceState.ShowingDice, null, isLocalPlayer, 0f);
         m_IsThrown = m_IsFacesChangedToFinal = IsUserTriggerFinish = false;
         Array.ForEach(m_Dice, die => die.Mesh.Enabled = true);
+        if (isLocalPlayer)
+        {
+            MainController.GameController?.FTUEController?.ShowBanner(Lessons.DiceInstructions);
+        }
+
         if (values.Length == m_Dice.Length)
         {
             m_Faces = values;
