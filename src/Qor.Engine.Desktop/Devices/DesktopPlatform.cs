@@ -1,0 +1,50 @@
+using System.ComponentModel;
+using System.Diagnostics;
+using System.Globalization;
+
+namespace Qor.Engine.Desktop.Devices;
+
+internal sealed class DesktopPlatform : IPlatform
+{
+    private const float RumbleStrength = 0.5f;
+    private const float RumbleSeconds = 0.3f;
+
+    public string Culture { get; } = CultureInfo.CurrentUICulture.Name;
+
+    public string Region { get; } = CultureInfo.CurrentCulture.Name.Split('-') is [_, .., { Length: 2 } country] ? country : "";
+
+    public int MemoryMegabytes => (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20);
+
+    public string Clipboard
+    {
+        get => Raylib.GetClipboardText_() ?? "";
+        set => Raylib.SetClipboardText(value);
+    }
+
+    public bool OpenAddress(string address)
+    {
+        if (!WebAddress.TryParse(address, out var uri))
+        {
+            return false;
+        }
+
+        try
+        {
+            Process.Start(new ProcessStartInfo(uri.AbsoluteUri) { UseShellExecute = true })?.Dispose();
+            return true;
+        }
+        catch (Win32Exception error)
+        {
+            Log.Warning($"[Platform] No browser opened: {error.Message}");
+            return false;
+        }
+    }
+
+    public void Vibrate()
+    {
+        if (Controls.HasGamepad)
+        {
+            Raylib.SetGamepadVibration(InputFeed.Gamepad, RumbleStrength, RumbleStrength, RumbleSeconds);
+        }
+    }
+}
