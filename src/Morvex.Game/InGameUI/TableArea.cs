@@ -1,0 +1,17 @@
+namespace Qor.Morvex.UI;
+
+/// <summary>The part of the screen that the docked sheet leaves to the table. It narrows as the sheet slides in.</summary>
+public sealed class TableArea : UIComponent
+{
+    static TableArea() => Runtime.Stopped += () => DockedWidth = 0f;
+
+    /// <summary>How much of the screen's right side the sheet takes now.</summary>
+    public static float DockedWidth { get; set; }
+
+    /// <summary>Whether the bars must drop their captions to fit.</summary>
+    public static bool IsNarrow => Screen.Size.X - DockedWidth < 1100f;
+
+    public static Widget Build(params IEnumerable<SceneObject?> children) => Group(children).Named("TableArea").With(new TableArea());
+
+    protected override void OnLateFrame() => Widget.Filling((0f, 0f, DockedWidth, 0f));
+}
