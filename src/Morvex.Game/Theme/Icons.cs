@@ -12,6 +12,7 @@ public static class Icons
     public static readonly Sprite Door = Named(nameof(Door));
     public static readonly Sprite Down = Named(nameof(Down));
     public static readonly Sprite Edit = Named(nameof(Edit));
+    public static readonly Sprite Exclamation = Named(nameof(Exclamation));
     public static readonly Sprite Forward = Named(nameof(Forward));
     public static readonly Sprite Friends = Named(nameof(Friends));
     public static readonly Sprite Globe = Named(nameof(Globe));

@@ -13,6 +13,7 @@ public static class Palette
     public static readonly Colour AgedPaper = Colour.Hex(0xE4D8BC);
     public static readonly Colour Ink = Colour.Hex(0x22252B);
     public static readonly Colour FadedInk = Colour.Hex(0x6B5633);
+    public static readonly Colour Pen = Colour.Hex(0x3347B0);
     public static readonly Colour Light = Paper;
     public static readonly Colour Quiet = Colour.Hex(0x9FB2C0);
     public static readonly Colour Yes = Colour.Hex(0x4FB286);

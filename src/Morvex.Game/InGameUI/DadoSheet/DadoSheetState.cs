@@ -1,0 +1,7 @@
+namespace Qor.Morvex.UI;
+
+public enum DadoSheetState
+{
+    Closed,
+    Open,
+}
