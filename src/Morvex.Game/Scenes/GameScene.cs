@@ -14,6 +14,7 @@ public static class GameScene
         [
             new SceneObject("CardViewController").With(new CardViewController()),
             new SceneObject("EndTurn").With(new EndTurnUI()).Hidden(),
+            DadoSheetView.Build(),
         ]),
     ];
 }

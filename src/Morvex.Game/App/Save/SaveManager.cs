@@ -10,6 +10,8 @@ public sealed class SaveManager : Component
 
     public void SaveGame() { }
 
+    public void SaveDadoSheetData() { }
+
     public void LoadPreferences() { }
 
     public void ClearGameplayProgress() => IsLoadingFromSave = false;

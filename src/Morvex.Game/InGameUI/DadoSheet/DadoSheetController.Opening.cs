@@ -96,7 +96,7 @@ public sealed partial class DadoSheetController
 
     public void RevealDadoSheetImmediately() => view.SlidePaper(1f);
 
-    private static void Play(string sound) => MainController.SFX?.Play(sound);
+    private static void Play(string sound) => MainController.SFX?.PlaySFX(sound);
 
     private void Close()
     {

@@ -51,7 +51,7 @@ public sealed class DadoSheetDrag(DadoSheetController sheet, Widget panel) : Poi
         (opens ? (Callback)SetDadoSheetOpen : SetDadoSheetClosed)();
         if (isBetween)
         {
-            MainController.SFX?.Play(opens ? Sounds.DadoSheetExpand : Sounds.DadoSheetCollapse);
+            MainController.SFX?.PlaySFX(opens ? Sounds.DadoSheetExpand : Sounds.DadoSheetCollapse);
         }
     }
 
