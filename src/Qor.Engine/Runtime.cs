@@ -62,6 +62,11 @@ public static class Runtime
     public static void Draw(DrawList list)
     {
         list.Clear();
+        if (Camera.Main is { } camera)
+        {
+            list.World.Gather(camera);
+        }
+
         Canvas.DrawAll(list);
     }
 
