@@ -66,6 +66,7 @@ public sealed partial class BoardController : Component
     {
         MainController.InGameBoardController = this;
         AwakeEditMode();
+        m_GridHighlight = Object.GetBelow<GridHighlight>();
         m_BoardTiles = [.. Object.AllBelow<BoardTile>()];
         foreach (var tile in m_BoardTiles)
         {

@@ -3,6 +3,7 @@ namespace Qor.Morvex.Board;
 public sealed partial class Room
 {
     private readonly List<IRoomInteraction> m_Callbacks = [];
+    private readonly List<Room> m_HighlightedConnectedRooms = [];
 
     public bool Highlight
     {
@@ -26,6 +27,21 @@ public sealed partial class Room
     public bool Interactable { get; set; }
 
     private IBoardHighlight? Look => field ??= Object.GetBelow<IBoardHighlight>(includeInactive: true);
+
+    /// <summary>Offers the rooms that its passages and connections lead to, and answers how many.</summary>
+    public int HighlightConnectedRooms(bool interactable)
+    {
+        DimConnectedRooms();
+        GetConnectedRooms(m_HighlightedConnectedRooms);
+        m_HighlightedConnectedRooms.ForEach(room => (room.Highlight, room.Interactable) = (true, interactable));
+        return m_HighlightedConnectedRooms.Count;
+    }
+
+    public void DimConnectedRooms()
+    {
+        m_HighlightedConnectedRooms.ForEach(room => room.Highlight = room.Interactable = false);
+        m_HighlightedConnectedRooms.Clear();
+    }
 
     public void SetInteractionListener(IRoomInteraction listener) => m_Callbacks.Add(listener);
 

@@ -1,0 +1,7 @@
+namespace Qor.Morvex.Board;
+
+/// <summary>What a special tile does when a pawn ends its move on it.</summary>
+public sealed class BoardTileTrigger(ParticleSystem? particleSystem) : Component
+{
+    public void TriggerSpecialEffects() => particleSystem?.Play();
+}
