@@ -15,15 +15,24 @@ public static class BoardScenes
     }
 
     /// <summary>The board itself. A game needs it whether it is new or continued.</summary>
-    public static IEnumerable<SceneObject> Core(MorvexBoardThemeMetaData theme) =>
-        Table(BoardBuilder.Build(FloorPlan.Shipped, new PawnController()), Colour.Black, theme.m_BirdsEyeCameraHeight);
+    public static IEnumerable<SceneObject> Core(MorvexBoardThemeMetaData theme)
+    {
+        var plan = FloorPlan.Shipped;
+        var board = BoardBuilder.Build(plan, new PawnController(PawnView.Dress));
+        HighlightView.Dress(board, plan);
+        return [.. Table(board, Colour.Black, theme.m_BirdsEyeCameraHeight), BoardPickerView.Build(board.Require<BoardController>(), plan)];
+    }
 
     /// <summary>The camera's flight in, before a new game.</summary>
     public static IEnumerable<SceneObject> Intro() => [new CameraRig(FloorPlan.Shipped).Intro(Colour.Black)];
 
     /// <summary>A board that works but cannot be seen, for a device that shows only its player's hand and sheet.</summary>
-    public static IEnumerable<SceneObject> LogicOnly() =>
-        Table(BoardBuilder.Build(FloorPlan.Shipped, new PawnController()), s_CompanionBackground, Vector3.Zero);
+    public static IEnumerable<SceneObject> LogicOnly()
+    {
+        var board = BoardBuilder.Build(FloorPlan.Shipped, new PawnController());
+        HighlightView.DressUnseen(board);
+        return Table(board, s_CompanionBackground, Vector3.Zero);
+    }
 
     private static SceneObject[] Table(SceneObject board, Colour background, Vector3 birdsEyeOffset)
     {

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Qor.Engine.Rendering;
-using Raylib_cs;
-
 namespace Qor.Engine.Desktop.World;
 
 /// <summary>A vertex as the shaders read it. Its colour is premultiplied, and a glow's has no opacity, so one blend serves all.</summary>

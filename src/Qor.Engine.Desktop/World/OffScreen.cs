@@ -1,5 +1,3 @@
-using Raylib_cs;
-
 namespace Qor.Engine.Desktop.World;
 
 /// <summary>An off-screen target whose colour, and depth if it has one, can be read as textures.</summary>

@@ -1,8 +1,5 @@
 using System.Diagnostics;
-using System.Numerics;
 using System.Runtime.InteropServices;
-using Qor.Engine.Rendering;
-using Raylib_cs;
 
 namespace Qor.Engine.Desktop.World;
 

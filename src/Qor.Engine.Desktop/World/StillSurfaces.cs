@@ -1,7 +1,3 @@
-using System.Numerics;
-using Qor.Engine.Rendering;
-using Raylib_cs;
-
 namespace Qor.Engine.Desktop.World;
 
 /// <summary>Keeps still surfaces on the graphics card, and draws them with a depth buffer.</summary>

@@ -1,6 +1,3 @@
-using Qor.Engine.Rendering;
-using Raylib_cs;
-
 namespace Qor.Engine.Desktop.World;
 
 /// <summary>Triangles on the graphics card, anticlockwise from the front as it wants them.</summary>

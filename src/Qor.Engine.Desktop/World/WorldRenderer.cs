@@ -1,7 +1,4 @@
-using System.Numerics;
 using System.Runtime.InteropServices;
-using Qor.Engine.Rendering;
-using Raylib_cs;
 
 namespace Qor.Engine.Desktop.World;
 
@@ -9,7 +6,7 @@ namespace Qor.Engine.Desktop.World;
 /// Draws the world behind the UI. What is still comes from a kept picture, so a resting camera costs one copy of the screen;
 /// what moves is drawn over that in a single buffer, and hidden where the picture's depth says so.
 /// </summary>
-public sealed class WorldRenderer : IDisposable
+internal sealed class WorldRenderer : IDisposable
 {
     private readonly WorldTextures m_Textures;
     private readonly StillPicture m_Still;
@@ -18,28 +15,27 @@ public sealed class WorldRenderer : IDisposable
     private readonly List<GpuVertex> m_Vertices = [];
     private readonly List<(Surface Look, int First)> m_Runs = [];
 
-    /// <summary>Needs an open window.</summary>
-    public WorldRenderer(PictureComposer composer)
+    public WorldRenderer(WorldTextures textures)
     {
-        m_Textures = new WorldTextures(composer);
+        m_Textures = textures;
         m_Still = new StillPicture(m_Textures);
     }
 
-    /// <summary>Covers the current target, of the given size in pixels. Without a camera it draws nothing and answers false.</summary>
+    /// <summary>Covers the current target, of the given size in pixels.</summary>
     /// <param name="finished">Smooths every edge in this very frame, however long that takes, as a screenshot needs.</param>
-    public bool Draw(WorldList world, int width, int height, bool finished = false)
+    public void Draw(WorldList world, int width, int height, bool finished)
     {
-        if (world.Background is not { } background)
+        var background = world.Background ?? Colour.Black;
+        if (world.Background is null)
         {
             m_Still.Forget();
             m_Textures.Clear();
-            return false;
         }
 
         if (world.Still.Count + world.Moving.Count == 0)
         {
             Raylib.ClearBackground(GpuVertex.Bytes(background));
-            return true;
+            return;
         }
 
         Rlgl.DrawRenderBatchActive();
@@ -49,7 +45,6 @@ public sealed class WorldRenderer : IDisposable
         Rlgl.DisableVertexArray();
         Rlgl.DisableShader();
         Rlgl.SetBlendMode(BlendMode.Alpha);
-        return true;
     }
 
     public void Dispose()

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Raylib_cs;
-
 namespace Qor.Engine.Desktop.World;
 
 /// <summary>The world's shaders. Light is baked, so they only multiply; on a software renderer, each thing they leave out shows.</summary>

@@ -1,14 +1,11 @@
-using Qor.Engine.Diagnostics;
-using Qor.Engine.Rendering;
-using Qor.Engine.Storage;
-using Raylib_cs;
-using SkiaSharp;
-using Svg.Skia;
+using Qor.Engine.Desktop.Drawing;
+using Qor.Engine.Desktop.Pictures;
 
 namespace Qor.Engine.Desktop.World;
 
 /// <summary>The pictures on surfaces. Unlike the UI's, each is drawn once, at its own size, and mipmaps serve every distance.</summary>
-internal sealed class WorldTextures(PictureComposer composer)
+/// <param name="missing">Gets the names of those that cannot be drawn.</param>
+internal sealed class WorldTextures(PictureComposer composer, ISet<string> missing)
 {
     private readonly Dictionary<Sprite, Texture2D> m_Textures = [];
 
@@ -33,36 +30,22 @@ internal sealed class WorldTextures(PictureComposer composer)
         m_Textures.Clear();
     }
 
-    private static unsafe Texture2D Upload(SKBitmap bitmap)
-    {
-        var texture = Raylib.LoadTextureFromImage(new Image
-        {
-            Data = (void*)bitmap.GetPixels(),
-            Width = bitmap.Width,
-            Height = bitmap.Height,
-            Mipmaps = 1,
-            Format = PixelFormat.UncompressedR8G8B8A8,
-        });
-        Raylib.GenTextureMipmaps(ref texture);
-        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
-        return texture;
-    }
-
     private Texture2D Load(Sprite picture)
     {
         try
         {
-            using var svg = SKSvg.CreateFromSvg(composer.Compose(picture.Name).ToString());
-            var drawing = svg.Picture ?? throw new ContentException(PictureComposer.FileOf(picture.Name), "it draws nothing");
-            using var bitmap = new SKBitmap((int)drawing.CullRect.Width, (int)drawing.CullRect.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-            using var canvas = new SKCanvas(bitmap);
-            canvas.Clear();
-            canvas.DrawPicture(drawing);
-            return Upload(bitmap);
+            using var artwork = Artwork.Load(picture, composer);
+            using var bitmap = artwork.Rasterise((int)artwork.Size.X, (int)artwork.Size.Y);
+            var texture = Textures.Upload(bitmap);
+            Raylib.GenTextureMipmaps(ref texture);
+            Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+            Raylib.SetTextureWrap(texture, TextureWrap.Repeat);
+            return texture;
         }
         catch (ContentException error)
         {
-            Log.Exception(error, picture);
+            missing.Add(picture.Name);
+            Log.Error($"[World] Cannot draw {picture.Name}: {error.Message}");
             return default;
         }
     }

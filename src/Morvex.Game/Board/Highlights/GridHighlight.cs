@@ -1,7 +1,7 @@
 namespace Qor.Morvex.Board;
 
 /// <summary>The lines between the corridor's tiles, which help to count steps while several tiles are offered.</summary>
-public sealed class GridHighlight(Renderer lines) : Component
+public sealed class GridHighlight(WorldGraphic lines) : Component
 {
     public bool IsShown => lines.Enabled;
 

@@ -33,6 +33,9 @@ public static class HighlightView
         board.AddChild(new SceneObject("Grid").With(lines, new GridHighlight(lines)));
     }
 
+    /// <summary>For a board that is never drawn: its rooms still know whether they are on offer.</summary>
+    public static void DressUnseen(SceneObject board) => board.AllBelow<Room>().ToList().ForEach(room => room.Object.Add(new RoomHighlight(null)));
+
     private static SceneObject ForRoom(FloorPlan plan, PlanRoom room)
     {
         const string Visible = "Visible";

@@ -2,7 +2,7 @@ namespace Qor.Morvex.Board;
 
 /// <summary>Lights a corridor tile that is on offer, and pulses on the one that was pressed. A door shows its room's highlight instead.</summary>
 /// <param name="anchor">Carries both meshes.</param>
-public sealed class PulsingTileHighlight(SceneObject anchor, Renderer moveableMesh, Renderer highlightMesh) : BoardHighlight
+public sealed class PulsingTileHighlight(SceneObject anchor, WorldGraphic moveableMesh, WorldGraphic highlightMesh) : BoardHighlight
 {
     private const float GridHeightInWorld = 0.01f;
     private const float PulsesPerSecond = 1.6f;

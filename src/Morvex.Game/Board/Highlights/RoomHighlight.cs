@@ -13,9 +13,7 @@ public sealed class RoomHighlight(Animator? animator) : BoardHighlight
     public static bool IsRoomDimmingEnabled { get; set; } = true;
 
     /// <summary>A companion device shows nothing of another player's move.</summary>
-    internal static bool IsOthersMoveOnCompanion =>
-        LaunchSettings.Current.Companion && Stage.Find<INodeOwner>()?.GetGameData() is { } data
-        && data.GetAsInt(GameKeys.CurrentPlayerId) != MainController.GameSettings.GetLocalPlayerId();
+    internal static bool IsOthersMoveOnCompanion => LaunchSettings.Current.Companion && !MainController.GameSettings.IsLocalPlayerIDCurrentPlayer();
 
     public override void Initialise(int roomCardId) => m_RoomCardId = roomCardId;
 
@@ -23,7 +21,7 @@ public sealed class RoomHighlight(Animator? animator) : BoardHighlight
     {
         animator?.SetBool(Parameters.IsCompanionApp, LaunchSettings.Current.Companion);
         DebugConsole.AddSetting(
-            nameof(IsRoomDimmingEnabled), "Dims the rooms that cannot be reached", () => IsRoomDimmingEnabled, on => IsRoomDimmingEnabled = on);
+            "DimRoomsAfterDiceRoll", "Dims the rooms that cannot be reached", () => IsRoomDimmingEnabled, on => IsRoomDimmingEnabled = on);
     }
 
     protected override void OnEnable()

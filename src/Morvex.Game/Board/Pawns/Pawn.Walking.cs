@@ -83,6 +83,11 @@ public sealed partial class Pawn
         var node = m_Path[m_CurrentPathNode];
         if (TurnTowards(node.WorldLocation) && UpdateMoveTowardsTarget(node.WorldLocation))
         {
+            if (node == m_CurrentTile)
+            {
+                node.Object.Get<BoardTileTrigger>()?.TriggerSpecialEffects();
+            }
+
             OnPawnEntered(node);
             CalculateNextPathNode();
         }

@@ -2,7 +2,7 @@ namespace Qor.Engine.Rendering;
 
 /// <summary>Draws a mesh where its object is.</summary>
 /// <param name="bakes">The mesh; or one shape several times over, each with another light baked into it.</param>
-public sealed class MeshRenderer(params Mesh[] bakes) : Renderer
+public sealed class MeshRenderer(params Mesh[] bakes) : WorldGraphic
 {
     /// <summary>A promise that it seldom moves or changes; see <see cref="WorldList.Still"/>.</summary>
     public bool IsStill { get; init; }
@@ -13,7 +13,7 @@ public sealed class MeshRenderer(params Mesh[] bakes) : Renderer
     /// <summary>Which of the bakes it draws.</summary>
     public int LightmapIndex { get; set; }
 
-    /// <summary>Materials for the mesh's first surfaces, one each. The rest take <see cref="Renderer.Material"/>.</summary>
+    /// <summary>Materials for the mesh's first surfaces, one each. The rest take <see cref="WorldGraphic.Material"/>.</summary>
     public Material[] Materials { get; set; } = [];
 
     public Mesh Mesh => bakes[LightmapIndex];

@@ -36,7 +36,7 @@ public sealed class WorldList
     {
         (Background, ViewProjection) = (camera.BackgroundColour, camera.ViewProjection);
         (m_Eye, m_Facing) = (camera.Object.Position, camera.Object.Rotation);
-        foreach (var renderer in Renderer.Awake)
+        foreach (var renderer in WorldGraphic.Awake)
         {
             if ((camera.CullingMask & (1 << renderer.Layer)) != 0)
             {

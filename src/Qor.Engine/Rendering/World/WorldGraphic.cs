@@ -1,7 +1,7 @@
 namespace Qor.Engine.Rendering;
 
 /// <summary>Something that the camera sees, while it is awake.</summary>
-public abstract class Renderer : Component
+public abstract class WorldGraphic : Component
 {
     public Material Material { get; set; } = new();
 
@@ -11,7 +11,7 @@ public abstract class Renderer : Component
     /// <summary>Among moving things, a higher order draws later; within one order, the nearer does.</summary>
     public int Order { get; init; }
 
-    internal static List<Renderer> Awake { get; } = [];
+    internal static List<WorldGraphic> Awake { get; } = [];
 
     internal abstract void Draw(WorldList list);
 
