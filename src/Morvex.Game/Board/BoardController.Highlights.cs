@@ -63,7 +63,7 @@ public sealed partial class BoardController
 
     public void ResetRoomHighlights() => Array.ForEach(m_Rooms, room => room.Highlight = room.Interactable = false);
 
-    public void GetHighlightedRooms(out Room[] rooms) => rooms = Array.FindAll(m_Rooms, room => room.Highlight);
+    public Room[] GetHighlightedRooms() => Array.FindAll(m_Rooms, room => room.Highlight);
 
     public bool AllRoomsReachable() => Array.TrueForAll(m_Rooms, room => room.Highlight);
 

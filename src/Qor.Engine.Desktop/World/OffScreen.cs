@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Qor.Engine.Desktop.World;
 
 /// <summary>An off-screen target whose colour, and depth if it has one, can be read as textures.</summary>
@@ -34,7 +36,7 @@ internal sealed unsafe class OffScreen : IDisposable
     {
         Rlgl.BindFramebuffer(ReadTarget, Id);
         Rlgl.BindFramebuffer(DrawTarget, target);
-        Rlgl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, ColourBit);
+        Blit(0, 0, Width, Height, 0, 0, Width, Height, ColourBit);
         Rlgl.EnableFramebuffer(target);
     }
 
@@ -44,4 +46,8 @@ internal sealed unsafe class OffScreen : IDisposable
         Rlgl.UnloadFramebuffer(Id);
         Rlgl.UnloadTexture(Colour);
     }
+
+    // The binding declares this function without its parameters.
+    [DllImport(Raylib.NativeLibName, EntryPoint = "rlBlitFramebuffer")]
+    private static extern void Blit(int fromX, int fromY, int fromWidth, int fromHeight, int toX, int toY, int toWidth, int toHeight, int buffers);
 }
