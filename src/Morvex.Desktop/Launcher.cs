@@ -68,7 +68,8 @@ internal static class Launcher
         using var host = new DesktopHost(Title, width, height) { Preferences = new PreferenceFile(folder), DescribesScreen = settings.Developer };
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitTidily);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitTidily);
-        MorvexApp.Start(host, settings);
+        using var server = new ServerConnection(settings, folder.FullName);
+        MorvexApp.Start(host, settings with { Transport = server.Transport });
         host.Run();
     }
 

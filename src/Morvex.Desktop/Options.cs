@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Qor.Engine.Desktop.Storage;
+using Qor.Engine.Hosting;
 
 namespace Qor.Morvex.Desktop;
 
@@ -21,6 +22,15 @@ internal static class Options
             HelpName = "DIR",
             DefaultValueFactory = _ => UserFolder.UsualPath(Launcher.Title),
         };
+        var server = Address("--server", "The server to play on, such as http://192.168.1.20:7460. Without it the game runs its own.");
+        var listen = Address("--listen", "Where the game's own server listens. http://0.0.0.0:7460 opens it to other machines.");
+        listen.Validators.Add(result =>
+        {
+            if (result.GetResult(server) is not null)
+            {
+                result.AddError("Give either --server or --listen.");
+            }
+        });
         var words = new Argument<string[]>("arguments") { Description = "Passed on to the game.", Arity = ArgumentArity.ZeroOrMore };
         words.Validators.Add(result =>
         {
@@ -30,16 +40,34 @@ internal static class Options
             }
         });
 
-        var command = new RootCommand("Morvex, a murder-mystery board game.") { companion, layout, data, developer, words };
+        var command = new RootCommand("Morvex, a murder-mystery board game.") { companion, layout, data, server, listen, developer, words };
         command.SetAction(result => play(
             new LaunchSettings
             {
                 Companion = result.GetValue(companion),
                 PhoneLayout = result.GetValue(layout) == Phone,
                 Developer = result.GetValue(developer),
+                Server = result.GetValue(server),
+                Listen = result.GetValue(listen),
                 Arguments = result.GetValue(words) ?? [],
             },
             result.GetRequiredValue(data)));
         return command;
     }
+
+    private static Option<Uri?> Address(string name, string description) => new(name)
+    {
+        Description = description,
+        HelpName = "URL",
+        CustomParser = result =>
+        {
+            if (WebAddress.TryParse(result.Tokens[0].Value, out var address))
+            {
+                return address;
+            }
+
+            result.AddError($"{name} takes an http or https address.");
+            return null;
+        },
+    };
 }

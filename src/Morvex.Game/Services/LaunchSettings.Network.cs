@@ -2,6 +2,12 @@ namespace Qor.Morvex;
 
 public sealed partial record LaunchSettings
 {
+    /// <summary>The server that the player has named. Without one, a desktop runs its own.</summary>
+    public Uri? Server { get; init; }
+
+    /// <summary>Where that own server listens, if not on loopback.</summary>
+    public Uri? Listen { get; init; }
+
     /// <summary>The way to the server: real sockets on a desktop, a simulated device in a test, and otherwise none.</summary>
     public ITransport Transport { get; init; } = new NoNetwork();
 

@@ -1,6 +1,7 @@
 using System.ComponentModel;
 using System.Diagnostics;
 using System.Globalization;
+using SkiaSharp;
 
 namespace Qor.Engine.Desktop.Devices;
 
@@ -8,6 +9,7 @@ internal sealed class DesktopPlatform : IPlatform
 {
     private const float RumbleStrength = 0.5f;
     private const float RumbleSeconds = 0.3f;
+    private const int MaxPictureSide = 4096;
 
     public string Culture { get; } = CultureInfo.CurrentUICulture.Name;
 
@@ -38,6 +40,18 @@ internal sealed class DesktopPlatform : IPlatform
             Log.Warning($"[Platform] No browser opened: {error.Message}");
             return false;
         }
+    }
+
+    public Sprite? DecodePicture(byte[] file)
+    {
+        var size = file.Length > 0 ? SKBitmap.DecodeBounds(file) : SKImageInfo.Empty;
+        if (size is not { Width: > 0 and <= MaxPictureSide, Height: > 0 and <= MaxPictureSide })
+        {
+            return null;
+        }
+
+        using var bitmap = SKBitmap.Decode(file, new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+        return bitmap is null ? null : Sprite.FromPixels(size.Width, size.Height, bitmap.Bytes);
     }
 
     public void Vibrate()
