@@ -56,7 +56,7 @@ public sealed class BackendTests
 
         game.Device.Until(() => button.Interactable && game.Backend.IsCurrentTitleDataValid());
         var account = game.Backend.UserBackendId;
-        game.Device.Restart().Step();
+        game.Device.Restart().Until(() => MainController.BackendManager is not null);
         game.Device.Until(() => game.Backend.IsClientLoggedIn);
 
         Assert.Equal(account, game.Backend.UserBackendId);

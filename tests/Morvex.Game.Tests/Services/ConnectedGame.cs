@@ -14,7 +14,7 @@ internal sealed class ConnectedGame : IDisposable
         Log.Written += Note;
         Cable = Network.AddDevice();
         Cable.BeginOutage(TimeSpan.FromSeconds(outageSeconds));
-        Device = Device.Connected(Cable, new HeadlessHost { Region = region }).Step();
+        Device = Device.Connected(Cable, new HeadlessHost { Region = region }).Until(() => MainController.BackendManager is not null);
     }
 
     public SimulatedNetwork Network { get; } = new();
