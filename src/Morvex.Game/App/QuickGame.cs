@@ -1,17 +1,47 @@
 namespace Qor.Morvex;
 
-/// <summary>A solo game with no questions asked: the first board, and the first suspect against the next three.</summary>
+/// <summary>A solo game with no questions asked: the first board, and the first suspects in the order of the catalogue.</summary>
 public static class QuickGame
 {
-    private const int Seats = 4;
     private const int Suspects = 6;
 
-    public static void Start()
+    public static void Start() => Start(Chance.Range(1, int.MaxValue), [null, AIType.Medium, AIType.Medium, AIType.Medium]);
+
+    /// <param name="seats">Each opponent's level, and null for the person playing.</param>
+    public static void Start(int seed, AIType?[] seats)
     {
-        if (MainController.BoardsMetaData?.GetBoardByIndex(0) is { } board)
+        if (MainController.BoardsMetaData?.GetBoardByIndex(0) is not { } board || MainController.Characters is not { } characters)
         {
-            MainController.EventManager.SendEvent(GameEvents.BoardSelected, board);
-            MainController.SwitchScene(board);
+            return;
         }
+
+        var settings = MainController.GameSettings;
+        settings.Reset();
+        (settings.Seed, settings.BoardID) = (seed, FormattableString.Invariant($"{board.m_BoardId}"));
+        (settings.IsOnlineMultiplayerGame, settings.IsPrivateGame, settings.IsCouchMode) = (false, false, false);
+        (settings.TimersActive, settings.EndGameOnAccusationFailure, settings.ActiveSpinner) = (false, true, true);
+
+        var suspects = Enumerable.Range(0, characters.NumCharacters).Select(characters.GetCharacterByIndex).OfType<CharacterMetaData>();
+        foreach (var (place, suspect) in suspects.DistinctBy(suspect => suspect.m_CharacterCategory).Take(Suspects).Index())
+        {
+            settings.AddCharacterCard(suspect.m_Id);
+            settings.AddPawn(suspect.m_Id, suspect.m_Id - 1, place);
+            if (place < seats.Length)
+            {
+                settings.AddPlayer(Seat(place + 1, suspect, seats[place]));
+            }
+        }
+
+        MainController.EventManager.SendEvent(GameEvents.BoardSelected, board);
+        MainController.SwitchScene(board);
     }
+
+    private static PlayerInfo Seat(int playerId, CharacterMetaData suspect, AIType? level) => new()
+    {
+        Type = level is null ? PlayerInfo.PlayerType.Human : PlayerInfo.PlayerType.AI,
+        Subtype = (int)level.GetValueOrDefault(),
+        PlayerId = playerId,
+        PawnId = suspect.m_Id,
+        DisplayName = suspect.m_ShortFullName,
+    };
 }

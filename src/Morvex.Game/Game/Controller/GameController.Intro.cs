@@ -33,7 +33,7 @@ public partial class GameController
     }
 
     private void StartIntroAnimation() => CameraController.RunAnimation(
-        CameraLocators.CameraIntro,
+        CameraAnimation.IntroSequence,
         CamAnimInTransition.NoTransitionToAnimCamera,
         CamAnimOutTransition.PositionNextCamBasedOnAnimCam,
         fetchNewAnimations: true);

@@ -1,0 +1,36 @@
+using Qor.Engine.Hosting;
+
+namespace Morvex.Playtest;
+
+public sealed partial class Device
+{
+    /// <summary>In a list of seats, the one for the person playing.</summary>
+    public static readonly AIType? Human = null;
+
+    public GameController Game => GameController.Current;
+
+    public int Turn => MainController.GameController?.GameData.GetAsInt(GameKeys.Turn) ?? 0;
+
+    /// <summary>A new device whose single-player game has loaded and is showing its intro.</summary>
+    public static Device InSoloGame(int seed, params AIType?[] seats) => new Device().StartSoloGame(seed, seats);
+
+    /// <summary>Seats the players, numbered from 1, and loads the first board without a walk through the menus.</summary>
+    /// <param name="adjust">Runs on the filled settings, before the game loads.</param>
+    public Device StartSoloGame(int seed, AIType?[] seats, Action<GameSettings>? adjust = null)
+    {
+        Until(() => MainController.IsSceneSettled && !MainController.IsIngame);
+        QuickGame.Start(seed, seats);
+        adjust?.Invoke(MainController.GameSettings);
+        return Until(() => MainController.IsIngame);
+    }
+
+    /// <summary>The action of this kind that some player has running, if any.</summary>
+    public T? Running<T>()
+        where T : Action => Enumerable.Range(0, Game.Players.NumPlayers)
+        .SelectMany(seat => Game.Players.GetPlayerByIndex(seat).ActiveActions).OfType<T>().FirstOrDefault();
+
+    public Device UntilRunning<T>()
+        where T : Action => Until(() => Running<T>() is not null, what: typeof(T).Name);
+
+    public Device RollDice() => Until(() => Game.DiceController.IsWaitingForLocalPlayer).Click("Tray");
+}
