@@ -9,7 +9,7 @@ namespace Qor.Engine.Desktop;
 /// A host with a real window. Start the engine on it, then either hand it the loop with <see cref="Run"/>, or drive it from outside:
 /// <see cref="Step"/> plays on a virtual clock and draws nothing until <see cref="Draw"/> or <see cref="SaveScreenshot"/> asks.
 /// </summary>
-public sealed class DesktopHost : IHost, IDisposable
+public sealed class DesktopHost : IHost, IScreenshots, IDisposable
 {
     private readonly DesktopWindow m_Window;
     private readonly FontBook m_Fonts = new();

@@ -33,4 +33,13 @@ public sealed partial class Device
         where T : Action => Until(() => Running<T>() is not null, what: typeof(T).Name);
 
     public Device RollDice() => Until(() => Game.DiceController.IsWaitingForLocalPlayer).Click("Tray");
+
+    /// <summary>Tells the board that a tile was pressed, whether or not it is lit.</summary>
+    public Device ChooseTile(TileLocation location)
+    {
+        // The board takes on a new listener in its next frame.
+        UntilRunning<MovePawnAction>().Step();
+        Game.Board.OnBoardTilePressed(location);
+        return this;
+    }
 }

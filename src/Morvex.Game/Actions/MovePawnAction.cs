@@ -42,8 +42,7 @@ public sealed partial class MovePawnAction : Action, IBoardInteraction
         HideLimitedMovementNotice();
         if (Board.GetRoomOfTile(Board.GetBoardTile(target)) is { } room && !m_ReachableRooms.Contains(room))
         {
-            m_IsWaitingForBooster = true;
-            MainController.BoosterController?.ConsumeBooster(BoosterIds.MoveToAnyRoom, wasConsumed => OnBoosterAnswered(target, wasConsumed));
+            SpendBoosterOn(target);
         }
         else
         {
@@ -89,6 +88,19 @@ public sealed partial class MovePawnAction : Action, IBoardInteraction
     protected override void OnShutdown() => MainController.InGameBoardController?.UnregisterListener(this);
 
     private static void CancelBooster() => Events.SendEvent(GameEvents.OnBoosterCancelled, BoosterIds.MoveToAnyRoom);
+
+    private void SpendBoosterOn(TileLocation target)
+    {
+        m_IsWaitingForBooster = true;
+        if (MainController.BoosterController is { } boosters)
+        {
+            boosters.ConsumeBooster(BoosterIds.MoveToAnyRoom, wasConsumed => OnBoosterAnswered(target, wasConsumed));
+        }
+        else
+        {
+            OnBoosterAnswered(target, wasConsumed: false);
+        }
+    }
 
     private void OnBoosterAnswered(TileLocation target, bool wasConsumed)
     {

@@ -26,8 +26,7 @@ public sealed class TurnTests
 
         device.RollDice().UntilRunning<MovePawnAction>();
         var target = Corridor(device).Last();
-        device.Game.Board.OnBoardTilePressed(target);
-        device.UntilRunning<EndTurnAction>();
+        device.ChooseTile(target).UntilRunning<EndTurnAction>();
 
         Assert.Equal(6, device.Game.GameData.GetAsInt(GameKeys.DiceSum));
         Assert.Equal(target, pawn?.GridLocation);
@@ -48,11 +47,9 @@ public sealed class TurnTests
         var (game, offer, near) = (device.Game, device.Game.GetAvailableActions(Me)[0].actionId, Corridor(device));
         var far = game.Board.Tiles.First(tile => tile.Type == TileType.Free && !near.Contains(tile.Location)).Location;
 
-        game.Board.OnBoardTilePressed(far);
-        Assert.True(device.Step(frames: 5).Game.WaitingForPlayer(Me));
+        Assert.True(device.ChooseTile(far).Step(frames: 5).Game.WaitingForPlayer(Me));
 
-        game.Board.OnBoardTilePressed(near[0]);
-        device.Until(() => !game.WaitingForPlayer(Me));
+        device.ChooseTile(near[0]).Until(() => !game.WaitingForPlayer(Me));
         Assert.False(game.RequestAction(Me, offer, near[1]));
 
         device.UntilRunning<EndTurnAction>();

@@ -60,6 +60,14 @@ public partial class GameController
         }
     }
 
+    private static void ToggleHudVisibility()
+    {
+        foreach (var hud in Stage.FindAll<Canvas>().Where(canvas => canvas.Order is >= Layers.Hud and < Layers.Backdrop))
+        {
+            hud.Widget.Alpha = hud.Widget.Alpha > 0 ? 0 : 1;
+        }
+    }
+
     private static string Print(Action<List<string>> window)
     {
         List<string> lines = [""];
@@ -93,6 +101,13 @@ public partial class GameController
             () => DadoSheetController.IsUsingPlayerColorForHighlight, on => DadoSheetController.IsUsingPlayerColorForHighlight = on);
         DebugConsole.AddSetting(Name("GameWindow"), "Print the turn and the rule tree", () => Print(OnDebugWindowGUI));
         DebugConsole.AddSetting(Name("PlayerWindow"), "Print every player's actions and knowledge", () => Print(Players.OnDebugWindowGUI));
+
+        var preferences = MainController.Preferences;
+        DebugConsole.AddCommand(Name("ToggleHudVisibility"), "Hide or show the HUDs", ToggleHudVisibility);
+        DebugConsole.AddCommand(Name("ToggleMusic"), "Mute or restore the music",
+            () => preferences.MusicVolume = preferences.MusicVolume > 0 ? 0 : PreferencesController.DefaultMusicVolume);
+        DebugConsole.AddCommand(Name("ToggleSFX"), "Mute or restore the sound effects",
+            () => preferences.GlobalVolume = preferences.GlobalVolume > 0 ? 0 : PreferencesController.DefaultGlobalVolume);
 
         if (!IsSolo)
         {
