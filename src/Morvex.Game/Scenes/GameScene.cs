@@ -12,6 +12,7 @@ public static class GameScene
         // One line for each screen. The turn actions find a screen by its type, below this root.
         new SceneObject("CameraCanvas") { Tag = UIController.RootTag }.Holding(
         [
+            LaunchSettings.Current.Developer ? PlayerDebugOverlay.Build() : null,
             Widgets.Layer("RoomLabels", Layers.BoardLabels).With(new RoomLabelController()),
             new SceneObject("CardViewController").With(new CardViewController()),
             new SceneObject("EndTurn").With(new EndTurnUI()).Hidden(),

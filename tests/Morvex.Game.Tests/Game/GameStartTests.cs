@@ -1,8 +1,6 @@
 using Qor.Engine.Rendering;
-using Qor.Engine.Scenes;
 using Qor.Morvex;
 using Qor.Morvex.Actions;
-using Qor.Morvex.UI;
 using static Morvex.Playtest.Device;
 using static Qor.Morvex.AI.AIType;
 
@@ -38,7 +36,7 @@ public sealed class GameStartTests
         using var device = new Device(settings: new LaunchSettings { Companion = isCompanion });
 
         device.StartSoloGame(seed, [Human, Easy, Easy, Easy, Easy]).Until(() => device.Turn == 1, seconds: 60);
-        Stage.Find<SpinnerController>()?.CompleteSpinner();
+        device.Game.Spinner?.CompleteSpinner();
         device.Step(frames: 2);
 
         Assert.Equal((1, first), (device.Turn, device.Game.CurrentPlayerId));

@@ -96,6 +96,8 @@ public partial class GameController
 
     private void RegisterConsoleCommands()
     {
+        Switch("DimRoomsAfterDiceRoll", "Dim the rooms that are out of reach",
+            () => RoomHighlight.IsRoomDimmingEnabled, on => RoomHighlight.IsRoomDimmingEnabled = on);
         Switch("AutofillEnabled", "Let the dado sheet fill itself in", () => AutofillEnabled, on => AutofillEnabled = on);
         Switch("DadoSheetColoured", "Highlight the dado sheet in the players' colours",
             () => DadoSheetController.IsUsingPlayerColorForHighlight, on => DadoSheetController.IsUsingPlayerColorForHighlight = on);

@@ -4,7 +4,6 @@ namespace Qor.Morvex;
 public partial class GameController
 {
     private SetupStep m_SetupStep;
-    private SpinnerController? m_OnlineSpinner;
 
     private enum SetupStep
     {
@@ -14,6 +13,9 @@ public partial class GameController
         Spin,
     }
 
+    /// <summary>Null in a game that has none, and in a continued one.</summary>
+    public SpinnerController? Spinner { get; private set; }
+
     /// <summary>Ends the set-up and gives the first turn to this place in the player sequence.</summary>
     public void OnlineSpinnerDecider(int seatPosition)
     {
@@ -22,7 +24,7 @@ public partial class GameController
         ChangeState(PhaseState.StartNextTurn);
     }
 
-    private void InstantiateOnlineSpinner() => m_OnlineSpinner = SpinnerView.Build();
+    private void InstantiateOnlineSpinner() => Spinner = SpinnerView.Build();
 
     private void ChangeStateToGameSetup(bool landscape)
     {
@@ -77,8 +79,8 @@ public partial class GameController
                 cardViewController.StartDealingCardsToAllPlayers();
                 m_SetupStep = SetupStep.Deal;
                 break;
-            case SetupStep.Deal when cardViewController.AllCardsDealt && m_OnlineSpinner is not null:
-                m_OnlineSpinner.Show();
+            case SetupStep.Deal when cardViewController.AllCardsDealt && Spinner is not null:
+                Spinner.Show();
                 m_SetupStep = SetupStep.Spin;
                 break;
             case SetupStep.Deal when cardViewController.AllCardsDealt:
