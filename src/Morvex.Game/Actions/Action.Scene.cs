@@ -17,7 +17,8 @@ public partial class Action
 
     protected static bool IsFirstTurnOfGame => Game.GameData.GetAsInt(GameKeys.Turn) == 1;
 
-    protected Pawn OwnPawn => Board.GetPawnOfPlayer(PlayerId) ?? throw new InvalidScriptException($"[Action] Player {PlayerId} has no pawn.");
+    protected Pawn OwnPawn =>
+        Board.GetPawnOfPlayer(PlayerId) ?? throw new InvalidScriptException($"[Action] Player {PlayerId} has no pawn.");
 
     protected static T? FindUI<T>()
         where T : Component => MainController.UI.FindUI<T>();

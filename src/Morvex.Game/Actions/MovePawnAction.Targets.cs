@@ -7,7 +7,8 @@ public partial class MovePawnAction
     private Room[] m_ReachableRooms = [];
     private bool m_IsLimitedMovementNoticeUp;
 
-    private static void PublishRooms(Room[] rooms) => MainController.UI.Database.SetIntArray(UIKeys.HighlightedRoomCardIds, rooms.GetCardIds());
+    private static void PublishRooms(Room[] rooms) =>
+        MainController.UI.Database.SetIntArray(UIKeys.HighlightedRoomCardIds, rooms.GetCardIds());
 
     private void OfferFirstTargets()
     {

@@ -15,7 +15,8 @@ public sealed class ScoreGame(GameSettings settings, GameDatabase gameData)
         (new(3, 6), new(600, 1200)),
     ];
 
-    private static readonly (string Name, int Score)[] s_RankThresholds = [("Bronze", 10), ("Silver", 200), ("Gold", 350), ("Diamond", 550)];
+    private static readonly (string Name, int Score)[] s_RankThresholds =
+        [("Bronze", 10), ("Silver", 200), ("Gold", 350), ("Diamond", 550)];
 
     /// <summary>One point for each easy opponent, two for a medium and three for a hard one.</summary>
     private int Opposition => settings.GetPlayerInfoList()

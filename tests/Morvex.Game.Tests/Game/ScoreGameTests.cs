@@ -9,7 +9,8 @@ public sealed class ScoreGameTests
     [InlineData(new[] { 2, 2, 2, 2, 2 }, 1, 10, 600, "Diamond", Terms.DifficultyVeryHard)]
     [InlineData(new[] { 0, 1, 2 }, 20, 705, 130, "Bronze", Terms.DifficultyMedium)]
     [InlineData(new[] { 0, 0, 7 }, 500, 9000, 20, "Bronze", Terms.DifficultyVeryEasy)]
-    public void A_quick_win_against_strong_opponents_scores_most(int[] levels, int turn, float seconds, int score, string rank, string difficulty)
+    public void A_quick_win_against_strong_opponents_scores_most(
+        int[] levels, int turn, float seconds, int score, string rank, string difficulty)
     {
         var (settings, data) = (new GameSettings(), new GameDatabase());
         settings.AddPlayer(new PlayerInfo { Type = PlayerInfo.PlayerType.Human });

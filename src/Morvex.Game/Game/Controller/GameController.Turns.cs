@@ -39,7 +39,8 @@ public partial class GameController
         GameData.SetInt(GameKeys.CurrentPlayerId, playerId);
 
         var seat = Settings.GetPlayerInfoById(playerId);
-        var goesByUserName = (seat.Type != PlayerInfo.PlayerType.AI || Settings.IsOnlineMultiplayerGame) && seat.UserName is not (null or "");
+        var goesByUserName = (seat.Type != PlayerInfo.PlayerType.AI || Settings.IsOnlineMultiplayerGame)
+            && seat.UserName is not (null or "");
         GameData.SetString(GameKeys.CurrentPlayerName, goesByUserName ? seat.UserName : seat.DisplayName);
 
         var character = MainController.Characters?.GetCharacterById(seat.PawnId);
@@ -54,7 +55,8 @@ public partial class GameController
         MainController.SaveManager?.SetGameInProgress(true);
 
         // A continued game plays the saved turn again, which has been counted already.
-        var isAnyoneLeft = IsPlayerAvailable(m_IsResumingSavedTurn ? GameData.GetAsInt(GameKeys.PlayerSequenceIndex) : GetNextPlayerOnTable());
+        var place = m_IsResumingSavedTurn ? GameData.GetAsInt(GameKeys.PlayerSequenceIndex) : GetNextPlayerOnTable();
+        var isAnyoneLeft = IsPlayerAvailable(place);
         GameData.Increment(GameKeys.Turn, m_IsResumingSavedTurn ? 0 : 1);
         m_IsResumingSavedTurn = false;
         MainController.SaveManager?.SaveGame();
@@ -92,7 +94,7 @@ public partial class GameController
         ChangeState(PhaseState.StartNextTurn);
     }
 
-    /// <summary>A win is celebrated, and the game left, by the screen that reveals the accusation. Nobody does that for a loss of all.</summary>
+    /// <summary>After a win, it is the screen that reveals the accusation that celebrates and leaves the game.</summary>
     private void EndGame()
     {
         Log.Info($"[GameController] Game Over - {State}");

@@ -165,8 +165,8 @@ public sealed partial class GameController : Component, INodeOwner
     private static void Send(string eventName, object? payload = null) => MainController.EventManager.SendEvent(eventName, payload);
 
     private static T Require<T>()
-        where T : Component =>
-        Stage.Find<T>(includeInactive: true) ?? throw new InvalidGameObjectException($"[GameController] The loaded scenes have no {typeof(T).Name}.");
+        where T : Component => Stage.Find<T>(includeInactive: true)
+        ?? throw new InvalidGameObjectException($"[GameController] The loaded scenes have no {typeof(T).Name}.");
 
     private void UpdateState()
     {

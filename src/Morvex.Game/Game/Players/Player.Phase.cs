@@ -92,7 +92,8 @@ public partial class Player
         else if (!m_ActiveActions.Contains(requested))
         {
             Log.Error($"[Player] ({(accepted ? "Accepted" : "Denied")}) Player {PlayerId} received action request result "
-                + $"[{(accepted ? "success" : "failure")}], but an action with id [{requested.ActionId}] has already stopped or was never active.");
+                + $"[{(accepted ? "success" : "failure")}], but an action with id [{requested.ActionId}] "
+                + "has already stopped or was never active.");
         }
         else if (accepted)
         {

@@ -52,7 +52,7 @@ public sealed class SpinnerView : ISpinnerWheel
 
         var rest = ArrowAngle = 360f * place / m_Seats.Count;
         var clip = new Clip(0.5f)
-            .Track(angle => ArrowAngle = angle, (0f, rest), (0.12f, rest + 11, Ease.Out), (0.32f, rest - 4, Ease.InOut), (0.5f, rest, Ease.InOut))
+            .Track(angle => ArrowAngle = angle, (0f, rest), (0.12f, rest + 11, Ease.Out), (0.32f, rest - 4), (0.5f, rest))
             .Track(portrait, Channel.Scale, (0f, 1f), (0.3f, 1.2f, Ease.Out))
             .Track(m_Caption, Channel.Alpha, (0f, 0f), (0.2f, 1f));
         foreach (var passedOver in m_Seats.Where((_, each) => each != place).SelectMany(seat => (Widget[])[seat.Slice, seat.Portrait]))
@@ -66,7 +66,8 @@ public sealed class SpinnerView : ISpinnerWheel
     private static Sprite Slice(float radians, Colour colour)
     {
         var (sin, cos) = MathF.SinCos(radians / 2);
-        return Sprite.Named(FormattableString.Invariant($"Spinner/Wedge?colour={colour}&x={SliceRadius * sin:F2}&y={-SliceRadius * cos:F2}"));
+        return Sprite.Named(
+            FormattableString.Invariant($"Spinner/Wedge?colour={colour}&x={SliceRadius * sin:F2}&y={-SliceRadius * cos:F2}"));
     }
 
     private Widget BuildWheel() => Group(
