@@ -3,6 +3,7 @@ global using Morvex.Net;
 global using Qor.Core;
 global using Qor.Engine;
 global using Qor.Engine.Animation;
+global using Qor.Engine.Audio;
 global using Qor.Engine.Diagnostics;
 global using Qor.Engine.Input;
 global using Qor.Engine.Localisation;

@@ -52,6 +52,7 @@ public sealed class DesktopHost : IHost, IScreenshots, IDisposable
     /// <summary>Plays in real time until the window is closed or the game quits.</summary>
     public void Run()
     {
+        using var sound = new SoundDevice();
         var input = new InputFeed();
         var previous = Stopwatch.GetTimestamp();
         while (!Runtime.QuitRequested && !Raylib.WindowShouldClose())
@@ -70,6 +71,7 @@ public sealed class DesktopHost : IHost, IScreenshots, IDisposable
 
             Runtime.Step((float)Stopwatch.GetElapsedTime(previous, now).TotalSeconds);
             previous = now;
+            sound.Follow();
             Draw();
         }
     }

@@ -1,4 +1,5 @@
 using Qor.Engine.Animation;
+using Qor.Engine.Audio;
 using Qor.Engine.Localisation;
 using Qor.Engine.UI;
 
@@ -45,6 +46,7 @@ public static class Runtime
     public static void Step(float seconds)
     {
         Clock.Advance(seconds);
+        AudioListener.Advance(seconds);
         Stage.CarryOutLoads();
         Schedule.RunFirstFrames();
         UIInput.Deliver();

@@ -7,6 +7,8 @@ public static class MainScene
     [
         new SceneObject("EventManager").With(new EventManager()),
         MainUI(),
+        AudioPlayers.Effects(),
+        AudioPlayers.Music(),
         OnlineServices.Relay(),
         OnlineServices.Backend(),
 

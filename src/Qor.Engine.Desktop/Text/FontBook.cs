@@ -10,7 +10,7 @@ internal sealed class FontBook : ITextMetrics, IDisposable
     private const float MeasuringSize = 100f;
 
     // How much a face with no bold of its own is thickened, in font sizes.
-    private const float FakeBoldStroke = 0.022f;
+    private const float FakeBoldStroke = 0.013f;
 
     private static readonly string[] s_Serifs = ["EB Garamond 08", "EB Garamond", "Georgia", "Noto Serif", "DejaVu Serif", "Times New Roman"];
     private static readonly string[] s_Sans = ["Inter", "Segoe UI", "Helvetica Neue", "Noto Sans", "DejaVu Sans"];
@@ -47,7 +47,7 @@ internal sealed class FontBook : ITextMetrics, IDisposable
             glyph.Face.Size = size;
             builder.AddRun([glyph.Id], glyph.Face);
             using var blob = builder.Build();
-            if (blob is not null && glyph.Advance + glyph.Id > 0f)
+            if (blob is not null && !Rune.IsControl(character))
             {
                 canvas.DrawText(blob, origin.X, origin.Y, m_Ink);
             }

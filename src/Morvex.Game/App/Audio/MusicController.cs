@@ -1,7 +1,130 @@
 namespace Qor.Morvex;
 
-/// <summary>Plays the music.</summary>
-public sealed class MusicController : Component
+/// <summary>Plays one track at a time, fading from one to the next and ducking under room ambience. A companion plays none.</summary>
+public sealed class MusicController(AudioSource source) : Component
 {
-    public void PlayMusic(Music track) { }
+    private const string ToggleCommand = "ToggleMusic";
+    private const float FadeTime = 3f;
+    private const float DuckFadeTime = 5f;
+    private const float DuckedLevel = 1f - 0.65f;
+    private const Ease DuckInCurve = Ease.Out;
+    private const Ease DuckOutCurve = Ease.InOut;
+
+    private AudioClip? m_NextAudioClip;
+    private float m_MusicVolume;
+    private float m_CurrentFadeTime;
+    private float m_CurrentDuckFadeTime;
+    private FadeState m_FadeState;
+    private bool m_IsDebugMusicOn = true;
+
+    private enum FadeState
+    {
+        None,
+        Out,
+    }
+
+    public required AudioClip? m_FrontEndMusic { get; init; }
+
+    /// <summary>The selected board's track replaces it.</summary>
+    public required AudioClip? m_InGameMusic { get; set; }
+
+    public required AudioClip? m_AccusationMusic { get; init; }
+
+    public required AudioClip? m_AccusationRevealMusic { get; init; }
+
+    public bool IsMusicDucked { get; private set; }
+
+    public void PlayMusic(Music track)
+    {
+        if (GameSettings.IsCompanionApp)
+        {
+            return;
+        }
+
+        m_NextAudioClip = track switch
+        {
+            Music.FrontEnd => m_FrontEndMusic,
+            Music.InGame => m_InGameMusic,
+            Music.Accusation => m_AccusationMusic,
+            Music.Accusation_Reveal => m_AccusationRevealMusic,
+            _ => m_NextAudioClip,
+        };
+        if (source.IsPlaying && m_NextAudioClip == source.Clip)
+        {
+            return;
+        }
+
+        if (source.IsPlaying && m_MusicVolume != 0f)
+        {
+            (m_CurrentFadeTime, m_FadeState) = (0f, FadeState.Out);
+        }
+        else
+        {
+            PlayNext();
+        }
+
+        IsMusicDucked = false;
+    }
+
+    /// <summary>Fades to silence, with no track to follow.</summary>
+    public void FadeOut() => (m_CurrentFadeTime, m_FadeState, m_NextAudioClip) = (0f, FadeState.Out, null);
+
+    public void DuckMusic(bool isDucked, bool instant = false)
+    {
+        if (isDucked != IsMusicDucked)
+        {
+            (IsMusicDucked, m_CurrentDuckFadeTime) = (isDucked, instant ? DuckFadeTime : 0f);
+        }
+    }
+
+    public void SetMusicVolume(float volume)
+    {
+        m_MusicVolume = volume;
+        ApplyVolume();
+    }
+
+    protected override void OnCreate()
+    {
+        (source.IgnoresListenerVolume, source.Loop) = (true, true);
+        DebugConsole.AddCommand(ToggleCommand, "Switches the music off or on.", () => m_IsDebugMusicOn = !m_IsDebugMusicOn);
+    }
+
+    protected override void OnFirstFrame()
+    {
+        SetMusicVolume(MainController.Preferences.MusicVolume);
+        this.Listen<MorvexBoardThemeMetaData>(GameEvents.BoardSelected, OnBoardSelected);
+    }
+
+    protected override void OnFrame() => UpdateMusicVolume();
+
+    private void OnBoardSelected(MorvexBoardThemeMetaData board) =>
+        m_InGameMusic = AudioClip.Load(CustomTools.ModifyPathForResourcesLoading(board.m_BoardMusic));
+
+    private void UpdateMusicVolume()
+    {
+        m_CurrentDuckFadeTime = MathF.Min(m_CurrentDuckFadeTime + Clock.Delta, DuckFadeTime);
+        m_CurrentFadeTime = MathF.Min(m_CurrentFadeTime + Clock.Delta, FadeTime);
+        if (m_FadeState == FadeState.Out && m_CurrentFadeTime >= FadeTime)
+        {
+            PlayNext();
+        }
+
+        ApplyVolume();
+    }
+
+    // With no next clip this stops the music.
+    private void PlayNext()
+    {
+        (m_FadeState, source.Clip) = (FadeState.None, m_NextAudioClip);
+        ApplyVolume();
+        source.Play();
+    }
+
+    private void ApplyVolume()
+    {
+        var (ducking, fading) = (m_CurrentDuckFadeTime / DuckFadeTime, m_CurrentFadeTime / FadeTime);
+        var duck = IsMusicDucked ? float.Lerp(1f, DuckedLevel, DuckInCurve.At(ducking)) : float.Lerp(DuckedLevel, 1f, DuckOutCurve.At(ducking));
+        var fade = m_FadeState == FadeState.Out ? 1f - DuckInCurve.At(fading) : DuckOutCurve.At(fading);
+        source.Volume = m_IsDebugMusicOn ? fade * duck * m_MusicVolume : 0f;
+    }
 }

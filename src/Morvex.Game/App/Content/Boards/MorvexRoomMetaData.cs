@@ -21,7 +21,7 @@ public class MorvexRoomMetaData : BoardPartRecord
     /// <summary>The point of the 640 x 360 picture that stays lit at night.</summary>
     public Vector2 NightLight { get; init; } = new(320f, 110f);
 
-    public string m_AmbientAudioClipPath { get; init; } = "";
+    public string m_AmbientAudioClipPath { get; init; } = "Ambience/Room";
 
     public string m_LocTermInTheRoom { get => field ?? Term("_In"); init; }
 
