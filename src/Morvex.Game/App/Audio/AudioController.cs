@@ -26,7 +26,7 @@ public sealed class AudioController(SFXEntry[] effects) : Component
 
     public void PlaySFX(string effectName, bool looped = false)
     {
-        if (!GameSettings.IsCompanionApp && ClipsOf(effectName) is { Count: > 0 } clips)
+        if (!MainController.GameSettings.IsCompanionApp && ClipsOf(effectName) is { Count: > 0 } clips)
         {
             Play(Chance.Pick(clips), looped);
         }
@@ -66,7 +66,7 @@ public sealed class AudioController(SFXEntry[] effects) : Component
     /// <summary>On a companion, reminds the player after a while that the game is waiting for them, until it is called off.</summary>
     public void PlayCompanionAppWaitingSound(bool play)
     {
-        if (play && GameSettings.IsCompanionApp)
+        if (play && MainController.GameSettings.IsCompanionApp)
         {
             m_WaitingLoop ??= After(WaitingDelaySeconds, StartWaitingLoop);
         }

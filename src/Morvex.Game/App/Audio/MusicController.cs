@@ -36,7 +36,7 @@ public sealed class MusicController(AudioSource source) : Component
 
     public void PlayMusic(Music track)
     {
-        if (GameSettings.IsCompanionApp)
+        if (MainController.GameSettings.IsCompanionApp)
         {
             return;
         }
