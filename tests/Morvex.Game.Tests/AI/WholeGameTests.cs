@@ -1,0 +1,101 @@
+using Qor.Engine.Diagnostics;
+using Qor.Morvex.AI;
+using Qor.Morvex.Events;
+using static Qor.Morvex.AI.AIType;
+
+namespace Qor.Morvex.Tests;
+
+public sealed class WholeGameTests
+{
+    private const float LongerThanAnyGame = 20_000f;
+
+    private static GameController Game => GameController.Current;
+
+    [Theory]
+    [InlineData(1, new[] { Easy, Easy, Easy })]
+    [InlineData(2, new[] { Hard, Medium, Easy, Hard })]
+    [InlineData(3, new[] { Custom, Known, Unknown, RandomKnownUnknown, KnownIfOneGap })]
+    [InlineData(4, new[] { Medium, Medium, Hard, Hard, Easy, Easy })]
+    public void ATableOfAIsPlaysToADeducedAccusation(int seed, AIType[] levels)
+    {
+        using var device = new Device().StartAIGame(seed, levels);
+
+        PlayToTheEnd(device);
+
+        var winner = Assert.IsType<AIPlayer>(Game.GetPlayerById(Game.GameData.GetAsInt(GameKeys.WinningPlayer)));
+        string[] accused = [GameKeys.AccusedWeapon, GameKeys.AccusedSuspect, GameKeys.AccusedRoom];
+        Assert.Equal(Game.GameData.GetMurderEnvelope(), accused.Select(Game.GameData.GetAsInt));
+        Assert.True(winner.EnvelopeCardsKnown());
+        Assert.All(Game.GameData.GetPlayerSequence(), id => DeductionTests.AssertOnlyTrueMarks(Assert.IsType<AIPlayer>(Game.GetPlayerById(id)).DadoSheet));
+    }
+
+    [Fact]
+    public void TheSameSeedRepeatsAGameEvenStraightAfterAnother()
+    {
+        using var device = new Device();
+
+        var (first, other, again) = (Play(seed: 7), Play(seed: 8), Play(seed: 7));
+
+        Assert.Equal(first, again);
+        Assert.NotEqual(first, other);
+
+        List<string> Play(int seed)
+        {
+            var story = PlayToTheEnd(device.StartAIGame(seed, Hard, Medium, Hard));
+            device.Until(() => !MainController.IsIngame);
+            return story;
+        }
+    }
+
+    [Fact]
+    public void TheSetUpTakesItsDrawsAndDealsEveryCardOnce()
+    {
+        using var device = new Device().StartAIGame(seed: 5, Hard, Hard, Hard, Hard);
+        var hands = Array.ConvertAll(Game.GameData.GetPlayerSequence(), Game.GameData.GetPlayerHand);
+        var envelope = Game.GameData.GetMurderEnvelope();
+
+        Assert.Equal([5, 5, 4, 4], hands.Select(hand => hand.Length));
+        Assert.Equal(CardController.Current.CardMetaData.Select(card => card.m_Id).Order(), hands.SelectMany(hand => hand).Concat(envelope).Order());
+        Assert.True(Game.GameData.IsOneOfEachCategory(weaponId: envelope[0], suspectId: envelope[1], roomId: envelope[2]));
+
+        // Two draws seed the AI and the dice.
+        var twin = new Random(5);
+        Assert.Equal(Enumerable.Range(0, 2 + 4680 + 1).Select(_ => twin.Next()).ToList()[^1], Game.Random.Next());
+    }
+
+    [Fact]
+    public void AnAIThatTakesOverASeatKnowsItsHandAndWarnsOnceItIsClose()
+    {
+        using var device = new Device().StartAIGame(seed: 5, Hard, Hard, Hard);
+        var heir = new AIPlayer(playerId: 2, pawnId: 2, Hard);
+        var envelope = Game.GameData.GetMurderEnvelope();
+        List<object?> warnings = [];
+        MainController.EventManager.RegisterListener(GameEvents.AIAboutToAccuse, warnings.Add);
+        heir.CheckWarningBooster();
+
+        Assert.All([3, 1], seat => heir.DadoSheet.NoteAnswer(new SuggestionRespondedEvent(2, envelope[1], envelope[0], envelope[2], seat, -1)));
+        heir.DadoSheet.RunInferenceAlgorithms();
+        heir.CheckWarningBooster();
+
+        Assert.Equal([new SWarningInfo(2, hasSolution: true)], warnings);
+    }
+
+    /// <returns>Every roll, step and answer of the game, in order.</returns>
+    private static List<string> PlayToTheEnd(Device device)
+    {
+        List<string> story = [], errors = [];
+        string[] keys = [GameKeys.DiceSum, GameKeys.SuggestedSuspect, GameKeys.SuggestedWeapon, GameKeys.SuggestionResponseCardId];
+        foreach (var key in keys.Concat(Game.GameData.GetPlayerSequence().Select(GameKeys.CharacterLocation)))
+        {
+            Game.GameData.Get(key).OnValueChanged.AddListener(cell => story.Add($"{key} {cell}"));
+        }
+
+        Log.Written += NoteError;
+        device.Until(() => Game.State == GameController.PhaseState.EndOfGamePlayerWon, LongerThanAnyGame);
+        Log.Written -= NoteError;
+        Assert.True(errors.Count == 0, string.Join('\n', errors));
+        return story;
+
+        void NoteError(LogLevel level, string message) => errors.AddRange(level == LogLevel.Error ? [message] : []);
+    }
+}
