@@ -93,7 +93,8 @@ public sealed partial class AIPlayer : Player
             throw BadPick("move");
         }
 
-        static InvalidScriptException BadPick(string what) => new($"[AIPlayer|OnActionsStarted] Reasoner.PickAction returned invalid {what}!");
+        static InvalidScriptException BadPick(string what) =>
+            new($"[AIPlayer|OnActionsStarted] Reasoner.PickAction returned invalid {what}!");
     }
 
     /// <summary>Null for the offers that show nothing, which an AI takes with the same action as a person.</summary>

@@ -69,7 +69,8 @@ public sealed class ClassicRuleTree(bool isMultiplayerGame, bool isSkipSuggestio
     private static Sequence CreateSuggestionFlow(bool requiresInitiateButton)
     {
         var sync = new SyncNode();
-        Node[] initiate = requiresInitiateButton ? [new SuggestionNode().When(IsCurrentPlayer, s_IsInAnyRoom, CanSuggestInCurrentRoom)] : [];
+        Node[] initiate =
+            requiresInitiateButton ? [new SuggestionNode().When(IsCurrentPlayer, s_IsInAnyRoom, CanSuggestInCurrentRoom)] : [];
         var suggest = new SelectSuggestionNode(SelectSuggestionConfig.MorvexClassicInRoom).When(IsCurrentPlayer, s_IsInAnyRoom);
         var answers = CreateAnswerLoop(GameKeys.PlayerSequenceIndex, skipInitialPlayer: true, s_IsAsked);
         var reveal = CreateReveal();
@@ -94,7 +95,11 @@ public sealed class ClassicRuleTree(bool isMultiplayerGame, bool isSkipSuggestio
     private static PlayerSequenceNode CreateAnswerLoop(string startIndexKey, bool skipInitialPlayer, params ICondition[] mustAnswer)
     {
         var seats = new PlayerSequenceConfig(
-            skipInitialPlayer, GameKeys.PlayerSequence, startIndexKey, GameKeys.SuggestionPlayerIndex, GameKeys.PlayerIdToRespondSuggestion);
+            skipInitialPlayer,
+            GameKeys.PlayerSequence,
+            startIndexKey,
+            GameKeys.SuggestionPlayerIndex,
+            GameKeys.PlayerIdToRespondSuggestion);
         var loop = new PlayerSequenceNode(seats, new RespondSuggestionNode(RespondSuggestionConfig.MorvexClassic).When(mustAnswer));
         loop.AddRepeatCondition(new InvertCondition(new IsEqualCondition(GameKeys.CurrentPlayerId, GameKeys.PlayerIdToRespondSuggestion)));
         loop.AddRepeatCondition(new IsEqualCondition(GameKeys.SuggestionResponseCardId, GameKeys.InvalidId));

@@ -5,7 +5,9 @@ namespace Qor.Morvex.Tests;
 
 internal static class AIGames
 {
-    /// <summary>Starts a game on the first board with an AI in every seat, and waits for its first turn. Player n plays character n.</summary>
+    /// <summary>
+    /// Starts a game on the first board with an AI in every seat, and waits for its first turn. Player n plays character n.
+    /// </summary>
     public static Device StartAIGame(this Device device, int seed, params AIType[] levels)
     {
         device.Until(() => MainController.IsSceneSettled);

@@ -16,7 +16,8 @@ public sealed class CardChoiceTests
         var sheet = new Deal(seats: 4).Sheet(2, AIType.Easy);
         sheet.SetFlag(10, 1, AIDadoSheetFlag.NotCard);
         sheet.SetFlag(10, 4, AIDadoSheetFlag.NotCard);
-        IAIDadoSheetItemEvaluator[] measures = [AIDadoSheetEvaluator.MostKnownHighestUtility, AIDadoSheetEvaluator.MostUnknownHighestUtility];
+        IAIDadoSheetItemEvaluator[] measures =
+            [AIDadoSheetEvaluator.MostKnownHighestUtility, AIDadoSheetEvaluator.MostUnknownHighestUtility];
 
         Assert.Equal([80, 20], measures.Select(measure => measure.Evaluate(sheet, sheet.GetIndexOfCardId(10))));
         Assert.Equal([0, 0], measures.Select(measure => measure.Evaluate(sheet, sheet.GetIndexOfCardId(12))));
@@ -31,7 +32,8 @@ public sealed class CardChoiceTests
         var sheet = m_Deal.Sheet(1, AIType.Medium);
         sheet.Evaluate(new Scores(scores), MorvexCardCategory.Weapon);
 
-        var picks = OverSeeds(_ => AIDadoSheetCardReasoner.PickRandomCardOfTop3ScoredInCategory.PickCardId(sheet, MorvexCardCategory.Weapon));
+        var picks =
+            OverSeeds(_ => AIDadoSheetCardReasoner.PickRandomCardOfTop3ScoredInCategory.PickCardId(sheet, MorvexCardCategory.Weapon));
 
         Assert.Equal(picked, picks.Distinct().Order());
     }
@@ -42,8 +44,10 @@ public sealed class CardChoiceTests
         var sheet = m_Deal.Sheet(1, AIType.Hard);
 
         Assert.Equal(
-            OverSeeds(seed => (object?)new RespondSuggestionMove(false, new Random(seed).Next(100) switch { <= 60 => 22, <= 90 => 11, _ => 33 })),
+            OverSeeds(seed => (object?)new RespondSuggestionMove(false, Shown(new Random(seed).Next(100)))),
             OverSeeds(_ => AIRespondSuggestionMoveReasoner.CharacterWeaponRoomInOrderRespond.GetMove(sheet, Answer(33, 22, 11))));
+
+        static int Shown(int draw) => draw switch { <= 60 => 22, <= 90 => 11, _ => 33 };
     }
 
     [Theory]
@@ -71,7 +75,9 @@ public sealed class CardChoiceTests
     {
         ActionDesc blocked = new(ActionType.MovementBlocked, 28, null), accuse = new(ActionType.InitiateAccusation, 29, null);
 
-        Assert.Equal(0, DrawsTaken(() => Assert.Equal(33, Decide(AIType.Hard, blocked, accuse, new(ActionType.EndTurn, 33, null)).ActionId)));
+        Assert.Equal(
+            0,
+            DrawsTaken(() => Assert.Equal(33, Decide(AIType.Hard, blocked, accuse, new(ActionType.EndTurn, 33, null)).ActionId)));
         Assert.Equal(1, DrawsTaken(() => Decide(AIType.Hard, blocked, accuse)));
     }
 

@@ -96,7 +96,9 @@ public sealed class DeductionTests
         for (var column = 0; column < sheet.NumPlayers; column++)
         {
             var held = column == 0 ? sheet.GameData.GetMurderEnvelope() : sheet.GameData.GetPlayerHand(sheet.GetPlayerIdOfIndex(column));
-            Assert.All(sheet.Rows, row => Assert.NotEqual(held.Contains(sheet.GetCardIdOfIndex(row)) ? NotCard : HasCard, sheet.GetFlagByIndex(row, column)));
+            Assert.All(
+                sheet.Rows,
+                row => Assert.NotEqual(held.Contains(sheet.GetCardIdOfIndex(row)) ? NotCard : HasCard, sheet.GetFlagByIndex(row, column)));
         }
     }
 

@@ -26,7 +26,9 @@ public sealed class WholeGameTests
         string[] accused = [GameKeys.AccusedWeapon, GameKeys.AccusedSuspect, GameKeys.AccusedRoom];
         Assert.Equal(Game.GameData.GetMurderEnvelope(), accused.Select(Game.GameData.GetAsInt));
         Assert.True(winner.EnvelopeCardsKnown());
-        Assert.All(Game.GameData.GetPlayerSequence(), id => DeductionTests.AssertOnlyTrueMarks(Assert.IsType<AIPlayer>(Game.GetPlayerById(id)).DadoSheet));
+        Assert.All(
+            Game.GameData.GetPlayerSequence(),
+            id => DeductionTests.AssertOnlyTrueMarks(Assert.IsType<AIPlayer>(Game.GetPlayerById(id)).DadoSheet));
     }
 
     [Fact]
@@ -55,7 +57,9 @@ public sealed class WholeGameTests
         var envelope = Game.GameData.GetMurderEnvelope();
 
         Assert.Equal([5, 5, 4, 4], hands.Select(hand => hand.Length));
-        Assert.Equal(CardController.Current.CardMetaData.Select(card => card.m_Id).Order(), hands.SelectMany(hand => hand).Concat(envelope).Order());
+        Assert.Equal(
+            CardController.Current.CardMetaData.Select(card => card.m_Id).Order(),
+            hands.SelectMany(hand => hand).Concat(envelope).Order());
         Assert.True(Game.GameData.IsOneOfEachCategory(weaponId: envelope[0], suspectId: envelope[1], roomId: envelope[2]));
 
         // Two draws seed the AI and the dice.
@@ -73,7 +77,9 @@ public sealed class WholeGameTests
         MainController.EventManager.RegisterListener(GameEvents.AIAboutToAccuse, warnings.Add);
         heir.CheckWarningBooster();
 
-        Assert.All([3, 1], seat => heir.DadoSheet.NoteAnswer(new SuggestionRespondedEvent(2, envelope[1], envelope[0], envelope[2], seat, -1)));
+        Assert.All(
+            [3, 1],
+            seat => heir.DadoSheet.NoteAnswer(new SuggestionRespondedEvent(2, envelope[1], envelope[0], envelope[2], seat, -1)));
         heir.DadoSheet.RunInferenceAlgorithms();
         heir.CheckWarningBooster();
 

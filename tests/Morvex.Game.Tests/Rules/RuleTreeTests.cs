@@ -90,7 +90,9 @@ public sealed class RuleTreeTests
             move => Assert.False(turn.Allows(SelectSuggestion, move)));
 
         turn.Play(SelectSuggestion, new SelectSuggestionMove(MapRoom, suspect, weapon));
-        Assert.Equal((MapRoom, TileLocation.Invalid), (turn.Data.GetRoomOfCharacterByPlayerId(2), turn.Data.GetCharacterLocationByPlayerId(2)));
+        Assert.Equal(
+            (MapRoom, TileLocation.Invalid),
+            (turn.Data.GetRoomOfCharacterByPlayerId(2), turn.Data.GetCharacterLocationByPlayerId(2)));
         Assert.Equal(MapRoom, turn.Data.GetRoomPlayerMadeSuggestion(1));
     }
 
@@ -106,7 +108,9 @@ public sealed class RuleTreeTests
             [s_CannotHelp, new(false, unasked), new(false, MapRoom)],
             lie => Assert.False(turn.Allows(RespondSuggestion, lie, playerId: 3)));
         turn.Play(RespondSuggestion, new RespondSuggestionMove(false, weapon), playerId: 3);
-        Assert.Equal(new ActionDesc(RevealSuggestedCard, 10, new RevealSuggestedCardInstructions(MapRoom, turn.Card(Character), weapon, weapon)), turn.Offer(RevealSuggestedCard));
+        Assert.Equal(
+            new ActionDesc(RevealSuggestedCard, 10, new RevealSuggestedCardInstructions(MapRoom, turn.Card(Character), weapon, weapon)),
+            turn.Offer(RevealSuggestedCard));
 
         turn.Data.SetInt(GameKeys.SuperSuggestActive, 1);
         turn.Play(RevealSuggestedCard).Play(Sync).Play(CheckSuperSuggest, new SuperSuggestMove(1)).Play(SuperSuggest);
@@ -155,7 +159,9 @@ public sealed class RuleTreeTests
         Assert.False(turn.Allows(SelectAccusationCards, accusation with { weaponId = MapRoom }));
 
         turn.Play(SelectAccusationCards, accusation);
-        Assert.Equal([room == MapRoom, true, true], Assert.IsType<RevealAccusationInstruction>(turn.Offer(RevealAccusation).actionData).correct);
+        Assert.Equal(
+            [room == MapRoom, true, true],
+            Assert.IsType<RevealAccusationInstruction>(turn.Offer(RevealAccusation).actionData).correct);
         turn.Play(RevealAccusation);
 
         Assert.Equal((Node.State.Success, winner), (turn.State, turn.Data.GetAsInt(GameKeys.WinningPlayer)));

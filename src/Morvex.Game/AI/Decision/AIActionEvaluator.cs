@@ -14,9 +14,11 @@ public sealed class AIActionEvaluator
         foreach (var type in Enum.GetValues<ActionType>().Where(type => type != ActionType.Undefined))
         {
             m_ActionEvaluators[type] = strategy.GetActionUtilityEvaluator(type)
-                ?? throw new InvalidScriptException($"[AIActionEvaluator] Missing IAIActionUtility for action type [{type}] in AI Strategy {name}!");
+                ?? throw new InvalidScriptException(
+                    $"[AIActionEvaluator] Missing IAIActionUtility for action type [{type}] in AI Strategy {name}!");
             m_ActionMoveReasoners[type] = strategy.GetMoveReasonerForAction(type)
-                ?? throw new InvalidScriptException($"[AIActionEvaluator] Missing IAIActionMoveReasoner for action type [{type}] in strategy [{name}]!");
+                ?? throw new InvalidScriptException(
+                    $"[AIActionEvaluator] Missing IAIActionMoveReasoner for action type [{type}] in strategy [{name}]!");
         }
     }
 
@@ -24,5 +26,6 @@ public sealed class AIActionEvaluator
 
     public AIActionRequest GetActionMove(ActionDesc offer) => m_ActionMoveReasoners.TryGetValue(offer.actionType, out var reasoner)
         ? new AIActionRequest(offer.actionId, reasoner.GetMove(m_Sheet, offer))
-        : throw new ArgumentException($"[AIActionEvalutator] Cannot find an IAIActionMoveReasoner for action type [{(int)offer.actionType}]");
+        : throw new ArgumentException(
+            $"[AIActionEvalutator] Cannot find an IAIActionMoveReasoner for action type [{(int)offer.actionType}]");
 }

@@ -18,11 +18,13 @@ public sealed partial class AIDadoSheet
 
     public void OnDebugWindowGUI(List<string> lines, Func<int, string> nameOfCard)
     {
-        var header = $"[ item     ] [E]{string.Concat(SeatColumns.Select(column => column == OwnPlayerIndex ? " [#]" : $" [{column}]"))} [ %% ]";
+        var header =
+            $"[ item     ] [E]{string.Concat(SeatColumns.Select(column => column == OwnPlayerIndex ? " [#]" : $" [{column}]"))} [ %% ]";
         lines.Add(header);
         foreach (var rows in m_Categories.Values)
         {
-            lines.AddRange(rows.Select(row => $"{Name(m_CardIds[row])}{string.Concat(m_Matrix[row].Select(Mark))} [{m_ItemUtility[row],3}]"));
+            lines.AddRange(
+                rows.Select(row => $"{Name(m_CardIds[row])}{string.Concat(m_Matrix[row].Select(Mark))} [{m_ItemUtility[row],3}]"));
             lines.Add(new string('-', header.Length));
         }
 
@@ -37,7 +39,8 @@ public sealed partial class AIDadoSheet
         void AddSets(string title, List<PossibleCardSet> sets)
         {
             lines.Add(title);
-            lines.AddRange(sets.Select(set => $"[{set.CardOwnerPlayerIndex}] {string.Join(' ', set.CardIds.Select(Name))}").DefaultIfEmpty("NONE"));
+            lines.AddRange(
+                sets.Select(set => $"[{set.CardOwnerPlayerIndex}] {string.Join(' ', set.CardIds.Select(Name))}").DefaultIfEmpty("NONE"));
         }
     }
 }

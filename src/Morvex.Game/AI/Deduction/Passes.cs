@@ -4,5 +4,6 @@ namespace Qor.Morvex.AI;
 internal static class Passes
 {
     /// <summary>Whether any step changed something. Unlike <c>Any</c>, it goes on after the first that did.</summary>
-    public static bool RunAll<T>(this IEnumerable<T> items, Func<T, bool> step) => items.Aggregate(false, (changed, item) => step(item) | changed);
+    public static bool RunAll<T>(this IEnumerable<T> items, Func<T, bool> step) =>
+        items.Aggregate(false, (changed, item) => step(item) | changed);
 }

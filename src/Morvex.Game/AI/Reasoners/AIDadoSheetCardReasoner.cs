@@ -3,10 +3,12 @@ namespace Qor.Morvex.AI;
 /// <summary>The ways of picking a card by its score.</summary>
 public static class AIDadoSheetCardReasoner
 {
-    public static IAIDadoSheetCardReasoner PickRandomCardOfBestScoredInCategory { get; } = new AIGetRandomCardIdOfBestScoredCardsInCategory();
+    public static IAIDadoSheetCardReasoner PickRandomCardOfBestScoredInCategory { get; } =
+        new AIGetRandomCardIdOfBestScoredCardsInCategory();
 
     /// <summary>Draws one of up to three high scores, then one of the cards that have it: a weaker, less predictable choice.</summary>
-    public static IAIDadoSheetCardReasoner PickRandomCardOfTop3ScoredInCategory { get; } = new AIGetRandomCardIdOfTop3ScoredCardsInCategory();
+    public static IAIDadoSheetCardReasoner PickRandomCardOfTop3ScoredInCategory { get; } =
+        new AIGetRandomCardIdOfTop3ScoredCardsInCategory();
 
     private sealed class AIGetRandomCardIdOfBestScoredCardsInCategory : IAIDadoSheetCardReasoner
     {

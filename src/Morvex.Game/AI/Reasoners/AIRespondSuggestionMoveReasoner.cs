@@ -27,7 +27,8 @@ public static class AIRespondSuggestionMoveReasoner
     {
         public override RespondSuggestionMove GetMove(AIDadoSheet sheet, RespondSuggestionInstruction asked)
         {
-            (int CardId, int Weight)[] cards = [(asked.suspectId, suspectWeight), (asked.weaponId, weaponWeight), (asked.roomId, roomWeight)];
+            (int CardId, int Weight)[] cards =
+                [(asked.suspectId, suspectWeight), (asked.weaponId, weaponWeight), (asked.roomId, roomWeight)];
             var held = Array.FindAll(cards, card => sheet.Holds(card.CardId));
 
             // The draw is taken even with nothing to show: every device must advance the generator alike.

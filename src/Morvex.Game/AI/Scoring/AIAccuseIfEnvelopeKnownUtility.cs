@@ -4,7 +4,9 @@ namespace Qor.Morvex.AI;
 public sealed class AIAccuseIfEnvelopeKnownUtility : IAIActionUtility
 {
     public int Evaluate(AIDadoSheet sheet, ActionDesc offer) =>
-        Config.ForceAccusationNextTurn ? AIDefaultEvaluator.ForcedUtility : sheet.Categories.All(category => IsKnown(sheet, category)) ? 90 : 0;
+        Config.ForceAccusationNextTurn ? AIDefaultEvaluator.ForcedUtility
+        : sheet.Categories.All(category => IsKnown(sheet, category)) ? 90
+        : 0;
 
     private static bool IsKnown(AIDadoSheet sheet, MorvexCardCategory category)
     {

@@ -16,10 +16,12 @@ public static class AIDadoSheetEvaluator
             : 0);
 
     /// <summary>Favours the cards that are nearly tracked down.</summary>
-    public static IAIDadoSheetItemEvaluator MostKnownHighestUtility { get; } = new ByRow((sheet, row) => WeightedShare(sheet, row, NotCard));
+    public static IAIDadoSheetItemEvaluator MostKnownHighestUtility { get; } =
+        new ByRow((sheet, row) => WeightedShare(sheet, row, NotCard));
 
     /// <summary>Favours the cards of which least is known.</summary>
-    public static IAIDadoSheetItemEvaluator MostUnknownHighestUtility { get; } = new ByRow((sheet, row) => WeightedShare(sheet, row, Unknown));
+    public static IAIDadoSheetItemEvaluator MostUnknownHighestUtility { get; } =
+        new ByRow((sheet, row) => WeightedShare(sheet, row, Unknown));
 
     public static IAIDadoSheetItemEvaluator CountUnknowns { get; } = new ByRow((sheet, row) => SeatsWith(sheet, row, Unknown).Count());
 

@@ -5,7 +5,9 @@ using static Qor.Morvex.AI.AIDadoSheetEvaluator;
 
 namespace Qor.Morvex.AI;
 
-/// <summary>A level that plays by the rules and at random. The real levels override where they go, what they ask and what they show.</summary>
+/// <summary>
+/// A level that plays by the rules and at random. The real levels override where they go, what they ask and what they show.
+/// </summary>
 public class AIBaseStrategy : IAIStrategy
 {
     private const int PercentageToIncludeOwnCard = 20;

@@ -8,7 +8,8 @@ public static class ExtensionMethods
         ((value - from1) / (to1 - from1) * (to2 - from2)) + from2;
 
     /// <summary>Eight hexadecimal digits: red, green, blue, opacity.</summary>
-    public static string ToHex(this Colour colour) => Convert.ToHexString([ToByte(colour.R), ToByte(colour.G), ToByte(colour.B), ToByte(colour.A)]);
+    public static string ToHex(this Colour colour) =>
+        Convert.ToHexString([ToByte(colour.R), ToByte(colour.G), ToByte(colour.B), ToByte(colour.A)]);
 
     private static byte ToByte(float channel) => (byte)MathF.Round(Maths.Clamp01(channel) * byte.MaxValue);
 }

@@ -4,7 +4,8 @@ namespace Qor.Utils;
 public static class GameObjectExtensions
 {
     /// <summary>The first object of that name, depth first and starting with the parent itself.</summary>
-    public static SceneObject? FindObject(this SceneObject parent, string name) => parent.Descendants().FirstOrDefault(each => each.Name == name);
+    public static SceneObject? FindObject(this SceneObject parent, string name) =>
+        parent.Descendants().FirstOrDefault(each => each.Name == name);
 
     /// <summary>Orders every level below the object so that the nearest is drawn last.</summary>
     public static void SortChildrenByWorldZ(this SceneObject parent)
@@ -20,5 +21,6 @@ public static class GameObjectExtensions
     }
 
     /// <summary>Active objects come before hidden ones, then the farthest first.</summary>
-    public static int CompareGlobalZ(SceneObject a, SceneObject b) => (b.IsActiveInTree, b.Position.Z).CompareTo((a.IsActiveInTree, a.Position.Z));
+    public static int CompareGlobalZ(SceneObject a, SceneObject b) =>
+        (b.IsActiveInTree, b.Position.Z).CompareTo((a.IsActiveInTree, a.Position.Z));
 }

@@ -26,7 +26,8 @@ public sealed partial class CardController : Component
     public MorvexCardMetaData? GetMetaDataForId(int cardId) => FindLast(CardMetaData, cardId);
 
     /// <summary>The card, or its twin, if the hand holds it.</summary>
-    public MorvexCardMetaData? GetCardFromHand(int[] hand, int cardId) => CardTwins.FindIn(hand, cardId) is { } held ? GetMetaDataForId(held) : null;
+    public MorvexCardMetaData? GetCardFromHand(int[] hand, int cardId) =>
+        CardTwins.FindIn(hand, cardId) is { } held ? GetMetaDataForId(held) : null;
 
     public MorvexCardMetaData[] GetCards(MorvexCardCategory category) => [.. CardMetaData.Where(card => card.m_Type == category)];
 

@@ -66,7 +66,8 @@ public sealed class GameDatabase : IPropertyStore
 
     public bool IsRoom(int cardId) => IsMorvexCardCategory(cardId, MorvexCardCategory.Room);
 
-    public bool IsOneOfEachCategory(int roomId, int suspectId, int weaponId) => IsRoom(roomId) && IsCharacter(suspectId) && IsWeapon(weaponId);
+    public bool IsOneOfEachCategory(int roomId, int suspectId, int weaponId) =>
+        IsRoom(roomId) && IsCharacter(suspectId) && IsWeapon(weaponId);
 
     public void LinkPlayerAndCharacter(int playerId, int characterId)
     {

@@ -17,7 +17,8 @@ public sealed partial class GameSettings
     public void LoadCharacterCardSet()
     {
         m_CharacterCardIds.Clear();
-        m_CharacterCardIds.AddRange(Enumerable.Range(0, NumberOfCharacterCards).Select(slot => PlayerPrefsWrapper.GetInt(CharacterCardKey(slot))));
+        m_CharacterCardIds.AddRange(
+            Enumerable.Range(0, NumberOfCharacterCards).Select(slot => PlayerPrefsWrapper.GetInt(CharacterCardKey(slot))));
     }
 
     public void RemoveCharacterCardListInPlayerPrefs()

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Qor.Morvex.Rules;
 
-/// <summary>Offers the next roll of the player's dice deck. The faces are settled by the offer; the dice on the board only show them.</summary>
+/// <summary>
+/// Offers the next roll of the player's dice deck. The faces are settled by the offer; the dice on the board only show them.
+/// </summary>
 public sealed class RollDiceNode(RollDiceDef def) : ActionNode<int[]>(ActionType.RollDice)
 {
     /// <summary>Until a new player has moved once, every roll is one that the tutorial can rely on.</summary>

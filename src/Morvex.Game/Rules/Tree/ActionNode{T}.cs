@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Qor.Morvex.Rules;
 
-/// <summary>A leaf whose move is a <typeparamref name="T"/>. Online the move comes from a peer, so nothing in it is taken on trust.</summary>
+/// <summary>
+/// A leaf whose move is a <typeparamref name="T"/>. Online the move comes from a peer, so nothing in it is taken on trust.
+/// </summary>
 public abstract class ActionNode<T>(ActionType actionType) : ActionBaseNode(actionType)
 {
     public sealed override bool IsActionMoveLegal(ActionRequestData request) =>

@@ -1,6 +1,8 @@
 namespace Qor.Morvex.Rules;
 
-/// <summary>The tree as the debug window shows it: a line of rich text for each node, green while it runs and red if it offers nothing.</summary>
+/// <summary>
+/// The tree as the debug window shows it: a line of rich text for each node, green while it runs and red if it offers nothing.
+/// </summary>
 public static class NodeDebugView
 {
     public static void OnGUI(this Node node, List<string> lines)

@@ -1,0 +1,37 @@
+using static Qor.Morvex.PlayerInfo;
+
+namespace Qor.Morvex.Tests;
+
+public sealed class GameSettingsTests
+{
+    [Fact]
+    public void ADeviceWithoutAPersonIsTheHostOfACouchGame()
+    {
+        var settings = new GameSettings { IsCouchMode = true };
+        settings.AddPlayer(new PlayerInfo { Type = PlayerType.Network, PlayerId = 4, PawnId = 4 });
+        settings.AddPlayer(new PlayerInfo { Type = PlayerType.Network, PlayerId = 2, PawnId = 6 });
+        Assert.Equal((true, -1, -1), (settings.IsCouchHost(), settings.GetLocalPlayerId(), settings.GetLocalPlayerIndex()));
+
+        settings.SetPlayerInfoById(2, settings.GetPlayerInfoById(2) with { Type = PlayerType.Human });
+
+        Assert.Equal((true, 6, 2), (settings.IsCouchClient(), settings.GetLocalCharacterId(), settings.GetLocalPlayerNumber()));
+        Assert.Equal(Invalid, settings.GetPlayerInfoById(9));
+    }
+
+    [Fact]
+    public void TheCharacterCardsOutlastARestartUntilTheyAreRemoved()
+    {
+        using var device = new Device();
+        Array.ForEach([3, 1, 2, 6, 5, 4], MainController.GameSettings.AddCharacterCard);
+        MainController.GameSettings.SaveCharacterCardSet();
+        device.Restart();
+        var settings = MainController.GameSettings;
+
+        settings.LoadCharacterCardSet();
+        Assert.Equal([3, 1, 2, 6, 5, 4], settings.GetCharacterCardList());
+
+        settings.RemoveCharacterCardListInPlayerPrefs();
+        settings.LoadCharacterCardSet();
+        Assert.Equal(new int[6], settings.GetCharacterCardList());
+    }
+}
