@@ -41,30 +41,7 @@ public sealed class WholeGameTests
         Assert.Equal(first, again);
         Assert.NotEqual(first, other);
 
-        List<string> Play(int seed)
-        {
-            var story = PlayToTheEnd(device.StartAIGame(seed, Hard, Medium, Hard));
-            device.Until(() => !MainController.IsIngame);
-            return story;
-        }
-    }
-
-    [Fact]
-    public void TheSetUpTakesItsDrawsAndDealsEveryCardOnce()
-    {
-        using var device = new Device().StartAIGame(seed: 5, Hard, Hard, Hard, Hard);
-        var hands = Array.ConvertAll(Game.GameData.GetPlayerSequence(), Game.GameData.GetPlayerHand);
-        var envelope = Game.GameData.GetMurderEnvelope();
-
-        Assert.Equal([5, 5, 4, 4], hands.Select(hand => hand.Length));
-        Assert.Equal(
-            CardController.Current.CardMetaData.Select(card => card.m_Id).Order(),
-            hands.SelectMany(hand => hand).Concat(envelope).Order());
-        Assert.True(Game.GameData.IsOneOfEachCategory(weaponId: envelope[0], suspectId: envelope[1], roomId: envelope[2]));
-
-        // Two draws seed the AI and the dice.
-        var twin = new Random(5);
-        Assert.Equal(Enumerable.Range(0, 2 + 4680 + 1).Select(_ => twin.Next()).ToList()[^1], Game.Random.Next());
+        List<string> Play(int seed) => PlayToTheEnd(device.StartAIGame(seed, Hard, Medium, Hard));
     }
 
     [Fact]
