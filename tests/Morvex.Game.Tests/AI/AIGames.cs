@@ -8,6 +8,7 @@ internal static class AIGames
     /// <summary>Starts a game with an AI in every seat and no hint cards, and waits for its first turn.</summary>
     public static Device StartAIGame(this Device device, int seed, params AIType[] levels)
     {
+        device.Until(() => MainController.IsSceneSettled && !MainController.IsIngame);
         Config.IsPureAI = true;
 
         // With no person to make a first move, the tutorial's fixed roll would last for ever.

@@ -24,7 +24,7 @@ public partial class GameController
         public void SetRequestedAction(int actionId, object? move)
         {
             (ActionNodeIdToPerform, MoveForRequestedAction) = (actionId, move);
-            Log.Error($"Setting Action {actionId} on player {playerId}");
+            Log.Info($"Setting Action {actionId} on player {playerId}");
         }
 
         public void InvalidateRequestedAction() => ActionNodeIdToPerform = NoRequest;
