@@ -1,0 +1,23 @@
+#!/usr/bin/env bash
+# Builds everything, checks the formatting and runs every test. Arguments are passed on to `dotnet test`.
+set -euo pipefail
+cd "$(dirname "$0")"
+source tools/requirements.sh
+
+require "${TO_PLAY[@]}" "${TO_TEST[@]}"
+dotnet build --configuration Release --verbosity quiet --nologo
+
+results=artifacts/test-results
+rm -rf "$results"
+mkdir -p "$results"
+status=0
+dotnet format --verify-no-changes --no-restore || { echo "Run 'dotnet format' to mend the above."; status=1; }
+dotnet test --configuration Release --no-build --nologo --logger trx --results-directory "$results" --blame-hang-timeout 15m \
+  --blame-hang-dump-type none "$@" || status=1
+
+total() {
+  find "$results" -name '*.trx' -exec sed -n "s/.*<Counters .* $1=\"\([0-9]*\)\".*/\1/p" {} + | awk '{ sum += $1 } END { print sum + 0 }'
+}
+
+echo "$(total passed) passed, $(total failed) failed"
+exit "$status"

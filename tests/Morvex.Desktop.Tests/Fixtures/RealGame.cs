@@ -1,0 +1,100 @@
+using System.Net;
+using System.Net.Sockets;
+using Qor.Engine.Desktop;
+
+namespace Morvex.Desktop.Tests;
+
+/// <summary>The real executable, with a display, a data folder and a server of its own, worked by the real pointer and keyboard.</summary>
+public sealed class RealGame : IDisposable
+{
+    public const string Assembly = "Morvex.Desktop";
+
+    private RealGame(VirtualDisplay display, string[] options)
+    {
+        Display = display;
+        Process = ChildProcess.Managed(Assembly, ["--dev", "--data-dir", Data.FullName, "--listen", FreeAddress(), .. options], display.Name);
+    }
+
+    public VirtualDisplay Display { get; }
+
+    public ChildProcess Process { get; }
+
+    public ScratchFolder Data { get; } = new();
+
+    public static async Task<RealGame> Start(params string[] options) => new(await VirtualDisplay.Start(), options);
+
+    public Task UntilLoaded(string scene) => Process.ReadUntil($"Loaded {scene}");
+
+    /// <summary>The texts on screen, back to front, each with its place as "x,y".</summary>
+    public async Task<List<(string Place, string Text)>> Look()
+    {
+        var start = Process.Lines.Count;
+        await Display.Do("key", "F12");
+        await Process.ReadUntil(ScreenDescription.End);
+        return [.. Process.Lines.Skip(start)
+            .Select(line => line.Split(ScreenDescription.Prefix, 2))
+            .Where(halves => halves.Length == 2)
+            .Select(halves => halves[1].Split(' ', 2))
+            .Select(words => (words[0], words[1]))];
+    }
+
+    public async Task<List<(string Place, string Text)>> LookUntil(Func<List<(string Place, string Text)>, bool> condition)
+    {
+        using var hang = new CancellationTokenSource(ChildProcess.Patience);
+        while (true)
+        {
+            var screen = await Look();
+            if (condition(screen))
+            {
+                return screen;
+            }
+
+            Assert.False(hang.IsCancellationRequested, $"The screen stays as it is: {string.Join(" | ", screen.Select(item => item.Text))}");
+        }
+    }
+
+    /// <summary>Waits for the text to show and to come to rest, and clicks the topmost.</summary>
+    public async Task Click(string text)
+    {
+        string? place = null;
+        await LookUntil(screen =>
+        {
+            var before = place;
+            place = screen.FindLast(item => item.Text == text).Place;
+            return place is not null && place == before;
+        });
+        await Display.Do(["mousemove", .. place?.Split(',') ?? [], "click", "1"]);
+    }
+
+    /// <summary>Clicks the text until it goes: a fading curtain may still shield a control that can already be seen.</summary>
+    public async Task ClickAway(string text)
+    {
+        await Click(text);
+        using var hang = new CancellationTokenSource(ChildProcess.Patience);
+        while ((await Look()).FindLast(item => item.Text == text).Place is { } place)
+        {
+            Assert.False(hang.IsCancellationRequested, $"Clicking \"{text}\" does nothing.");
+            await Display.Do(["mousemove", .. place.Split(','), "click", "1"]);
+        }
+    }
+
+    public async Task<int> Close()
+    {
+        Process.AskToStop();
+        return (await Process.Exit()).Code;
+    }
+
+    public void Dispose()
+    {
+        Process.Dispose();
+        Display.Dispose();
+        Data.Dispose();
+    }
+
+    private static string FreeAddress()
+    {
+        using var probe = new TcpListener(IPAddress.Loopback, 0);
+        probe.Start();
+        return $"http://{probe.LocalEndpoint}";
+    }
+}

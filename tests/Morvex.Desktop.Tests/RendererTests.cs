@@ -1,0 +1,82 @@
+using System.Numerics;
+using Qor.Engine;
+using Qor.Engine.Desktop;
+using Qor.Engine.Rendering;
+using Qor.Engine.Scenes;
+using Qor.Engine.UI;
+using SkiaSharp;
+
+namespace Morvex.Desktop.Tests;
+
+public sealed class RendererTests
+{
+    // The window is half the size that screens are laid out for, so each cell of the card is 80 pixels square.
+    private const int CellUnits = 160;
+    private const int CellPixels = 80;
+    private const int Columns = 8;
+
+    private static readonly Colour s_Red = new(1f, 0f, 0f);
+    private static readonly Colour s_Blue = new(0f, 0f, 1f);
+
+    /// <summary>Twice as wide as high: red on the left and blue on the right, with a white band along the top.</summary>
+    private static readonly Sprite s_Flag = Sprite.FromPixels(80, 40, [.. Enumerable.Range(0, 80 * 40)
+        .SelectMany(i => i < 80 * 8 ? [255, 255, 255, 255] : i % 80 < 40 ? [255, 0, 0, 255] : new byte[] { 0, 0, 255, 255 })]);
+
+    private static readonly (string Name, Func<Widget> Build, (int X, int Y, uint Rgb)[] Probes)[] s_Cells =
+    [
+        ("round corners and a stroke", () => Showing(new Image { Shape = new Shape(s_Red, 60f, Stroke: s_Blue, StrokeWidth: 8f) }),
+            [(4, 4, 0), (40, 0, 0x0000FF), (40, 3, 0x0000FF), (40, 4, 0xFF0000)]),
+        ("cut corners", () => Showing(new Image { Shape = new Shape(s_Red, 60f, CutCorners: true) }), [(12, 12, 0), (17, 17, 0xFF0000)]),
+        ("translucent", () => Showing(new Image { Shape = new Shape(s_Red, 8f), Colour = Colour.White.WithAlpha(0.5f) }), [(40, 40, 0x800000)]),
+        ("radial fill", () => Showing(new Image { Shape = new Shape(s_Red, 80f), FillAmount = 0.625f, FillMethod = FillMethod.Radial }),
+            [(60, 30, 0xFF0000), (32, 70, 0xFF0000), (10, 48, 0), (20, 20, 0)]),
+        ("fill from the bottom", () => Showing(new Image { Shape = new Shape(s_Red), FillAmount = 0.25f, FillMethod = FillMethod.FromBottom }),
+            [(40, 59, 0), (40, 60, 0xFF0000)]),
+        ("contain", () => Showing(new Image { Sprite = s_Flag }), [(10, 19, 0), (10, 20, 0xFFFFFF), (10, 50, 0xFF0000), (70, 50, 0x0000FF)]),
+        ("cover, grey", () => Showing(new Image { Sprite = s_Flag, Fit = PictureFit.Cover, Greyness = 1f }), [(10, 70, 0x4C4C4C), (10, 12, 0xFFFFFF)]),
+        ("slice", () => Showing(new Image { Sprite = s_Flag, Fit = PictureFit.Stretch, Slice = 12f }), [(10, 2, 0xFFFFFF), (10, 8, 0xFF0000)]),
+        ("clipped and turned", () => new Widget { Clips = true }.Holding(Turned(Showing(new Image { Sprite = s_Flag, Fit = PictureFit.Stretch }))),
+            [(70, 50, 0xFF0000), (10, 50, 0x0000FF), (70, 90, 0)]),
+        ("soft edge", () => Showing(new Image { Shape = new Shape(s_Red, Softness: 20f), Inset = new Insets(30f) }), [(40, 40, 0xFF0000), (40, 3, 0)]),
+        ("a character from another font", () => Showing(new Label { Text = "十", Size = 150f, MinSize = 150f, LineHeight = 1f, Font = Font.Bold }),
+            [(40, 60, 0xFFFFFF), (15, 65, 0)]),
+        ("missing", () => Showing(new Image { Sprite = Sprite.Named("Nowhere") }), [(40, 40, 0)]),
+    ];
+
+    [Fact]
+    public async Task TheRealRendererDrawsWhatTheCommandsSay()
+    {
+        using var folder = new ScratchFolder();
+        using var display = await VirtualDisplay.Start();
+        using var painter = Errands.Start(nameof(DrawTestCard), folder.PathOf("card.png"), display.Name);
+
+        Assert.Equal("missing: Nowhere", await painter.ReadUntil("missing:"));
+        using var card = SKBitmap.Decode(folder.PathOf("card.png"));
+        Assert.All(s_Cells.Index(), cell => Assert.All(cell.Item.Probes, probe =>
+        {
+            var seen = card.GetPixel((cell.Index % Columns * CellPixels) + probe.X, (cell.Index / Columns * CellPixels) + probe.Y);
+            var wanted = new SKColor(probe.Rgb);
+            var error = Math.Abs(seen.Red - wanted.Red) + Math.Abs(seen.Green - wanted.Green) + Math.Abs(seen.Blue - wanted.Blue);
+            Assert.True(error <= 6, $"{cell.Item.Name}: {seen} at {probe.X},{probe.Y}");
+        }));
+    }
+
+    internal static void DrawTestCard(string file)
+    {
+        using var host = new DesktopHost("Test card", Columns * CellPixels, 360);
+        Runtime.Start(host);
+        Stage.Spawn(new Widget().With(new Canvas(), new Image { Shape = new Shape(Colour.Black) }).Holding(
+            [.. s_Cells.Select((cell, i) => cell.Build().Sized(CellUnits).At(Anchor.TopLeft, i % Columns * CellUnits, i / Columns * CellUnits))]));
+        host.Step();
+        host.SaveScreenshot(file);
+        Console.WriteLine($"missing: {string.Join(' ', host.MissingPictures.Concat(host.MissingGlyphs))}");
+    }
+
+    private static Widget Showing(Graphic graphic) => new Widget().With(graphic);
+
+    private static Widget Turned(Widget widget)
+    {
+        (widget.LocalEuler, widget.LocalScale) = (new Vector3(0f, 0f, 180f), new Vector3(1.5f));
+        return widget;
+    }
+}

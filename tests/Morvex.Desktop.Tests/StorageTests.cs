@@ -1,0 +1,77 @@
+using Qor.Engine;
+using Qor.Engine.Desktop.Storage;
+using Qor.Engine.Diagnostics;
+using Qor.Engine.Hosting;
+using Qor.Engine.Storage;
+
+namespace Morvex.Desktop.Tests;
+
+public sealed class StorageTests : IDisposable
+{
+    private const int Length = 4 << 20;
+
+    private readonly ScratchFolder m_Scratch = new();
+
+    private UserFolder Folder => new(m_Scratch.FullName);
+
+    public void Dispose() => m_Scratch.Dispose();
+
+    [Fact]
+    public async Task AKillDuringAFlushLeavesOneWholeVersion()
+    {
+        for (var round = 0; round < 8; round++)
+        {
+            using var writer = Errands.Start(nameof(WriteForEver), m_Scratch.FullName);
+            await writer.ReadUntil($"written {round}");
+            writer.Kill();
+
+            var contents = new PreferenceFile(Folder).Read() ?? [];
+            Assert.Equal(Length, contents.Length);
+            Assert.False(contents.AsSpan().ContainsAnyExcept(contents[0]));
+        }
+    }
+
+    [Fact]
+    public void UnreadablePreferencesAreKeptAndTheNewOnesArePrivate()
+    {
+        var path = m_Scratch.PathOf(PreferenceFile.FileName);
+        string[] wrecks = ["{ torn", "[1, 2]"];
+        foreach (var wreck in wrecks)
+        {
+            File.WriteAllText(path, wreck);
+            Runtime.Start(new HeadlessHost { Preferences = new PreferenceFile(Folder) });
+            PreferenceStore.SetInt("Level", 7);
+            Runtime.Stop();
+        }
+
+        Assert.Equal(wrecks, Directory.GetFiles(m_Scratch.FullName, "*unreadable*").Order().Select(File.ReadAllText));
+        Assert.Contains("Level", File.ReadAllText(path));
+        Assert.True(OperatingSystem.IsWindows() || File.GetUnixFileMode(path) == (UnixFileMode.UserRead | UnixFileMode.UserWrite));
+    }
+
+    [Fact]
+    public void TheLogStaysBoundedAndKeepsItsLatestLines()
+    {
+        using (new LogFile(Folder))
+        {
+            for (var i = 0; i < 4000; i++)
+            {
+                Log.Info($"{new string('.', 1000)} line {i}");
+            }
+        }
+
+        Assert.InRange(Directory.GetFiles(m_Scratch.FullName).Sum(file => new FileInfo(file).Length), LogFile.MostBytes, 2 * LogFile.MostBytes);
+        Assert.EndsWith("line 3999\n", File.ReadAllText(m_Scratch.PathOf(LogFile.FileName)));
+    }
+
+    internal static void WriteForEver(string folder)
+    {
+        var (file, contents) = (new PreferenceFile(new UserFolder(folder)), new byte[Length]);
+        for (var version = 0; ; version++)
+        {
+            Array.Fill(contents, (byte)version);
+            file.Write(contents);
+            Console.WriteLine($"written {version}");
+        }
+    }
+}
