@@ -37,7 +37,7 @@ public sealed class RendererTests
         ("slice", () => Showing(new Image { Sprite = s_Flag, Fit = PictureFit.Stretch, Slice = 12f }), [(10, 2, 0xFFFFFF), (10, 8, 0xFF0000)]),
         ("clipped and turned", () => new Widget { Clips = true }.Holding(Turned(Showing(new Image { Sprite = s_Flag, Fit = PictureFit.Stretch }))),
             [(70, 50, 0xFF0000), (10, 50, 0x0000FF), (70, 90, 0)]),
-        ("soft edge", () => Showing(new Image { Shape = new Shape(s_Red, Softness: 20f), Inset = new Insets(30f) }), [(40, 40, 0xFF0000), (40, 3, 0)]),
+        ("soft edge", () => Showing(new Image { Shape = new Shape(s_Red, Softness: 20f), Inset = 30f }), [(40, 40, 0xFF0000), (40, 3, 0)]),
         ("a character from another font", () => Showing(new Label { Text = "十", Size = 150f, MinSize = 150f, LineHeight = 1f, Font = Font.Bold }),
             [(40, 60, 0xFFFFFF), (15, 65, 0)]),
         ("missing", () => Showing(new Image { Sprite = Sprite.Named("Nowhere") }), [(40, 40, 0)]),

@@ -59,6 +59,12 @@ public sealed partial class BoardController
         m_SelectedHighlight?.Select(false);
         m_SelectedHighlight = highlight;
         highlight?.Select(true);
+
+        // The local player's own choice has already sounded, as a press.
+        if (GameData is { } data && data.GetAsInt(GameKeys.CurrentPlayerId) != MainController.GameSettings.GetLocalPlayerId())
+        {
+            MainController.SFX?.PlaySFX(Sounds.TileConfirmed);
+        }
     }
 
     public void ResetRoomHighlights() => Array.ForEach(m_Rooms, room => room.Highlight = room.Interactable = false);

@@ -26,6 +26,8 @@ public sealed partial class BoardController
         {
             listener.OnBoardTilePressed(location);
         }
+
+        MainController.SFX?.PlaySFX(Sounds.TileConfirmed);
     }
 
     protected override void OnFrame()

@@ -3,7 +3,6 @@ namespace Qor.Morvex;
 /// <summary>Plays the effects named in <see cref="Sounds"/> on the audio sources of its object. A companion plays only its waiting loop.</summary>
 public sealed class AudioController(SFXEntry[] effects) : Component
 {
-    private const string ToggleCommand = "ToggleSFX";
     private const float FadePerFrame = 0.05f;
     private const float WaitingDelaySeconds = 5f;
 
@@ -12,8 +11,8 @@ public sealed class AudioController(SFXEntry[] effects) : Component
     private Routine?[] m_Fades = [];
     private Routine? m_WaitingLoop;
 
-    /// <summary>The debug console's sound-effect switch.</summary>
-    public bool IsDebugSoundOn { get; private set; } = true;
+    /// <summary>The debug console switches the effects off by their volume preference.</summary>
+    public static float DebugSFXVolume => MainController.Preferences.GlobalVolume > 0f ? 1f : 0f;
 
     public static void CompanionAppVibrate()
     {
@@ -78,7 +77,7 @@ public sealed class AudioController(SFXEntry[] effects) : Component
         }
     }
 
-    public void SetDebugSFXAudioVolume() => Array.ForEach(m_AudioSources, source => source.Volume = IsDebugSoundOn ? 1f : 0f);
+    public void SetDebugSFXAudioVolume() => Array.ForEach(m_AudioSources, source => source.Volume = DebugSFXVolume);
 
     protected override void OnCreate()
     {
@@ -86,10 +85,10 @@ public sealed class AudioController(SFXEntry[] effects) : Component
         m_Fades = new Routine?[m_AudioSources.Length];
         Array.ForEach(effects, effect => m_SFXIndex[effect.m_Id] = effect.m_AudioClips);
         this.Listen(GameEvents.FrontEndMenusInitialised, StopAllSFX);
-        DebugConsole.AddCommand(ToggleCommand, "Switches the sound effects off or on.", ToggleDebugSound);
+        Stage.Keep(Object);
     }
 
-    protected override void OnFirstFrame() => AudioListener.Volume = MainController.Preferences.GlobalVolume;
+    protected override void OnFrame() => AudioListener.Volume = MainController.Preferences.GlobalVolume;
 
     private static IEnumerable<Wait> FadeSource(AudioSource source)
     {
@@ -130,12 +129,5 @@ public sealed class AudioController(SFXEntry[] effects) : Component
             Play(clip, looped: true);
             CompanionAppVibrate();
         }
-    }
-
-    private void ToggleDebugSound()
-    {
-        IsDebugSoundOn = !IsDebugSoundOn;
-        SetDebugSFXAudioVolume();
-        AudioListener.Volume = IsDebugSoundOn ? MainController.Preferences.GlobalVolume : 0f;
     }
 }

@@ -3,7 +3,6 @@ namespace Qor.Morvex;
 /// <summary>Plays one track at a time, fading from one to the next and ducking under room ambience. A companion plays none.</summary>
 public sealed class MusicController(AudioSource source) : Component
 {
-    private const string ToggleCommand = "ToggleMusic";
     private const float FadeTime = 3f;
     private const float DuckFadeTime = 5f;
     private const float DuckedLevel = 1f - 0.65f;
@@ -15,7 +14,7 @@ public sealed class MusicController(AudioSource source) : Component
     private float m_CurrentFadeTime;
     private float m_CurrentDuckFadeTime;
     private FadeState m_FadeState;
-    private bool m_IsDebugMusicOn = true;
+    private float? m_PreferredVolume;
 
     private enum FadeState
     {
@@ -86,16 +85,20 @@ public sealed class MusicController(AudioSource source) : Component
     protected override void OnCreate()
     {
         (source.IgnoresListenerVolume, source.Loop) = (true, true);
-        DebugConsole.AddCommand(ToggleCommand, "Switches the music off or on.", () => m_IsDebugMusicOn = !m_IsDebugMusicOn);
+        Stage.Keep(Object);
     }
 
-    protected override void OnFirstFrame()
+    protected override void OnFirstFrame() => this.Listen<MorvexBoardThemeMetaData>(GameEvents.BoardSelected, OnBoardSelected);
+
+    protected override void OnFrame()
     {
-        SetMusicVolume(MainController.Preferences.MusicVolume);
-        this.Listen<MorvexBoardThemeMetaData>(GameEvents.BoardSelected, OnBoardSelected);
-    }
+        if (MainController.Preferences.MusicVolume != m_PreferredVolume)
+        {
+            m_PreferredVolume = m_MusicVolume = MainController.Preferences.MusicVolume;
+        }
 
-    protected override void OnFrame() => UpdateMusicVolume();
+        UpdateMusicVolume();
+    }
 
     private void OnBoardSelected(MorvexBoardThemeMetaData board) =>
         m_InGameMusic = AudioClip.Load(CustomTools.ModifyPathForResourcesLoading(board.m_BoardMusic));
@@ -125,6 +128,6 @@ public sealed class MusicController(AudioSource source) : Component
         var (ducking, fading) = (m_CurrentDuckFadeTime / DuckFadeTime, m_CurrentFadeTime / FadeTime);
         var duck = IsMusicDucked ? float.Lerp(1f, DuckedLevel, DuckInCurve.At(ducking)) : float.Lerp(DuckedLevel, 1f, DuckOutCurve.At(ducking));
         var fade = m_FadeState == FadeState.Out ? 1f - DuckInCurve.At(fading) : DuckOutCurve.At(fading);
-        source.Volume = m_IsDebugMusicOn ? fade * duck * m_MusicVolume : 0f;
+        source.Volume = fade * duck * m_MusicVolume;
     }
 }

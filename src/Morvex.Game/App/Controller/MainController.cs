@@ -38,7 +38,13 @@ public sealed partial class MainController : Singleton<MainController>
     /// <summary>Tells the player of an online game that it is waiting for them.</summary>
     public static void VibrateLocalDevice()
     {
-        if (GameSettings.IsOnlineMultiplayerGame && Preferences.Vibrate == 1)
+        if (!GameSettings.IsOnlineMultiplayerGame)
+        {
+            return;
+        }
+
+        SFX?.PlaySFX(Sounds.PlayerActionRequired);
+        if (Preferences.Vibrate == 1)
         {
             Runtime.Host.Platform.Vibrate();
         }

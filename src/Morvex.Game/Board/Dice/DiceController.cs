@@ -58,6 +58,7 @@ public sealed partial class DiceController(
         if (isLocalPlayer)
         {
             MainController.GameController?.FTUEController?.ShowBanner(Lessons.DiceInstructions);
+            MainController.SFX?.PlayCompanionAppWaitingSound(true);
         }
 
         if (values.Length == m_Dice.Length)
@@ -86,6 +87,8 @@ public sealed partial class DiceController(
         }
 
         m_IsThrown = true;
+        MainController.SFX?.PlayCompanionAppWaitingSound(false);
+        MainController.SFX?.PlaySFX(Sounds.DiceThrow);
         EventManager.Instance.SendEvent(GameEvents.ActionTimerEnd, ActionType.RollDice);
         if (IsCompanionApp)
         {

@@ -108,6 +108,7 @@ public sealed partial class Pawn
         if (IsMoving && m_moveAnimTravelToPlay is { } trigger)
         {
             m_Animator.SetTrigger(trigger);
+            MainController.SFX?.PlaySFX(Sounds.Slide);
         }
     }
 

@@ -52,6 +52,7 @@ public sealed partial class Pawn
 
     public void OnStaircaseAscendedAnimation()
     {
+        MainController.SFX?.PlaySFX(Sounds.Hop);
         m_IsAscendingStaircase = false;
         UpdatePawnHighlight();
     }

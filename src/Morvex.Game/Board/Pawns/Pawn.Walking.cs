@@ -88,6 +88,7 @@ public sealed partial class Pawn
                 node.Object.Get<BoardTileTrigger>()?.TriggerSpecialEffects();
             }
 
+            MainController.SFX?.PlaySFX(Sounds.Hop);
             OnPawnEntered(node);
             CalculateNextPathNode();
         }

@@ -1,7 +1,7 @@
 using Qor.Engine.Audio;
 using Qor.Engine.Hosting;
 
-namespace Qor.Morvex.Tests;
+namespace Qor.Morvex.Tests.App.Audio;
 
 public sealed class AudioTests
 {
