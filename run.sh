@@ -5,5 +5,5 @@ root=$(cd "$(dirname "$0")" && pwd)
 source "$root/tools/requirements.sh"
 
 require "${TO_PLAY[@]}"
-dotnet build "$root/src/Morvex.Desktop" --configuration Release --verbosity quiet --nologo -consoleLoggerParameters:NoSummary >&2
+report=$(dotnet build "$root/src/Morvex.Desktop" --configuration Release --verbosity quiet 2>&1) || { echo "$report" >&2; exit 1; }
 exec dotnet "$root/artifacts/bin/Morvex.Desktop/release/Morvex.Desktop.dll" "$@"

@@ -44,7 +44,7 @@ internal static class Launcher
     /// <summary>Tells the player in one line why the game does not run, and passes the exit code on.</summary>
     public static int Complain(string reason, int exitCode)
     {
-        Console.Error.WriteLine($"{Title}: {string.Join(' ', reason.Split((char[])['\r', '\n', '\t'], StringSplitOptions.RemoveEmptyEntries))}");
+        Console.Error.WriteLine($"{Title}: {reason.ReplaceLineEndings(" ").Replace("\t", "")}");
         return exitCode;
     }
 
@@ -65,7 +65,11 @@ internal static class Launcher
     private static void Play(LaunchSettings settings, UserFolder folder)
     {
         var (width, height) = settings.PhoneLayout ? (540, 960) : (1280, 720);
-        using var host = new DesktopHost(Title, width, height) { Preferences = new PreferenceFile(folder), DescribesScreen = settings.Developer };
+        using var host = new DesktopHost(Title, width, height)
+        {
+            Preferences = new PreferenceFile(folder),
+            DescribesScreen = settings.Developer,
+        };
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitTidily);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitTidily);
         using var server = new ServerConnection(settings, folder.FullName);

@@ -27,18 +27,25 @@ public sealed class RendererTests
         ("round corners and a stroke", () => Showing(new Image { Shape = new Shape(s_Red, 60f, Stroke: s_Blue, StrokeWidth: 8f) }),
             [(4, 4, 0), (40, 0, 0x0000FF), (40, 3, 0x0000FF), (40, 4, 0xFF0000)]),
         ("cut corners", () => Showing(new Image { Shape = new Shape(s_Red, 60f, CutCorners: true) }), [(12, 12, 0), (17, 17, 0xFF0000)]),
-        ("translucent", () => Showing(new Image { Shape = new Shape(s_Red, 8f), Colour = Colour.White.WithAlpha(0.5f) }), [(40, 40, 0x800000)]),
+        ("translucent", () => Showing(new Image { Shape = new Shape(s_Red, 8f), Colour = Colour.White.WithAlpha(0.5f) }),
+            [(40, 40, 0x800000)]),
         ("radial fill", () => Showing(new Image { Shape = new Shape(s_Red, 80f), FillAmount = 0.625f, FillMethod = FillMethod.Radial }),
             [(60, 30, 0xFF0000), (32, 70, 0xFF0000), (10, 48, 0), (20, 20, 0)]),
-        ("fill from the bottom", () => Showing(new Image { Shape = new Shape(s_Red), FillAmount = 0.25f, FillMethod = FillMethod.FromBottom }),
+        ("fill from the bottom",
+            () => Showing(new Image { Shape = new Shape(s_Red), FillAmount = 0.25f, FillMethod = FillMethod.FromBottom }),
             [(40, 59, 0), (40, 60, 0xFF0000)]),
-        ("contain", () => Showing(new Image { Sprite = s_Flag }), [(10, 19, 0), (10, 20, 0xFFFFFF), (10, 50, 0xFF0000), (70, 50, 0x0000FF)]),
-        ("cover, grey", () => Showing(new Image { Sprite = s_Flag, Fit = PictureFit.Cover, Greyness = 1f }), [(10, 70, 0x4C4C4C), (10, 12, 0xFFFFFF)]),
-        ("slice", () => Showing(new Image { Sprite = s_Flag, Fit = PictureFit.Stretch, Slice = 12f }), [(10, 2, 0xFFFFFF), (10, 8, 0xFF0000)]),
-        ("clipped and turned", () => new Widget { Clips = true }.Holding(Turned(Showing(new Image { Sprite = s_Flag, Fit = PictureFit.Stretch }))),
+        ("contain", () => Showing(new Image { Sprite = s_Flag }),
+            [(10, 19, 0), (10, 20, 0xFFFFFF), (10, 50, 0xFF0000), (70, 50, 0x0000FF)]),
+        ("cover, grey", () => Showing(new Image { Sprite = s_Flag, Fit = PictureFit.Cover, Greyness = 1f }),
+            [(10, 70, 0x4C4C4C), (10, 12, 0xFFFFFF)]),
+        ("slice", () => Showing(new Image { Sprite = s_Flag, Fit = PictureFit.Stretch, Slice = 12f }),
+            [(10, 2, 0xFFFFFF), (10, 8, 0xFF0000)]),
+        ("clipped and turned",
+            () => new Widget { Clips = true }.Holding(Turned(Showing(new Image { Sprite = s_Flag, Fit = PictureFit.Stretch }))),
             [(70, 50, 0xFF0000), (10, 50, 0x0000FF), (70, 90, 0)]),
         ("soft edge", () => Showing(new Image { Shape = new Shape(s_Red, Softness: 20f), Inset = 30f }), [(40, 40, 0xFF0000), (40, 3, 0)]),
-        ("a character from another font", () => Showing(new Label { Text = "十", Size = 150f, MinSize = 150f, LineHeight = 1f, Font = Font.Bold }),
+        ("a character from another font",
+            () => Showing(new Label { Text = "十", Size = 150f, MinSize = 150f, LineHeight = 1f, Font = Font.Bold }),
             [(40, 60, 0xFFFFFF), (15, 65, 0)]),
         ("missing", () => Showing(new Image { Sprite = Sprite.Named("Nowhere") }), [(40, 40, 0)]),
     ];
@@ -65,8 +72,9 @@ public sealed class RendererTests
     {
         using var host = new DesktopHost("Test card", Columns * CellPixels, 360);
         Runtime.Start(host);
-        Stage.Spawn(new Widget().With(new Canvas(), new Image { Shape = new Shape(Colour.Black) }).Holding(
-            [.. s_Cells.Select((cell, i) => cell.Build().Sized(CellUnits).At(Anchor.TopLeft, i % Columns * CellUnits, i / Columns * CellUnits))]));
+        var cells = s_Cells.Select((cell, i) =>
+            cell.Build().Sized(CellUnits).At(Anchor.TopLeft, i % Columns * CellUnits, i / Columns * CellUnits));
+        Stage.Spawn(new Widget().With(new Canvas(), new Image { Shape = new Shape(Colour.Black) }).Holding([.. cells]));
         host.Step();
         host.SaveScreenshot(file);
         Console.WriteLine($"missing: {string.Join(' ', host.MissingPictures.Concat(host.MissingGlyphs))}");

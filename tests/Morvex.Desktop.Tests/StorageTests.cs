@@ -60,7 +60,8 @@ public sealed class StorageTests : IDisposable
             }
         }
 
-        Assert.InRange(Directory.GetFiles(m_Scratch.FullName).Sum(file => new FileInfo(file).Length), LogFile.MostBytes, 2 * LogFile.MostBytes);
+        Assert.InRange(
+            Directory.GetFiles(m_Scratch.FullName).Sum(file => new FileInfo(file).Length), LogFile.MostBytes, 2 * LogFile.MostBytes);
         Assert.EndsWith("line 3999\n", File.ReadAllText(m_Scratch.PathOf(LogFile.FileName)));
     }
 

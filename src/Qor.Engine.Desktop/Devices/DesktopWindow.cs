@@ -21,7 +21,8 @@ internal sealed class DesktopWindow : IWindow, IDisposable
         Raylib.SetWindowMinSize(SmallestSide, SmallestSide);
         Raylib.SetExitKey(KeyboardKey.Null);
         var display = DisplaySize;
-        Resolutions = [.. s_UsualSizes.Where(size => size.Width <= display.Width && size.Height <= display.Height).Append(display).Distinct()];
+        Resolutions =
+            [.. s_UsualSizes.Where(size => size.Width <= display.Width && size.Height <= display.Height).Append(display).Distinct()];
     }
 
     public Vector2 Size => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());

@@ -24,7 +24,8 @@ internal static partial class DisplayCheck
         var display = XOpenDisplay(0);
         if (display == 0)
         {
-            throw new DisplayException($"Cannot open a window: no display answers (DISPLAY=\"{Environment.GetEnvironmentVariable("DISPLAY")}\").");
+            var name = Environment.GetEnvironmentVariable("DISPLAY");
+            throw new DisplayException($"Cannot open a window: no display answers (DISPLAY=\"{name}\").");
         }
 
         if (glXQueryExtension(display, out _, out _) == 0)

@@ -15,6 +15,7 @@ internal sealed unsafe class SoundDevice : IDisposable
 
     public SoundDevice()
     {
+        HushAlsa();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {
@@ -38,6 +39,21 @@ internal sealed unsafe class SoundDevice : IDisposable
             Raylib.CloseAudioDevice();
             s_Mixer = null;
         }
+    }
+
+    // ALSA prints dozens of complaints while it looks for a sound card that is not there.
+    private static void HushAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+        {
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&Ignore);
+        }
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Ignore()
+    {
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -65,7 +65,8 @@ internal sealed partial class InterfacePass : IDisposable
 
     private static bool IsUpright(in Matrix3x2 transform) => transform is { M12: 0f, M21: 0f };
 
-    private static bool Holds(Rect outer, Rect inner) => Vector2.LessThanOrEqualAll(outer.Min, inner.Min) && Vector2.LessThanOrEqualAll(inner.Max, outer.Max);
+    private static bool Holds(Rect outer, Rect inner) =>
+        Vector2.LessThanOrEqualAll(outer.Min, inner.Min) && Vector2.LessThanOrEqualAll(inner.Max, outer.Max);
 
     private static Vector2 ScaleOf(in Matrix3x2 transform) => new(transform.X.Length(), transform.Y.Length());
 
@@ -77,7 +78,9 @@ internal sealed partial class InterfacePass : IDisposable
         return new Rect(command.Bounds.Min - margin, command.Bounds.Size + (2f * margin));
     }
 
-    /// <summary>Moves a rectangle's edges to where they fall between pixels, unless it is turned. It stays at least a pixel thick.</summary>
+    /// <summary>
+    /// Moves a rectangle's edges to where they fall between pixels, unless it is turned. It stays at least a pixel thick.
+    /// </summary>
     private static Rect Snap(Rect bounds, in Matrix3x2 toPixels)
     {
         if (!IsUpright(toPixels) || !Matrix3x2.Invert(toPixels, out var fromPixels))

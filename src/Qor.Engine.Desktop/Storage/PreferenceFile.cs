@@ -49,7 +49,8 @@ public sealed class PreferenceFile(UserFolder folder) : IPreferenceFile
     {
         if (File.Exists(m_Path))
         {
-            File.Move(m_Path, Enumerable.Range(1, int.MaxValue).Select(number => $"{m_Path}.unreadable-{number}").First(path => !File.Exists(path)));
+            var paths = Enumerable.Range(1, int.MaxValue).Select(number => $"{m_Path}.unreadable-{number}");
+            File.Move(m_Path, paths.First(path => !File.Exists(path)));
         }
 
         m_IsUnreadable = false;

@@ -6,14 +6,16 @@ public sealed class UserFolder
     private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
     /// <summary>Creates the folder if it is not there.</summary>
-    public UserFolder(string path) =>
-        FullName = (OperatingSystem.IsWindows() ? Directory.CreateDirectory(path) : Directory.CreateDirectory(path, OwnerOnly | UnixFileMode.UserExecute)).FullName;
+    public UserFolder(string path) => FullName = OperatingSystem.IsWindows()
+        ? Directory.CreateDirectory(path).FullName
+        : Directory.CreateDirectory(path, OwnerOnly | UnixFileMode.UserExecute).FullName;
 
     public string FullName { get; }
 
     /// <summary>Where this system keeps a program's data for the user.</summary>
-    public static string UsualPath(string program) =>
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), program);
+    public static string UsualPath(string program) => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        program);
 
     public string PathOf(string name) => Path.Combine(FullName, name);
 

@@ -12,7 +12,8 @@ internal sealed class FontBook : ITextMetrics, IDisposable
     // How much a face with no bold of its own is thickened, in font sizes.
     private const float FakeBoldStroke = 0.013f;
 
-    private static readonly string[] s_Serifs = ["EB Garamond 08", "EB Garamond", "Georgia", "Noto Serif", "DejaVu Serif", "Times New Roman"];
+    private static readonly string[] s_Serifs =
+        ["EB Garamond 08", "EB Garamond", "Georgia", "Noto Serif", "DejaVu Serif", "Times New Roman"];
     private static readonly string[] s_Sans = ["Inter", "Segoe UI", "Helvetica Neue", "Noto Sans", "DejaVu Sans"];
 
     private readonly Dictionary<(Font Font, string Language), List<SKFont>> m_Faces = [];

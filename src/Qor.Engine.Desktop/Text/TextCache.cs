@@ -91,7 +91,8 @@ internal sealed class TextCache : IDisposable
         m_Fonts.Draw(canvas, text, font, size, origin);
 
         // The outermost texels are never shown: they keep the neighbours from bleeding in.
-        var (shown, box) = (new Rect(1f, 1f, width - 2f, height - 2f), new Rect(Vector2.One - origin, new Vector2(width - 2f, height - 2f)));
+        var shown = new Rect(1f, 1f, width - 2f, height - 2f);
+        var box = shown with { Min = shown.Min - origin };
         if (Reserve(width, height) is not { } place)
         {
             m_Overflow.Add(Textures.Upload(bitmap));

@@ -27,7 +27,9 @@ public sealed class AudioClip
 
     private static ContentFolder Content => Runtime.IsRunning ? Runtime.Host.Content : ContentFolder.Shipped;
 
-    /// <summary>"Music/Menu" is the recipe "Menu" in <c>sounds/Music.json</c>. The same clip on every call; null if there is none.</summary>
+    /// <summary>
+    /// "Music/Menu" is the recipe "Menu" in <c>sounds/Music.json</c>. The same clip on every call; null if there is none.
+    /// </summary>
     public static AudioClip? Load(string? name) => Takes(name) is [var first, ..] ? first : null;
 
     /// <summary>The variants of a sound; none if there is no such sound.</summary>

@@ -33,7 +33,8 @@ public sealed class Mixer
 
             foreach (var (voice, track) in m_Tracks)
             {
-                (track.WantedGain, track.Pitch, track.Loops) = (voice.WasStopped ? 0f : voice.Gain, MathF.Max(voice.Source.Pitch, 0f), voice.Loops);
+                track.WantedGain = voice.WasStopped ? 0f : voice.Gain;
+                (track.Pitch, track.Loops) = (MathF.Max(voice.Source.Pitch, 0f), voice.Loops);
                 if (voice.HasEnded && (track.IsOver || (voice.WasStopped && (track.Gain < Inaudible || !track.Samples.IsCompleted))))
                 {
                     m_Tracks.Remove(voice);

@@ -20,7 +20,8 @@ public sealed class ChildProcess : IDisposable
         (start.Environment["DISPLAY"], start.Environment["LC_ALL"]) = (display, "C.UTF-8");
         m_Process = Process.Start(start) ?? throw new InvalidOperationException($"{program} did not start.");
         m_Errors = m_Process.StandardError.ReadToEndAsync();
-        m_Process.OutputDataReceived += (_, line) => _ = line.Data is null ? m_Unread.Writer.TryComplete() : m_Unread.Writer.TryWrite(line.Data);
+        m_Process.OutputDataReceived += (_, line) =>
+            _ = line.Data is null ? m_Unread.Writer.TryComplete() : m_Unread.Writer.TryWrite(line.Data);
         m_Process.BeginOutputReadLine();
     }
 

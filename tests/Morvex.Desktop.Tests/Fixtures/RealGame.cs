@@ -12,7 +12,8 @@ public sealed class RealGame : IDisposable
     private RealGame(VirtualDisplay display, string[] options)
     {
         Display = display;
-        Process = ChildProcess.Managed(Assembly, ["--dev", "--data-dir", Data.FullName, "--listen", FreeAddress(), .. options], display.Name);
+        Process =
+            ChildProcess.Managed(Assembly, ["--dev", "--data-dir", Data.FullName, "--listen", FreeAddress(), .. options], display.Name);
     }
 
     public VirtualDisplay Display { get; }
@@ -49,7 +50,9 @@ public sealed class RealGame : IDisposable
                 return screen;
             }
 
-            Assert.False(hang.IsCancellationRequested, $"The screen stays as it is: {string.Join(" | ", screen.Select(item => item.Text))}");
+            Assert.False(
+                hang.IsCancellationRequested,
+                $"The screen stays as it is: {string.Join(" | ", screen.Select(item => item.Text))}");
         }
     }
 

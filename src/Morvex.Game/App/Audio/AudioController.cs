@@ -1,6 +1,8 @@
 namespace Qor.Morvex;
 
-/// <summary>Plays the effects named in <see cref="Sounds"/> on the audio sources of its object. A companion plays only its waiting loop.</summary>
+/// <summary>
+/// Plays the effects named in <see cref="Sounds"/> on the audio sources of its object. A companion plays only its waiting loop.
+/// </summary>
 public sealed class AudioController(SFXEntry[] effects) : Component
 {
     private const float FadePerFrame = 0.05f;

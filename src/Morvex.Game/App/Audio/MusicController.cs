@@ -126,7 +126,9 @@ public sealed class MusicController(AudioSource source) : Component
     private void ApplyVolume()
     {
         var (ducking, fading) = (m_CurrentDuckFadeTime / DuckFadeTime, m_CurrentFadeTime / FadeTime);
-        var duck = IsMusicDucked ? float.Lerp(1f, DuckedLevel, DuckInCurve.At(ducking)) : float.Lerp(DuckedLevel, 1f, DuckOutCurve.At(ducking));
+        var duck = IsMusicDucked
+            ? float.Lerp(1f, DuckedLevel, DuckInCurve.At(ducking))
+            : float.Lerp(DuckedLevel, 1f, DuckOutCurve.At(ducking));
         var fade = m_FadeState == FadeState.Out ? 1f - DuckInCurve.At(fading) : DuckOutCurve.At(fading);
         source.Volume = fade * duck * m_MusicVolume;
     }

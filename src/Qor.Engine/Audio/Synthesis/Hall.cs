@@ -8,7 +8,8 @@ internal sealed class Hall
     private const float Diffusion = 0.5f;
     private const int TailSamples = 3 * Synthesiser.SampleRate;
 
-    private readonly float[][] m_Echoes = [new float[997], new float[1129], new float[1277], new float[1423], new float[1559], new float[1693]];
+    private readonly float[][] m_Echoes =
+        [new float[997], new float[1129], new float[1277], new float[1423], new float[1559], new float[1693]];
     private readonly float[][] m_Smears = [new float[419], new float[307], new float[163]];
     private readonly float[] m_Damped = new float[6];
     private int m_Time;

@@ -32,7 +32,8 @@ public static class Score
         for (var i = 0; i < line.Scatter; i++)
         {
             var start = line.At + (chance.NextSingle() * (line.Over ?? recipe.Beats));
-            var (level, shift) = (float.Lerp(0.3f, 1f, chance.NextSingle()), float.Lerp(-ScatterSemitones, ScatterSemitones, chance.NextSingle()));
+            var level = float.Lerp(0.3f, 1f, chance.NextSingle());
+            var shift = float.Lerp(-ScatterSemitones, ScatterSemitones, chance.NextSingle());
             Read(line, recipe, line.On, start, note => notes.Add(note with { Pitch = note.Pitch + shift, Level = note.Level * level }));
         }
 

@@ -16,7 +16,8 @@ public static class Synthesiser
         var played = new Dictionary<(string Instrument, float Pitch, float Beats), float[]>();
         foreach (var note in recipe.Lines.SelectMany(line => Score.NotesOf(line, recipe, chance)))
         {
-            var instrument = instruments.GetValueOrDefault(note.Instrument) ?? throw new FormatException($"\"{note.Instrument}\" is no instrument.");
+            var instrument = instruments.GetValueOrDefault(note.Instrument)
+                ?? throw new FormatException($"\"{note.Instrument}\" is no instrument.");
             var key = (note.Instrument, note.Pitch, note.Beats);
             if (instrument.Noise > 0f || !played.TryGetValue(key, out var sound))
             {

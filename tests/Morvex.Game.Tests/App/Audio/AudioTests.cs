@@ -11,7 +11,8 @@ public sealed class AudioTests
 
     private static MusicController Player => Assert.IsType<MusicController>(MainController.Music);
 
-    private static Voice? Track => AudioListener.Voices.SingleOrDefault(voice => voice is { HasEnded: false, Source.IgnoresListenerVolume: true });
+    private static Voice? Track =>
+        AudioListener.Voices.SingleOrDefault(voice => voice is { HasEnded: false, Source.IgnoresListenerVolume: true });
 
     [Fact]
     public void EffectsShareAPoolEndByThemselvesAndCanBeFaded()

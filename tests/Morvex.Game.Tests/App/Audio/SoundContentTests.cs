@@ -9,7 +9,8 @@ public sealed class SoundContentTests
     public void EverySoundThatCodeOrContentNamesExists()
     {
         using var device = new Device();
-        var effects = typeof(Sounds).GetFields().Where(field => field.Name != nameof(Sounds.File)).Select(field => $"{Sounds.File}/{field.GetValue(null)}");
+        var effects = typeof(Sounds).GetFields().Where(field => field.Name != nameof(Sounds.File))
+            .Select(field => $"{Sounds.File}/{field.GetValue(null)}");
         var boards = CustomTools.LoadAllMetaData<MorvexBoardThemeMetaData>(BoardModelContainer.Folder);
         var ambiences = boards.SelectMany(board => board.GetRooms()).Select(room => room?.m_AmbientAudioClipPath).Where(path => path != "");
 
