@@ -18,7 +18,8 @@ public abstract partial class PlatformAnalytics
     public virtual void SendNotEnjoyingThisApp(string reason) { }
 
     public virtual void SendGameEndedEvent(
-        GameSettings settings, GameDatabase gameData, bool isLocalPlayer, bool localPlayerSuccess, bool[] correct) { }
+        GameSettings settings, GameDatabase gameData, bool isLocalPlayer, bool localPlayerSuccess, bool[] correct)
+    { }
 
     public virtual void SendPlayerRatingEvent(int score, int rank, GameSettings settings, GameDatabase gameData) { }
 
