@@ -27,11 +27,24 @@ public sealed partial class Device : IDisposable
         Log.Written += Record;
         Runtime.Stop();
         MorvexApp.Start(Host, Settings);
+        if (!GDPRHelper.IsUserRespondedToGDPR)
+        {
+            PreferenceStore.SetString(GDPRHelper.ConsentString, GDPRHelper.Yes);
+            PreferenceStore.SetString(GDPRHelper.AgeVerifiedKey, GDPRHelper.Yes);
+            PreferenceStore.SetInt(GDPRHelper.AgeKey, 30);
+        }
     }
 
     public IHost Host { get; }
 
     public LaunchSettings Settings { get; }
+
+    /// <summary>A device starts as that of an adult who has already consented; this makes it one on which the game has never run.</summary>
+    public Device FactoryFresh()
+    {
+        PreferenceStore.DeleteAll();
+        return this;
+    }
 
     public Device Step(int frames = 1)
     {

@@ -17,6 +17,7 @@ public static class MainScene
             new MainController(),
             new LanguageController(),
             new GamePropertiesToLocBridge(),
+            new EngineAnalyticsConsent(),
             new CharacterController(),
             new BoardModelContainer()),
     ];

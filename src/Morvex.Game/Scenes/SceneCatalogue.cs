@@ -7,6 +7,7 @@ public static class SceneCatalogue
     public static IEnumerable<SceneObject>? Build(string name) => name switch
     {
         SceneNames.Logos => LogoScene.Build(),
+        SceneNames.Consent => ConsentScene.Build(),
         SceneNames.Main => MainScene.Build(),
         SceneNames.FrontEnd => FrontEndScene.Build(),
         SceneNames.Game => GameScene.Build(),

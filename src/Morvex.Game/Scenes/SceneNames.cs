@@ -4,6 +4,7 @@ namespace Qor.Morvex.Scenes;
 public static class SceneNames
 {
     public const string Logos = "VanteloLogoScene";
+    public const string Consent = "ConsentScene";
     public const string Main = "MainScene";
     public const string FrontEnd = "FrontEndScene";
     public const string Game = "GameScene";

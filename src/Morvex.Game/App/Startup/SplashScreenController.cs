@@ -17,7 +17,8 @@ public sealed class SplashScreenController : Component
 
     public required UIFadeImage BlackBackground { get; init; }
 
-    public static void GoToMainScene() => Stage.Load(MainController.GetSceneNameForLandscape(SceneNames.Main));
+    public static void GoToMainScene() =>
+        Stage.Load(MainController.GetSceneNameForLandscape(GDPRHelper.IsUserRespondedToGDPR ? SceneNames.Main : SceneNames.Consent));
 
     public IEnumerable<Wait> StartTolvaneLogo()
     {

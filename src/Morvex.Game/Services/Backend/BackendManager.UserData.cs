@@ -6,7 +6,6 @@ namespace Qor.Morvex.Services;
 public sealed partial class BackendManager
 {
     private const string k_ConsentKey = "user_consent";
-    private const string k_AgeKey = "age_gate_passed640555";
     private const string k_InstallTimeKey = "INSTALL_TIME";
     private const int k_AdultAge = 18;
 
@@ -51,7 +50,7 @@ public sealed partial class BackendManager
     /// <summary>Reports nothing unless an adult has consented.</summary>
     public void SendDeviceInfo()
     {
-        if (PreferenceStore.GetString(k_ConsentKey) != "accept" || PreferenceStore.GetInt(k_AgeKey) < k_AdultAge)
+        if (PreferenceStore.GetString(k_ConsentKey) != "accept" || PreferenceStore.GetInt(GDPRHelper.AgeKey) < k_AdultAge)
         {
             return;
         }

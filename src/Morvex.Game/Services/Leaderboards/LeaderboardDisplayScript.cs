@@ -1,0 +1,120 @@
+using static Qor.Morvex.Services.BackendLeaderboardManager;
+
+namespace Qor.Morvex.Services;
+
+/// <summary>The four weekly boards: solo and online, each worldwide and for the player's continent.</summary>
+public sealed class LeaderboardDisplayScript(LeaderboardView view) : Component
+{
+    public const string Solo = "SOLO";
+    public const string GlobalTab = "GLOBAL";
+    public const string ContinentTab = "CONTINENT";
+    private const int MaximumNumberInLeaderboard = 26;
+
+    private readonly Dictionary<string, float> m_PlayerLeaderboardScrollPosition = [];
+    private bool m_IsSolo;
+    private string m_SelectedLeaderboardTab = Solo;
+    private string m_PlayerContinent = "US";
+    private DateTime? m_ResetCountdownEnd;
+    private int m_SecondsShown = -1;
+
+    public event Action<string>? OnLeaderboardLoaded;
+
+    /// <param name="selection">Anything but <see cref="Solo"/> chooses the online boards.</param>
+    public void OnLBSelectButtonPressed(string selection)
+    {
+        m_IsSolo = selection == Solo;
+        MainController.SFX?.PlaySFX(Sounds.DadoSheetExpand);
+        OnLeaderboardTabPressed(GlobalTab);
+    }
+
+    public void OnLeaderboardTabPressed(string tabName)
+    {
+        if (tabName != m_SelectedLeaderboardTab)
+        {
+            MainController.SFX?.PlaySFX(Sounds.DadoSheetExpand);
+        }
+
+        m_SelectedLeaderboardTab = tabName;
+        var isGlobal = tabName != ContinentTab;
+        MorvexAnalytics.SendUIInteractionEvent(isGlobal ? PlatformAnalytics.Value.LeaderboardGlobalTabPressed : PlatformAnalytics.Value.LeaderboardCountryTabPressed);
+        view.ShowBoard(m_IsSolo, isGlobal);
+        CenterLeaderboardOnPlayer(GetLeaderboardName(m_IsSolo, tabName));
+    }
+
+    public void OnLeaderboardCloseButtonPressed() => MainController.EventManager.SendEvent(GameEvents.LeaderboardClosed);
+
+    public void OnLeaderboardReturned(string leaderboardName, IReadOnlyList<LeaderboardRow> aroundYouPlayers, IReadOnlyList<LeaderboardRow> topPlayers)
+    {
+        Log.Info($"OnLeaderboardReturned {leaderboardName} AroundYouCount {aroundYouPlayers.Count} TopPlayersCount {topPlayers.Count}");
+        if (IsAwake)
+        {
+            m_ResetCountdownEnd = Stage.Find<BackendLeaderboardManager>()?.LeaderboardResetTime;
+            PopulateLeaderboard(leaderboardName, topPlayers.Count >= k_TopPlayerCountToShow ? [.. topPlayers, null, .. aroundYouPlayers] : [.. aroundYouPlayers]);
+            OnLeaderboardLoaded?.Invoke(leaderboardName);
+        }
+    }
+
+    public string GetLeaderboardName(bool isSolo, string tabName) => tabName switch
+    {
+        ContinentTab => (isSolo ? k_SoloContinentLeaderboardPrefix : k_OnlineContinentLeaderboardPrefix) + m_PlayerContinent,
+        GlobalTab when !isSolo => k_OnlineGlobalLeaderboardName,
+        _ => k_SoloGlobalLeaderboardName,
+    };
+
+    public void DisplaySwitchLeaderboards() => view.ShowAllBoards();
+
+    protected override void OnEnable()
+    {
+        m_SelectedLeaderboardTab = Solo;
+        view.LoadingText.Active = true;
+        OnLBSelectButtonPressed(Solo);
+        if (MainController.BackendManager is not { HasRetrievedProfile: true } backend || Stage.Find<BackendLeaderboardManager>() is not { } boards)
+        {
+            return;
+        }
+
+        m_PlayerContinent = PlayerContinent.GetPlayerContinentByCountry(backend.UserRegionCode);
+        m_PlayerLeaderboardScrollPosition.Clear();
+        foreach (var (isSolo, tab) in new[] { (false, GlobalTab), (false, ContinentTab), (true, GlobalTab), (true, ContinentTab) })
+        {
+            boards.RetrieveLeaderboardWithPlayers(GetLeaderboardName(isSolo, tab), OnLeaderboardReturned);
+        }
+    }
+
+    protected override void OnFrame()
+    {
+        var left = m_ResetCountdownEnd > Clock.UtcNow ? m_ResetCountdownEnd.Value - Clock.UtcNow : TimeSpan.Zero;
+        view.ResetCountdownText.Object.Active = left > TimeSpan.Zero;
+        if (m_SecondsShown != (int)left.TotalSeconds)
+        {
+            m_SecondsShown = (int)left.TotalSeconds;
+            view.ResetCountdownText.Text = $"{Localiser.Translate(Terms.LeaderboardResetTimer)} {left.Days}:{left.Hours:00}:{left.Minutes:00}:{left.Seconds:00}";
+        }
+    }
+
+    protected override void OnDisable() => view.ClearBoards();
+
+    private ScrollView BoardNamed(string name) => view.Board(name.StartsWith(Solo, StringComparison.Ordinal), name.EndsWith(GlobalTab, StringComparison.Ordinal));
+
+    /// <param name="rows">A null is the gap between the leaders and the player's neighbours.</param>
+    private void PopulateLeaderboard(string name, List<LeaderboardRow?> rows)
+    {
+        view.LoadingText.Active = false;
+        var panel = BoardNamed(name).Content;
+        panel.DestroyChildren();
+        foreach (var (index, row) in rows.Take(MaximumNumberInLeaderboard).Index())
+        {
+            var isLocalPlayer = row is not null && row.AccountId == MainController.BackendManager?.UserBackendId;
+            panel.AddChild(LeaderboardEntry.Build(out var entry));
+            entry.PopulateLeaderboardEntry($"{row?.Position + 1}", ProfanityFilter.ReplaceAll(row?.DisplayName ?? ""), $"{row?.StatValue}", isLocalPlayer, index % 2 == 1);
+            if (isLocalPlayer)
+            {
+                m_PlayerLeaderboardScrollPosition[name] = Maths.Clamp01((index - 1f) / Math.Max(rows.Count - 4, 1));
+            }
+        }
+
+        CenterLeaderboardOnPlayer(name);
+    }
+
+    private void CenterLeaderboardOnPlayer(string name) => BoardNamed(name).Progress = m_PlayerLeaderboardScrollPosition.GetValueOrDefault(name);
+}
