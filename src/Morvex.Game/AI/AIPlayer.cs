@@ -21,6 +21,11 @@ public sealed partial class AIPlayer : Player
 
         // A seat that is taken over or continued was dealt to long ago.
         DadoSheet.NoteOwnHand();
+        if (MainController.SaveManager is { IsLoadingFromSave: true } save)
+        {
+            DadoSheet.Restore(save.GetAIMatrixData(playerId), save.GetAIPossibleSets(playerId));
+        }
+
         EventManager.Instance.RegisterListener(GameEvents.SuggestionRespondedEvent, OnSuggestionRespondedEvent);
         EventManager.Instance.RegisterListener(GameEvents.CardsDealt, OnCardsDealt);
         EventManager.Instance.RegisterListener(GameEvents.WarningSwitchToggle, ToggleWarningBooster);

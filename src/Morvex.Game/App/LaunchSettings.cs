@@ -16,6 +16,9 @@ public sealed partial record LaunchSettings
     /// <summary>Enables the debug console and the debug keys.</summary>
     public bool Developer { get; init; }
 
+    /// <summary>Where the game may keep files of its own.</summary>
+    public string DataFolder { get; init; } = AppContext.BaseDirectory;
+
     /// <summary>The arguments that are not options, such as "PureAI".</summary>
     public IReadOnlyList<string> Arguments { get; init; } = [];
 }

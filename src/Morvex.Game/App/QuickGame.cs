@@ -18,8 +18,6 @@ public static class QuickGame
         var settings = MainController.GameSettings;
         settings.Reset();
         (settings.Seed, settings.BoardID) = (seed, FormattableString.Invariant($"{board.m_BoardId}"));
-        (settings.IsOnlineMultiplayerGame, settings.IsPrivateGame, settings.IsCouchMode) = (false, false, false);
-        (settings.TimersActive, settings.EndGameOnAccusationFailure, settings.ActiveSpinner) = (false, true, true);
 
         var suspects = Enumerable.Range(0, characters.NumCharacters).Select(characters.GetCharacterByIndex).OfType<CharacterMetaData>();
         foreach (var (place, suspect) in suspects.DistinctBy(suspect => suspect.m_CharacterCategory).Take(Suspects).Index())
@@ -32,6 +30,33 @@ public static class QuickGame
             }
         }
 
+        settings.SaveCharacterCardSet();
+        Load(board, isContinued: false);
+    }
+
+    /// <summary>Continues the saved game. A damaged one is withdrawn with a message instead.</summary>
+    public static void Continue()
+    {
+        var settings = MainController.GameSettings;
+        if (MainController.SaveManager is not { } save || !save.CheckSave())
+        {
+            return;
+        }
+
+        save.LoadBoardLayoutInGameSettings();
+        if (MainController.BoardsMetaData?.GetBoardByBoardId(settings.BoardID) is { } board)
+        {
+            settings.LoadCharacterCardSet();
+            Load(board, isContinued: true);
+        }
+    }
+
+    private static void Load(MorvexBoardThemeMetaData board, bool isContinued)
+    {
+        var settings = MainController.GameSettings;
+        (settings.IsOnlineMultiplayerGame, settings.IsPrivateGame, settings.IsCouchMode) = (false, false, false);
+        (settings.TimersActive, settings.EndGameOnAccusationFailure, settings.ActiveSpinner) = (false, true, true);
+        MainController.SaveManager?.SetLoadingFromSave(isContinued);
         MainController.EventManager.SendEvent(GameEvents.BoardSelected, board);
         MainController.SwitchScene(board);
     }

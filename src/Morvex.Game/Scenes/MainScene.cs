@@ -15,6 +15,8 @@ public static class MainScene
         // A component added here lasts for the run, and MainController finds it.
         new SceneObject("MainController").With(
             new MainController(),
+            new SaveManager(),
+            new CustomQualitySettingSetter(),
             new LanguageController(),
             new GamePropertiesToLocBridge(),
             new EngineAnalyticsConsent(),

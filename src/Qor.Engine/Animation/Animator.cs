@@ -70,6 +70,13 @@ public sealed partial class Animator : Component
     /// <summary>Enters a state at once, from its beginning.</summary>
     public void Play(string state) => Enter(Named(state));
 
+    /// <summary>Enters a state part of the way through its clip.</summary>
+    public void Play(string state, float normalisedTime)
+    {
+        Play(state);
+        m_Time = normalisedTime * Current.Clip.Length;
+    }
+
     internal static void AdvanceAll()
     {
         s_All.RemoveAll(static animator => animator.IsDestroyed);

@@ -13,4 +13,7 @@ public sealed partial class MainController
     public static MusicController? Music => Locate<MusicController>();
 
     public static AudioController? SFX => Locate<AudioController>();
+
+    /// <summary>The name of the running game's phase state; empty outside a game.</summary>
+    public static string GetCurrentState() => GameController?.GetCurrentState() ?? "";
 }

@@ -142,6 +142,7 @@ public sealed partial class MainController
 
     private static string[] ScenesOf(MorvexBoardThemeMetaData board) =>
         GameSettings.IsCompanionApp ? [SceneNames.CompanionLogic]
+        : SaveManager is { IsLoadingFromSave: true } ? board.m_AddAllCoreScenes
         : [.. board.m_AddAllIntroScenes, .. board.m_AddAllCoreScenes];
 
     private static Wait Done(SceneOperation operation) => Wait.Until(() => operation.IsDone);

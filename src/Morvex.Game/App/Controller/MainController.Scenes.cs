@@ -20,8 +20,14 @@ public sealed partial class MainController
     /// <summary>The switch begins once the one under way, if any, has ended; a later request replaces an earlier one.</summary>
     public static void SwitchScene(string sceneName) => Existing?.m_Next = new Destination(sceneName);
 
-    /// <summary>Starts a game on a board.</summary>
-    public static void SwitchScene(MorvexBoardThemeMetaData board) => Existing?.m_Next = new Destination(SceneNames.Game, board);
+    /// <summary>Starts a game on a board, unless it is to be continued from a save that turns out damaged.</summary>
+    public static void SwitchScene(MorvexBoardThemeMetaData board)
+    {
+        if (SaveManager is not { IsLoadingFromSave: true } save || save.CheckSave())
+        {
+            Existing?.m_Next = new Destination(SceneNames.Game, board);
+        }
+    }
 
     /// <summary>Keeps the loading picture up until <see cref="MarkGameObjectLoaded"/> is called for it.</summary>
     public static void WaitForGameObjectLoaded(object loading) => Existing?.m_NumGameObjectsToWaitFinishedLoading += 1;

@@ -21,6 +21,8 @@ public sealed partial class PreferencesController
     public const string GeneratedNamePrefString = "GeneratedPlayerName";
     public const string SteamNamePrefString = "SteamPlayerName";
 
+    private const float Silence = 0.001f;
+
     private string m_PlayerName = "";
     private string m_PlayerId = "";
 
@@ -33,13 +35,13 @@ public sealed partial class PreferencesController
     public float GlobalVolume
     {
         get => GetFloat(GlobalVolumePrefString, DefaultGlobalVolume);
-        set => SetFloat(GlobalVolumePrefString, value);
+        set => SetVolume(GlobalVolumePrefString, GlobalVolume, value, PlatformAnalytics.Value.SoundMuted);
     }
 
     public float MusicVolume
     {
         get => GetFloat(MusicVolumePrefString, DefaultMusicVolume);
-        set => SetFloat(MusicVolumePrefString, value);
+        set => SetVolume(MusicVolumePrefString, MusicVolume, value, PlatformAnalytics.Value.MusikMuted);
     }
 
     /// <summary>A player who has no name yet is given one.</summary>
@@ -112,4 +114,14 @@ public sealed partial class PreferencesController
 
     /// <summary>Makes the stored volumes heard.</summary>
     public void UpdatePreferences() => VolumesApplied?.Invoke();
+
+    private static void SetVolume(string key, float stored, float volume, PlatformAnalytics.Value mutedReport)
+    {
+        if (volume <= Silence && stored > Silence)
+        {
+            MorvexAnalytics.SendUIInteractionEvent(mutedReport);
+        }
+
+        SetFloat(key, volume);
+    }
 }

@@ -1,18 +1,119 @@
+using System.Globalization;
+
 namespace Qor.Morvex;
 
-/// <summary>Keeps a single-player game, so that it can be continued after the application was closed.</summary>
-public sealed class SaveManager : Component
+/// <summary>
+/// Keeps a single-player game, so that it can be continued after the application was closed. A save and the flag that offers it
+/// reach the disk in one flush, so a crash leaves a whole game or none.
+/// </summary>
+public sealed partial class SaveManager : Component
 {
-    /// <summary>Whether the game being set up or played is a continued one.</summary>
-    public bool IsLoadingFromSave { get; set; }
+    public const int kVersionNumber = 5;
 
-    public void SetGameInProgress(bool isInProgress) => IsLoadingFromSave &= isInProgress;
+    private static readonly string[] s_KeysOfOneGame =
+    [
+        SaveKeys.GameInProgress, SaveKeys.Seats, SaveKeys.Pawns, SaveKeys.Blackboard, SaveKeys.RetiredSheetCells, SaveKeys.Sheet,
+        SaveKeys.AIGrids, SaveKeys.AIPossibleSets, SaveKeys.HintCardsUsed,
+    ];
 
-    public void SaveGame() { }
+    private Dictionary<int, PlayerType> m_AITypeFromPrevious = [];
+    private int m_PreviousSaveVersion;
+    private bool m_IsGameInProgress;
 
-    public void SaveDadoSheetData() { }
+    private static GameSettings Settings => MainController.GameSettings;
 
-    public void LoadPreferences() { }
+    public bool DoesSaveExist() => SaveGameSystem.GetInt(SaveKeys.GameInProgress) == 1 && m_PreviousSaveVersion == kVersionNumber;
 
-    public void ClearGameplayProgress() => IsLoadingFromSave = false;
+    /// <summary>True takes effect with the next <see cref="SaveGame"/>; false withdraws the save at once.</summary>
+    public void SetGameInProgress(bool isInProgress)
+    {
+        if (Settings.IsOnlineMultiplayerGame)
+        {
+            return;
+        }
+
+        m_IsGameInProgress = isInProgress;
+        if (!isInProgress)
+        {
+            IsLoadingFromSave = false;
+            SaveGameSystem.SetInt(SaveKeys.GameInProgress, 0);
+            SaveGameSystem.Save();
+        }
+    }
+
+    public void SaveGame()
+    {
+        if (Settings.IsOnlineMultiplayerGame || MainController.GameController is not { } game)
+        {
+            return;
+        }
+
+        Capture(game).Write();
+        PlayerPrefsSerializer.Save(SaveKeys.PreviousAITypes, m_AITypeFromPrevious);
+        SaveGameSystem.SetInt(SaveKeys.Version, m_PreviousSaveVersion = kVersionNumber);
+        SaveGameSystem.SetInt(SaveKeys.TimePlayed, (int)game.GameData.GetAsFloat(GameKeys.PlayTime) / 60);
+        SaveGameSystem.SetString(SaveKeys.LastPlayed, Clock.UtcNow.ToLocalTime().ToString("HH:mm dd MM yyyy", CultureInfo.InvariantCulture));
+        if (m_IsGameInProgress)
+        {
+            SaveGameSystem.SetInt(SaveKeys.GameInProgress, 1);
+        }
+
+        SaveGameSystem.Save();
+    }
+
+    public void SaveDadoSheetData()
+    {
+        if (!Settings.IsOnlineMultiplayerGame && MainController.GameController?.dadoSheetController is { } sheet)
+        {
+            SavedGame.WriteSheet(sheet.GetDadoSheetData(), sheet.GetDadoInfoPanel());
+            SaveGameSystem.Save();
+        }
+    }
+
+    /// <summary>Withdraws the save. Its protected records stay, unread, until the next save replaces them.</summary>
+    public void ClearGameplayProgress()
+    {
+        Array.ForEach(s_KeysOfOneGame, SaveGameSystem.DeleteKey);
+        (IsLoadingFromSave, m_IsGameInProgress, m_Loaded) = (false, false, null);
+    }
+
+    /// <summary>Remembers the front end's choice for a seat; it is written with the next full save.</summary>
+    public void SaveCurrentAIType(int playerIndex, PlayerType type) => m_AITypeFromPrevious[playerIndex] = type;
+
+    public PlayerType GetAITypeFromPreviousGame(int playerIndex, PlayerType defaultType) =>
+        m_AITypeFromPrevious.GetValueOrDefault(playerIndex, defaultType);
+
+    /// <summary>What each AI of the running game knows, by player id.</summary>
+    public static void ReadAIMatrixData(
+        out Dictionary<int, AIDadoSheetFlag[][]> grids, out Dictionary<int, List<AIDadoSheet.PossibleCardSet>> possibleSets)
+    {
+        var players = Settings.GetPlayerIds().Select(GameController.Current.GetPlayerById).OfType<AIPlayer>().ToList();
+        grids = players.ToDictionary(player => player.PlayerId, player => player.DadoSheet.GetAIMatrix());
+        possibleSets = players.ToDictionary(player => player.PlayerId, player => player.DadoSheet.GetAIPossibleSets());
+    }
+
+    protected override void OnCreate()
+    {
+        m_PreviousSaveVersion = SaveGameSystem.GetInt(SaveKeys.Version, kVersionNumber);
+        PlayerPrefsSerializer.SetSaveVersions(m_PreviousSaveVersion, kVersionNumber);
+        SaveGameSystem.SetInt(SaveKeys.Version, m_PreviousSaveVersion);
+        m_AITypeFromPrevious = SavedGame.Optional<Dictionary<int, PlayerType>>(SaveKeys.PreviousAITypes);
+    }
+
+    private static SavedGame Capture(GameController game)
+    {
+        ReadAIMatrixData(out var grids, out var possibleSets);
+        return new SavedGame(
+            game.GameData.DataSet.ToDictionary(cell => cell.Key, cell => StoredCell.Of(cell.Value.AsObject)),
+            Settings.BoardID,
+            Settings.IsHintcardsActive,
+            game.dadoSheetController?.GetDadoSheetData() ?? new DadoSheetData(),
+            game.dadoSheetController?.GetDadoInfoPanel() ?? [],
+            Settings.GetPlayerInfoList(),
+            Settings.GetPawnInfoList(),
+            grids,
+            possibleSets,
+            MainController.BoosterController?.UsedBoosters ?? [],
+            RevealSuggestionCardUI.HadNoResponse);
+    }
 }

@@ -1,4 +1,5 @@
 using static Qor.Morvex.PlayerInfo;
+using SeatKind = Qor.Morvex.PlayerInfo.PlayerType;
 
 namespace Qor.Morvex;
 
@@ -8,11 +9,11 @@ public sealed partial class GameSettings
 
     /// <summary>The seat of the person at this device. With only AIs playing, the first seat stands in for it.</summary>
     private PlayerInfo LocalSeat =>
-        m_PlayerInfo.FirstOrDefault(seat => seat.Type == PlayerType.Human, Config.IsPureAI ? FindSeat(_ => true) : Invalid);
+        m_PlayerInfo.FirstOrDefault(seat => seat.Type == SeatKind.Human, Config.IsPureAI ? FindSeat(_ => true) : Invalid);
 
-    private bool HasHumanSeat => m_PlayerInfo.Exists(seat => seat.Type == PlayerType.Human);
+    private bool HasHumanSeat => m_PlayerInfo.Exists(seat => seat.Type == SeatKind.Human);
 
-    public void AddPlayer(PlayerInfo seat) => m_PlayerInfo.Add(Config.IsPureAI ? seat with { Type = PlayerType.AI } : seat);
+    public void AddPlayer(PlayerInfo seat) => m_PlayerInfo.Add(Config.IsPureAI ? seat with { Type = SeatKind.AI } : seat);
 
     public void RemovePlayer(PlayerInfo seat) => m_PlayerInfo.Remove(seat);
 
@@ -24,7 +25,7 @@ public sealed partial class GameSettings
 
     public int GetNumberOfPlayers() => m_PlayerInfo.Count;
 
-    public int GetNumberOfConnectedPlayers() => m_PlayerInfo.Count(seat => seat.Type == PlayerType.Network);
+    public int GetNumberOfConnectedPlayers() => m_PlayerInfo.Count(seat => seat.Type == SeatKind.Network);
 
     public int GetNumberOfMinimumPlayers() => 3;
 

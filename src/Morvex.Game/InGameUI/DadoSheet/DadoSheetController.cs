@@ -35,7 +35,7 @@ public sealed partial class DadoSheetController(DadoSheetView view) : Component
 
     protected override void OnFirstFrame()
     {
-        SetupDadoSheet(loadingFromSave: false);
+        SetupDadoSheet(loadingFromSave: MainController.SaveManager is { IsLoadingFromSave: true });
         this.Listen(GameEvents.OnDealingFinished, OnDealingFinished);
         this.Listen(GameEvents.FTUEHintMove, OnDadoSheetClosePressed);
         this.Listen(GameEvents.FTUEHintBlock, OnDadoSheetClosePressed);
@@ -113,6 +113,8 @@ public sealed partial class DadoSheetController(DadoSheetView view) : Component
 
     private void Restore()
     {
+        MainController.SaveManager?.SetPlayerDadoSheetData();
+        m_PanelsToSave = MainController.SaveManager?.GetPlayerDadoSheetInfoPanel() ?? [];
         foreach (var cardId in m_PanelsToSave.Keys.Order())
         {
             OnCircledSelectFromSave(cardId);

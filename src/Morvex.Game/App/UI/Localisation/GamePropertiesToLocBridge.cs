@@ -30,7 +30,7 @@ public sealed class GamePropertiesToLocBridge : Component, IParameterSource
 
     protected override void OnDisable() => Localiser.GlobalSources.Remove(this);
 
-    private static string FromGame(string key) => "";
+    private static string FromGame(string key) => MainController.GameController?.GameData.GetAsString(key) ?? "";
 
     // A stored term may have a parameter that leads back to itself.
     private string? Translation(string term)

@@ -23,7 +23,7 @@ public sealed class UITextParser(string template = "") : Component
     {
         if (Without(variable, "gd.", "GD.") is { } key)
         {
-            return FromGame(key) ?? key;
+            return MainController.GameController?.GameData.GetAsLocalizedString(key) ?? key;
         }
 
         if (Without(variable, "tr.", "TR.") is { } term)
@@ -55,8 +55,6 @@ public sealed class UITextParser(string template = "") : Component
 
     private static string? Without(string name, params string[] prefixes) =>
         prefixes.FirstOrDefault(prefix => name.StartsWith(prefix, StringComparison.Ordinal)) is { } found ? name.Replace(found, "") : null;
-
-    private static string? FromGame(string key) => null;
 
     private string Translated(string term)
     {

@@ -1,0 +1,78 @@
+namespace Qor.Morvex;
+
+// Continuing: the save is checked in the menu, applied as the game starts, and then picked up by the sheet and the AIs.
+public sealed partial class SaveManager
+{
+    private SavedGame? m_Loaded;
+
+    /// <summary>Whether the game being set up or played is a continued one.</summary>
+    public bool IsLoadingFromSave { get; set; }
+
+    public void SetLoadingFromSave(bool isLoading) => IsLoadingFromSave = isLoading;
+
+    /// <summary>Whether the save can be continued. One that cannot is withdrawn, and a message box says so.</summary>
+    public bool CheckSave()
+    {
+        try
+        {
+            if (MainController.BoardsMetaData?.GetBoardByBoardId(SavedGame.Read().BoardId) is null)
+            {
+                throw new InvalidDataException("Its board does not exist.");
+            }
+
+            return true;
+        }
+        catch (InvalidDataException error)
+        {
+            Log.Error($"[SaveManager] The saved game is withdrawn. {error.Message}");
+            ClearGameplayProgress();
+            SaveGameSystem.Save();
+            MessageBoxController.Instance.ShowMessageBox(
+                MessageBoxNames.Generic, Localiser.Translate(Terms.DamagedSave), Localiser.Translate(Terms.DamagedSaveTitle));
+            return false;
+        }
+    }
+
+    /// <summary>Gives the settings the saved game's board. A record that is missing or damaged changes nothing.</summary>
+    public void LoadBoardLayoutInGameSettings()
+    {
+        try
+        {
+            if (PlayerPrefsSerializer.Load<string>(SaveKeys.BoardId) is { Length: > 0 } boardId)
+            {
+                Settings.BoardID = boardId;
+            }
+        }
+        catch (InvalidDataException error)
+        {
+            Log.Warning($"{SaveKeys.BoardId} failed: {error.Message}");
+        }
+    }
+
+    /// <summary>Puts a save that has passed <see cref="CheckSave"/> into the settings and the running game.</summary>
+    public void LoadPreferences()
+    {
+        var saved = m_Loaded = SavedGame.Read();
+        Log.Info($"LoadPreferences() - player info count: {saved.Seats.Count}");
+        Settings.SetPawnInfo(saved.Pawns);
+        Settings.SetPlayerInfo(saved.Seats);
+        (Settings.IsHintcardsActive, Settings.BoardID) = (saved.IsHintCardsActive, saved.BoardId);
+        GameController.Current.GameData.SerializableDataSet = saved.Blackboard.ToDictionary(cell => cell.Key, cell => cell.Value.ToValue());
+        MainController.BoosterController?.UsedBoosters = saved.HintCardsUsed;
+        RevealSuggestionCardUI.HadNoResponse = saved.HadNoResponse;
+    }
+
+    public void SetPlayerDadoSheetData()
+    {
+        if (m_Loaded is not null)
+        {
+            GameController.Current.dadoSheetController?.SetDadoSheetData(m_Loaded.Sheet);
+        }
+    }
+
+    public Dictionary<int, AccusationMarkType> GetPlayerDadoSheetInfoPanel() => m_Loaded?.RowMarks ?? [];
+
+    public AIDadoSheetFlag[][]? GetAIMatrixData(int playerId) => m_Loaded?.AIGrids.GetValueOrDefault(playerId);
+
+    public List<AIDadoSheet.PossibleCardSet>? GetAIPossibleSets(int playerId) => m_Loaded?.AIPossibleSets.GetValueOrDefault(playerId);
+}

@@ -1,0 +1,70 @@
+using static Qor.Utils.PlayerPrefsSerializer;
+
+namespace Qor.Morvex;
+
+/// <summary>Everything that continues a single-player game, and how it lies in the preference store.</summary>
+internal sealed record SavedGame(
+    Dictionary<string, StoredCell> Blackboard,
+    string BoardId,
+    bool IsHintCardsActive,
+    DadoSheetData Sheet,
+    Dictionary<int, AccusationMarkType> RowMarks,
+    List<PlayerInfo> Seats,
+    List<PawnInfo> Pawns,
+    Dictionary<int, AIDadoSheetFlag[][]> AIGrids,
+    Dictionary<int, List<AIDadoSheet.PossibleCardSet>> AIPossibleSets,
+    List<int> HintCardsUsed,
+    bool HadNoResponse)
+{
+    /// <exception cref="InvalidDataException">A record is missing or damaged.</exception>
+    public static SavedGame Read() => new(
+        Required<Dictionary<string, StoredCell>>(SaveKeys.Blackboard),
+        Required<string>(SaveKeys.BoardId),
+        Required<bool>(SaveKeys.HintCardActive),
+        Required<DadoSheetData>(SaveKeys.Sheet),
+        Optional<Dictionary<int, AccusationMarkType>>(SaveKeys.RowMarks),
+        Required<List<PlayerInfo>>(SaveKeys.Seats),
+        Required<List<PawnInfo>>(SaveKeys.Pawns),
+        Required<Dictionary<int, AIDadoSheetFlag[][]>>(SaveKeys.AIGrids),
+        Required<Dictionary<int, List<AIDadoSheet.PossibleCardSet>>>(SaveKeys.AIPossibleSets),
+        Required<List<int>>(SaveKeys.HintCardsUsed),
+        Required<int>(SaveKeys.HadNoResponse) != 0);
+
+    /// <summary>A record that play can do without: empty if it is missing or damaged.</summary>
+    public static T Optional<T>(string key)
+        where T : new()
+    {
+        try
+        {
+            return Load<T>(key) ?? new T();
+        }
+        catch (InvalidDataException error)
+        {
+            Log.Warning($"{key} failed: {error.Message}");
+            return new T();
+        }
+    }
+
+    public static void WriteSheet(DadoSheetData sheet, Dictionary<int, AccusationMarkType> rowMarks)
+    {
+        Save(SaveKeys.Sheet, sheet);
+        Save(SaveKeys.RowMarks, rowMarks);
+    }
+
+    public void Write()
+    {
+        Save(SaveKeys.Blackboard, Blackboard);
+        Save(SaveKeys.BoardId, BoardId);
+        Save(SaveKeys.HintCardActive, IsHintCardsActive);
+        WriteSheet(Sheet, RowMarks);
+        Save(SaveKeys.Seats, Seats);
+        Save(SaveKeys.Pawns, Pawns);
+        Save(SaveKeys.AIGrids, AIGrids);
+        Save(SaveKeys.AIPossibleSets, AIPossibleSets);
+        Save(SaveKeys.HintCardsUsed, HintCardsUsed);
+        Save(SaveKeys.HadNoResponse, HadNoResponse ? 1 : 0);
+    }
+
+    private static T Required<T>(string key) =>
+        Load<T>(key) is { } value && Has(key) ? value : throw new InvalidDataException($"The record {key} is missing.");
+}

@@ -1,0 +1,6 @@
+namespace Qor.Morvex;
+
+public static partial class Sounds
+{
+    public const string PlayerActionRequired = "PlayerActionRequired";
+}
