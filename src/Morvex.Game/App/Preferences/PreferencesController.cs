@@ -26,9 +26,6 @@ public sealed partial class PreferencesController
     private string m_PlayerName = "";
     private string m_PlayerId = "";
 
-    /// <summary>Raised by <see cref="UpdatePreferences"/>; the players of sound read the volumes then.</summary>
-    public event Callback? VolumesApplied;
-
     /// <summary>While false, as for a test login, the player's name and id are kept in memory and the stored ones left alone.</summary>
     public bool SavePlayerID { get; set; } = true;
 
@@ -113,7 +110,11 @@ public sealed partial class PreferencesController
     public void Save() => PlayerPrefsWrapper.Save();
 
     /// <summary>Makes the stored volumes heard.</summary>
-    public void UpdatePreferences() => VolumesApplied?.Invoke();
+    public void UpdatePreferences()
+    {
+        AudioListener.Volume = GlobalVolume;
+        MainController.Music?.SetMusicVolume(MusicVolume);
+    }
 
     private static void SetVolume(string key, float stored, float volume, PlatformAnalytics.Value mutedReport)
     {
