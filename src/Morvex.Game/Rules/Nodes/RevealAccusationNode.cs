@@ -1,5 +1,3 @@
-using static Qor.Morvex.PlayerInfo;
-
 namespace Qor.Morvex.Rules;
 
 /// <summary>Opens the envelope on an accusation: the accuser wins, or is out of the race.</summary>
@@ -58,6 +56,6 @@ public sealed class RevealAccusationNode(RevealAccusationConfig config) : Action
 
     private static void ReportPeopleLeft() => MorvexAnalytics.SendMPPlayersLeft(
         PlayerPrefsWrapper.GetInt(PrefKeys.NumHumanPlayers),
-        MainController.GameSettings.GetPlayerInfoList().Count(seat => seat.Type is PlayerType.Human or PlayerType.Network),
+        MainController.GameSettings.GetPlayerInfoList().Count(seat => seat.Type is PlayerInfo.PlayerType.Human or PlayerInfo.PlayerType.Network),
         PlayerPrefsWrapper.GetInt(PrefKeys.NumHumanPlayersLost));
 }

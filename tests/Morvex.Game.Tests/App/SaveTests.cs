@@ -1,0 +1,185 @@
+using System.Text.Json;
+using CsCheck;
+using Qor.Engine.Hosting;
+using Qor.Engine.Storage;
+using Qor.Morvex;
+using Qor.Morvex.Actions;
+using Qor.Morvex.AI;
+using Qor.Morvex.Tests;
+using Qor.Utils;
+using static Morvex.Playtest.Device;
+using static Qor.Morvex.AI.AIType;
+
+namespace Morvex.Game.Tests.App;
+
+public sealed class SaveTests
+{
+    private static SaveManager Saves => Assert.IsType<SaveManager>(MainController.SaveManager);
+
+    [Fact]
+    public void A_continued_game_has_the_same_turn_hands_places_and_AI_knowledge()
+    {
+        using var device = new Device().StartAIGame(seed: 7, Hard, Medium, Hard, Easy);
+        var before = Table(device.Until(() => device.Turn == 14, seconds: 1000f));
+
+        Continue(device.Restart());
+
+        Assert.Equal(before, Table(device));
+        device.Until(() => device.Turn == 18, seconds: 1000f);
+    }
+
+    [Fact]
+    public void The_players_notes_are_kept()
+    {
+        using var device = MyFirstTurn();
+        var sheet = SheetOf(device);
+        sheet.SetSubscriptData(column: 1, sheet.CardIds[4], subscript: 3, isSet: true);
+        Saves.SaveDadoSheetData();
+
+        Continue(device.Restart()).UntilRunning<RollDiceAction>();
+
+        Assert.Equal(JsonSerializer.Serialize(sheet), JsonSerializer.Serialize(SheetOf(device)));
+    }
+
+    [Fact]
+    public void Every_state_that_reaches_the_disk_offers_a_whole_game_or_none()
+    {
+        var disk = new RecordingFile();
+        using (var playing = new Device(new HeadlessHost { Preferences = disk }))
+        {
+            foreach (var seats in new[] { new[] { Hard, Hard, Hard }, [Easy, Easy, Easy, Easy] })
+            {
+                playing.StartAIGame(seed: 3, seats).Until(() => playing.Turn == 2).Restart();
+            }
+        }
+
+        var offered = disk.States.Select(SeatsOffered).ToList();
+        Assert.Equal([0, 3, 0, 4], offered.Where((seats, index) => index == 0 || seats != offered[index - 1]));
+
+        static int SeatsOffered(byte[] state)
+        {
+            var file = new MemoryPreferenceFile();
+            file.Write(state);
+            using var device = new Device(new HeadlessHost { Preferences = file }).Until(() => MainController.IsSceneSettled);
+            if (!Saves.DoesSaveExist())
+            {
+                return 0;
+            }
+
+            var saved = SavedGame.Read();
+            Assert.Equal(saved.Seats.Count, saved.Blackboard[GameKeys.NumPlayers].Int);
+            Assert.Equal(saved.Seats.Count, saved.AIGrids.Count);
+            return saved.Seats.Count;
+        }
+    }
+
+    [Theory]
+    [InlineData(SaveKeys.Blackboard, "truncated")]
+    [InlineData(SaveKeys.BoardId, "garbled")]
+    [InlineData(SaveKeys.Seats, "of another type")]
+    [InlineData(SaveKeys.HintCardActive, "missing")]
+    public void A_damaged_save_is_withdrawn_with_a_message(string record, string damage)
+    {
+        using var device = MyFirstTurn().Restart().Until(() => MainController.IsSceneSettled);
+        Damage(record, damage);
+
+        QuickGame.Continue();
+        device.UntilShown("damaged").Click("OK");
+
+        Assert.True(MainController.IsSceneSettled && !MainController.IsIngame);
+        device.Restart().Until(() => MainController.IsSceneSettled);
+        Assert.False(Saves.DoesSaveExist());
+    }
+
+    [Fact]
+    public void Damaged_row_marks_do_not_cost_the_game()
+    {
+        using var device = MyFirstTurn().Restart();
+        Damage(SaveKeys.RowMarks, "garbled");
+
+        Continue(device).UntilRunning<RollDiceAction>();
+    }
+
+    [Fact]
+    public void No_flipped_bit_and_no_cut_goes_unnoticed()
+    {
+        var record = RecordFormat.Write(new List<int> { 4001, 4004 });
+
+        Gen.Select(Gen.Int[0, record.Length - 1], Gen.Int[0, 7]).Sample((index, bit) =>
+        {
+            byte[] flipped = [.. record];
+            flipped[index] ^= (byte)(1 << bit);
+            Assert.Throws<InvalidDataException>(() => RecordFormat.Read<List<int>>(flipped));
+            Assert.Throws<InvalidDataException>(() => RecordFormat.Read<List<int>>(record.AsSpan(0, index)));
+        });
+    }
+
+    [Fact]
+    public void An_older_version_offers_no_game_but_its_plain_records_are_migrated()
+    {
+        using var device = new Device();
+        PreferenceStore.SetInt(SaveKeys.Version, 4);
+        PreferenceStore.SetInt(SaveKeys.GameInProgress, 1);
+        var types = RecordFormat.Write(new Dictionary<int, PlayerType> { [2] = PlayerType.AI_HARD });
+        PreferenceStore.SetString(SaveKeys.PreviousAITypes, Convert.ToBase64String(types));
+
+        device.Until(() => MainController.IsSceneSettled);
+
+        Assert.False(Saves.DoesSaveExist());
+        Assert.Equal(PlayerType.AI_HARD, Saves.GetAITypeFromPreviousGame(2, PlayerType.AI_EASY));
+        Assert.Equal((false, true), (PreferenceStore.Has(SaveKeys.PreviousAITypes), PlayerPrefsSerializer.Has(SaveKeys.PreviousAITypes)));
+    }
+
+    private static Device MyFirstTurn() =>
+        new Device().StartSoloGame(seed: 7, [Human, Hard, Hard], game => game.ActiveSpinner = false).UntilRunning<RollDiceAction>();
+
+    private static Device Continue(Device device)
+    {
+        device.Until(() => MainController.IsSceneSettled);
+        Assert.True(Saves.DoesSaveExist());
+        QuickGame.Continue();
+        return device.Until(() => MainController.GameController?.State > GameController.PhaseState.StartNextTurn);
+    }
+
+    private static DadoSheetData SheetOf(Device device) => Assert.IsType<DadoSheetData>(device.Game.dadoSheetController?.GetDadoSheetData());
+
+    private static string Table(Device device) => JsonSerializer.Serialize(new
+    {
+        device.Turn,
+        device.Game.CurrentPlayerId,
+        Envelope = device.Game.GameData.GetMurderEnvelope(),
+        Players = device.Game.GameData.GetPlayerSequence().Select(id => new
+        {
+            Hand = device.Game.GameData.GetPlayerHand(id),
+            Room = device.Game.GameData.GetRoomOfCharacterByPlayerId(id),
+            Tile = device.Game.GameData.GetCharacterLocationByPlayerId(id),
+            Grid = (device.Game.GetPlayerById(id) as AIPlayer)?.DadoSheet.GetAIMatrix(),
+            Sets = (device.Game.GetPlayerById(id) as AIPlayer)?.DadoSheet.GetAIPossibleSets(),
+        }),
+    });
+
+    private static void Damage(string record, string damage)
+    {
+        var key = SecureStorage.Encrypt(record);
+        var text = PreferenceStore.GetString(key);
+        switch (damage)
+        {
+            case "truncated": PreferenceStore.SetString(key, text[..(text.Length / 2)]); break;
+            case "garbled": PreferenceStore.SetString(key, (text[0] == 'A' ? 'B' : 'A') + text[1..]); break;
+            case "missing": PreferenceStore.Delete(key); break;
+            default: PlayerPrefsSerializer.Save(record, 42); break;
+        }
+    }
+
+    /// <summary>Keeps every state that a crash could have left behind.</summary>
+    private sealed class RecordingFile : IPreferenceFile
+    {
+        public List<byte[]> States { get; } = [];
+
+        public byte[]? Read() => States.LastOrDefault();
+
+        public void Write(byte[] contents) => States.Add(contents);
+
+        public void SetAside() => States.Clear();
+    }
+}
