@@ -1,5 +1,3 @@
-using static Qor.Morvex.PlayerInfo;
-
 namespace Qor.Morvex.Tests;
 
 public sealed class GameSettingsTests
@@ -8,14 +6,14 @@ public sealed class GameSettingsTests
     public void ADeviceWithoutAPersonIsTheHostOfACouchGame()
     {
         var settings = new GameSettings { IsCouchMode = true };
-        settings.AddPlayer(new PlayerInfo { Type = PlayerType.Network, PlayerId = 4, PawnId = 4 });
-        settings.AddPlayer(new PlayerInfo { Type = PlayerType.Network, PlayerId = 2, PawnId = 6 });
+        settings.AddPlayer(new PlayerInfo { Type = PlayerInfo.PlayerType.Network, PlayerId = 4, PawnId = 4 });
+        settings.AddPlayer(new PlayerInfo { Type = PlayerInfo.PlayerType.Network, PlayerId = 2, PawnId = 6 });
         Assert.Equal((true, -1, -1), (settings.IsCouchHost(), settings.GetLocalPlayerId(), settings.GetLocalPlayerIndex()));
 
-        settings.SetPlayerInfoById(2, settings.GetPlayerInfoById(2) with { Type = PlayerType.Human });
+        settings.SetPlayerInfoById(2, settings.GetPlayerInfoById(2) with { Type = PlayerInfo.PlayerType.Human });
 
         Assert.Equal((true, 6, 2), (settings.IsCouchClient(), settings.GetLocalCharacterId(), settings.GetLocalPlayerNumber()));
-        Assert.Equal(Invalid, settings.GetPlayerInfoById(9));
+        Assert.Equal(PlayerInfo.Invalid, settings.GetPlayerInfoById(9));
     }
 
     [Fact]
