@@ -31,7 +31,8 @@ public static class BoardScenes
     {
         var board = BoardBuilder.Build(FloorPlan.Shipped, new PawnController());
         HighlightView.DressUnseen(board);
-        return Table(board, s_CompanionBackground, Vector3.Zero);
+        var backdrop = Layer("Blueprint", Layers.BoardLabels - 1, Picture(fit: PictureFit.Cover).With(new AppCompanionBoard()));
+        return [.. Table(board, s_CompanionBackground, Vector3.Zero), backdrop];
     }
 
     private static SceneObject[] Table(SceneObject board, Colour background, Vector3 birdsEyeOffset)

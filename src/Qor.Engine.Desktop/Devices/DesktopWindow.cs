@@ -29,6 +29,22 @@ internal sealed class DesktopWindow : IWindow, IDisposable
 
     public bool IsFullScreen => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
 
+    public bool ShowsCursor
+    {
+        get => !Raylib.IsCursorHidden();
+        set
+        {
+            if (value)
+            {
+                Raylib.ShowCursor();
+            }
+            else
+            {
+                Raylib.HideCursor();
+            }
+        }
+    }
+
     public bool HasFocus => Raylib.IsWindowFocused();
 
     public IReadOnlyList<(int Width, int Height)> Resolutions { get; }

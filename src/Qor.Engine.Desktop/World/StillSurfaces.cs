@@ -62,7 +62,7 @@ internal sealed class StillSurfaces(WorldTextures textures) : IDisposable
 
     private void Draw(List<WorldCommand> commands, Matrix4x4 toClip, Blend blend)
     {
-        foreach (var (surface, transform, tint) in commands)
+        foreach (var (surface, transform, tint, _) in commands)
         {
             if (surface.Blend != blend)
             {

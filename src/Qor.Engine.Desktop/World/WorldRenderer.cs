@@ -87,7 +87,8 @@ internal sealed class WorldRenderer : IDisposable
         for (var i = surface.Indices.Length - 1; i >= 0; i--)
         {
             var (position, uv, colour) = surface.Vertices[surface.Indices[i]];
-            m_Vertices.Add(GpuVertex.Of(new Vertex(Vector3.Transform(position, command.Transform), uv, colour * command.Tint), surface.Blend));
+            var vertex = new Vertex(Vector3.Transform(position, command.Transform), uv + command.TextureOffset, colour * command.Tint);
+            m_Vertices.Add(GpuVertex.Of(vertex, surface.Blend));
         }
     }
 }

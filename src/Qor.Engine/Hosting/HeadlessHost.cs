@@ -29,6 +29,8 @@ public sealed class HeadlessHost : IHost, IWindow, IPlatform, ITextMetrics
 
     public int TargetFrameRate { get; set; }
 
+    public bool ShowsCursor { get; set; } = true;
+
     public string Culture { get; init; } = "en-GB";
 
     public string Region { get; init; } = "GB";

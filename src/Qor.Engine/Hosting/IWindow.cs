@@ -15,6 +15,8 @@ public interface IWindow
     /// <summary>Frames a second; 0 is uncapped.</summary>
     int TargetFrameRate { get; set; }
 
+    bool ShowsCursor { get; set; }
+
     void SetResolution(int width, int height, bool fullScreen);
 
     void Minimise();

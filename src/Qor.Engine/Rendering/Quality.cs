@@ -18,4 +18,6 @@ public static class Quality
 
     /// <summary>An index into <see cref="Names"/>.</summary>
     public static int Level { get; set => field = Math.Clamp(value, 0, Names.Length - 1); } = DefaultLevel;
+
+    public static bool IsSparing => Level < DefaultLevel;
 }

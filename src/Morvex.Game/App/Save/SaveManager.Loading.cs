@@ -26,7 +26,6 @@ public sealed partial class SaveManager
         {
             Log.Error($"[SaveManager] The saved game is withdrawn. {error.Message}");
             ClearGameplayProgress();
-            SaveGameSystem.Save();
             MessageBoxController.Instance.ShowMessageBox(
                 MessageBoxNames.Generic, Localiser.Translate(Terms.DamagedSave), Localiser.Translate(Terms.DamagedSaveTitle));
             return false;

@@ -75,6 +75,7 @@ public sealed partial class SaveManager : Component
     {
         Array.ForEach(s_KeysOfOneGame, SaveGameSystem.DeleteKey);
         (IsLoadingFromSave, m_IsGameInProgress, m_Loaded) = (false, false, null);
+        SaveGameSystem.Save();
     }
 
     /// <summary>Remembers the front end's choice for a seat; it is written with the next full save.</summary>

@@ -21,6 +21,13 @@ public sealed class RevealAccusationNode(RevealAccusationConfig config) : Action
 
         var envelope = GameData.GetMurderEnvelope();
         bool[] correct = [envelope.Contains(room), CheckSuspectEnvelopeContains(envelope, suspect), envelope.Contains(weapon)];
+
+        // A solo game ends on the reveal screen, which never comes back here; continuing it would replay a known envelope.
+        if (!correct.Contains(false) || MainController.GameSettings.GetPlayerInfoById(playerId).Type == PlayerInfo.PlayerType.Human)
+        {
+            MainController.SaveManager?.SetGameInProgress(false);
+        }
+
         return new RevealAccusationInstruction(room, suspect, weapon, correct);
     }
 

@@ -11,6 +11,9 @@ public sealed record Material
     /// <summary>From 0, lit as it was baked, to 1, with its lamps out.</summary>
     public float LutFadeAmount { get; set; }
 
+    /// <summary>Shifts the picture of a mesh that is not a still one; 1 is its whole width or height.</summary>
+    public Vector2 TextureOffset { get; set; }
+
     internal Colour TintFor(Blend blend) => LutFadeAmount == 0f ? Colour
         : Colour * Colour.Lerp(Colour.White, blend == Blend.Glow ? Colour.Clear : s_Night, LutFadeAmount);
 }

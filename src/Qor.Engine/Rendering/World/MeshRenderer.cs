@@ -24,7 +24,8 @@ public sealed class MeshRenderer(params Mesh[] bakes) : WorldGraphic
         var surfaces = Mesh.Surfaces;
         for (var i = 0; i < surfaces.Length; i++)
         {
-            var command = new WorldCommand(surfaces[i], transform, (i < Materials.Length ? Materials[i] : Material).TintFor(surfaces[i].Blend));
+            var material = i < Materials.Length ? Materials[i] : Material;
+            var command = new WorldCommand(surfaces[i], transform, material.TintFor(surfaces[i].Blend), material.TextureOffset);
             if (command.Tint.A <= 0f)
             {
                 continue;

@@ -22,7 +22,8 @@ public sealed class ParticleSystem(ParticleStyle style) : WorldGraphic
 
     internal override void Draw(WorldList list)
     {
-        for (var i = 0; i < style.Count && IsPlaying; i++)
+        var stride = Quality.IsSparing ? 2 : 1;
+        for (var i = 0; i < style.Count && IsPlaying; i += stride)
         {
             var elapsed = m_Age - (style.IsStream ? style.Period * i / style.Count : 0f);
             var round = RoundAt(elapsed);
