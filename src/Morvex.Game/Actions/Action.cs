@@ -23,6 +23,9 @@ public abstract partial class Action
     /// <summary>The id of the node that made the offer; 0 for the idle offer.</summary>
     public int ActionId { get; private set; }
 
+    /// <summary>The kind of offer that it answers.</summary>
+    public ActionType Type { get; internal set; }
+
     public ActionState State { get; private set; }
 
     public int PlayerId => m_Owner?.GetPlayerId() ?? -1;

@@ -11,6 +11,9 @@ public sealed class TableArea : UIComponent
     /// <summary>Whether the bars must drop their captions to fit.</summary>
     public static bool IsNarrow => Screen.Size.X - DockedWidth < 1100f;
 
+    /// <summary>The width of the two buttons in the bottom right corner, which give way to the docked sheet.</summary>
+    public static float ButtonWidth => 152f - MathF.Min(DockedWidth, 30f);
+
     public static Widget Build(params IEnumerable<SceneObject?> children) => Group(children).Named("TableArea").With(new TableArea());
 
     protected override void OnLateFrame() => Widget.Filling((0f, 0f, DockedWidth, 0f));

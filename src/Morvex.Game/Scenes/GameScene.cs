@@ -14,8 +14,11 @@ public static class GameScene
         [
             LaunchSettings.Current.Developer ? PlayerDebugOverlay.Build() : null,
             Widgets.Layer("RoomLabels", Layers.BoardLabels).With(new RoomLabelController()),
-            new SceneObject("CardViewController").With(new CardViewController()),
-            new SceneObject("EndTurn").With(new EndTurnUI()).Hidden(),
+            HandView.Build(),
+            OpponentBar.Build(),
+            MainPlayerHUDView.Build(),
+            TurnBannerView.Build(),
+            NoticeViews.Build(),
             DadoSheetView.Build(),
         ]),
     ];

@@ -23,6 +23,8 @@ public sealed class CardFace : UIComponent
 
     public Image Art { get; }
 
+    public Image Back => m_Back.Require<Image>();
+
     public Label Name { get; }
 
     public bool IsFaceUp

@@ -8,7 +8,18 @@ public sealed class Canvas(int order = 0) : UIComponent
 {
     private static readonly List<Canvas> s_Layers = [];
 
-    public int Order => order;
+    public int Order
+    {
+        get;
+        set
+        {
+            field = value;
+            if (s_Layers.Remove(this))
+            {
+                OnEnable();
+            }
+        }
+    } = order;
 
     /// <summary>The topmost widget that catches the pointer at a point of the screen.</summary>
     public static Widget? WidgetAt(Vector2 point)
@@ -32,7 +43,7 @@ public sealed class Canvas(int order = 0) : UIComponent
         }
     }
 
-    protected override void OnEnable() => s_Layers.Insert(s_Layers.FindLastIndex(layer => layer.Order <= order) + 1, this);
+    protected override void OnEnable() => s_Layers.Insert(s_Layers.FindLastIndex(layer => layer.Order <= Order) + 1, this);
 
     protected override void OnDisable() => s_Layers.Remove(this);
 }

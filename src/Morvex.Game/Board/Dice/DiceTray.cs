@@ -6,7 +6,7 @@ public sealed class DiceTray(DiceController dice, CameraFraming framing) : UICom
     private const float FadeSeconds = 0.2f;
 
     // The buttons to the tray's right are narrower beside the docked sheet.
-    private const float ButtonsGiveWay = 42f;
+    private const float ButtonsGiveWay = 38f;
 
     private (bool IsWaiting, int? Total, InputDevice Device) m_Shown;
     private bool m_HasBeenUsed;

@@ -28,7 +28,7 @@ public static class DiceView
         var button = new Button { Interactable = false, FocusPriority = 10 };
         var tray = Group(prompt, Caption(Text(TextStyle.Strong.At(14f))).Giving(out Label caption), well.Holding(pair))
             .Named("Tray").OnPanel().With(button, new SwitchDiceRoll(dice))
-            .Sized(136f, 104f).At(Anchor.BottomRight, IsPortrait ? -56f : -184f, IsPortrait ? -168f : -16f);
+            .Sized(136f, 104f).At(Anchor.BottomRight, IsPortrait ? -176f : -184f, -16f);
 
         return Layer("Dice", Layers.Hud + 50, landing, tray, opponents).With(
             animator,

@@ -4,4 +4,5 @@ namespace Qor.Morvex;
 public static class BoosterIds
 {
     public const int MoveToAnyRoom = 4004;
+    public const int SuperSuggest = 4005;
 }

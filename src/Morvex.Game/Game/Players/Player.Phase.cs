@@ -174,6 +174,7 @@ public partial class Player
                 continue;
             }
 
+            action.Type = offer.actionType;
             m_ActiveActions.Add(action);
             action.Start(this, offer.actionId, offer.actionData);
         }

@@ -1,0 +1,39 @@
+namespace Qor.Morvex.UI;
+
+/// <summary>Builds the card layer of the table: the set-up's piles and envelope, and the local hand.</summary>
+public static class HandView
+{
+    /// <summary>Above the dice, so that the open hand covers them.</summary>
+    public const int Order = Layers.Hud + 60;
+
+    private const float Radius = 1500f;
+
+    private static readonly CardFanOutSet s_OpenHand = new(Fan(5.2f, 1.1f, 124f), Fan(3.15f, 0.78f, 124f), Fan(4.5f, 1.02f, 132f));
+    private static readonly CardFanOutSet s_DealingHand = new(Fan(4.2f, 0.92f, 100f), Fan(3.1f, 0.72f, 100f), Fan(3.7f, 0.84f, 108f));
+
+    public static SceneObject Build()
+    {
+        var backdrop = new Button { Focusable = false };
+        var close = IconButton("Close hand", Icons.Down, size: 44f).At(Anchor.Bottom, 0f, IsPortrait ? -336f : -232f).Giving(out Button closer);
+        var background = Group(TableArea.Build(close)).Named("HandBackground").On(new Shape(Palette.Veil.WithAlpha(0.3f))).With(backdrop).Hidden();
+        var hand = new MainPlayerCardLocator
+        {
+            CardFanOutPoint = Point("FanOutPoint"),
+            CardStartPoint = Point("StartPoint"),
+            CardDropPoint = CardSetupView.DeckPoint(),
+            Background = background,
+            CloseButton = close,
+        };
+        backdrop.Clicked += hand.OnBackgroundPressed;
+        closer.Clicked += hand.OnBackgroundPressed;
+
+        return new SceneObject("Cards").Holding(
+            CardSetupView.Build(out var setup),
+            Layer("Hand", Order, background, TableArea.Build(hand.CardFanOutPoint, hand.CardStartPoint, hand.CardDropPoint).With(hand)))
+            .With(new AudioSource(), setup, new CardViewController(hand, setup, s_OpenHand, s_DealingHand));
+    }
+
+    private static CardFanOutPositioning Fan(float angle, float scale, float height) => new(angle, Radius, scale, height - Radius);
+
+    private static Widget Point(string name) => new Widget(name).Sized(0f);
+}

@@ -1,0 +1,59 @@
+namespace Qor.Morvex.UI;
+
+/// <summary>Where the local hand lies: open as a fan, or closed as a row in the bottom bar. The cards are its children.</summary>
+public sealed class MainPlayerCardLocator : UIComponent
+{
+    public const float CardScaleFanOpen = 1.25f;
+
+    private const float RowStep = CardObjects.Width - 2f;
+    private const float RowDegrees = 2.5f;
+    private const float SmallestInRow = 0.75f;
+
+    // What the buttons on the right, and half of the widest fan, need.
+    private const float FanClearance = 510f;
+
+    private float m_Width;
+    private float m_RowWidth = float.PositiveInfinity;
+
+    public event Callback? OnDismiss;
+
+    /// <summary>The table has become wider or narrower.</summary>
+    public event Callback? Resized;
+
+    public required Widget CardFanOutPoint { get; init; }
+
+    public required Widget CardStartPoint { get; init; }
+
+    public required Widget CardDropPoint { get; init; }
+
+    public required Widget Background { get; init; }
+
+    /// <summary>On the background, for those who have no pointer to click beside the cards with.</summary>
+    public required Widget CloseButton { get; init; }
+
+    public void OnBackgroundPressed() => OnDismiss?.Invoke();
+
+    /// <summary>Places a closed hand's locator, counted from the right. The row shrinks, and then overlaps, to fit the bar.</summary>
+    public void PlaceInRow(CardLocator locator, int index, int count)
+    {
+        var step = MathF.Min(RowStep, m_RowWidth / count);
+        var scale = MathF.Min(MathF.Max(step / RowStep, SmallestInRow), IsPortrait ? 0.85f : 1f);
+        var place = ((count - 1) / 2f) - index;
+        locator.Pose(new Vector3(place * MathF.Min(step, RowStep * scale), place * place * 1.6f, index * 10f), place * RowDegrees, scale);
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (m_Width == Widget.Size.X)
+        {
+            return;
+        }
+
+        m_Width = Widget.Size.X;
+        var (left, right) = IsPortrait ? (16f, 16f) : TableArea.IsNarrow ? (140f, 304f) : (332f, 332f);
+        m_RowWidth = m_Width - left - right;
+        CardStartPoint.At(Anchor.Bottom, (left - right) / 2f, IsPortrait ? -196f : -76f);
+        CardFanOutPoint.At(Anchor.Bottom, IsPortrait ? 0f : MathF.Min(0f, (m_Width / 2f) - FanClearance), IsPortrait ? -104f : 0f);
+        Resized?.Invoke();
+    }
+}

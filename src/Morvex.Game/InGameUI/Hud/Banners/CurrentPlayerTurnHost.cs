@@ -1,0 +1,35 @@
+namespace Qor.Morvex.UI;
+
+/// <summary>On the screen that a couch game is played round, the figure and the name of whoever is on turn.</summary>
+public sealed class CurrentPlayerTurnHost(Animator animator, Image currentCharacter, Label heading, Label playerName) : Component
+{
+    public const string ChangeBanner = "ChangeBanner";
+
+    public void Show() => animator.SetBool(ChangeBanner, true);
+
+    /// <summary>The animation calls this while the banner is out of sight.</summary>
+    public void UpdateBannerImage()
+    {
+        animator.SetBool(ChangeBanner, false);
+        var seat = MainController.GameSettings.GetPlayerInfoById(GameController.Current.CurrentPlayerId);
+        if (MainController.Characters?.GetCharacterById(seat.PawnId) is not { } character)
+        {
+            return;
+        }
+
+        CurrentPlayerTurnUI.ShowOthersTurn(heading, character, Name);
+        playerName.Show(() => RichText.Literal(Name()));
+        currentCharacter.Sprite = MainController.Characters.GetCharacterFrontEndByCharacter(character) is { } art ? Sprite.Named(art.m_BioPicPath) : null;
+
+        string Name() => string.IsNullOrEmpty(seat.UserName) ? Localiser.Translate(character.m_ShortName) : seat.UserName;
+    }
+
+    /// <summary>Brings the banner in front of the screens, or puts it back behind them.</summary>
+    public void ToggleCurrentHostBanner()
+    {
+        var canvas = Object.Require<Canvas>();
+        canvas.Order = canvas.Order == Layers.Banners ? Layers.Hud : Layers.Banners;
+    }
+
+    protected override void OnCreate() => Object.Active = MainController.GameSettings.IsCouchHost();
+}

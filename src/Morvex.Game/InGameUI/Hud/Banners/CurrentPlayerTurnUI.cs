@@ -1,0 +1,106 @@
+namespace Qor.Morvex.UI;
+
+/// <summary>The banner that says whose turn it is. A companion has none.</summary>
+public sealed class CurrentPlayerTurnUI : Component
+{
+    public const string AnimationParameter = "AnimationState";
+
+    public enum AnimationState
+    {
+        None,
+        Portrait,
+        LandscapeLocal,
+        LandscapeOther,
+    }
+
+    public required Label Title { get; init; }
+
+    public required Image CurrentCharacter { get; init; }
+
+    public required Animator TurnBannerAnim { get; init; }
+
+    /// <summary>Under the banner in an online game: who plays the character.</summary>
+    public required Widget BottomTurnBanner { get; init; }
+
+    public required Label PlayerName { get; init; }
+
+    public required Image PlayerProfilePic { get; init; }
+
+    public required CurrentPlayerTurnHost Host { get; init; }
+
+    private static GameSettings Settings => MainController.GameSettings;
+
+    private static PlayerInfo CurrentSeat => Settings.GetPlayerInfoById(GameController.Current.CurrentPlayerId);
+
+    /// <summary>Has a label say that it is this seat's turn. The name may be a player's own, and is shown as it is.</summary>
+    public static void ShowOthersTurn(Label label, CharacterMetaData character, Func<string> playerName) => label.Show(() => Localiser.Translate(
+        Terms.OthersTurn,
+        ("GD.CurrentPlayerColor", character.m_LabelColour.ToHex()),
+        ("GD.CurrentPlayerName", RichText.Literal(playerName())),
+        ("GD.CurrentPlayerCharacterName", Localiser.Translate(character.m_ShortName))));
+
+    public void Show(bool isLocal)
+    {
+        if (Settings.IsCompanionApp)
+        {
+            return;
+        }
+
+        if (Settings.IsCouchHost())
+        {
+            Host.Show();
+        }
+        else
+        {
+            NameCurrentPlayer();
+            StartRoutine(PlayBannerAnimation());
+        }
+    }
+
+    /// <summary>Hides the backdrop of the last suggestion.</summary>
+    public void HideRoom()
+    {
+        if (MainController.UI.FindUI<SuggestionBackgroundScript>() is { } backdrop)
+        {
+            backdrop.Show(false);
+        }
+    }
+
+    // The banner stays up between turns, so it must not go on naming the last player while the camera finds the next.
+    protected override void OnCreate() => this.Listen(GameEvents.OnStartNextTurn, NameCurrentPlayer);
+
+    private void NameCurrentPlayer()
+    {
+        var seat = CurrentSeat;
+        if (MainController.Characters?.GetCharacterById(seat.PawnId) is not { } character)
+        {
+            return;
+        }
+
+        if (Settings.IsLocalPlayerIDCurrentPlayer())
+        {
+            Title.ShowTerm(Terms.YourTurn);
+        }
+        else
+        {
+            ShowOthersTurn(Title, character, () => Localiser.TryTranslate(seat.DisplayName, out var name) ? name : seat.DisplayName);
+        }
+
+        CurrentCharacter.Sprite = MainController.Characters.GetCharacterInGameByCharacter(character)?.m_SpinnerImage;
+        PlayerName.Text = RichText.Literal(seat.UserName ?? "");
+        BottomTurnBanner.Active = Settings.IsOnlineMultiplayerGame && seat.Type != PlayerInfo.PlayerType.NetworkAI && PlayerName.Text.Length > 0;
+        PlayerProfilePic.Sprite = ProfilePictureOf(seat) ?? CurrentCharacter.Sprite;
+    }
+
+    private static Sprite? ProfilePictureOf(PlayerInfo seat) =>
+        seat.ProfilePictureRawData is [_, ..] bytes && bytes.Length == 4L * (int)seat.ProfilePicSizeX * (int)seat.ProfilePicSizeY && seat.ProfilePicSizeX > 0f
+            ? Sprite.FromPixels((int)seat.ProfilePicSizeX, (int)seat.ProfilePicSizeY, bytes)
+            : null;
+
+    private IEnumerable<Wait> PlayBannerAnimation()
+    {
+        TurnBannerAnim.SetInt(AnimationParameter, (int)AnimationState.Portrait);
+        yield return Wait.EndOfFrame;
+        TurnBannerAnim.SetInt(AnimationParameter, (int)AnimationState.None);
+    }
+}

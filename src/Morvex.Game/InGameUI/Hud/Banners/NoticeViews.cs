@@ -1,0 +1,67 @@
+using static Qor.Morvex.UI.InfoPopUpOneLiner;
+
+namespace Qor.Morvex.UI;
+
+/// <summary>Builds the passing notices of the table. The pointer goes through them all.</summary>
+public static class NoticeViews
+{
+    public static SceneObject Build() => new SceneObject("Notices").With(new RemoveOnceIntroDone()).Holding(OneLiner(), Queued(), Blocked());
+
+    public static void Place(Widget notice, Location location) => _ = location switch
+    {
+        Location.Top => notice.At(Anchor.Top, 0f, IsPortrait ? 164f : 104f),
+        Location.Middle => notice.At(Anchor.Centre),
+        _ => notice.At(Anchor.Bottom, 0f, IsPortrait ? -400f : -240f),
+    };
+
+    private static Widget OneLiner()
+    {
+        const string Appear = nameof(AppearAnimationType.Appear);
+        const string MoveIn = nameof(AppearAnimationType.MoveInFromLeft);
+        const string Disappear = nameof(DisappearAnimationType.Disappear);
+        var parser = new UITextParser();
+        var notice = Notice(Line().With(parser));
+        var animator = new Animator()
+            .State(Hidden, new Clip(0f).Set(notice, Channel.Alpha, 0f))
+            .State(Appear, FadeIn(notice).Set(notice, Channel.X, 0f))
+            .State(MoveIn, FadeIn(notice).Track(notice, Channel.X, (0f, -200f), (0.3f, 0f, Ease.Out)))
+            .State(Disappear, new Clip(0.2f).Track(notice, Channel.Alpha, (0f, 1f), (0.2f, 0f)))
+            .GoFromAnywhere(Appear, When.True(Appear)).GoFromAnywhere(MoveIn, When.True(MoveIn))
+            .Go(Appear, Disappear, When.True(Disappear)).Go(MoveIn, Disappear, When.True(Disappear)).Go(Disappear, Hidden, When.Finished);
+        return Over("InfoPopUp", notice).With(new UIDatabase(), animator, new InfoPopUpOneLiner(notice, animator, parser));
+    }
+
+    private static Widget Queued()
+    {
+        var notice = Notice(Line().Giving(out Label label));
+        var show = new Clip(3f).Track(notice, Channel.Alpha, (0f, 0f), (0.2f, 1f), (2.8f, 1f), (3f, 0f))
+            .At(3f, () => MainController.EventManager.SendEvent(GameEvents.OnQueuedMessageBannerClosed));
+        var animator = new Animator { UsesUnscaledTime = true }.State(Hidden).State(QueuedMessageBanner.Showing, show)
+            .GoFromAnywhere(QueuedMessageBanner.Showing, When.Trigger(QueuedMessageBanner.ShowTrigger))
+            .Go(QueuedMessageBanner.Showing, Hidden, When.Finished);
+        return Over("QueuedMessages", notice).With(animator, new QueuedMessageBanner(notice, animator, label));
+    }
+
+    private static Widget Blocked()
+    {
+        var states = new UICanvasStateMachine();
+        var notice = Notice(
+            Line().With(new UITextParser($"$tr.{Terms.YouAreBlocked}$"), new UIActiveOnState(MovementBlockedUI.LocalIsBlocked)),
+            Line().With(new UITextParser($"$tr.{Terms.PlayerIsBlocked}$"), new UIActiveOnState(MovementBlockedUI.AiIsBlocked)));
+        Place(notice.PoppingIn(), Location.Top);
+        return Over("MovementBlocked", notice).With(states, new MovementBlockedUI(states));
+    }
+
+    private static Clip FadeIn(Widget notice) => new Clip(0.3f).Track(notice, Channel.Alpha, (0f, 0f), (0.2f, 1f));
+
+    private static Widget Line() => Text(TextStyle.Name.At(IsPortrait ? 21f : 24f));
+
+    private static Widget Notice(params Widget[] lines) => Column(lines).Padded((24f, 8f)).Margin((12f, 0f)).OnPlate();
+
+    private static Widget Over(string name, Widget notice)
+    {
+        var layer = Layer(name, Layers.Banners, TableArea.Build(notice));
+        layer.IgnoresPointer = true;
+        return layer.Hidden();
+    }
+}

@@ -1,0 +1,96 @@
+using static Qor.Morvex.UI.CardSetupViewController;
+
+namespace Qor.Morvex.UI;
+
+/// <summary>The line under the turn banner's title: what the local player is to do, in mint, or else what is going on.</summary>
+public sealed class TurnPrompt(Label line) : UIComponent
+{
+    private const float FadeSeconds = 0.3f;
+
+    private (string? Term, bool IsInvitation) m_Shown;
+    private bool m_HasMovedIn;
+
+    private static GameController Game => GameController.Current;
+
+    protected override void OnCreate()
+    {
+        Widget.Alpha = 0f;
+        this.Listen(GameEvents.MoveInHUD, () => m_HasMovedIn = true);
+        this.Listen<bool>(GameEvents.DisplayHUD, isVisible => m_HasMovedIn = isVisible);
+        this.Listen(GameEvents.OnStartNextTurn, () => Show(Terms.PromptTurnBegins, isInvitation: false));
+    }
+
+    protected override void OnLateFrame()
+    {
+        var isVisible = m_HasMovedIn && !MainController.GameSettings.IsCompanionApp;
+        Widget.Alpha = Maths.MoveTowards(Widget.Alpha, isVisible ? 1f : 0f, Clock.UnscaledDelta / FadeSeconds);
+        if (!Game.HasGameStarted)
+        {
+            Show(Game.cardViewController.SetupState < SetupState.WaitingForShuffle ? Terms.PromptEnvelope : Terms.PromptDealing, isInvitation: false);
+        }
+        else if (LeadingAction() is var (player, action) && Describe(action.Type, player) is ({ } term, var isInvitation))
+        {
+            Show(term, isInvitation);
+        }
+    }
+
+    /// <summary>The running action that says most about the moment. An accusation is nearly always on offer, so it says least.</summary>
+    private static (Player, Action)? LeadingAction()
+    {
+        (Player Player, Action Action)? leader = null;
+        for (var seat = 0; seat < Game.Players.NumPlayers; seat++)
+        {
+            var player = Game.Players.GetPlayerByIndex(seat);
+            for (var i = 0; i < player.ActiveActions.Count; i++)
+            {
+                var action = player.ActiveActions[i];
+                var isTheirs = player.PlayerId == Game.CurrentPlayerId || action.Type == ActionType.RespondSuggestion;
+                if (isTheirs && Weight(action.Type) > Weight(leader?.Action.Type ?? ActionType.Idle))
+                {
+                    leader = (player, action);
+                }
+            }
+        }
+
+        return leader;
+    }
+
+    private static int Weight(ActionType type) => type switch
+    {
+        ActionType.Undefined or ActionType.Idle or ActionType.InitiateAccusation or ActionType.Sync or ActionType.CheckSuperSuggest => 0,
+        ActionType.EndTurn or ActionType.MovementBlocked => 1,
+        ActionType.InitiateSuggestion => 2,
+        _ => 3,
+    };
+
+    private static (string? Term, bool IsInvitation) Describe(ActionType type, Player player) => (type, player.IsHuman) switch
+    {
+        (ActionType.RollDice, true) => (Terms.PromptRoll, true),
+        (ActionType.MovePawn, true) => (Terms.PromptMove, true),
+        (ActionType.InitiateSuggestion, true) => (Terms.PromptSuggest, true),
+        (ActionType.SelectSuggestion, true) => (Terms.PromptChooseSuggestion, true),
+        (ActionType.RespondSuggestion, true) => (Terms.PromptAnswer, true),
+        (ActionType.RevealSuggestedCard, true) => (Terms.PromptTakeNote, true),
+        (ActionType.SelectAccusationCards, true) => (Terms.PromptChooseAccusation, true),
+        (ActionType.EndTurn, true) => (Terms.PromptEndTurn, true),
+        (ActionType.RollDice, _) => (Terms.StatusRolling, false),
+        (ActionType.MovePawn, _) => (Terms.StatusMoving, false),
+        (ActionType.MovementBlocked, _) => (Terms.StatusBlocked, false),
+        (ActionType.InitiateSuggestion or ActionType.SelectSuggestion, _) => (Terms.StatusSuggesting, false),
+        (ActionType.RespondSuggestion or ActionType.SuperSuggest, _) => (Terms.StatusAnswering, false),
+        (ActionType.RevealSuggestedCard, _) => (Terms.StatusAnswered, false),
+        (ActionType.SelectAccusationCards or ActionType.RevealAccusation, _) => (Terms.StatusAccusing, false),
+        (ActionType.EndTurn, _) => (Terms.StatusEnding, false),
+        _ => (null, false),
+    };
+
+    private void Show(string term, bool isInvitation)
+    {
+        if (m_Shown != (term, isInvitation))
+        {
+            m_Shown = (term, isInvitation);
+            line.ShowTerm(term, ("Steps", Game.GameData.GetAsInt(GameKeys.DiceSum)));
+            line.Colour = isInvitation ? Palette.Mint : Palette.Quiet;
+        }
+    }
+}

@@ -1,0 +1,4 @@
+namespace Qor.Morvex.UI;
+
+/// <summary>Marks a widget that debug tools may hide.</summary>
+public sealed class DebugHiddableUIElement : UIComponent;

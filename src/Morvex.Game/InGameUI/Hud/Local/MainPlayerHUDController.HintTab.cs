@@ -1,0 +1,109 @@
+namespace Qor.Morvex.UI;
+
+// The tab that holds the hint cards. A single-player game waits while it is open.
+public sealed partial class MainPlayerHUDController
+{
+    // The parameters of the tab's animator, and of its button's.
+    public const string Open = "Open";
+    public const string Expand = "Expand";
+    public const string PointUp = "PointUp";
+
+    private static readonly (string Intro, string Main)[] s_HintLessons =
+    [
+        (Lessons.BoosterMoveIntroInstructions, Lessons.BoosterMoveMainInstructions),
+        (Lessons.BoosterPeekIntroInstructions, Lessons.BoosterPeekMainInstructions),
+    ];
+
+    public required Animator TabAnimator { get; init; }
+
+    public required Button OpenCloseButton { get; init; }
+
+    public bool IsHintTabOpen => TabAnimator.GetBool(Open);
+
+    public bool IsHintTabExpanded => TabAnimator.GetBool(Expand);
+
+    public bool m_OpenCloseButtonInteractive { set => OpenCloseButton.Interactable = value; }
+
+    public void OnOpenCloseButtonPressed()
+    {
+        var isOpening = !IsHintTabOpen;
+        MainController.EventManager.SendEvent(GameEvents.BoosterMenuPressed, isOpening);
+        OpenCloseMainPlayerHud(isOpening);
+        if (isOpening)
+        {
+            Game.dadoSheetController?.OnDadoSheetClosePressed();
+            Game.FTUEHandController?.HideFTUEHand();
+        }
+
+        Game.PauseEngine(isOpening);
+        if (PlayerPrefsWrapper.GetInt(PrefKeys.GamesPlayedCount, 0) >= 1 && Game.FTUEController is { } tutorial)
+        {
+            StartRoutine(TeachHintCard(tutorial));
+        }
+    }
+
+    public void OpenCloseMainPlayerHud(bool open)
+    {
+        if (IsHintTabOpen != open)
+        {
+            PlaySoundEffect.PlaySFX(open ? Sounds.DadoSheetExpand : Sounds.DadoSheetCollapse);
+        }
+
+        TabAnimator.SetBool(Open, open);
+        TabAnimator.SetBool(Expand, false);
+        OpenCloseButton.Object.Require<Animator>().SetBool(PointUp, !open);
+        if (!open)
+        {
+            Game.dadoSheetController?.ShowDadoSheetButton(true);
+        }
+    }
+
+    public void OnInfoButtonPressed() => SetExpanded(!IsHintTabExpanded);
+
+    public void ExpandMainPlayerHud() => SetExpanded(true);
+
+    public void ShrinkMainPlayerHud() => SetExpanded(false);
+
+    public void EnableHintTab(bool enable) => OpenCloseButton.Object.Active = enable;
+
+    public void ShowOpenCloseButton(bool show) => EnableHintTab(show && Settings.IsHintcardsActive && !Settings.IsCouchHost());
+
+    private static IEnumerable<Wait> TeachHintCard(FTUEController tutorial)
+    {
+        if (Array.Find(s_HintLessons, each => PlayerPrefsWrapper.GetInt(each.Intro, 0) != 0 && !tutorial.HintFTUEPlayed(each.Main)).Main is { } due)
+        {
+            yield return Wait.NextFrame;
+            tutorial.ShowBanner(due);
+        }
+    }
+
+    private void ListenForHintCards()
+    {
+        this.Listen(GameEvents.OnDadoSheetOpened, () => SetHintTab(open: false));
+        this.Listen(GameEvents.OpenBoosterMenu, () => SetHintTab(open: true));
+        this.Listen<Booster>(GameEvents.BoosterArmed, OnBoosterArmed);
+        this.Listen(GameEvents.BoosterDisarmed, () => m_OpenCloseButtonInteractive = true);
+    }
+
+    private void SetHintTab(bool open)
+    {
+        if (IsHintTabOpen != open)
+        {
+            OnOpenCloseButtonPressed();
+        }
+    }
+
+    private void SetExpanded(bool isExpanded)
+    {
+        TabAnimator.SetBool(Expand, isExpanded);
+        PlaySoundEffect.PlaySFX(isExpanded ? Sounds.DadoSheetExpand : Sounds.DadoSheetCollapse);
+        Game.dadoSheetController?.ShowDadoSheetButton(!isExpanded);
+    }
+
+    private void OnBoosterArmed(Booster booster)
+    {
+        OpenCloseMainPlayerHud(false);
+        m_OpenCloseButtonInteractive = false;
+        Marks.Hint.Active |= booster.Id == BoosterIds.SuperSuggest;
+    }
+}

@@ -1,0 +1,204 @@
+using static Qor.Morvex.UI.SecondaryPlayerView;
+
+namespace Qor.Morvex.UI;
+
+/// <summary>The local player's corner of the table: the portrait and its marks, the way to the hand and the pause menu, and lessons.</summary>
+public sealed partial class MainPlayerHUDController : Component
+{
+    public const string MoveInUp = "MoveInUp";
+
+    private bool m_OnNextTurnStarted_Received;
+    private bool m_IsAwaitingPauseClosed;
+
+    public required MainPlayerView Portrait { get; init; }
+
+    public required PortraitMarks Marks { get; init; }
+
+    public required Animator MainAnimator { get; init; }
+
+    public required Widget CancelAccusationButton { get; init; }
+
+    private static GameSettings Settings => MainController.GameSettings;
+
+    private static GameController Game => GameController.Current;
+
+    private static bool IsChoosingAccusation => SelectAccusationUI.m_IsSelectAccusationActive;
+
+    public void OnPlayerSuggesting(bool canHelp)
+    {
+        PlaySoundEffect.PlaySFX(canHelp ? Sounds.CharacterPositive : Sounds.CharacterNegative);
+        Marks.ShowAnswer(canHelp);
+        Portrait.DimPlayer(false);
+    }
+
+    public void OnEndPlayerSuggesting()
+    {
+        Marks.Hint.Active = false;
+        Portrait.DimPlayer(Game.HasGameStarted && !Settings.IsLocalPlayerIDCurrentPlayer());
+    }
+
+    public void MakePlayerHappy() => Portrait.SetCharacterExpression(EXPRESSION.eHappy);
+
+    public void MakePlayerSad() => Portrait.SetCharacterExpression(EXPRESSION.eSad);
+
+    public void ResetPlayerIcon() => Portrait.SetCharacterExpression(EXPRESSION.eNormal);
+
+    public void ShowCancelAccusationButton(bool show) => CancelAccusationButton.Active = show;
+
+    public void OnCancelButtonPressed() => MainController.EventManager.SendEvent(GameEvents.AccusationCancelled);
+
+    public void OnPlayerButtonClicked() => StartRoutine(OnceVisible(() =>
+    {
+        Game.cardViewController.ToggleHand();
+        if (Game.cardViewController.IsHandShown)
+        {
+            MorvexAnalytics.SendUIInteractionEvent(PlatformAnalytics.Value.OwnCardsExpanded);
+        }
+    }));
+
+    public void OnPauseButtonClicked()
+    {
+        AnnouncePause();
+        StartRoutine(OnceVisible(ShowSettings));
+    }
+
+    /// <summary>With the hint cards open it only closes them.</summary>
+    public void HandleBackKeyAndroidPressed()
+    {
+        if (IsChoosingAccusation)
+        {
+            return;
+        }
+
+        AnnouncePause();
+        if (IsHintTabOpen)
+        {
+            OnOpenCloseButtonPressed();
+        }
+        else
+        {
+            ShowSettings();
+        }
+    }
+
+    public void OnLandscapeHUDSettingsButtonPressed()
+    {
+        PlaySoundEffect.PlaySFX(Sounds.UIConfirm);
+        MainController.EventManager.SendEvent(GameEvents.ShowLandscapeQuitConfirmationPopup, true);
+    }
+
+    protected override void OnFirstFrame()
+    {
+        Game.GameData.Get(GameKeys.CurrentPlayerId).OnValueChanged.AddListener(OnPlayerChanged);
+        Present(isVisible: false, movesIn: false);
+        ShowOpenCloseButton(true);
+        this.Listen(GameEvents.GameStarted, OnGameStarted);
+        this.Listen(GameEvents.GameContinued, OnGameStarted);
+        this.Listen(GameEvents.OnStartNextTurn, () => m_OnNextTurnStarted_Received = true);
+        this.Listen<bool>(GameEvents.DisplayHUD, isVisible => Present(isVisible, movesIn: false));
+        this.Listen(GameEvents.MoveInHUD, () => Present(isVisible: true, movesIn: true));
+        this.Listen(GameEvents.SettingsClosed, OnPauseClosed);
+        ListenForHintCards();
+        if (IsPortrait)
+        {
+            (Game.CameraController.Framing.TopInset, Game.CameraController.Framing.BottomInset) = (140f, 270f);
+        }
+    }
+
+    protected override void OnFrame()
+    {
+        if (!Controls.WasPressed(Key.Escape))
+        {
+            return;
+        }
+
+        if (Game.dadoSheetController is { DadoSheetState: DadoSheetState.Open } sheet)
+        {
+            sheet.OnDadoSheetClosePressed();
+        }
+
+        if (IsChoosingAccusation && Settings.IsLocalPlayerIDCurrentPlayer())
+        {
+            OnCancelButtonPressed();
+        }
+    }
+
+    private static void ShowSettings() => MainController.UI.FindUI<SettingDialogBase>()?.Show();
+
+    private static void FTUEChecks(FTUEController tutorial)
+    {
+        var room = Game.GameData.GetRoomOfCharacterByPlayerId(Game.CurrentPlayerId);
+        var hasSuggestedHere = room == Game.GameData.GetRoomPlayerMadeSuggestion(Game.CurrentPlayerId);
+        Offer(hasSuggestedHere ? Lessons.MovingToNewRooms : Lessons.BeingMoved, room > 0);
+        Offer(Lessons.SecretPassages, room > 0 && Game.Board.GetRoom(room) is { HasSecretPassage: true });
+        Offer(Lessons.AllOptionsEliminated, Game.dadoSheetController?.IsMurderSolved() == true);
+
+        void Offer(string lesson, bool isDue)
+        {
+            if (isDue && !tutorial.IsBusy)
+            {
+                tutorial.ShowBanner(lesson);
+            }
+        }
+    }
+
+    private void Present(bool isVisible, bool movesIn)
+    {
+        MainAnimator.SetBool(HudAnimation.Visible, isVisible);
+        MainAnimator.SetBool(MoveInUp, movesIn);
+        Portrait.HidePlayer(Settings.GetLocalPlayerId() == -1);
+    }
+
+    private void OnGameStarted()
+    {
+        OnPlayerChanged(Game.GameData.Get(GameKeys.CurrentPlayerId));
+        OnEndPlayerSuggesting();
+    }
+
+    private void OnPlayerChanged(Property cell)
+    {
+        var isLocal = cell.AsInt != -1 && cell.AsInt == Settings.GetLocalPlayerId();
+        Marks.ShowAnswer(null);
+        Marks.Hint.Active = false;
+        if (isLocal || Marks.Question.Active)
+        {
+            Marks.Question.Active = isLocal;
+            Portrait.DimPlayer(!isLocal);
+        }
+
+        if (isLocal)
+        {
+            PlaySoundEffect.PlaySFX(Sounds.CharacterTurn);
+            if (m_OnNextTurnStarted_Received && Game.FTUEController is { } tutorial)
+            {
+                FTUEChecks(tutorial);
+            }
+        }
+    }
+
+    private IEnumerable<Wait> OnceVisible(Callback then)
+    {
+        SetHintTab(open: false);
+        while (!MainAnimator.IsIn(HudAnimation.Visible))
+        {
+            yield return Wait.Seconds(0.1f);
+        }
+
+        then();
+    }
+
+    private void AnnouncePause()
+    {
+        m_IsAwaitingPauseClosed = true;
+        PlaySoundEffect.PlaySFX(Sounds.UIConfirm);
+    }
+
+    private void OnPauseClosed()
+    {
+        if (m_IsAwaitingPauseClosed)
+        {
+            m_IsAwaitingPauseClosed = false;
+            PlaySoundEffect.PlaySFX(Sounds.UIBack);
+        }
+    }
+}
