@@ -48,7 +48,7 @@ public sealed class CardView(CardFace face, Button button, CardsOnHover hover) :
         else if (m_CardMetaData is { } card)
         {
             face.IsFaceUp = true;
-            face.Show(Sprite.Named(card.m_LargeViewPath), card.m_CardDisplayName);
+            face.Show(Sprite.Named(card.m_LargeViewPath), card.m_DadoSheetName);
             UpdateTextColor();
         }
     }

@@ -1,0 +1,107 @@
+using System.Numerics;
+using Qor.Engine.Scenes;
+using Qor.Morvex;
+using Qor.Morvex.UI;
+using static Morvex.Playtest.Device;
+using static Qor.Morvex.AI.AIType;
+
+namespace Morvex.Game.Tests.InGameUI;
+
+public sealed class HandTests
+{
+    private static SecondaryPlayerHUDController Opponents => Stage.Find<SecondaryPlayerHUDController>()!;
+
+    private static List<CardView> Hand => [.. Stage.Find<MainPlayerCardLocator>()!.Object.AllBelow<CardView>()];
+
+    [Fact]
+    public void Every_dealt_card_is_seen_and_the_opponents_follow_the_local_seat()
+    {
+        using var device = Table(Easy, Human, Easy, Easy);
+
+        Assert.Equal(device.Game.GameData.GetPlayerHand(2).Order(), Hand.OrderBy(card => card.Object.Position.X).Select(card => card.CardId));
+        Assert.Equal([(3, 5), (4, 4), (1, 4)], Opponents.Views.Select(view => (view.PlayerNumber, view.CurrentNumberOfHandCards)));
+        Assert.False(Opponents.DealCardsToPlayer(3));
+        Assert.DoesNotContain(Opponents.Views, view => view.IsHandShown);
+    }
+
+    [Fact]
+    public void Reopening_the_hand_just_after_the_deal_keeps_it_open_and_the_game_starts()
+    {
+        using var device = InSoloGame(7, Human, Easy, Easy);
+        var cards = device.Game.cardViewController;
+        device.Until(() => cards.SetupState == CardSetupViewController.SetupState.Finish).Step(10);
+        Assert.False(cards.AllCardsDealt);
+
+        cards.HideHand();
+        cards.ShowHand();
+
+        device.Until(() => device.Game.HasGameStarted);
+        Assert.True(cards.IsHandShown);
+    }
+
+    [Fact]
+    public void A_hand_that_must_answer_stays_open_and_lends_the_chosen_card_face_down()
+    {
+        using var device = Table(Human, Easy, Easy);
+        var (cards, chosen, played) = (device.Game.cardViewController, Hand[2], new List<object?>());
+        var home = chosen.Object.Position;
+        MainController.EventManager.RegisterListener(GameEvents.OnCardClicked, played.Add);
+        device.Click(chosen.Object.Name).Step(30);
+        cards.SetClickableCards([chosen.CardId]);
+
+        device.ClickAt(new Vector2(640f, 200f)).ClickAt(Hand[0].Object.Position.AsVector2()).Click(chosen.Object.Name);
+        Assert.True(cards.IsHandShown);
+        Assert.Equal([chosen.CardId], played);
+
+        cards.ResetClickableCards();
+        cards.ShowLocalHandCardToSecondaryPlayer(chosen.CardId, 3);
+        cards.HideHand();
+        device.Until(() => IsAt(chosen.Object, Opponents.GetPlayerViewByPlayerId(3)!.ShowLocalCardLocator.Object.Position));
+        Assert.True(cards.IsBusy && !chosen.IsFaceUp);
+
+        device.Until(() => IsAt(chosen.Object, home));
+        Assert.True(!cards.IsBusy && chosen.IsFaceUp);
+    }
+
+    [Fact]
+    public void An_opponent_never_lends_a_card_that_is_away_and_gets_each_one_back()
+    {
+        using var device = Table(Human, Easy, Easy, Easy, Easy, Easy);
+        var (cards, giver, taker) = (device.Game.cardViewController, Opponents.Views[0], Opponents.Views[4]);
+        cards.ShowCardSecondaryToSecondaryPlayer(giver, taker);
+        Assert.True(cards.IsBusy);
+        device.Until(() => !cards.IsBusy);
+
+        var lent = Enumerable.Range(0, 4).Select(attempt =>
+        {
+            giver.RemoveRandomCard(out _, out var slot);
+            return slot;
+        });
+        Assert.Equal([-1, 0, 1, 2], lent.Order());
+
+        cards.ShowCardSecondaryToSecondaryPlayer(giver, taker);
+        Assert.False(cards.IsBusy);
+    }
+
+    [Theory]
+    [InlineData(2, 1.78f, 10f)]
+    [InlineData(6, 0.5f, 20f)]
+    [InlineData(6, 0.685f, 30f)]
+    [InlineData(9, 1.78f, 40f)]
+    [InlineData(4, 1.78f, 20f)]
+    public void The_fan_is_blended_by_the_size_of_the_hand_and_the_shape_of_the_screen(int cards, float aspect, float angle)
+    {
+        var set = new CardFanOutSet(new(10f, 0f, 0f, 0f), new(20f, 0f, 0f, 0f), new(40f, 0f, 0f, 0f));
+
+        Assert.Equal(angle, set.Interpolate(cards, aspect).FanAngle, 0.01f);
+    }
+
+    /// <summary>A game that is waiting for the local player's first roll.</summary>
+    internal static Device Table(params Qor.Morvex.AI.AIType?[] seats)
+    {
+        var device = new Device().StartSoloGame(7, seats, settings => settings.ActiveSpinner = false);
+        return device.Until(() => device.Game.DiceController.IsWaitingForLocalPlayer).Step(60);
+    }
+
+    private static bool IsAt(SceneObject card, Vector3 place) => Vector3.Distance(card.Position, place) < 1f;
+}

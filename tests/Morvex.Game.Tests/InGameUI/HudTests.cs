@@ -1,0 +1,90 @@
+using Qor.Engine.Scenes;
+using Qor.Morvex;
+using Qor.Morvex.Actions;
+using Qor.Morvex.UI;
+using static Morvex.Playtest.Device;
+using static Qor.Morvex.AI.AIType;
+using static Qor.Morvex.UI.InfoPopUpOneLiner;
+
+namespace Morvex.Game.Tests.InGameUI;
+
+public sealed class HudTests
+{
+    [Fact]
+    public void The_banner_leads_through_a_turn_and_then_names_the_next_player()
+    {
+        using var device = HandTests.Table(Human, Easy, Easy);
+        Assert.True(Display.Shows("Your move") && Display.Shows("Roll the dice"));
+        Assert.Null(Display.Find("End turn"));
+
+        device.RollDice().UntilRunning<MovePawnAction>().Step();
+        Assert.True(Display.Shows($"up to {device.Game.GameData.GetAsInt(GameKeys.DiceSum)} steps"));
+
+        var start = device.Game.GameData.GetCharacterLocationByPlayerId(1);
+        device.ChooseTile(new(start.x, start.y + 2)).UntilShown("End your turn").Click("End turn").Until(() => device.Turn == 2).Step();
+        Assert.True(Display.Shows("Birchal’s move"));
+        Assert.False(Display.Shows("Your move"));
+    }
+
+    [Fact]
+    public void A_pushed_notice_covers_the_last_one_and_a_new_one_calls_off_the_fade()
+    {
+        using var device = HandTests.Table(Human, Easy, Easy);
+        var notice = Find<InfoPopUpOneLiner>();
+        notice.Show(AppearAnimationType.Appear, "Lasting", Location.Top);
+        notice.Push(AppearAnimationType.MoveInFromLeft, "Passing", Location.Top);
+        device.UntilShown("Passing");
+
+        notice.Pop(DisappearAnimationType.Disappear);
+        device.UntilShown("Lasting");
+
+        notice.Pop(DisappearAnimationType.Disappear);
+        device.Step(2);
+        notice.Push(AppearAnimationType.Appear, "Again", Location.Top);
+        device.Step(60);
+        Assert.True(Display.Shows("Again"));
+
+        notice.Pop(DisappearAnimationType.Disappear);
+        device.Until(() => !notice.Object.Active);
+    }
+
+    [Fact]
+    public void Two_messages_in_one_frame_are_shown_in_turn()
+    {
+        using var device = HandTests.Table(Human, Easy, Easy);
+
+        Find<QueuedMessageBanner>().Show("Ada has left", QueuedMessageBanner.Location.Top);
+        Find<QueuedMessageBanner>().Show("Bo has left", QueuedMessageBanner.Location.Top);
+
+        device.UntilShown("Ada has left").UntilShown("Bo has left").Until(() => !Display.Shows("has left"));
+    }
+
+    [Fact]
+    public void A_change_of_dimming_leaves_a_hidden_portrait_hidden()
+    {
+        using var device = HandTests.Table(Human, Easy, Easy);
+        var portrait = Find<MainPlayerView>();
+
+        portrait.HidePlayer(true);
+        Find<MainPlayerHUDController>().OnEndPlayerSuggesting();
+
+        Assert.False(portrait.Portrait.Widget.IsShowing);
+    }
+
+    [Fact]
+    public void A_companion_shows_neither_banners_nor_opponents_but_records_who_answers()
+    {
+        using var device = new Device(settings: new LaunchSettings { Companion = true });
+        device.StartSoloGame(7, [Human, Easy, Easy], settings => settings.ActiveSpinner = false).UntilRunning<RollDiceAction>();
+
+        Find<InfoPopUpOneLiner>().Show(AppearAnimationType.Appear, "Notice", Location.Top);
+        Find<SecondaryPlayerHUDController>().OnPlayerSuggesting(3, false);
+        device.Step(30);
+
+        Assert.False(Display.Shows("Your move") || Display.Shows("Notice") || Display.Shows("Next"));
+        Assert.Equal(3, device.Game.GameData.GetAsInt(GameKeys.CurrentRespondingPlayer));
+    }
+
+    private static T Find<T>()
+        where T : Component => Stage.Find<T>(includeInactive: true)!;
+}
