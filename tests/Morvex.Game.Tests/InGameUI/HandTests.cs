@@ -18,7 +18,8 @@ public sealed class HandTests
     {
         using var device = Table(Easy, Human, Easy, Easy);
 
-        Assert.Equal(device.Game.GameData.GetPlayerHand(2).Order(), Hand.OrderBy(card => card.Object.Position.X).Select(card => card.CardId));
+        Assert.Equal(device.Game.GameData.GetPlayerHand(2).Order(), Hand.OrderBy(card => card.Object.Position.X)
+            .Select(card => card.CardId));
         Assert.Equal([(3, 5), (4, 4), (1, 4)], Opponents.Views.Select(view => (view.PlayerNumber, view.CurrentNumberOfHandCards)));
         Assert.False(Opponents.DealCardsToPlayer(3));
         Assert.DoesNotContain(Opponents.Views, view => view.IsHandShown);

@@ -20,8 +20,9 @@ public sealed class HudTests
         device.RollDice().UntilRunning<MovePawnAction>().Step();
         Assert.True(Display.Shows($"up to {device.Game.GameData.GetAsInt(GameKeys.DiceSum)} steps"));
 
-        var start = device.Game.GameData.GetCharacterLocationByPlayerId(1);
-        device.ChooseTile(new(start.x, start.y + 2)).UntilShown("End your turn").Click("End turn").Until(() => device.Turn == 2).Step();
+        var pawn = device.Game.Board.GetPawnOfPlayer(1)!.Object.Position;
+        device.ChooseTile(new((int)MathF.Round(pawn.X), (int)MathF.Round(pawn.Z) + 2)).UntilShown("End your turn").Click("End turn")
+            .Until(() => device.Turn == 2).Step();
         Assert.True(Display.Shows("Birchal’s move"));
         Assert.False(Display.Shows("Your move"));
     }

@@ -20,7 +20,7 @@ public static class DiceView
             Frame(5f, softness: 8f).As(out var glow),
             Frame(2f),
             Caption(Text(Terms.DiceRoll, TextStyle.Strong.At(14f).In(Palette.Brass))),
-            Callout(out var hint).At(Anchor.Top, 0f, -14f).AttachedBy(Anchor.Bottom));
+            Callout(out var hint).At(Anchor.Top, 0f, IsPortrait ? -156f : -14f).AttachedBy(Anchor.Bottom));
         var pair = Spot("Pair").With(flight, events).Holding(
             Die(-27f, new Vector3(1f, -0.6f, 0.3f), lean: -9f),
             Die(27f, new Vector3(1f, 0.5f, -0.4f), lean: 12f));

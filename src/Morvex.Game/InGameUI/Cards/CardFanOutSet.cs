@@ -1,7 +1,8 @@
 namespace Qor.Morvex.UI;
 
 /// <summary>The fans between which every hand's is blended: three cards, and six on a tall and on a wide screen.</summary>
-public sealed record CardFanOutSet(CardFanOutPositioning For3Cards, CardFanOutPositioning For6CardsSlim, CardFanOutPositioning For6CardsWide)
+public sealed record CardFanOutSet(
+    CardFanOutPositioning For3Cards, CardFanOutPositioning For6CardsSlim, CardFanOutPositioning For6CardsWide)
 {
     private const float SlimAspect = 0.56f;
     private const float WideAspect = 0.81f;

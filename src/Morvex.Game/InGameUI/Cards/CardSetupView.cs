@@ -33,19 +33,22 @@ public sealed class CardSetupView
     private Widget Assemble()
     {
         m_Animator.State("Waiting", new Clip(0f).Set(m_Veil, Channel.Alpha, 0f))
-            .State(DropCardPilesOnSheet, Drop()).State(SetupMurderEnvelope, Seal()).State(PreparePilesForDealing, Shuffle()).State("Dealing", Deal())
+            .State(DropCardPilesOnSheet, Drop()).State(SetupMurderEnvelope, Seal()).State(PreparePilesForDealing, Shuffle())
+            .State("Dealing", Deal())
             .Go("Waiting", DropCardPilesOnSheet, When.True(StartSetup))
             .Go(DropCardPilesOnSheet, SetupMurderEnvelope, When.True(MoveCardsIntoEnvelope))
             .Go(SetupMurderEnvelope, PreparePilesForDealing, When.True(PrepareForDealing))
             .Go(PreparePilesForDealing, "Dealing", When.True(DealCards));
-        var table = TableArea.Build([.. m_Piles.SelectMany(pile => (Widget[])[pile.Caption, .. pile.Cards]), .. m_Piles.Select(pile => pile.Top), m_Envelope]);
+        var table = TableArea.Build([.. m_Piles.SelectMany(pile => (Widget[])[pile.Caption, .. pile.Cards]),
+            .. m_Piles.Select(pile => pile.Top), m_Envelope]);
         return Layer("CardSetup", Layers.Hud - 1, m_Veil, table).With(m_Animator).Hidden();
     }
 
     private Clip Drop()
     {
         var clip = new Clip(1.3f).Track(m_Veil, Channel.Alpha, (0f, 0f), (0.3f, 1f)).Set(m_Flap, Channel.ScaleY, -0.5f)
-            .Track(m_Envelope, Channel.Alpha, (0.7f, 0f), (1f, 1f)).Track(m_Envelope, Channel.Y, (0.7f, EnvelopeY + 60f), (1.1f, EnvelopeY, Ease.Out));
+            .Track(m_Envelope, Channel.Alpha, (0.7f, 0f), (1f, 1f))
+            .Track(m_Envelope, Channel.Y, (0.7f, EnvelopeY + 60f), (1.1f, EnvelopeY, Ease.Out));
         foreach (var (index, pile) in m_Piles.Index())
         {
             clip.Track(pile.Caption, Channel.Alpha, (0.4f, 0f), (0.8f, 1f)).At(index * 0.2f, ShuffleAudio.OnPlayRandomShuffleSound);
@@ -63,7 +66,8 @@ public sealed class CardSetupView
     private Clip Seal()
     {
         var clip = new Clip(1.9f).Track(m_Flap, Channel.ScaleY, (1.2f, -0.5f), (1.5f, 1f, Ease.InOut))
-            .Track(m_Envelope, Channel.Scale, (1.5f, 1f), (1.6f, 1.06f, Ease.Out), (1.75f, 1f)).At(1.2f, ShuffleAudio.OnPlayDealingEnvelopeSound);
+            .Track(m_Envelope, Channel.Scale, (1.5f, 1f), (1.6f, 1.06f, Ease.Out), (1.75f, 1f))
+            .At(1.2f, ShuffleAudio.OnPlayDealingEnvelopeSound);
         foreach (var (index, pile) in m_Piles.Index())
         {
             var start = index * 0.3f;
@@ -77,7 +81,8 @@ public sealed class CardSetupView
 
     private Clip Shuffle()
     {
-        var clip = new Clip(1.3f).Track(m_Envelope, Channel.Alpha, (0.1f, 1f), (0.5f, 0f)).Track(m_Envelope, Channel.Scale, (0f, 1f), (0.5f, 0.6f, Ease.In))
+        var clip = new Clip(1.3f).Track(m_Envelope, Channel.Alpha, (0.1f, 1f), (0.5f, 0f))
+            .Track(m_Envelope, Channel.Scale, (0f, 1f), (0.5f, 0.6f, Ease.In))
             .At(0.4f, ShuffleAudio.OnPlayRandomShuffleSound).At(0.8f, ShuffleAudio.OnPlayRandomShuffleSound);
         foreach (var pile in m_Piles)
         {
@@ -85,7 +90,8 @@ public sealed class CardSetupView
             foreach (var (depth, card) in pile.Cards.Index())
             {
                 var side = (depth % 2 == 0 ? 1f : -1f) * (40f + (depth * 6f));
-                clip.Track(card, Channel.X, (0f, pile.X), (0.4f, 0f, Ease.InOut), (0.6f, side, Ease.Out), (0.8f, 0f, Ease.In), (1f, -side, Ease.Out), (1.2f, 0f, Ease.In))
+                clip.Track(card, Channel.X, (0f, pile.X), (0.4f, 0f, Ease.InOut), (0.6f, side, Ease.Out), (0.8f, 0f, Ease.In),
+                    (1f, -side, Ease.Out), (1.2f, 0f, Ease.In))
                     .Track(card, Channel.RotationZ, (0.4f, 0f), (0.6f, side / 6f), (0.8f, 0f), (1f, -side / 6f), (1.2f, 0f));
             }
         }
@@ -117,7 +123,8 @@ public sealed class CardSetupView
         /// <summary>The card that goes into the envelope.</summary>
         public Widget Top { get; } = CardObjects.Back();
 
-        public Widget Caption { get; } = Text(caption, TextStyle.Name).OneLine().Sized(PileSpacing - 8f, 28f).At(Anchor.Centre, x, PileY - 102f);
+        public Widget Caption { get; } = Text(caption, TextStyle.Name).OneLine().Sized(PileSpacing - 8f, 28f)
+            .At(Anchor.Centre, x, PileY - 102f);
 
         public static float YOf(int depth) => PileY + 4f - (depth * 3f);
     }

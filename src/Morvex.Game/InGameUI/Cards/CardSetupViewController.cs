@@ -1,6 +1,8 @@
 namespace Qor.Morvex.UI;
 
-/// <summary>Steps through the opening of a game: the three piles, the envelope, the shuffle and the deal, with a lesson between them.</summary>
+/// <summary>
+/// Steps through the opening of a game: the three piles, the envelope, the shuffle and the deal, with a lesson between them.
+/// </summary>
 public sealed class CardSetupViewController(Animator animator) : Component
 {
     // The animator's parameters and states.

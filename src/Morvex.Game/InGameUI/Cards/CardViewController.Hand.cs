@@ -128,7 +128,8 @@ public sealed partial class CardViewController
 
     public bool HasToNotify() => Clock.Time >= m_NextTimeToNotifyHand;
 
-    public void ResetNotificationTime() => m_NextTimeToNotifyHand = Clock.Time + Chance.Range(MinTimeToNotifyHandInSec, MaxTimeToNotifyHandInSec);
+    public void ResetNotificationTime() =>
+        m_NextTimeToNotifyHand = Clock.Time + Chance.Range(MinTimeToNotifyHandInSec, MaxTimeToNotifyHandInSec);
 
     /// <summary>Holds the hand open until one of these cards is played.</summary>
     public void SetClickableCards(IReadOnlyCollection<int> cardIds) => SetPlayable(cardIds);

@@ -12,14 +12,16 @@ public sealed partial class CardViewController
 
     public void ShowLocalHandCardToSecondaryPlayer(int cardId, int playerId)
     {
-        if (Opponents?.GetPlayerViewByPlayerId(playerId) is { } taker && CardsToPosition.FirstOrDefault(each => each.CardId == cardId) is { } card)
+        if (Opponents?.GetPlayerViewByPlayerId(playerId) is { } taker
+            && CardsToPosition.FirstOrDefault(each => each.CardId == cardId) is { } card)
         {
             StartRoutine(LendLocalCard(card, taker));
         }
     }
 
     /// <summary>Any of the giver's cards stands in for the one shown, which this device must not give away.</summary>
-    public void ShowCardSecondaryToSecondaryPlayer(SecondaryPlayerView giver, SecondaryPlayerView taker) => StartRoutine(LendOpponentCard(giver, taker));
+    public void ShowCardSecondaryToSecondaryPlayer(SecondaryPlayerView giver, SecondaryPlayerView taker) =>
+        StartRoutine(LendOpponentCard(giver, taker));
 
     private IEnumerable<Wait> LendLocalCard(CardView card, SecondaryPlayerView taker)
     {
@@ -53,7 +55,8 @@ public sealed partial class CardViewController
 
         IsBusy = true;
         var follower = card.Require<FollowCardLocator>();
-        follower.FollowSpline(new SplineConnection(Side.Up, 600f, Side.Down, 300f, taker.ShowCardLocator), DurationRevealSuggestionCardInSec);
+        follower.FollowSpline(new SplineConnection(Side.Up, 600f, Side.Down, 300f, taker.ShowCardLocator),
+            DurationRevealSuggestionCardInSec);
         yield return Wait.Until(() => follower.IsAtTarget);
         yield return Wait.Seconds(2f);
 

@@ -158,7 +158,9 @@ public sealed partial class CardViewController(
         }
 
         var playerId = m_PlayerSequence[m_PlayerIndexToDealCardTo++ % m_PlayerSequence.Length];
-        return playerId == MainController.GameSettings.GetLocalPlayerId() ? DealNextLocalHandCard() : DealNextSecondaryPlayerHandCard(playerId);
+        return playerId == MainController.GameSettings.GetLocalPlayerId()
+            ? DealNextLocalHandCard()
+            : DealNextSecondaryPlayerHandCard(playerId);
     }
 
     private bool CountDealtCard()

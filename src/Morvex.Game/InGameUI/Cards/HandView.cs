@@ -8,14 +8,16 @@ public static class HandView
 
     private const float Radius = 1500f;
 
-    private static readonly CardFanOutSet s_OpenHand = new(Fan(5.2f, 1.1f, 124f), Fan(3.15f, 0.78f, 124f), Fan(4.5f, 1.02f, 132f));
+    private static readonly CardFanOutSet s_OpenHand = new(Fan(5.2f, 1.1f, 124f), Fan(3.25f, 0.73f, 124f), Fan(4.5f, 1.02f, 132f));
     private static readonly CardFanOutSet s_DealingHand = new(Fan(4.2f, 0.92f, 100f), Fan(3.1f, 0.72f, 100f), Fan(3.7f, 0.84f, 108f));
 
     public static SceneObject Build()
     {
         var backdrop = new Button { Focusable = false };
-        var close = IconButton("Close hand", Icons.Down, size: 44f).At(Anchor.Bottom, 0f, IsPortrait ? -336f : -232f).Giving(out Button closer);
-        var background = Group(TableArea.Build(close)).Named("HandBackground").On(new Shape(Palette.Veil.WithAlpha(0.3f))).With(backdrop).Hidden();
+        var close = IconButton("Close hand", Icons.Down, size: 44f).At(Anchor.Bottom, 0f, IsPortrait ? -336f : -232f)
+            .Giving(out Button closer);
+        var background = Group(TableArea.Build(close)).Named("HandBackground").On(new Shape(Palette.Veil.WithAlpha(0.3f))).With(backdrop)
+            .Hidden();
         var hand = new MainPlayerCardLocator
         {
             CardFanOutPoint = Point("FanOutPoint"),

@@ -6,7 +6,7 @@ public sealed class MainPlayerCardLocator : UIComponent
     public const float CardScaleFanOpen = 1.25f;
 
     private const float RowStep = CardObjects.Width - 2f;
-    private const float RowDegrees = 2.5f;
+    private const float RowDegrees = 2f;
     private const float SmallestInRow = 0.75f;
 
     // What the buttons on the right, and half of the widest fan, need.
@@ -37,9 +37,9 @@ public sealed class MainPlayerCardLocator : UIComponent
     public void PlaceInRow(CardLocator locator, int index, int count)
     {
         var step = MathF.Min(RowStep, m_RowWidth / count);
-        var scale = MathF.Min(MathF.Max(step / RowStep, SmallestInRow), IsPortrait ? 0.85f : 1f);
+        var scale = MathF.Min(MathF.Max(step / RowStep, SmallestInRow), IsPortrait ? 0.85f : 0.92f);
         var place = ((count - 1) / 2f) - index;
-        locator.Pose(new Vector3(place * MathF.Min(step, RowStep * scale), place * place * 1.6f, index * 10f), place * RowDegrees, scale);
+        locator.Pose(new Vector3(place * MathF.Min(step, RowStep * scale), place * place * 1.2f, index * 10f), place * RowDegrees, scale);
     }
 
     protected override void OnLateFrame()
@@ -52,7 +52,7 @@ public sealed class MainPlayerCardLocator : UIComponent
         m_Width = Widget.Size.X;
         var (left, right) = IsPortrait ? (16f, 16f) : TableArea.IsNarrow ? (140f, 304f) : (332f, 332f);
         m_RowWidth = m_Width - left - right;
-        CardStartPoint.At(Anchor.Bottom, (left - right) / 2f, IsPortrait ? -196f : -76f);
+        CardStartPoint.At(Anchor.Bottom, (left - right) / 2f, IsPortrait ? -198f : -70f);
         CardFanOutPoint.At(Anchor.Bottom, IsPortrait ? 0f : MathF.Min(0f, (m_Width / 2f) - FanClearance), IsPortrait ? -104f : 0f);
         Resized?.Invoke();
     }

@@ -15,7 +15,8 @@ public sealed class PortraitMarks
         Root = Group(Question, Hint, m_Yes, m_No).Named("Marks").Filling(-4f);
 
         Widget Badge(string name, Sprite icon, Colour colour, Vector2 corner) => Group(Icon(icon, Palette.Ink, size * 0.7f)).Named(name)
-            .Sized(size).At(corner).With(new Image { Shape = new Shape(colour, size, Stroke: Palette.Night, StrokeWidth: 1.5f) }).PoppingIn().Hidden();
+            .Sized(size).At(corner).With(new Image { Shape = new Shape(colour, size, Stroke: Palette.Night, StrokeWidth: 1.5f) })
+            .PoppingIn().Hidden();
     }
 
     public Widget Root { get; }

@@ -28,6 +28,7 @@ public static partial class Terms
     public const string PromptTakeNote = "Hud/PromptTakeNote";
     public const string PromptChooseAccusation = "Hud/PromptChooseAccusation";
     public const string PromptEndTurn = "Hud/PromptEndTurn";
+    public const string PromptEndTurnOrAccuse = "Hud/PromptEndTurnOrAccuse";
     public const string StatusRolling = "Hud/StatusRolling";
     public const string StatusMoving = "Hud/StatusMoving";
     public const string StatusBlocked = "Hud/StatusBlocked";

@@ -1,6 +1,8 @@
 namespace Qor.Morvex.UI;
 
-/// <summary>Draws a card object after its locator, straight or along a curve. It gathers speed, and closes half of the gap at most.</summary>
+/// <summary>
+/// Draws a card object after its locator, straight or along a curve. It gathers speed, and closes half of the gap at most.
+/// </summary>
 /// <param name="colourTarget">Takes the tint of locators that have one.</param>
 public sealed class FollowCardLocator(Graphic? colourTarget = null) : Component
 {
@@ -82,7 +84,9 @@ public sealed class FollowCardLocator(Graphic? colourTarget = null) : Component
         var isMoving = isTinting || degrees > RestingDegrees || MathF.Max(growth.LengthSquared(), step.LengthSquared()) > RestingGapSquared;
 
         IsAtTarget = !isMoving && m_Flight is not { IsOver: false };
-        m_CurrentAcceleration = isMoving ? Maths.Clamp01(m_CurrentAcceleration + (Clock.Delta / 2f)) : m_CurrentAcceleration * Clock.Delta * 0.8f;
+        m_CurrentAcceleration = isMoving
+            ? Maths.Clamp01(m_CurrentAcceleration + (Clock.Delta / 2f))
+            : m_CurrentAcceleration * Clock.Delta * 0.8f;
         m_Velocity = Maths.Clamp01(m_CurrentAcceleration * Clock.Delta * Acceleration);
         if (m_Velocity > 0f)
         {

@@ -11,13 +11,16 @@ public sealed class CardAnimationNotify : Component
 
     public float Progress { get; set; }
 
-    private Animator Animator => field ??= Object.Get<Animator>() ?? throw new InvalidGameObjectException("Missing Animator component on Card!");
+    private Animator Animator =>
+        field ??= Object.Get<Animator>() ?? throw new InvalidGameObjectException("Missing Animator component on Card!");
 
-    private CardView View => field ??= Object.Get<CardView>() ?? throw new InvalidGameObjectException("Missing CardView component on Card!");
+    private CardView View =>
+        field ??= Object.Get<CardView>() ?? throw new InvalidGameObjectException("Missing CardView component on Card!");
 
     public void Notify() => Animator.SetTrigger(Trigger);
 
     protected override void OnCreate() => _ = (Animator, View);
 
-    protected override void OnLateFrame() => Object.LocalScale = BaseScale + new Vector3(View.IsClickable ? NotificationScale * Progress : 0f);
+    protected override void OnLateFrame() =>
+        Object.LocalScale = BaseScale + new Vector3(View.IsClickable ? NotificationScale * Progress : 0f);
 }

@@ -14,7 +14,8 @@ public static class CardObjects
         var (pulse, hover) = (new CardAnimationNotify(), new CardsOnHover { m_Target = card.Children[0] });
         button.FocusPriority = -2;
         var notify = new Clip(1.2f)
-            .Track(value => pulse.Progress = value, (0f, 0f), (0.3f, 1f, Ease.Out), (0.6f, 0f, Ease.In), (0.9f, 1f, Ease.Out), (1.2f, 0f, Ease.In));
+            .Track(value => pulse.Progress = value, (0f, 0f), (0.3f, 1f, Ease.Out), (0.6f, 0f, Ease.In), (0.9f, 1f, Ease.Out),
+                (1.2f, 0f, Ease.In));
         var animator = new Animator().State("Rest").State("Pulse", notify)
             .Go("Rest", "Pulse", When.Trigger(CardAnimationNotify.Trigger)).Go("Pulse", "Rest", When.Finished);
         return card.With(animator, hover, new CardView(face, button, hover), pulse);

@@ -70,7 +70,9 @@ public sealed class CardView(CardFace face, Button button, CardsOnHover hover) :
 
     public void OnCardClicked()
     {
-        var name = ClickEventName.Length > 0 ? ClickEventName : CanPlayerCard ? GameEvents.OnCardClicked : GameEvents.OnUnplayableCardClicked;
+        var name = ClickEventName.Length > 0
+            ? ClickEventName
+            : CanPlayerCard ? GameEvents.OnCardClicked : GameEvents.OnUnplayableCardClicked;
         Log.Info($"[CardView] {name}");
         MainController.EventManager.SendEvent(name, CardId);
     }

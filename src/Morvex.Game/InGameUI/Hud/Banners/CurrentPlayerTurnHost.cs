@@ -19,7 +19,9 @@ public sealed class CurrentPlayerTurnHost(Animator animator, Image currentCharac
 
         CurrentPlayerTurnUI.ShowOthersTurn(heading, character, Name);
         playerName.Show(() => RichText.Literal(Name()));
-        currentCharacter.Sprite = MainController.Characters.GetCharacterFrontEndByCharacter(character) is { } art ? Sprite.Named(art.m_BioPicPath) : null;
+        currentCharacter.Sprite = MainController.Characters.GetCharacterFrontEndByCharacter(character) is { } art
+            ? Sprite.Named(art.m_BioPicPath)
+            : null;
 
         string Name() => string.IsNullOrEmpty(seat.UserName) ? Localiser.Translate(character.m_ShortName) : seat.UserName;
     }

@@ -33,11 +33,12 @@ public sealed class CurrentPlayerTurnUI : Component
     private static PlayerInfo CurrentSeat => Settings.GetPlayerInfoById(GameController.Current.CurrentPlayerId);
 
     /// <summary>Has a label say that it is this seat's turn. The name may be a player's own, and is shown as it is.</summary>
-    public static void ShowOthersTurn(Label label, CharacterMetaData character, Func<string> playerName) => label.Show(() => Localiser.Translate(
-        Terms.OthersTurn,
-        ("GD.CurrentPlayerColor", character.m_LabelColour.ToHex()),
-        ("GD.CurrentPlayerName", RichText.Literal(playerName())),
-        ("GD.CurrentPlayerCharacterName", Localiser.Translate(character.m_ShortName))));
+    public static void ShowOthersTurn(Label label, CharacterMetaData character, Func<string> playerName) =>
+        label.Show(() => Localiser.Translate(
+            Terms.OthersTurn,
+            ("GD.CurrentPlayerColor", character.m_LabelColour.ToHex()),
+            ("GD.CurrentPlayerName", RichText.Literal(playerName())),
+            ("GD.CurrentPlayerCharacterName", Localiser.Translate(character.m_ShortName))));
 
     public void Show(bool isLocal)
     {
@@ -58,13 +59,7 @@ public sealed class CurrentPlayerTurnUI : Component
     }
 
     /// <summary>Hides the backdrop of the last suggestion.</summary>
-    public void HideRoom()
-    {
-        if (MainController.UI.FindUI<SuggestionBackgroundScript>() is { } backdrop)
-        {
-            backdrop.Show(false);
-        }
-    }
+    public void HideRoom() => MainController.UI.FindUI<SuggestionBackgroundScript>()?.Show(false);
 
     // The banner stays up between turns, so it must not go on naming the last player while the camera finds the next.
     protected override void OnCreate() => this.Listen(GameEvents.OnStartNextTurn, NameCurrentPlayer);
@@ -88,12 +83,14 @@ public sealed class CurrentPlayerTurnUI : Component
 
         CurrentCharacter.Sprite = MainController.Characters.GetCharacterInGameByCharacter(character)?.m_SpinnerImage;
         PlayerName.Text = RichText.Literal(seat.UserName ?? "");
-        BottomTurnBanner.Active = Settings.IsOnlineMultiplayerGame && seat.Type != PlayerInfo.PlayerType.NetworkAI && PlayerName.Text.Length > 0;
+        BottomTurnBanner.Active = Settings.IsOnlineMultiplayerGame && seat.Type != PlayerInfo.PlayerType.NetworkAI
+            && PlayerName.Text.Length > 0;
         PlayerProfilePic.Sprite = ProfilePictureOf(seat) ?? CurrentCharacter.Sprite;
     }
 
     private static Sprite? ProfilePictureOf(PlayerInfo seat) =>
-        seat.ProfilePictureRawData is [_, ..] bytes && bytes.Length == 4L * (int)seat.ProfilePicSizeX * (int)seat.ProfilePicSizeY && seat.ProfilePicSizeX > 0f
+        seat.ProfilePictureRawData is [_, ..] bytes && bytes.Length == 4L * (int)seat.ProfilePicSizeX * (int)seat.ProfilePicSizeY
+            && seat.ProfilePicSizeX > 0f
             ? Sprite.FromPixels((int)seat.ProfilePicSizeX, (int)seat.ProfilePicSizeY, bytes)
             : null;
 

@@ -1,6 +1,8 @@
 namespace Qor.Morvex.UI;
 
-/// <summary>The one-line notice. Its templated texts stack, so that a passing line can cover a lasting one. A companion shows none.</summary>
+/// <summary>
+/// The one-line notice. Its templated texts stack, so that a passing line can cover a lasting one. A companion shows none.
+/// </summary>
 public sealed class InfoPopUpOneLiner(Widget mainAnchor, Animator animator, UITextParser textParser) : Component
 {
     public const string Hidden = "Hidden";

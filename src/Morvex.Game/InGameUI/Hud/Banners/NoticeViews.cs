@@ -5,7 +5,8 @@ namespace Qor.Morvex.UI;
 /// <summary>Builds the passing notices of the table. The pointer goes through them all.</summary>
 public static class NoticeViews
 {
-    public static SceneObject Build() => new SceneObject("Notices").With(new RemoveOnceIntroDone()).Holding(OneLiner(), Queued(), Blocked());
+    public static SceneObject Build() =>
+        new SceneObject("Notices").With(new RemoveOnceIntroDone()).Holding(OneLiner(), Queued(), Blocked());
 
     public static void Place(Widget notice, Location location) => _ = location switch
     {

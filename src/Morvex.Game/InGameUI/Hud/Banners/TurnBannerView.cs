@@ -7,10 +7,13 @@ public static class TurnBannerView
 
     public static SceneObject Build()
     {
-        var title = Text(Terms.CaseOpens, TextStyle.Title.At(27f)).OneLine().Sized(Width - 96f, 34f).At(Anchor.Top, 0f, 4f).Giving(out Label heading);
+        var title = Text(Terms.CaseOpens, TextStyle.Title.At(27f)).OneLine().Sized(Width - 96f, 34f).At(Anchor.Top, 0f, 4f)
+            .Giving(out Label heading);
         var line = Text(TextStyle.Small).OneLine().Sized(Width - 28f, 20f).At(Anchor.Bottom, 0f, -7f).Giving(out Label prompt);
         var portrait = Picture().Sized(30f).At(Anchor.TopLeft, 22f, 7f).Giving(out Image character);
-        var online = Row(Picture().Sized(20f).Giving(out Image profile), Text(TextStyle.Small.In(Palette.Light)).OneLine().Giving(out Label name))
+        var online = Row(
+            Picture().Sized(20f).Giving(out Image profile),
+            Text(TextStyle.Small.In(Palette.Light)).OneLine().Giving(out Label name))
             .Padded((10f, 2f)).OnPanel(12f).At(Anchor.Top, 0f, IsPortrait ? 128f : 68f).Hidden();
         var plate = Group(portrait, title, line, online).Named("TurnBanner").Sized(Width, 64f).At(Anchor.Top, 0f, 8f).With(
             new Image { Shape = new Shape(Palette.Dusk, 18f, CutCorners: true, Palette.Brass, 1.5f), CatchesPointer = true },
@@ -38,10 +41,12 @@ public static class TurnBannerView
         var banner = Group(
             Column(Text(TextStyle.Title).OneLine().Giving(out Label heading), Text(TextStyle.Strong).OneLine().Giving(out Label name))
                 .Gap(0f).Justified(Align.Centre).Padded((132f, 0f, 16f, 0f)).OnPlate(),
-            Picture().Sized(120f, 150f).At(Anchor.BottomLeft, 8f, -1f).Giving(out Image figure)).Sized(440f, 88f).At(Anchor.BottomLeft, 16f, -16f);
+            Picture().Sized(120f, 150f).At(Anchor.BottomLeft, 8f, -1f).Giving(out Image figure))
+            .Sized(440f, 88f).At(Anchor.BottomLeft, 16f, -16f);
         var animator = new Animator();
         var host = new CurrentPlayerTurnHost(animator, figure, heading, name);
-        var change = new Clip(0.7f).At(0.25f, host.UpdateBannerImage).Track(banner, Channel.X, (0f, 0f), (0.25f, -480f, Ease.In), (0.7f, 0f, Ease.Out))
+        var change = new Clip(0.7f).At(0.25f, host.UpdateBannerImage)
+            .Track(banner, Channel.X, (0f, 0f), (0.25f, -480f, Ease.In), (0.7f, 0f, Ease.Out))
             .At(0.25f, () => banner.Alpha = 1f);
         banner.Alpha = 0f;
         animator.State("Rest").State("Change", change)

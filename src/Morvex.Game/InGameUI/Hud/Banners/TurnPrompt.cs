@@ -26,7 +26,8 @@ public sealed class TurnPrompt(Label line) : UIComponent
         Widget.Alpha = Maths.MoveTowards(Widget.Alpha, isVisible ? 1f : 0f, Clock.UnscaledDelta / FadeSeconds);
         if (!Game.HasGameStarted)
         {
-            Show(Game.cardViewController.SetupState < SetupState.WaitingForShuffle ? Terms.PromptEnvelope : Terms.PromptDealing, isInvitation: false);
+            var isSealing = Game.cardViewController.SetupState < SetupState.WaitingForShuffle;
+            Show(isSealing ? Terms.PromptEnvelope : Terms.PromptDealing, isInvitation: false);
         }
         else if (LeadingAction() is var (player, action) && Describe(action.Type, player) is ({ } term, var isInvitation))
         {
@@ -34,7 +35,7 @@ public sealed class TurnPrompt(Label line) : UIComponent
         }
     }
 
-    /// <summary>The running action that says most about the moment. An accusation is nearly always on offer, so it says least.</summary>
+    /// <summary>The running action that says most about the moment. The mere offer of an accusation says nothing.</summary>
     private static (Player, Action)? LeadingAction()
     {
         (Player Player, Action Action)? leader = null;
@@ -55,6 +56,8 @@ public sealed class TurnPrompt(Label line) : UIComponent
         return leader;
     }
 
+    private static bool MayAccuse(Player player) => player.ActiveActions.Any(action => action.Type == ActionType.InitiateAccusation);
+
     private static int Weight(ActionType type) => type switch
     {
         ActionType.Undefined or ActionType.Idle or ActionType.InitiateAccusation or ActionType.Sync or ActionType.CheckSuperSuggest => 0,
@@ -72,7 +75,7 @@ public sealed class TurnPrompt(Label line) : UIComponent
         (ActionType.RespondSuggestion, true) => (Terms.PromptAnswer, true),
         (ActionType.RevealSuggestedCard, true) => (Terms.PromptTakeNote, true),
         (ActionType.SelectAccusationCards, true) => (Terms.PromptChooseAccusation, true),
-        (ActionType.EndTurn, true) => (Terms.PromptEndTurn, true),
+        (ActionType.EndTurn, true) => (MayAccuse(player) ? Terms.PromptEndTurnOrAccuse : Terms.PromptEndTurn, true),
         (ActionType.RollDice, _) => (Terms.StatusRolling, false),
         (ActionType.MovePawn, _) => (Terms.StatusMoving, false),
         (ActionType.MovementBlocked, _) => (Terms.StatusBlocked, false),

@@ -70,7 +70,8 @@ public sealed partial class MainPlayerHUDController
 
     private static IEnumerable<Wait> TeachHintCard(FTUEController tutorial)
     {
-        if (Array.Find(s_HintLessons, each => PlayerPrefsWrapper.GetInt(each.Intro, 0) != 0 && !tutorial.HintFTUEPlayed(each.Main)).Main is { } due)
+        var (_, due) = Array.Find(s_HintLessons, each => PlayerPrefsWrapper.GetInt(each.Intro, 0) != 0 && !tutorial.HintFTUEPlayed(each.Main));
+        if (due is not null)
         {
             yield return Wait.NextFrame;
             tutorial.ShowBanner(due);

@@ -2,7 +2,9 @@ using static Qor.Morvex.UI.SecondaryPlayerView;
 
 namespace Qor.Morvex.UI;
 
-/// <summary>The local player's corner of the table: the portrait and its marks, the way to the hand and the pause menu, and lessons.</summary>
+/// <summary>
+/// The local player's corner of the table: the portrait and its marks, the way to the hand and the pause menu, and lessons.
+/// </summary>
 public sealed partial class MainPlayerHUDController : Component
 {
     public const string MoveInUp = "MoveInUp";

@@ -1,6 +1,8 @@
 namespace Qor.Morvex.UI;
 
-/// <summary>Builds the bottom bar: the local portrait with the hint cards' tab above it, and the buttons that accuse and end a turn.</summary>
+/// <summary>
+/// Builds the bottom bar: the local portrait with the hint cards' tab above it, and the buttons that accuse and end a turn.
+/// </summary>
 public static class MainPlayerHUDView
 {
     /// <param name="hintCards">What the tab shows while it is open.</param>
@@ -48,7 +50,8 @@ public static class MainPlayerHUDView
     {
         var arrow = Icon(Icons.Up, Palette.Brass, 18f);
         var animator = new Animator { UsesUnscaledTime = true }
-            .State("Up", new Clip(0f).Set(arrow, Channel.ScaleY, 1f)).State("Down", new Clip(0.15f).Track(arrow, Channel.ScaleY, (0f, 1f), (0.15f, -1f)))
+            .State("Up", new Clip(0f).Set(arrow, Channel.ScaleY, 1f))
+            .State("Down", new Clip(0.15f).Track(arrow, Channel.ScaleY, (0f, 1f), (0.15f, -1f)))
             .Go("Up", "Down", When.False(MainPlayerHUDController.PointUp)).Go("Down", "Up", When.True(MainPlayerHUDController.PointUp));
         animator.SetBool(MainPlayerHUDController.PointUp, true);
         return Row(arrow, Text(Terms.HintCardsTab, TextStyle.Strong.At(14f)).OneLine()).Named("Hints").Gap(4f).Justified(Align.Centre)
@@ -58,8 +61,10 @@ public static class MainPlayerHUDView
 
     private static Animator TabAnimator(Widget cards) => new Animator { UsesUnscaledTime = true }
         .State("Closed", new Clip(0f).Set(cards, Channel.Alpha, 0f))
-        .State("Opening", new Clip(0.25f).Track(cards, Channel.Alpha, (0f, 0f), (0.15f, 1f)).Track(cards, Channel.X, (0f, -120f), (0.25f, 0f, Ease.Out)))
-        .State("Closing", new Clip(0.2f).Track(cards, Channel.Alpha, (0f, 1f), (0.2f, 0f)).Track(cards, Channel.X, (0f, 0f), (0.2f, -120f, Ease.In)))
+        .State("Opening", new Clip(0.25f).Track(cards, Channel.Alpha, (0f, 0f), (0.15f, 1f))
+            .Track(cards, Channel.X, (0f, -120f), (0.25f, 0f, Ease.Out)))
+        .State("Closing", new Clip(0.2f).Track(cards, Channel.Alpha, (0f, 1f), (0.2f, 0f))
+            .Track(cards, Channel.X, (0f, 0f), (0.2f, -120f, Ease.In)))
         .GoFromAnywhere("Opening", When.True(MainPlayerHUDController.Open))
         .Go("Opening", "Closing", When.False(MainPlayerHUDController.Open))
         .Go("Closing", "Closed", When.Finished);

@@ -2,7 +2,9 @@ using static Qor.Morvex.UI.SecondaryPlayerView;
 
 namespace Qor.Morvex.UI;
 
-/// <summary>The widgets of one opponent: a pill with a portrait, a name and whereabouts, or the portrait alone where room is short.</summary>
+/// <summary>
+/// The widgets of one opponent: a pill with a portrait, a name and whereabouts, or the portrait alone where room is short.
+/// </summary>
 public sealed class OpponentChip
 {
     public const float Height = 48f;
@@ -73,10 +75,13 @@ public sealed class OpponentChip
 
     private Animator Animate(Widget medallion)
     {
-        var waiting = Pose(new Clip(1f, loops: true), 1f, 0f).Track(medallion, Channel.Scale, (0f, 1f), (0.5f, 1.12f, Ease.InOut), (1f, 1f, Ease.InOut));
-        var turn = Pose(new Clip(0.4f), 1f, 0f).Track(medallion, Channel.Scale, (0f, 1f), (0.2f, 1.25f, Ease.Out), (0.4f, 1.1f, Ease.InOut));
+        var waiting = Pose(new Clip(1f, loops: true), 1f, 0f)
+            .Track(medallion, Channel.Scale, (0f, 1f), (0.5f, 1.12f, Ease.InOut), (1f, 1f, Ease.InOut));
+        var turn = Pose(new Clip(0.4f), 1f, 0f)
+            .Track(medallion, Channel.Scale, (0f, 1f), (0.2f, 1.25f, Ease.Out), (0.4f, 1.1f, Ease.InOut));
         var invited = Pose(new Clip(1f, loops: true), 0f, 1f).Track(m_Invitation, Channel.Alpha, (0f, 1f), (0.5f, 0.4f), (1f, 1f));
-        return new Animator().State("Idle", Pose(new Clip(0f), 0f, 0f)).State("Turn", turn).State("Waiting", waiting).State("Highlighted", invited)
+        return new Animator().State("Idle", Pose(new Clip(0f), 0f, 0f)).State("Turn", turn).State("Waiting", waiting)
+            .State("Highlighted", invited)
             .GoFromAnywhere("Highlighted", When.True(IsHighlighted))
             .GoFromAnywhere("Waiting", When.False(IsHighlighted), When.True(IsWaiting))
             .GoFromAnywhere("Turn", When.False(IsHighlighted), When.False(IsWaiting), When.True(IsPlayerTurn))

@@ -24,5 +24,6 @@ public sealed class PlayerWhereabouts(SecondaryPlayerView view, Label label) : C
     }
 
     private static string PlaceOf(GameController game, int playerId) =>
-        game.cardController.GetMetaDataForId(game.GameData.GetRoomOfCharacterByPlayerId(playerId))?.m_CardDisplayName ?? Terms.PlayerInCorridor;
+        game.cardController.GetMetaDataForId(game.GameData.GetRoomOfCharacterByPlayerId(playerId))?.m_CardDisplayName
+            ?? Terms.PlayerInCorridor;
 }

@@ -3,7 +3,8 @@ using static Qor.Morvex.UI.SecondaryPlayerView;
 namespace Qor.Morvex.UI;
 
 /// <summary>The other players, in the order in which they follow the local one. A companion keeps them up to date, but hidden.</summary>
-public sealed class SecondaryPlayerHUDController(Animator animator, OpponentBar bar, SceneObject cardDropLocator, SceneObject foregroundCardRoot)
+public sealed class SecondaryPlayerHUDController(
+    Animator animator, OpponentBar bar, SceneObject cardDropLocator, SceneObject foregroundCardRoot)
     : Component
 {
     public const string MoveInDown = "MoveInDown";
@@ -54,7 +55,8 @@ public sealed class SecondaryPlayerHUDController(Animator animator, OpponentBar 
     /// <summary>Only between two opponents: the local player has no view.</summary>
     public void ShowCardsToPlayer(int playerIdFrom, int playerIdTo)
     {
-        if (!Settings.IsCompanionApp && GetPlayerViewByPlayerId(playerIdFrom) is { } giver && GetPlayerViewByPlayerId(playerIdTo) is { } taker)
+        if (!Settings.IsCompanionApp && GetPlayerViewByPlayerId(playerIdFrom) is { } giver
+            && GetPlayerViewByPlayerId(playerIdTo) is { } taker)
         {
             StartRoutine(PassCard(giver, taker));
         }
@@ -112,7 +114,8 @@ public sealed class SecondaryPlayerHUDController(Animator animator, OpponentBar 
     public void OnMoveInDownSecondaryHud() => Present(isVisible: true, movesIn: true);
 
     protected override void OnCreate() => DebugConsole.AddSetting(
-        nameof(ShowPlayerTypeDebug), "Show what kind of player has each seat", () => ShowPlayerTypeDebug, value => ShowPlayerTypeDebug = value);
+        nameof(ShowPlayerTypeDebug), "Show what kind of player has each seat",
+        () => ShowPlayerTypeDebug, value => ShowPlayerTypeDebug = value);
 
     protected override void OnFirstFrame()
     {
@@ -191,5 +194,7 @@ public sealed class SecondaryPlayerHUDController(Animator animator, OpponentBar 
 
     /// <summary>Dims everybody but this player and, once there is one, the player on turn.</summary>
     private void Spotlight(int playerId) => m_PlayerHUDs.ForEach(view =>
-        view.PlayerBrightness = m_CurrentPlayer == -1 || view.PlayerNumber == playerId || view.PlayerNumber == m_CurrentPlayer ? 1f : PlayerDimAmount);
+        view.PlayerBrightness = m_CurrentPlayer == -1 || view.PlayerNumber == playerId || view.PlayerNumber == m_CurrentPlayer
+            ? 1f
+            : PlayerDimAmount);
 }

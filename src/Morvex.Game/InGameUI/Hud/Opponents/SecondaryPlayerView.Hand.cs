@@ -66,7 +66,8 @@ public sealed partial class SecondaryPlayerView
         {
             var degrees = CardFanAngleDifference * (i - ((count - 1) / 2f));
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
-            slot.FanOut.Pose(new Vector3(-sin * CardDistanceFromCentre, cos * CardDistanceFromCentre, (count - i) * 10f), degrees, OpenHandCardSize);
+            slot.FanOut.Pose(new Vector3(-sin * CardDistanceFromCentre, cos * CardDistanceFromCentre, (count - i) * 10f), degrees,
+                OpenHandCardSize);
             slot.Closed.Pose(new Vector3(0f, 0f, (count - Math.Min(i, VisibleStackDepth)) * 10f), 0f, stackedSize);
         }
 

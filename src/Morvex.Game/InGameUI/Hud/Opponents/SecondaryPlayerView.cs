@@ -67,7 +67,8 @@ public sealed partial class SecondaryPlayerView : Component
         }
     }
 
-    public void SetCharacterExpression(EXPRESSION expression) => m_Chip.Portrait.Sprite = m_CharacterInGameMetaData?.PortraitFor(expression);
+    public void SetCharacterExpression(EXPRESSION expression) =>
+        m_Chip.Portrait.Sprite = m_CharacterInGameMetaData?.PortraitFor(expression);
 
     public void DisplayRespondImage(bool bShow, bool bResponse) => m_Chip.Marks.ShowAnswer(bShow ? bResponse : null);
 
@@ -92,6 +93,10 @@ public sealed partial class SecondaryPlayerView : Component
     public void HideWarning() => m_Chip.BoosterEffects.HideWarning();
 
     public void ShowAccusationBlockedImage(bool bShow) => m_Chip.BoosterEffects.ShowBlock(bShow);
+
+    /// <summary>Marks the player as having played a super suggestion, if that is the hint card and the character is this one.</summary>
+    public void OnHintCardUsed(int characterId, int hintCardId) =>
+        m_Chip.Marks.Hint.Active |= hintCardId == BoosterIds.SuperSuggest && characterId == m_CharacterMetaData?.m_Id;
 
     public void HideHintIcon() => m_Chip.Marks.Hint.Active = false;
 
@@ -121,13 +126,10 @@ public sealed partial class SecondaryPlayerView : Component
 
     protected override void OnCreate()
     {
-        this.Listen<int[]>(GameEvents.PeekBoosterArmed, ids => ArmPeek(m_PeekBoosterArmed || ids.Contains(m_CharacterMetaData?.m_Id ?? -1)));
+        this.Listen<int[]>(GameEvents.PeekBoosterArmed,
+            ids => ArmPeek(m_PeekBoosterArmed || ids.Contains(m_CharacterMetaData?.m_Id ?? -1)));
         this.Listen(GameEvents.PeekBoosterDisarmed, () => ArmPeek(false));
     }
-
-    /// <summary>Marks the player as having played a super suggestion, if that is the hint card and the character is this one.</summary>
-    public void OnHintCardUsed(int characterId, int hintCardId) =>
-        m_Chip.Marks.Hint.Active |= hintCardId == BoosterIds.SuperSuggest && characterId == m_CharacterMetaData?.m_Id;
 
     private void ArmPeek(bool isArmed)
     {
