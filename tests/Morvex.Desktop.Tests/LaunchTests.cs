@@ -10,7 +10,7 @@ public sealed class LaunchTests
     public async Task TheGameReachesItsMenuAnswersARealClickAndClosesCleanly()
     {
         using var game = await RealGame.Start();
-        await game.UntilLoaded("FrontEndScene");
+        await game.PassFirstStart();
 
         await game.ClickAway("Single player");
 

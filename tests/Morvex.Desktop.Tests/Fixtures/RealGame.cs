@@ -26,6 +26,16 @@ public sealed class RealGame : IDisposable
 
     public Task UntilLoaded(string scene) => Process.ReadUntil($"Loaded {scene}");
 
+    /// <summary>Declines the consent that a first start asks for, and arrives in the menu.</summary>
+    public async Task PassFirstStart()
+    {
+        await UntilLoaded("ConsentScene");
+        await Click("No, thank you");
+        await LookUntil(texts => texts.Exists(each => each.Text == "Play without agreeing?"));
+        await Click("No, thank you");
+        await UntilLoaded("FrontEndScene");
+    }
+
     /// <summary>The texts on screen, back to front, each with its place as "x,y".</summary>
     public async Task<List<(string Place, string Text)>> Look()
     {

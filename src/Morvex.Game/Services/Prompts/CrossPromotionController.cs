@@ -1,0 +1,30 @@
+namespace Qor.Morvex.Services;
+
+/// <summary>Mentions another of the maker's games, once, to a player who has won a few.</summary>
+public sealed class CrossPromotionController(int promotionId = 1, int showOnceAfterXWins = 2) : Prompt
+{
+    private readonly string m_ShownKey = $"Promotion{{{promotionId}}}Shown";
+
+    public bool CheckCrossPromotionCondition() =>
+        Preferences.GetCachedString(m_ShownKey) != "Y" && Preferences.GetCachedInt(PrefKeys.WinCount) >= showOnceAfterXWins;
+
+    public void ShowPopUp()
+    {
+        Preferences.SetCachedString(m_ShownKey, "Y");
+        Present(PromptViews.Offer(Terms.PromoTitle, Terms.PromoOtherProduct, OnFollowCrossPromotion, OnCrossPromotionClose));
+    }
+
+    public void OnFollowCrossPromotion()
+    {
+        MainController.SFX?.PlaySFX(Sounds.UIConfirm);
+        Open(StoreAddresses.Shipped.OtherProduct);
+        if (StoreAddresses.Shipped.OtherProductName is { Length: > 0 } product)
+        {
+            MorvexAnalytics.SendCrossPromoOpened(product);
+        }
+    }
+
+    public void OnCrossPromotionClose() => Present(null, Sounds.UIBack);
+
+    public void ResetCrossPromo() => Array.ForEach([m_ShownKey, PrefKeys.WinCount], Preferences.DeleteCachedKey);
+}

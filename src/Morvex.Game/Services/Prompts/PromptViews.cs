@@ -1,0 +1,23 @@
+namespace Qor.Morvex.Services;
+
+/// <summary>The dialogs of the rating and promotion prompts.</summary>
+public static class PromptViews
+{
+    public static Widget Enjoying(RateThisAppController rating) => Dialog(Terms.RateEnjoying,
+        Row(QuietButton(Terms.RateNo, rating.OnEnjoyingNo).Growing(), MainButton(Terms.RateYes, rating.OnEnjoyingYes).Growing()),
+        QuietButton(Terms.PromptClose, rating.OnEnjoyingClose));
+
+    public static Widget NotEnjoying(RateThisAppController rating) => Dialog(Terms.RateWhyNot,
+        QuietButton(Terms.RateTooHard, () => rating.OnNotEnjoyingReason("TooHard")),
+        QuietButton(Terms.RateTooSlow, () => rating.OnNotEnjoyingReason("TooSlow")),
+        QuietButton(Terms.RateFaults, () => rating.OnNotEnjoyingReason("Faults")),
+        QuietButton(Terms.PromptClose, rating.OnNotEnjoyingClosed));
+
+    public static Widget Rate(RateThisAppController rating) => Offer(Terms.RateTitle, Terms.RateBody, rating.OnRate, rating.OnRateClosed);
+
+    public static Widget Submitted(RateThisAppController rating) => Dialog(Terms.RateThanks, MainButton(Terms.PromptClose, rating.OnSubmittedClose));
+
+    public static Widget Offer(string title, string body, Callback follow, Callback close) => Dialog(title,
+        Body(body),
+        Row(QuietButton(Terms.PromptClose, close).Growing(), MainButton(Terms.PromptFollow, follow).Growing()));
+}
