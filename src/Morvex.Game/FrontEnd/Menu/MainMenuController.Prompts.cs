@@ -1,0 +1,60 @@
+namespace Qor.Morvex.UI;
+
+public sealed partial class MainMenuController
+{
+    /// <summary>The family of boards that the leaderboard screen selects when it next opens; empty for its own choice.</summary>
+    public string LeaderboardNameToOpen { get; set; } = "";
+
+    public bool IsDialogShowing => Screens.IsDialogShowing;
+
+    public void OnLeaderboardButtonPressed()
+    {
+        if (CurrentMainMenuState != MainMenuState.GameSelectPanel)
+        {
+            return;
+        }
+
+        MorvexAnalytics.SendUIInteractionEvent(PlatformAnalytics.Value.LeaderboardOpenPressed);
+        Play(Sounds.UINeutral);
+        if (MainController.BackendManager is { IsClientLoggedIn: true })
+        {
+            GotoMenuState(MainMenuState.Leaderboard);
+        }
+        else
+        {
+            ShowMessage(MessageBoxNames.Generic, Terms.NoWifiLeaderboards);
+        }
+    }
+
+    /// <summary>Asks the player to update, over the intro screen, whose Play button leads back to the menu.</summary>
+    public void ShowNativeOutOfDatePopup()
+    {
+        GotoMenuState(MainMenuState.None);
+        Screens.UpdatePrompt.Active = true;
+    }
+
+    private static void ShowMessage(string box, string term, string title = "") =>
+        MessageBoxController.Instance.ShowMessageBox(box, Localiser.Translate(term), title);
+
+    private void OnLeaderboardClosed() => OnHomeButtonPressed();
+
+    private void OnLeaderboardProbeAnswered(bool isConnected)
+    {
+        if (IsDestroyed || CurrentMainMenuState != MainMenuState.Leaderboard)
+        {
+            return;
+        }
+
+        if (isConnected)
+        {
+            Screens.Leaderboard?.Active = true;
+        }
+        else
+        {
+            BackToGameSelectPanel();
+            ShowMessage(MessageBoxNames.NoConnection, Terms.NoConnection, "MMCx01");
+        }
+
+        LeaderboardNameToOpen = "";
+    }
+}

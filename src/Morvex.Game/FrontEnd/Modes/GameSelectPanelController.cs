@@ -1,0 +1,201 @@
+using static Qor.Morvex.UI.BoardSelectController;
+using PopupState = Qor.Morvex.UI.PrivateGameJoinCreatePopupController.UIState;
+
+namespace Qor.Morvex.UI;
+
+/// <summary>The choice of game mode, and the questions that stand between a mode and its first screen.</summary>
+public sealed class GameSelectPanelController(MainMenuController mainMenu) : Component
+{
+    private const string IgnoreFirstTimeKey = "IgnoreFirstTimePlayingMP";
+    private const string RandomNameKey = "RandomizedName";
+    private const int SaveSlots = 3;
+
+    private BoardType m_GameType;
+    private bool m_SinglePlayerGameInProgress;
+    private int m_Requests;
+
+    public required ContinuePanelController SinglePlayerContinuePopup { get; init; }
+
+    public required ContinuePanelController MultiPlayerContinuePopup { get; init; }
+
+    public required ContinuePanelController NewUserPlayingMPFirstPopup { get; init; }
+
+    /// <summary>The modes that a child may not play.</summary>
+    public List<Button> AgeGatedButtons { get; } = [];
+
+    public CustomTools.RandomNumberGeneratorSeeded CharSelectionRNG { get; } = new();
+
+    public bool IsActive => Object.Active;
+
+    public void Show(bool isShown) => Object.Active = isShown;
+
+    public void SetContinueAvailable(bool isAvailable) => m_SinglePlayerGameInProgress = isAvailable;
+
+    public void OnBoardTypeChosen(BoardType mode)
+    {
+        m_ActiveBoardType = m_GameType = mode;
+        MainController.GameSettings.IsCouchMode = false;
+        m_Requests++;
+        if (mode == BoardType.Single)
+        {
+            SinglePlayerBoardInit();
+        }
+        else
+        {
+            CheckConnection();
+        }
+    }
+
+    public void OnConnectionCheckReturned(bool isConnected)
+    {
+        if (!isConnected)
+        {
+            MessageBoxController.Instance.ShowMessageBox(MessageBoxNames.NoConnection, Localiser.Translate(Terms.NoConnection), "GSCx00");
+            return;
+        }
+
+        MainController.GameSettings.IsCouchMode = m_GameType is BoardType.Couch_Mode or BoardType.Couch_Mode_Host;
+        Callback enter = m_GameType switch
+        {
+            BoardType.Public => PublicMultiplayerBoardInit,
+            BoardType.Private => PrivateMultiplayerBoardInit,
+            BoardType.Couch_Mode => mainMenu.OnCouchmodeButtonPressed,
+            BoardType.Couch_Mode_Host => CouchModeHostMultiplayerBoardInit,
+            BoardType.Private_Mode_Host => PrivateHostMultiplayerBoardInit,
+            BoardType.Couch_Private_Join => PrivateAndCouchJoinMultiplayerBoardInit,
+            _ => SinglePlayerBoardInit,
+        };
+        if (m_GameType == BoardType.Single || MainController.GameSettings.IsCouchMode || CheckNewUserPlayingMPFirstPopupActive())
+        {
+            enter();
+        }
+    }
+
+    /// <summary>Whether the player may go online at once. One who has never played is shown a notice instead.</summary>
+    public bool CheckNewUserPlayingMPFirstPopupActive()
+    {
+        string[] signsOfExperience = [SaveKeys.GameInProgress, PrefKeys.GamesPlayedCount, IgnoreFirstTimeKey];
+        if (signsOfExperience.Any(key => PlayerPrefsWrapper.GetInt(key) > 0))
+        {
+            return true;
+        }
+
+        ShowOnly(NewUserPlayingMPFirstPopup);
+        return false;
+    }
+
+    public void SetIgnoreFirstTimePlayingMP() => PlayerPrefsWrapper.SetInt(IgnoreFirstTimeKey, 1);
+
+    public void ClosePrivacyPopup()
+    {
+        ShowOnly(null);
+        CheckConnection();
+    }
+
+    public void SinglePlayerBoardInit() => OfferSavedGame(useSinglePlayer: true, StartNewGame);
+
+    public void PublicMultiplayerBoardInit() => OfferSavedGame(useSinglePlayer: false, mainMenu.OnMultiPlayerButtonPressed);
+
+    public void PrivateMultiplayerBoardInit() => OfferSavedGame(useSinglePlayer: false, mainMenu.OnPrivateGameButtonPressed);
+
+    public void PrivateHostMultiplayerBoardInit() => mainMenu.OnPrivateHostGameButtonPressed();
+
+    /// <summary>A guest plays on the host's board, so the code is asked for straight away.</summary>
+    public void PrivateAndCouchJoinMultiplayerBoardInit()
+    {
+        mainMenu.OnPrivateGameButtonPressed();
+        mainMenu.Screens.Boards.PlayButton.OnPlayButtonClicked();
+    }
+
+    public void CouchModeHostMultiplayerBoardInit()
+    {
+        MainController.EventManager.SendEvent(GameEvents.BoardSelectPlayButtonPressed, BoardType.Couch_Mode_Host);
+        mainMenu.OpenCouchPopup(PopupState.CreateLocalGame);
+    }
+
+    public void CouchModeMultiplayerBoardInit() => OfferSavedGame(useSinglePlayer: false, () =>
+    {
+        mainMenu.OpenCouchPopup(PopupState.JoinOrCreateGame);
+        MainController.EventManager.SendEvent(GameEvents.BoardSelectPlayButtonPressed, BoardType.Couch_Mode);
+    });
+
+    public void SetContinuePopupActive(bool useSinglePlayer)
+    {
+        MainController.SFX?.PlaySFX(Sounds.UIConfirm);
+        ShowOnly(useSinglePlayer ? SinglePlayerContinuePopup : MultiPlayerContinuePopup);
+    }
+
+    /// <summary>Goes on with the chosen mode. The saved game stays until a new solo game replaces it.</summary>
+    public void StartNewGame()
+    {
+        ShowOnly(null);
+        Callback? enter = m_GameType switch
+        {
+            BoardType.Single => () => MainController.EventManager.SendEvent(GameEvents.OnNewGameButtonPressed),
+            BoardType.Public => mainMenu.OnMultiPlayerButtonPressed,
+            BoardType.Private => mainMenu.OnPrivateGameButtonPressed,
+            BoardType.Couch_Mode_Host => CouchModeHostMultiplayerBoardInit,
+            BoardType.Private_Mode_Host => PrivateHostMultiplayerBoardInit,
+            BoardType.Couch_Private_Join => PrivateAndCouchJoinMultiplayerBoardInit,
+            _ => null,
+        };
+        enter?.Invoke();
+    }
+
+    public void GDPRCompliance()
+    {
+    }
+
+    public string FetchRandomName()
+    {
+        if (!PlayerPrefsWrapper.HasKey(RandomNameKey))
+        {
+            PlayerPrefsWrapper.SetString(RandomNameKey, NameGenerator.FetchPreChosenName(
+                CharSelectionRNG.Range(0, NameGenerator.AdjectiveLength),
+                CharSelectionRNG.Range(0, NameGenerator.NounLength),
+                CharSelectionRNG.Range(0, NameGenerator.SuffixNumberLength)));
+            PlayerPrefsWrapper.Save();
+        }
+
+        return PlayerPrefsWrapper.GetString(RandomNameKey);
+    }
+
+    public bool CheckForExistingSaves() => Enumerable.Range(0, SaveSlots).Any(SaveGameSystem.IsSlotActive);
+
+    protected override void OnCreate() => this.Listen(GameEvents.OnNewMultiplayerGameButtonPressed, StartNewGame);
+
+    protected override void OnDisable() => m_Requests++;
+
+    /// <summary>The answer can take seconds, and is dropped if the player has meanwhile chosen something else.</summary>
+    private void CheckConnection()
+    {
+        var request = ++m_Requests;
+        Web.CheckConnection(isConnected =>
+        {
+            if (request == m_Requests)
+            {
+                OnConnectionCheckReturned(isConnected);
+            }
+        });
+    }
+
+    private void OfferSavedGame(bool useSinglePlayer, Callback withoutSave)
+    {
+        if (m_SinglePlayerGameInProgress)
+        {
+            SetContinuePopupActive(useSinglePlayer);
+        }
+        else
+        {
+            withoutSave();
+        }
+    }
+
+    private void ShowOnly(ContinuePanelController? shown)
+    {
+        foreach (var popup in new[] { SinglePlayerContinuePopup, MultiPlayerContinuePopup, NewUserPlayingMPFirstPopup })
+        {
+            popup.ShowContinuePanel(popup == shown);
+        }
+    }
+}
