@@ -5,16 +5,54 @@ public static class FrontEndScene
 {
     public static IEnumerable<SceneObject> Build()
     {
-        var menu = Column(
-                TitleView.Build(),
-                MainButton(Terms.QuickGame, QuickGame.Start, Icons.Person),
-                MainController.SaveManager?.DoesSaveExist() == true ? QuietButton(Terms.QuickContinue, QuickGame.Continue) : null,
-                QuietButton(Terms.About, ShowAbout))
-            .Gap(16f).Wide(400f).At(IsPortrait ? Anchor.Top : Anchor.Left, IsPortrait ? 0f : 64f, IsPortrait ? 48f : 0f);
-        var screen = Layer("FrontEnd", Layers.Screens, Picture(Sprite.Named("Boards/SaltmarshHouse/Menu"), PictureFit.Cover), menu);
-        screen.Tag = UIController.RootTag;
-        return [screen];
-    }
+        var menu = new MainMenuController();
+        var frontEnd = new FrontEndController(menu) { BottomBar = new BottomBarController() };
+        frontEnd.IntroScreen = IntroView.Build(frontEnd);
+        var frame = new Animator().State("Idle");
+        var backdrop = Picture(Sprite.Named("Boards/SaltmarshHouse/Menu"), PictureFit.Cover).Giving(out Image poster);
 
-    private static void ShowAbout() => MessageBoxController.Instance.ShowMessageBox(MessageBoxNames.Generic, Localiser.Translate(Terms.AboutText));
+        var characterScreen = Group().Named("CharSelectScreen").Hidden();
+        var characterRoot = Group(characterScreen).Named("CharSelectRoot").Hidden();
+        var leaderboard = LeaderboardView.Build();
+        var consent = ConsentView.Build();
+        var updatePrompt = PopupViews.UpdatePrompt();
+
+        // One line for each screen.
+        var screens = Group(
+            GameSelectView.Build(menu, out var gameModes, out var privateGameTypes),
+            BoardSelectView.Build(menu, poster, out var boards),
+            characterRoot,
+            leaderboard,
+            RulesView.Build(menu.BackToGameSelectPanel, out var rules),
+            SettingsView.FrontEnd(consent, out var settings),
+            PopupViews.CouchInstructions(menu, out _),
+            PopupViews.QuitConfirmation(),
+            consent);
+
+        menu.Screens = new MenuScreens
+        {
+            Frame = frame,
+            GameModes = gameModes,
+            PrivateGameTypes = privateGameTypes,
+            Boards = boards,
+            CharSelectRoot = characterRoot,
+            CharSelectScreen = characterScreen,
+            HowToPlay = rules,
+            Settings = settings,
+            UpdatePrompt = updatePrompt,
+            Leaderboard = leaderboard,
+        };
+
+        var root = Layer(
+            "FrontEnd",
+            Layers.Screens,
+            backdrop,
+            new SceneObject(FrontEndController.ObjectName).With(frontEnd),
+            new SceneObject("BottomBar").With(frontEnd.BottomBar),
+            screens.Named(MainMenuController.ObjectName).With(menu),
+            frontEnd.IntroScreen,
+            updatePrompt).With(frame);
+        root.Tag = UIController.RootTag;
+        return [root];
+    }
 }

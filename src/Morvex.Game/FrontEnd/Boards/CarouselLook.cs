@@ -1,0 +1,22 @@
+namespace Qor.Morvex.UI;
+
+/// <summary>Lets its widget shrink and fade while the carousel rests on any child but this one.</summary>
+public sealed class CarouselLook(ScrollView carousel, int index) : UIComponent
+{
+    private const float Rate = 6f;
+
+    private float m_Prominence;
+
+    private float Target => carousel.SnapIndex == index ? 1f : 0f;
+
+    protected override void OnEnable() => Show(Target);
+
+    protected override void OnLateFrame() => Show(Maths.MoveTowards(m_Prominence, Target, Rate * Clock.UnscaledDelta));
+
+    private void Show(float prominence)
+    {
+        m_Prominence = prominence;
+        Widget.LocalScale = new Vector3(Maths.Lerp(0.8f, 1f, prominence));
+        Widget.Alpha = Maths.Lerp(0.5f, 1f, prominence);
+    }
+}

@@ -1,0 +1,36 @@
+namespace Qor.Morvex.UI;
+
+/// <summary>What the front end's screens have in common.</summary>
+public static class MenuPieces
+{
+    /// <summary>Lets the back key press this button whenever nothing covers it.</summary>
+    public static Widget PressedByBackKey(this Widget button) => button.With(new SettingsButtonAndroidBackHandler());
+
+    /// <summary>The top 88 units of a screen: a back button and a title.</summary>
+    public static Widget Header(Widget title, Callback onBack) => Group(
+            IconButton("Back", Icons.Back, onBack).At(Anchor.Left, IsPortrait ? 16f : 32f).PressedByBackKey(),
+            title.OneLine().Filling((IsPortrait ? 76f : 96f, 0f)))
+        .Named("Header").Spanning(Anchor.TopLeft, Anchor.TopRight).High(88f);
+
+    /// <summary>A dialog over its shield, hidden until it is activated.</summary>
+    public static Widget Popup(string name, Widget dialog) => Layer(name, Layers.Dialogs, Shield(), dialog).Hidden();
+
+    /// <summary>Gives a dialog a cross in its corner.</summary>
+    public static Widget Closable(this Widget dialog, Callback onClose) =>
+        dialog.Holding(IconButton("Close", Icons.Close, onClose, 40f).Floating().At(Anchor.TopRight, -16f, 16f).PressedByBackKey());
+
+    /// <summary>Buttons of equal width along the foot of a dialog.</summary>
+    public static Widget Choices(params IEnumerable<Widget?> buttons) => Row(buttons.Select(button => button?.Wide(1f).Growing())).Gap(12f);
+
+    /// <summary>A large button with an icon, a title and a line of explanation.</summary>
+    public static Widget ModeButton(string titleTerm, string blurbTerm, Sprite icon, Callback onClick, bool isMain = false)
+    {
+        var tint = isMain ? Palette.Ink : Palette.Brass;
+        var texts = Column(
+            Text(titleTerm, TextStyle.Strong.At(20f).In(isMain ? Palette.Ink : Palette.Light)).Left().OneLine(),
+            Text(blurbTerm, TextStyle.Small.In(isMain ? Palette.Ink : Palette.Quiet)).Left().OneLine());
+        var face = Row(Icon(icon, tint, 40f), texts.Gap(2f).Growing(), Icon(Icons.Forward, tint))
+            .Named(titleTerm).Gap(16f).Padded((20f, 0f, 14f, 0f)).High(72f);
+        return isMain ? face.AsMainButton(onClick) : face.AsQuietButton(onClick);
+    }
+}
