@@ -17,8 +17,5 @@ public static partial class Terms
     public const string Maker = "App/Maker";
     public const string ConsoleHint = "App/ConsoleHint";
     public const string ConsolePrompt = "App/ConsolePrompt";
-    public const string QuickGame = "App/QuickGame";
     public const string QuickContinue = "App/QuickContinue";
-    public const string About = "App/About";
-    public const string AboutText = "App/AboutText";
 }

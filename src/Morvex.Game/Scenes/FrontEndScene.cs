@@ -47,7 +47,7 @@ public static class FrontEndScene
             "FrontEnd",
             Layers.Screens,
             backdrop,
-            new SceneObject(FrontEndController.ObjectName).With(frontEnd),
+            new SceneObject(FrontEndController.ObjectName).With(frontEnd, new MorvexBuildVersionCheck(menu.ShowNativeOutOfDatePopup)),
             new SceneObject("BottomBar").With(frontEnd.BottomBar),
             screens.Named(MainMenuController.ObjectName).With(menu),
             frontEnd.IntroScreen,

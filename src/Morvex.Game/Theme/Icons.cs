@@ -17,6 +17,7 @@ public static class Icons
     public static readonly Sprite Friends = Named(nameof(Friends));
     public static readonly Sprite Globe = Named(nameof(Globe));
     public static readonly Sprite Minus = Named(nameof(Minus));
+    public static readonly Sprite Muted = Named(nameof(Muted));
     public static readonly Sprite Notes = Named(nameof(Notes));
     public static readonly Sprite Pause = Named(nameof(Pause));
     public static readonly Sprite Person = Named(nameof(Person));
@@ -24,6 +25,7 @@ public static class Icons
     public static readonly Sprite Podium = Named(nameof(Podium));
     public static readonly Sprite Question = Named(nameof(Question));
     public static readonly Sprite Settings = Named(nameof(Settings));
+    public static readonly Sprite Sound = Named(nameof(Sound));
     public static readonly Sprite Tick = Named(nameof(Tick));
     public static readonly Sprite Timer = Named(nameof(Timer));
     public static readonly Sprite Up = Named(nameof(Up));

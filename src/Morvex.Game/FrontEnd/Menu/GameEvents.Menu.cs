@@ -11,8 +11,6 @@ public static partial class GameEvents
     public const string CharacterSelectScreenBackToHome = "CharacterSelectScreenBackToHome";
     public const string AISelectScreenPreBackToCharSelect = "AISelectScreenPreBackToCharSelect";
     public const string AISelectScreenBackToCharSelect = "AISelectScreenBackToCharSelect";
-    public const string LeaderboardClosed = "LeaderboardClosed";
-    public const string SettingsClosed = "SettingsClosed";
     public const string ShowLandscapeQuitConfirmationPopup = "ShowLandscapeQuitConfirmationPopup";
     public const string ShowLandscapeCouchModeInstructionsPopup = "ShowLandscapeCouchModeInstructionsPopup";
 

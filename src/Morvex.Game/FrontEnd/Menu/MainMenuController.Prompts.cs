@@ -47,7 +47,11 @@ public sealed partial class MainMenuController
 
         if (isConnected)
         {
-            Screens.Leaderboard?.Active = true;
+            Screens.Leaderboard.Active = true;
+            if (LeaderboardNameToOpen.Length > 0)
+            {
+                Screens.Leaderboard.GetBelow<LeaderboardDisplayScript>()?.OnLBSelectButtonPressed(LeaderboardNameToOpen);
+            }
         }
         else
         {

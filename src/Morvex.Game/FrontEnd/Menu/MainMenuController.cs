@@ -183,5 +183,9 @@ public sealed partial class MainMenuController : Component
     {
         Screens.CharSelectRoot.Active = Screens.CharSelectScreen.Active = true;
         MoveTo(Locator.ChoosePlayer);
+        if (Screens.CharSelectScreen.Children.Count == 0)
+        {
+            QuickGame.Start();
+        }
     }
 }

@@ -27,7 +27,7 @@ public sealed class MenuScreens
 
     public PrivateGameSetupController? PrivateGameSetup { get; init; }
 
-    public SceneObject? Leaderboard { get; init; }
+    public required SceneObject Leaderboard { get; init; }
 
     public bool IsDialogShowing => Settings.IsDialogShowing || HowToPlay.IsVisible;
 
@@ -39,7 +39,7 @@ public sealed class MenuScreens
         Lobby?.Show(false);
         PrivateGameSetup?.Hide();
         HowToPlay.SetVisible(false);
-        Leaderboard?.Active = false;
+        Leaderboard.Active = false;
         if (Settings.IsDialogShowing)
         {
             Settings.Hide();

@@ -144,6 +144,10 @@ public sealed class GameSelectPanelController(MainMenuController mainMenu) : Com
 
     public void GDPRCompliance()
     {
+        if (!GDPRHelper.IsAgeGatePassed && GDPRHelper.IsUserInUS)
+        {
+            AgeGatedButtons.ForEach(button => button.Interactable = false);
+        }
     }
 
     public string FetchRandomName()

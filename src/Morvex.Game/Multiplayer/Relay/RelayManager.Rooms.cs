@@ -49,6 +49,20 @@ public sealed partial class RelayManager
     /// <summary>Leaves for good, whatever the flag says.</summary>
     public void LeaveRoom(bool becomeInactive = false) => Client.LeaveRoom();
 
+    /// <summary>Gives up the place in a room, if there is one, and then the connection.</summary>
+    public void LeaveAndDisconnect()
+    {
+        if (Client.State == RoomClientState.InRoom)
+        {
+            LeaveRoom();
+        }
+
+        if (!IsDisconnected())
+        {
+            Disconnect();
+        }
+    }
+
     public bool IsInRoom() => Client.Room is not null;
 
     public void SetRoomOpen(bool isOpen)
