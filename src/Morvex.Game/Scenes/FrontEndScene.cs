@@ -1,3 +1,5 @@
+using Pellary;
+
 namespace Qor.Morvex.Scenes;
 
 /// <summary>The menus.</summary>

@@ -20,6 +20,7 @@ public static class GameScene
             TurnBannerView.Build(),
             NoticeViews.Build(),
             DadoSheetView.Build(),
+            PauseView.Build(),
         ]),
     ];
 }

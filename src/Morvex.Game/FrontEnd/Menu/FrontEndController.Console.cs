@@ -42,6 +42,7 @@ public sealed partial class FrontEndController
             () => GameSettings.OverwriteNumberOfPlayersToOne,
             allow => GameSettings.OverwriteNumberOfPlayersToOne = allow);
         DebugConsole.AddCommand(Named("ResetPlayerPrefs"), "Deletes every preference and quits", ResetPlayerPrefs);
+        DebugConsole.AddCommand<int>(Named("SetActiveSaveGameSlot"), "Takes a slot number", SaveGameSystem.SetSaveGameSlot);
         DebugConsole.AddCommand(Named("VibrateDevice"), "Vibrates once", Runtime.Host.Platform.Vibrate);
         DebugConsole.AddCommand<string>(Named("AchievementUnlockedDebug"), "Takes a name", MorvexAchievements.SendRegularUnlockAchievement);
         DebugConsole.AddCommand<string>(Named("AchievementIncrementedDebug"), "Takes a name and an amount", IncrementAchievement);

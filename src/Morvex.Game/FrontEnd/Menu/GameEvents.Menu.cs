@@ -2,7 +2,6 @@ namespace Qor.Morvex;
 
 public static partial class GameEvents
 {
-    public const string FrontEndMenusInitialised = "FrontEndMenusInitialised";
     public const string IntroScreenActive = "IntroScreenActive";
     public const string BackToGameSelectPanel = "BackToGameSelectPanel";
     public const string OnNewGameButtonPressed = "OnNewGameButtonPressed";
@@ -11,7 +10,6 @@ public static partial class GameEvents
     public const string CharacterSelectScreenBackToHome = "CharacterSelectScreenBackToHome";
     public const string AISelectScreenPreBackToCharSelect = "AISelectScreenPreBackToCharSelect";
     public const string AISelectScreenBackToCharSelect = "AISelectScreenBackToCharSelect";
-    public const string ShowLandscapeQuitConfirmationPopup = "ShowLandscapeQuitConfirmationPopup";
     public const string ShowLandscapeCouchModeInstructionsPopup = "ShowLandscapeCouchModeInstructionsPopup";
 
     /// <summary>The player would rather go on with the chosen mode, whichever it is, than continue the saved game.</summary>

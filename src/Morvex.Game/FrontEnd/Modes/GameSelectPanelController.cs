@@ -1,5 +1,5 @@
 using static Qor.Morvex.UI.BoardSelectController;
-using PopupState = Qor.Morvex.UI.PrivateGameJoinCreatePopupController.UIState;
+using PopupState = Qor.Morvex.Multiplayer.PrivateGameJoinCreatePopupController.UIState;
 
 namespace Qor.Morvex.UI;
 

@@ -47,7 +47,7 @@ public abstract class SettingDialogBase(SettingsControls controls) : Component
 
     public void OnQuitPressed()
     {
-        var turn = MainController.GameController?.GameData.GetInt(GameKeys.Turn) ?? 0;
+        var turn = MainController.GameController?.GameData.GetAsInt(GameKeys.Turn) ?? 0;
         MainController.GameController?.PlayerQuitFromGame();
         OnClosePressed();
         MainController.QuitInGame();
