@@ -17,7 +17,7 @@ internal sealed class ConnectedGame : IDisposable
         Device = Device.Connected(Cable, new HeadlessHost { Region = region }).Until(() => MainController.BackendManager is not null);
     }
 
-    public SimulatedNetwork Network { get; } = new();
+    public SimulatedNetwork Network { get; } = new(start: new HeadlessHost().UtcNow);
 
     public SimulatedDevice Cable { get; }
 

@@ -15,7 +15,7 @@ public static class GDPRHelper
 
     public static bool IsAgeGatePassed => PlayerPrefsWrapper.GetInt(AgeKey) >= (IsUserInUS ? 14 : 16);
 
-    public static bool IsUserInUS => LanguageController.DeviceRegionCode == "US";
+    public static bool IsUserInUS => MainController.GetRegion() == "US";
 
     public static (bool Responded, bool Confirmed, bool AgePassed) AgeGateAndGDPR => (IsUserRespondedToGDPR, IsGDPRConfirmed, IsAgeGatePassed);
 }

@@ -1,0 +1,51 @@
+using Morvex.Net;
+using Qor.Engine.Scenes;
+using Qor.Engine.UI;
+using Qor.Morvex;
+using Qor.Morvex.Scenes;
+using Qor.Morvex.Services;
+
+namespace Morvex.Game.Tests.Services;
+
+public sealed class LeaderboardScreenTests
+{
+    [Fact]
+    public void The_twentieth_of_thirty_sees_the_top_ten_a_gap_and_their_neighbours()
+    {
+        using var game = new ConnectedGame("FR");
+        game.Device.Until(() => game.Backend.HasRetrievedProfile && Stage.IsLoaded(SceneNames.FrontEnd));
+        foreach (var place in Enumerable.Range(1, 30).Where(place => place != 20))
+        {
+            PostAsRival(game, name: place == 1 ? "<b>Ace</b>" : $"Rival {place}", score: 1000 - place);
+        }
+
+        game.Boards.PostLeaderboardValue(isMultiplayerGame: false, 1000 - 20);
+        game.Device.Step(5);
+        Stage.Spawn(LeaderboardView.Build()).Active = true;
+        game.Device.UntilShown("980").UntilShown("A new week begins in");
+
+        var rows = Stage.FindAll<LeaderboardEntry>().Select(entry => entry.Object.AllBelow<Label>().Select(label => label.PlainText).ToArray()).ToList();
+        Assert.Equal([.. Enumerable.Range(1, 10).Select(place => $"{place}"), ""], rows.Take(11).Select(row => row[0]));
+        Assert.Equal("<b>Ace</b>", rows[0][1]);
+        Assert.True(Display.Shows("Rival 19") && Display.Shows(MainController.Preferences.PlayerName) && Display.Shows("Rival 21"));
+
+        game.Device.Click("My continent").UntilShown("980");
+        Assert.False(Display.Shows("Rival"));
+    }
+
+    private static void PostAsRival(ConnectedGame game, string name, int score)
+    {
+        var rival = new BackendClient(game.Network.AddDevice());
+        var hasPosted = false;
+        rival.Login(new(Guid.NewGuid().ToString(), CreateAccount: true, "JP"), _ =>
+            rival.Call(BackendApi.UpdateDisplayName, new(name), _ =>
+                rival.Call(BackendApi.UpdateStatistic, new("SOLO_GLOBAL", score), _ => hasPosted = true, Fail), Fail), Fail);
+        game.Device.Until(() =>
+        {
+            rival.Pump();
+            return hasPosted;
+        });
+
+        static void Fail(BackendError error) => Assert.Fail($"{error}");
+    }
+}
