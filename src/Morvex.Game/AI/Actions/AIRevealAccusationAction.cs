@@ -13,15 +13,14 @@ public sealed class AIRevealAccusationAction : AIAction
         }
 
         Listen(GameEvents.FinishedRevealAccusation, _ => m_Done = true);
+        OpenEnvelope(accusation, isLocal: false);
         if (Config.IsPureAI)
         {
             MainController.QuitInGame();
         }
-
-        var isWrong = accusation.correct.Contains(false);
-        MorvexAnalytics.SendGameEndedEvent(Settings, Game.GameData, isLocalPlayer: false, localPlayerSuccess: isWrong, accusation.correct);
-        GameController.IncrementGamesPlayed();
     }
 
     protected override bool IsActionPerformed() => m_Done || Config.IsPureAI;
+
+    protected override void OnStop() => FindUI<RevealAccusationUI>()?.Hide();
 }
