@@ -17,7 +17,6 @@ public static partial class Terms
     public const string EnvelopeTurnCard = "Envelope/TurnCard";
     public const string EnvelopeNoMatch = "Envelope/NoMatch";
     public const string EnvelopeMatch = "Envelope/Match";
-    public const string EnvelopeNamed = "Envelope/Named";
     public const string EnvelopeSolution = "Envelope/Solution";
 
     public const string WellDone = "InfoPopUp/WellDone";

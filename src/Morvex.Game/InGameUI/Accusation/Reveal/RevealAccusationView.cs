@@ -1,0 +1,58 @@
+namespace Qor.Morvex.UI;
+
+/// <summary>The objects of the reveal: first the envelope under a veil, then the solution on the backdrop's apron.</summary>
+public sealed class RevealAccusationView
+{
+    private readonly Widget m_Table;
+    private readonly Label m_Result;
+
+    public RevealAccusationView(RevealAccusationUI screen)
+    {
+        var envelope = EnvelopeView.Build(Cards.Select(card => card.Holder), out var animator);
+        envelope.LocalScale = MainController.GameSettings.IsCompanionApp ? Vector3.Zero : Vector3.One;
+        var title = Column(Text(TextStyle.Display.At(IsPortrait ? 34f : 44f)).Giving(out Label heading), Flourish())
+            .Wide(IsPortrait ? 480f : 620f).At(Anchor.Centre, 0f, -232f);
+        m_Table = Group([Shield(), title, envelope, .. Cards.Select(card => card.Claim)]).Named("EnvelopeReveal");
+        var result = Text(TextStyle.Name.At(24f)).Named("Result").Sized(IsPortrait ? 500f : 560f, 64f).At(Anchor.Top, 0f, 62f).Giving(out m_Result);
+
+        // In front of the banner's shield, so that nobody has to sit the banner out.
+        OKButton = Layer("OK", EndGameBannerView.Order + 1, SuggestionScreens.OnApron(MainButton(Terms.EndGameOK, screen.OnOKButton).PoppingIn()));
+        Root = Layer("RevealAccusationAction", Layers.Sheet + 20, m_Table, Apron.Area(result), OKButton).With(AudioSource, screen).Hidden();
+        (Envelope, Heading) = (animator, heading);
+    }
+
+    public Widget Root { get; }
+
+    public Animator Envelope { get; }
+
+    public Label Heading { get; }
+
+    public Widget OKButton { get; }
+
+    public AudioSource AudioSource { get; } = new();
+
+    public EnvelopeCard[] Cards { get; } =
+    [
+        new(0, MorvexCardCategory.Character, GameKeys.AccusedSuspect),
+        new(1, MorvexCardCategory.Weapon, GameKeys.AccusedWeapon),
+        new(2, MorvexCardCategory.Room, GameKeys.AccusedRoom),
+    ];
+
+    /// <param name="accused">In the order of <see cref="Cards"/>.</param>
+    public void SetUp(MorvexCardMetaData?[] accused)
+    {
+        (m_Table.Active, OKButton.Active, m_Result.Text) = (true, false, "");
+        Heading.ShowTerm(Terms.EnvelopeOpening);
+        foreach (var (card, named) in Cards.Zip(accused))
+        {
+            card.SetUp(named);
+        }
+    }
+
+    /// <summary>Clears the cards away, and words the solution for a player who may know it.</summary>
+    public void ShowResult(Func<string>? solution)
+    {
+        m_Table.Active = false;
+        m_Result.Show(solution ?? (() => ""));
+    }
+}
