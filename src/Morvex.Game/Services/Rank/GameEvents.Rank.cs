@@ -1,0 +1,6 @@
+namespace Qor.Morvex;
+
+public static partial class GameEvents
+{
+    public const string PlayerLevelUpdated = "PlayerLevelUpdated";
+}
