@@ -3,6 +3,11 @@ namespace Qor.Morvex.UI;
 /// <summary>The time limits on the steps of a turn, which apply in public online games.</summary>
 public sealed class ActionTimer : Component
 {
+    /// <summary>Stands in for a player id on the sheet's countdown.</summary>
+    public const int M_DADOSHEETINDEX = 955;
+
+    private readonly List<ActionHudTimer> m_ActionTimers = [];
+
     static ActionTimer() => Runtime.Stopped += () => m_ActiveActionPhase = ActionType.Undefined;
 
     public enum ActionPhaseName
@@ -49,4 +54,40 @@ public sealed class ActionTimer : Component
 
     public static bool IsEndTurnAndAI(ActionType type) => type == ActionType.EndTurn
         && MainController.GameSettings.GetPlayerInfoById(GameController.Current.CurrentPlayerId).Type == PlayerInfo.PlayerType.AI;
+
+    /// <summary>The player who must act in a step.</summary>
+    public static int IsActivePlayerCurrentOrResponding(ActionType type) => GameController.Current.GameData.GetAsInt(
+        type == ActionType.RespondSuggestion ? GameKeys.CurrentRespondingPlayer : GameKeys.CurrentPlayerId);
+
+    public static bool IsPlayerIDLocal() => MainController.GameSettings.IsLocalPlayerIDCurrentPlayer()
+        || MainController.GameSettings.GetLocalPlayerId() == IsActivePlayerCurrentOrResponding(ActionType.RespondSuggestion);
+
+    public void Register(ActionHudTimer timerUI) => m_ActionTimers.Add(timerUI);
+
+    /// <summary>Every player announces every step, so a running countdown is never begun again.</summary>
+    public void SetTimerActive(ActionType type)
+    {
+        var playerId = IsActivePlayerCurrentOrResponding(type);
+        if (!m_TimesforPhases.TryGetValue(type, out var maxTime) || playerId < 1 || TimerOf(playerId) is not { Object.Active: false } timer)
+        {
+            return;
+        }
+
+        m_ActiveActionPhase = type;
+        IEnumerable<ActionHudTimer?> timers = type == ActionType.RevealSuggestedCard
+            ? m_ActionTimers.Where(each => each.PlayerID > 0)
+            : [timer, IsPlayerIDLocal() ? TimerOf(M_DADOSHEETINDEX) : null];
+        foreach (var each in timers.OfType<ActionHudTimer>())
+        {
+            each.Begin(maxTime);
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        m_ActiveActionPhase = ActionType.Undefined;
+        this.Listen<ActionType>(GameEvents.ActionTimerBegin, SetTimerActive);
+    }
+
+    private ActionHudTimer? TimerOf(int playerId) => m_ActionTimers.Find(timer => !timer.IsDestroyed && timer.PlayerID == playerId);
 }

@@ -1,0 +1,7 @@
+namespace Qor.Morvex;
+
+public static partial class Terms
+{
+    public const string OutOfTime = "Multiplayer/Out_of_time";
+    public const string TimerYou = "Game/You";
+}
