@@ -2,15 +2,11 @@ namespace Qor.Morvex;
 
 public static partial class GameEvents
 {
-    public const string OnInitiateAccusation = "OnInitiateAccusation";
-
     /// <summary>With whether the accusation is on offer.</summary>
     public const string ToggleAccusationUI = "ToggleAccusationUI";
 
     /// <summary>With a <see cref="SelectAccusationMove"/>.</summary>
     public const string OnSubmitAccusationMove = "OnSubmitAccusationMove";
-
-    public const string AccusationCancelled = "AccusationCancelled";
 
     // The envelope's animations send these, in this order.
     public const string OnEnvelopeRevealComplete = "OnEnvelopeRevealComplete";

@@ -2,7 +2,6 @@ namespace Qor.Morvex;
 
 public static partial class Terms
 {
-    public const string Accuse = "Accusation/Accuse";
     public const string AccuseConfirm = "Accusation/Confirm";
     public const string AccuseGuidance = "Accusation/Guidance";
     public const string AccuseWarning = "Accusation/Warning";

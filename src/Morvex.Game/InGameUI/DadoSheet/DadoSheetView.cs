@@ -26,6 +26,7 @@ public sealed class DadoSheetView
         var zoom = ZoomAnimator();
         (Scroll, ChoicePanel) = (scroll, choicePanel);
         panel.Holding(m_Paper, Column(Row(close, title, m_ColumnHeadings).Gap(6f).High(64f).Named("Handle").With(Drag), rows).Gap(0f).Filling((20f, 16f, 20f, 18f)), choices);
+        panel.Holding(ActionHudTimerView.ForSheet());
 
         var button = DadoSheetButtonView.Build(m_Sheet.OnDadoSheetOpenPressed, out var openButton, out var newInfo).With(new DragEventForwarder(Drag));
         (OpenButton, NewInfo) = (openButton, newInfo);

@@ -11,7 +11,7 @@ public sealed class DadoSheetTimer(Image portrait, Label caption) : Component
         {
             portrait.Sprite = MainController.Characters?.GetCharacterInGameByCharacter(character)?.m_MainHUDImage;
             caption.Colour = character.m_LabelColour;
-            caption.ShowTerm(Terms.TimerYou);
+            caption.ShowTerm(Terms.You);
         }
     }
 

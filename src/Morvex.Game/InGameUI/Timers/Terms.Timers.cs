@@ -3,5 +3,4 @@ namespace Qor.Morvex;
 public static partial class Terms
 {
     public const string OutOfTime = "Multiplayer/Out_of_time";
-    public const string TimerYou = "Game/You";
 }

@@ -35,9 +35,9 @@ public static class EndGameBannerView
 
     private static EndGameDialog OpponentDialog(string title)
     {
-        var portrait = Picture().Sized(128f).Giving(out Image image);
+        var portrait = Picture().Sized(128f);
         var body = Text(TextStyle.Name).Giving(out Label text);
-        var dialog = new EndGameDialog { BodyText = text, PlayerImage = portrait.Add(new PlayerHUDImage(image)) };
+        var dialog = new EndGameDialog { BodyText = text, PlayerImage = portrait.Add(new PlayerHUDImage()) };
         return Frame(dialog, title, Row(portrait).Justified(Align.Centre), body, MainButton(Terms.EndGameOK, dialog.OnOKButtonPressed));
     }
 

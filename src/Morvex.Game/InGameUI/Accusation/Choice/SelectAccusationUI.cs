@@ -24,7 +24,7 @@ public sealed partial class SelectAccusationUI : Component, ICardChooser
 
     public Widget Root => m_View.Root;
 
-    public bool IsSelectAccusationActive => Object.Active;
+    public static bool m_IsSelectAccusationActive => Stage.Find<SelectAccusationUI>() is not null;
 
     private static GameController Game => GameController.Current;
 
