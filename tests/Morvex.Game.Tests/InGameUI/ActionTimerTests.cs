@@ -1,0 +1,45 @@
+using Qor.Engine.Scenes;
+using Qor.Morvex;
+using Qor.Morvex.Actions;
+using Qor.Morvex.AI;
+using Qor.Morvex.UI;
+using static Morvex.Playtest.Device;
+using static Qor.Morvex.AI.AIType;
+
+namespace Morvex.Game.Tests.InGameUI;
+
+public sealed class ActionTimerTests
+{
+    private static IEnumerable<int> Timed => Stage.FindAll<ActionHudTimer>().Select(timer => timer.PlayerID).Order();
+
+    [Fact]
+    public void A_player_who_does_nothing_is_warned_and_has_every_step_of_the_turn_made_for_them()
+    {
+        using var device = TimedGame().UntilRunning<RollDiceAction>();
+        Assert.Equal([1, ActionTimer.M_DADOSHEETINDEX], Timed);
+
+        device.UntilShown("Out of time").UntilRunning<MovePawnAction>().UntilRunning<EndTurnAction>();
+        device.Until(() => device.Running<AIRollDiceAction>() is not null);
+
+        Assert.Equal([device.Game.CurrentPlayerId], Timed);
+    }
+
+    [Fact]
+    public void A_step_that_is_made_in_time_stops_its_countdown()
+    {
+        using var device = TimedGame();
+        var timeOuts = 0;
+        MainController.EventManager.RegisterListener(GameEvents.ActionTimerRanOut, _ => timeOuts++);
+
+        device.RollDice().UntilRunning<MovePawnAction>().Until(() => timeOuts > 0);
+
+        Assert.Equal(Qor.Morvex.Rules.ActionType.MovePawn, ActionTimer.m_ActiveActionPhase);
+    }
+
+    private static Device TimedGame()
+    {
+        var device = new Device();
+        GameController.IsSkipSuggestion = true;
+        return device.StartSoloGame(seed: 5, [Human, Hard, Hard], game => (game.TimersActive, game.ActiveSpinner) = (true, false));
+    }
+}
