@@ -98,7 +98,7 @@ public sealed class AccusationTests
         Reveal.Show(null, null, null, [true, false, true], isLocal: false);
         device.Until(() =>
         {
-            MainController.EventManager.SendEvent(GameEvents.OnCardClicked(0));
+            MainController.EventManager.SendEvent(GameEvents.OnEnvelopeCardClicked(0));
             Assert.DoesNotContain(Reveal.Object.AllBelow<CardFace>(includeInactive: true), card => card.IsFaceUp);
             return Display.Shows("got it wrong");
         });

@@ -41,6 +41,9 @@ public sealed partial class SaveManager : Component
         }
     }
 
+    public static void NoteLastPlayed() =>
+        SaveGameSystem.SetString(SaveKeys.LastPlayed, Clock.UtcNow.ToLocalTime().ToString("HH:mm dd MM yyyy", CultureInfo.InvariantCulture));
+
     public void SaveGame()
     {
         if (Settings.IsOnlineMultiplayerGame || MainController.GameController is not { } game)
@@ -52,7 +55,7 @@ public sealed partial class SaveManager : Component
         PlayerPrefsSerializer.Save(SaveKeys.PreviousAITypes, m_AITypeFromPrevious);
         SaveGameSystem.SetInt(SaveKeys.Version, m_PreviousSaveVersion = kVersionNumber);
         SaveGameSystem.SetInt(SaveKeys.TimePlayed, (int)game.GameData.GetAsFloat(GameKeys.PlayTime) / 60);
-        SaveGameSystem.SetString(SaveKeys.LastPlayed, Clock.UtcNow.ToLocalTime().ToString("HH:mm dd MM yyyy", CultureInfo.InvariantCulture));
+        NoteLastPlayed();
         if (m_IsGameInProgress)
         {
             SaveGameSystem.SetInt(SaveKeys.GameInProgress, 1);

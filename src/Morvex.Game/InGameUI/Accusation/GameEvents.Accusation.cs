@@ -16,7 +16,7 @@ public static partial class GameEvents
     public const string OnEnvelopeRevealFAHidden = "OnEnvelopeReveal_FA_Hidden";
 
     /// <param name="index">The envelope's card, from 0.</param>
-    public static string OnCardClicked(int index) => $"OnCard{index + 1}Clicked";
+    public static string OnEnvelopeCardClicked(int index) => $"OnCard{index + 1}Clicked";
 
     /// <summary>The card is edge on.</summary>
     public static string OnCardFlipped(int index) => $"OnCard{index + 1}Flipped";

@@ -27,11 +27,11 @@ public sealed class EnvelopeCard
         var place = (index - 1) * (Width + (IsPortrait ? 14f : 48f));
         var isCompanion = MainController.GameSettings.IsCompanionApp;
         var card = CardFace.Build(Width, out m_Face).Named($"EnvelopeCard{index + 1}")
-            .With(m_Button, new ControlLook(m_Button), new UIButtonEvent(GameEvents.OnCardClicked(index)));
+            .With(m_Button, new ControlLook(m_Button), new UIButtonEvent(GameEvents.OnEnvelopeCardClicked(index)));
         Locator = Group(card).Sized(Width, Width * CardFace.Aspect);
 
         // A companion device draws neither envelope nor cards, so it has buttons in their place.
-        m_TurnButton = MainButton(Terms.EnvelopeTurnCard).Named($"TurnCard{index + 1}").With(new UIButtonEvent(GameEvents.OnCardClicked(index)));
+        m_TurnButton = MainButton(Terms.EnvelopeTurnCard).Named($"TurnCard{index + 1}").With(new UIButtonEvent(GameEvents.OnEnvelopeCardClicked(index)));
         var plate = Column(Text(Terms.CategoryName(category), TextStyle.Small), Text(TextStyle.Name).High(52f).Giving(out m_AccusedName))
             .Gap(0f).Padded((8f, 28f, 8f, 6f)).OnPlate().Holding(m_Tick, m_Cross);
         Claim = Column(plate, isCompanion ? m_TurnButton : null).Gap(16f).Wide(Width)

@@ -48,7 +48,7 @@ public sealed partial class RevealAccusationUI
         this.Listen(GameEvents.OnEnvelopeRevealFAHidden, DoMPReveal);
         foreach (var index in Enumerable.Range(0, Cards.Length))
         {
-            this.Listen(GameEvents.OnCardClicked(index), () => OnCardButtonPressed(index));
+            this.Listen(GameEvents.OnEnvelopeCardClicked(index), () => OnCardButtonPressed(index));
             this.Listen(GameEvents.OnCardFlipped(index), () => OnCardFlipped(index));
             this.Listen(GameEvents.OnCardFlipComplete(index), () => OnCardFlipComplete(index));
         }

@@ -106,6 +106,15 @@ public sealed partial class RevealAccusationUI : Component
 
     public void OnBackToMenuButtonPressed() => Leave();
 
+    public static void DeleteAppleArcadeSave() => Web.CheckConnection(OnConnectionChecked);
+
+    /// <summary>Retires the current save slot, whatever the answer.</summary>
+    public static void OnConnectionChecked(bool isConnected)
+    {
+        SaveGameSystem.DeleteSlot(SaveGameSystem.GetCurrentActiveSlotNumber());
+        SaveManager.NoteLastPlayed();
+    }
+
     public void SetDebugSFXAudioVolume() => m_View.AudioSource.Volume = AudioController.DebugSFXVolume;
 
     protected override void OnFrame()
