@@ -1,22 +1,27 @@
 namespace Qor.Morvex.AI;
 
-/// <summary>Summons the suspect of a computer player's suggestion, and leaves time to read its cards.</summary>
+/// <summary>Presents a computer player's suggestion.</summary>
 public sealed class AISelectSuggestionAction : AIAction
 {
-    private const float TimeToShowSelection = 5f;
+    private const float ReplaySeconds = 5;
 
+    private SelectSuggestionUI? m_UI;
+    private SelectSuggestionMove m_SuggestedCards;
     private float m_ActionTimeDelay;
     private bool m_SelectionShown;
 
+    protected override void OnStart(object? data)
+    {
+        m_UI = FindUI<SelectSuggestionUI>();
+        m_UI?.Show(data as SelectSuggestionInstruction? ?? default, isLocalPlayer: false);
+        m_UI?.State = SelectSuggestionUI.AISuggestion;
+    }
+
     protected override void OnActionRequestGranted(object? data)
     {
-        if (data is SelectSuggestionMove move && MainController.Characters?.GetCharacterByCardId(move.suspectId) is { } suspect)
-        {
-            Board.TeleportCharacterToRoom(suspect.m_Id, move.roomId);
-        }
-
-        // Online, it takes a while over its choice, as a person would.
-        m_ActionTimeDelay = Settings.IsOnlineMultiplayerGame ? Chance.Range(2f, 5f) : 0f;
+        m_SuggestedCards = data as SelectSuggestionMove? ?? default;
+        SummonSuspect(m_SuggestedCards);
+        m_ActionTimeDelay = Settings.IsOnlineMultiplayerGame ? Chance.Range(2f, 5f) : 0;
     }
 
     protected override void OnUpdate()
@@ -24,9 +29,13 @@ public sealed class AISelectSuggestionAction : AIAction
         m_ActionTimeDelay -= Clock.Delta;
         if (m_ActionTimeDelay <= 0 && !m_SelectionShown)
         {
-            (m_SelectionShown, m_ActionTimeDelay) = (true, TimeToShowSelection);
+            m_UI?.SetMove(m_SuggestedCards);
+            m_UI?.State = SelectSuggestionUI.RequestPending;
+            (m_SelectionShown, m_ActionTimeDelay) = (true, ReplaySeconds);
         }
     }
 
-    protected override bool IsActionPerformed() => m_ActionTimeDelay <= 0;
+    protected override bool IsActionPerformed() => m_SelectionShown && m_ActionTimeDelay <= 0;
+
+    protected override void OnStop() => m_UI?.Hide();
 }

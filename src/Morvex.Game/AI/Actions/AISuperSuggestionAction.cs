@@ -1,4 +1,7 @@
 namespace Qor.Morvex.AI;
 
-/// <summary>Passes a computer player's suggestion on to a second player.</summary>
-public sealed class AISuperSuggestionAction : AIAction;
+/// <summary>A computer player takes note that a suggestion is passed on to a second player.</summary>
+public sealed class AISuperSuggestionAction : AIAction
+{
+    protected override void OnStop() => EndSuperSuggestion();
+}

@@ -1,0 +1,14 @@
+namespace Qor.Morvex.UI;
+
+/// <summary>A screen on which cards are chosen by category. A button's id is its <see cref="MorvexCardCategory"/>.</summary>
+public interface ICardChooser
+{
+    bool ButtonCanBeAnimated(int buttonId);
+
+    void OnMainButtonPressed(int buttonId);
+
+    /// <param name="buttonId">An index into the open list.</param>
+    void OnSubPanelButtonPressed(int buttonId);
+
+    void OnSubPanelCloseButtonPressed();
+}

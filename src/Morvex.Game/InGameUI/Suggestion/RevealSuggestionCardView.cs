@@ -1,0 +1,67 @@
+namespace Qor.Morvex.UI;
+
+/// <summary>The objects of the revealed-card screen: who answered, beside the card or its back.</summary>
+public sealed class RevealSuggestionCardView
+{
+    private const float CardWidth = 200f;
+
+    private readonly Widget m_Answer;
+    private readonly Widget m_HiddenCard;
+    private readonly Widget m_NoAnswer;
+    private readonly SeatBadge m_Holder;
+    private readonly Label m_Detail;
+
+    public RevealSuggestionCardView(RevealSuggestionCardUI screen)
+    {
+        Card = CardFace.Build(CardWidth, out var face).Named("RevealedCard").Hidden();
+        Card.With(new Animator().State("TurnUp", new Clip(0.25f).Track(Card, Channel.ScaleX, (0f, 0.1f), (0.25f, 1f, Ease.Out))));
+        m_HiddenCard = CardFace.Build(CardWidth, out var back);
+        (Face, face.IsFaceUp, back.IsFaceUp) = (face, false, false);
+        var slot = Group(m_HiddenCard, Card).Sized(CardWidth, CardWidth * CardFace.Aspect).With(Locator);
+        var words = Column(SeatBadge.Build(72f, out m_Holder), Flourish(), Text(TextStyle.Body).Left().Giving(out m_Detail))
+            .Gap(14f).Padded(20f).Wide(IsPortrait ? 280f : 360f).OnPlate();
+        m_Answer = Row(slot, words).Gap(IsPortrait ? 16f : 28f).PoppingIn();
+        m_NoAnswer = Notice(Terms.NobodyCanHelpYou);
+        Background = Group(
+            Block(Palette.Veil.WithAlpha(0.6f)).With(new Canvas(SuggestionScreens.BackdropOrder + 1)),
+            TableArea.Build(
+                Group(m_Answer, m_NoAnswer).With(new UIActiveOnState(RevealSuggestionCardUI.Normal)),
+                Notice(Terms.RevealPrevented).With(new UIActiveOnState(RevealSuggestionCardUI.Prevented)))
+                .Named("Outcome")).Filling((0f, 0f, 0f, Apron.Height));
+        m_Answer.At(Anchor.Centre, 0f, 22f);
+        ContinueButton = MainButton(Terms.RevealContinue, screen.OnContinueButtonPressed);
+        Root = Layer("RevealSuggestedCardAction", Layers.Screens, Background, SuggestionScreens.OnApron(ContinueButton)).With(States, screen).Hidden();
+    }
+
+    public Widget Root { get; }
+
+    public UICanvasStateMachine States { get; } = new(RevealSuggestionCardUI.Normal);
+
+    public Widget Background { get; }
+
+    public Widget ContinueButton { get; }
+
+    public Widget Card { get; }
+
+    public CardFace Face { get; }
+
+    public CardLocator Locator { get; } = new();
+
+    public void ShowAnswer(int holderId, int enquirerId, bool isForLocalPlayer)
+    {
+        var isOwnCard = holderId == MainController.GameSettings.GetLocalPlayerId();
+        (m_Answer.Active, m_NoAnswer.Active, m_HiddenCard.Active) = (true, false, !isForLocalPlayer);
+        m_Holder.Show(holderId, Terms.AnsweredBy, isOwnCard ? Terms.AnsweredByYou : Terms.SeatName);
+        var detail = isForLocalPlayer ? Terms.ShownToYou : isOwnCard ? Terms.ShownByYou : Terms.ShownToOther;
+        m_Detail.Show(() => Localiser.Translate(detail, ("Holder", SeatBadge.NameOf(holderId)), ("Enquirer", SeatBadge.NameOf(enquirerId))));
+    }
+
+    /// <summary>The banner says it, on every device that has one.</summary>
+    public void ShowNoAnswer(string term)
+    {
+        (m_Answer.Active, m_NoAnswer.Active) = (false, MainController.GameSettings.IsCompanionApp);
+        m_NoAnswer.GetBelow<Label>(includeInactive: true)?.ShowTerm(term);
+    }
+
+    private static Widget Notice(string term) => Column(Text(term, TextStyle.Title)).Padded(28f).Wide(480f).OnPlate();
+}
