@@ -8,6 +8,7 @@ public static class GameScene
         // The game controller comes first: it seeds the generators and makes the blackboard that the others read as they are created.
         new SceneObject("GameController").With(new GameController(), new PlayerController(), new PhaseTimer(), new ActionTimer()),
         new SceneObject("CardController").With(new CardController(), new RoomController(), new WeaponController()),
+        new SceneObject("RoomImagesController").With(new RoomImagesController()),
 
         // One line for each screen. The turn actions find a screen by its type, below this root.
         new SceneObject("CameraCanvas") { Tag = UIController.RootTag }.Holding(
@@ -19,6 +20,9 @@ public static class GameScene
             MainPlayerHUDView.Build(),
             TurnBannerView.Build(),
             NoticeViews.Build(),
+            SuggestionScreens.Build(out var backdrop),
+            AccusationScreens.Build(backdrop),
+            ActionHudTimerView.ForLocalPlayer(),
             DadoSheetView.Build(),
             PauseView.Build(),
         ]),

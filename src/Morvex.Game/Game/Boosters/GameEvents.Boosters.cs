@@ -17,4 +17,12 @@ public static partial class GameEvents
 
     /// <summary>With the hint card's id.</summary>
     public const string OnBoosterCancelled = "OnBoosterCancelled";
+
+    // Each with a bool.
+    public const string BoosterActive = "BoosterActive";
+    public const string BoosterCardShieldClicked = "BoosterCardShieldClicked";
+    public const string EnableReveal = "EnableReveal";
+
+    public const string OnCentreBoosterConfirmed = "OnCentreBoosterConfirmed";
+    public const string UseSuperSuggestBooster = "UseSuperSuggestBooster";
 }

@@ -50,6 +50,8 @@ public sealed partial class GameController : Component, INodeOwner
 
     public RoomController RoomController => field ??= Require<RoomController>();
 
+    public RoomImagesController RoomImagesController => field ??= Require<RoomImagesController>();
+
     public DiceController DiceController => field ??= Require<DiceController>();
 
     public RoomLabelController? RoomLabels => field ??= Stage.Find<RoomLabelController>(includeInactive: true);
@@ -61,6 +63,9 @@ public sealed partial class GameController : Component, INodeOwner
     public FTUEHandController? FTUEHandController => field ??= Stage.Find<FTUEHandController>(includeInactive: true);
 
     public bool HasGameStarted => State > PhaseState.GameSetup;
+
+    /// <summary>Somebody has won an online game, and the device is only showing the result.</summary>
+    public bool IsGameOver { get; set; }
 
     /// <summary>Whether time stands still, as under the pause menu. <see cref="PauseEngine"/> only holds the rules.</summary>
     public bool IsGamePaused => Clock.Scale < 0.01f;

@@ -11,4 +11,7 @@ public static partial class UIKeys
 
     /// <summary>The rooms on offer as move targets.</summary>
     public const string HighlightedRoomCardIds = "HighlightedRoomCardIds";
+
+    /// <summary>The term that heads the open list of cards.</summary>
+    public const string ChooseAnItemHeader = "ChooseAnItemHeader";
 }

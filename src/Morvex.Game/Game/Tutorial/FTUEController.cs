@@ -5,6 +5,9 @@ public sealed class FTUEController : Component
 {
     public bool IsBusy { get; private set; }
 
+    /// <summary>The card at which the lesson on the sheet opens it; -1 for none.</summary>
+    public int DadoSheetCard { get; set; } = -1;
+
     /// <returns>Whether the lesson was still to be shown.</returns>
     public bool ShowBanner(string lessonName) => false;
 

@@ -4,4 +4,6 @@ namespace Qor.Morvex;
 public sealed class FTUEHandController : Component
 {
     public void HideFTUEHand() => Object.Active = false;
+
+    public void ShowFTUEHand(string handName) => Object.Active = true;
 }

@@ -16,4 +16,9 @@ public static class Lessons
     public const string MovingToNewRooms = "MovingToNewRooms";
     public const string SecretPassages = "SecretPassages";
     public const string AllOptionsEliminated = "AllOptionsEliminated";
+    public const string Suggestions = "Suggestions";
+    public const string DadoSheet = "DadoSheet";
+    public const string UnansweredSuggestion = "UnansweredSuggestion";
+    public const string BoosterWarningMainInstructions = "BoosterWarningMainInstructions";
+    public const string BoosterBlockingMainInstructions = "BoosterBlockingMainInstructions";
 }

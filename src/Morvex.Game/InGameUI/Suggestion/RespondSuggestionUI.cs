@@ -49,7 +49,7 @@ public sealed class RespondSuggestionUI(UICanvasStateMachine states) : Component
         if (Settings.IsOnlineMultiplayerGame && canHelp && !interactable && !Settings.IsLocalPlayerIDCurrentPlayer()
             && playerId != -1 && SeatBadge.CharacterOf(playerId) is { } character)
         {
-            var colour = MainController.Characters?.GetCharacterInGameByCharacter(character)?.m_SpinnerBackgroundColour ?? Palette.Ink;
+            var colour = character.m_LabelColour;
             Game.GameData.Get(GameKeys.RespondingPlayerCharacterName).SetValue(character.m_ShortName);
             Game.GameData.Get(GameKeys.RespondingPlayerColor).SetValue(colour.ToHex());
             m_InfoPopUp?.Announce(Terms.ShowingCard);
@@ -97,7 +97,7 @@ public sealed class RespondSuggestionUI(UICanvasStateMachine states) : Component
         MainController.VibrateLocalDevice();
         Game.GameData.SetInt(GameKeys.CurrentRespondingPlayer, Settings.GetLocalPlayerId());
         var hand = Game.cardViewController;
-        if (!hand.m_HandShown)
+        if (!hand.IsHandShown)
         {
             hand.ShowHand();
         }

@@ -106,7 +106,7 @@ public sealed partial class RevealSuggestionCardUI
         if (IsEnquirer && m_bNobodyCanHelp)
         {
             MorvexAchievements.SendRegularUnlockAchievement(Achievements.SuggestNoResponse);
-            m_HadNoResponse = true;
+            HadNoResponse = true;
         }
 
         // A lesson keeps the screen up for one more press.
@@ -126,7 +126,7 @@ public sealed partial class RevealSuggestionCardUI
 
     private bool TeachEnquirer()
     {
-        Game.FTUEController?.m_DadoSheetCard = m_SuggestionData.Revealing?.m_Id ?? -1;
+        Game.FTUEController?.DadoSheetCard = m_SuggestionData.Revealing?.m_Id ?? -1;
         return Teach(Lessons.DadoSheet) || (IsUnansweredSuggestion && Teach(Lessons.UnansweredSuggestion));
     }
 }

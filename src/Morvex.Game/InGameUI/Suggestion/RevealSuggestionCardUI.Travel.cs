@@ -1,3 +1,5 @@
+using Direction = Qor.Morvex.UI.SplineConnection.Direction;
+
 namespace Qor.Morvex.UI;
 
 // The card's way from its holder's portrait to the middle of the enquirer's screen, and back.

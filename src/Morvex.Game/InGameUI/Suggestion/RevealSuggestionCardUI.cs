@@ -21,7 +21,7 @@ public sealed partial class RevealSuggestionCardUI : Component
     private bool m_HasPrompted;
     private bool m_HasContinued;
 
-    static RevealSuggestionCardUI() => Runtime.Stopped += () => m_HadNoResponse = false;
+    static RevealSuggestionCardUI() => Runtime.Stopped += () => HadNoResponse = false;
 
     public RevealSuggestionCardUI() => m_View = new RevealSuggestionCardView(this);
 
@@ -29,7 +29,7 @@ public sealed partial class RevealSuggestionCardUI : Component
     public event Callback? OnContinue;
 
     /// <summary>Whether one of the local player's suggestions in this game went unanswered.</summary>
-    public static bool m_HadNoResponse { get; set; }
+    public static bool HadNoResponse { get; set; }
 
     public Widget Root => m_View.Root;
 
@@ -160,7 +160,7 @@ public sealed partial class RevealSuggestionCardUI : Component
         }
     }
 
-    protected override void OnDestroy() => m_HadNoResponse = false;
+    protected override void OnDestroy() => HadNoResponse = false;
 
     private static IEnumerable<Wait> ReleaseAITimers()
     {

@@ -76,7 +76,7 @@ public sealed class ActionTimer : Component
         m_ActiveActionPhase = type;
         IEnumerable<ActionHudTimer?> timers = type == ActionType.RevealSuggestedCard
             ? m_ActionTimers.Where(each => each.PlayerID > 0)
-            : [timer, IsPlayerIDLocal() ? TimerOf(M_DADOSHEETINDEX) : null];
+            : new[] { timer, IsPlayerIDLocal() ? TimerOf(M_DADOSHEETINDEX) : null };
         foreach (var each in timers.OfType<ActionHudTimer>())
         {
             each.Begin(maxTime);

@@ -61,7 +61,7 @@ public static class GameResult
         MorvexAchievements.SendIncrementAchievement(Achievements.GamesWonStat, 1);
         MorvexAchievements.SendRegularUnlockAchievement(
             Settings.IsOnlineMultiplayerGame ? Achievements.WinOnlineGame : Achievements.WinSinglePlayerGame);
-        UnlockIf(MainController.UI.FindUI<RevealSuggestionCardUI>() is { HadNoResponse: false }, Achievements.WinWithAllResponse);
+        UnlockIf(!RevealSuggestionCardUI.HadNoResponse, Achievements.WinWithAllResponse);
         UnlockIf(character is not null && CardTwins.AreSame(character.m_CardId, guiltySuspectId), Achievements.WinAndAccuseSelf);
         if (character is not null && MorvexAchievements.IsCharacterAchievementStat(character.m_CharacterCategory))
         {

@@ -76,7 +76,7 @@ public sealed partial class RevealAccusationUI
             m_EndGameBanner.ShowBanner(m_AccuserIsLocalPlayer ? WINSTATE.eWON : WINSTATE.eREMOTE_WON);
             PlayClip(m_AccuserIsLocalPlayer ? Sounds.PlayerWin : Sounds.AIWin, evenOnCompanion: m_AccuserIsLocalPlayer);
             MainController.Music?.PlayMusic(Music.FrontEnd);
-            (Game.m_bGameOver, State) = (true, RevealState.eMPGotoScoreboard);
+            (Game.IsGameOver, State) = (true, RevealState.eMPGotoScoreboard);
         }
         else
         {

@@ -26,6 +26,7 @@ public sealed class OpponentChip
         var head = Group(medallion, HandLocator, ClosedHandLocator).Sized(Height).At(Anchor.Left);
         (ShowCardLocator, ShowLocalCardLocator) = (Landing("ShowCardLocator", head), Landing("ShowLocalCardLocator", head));
         head.Holding(Marks.Root, new Widget("BoosterEffects").With(BoosterEffects));
+        head.Holding(ActionHudTimerView.ForOpponent(() => View.PlayerNumber).At(Anchor.TopLeft, -6f, -6f));
         Animator = Animate(medallion);
         Root = Group(m_Glow, m_Invitation, m_Captions, head).Named("Opponent").OnPanel(Height).AsButton(View.OnPlayerClicked)
             .Tuned<Button>(button => button.FocusPriority = -3).With(Animator, View, new PlayerWhereabouts(View, whereabouts));
