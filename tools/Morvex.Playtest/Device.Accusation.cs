@@ -5,6 +5,15 @@ public sealed partial class Device
     /// <summary>The envelope's cards in the order in which they are accused: suspect, weapon, room.</summary>
     public int[] Solution => Game.GameData.GetMurderEnvelope() is [var weapon, var suspect, var room] ? [suspect, weapon, room] : [];
 
+    /// <summary>Makes a move that enters no room, after which the player may accuse at once.</summary>
+    public Device WalkAlongCorridor()
+    {
+        List<BoardTile> reach = [];
+        UntilRunning<MovePawnAction>();
+        Game.Board.GetBoardTilesPlayerReaches(reach, Game.CurrentPlayerId, Game.GameData.GetAsInt(GameKeys.DiceSum), canStayPut: false);
+        return ChooseTile(reach.First(tile => tile.Type == TileType.Free).Location);
+    }
+
     /// <summary>Begins an accusation that is on offer, and picks these cards without confirming them.</summary>
     public Device NameCards(int[] suspectWeaponRoom)
     {

@@ -6,6 +6,7 @@ using Qor.Morvex.AI;
 using Qor.Morvex.Services;
 using Qor.Morvex.Theme;
 using Qor.Morvex.UI;
+using Qor.Utils;
 using static Morvex.Playtest.Device;
 using static Qor.Morvex.AI.AIType;
 
@@ -133,11 +134,8 @@ public sealed class AccusationTests
     private static Device AboutToEndTurn(LaunchSettings? settings = null)
     {
         var device = new Device(settings: settings);
-        GameController.IsSkipSuggestion = true;
         device.StartSoloGame(seed: 5, [Human, Hard, Hard], game => (game.IsHintcardsActive, game.ActiveSpinner) = (false, false));
-        device.RollDice().UntilRunning<MovePawnAction>();
-        MainController.EventManager.SendEvent(GameEvents.ActionTimerRanOut);
-        return device.UntilRunning<EndTurnAction>();
+        return device.RollDice().WalkAlongCorridor().UntilRunning<EndTurnAction>();
     }
 
     private static int[] WithWrongWeapon(Device device)

@@ -33,13 +33,9 @@ public sealed class ActionTimerTests
 
         device.RollDice().UntilRunning<MovePawnAction>().Until(() => timeOuts > 0);
 
-        Assert.Equal(Qor.Morvex.Rules.ActionType.MovePawn, ActionTimer.m_ActiveActionPhase);
+        Assert.Equal(ActionType.MovePawn, ActionTimer.m_ActiveActionPhase);
     }
 
-    private static Device TimedGame()
-    {
-        var device = new Device();
-        GameController.IsSkipSuggestion = true;
-        return device.StartSoloGame(seed: 5, [Human, Hard, Hard], game => (game.TimersActive, game.ActiveSpinner) = (true, false));
-    }
+    private static Device TimedGame() =>
+        new Device().StartSoloGame(seed: 5, [Human, Hard, Hard], game => (game.TimersActive, game.ActiveSpinner) = (true, false));
 }

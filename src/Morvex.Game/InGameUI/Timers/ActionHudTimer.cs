@@ -30,7 +30,7 @@ public sealed class ActionHudTimer(ActionHudTimer.HudType hudType, Func<int> pla
 
     public void Begin(int maxTime)
     {
-        if (Object.Active)
+        if (Object.Active || PlayerID < 1)
         {
             return;
         }

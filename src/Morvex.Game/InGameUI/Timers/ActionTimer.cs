@@ -74,12 +74,14 @@ public sealed class ActionTimer : Component
         }
 
         m_ActiveActionPhase = type;
-        IEnumerable<ActionHudTimer?> timers = type == ActionType.RevealSuggestedCard
-            ? m_ActionTimers.Where(each => each.PlayerID > 0)
-            : new[] { timer, IsPlayerIDLocal() ? TimerOf(M_DADOSHEETINDEX) : null };
-        foreach (var each in timers.OfType<ActionHudTimer>())
+        timer.Begin(maxTime);
+        if (type == ActionType.RevealSuggestedCard)
         {
-            each.Begin(maxTime);
+            m_ActionTimers.ForEach(each => each.Begin(maxTime));
+        }
+        else if (IsPlayerIDLocal())
+        {
+            TimerOf(M_DADOSHEETINDEX)?.Begin(maxTime);
         }
     }
 

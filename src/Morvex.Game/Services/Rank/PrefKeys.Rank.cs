@@ -2,7 +2,6 @@ namespace Qor.Morvex;
 
 public static partial class PrefKeys
 {
-    public const string WinCount = "WinCount";
     public const string BestScore = "BestScore";
 
     // The online score, and what it was before the last game.
