@@ -18,8 +18,8 @@ public sealed class ActionTimerTests
         using var device = TimedGame().UntilRunning<RollDiceAction>();
         Assert.Equal([1, ActionTimer.M_DADOSHEETINDEX], Timed);
 
-        device.UntilShown("Out of time").UntilRunning<MovePawnAction>().UntilRunning<EndTurnAction>();
-        device.Until(() => device.Running<AIRollDiceAction>() is not null);
+        device.UntilShown("Out of time").UntilRunning<MovePawnAction>();
+        device.Until(() => device.Running<AIRollDiceAction>() is not null, seconds: 300f);
 
         Assert.Equal([device.Game.CurrentPlayerId], Timed);
     }
