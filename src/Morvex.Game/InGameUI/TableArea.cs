@@ -8,6 +8,9 @@ public sealed class TableArea : UIComponent
     /// <summary>How much of the screen's right side the sheet takes now.</summary>
     public static float DockedWidth { get; set; }
 
+    /// <summary>How far down the top bar leaves the screen's corners free.</summary>
+    public static float BelowTopBar => IsPortrait ? 150f : 76f;
+
     /// <summary>Whether the bars must drop their captions to fit.</summary>
     public static bool IsNarrow => Screen.Size.X - DockedWidth < 1100f;
 

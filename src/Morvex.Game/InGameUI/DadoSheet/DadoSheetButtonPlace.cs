@@ -10,6 +10,6 @@ public sealed class DadoSheetButtonPlace : UIComponent
     protected override void OnLateFrame()
     {
         var isCovered = m_Backdrops.Exists(static backdrop => backdrop.IsAwake);
-        Widget.Wide(TableArea.ButtonWidth).At(isCovered ? Anchor.TopRight : Anchor.BottomRight, -16f, isCovered ? 16f : -72f);
+        Widget.Wide(TableArea.ButtonWidth).At(isCovered ? Anchor.TopRight : Anchor.BottomRight, -16f, isCovered ? TableArea.BelowTopBar : -72f);
     }
 }

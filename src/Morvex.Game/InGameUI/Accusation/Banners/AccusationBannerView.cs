@@ -9,7 +9,7 @@ public static class AccusationBannerView
         var plate = Group(
                 Picture().Sized(figure, figure * 1.25f).At(Anchor.BottomLeft, 12f, -1f).Giving(out Image character),
                 Text(TextStyle.Title.At(IsPortrait ? 26f : 36f)).Filling((figure + 16f, 8f, 24f, 8f)).Giving(out Label text))
-            .Sized(IsPortrait ? 508f : 720f, 128f).At(Anchor.Top, 0f, -76f).Shadowed().OnPlate();
+            .Sized(IsPortrait ? 508f : 720f, 128f).At(Anchor.Top, 0f, -88f).Shadowed().OnPlate();
         var animator = BannerAnimator.Build(plate, AccusationBannerController.OpenFlag);
         controller = new AccusationBannerController(animator, character, text);
         return Layer("AccusationBanner", Layers.Screens + 10, TableArea.Build(Apron.Area(plate))).With(animator, controller).Hidden();

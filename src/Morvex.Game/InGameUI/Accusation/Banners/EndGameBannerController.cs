@@ -23,6 +23,8 @@ public sealed class EndGameBannerController : Component
 
     public required Animator BannerAnimator { get; init; }
 
+    public required Widget Banner { get; init; }
+
     public required Label BannerTextTitle { get; init; }
 
     public required Label BannerTextBody { get; init; }
@@ -61,6 +63,7 @@ public sealed class EndGameBannerController : Component
         SetupBodyText();
         if (m_CurrentDialog is null)
         {
+            EndGameBannerView.Place(Banner, isOverCards: winState == WINSTATE.eLOST);
             StartRoutine(UI.BannerAnimator.Hold(BannerAnimator, OpenFlag, HoldBannerOpenTime, DismissBanner));
         }
 

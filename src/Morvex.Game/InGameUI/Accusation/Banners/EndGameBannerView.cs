@@ -9,11 +9,12 @@ public static class EndGameBannerView
     {
         var shield = new ClickShieldPanelController();
         var plate = Column(Text(TextStyle.Display.In(Palette.Brass).At(40f)).Giving(out Label title), Text(TextStyle.Name).Giving(out Label body))
-            .Gap(0f).Padded((24f, 10f, 24f, 16f)).Wide(IsPortrait ? 508f : 640f).At(Anchor.Top, 0f, -56f).Shadowed().OnPlate();
+            .Gap(0f).Padded((24f, 10f, 24f, 16f)).Wide(IsPortrait ? 508f : 640f).Shadowed().OnPlate();
         var (solved, incorrect, leaveOrStay) = (OpponentDialog(Terms.EndGameSolved), OpponentDialog(Terms.EndGameWrong), LeaveStayDialog());
         var banner = controller = new EndGameBannerController
         {
             BannerAnimator = BannerAnimator.Build(plate, EndGameBannerController.OpenFlag),
+            Banner = plate,
             BannerTextTitle = title,
             BannerTextBody = body,
             OpponentSolvedDialog = solved,
@@ -26,12 +27,17 @@ public static class EndGameBannerView
                 "EndGameBanner",
                 Order,
                 Group().Named("ClickShield").With(shield).Hidden(),
-                Apron.Area(plate),
+                plate,
                 solved.Object,
                 incorrect.Object,
                 leaveOrStay.Object)
             .With(banner.BannerAnimator, banner).Hidden();
     }
+
+    /// <summary>On the apron's edge or, while the envelope's cards are on show, in place of their heading.</summary>
+    public static void Place(Widget banner, bool isOverCards) =>
+        (isOverCards ? banner.At(Anchor.Centre, 0f, RevealAccusationView.HeadingY) : banner.At(Anchor.Bottom, 0f, -Apron.Height - 4f))
+        .AttachedBy(Anchor.Centre);
 
     private static EndGameDialog OpponentDialog(string title)
     {

@@ -3,6 +3,9 @@ namespace Qor.Morvex.UI;
 /// <summary>The objects of the reveal: first the envelope under a veil, then the solution on the backdrop's apron.</summary>
 public sealed class RevealAccusationView
 {
+    /// <summary>From the middle of the screen.</summary>
+    public const float HeadingY = -232f;
+
     private readonly Widget m_Table;
     private readonly Label m_Result;
 
@@ -11,9 +14,10 @@ public sealed class RevealAccusationView
         var envelope = EnvelopeView.Build(Cards.Select(card => card.Holder), out var animator);
         envelope.LocalScale = MainController.GameSettings.IsCompanionApp ? Vector3.Zero : Vector3.One;
         var title = Column(Text(TextStyle.Display.At(IsPortrait ? 34f : 44f)).Giving(out Label heading), Flourish())
-            .Wide(IsPortrait ? 480f : 620f).At(Anchor.Centre, 0f, -232f);
-        m_Table = Group([Shield(), title, envelope, .. Cards.Select(card => card.Claim)]).Named("EnvelopeReveal");
-        var result = Text(TextStyle.Name.At(24f)).Named("Result").Sized(IsPortrait ? 500f : 560f, 64f).At(Anchor.Top, 0f, 62f).Giving(out m_Result);
+            .Wide(IsPortrait ? 480f : 600f).At(Anchor.Centre, 0f, HeadingY);
+        var veil = Group().On(new Shape(Palette.Night.WithAlpha(0.93f)));
+        m_Table = Group([veil, title, envelope, .. Cards.Select(card => card.Claim)]).Named("EnvelopeReveal");
+        var result = Text(TextStyle.Name.At(24f)).Named("Result").Sized(IsPortrait ? 500f : 780f, 64f).At(Anchor.Top, 0f, 52f).Giving(out m_Result);
 
         // In front of the banner's shield, so that nobody has to sit the banner out.
         OKButton = Layer("OK", EndGameBannerView.Order + 1, SuggestionScreens.OnApron(MainButton(Terms.EndGameOK, screen.OnOKButton).PoppingIn()));

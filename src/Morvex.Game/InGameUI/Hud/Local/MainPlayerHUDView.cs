@@ -14,7 +14,7 @@ public static class MainPlayerHUDView
         var cards = Group(hintCards).Named("HintCards");
         var bar = Group(player, tab, cards, AccuseButton.Build());
         var table = TableArea.Build(bar);
-        var cancel = QuietButton(Terms.CancelAccusation, icon: Icons.Back).At(Anchor.TopLeft, 16f, 16f).Giving(out Button cancelButton);
+        var cancel = QuietButton(Terms.CancelAccusation, icon: Icons.Back).At(Anchor.TopLeft, 16f, TableArea.BelowTopBar).Giving(out Button cancelButton);
         var hud = new MainPlayerHUDController
         {
             Portrait = view,
