@@ -1,0 +1,20 @@
+namespace Qor.Morvex.Board;
+
+/// <summary>The sounds that fireworks choose from.</summary>
+public sealed class VeilmoorFireworksSFXModel(IReadOnlyList<string> whistleClips, IReadOnlyList<string> explosionClips) : Component
+{
+    public enum SFX_TYPE
+    {
+        WHISTLE,
+        EXPLOSION,
+    }
+
+    /// <summary>The last one created, for as long as it lives.</summary>
+    public static VeilmoorFireworksSFXModel? instance { get; private set; }
+
+    public string FetchRandomAudioClip(SFX_TYPE type) => Chance.Pick(type == SFX_TYPE.WHISTLE ? whistleClips : explosionClips);
+
+    protected override void OnCreate() => instance = this;
+
+    protected override void OnDestroy() => instance = instance == this ? null : instance;
+}
