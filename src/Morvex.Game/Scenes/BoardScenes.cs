@@ -17,14 +17,19 @@ public static class BoardScenes
     /// <summary>The board itself. A game needs it whether it is new or continued.</summary>
     public static IEnumerable<SceneObject> Core(MorvexBoardThemeMetaData theme)
     {
-        var plan = FloorPlan.Shipped;
+        var (plan, look) = (FloorPlan.Shipped, BoardLook.Of(theme));
         var board = BoardBuilder.Build(plan, new PawnController(PawnView.Dress));
         HighlightView.Dress(board, plan);
-        return [.. Table(board, Colour.Black, theme.m_BirdsEyeCameraHeight), BoardPickerView.Build(board.Require<BoardController>(), plan)];
+        return
+        [
+            .. Table(board, look.Background, theme.m_BirdsEyeCameraHeight),
+            SceneryView.Build(plan, look),
+            BoardPickerView.Build(board.Require<BoardController>(), plan),
+        ];
     }
 
     /// <summary>The camera's flight in, before a new game.</summary>
-    public static IEnumerable<SceneObject> Intro() => [new CameraRig(FloorPlan.Shipped).Intro(Colour.Black)];
+    public static IEnumerable<SceneObject> Intro() => [new CameraRig(FloorPlan.Shipped).Intro(Palette.Night).OpeningGates()];
 
     /// <summary>A board that works but cannot be seen, for a device that shows only its player's hand and sheet.</summary>
     public static IEnumerable<SceneObject> LogicOnly()

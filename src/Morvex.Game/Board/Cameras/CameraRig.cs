@@ -3,6 +3,9 @@ namespace Qor.Morvex.Cameras;
 /// <summary>Builds the board camera with its placements, and the intro's flight, to suit a floor plan.</summary>
 public sealed class CameraRig
 {
+    /// <summary>The name of the board camera's object.</summary>
+    public const string MainCamera = "Main Camera";
+
     private const float OverviewDistance = 38f;
 
     // A pawn is seen only a little closer than the whole board, so that the rooms around it stay in sight.
@@ -34,7 +37,7 @@ public sealed class CameraRig
         var overview = new CameraLocator(CameraLocators.BirdEye) { FOV = CameraLocators.FieldOfView };
         var camera = NewCamera(background);
         var follow = new FollowPawnCameraMovement { HeightOffsetInPassage = 5f };
-        camera.Object.With(new CameraTransition(camera), follow, new LandscapeCameraAdjuster());
+        camera.Object.Named(MainCamera).With(new CameraTransition(camera), follow, new LandscapeCameraAdjuster());
 
         // The controller comes last, because it collects the placements as it is created.
         return new SceneObject("Cameras").Holding(

@@ -1,7 +1,7 @@
 namespace Qor.Morvex.Board;
 
 /// <summary>Opens the main doors when anything enters its trigger.</summary>
-public sealed class OpenMansionMainDoors(SphereCollider trigger, Animator doorAnimator) : Component
+public sealed class OpenMansionMainDoors(SphereCollider trigger, Animator doorAnimator, AudioSource audio) : Component
 {
     public const string OpenDoors = "OpenDoors";
 
@@ -10,6 +10,6 @@ public sealed class OpenMansionMainDoors(SphereCollider trigger, Animator doorAn
     protected override void OnCreate() => trigger.Entered += _ =>
     {
         doorAnimator.SetTrigger(OpenDoors);
-        MainController.Audio?.PlayOneShot(Sounds.OpenDoor, Volume);
+        audio.PlayOneShot(Sounds.Clip(Sounds.OpenDoor), Volume);
     };
 }

@@ -1,7 +1,7 @@
 namespace Qor.Morvex.Board;
 
 /// <summary>The sounds that fireworks choose from.</summary>
-public sealed class VeilmoorFireworksSFXModel(IReadOnlyList<string> whistleClips, IReadOnlyList<string> explosionClips) : Component
+public sealed class VeilmoorFireworksSFXModel(IReadOnlyList<AudioClip> whistleClips, IReadOnlyList<AudioClip> explosionClips) : Component
 {
     public enum SFX_TYPE
     {
@@ -12,7 +12,7 @@ public sealed class VeilmoorFireworksSFXModel(IReadOnlyList<string> whistleClips
     /// <summary>The last one created, for as long as it lives.</summary>
     public static VeilmoorFireworksSFXModel? instance { get; private set; }
 
-    public string FetchRandomAudioClip(SFX_TYPE type) => Chance.Pick(type == SFX_TYPE.WHISTLE ? whistleClips : explosionClips);
+    public AudioClip FetchRandomAudioClip(SFX_TYPE type) => Chance.Pick(type == SFX_TYPE.WHISTLE ? whistleClips : explosionClips);
 
     protected override void OnCreate() => instance = this;
 

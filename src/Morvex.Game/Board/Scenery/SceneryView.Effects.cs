@@ -28,10 +28,10 @@ public static partial class SceneryView
         var animator = new Animator().State("Shut").State("Open", opening)
             .Go("Shut", "Open", When.Trigger(OpenMansionMainDoors.OpenDoors))
             .Go("Shut", "Open", When.True(DoorOpeningIntro.Name));
-        var collider = new SphereCollider(GateNoticesWithin);
+        var (collider, audio) = (new SphereCollider(GateNoticesWithin), new AudioSource());
         var trigger = kind == BoardEffects.Entrances.Gate
             ? new SceneObject(DoorOpeningIntro.Name).With(collider)
-            : new SceneObject("Trigger").With(collider, new OpenMansionMainDoors(collider, animator));
+            : new SceneObject("Trigger").With(collider, audio, new OpenMansionMainDoors(collider, animator, audio));
         return new SceneObject("Entrance") { LocalPosition = new Vector3(start.x, 0f, plan.Cells.Min(cell => cell.y) - 0.58f) }
             .With(animator).Holding(new SceneObject("Frame").Holding(left, right, trigger));
 
@@ -76,7 +76,7 @@ public static partial class SceneryView
         var root = new SceneObject("Particles");
         if (Array.Exists(emitters, emitter => emitter.Sound is not null))
         {
-            root.Add(new VeilmoorFireworksSFXModel(Sounds.FireworkWhistles, Sounds.FireworkBursts));
+            root.Add(new VeilmoorFireworksSFXModel(Sounds.Clips(Sounds.FireworkWhistle), Sounds.Clips(Sounds.FireworkExplosion)));
         }
 
         foreach (var (emitter, turn) in emitters.SelectMany(emitter => Enumerable.Range(0, emitter.At.Length), ValueTuple.Create))
@@ -86,7 +86,7 @@ public static partial class SceneryView
             root.AddChild(new SceneObject("Emitter") { LocalPosition = emitter.At[turn] }.With(system));
             if (emitter.Sound is { } sound)
             {
-                system.Object.Add(new VeilmoorFireworksSFXPlayer(system, sound));
+                system.Object.Add(new VeilmoorFireworksSFXPlayer(system, system.Object.Add(new AudioSource()), sound));
             }
         }
 

@@ -22,7 +22,7 @@ public static partial class SceneryView
         }
 
         // Near things come first: a software renderer then skips the pixels of the ground that they hide.
-        return new SceneObject("Scenery")
+        return new SceneObject("Scenery").With(new GameSceneBegunRelay())
             .Holding(rooms)
             .Holding(Still("Corridors", () => model.Value.Corridors()), Entrance(plan, effects.Entrance, model), surroundings)
             .Holding(effects.LightsComeUp ? RoomLights(rooms) : null, Fog(effects.Fog), Particles(effects.Particles))

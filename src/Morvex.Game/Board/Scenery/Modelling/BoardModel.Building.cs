@@ -27,10 +27,10 @@ public sealed partial class BoardModel
         foreach (var wall in Wall.Around(m_Plan, room))
         {
             AddWall(mesh, wall, look.Wall);
-            if (wall.Height == Wall.Tall && (look.Window ?? m_Look.Window) is { Length: > 0 } window)
+            if (wall.Height == Wall.Tall && (look.Window ?? m_Look.Window).Split('/', StringSplitOptions.TrimEntries) is var choices
+                && choices[wall.Cell.x % choices.Length] is { Length: > 0 } window)
             {
-                var choices = window.Split(" / ");
-                m_Modeller.Add(mesh, choices[wall.Cell.x % choices.Length], Facing(wall.Centre - (Vector3.UnitZ * Wall.Thickness / 2f), wall.Side));
+                m_Modeller.Add(mesh, window, Facing(wall.Centre - (Vector3.UnitZ * Wall.Thickness / 2f), wall.Side));
             }
         }
 

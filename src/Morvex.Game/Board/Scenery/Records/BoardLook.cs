@@ -29,7 +29,7 @@ public sealed class BoardLook : ContentRecord
 
     public required string Corridor { get; init; }
 
-    /// <summary>The prop on each cell of a tall wall, unless its room names another.</summary>
+    /// <summary>The prop on each cell of a tall wall, unless its room names another. Several, parted by "/", take turns.</summary>
     public required string Window { get; init; }
 
     /// <summary>By card id.</summary>
