@@ -48,7 +48,8 @@ public partial class Action
         if (!isLocalPlayer && Array.TrueForAll(held, card => card is null))
         {
             Log.Info($"Player {PlayerId} could not help with {string.Join(' ', cardIds)}");
-            Array.ForEach(cardIds, id => Game.dadoSheetController?.OnGameInformationAdded(PlayerId, Game.CurrentPlayerId, id, holdsCard: false));
+            Array.ForEach(cardIds, id =>
+                Game.dadoSheetController?.OnGameInformationAdded(PlayerId, Game.CurrentPlayerId, id, holdsCard: false));
         }
 
         return screen;

@@ -16,7 +16,8 @@ public sealed partial class RevealSuggestionCardUI
         eWaitForCardReturn,
     }
 
-    private bool IsUnansweredSuggestion => m_bNobodyCanHelp && !new[] { m_SuggestionData.Room, m_SuggestionData.Suspect, m_SuggestionData.Weapon }
+    private bool IsUnansweredSuggestion =>
+        m_bNobodyCanHelp && !new[] { m_SuggestionData.Room, m_SuggestionData.Suspect, m_SuggestionData.Weapon }
         .Any(card => card is not null && Game.GameData.IsCardInPlayersHand(Settings.GetLocalPlayerId(), card.m_Id));
 
     public void OnContinueButtonPressed()
@@ -36,7 +37,8 @@ public sealed partial class RevealSuggestionCardUI
         }
     }
 
-    private static bool IsHintLessonDue(string lesson) => Settings.IsHintcardsActive && Game.FTUEController?.HintFTUEPlayed(lesson) == false;
+    private static bool IsHintLessonDue(string lesson) =>
+        Settings.IsHintcardsActive && Game.FTUEController?.HintFTUEPlayed(lesson) == false;
 
     private static bool Teach(string lesson) => Game.FTUEController?.ShowBanner(lesson) == true;
 

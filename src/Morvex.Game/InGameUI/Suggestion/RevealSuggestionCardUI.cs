@@ -110,7 +110,8 @@ public sealed partial class RevealSuggestionCardUI : Component
         CardToSelectUI.Paint(m_View.Face, card);
         MainController.SFX?.PlaySFX(Sounds.CardReveal);
         Game.FTUEHandController?.HideFTUEHand();
-        Game.dadoSheetController?.OnGameInformationAdded(Game.GameData.GetPlayerIdHoldingCard(card.m_Id), Game.CurrentPlayerId, card.m_Id, true);
+        Game.dadoSheetController?.OnGameInformationAdded(Game.GameData.GetPlayerIdHoldingCard(card.m_Id), Game.CurrentPlayerId, card.m_Id,
+            true);
         MainController.SaveManager?.SaveGame();
     }
 
@@ -132,7 +133,8 @@ public sealed partial class RevealSuggestionCardUI : Component
             return;
         }
 
-        var canContinue = !m_HasContinued && !m_bBoosterActive && !Game.cardViewController.IsBusy && (CardRevealedAlready || !m_bDisplayingCard);
+        var canContinue = !m_HasContinued && !m_bBoosterActive && !Game.cardViewController.IsBusy
+            && (CardRevealedAlready || !m_bDisplayingCard);
         if (canContinue)
         {
             Game.GetPlayerById(Game.CurrentPlayerId)?.CheckWarningBooster();

@@ -20,7 +20,7 @@ public sealed class RevealSuggestionCardView
         var slot = Group(m_HiddenCard, Card).Sized(CardWidth, CardWidth * CardFace.Aspect).With(Locator);
         var words = Column(SeatBadge.Build(72f, out m_Holder), Flourish(), Text(TextStyle.Body).Left().Giving(out m_Detail))
             .Gap(14f).Padded(20f).Wide(IsPortrait ? 280f : 360f).OnPlate();
-        m_Answer = Row(slot, words).Gap(IsPortrait ? 16f : 28f).PoppingIn();
+        m_Answer = Row(slot, words).Gap(IsPortrait ? 16f : 28f).Aligned(IsPortrait ? Align.End : Align.Centre).PoppingIn();
         m_NoAnswer = Notice(Terms.NobodyCanHelpYou);
         Background = Group(
             Block(Palette.Veil.WithAlpha(0.6f)).With(new Canvas(SuggestionScreens.BackdropOrder + 1)),
@@ -28,9 +28,10 @@ public sealed class RevealSuggestionCardView
                 Group(m_Answer, m_NoAnswer).With(new UIActiveOnState(RevealSuggestionCardUI.Normal)),
                 Notice(Terms.RevealPrevented).With(new UIActiveOnState(RevealSuggestionCardUI.Prevented)))
                 .Named("Outcome")).Filling((0f, 0f, 0f, Apron.Height));
-        m_Answer.At(Anchor.Centre, 0f, 22f);
+        m_Answer.At(Anchor.Centre, 0f, IsPortrait ? 56f : 22f);
         ContinueButton = MainButton(Terms.RevealContinue, screen.OnContinueButtonPressed);
-        Root = Layer("RevealSuggestedCardAction", Layers.Screens, Background, SuggestionScreens.OnApron(ContinueButton)).With(States, screen).Hidden();
+        Root = Layer("RevealSuggestedCardAction", Layers.Screens, Background, SuggestionScreens.OnApron(ContinueButton))
+            .With(States, screen).Hidden();
     }
 
     public Widget Root { get; }
@@ -53,7 +54,8 @@ public sealed class RevealSuggestionCardView
         (m_Answer.Active, m_NoAnswer.Active, m_HiddenCard.Active) = (true, false, !isForLocalPlayer);
         m_Holder.Show(holderId, Terms.AnsweredBy, isOwnCard ? Terms.AnsweredByYou : Terms.SeatName);
         var detail = isForLocalPlayer ? Terms.ShownToYou : isOwnCard ? Terms.ShownByYou : Terms.ShownToOther;
-        m_Detail.Show(() => Localiser.Translate(detail, ("Holder", SeatBadge.NameOf(holderId)), ("Enquirer", SeatBadge.NameOf(enquirerId))));
+        m_Detail.Show(() => Localiser.Translate(detail, ("Holder", SeatBadge.NameOf(holderId)),
+            ("Enquirer", SeatBadge.NameOf(enquirerId))));
     }
 
     /// <summary>The banner says it, on every device that has one.</summary>

@@ -20,7 +20,8 @@ public sealed partial class SelectSuggestionUI : Component, ICardChooser
     private bool m_RequestFTUEHand;
     private bool m_bSuggestionButtonActive;
 
-    public SelectSuggestionUI(SuggestionBackgroundScript backdrop) => (m_BackgroundScript, m_View) = (backdrop, new SelectSuggestionView(this));
+    public SelectSuggestionUI(SuggestionBackgroundScript backdrop) =>
+        (m_BackgroundScript, m_View) = (backdrop, new SelectSuggestionView(this));
 
     public Widget Root => m_View.Root;
 
@@ -48,7 +49,8 @@ public sealed partial class SelectSuggestionUI : Component, ICardChooser
 
         popUp.SetParameterValue("Suspect", MainController.Characters?.GetCharacterByCardId(characterCardId)?.m_FullName ?? "");
         popUp.SetParameterValue("WithWeapon", MainController.Weapons?.GetWeaponFromCardId(weaponCardId)?.m_LocTermWithTheWeapon ?? "");
-        popUp.SetParameterValue("InRoom", roomCardId < 0 ? "" : Game.RoomController.GetRoomFromCardId(roomCardId)?.m_LocTermInTheRoom ?? "");
+        popUp.SetParameterValue("InRoom",
+            roomCardId < 0 ? "" : Game.RoomController.GetRoomFromCardId(roomCardId)?.m_LocTermInTheRoom ?? "");
         var term = Terms.Naming(isLocalPlayer, isAccusation, cardsNamed: weaponCardId < 0 ? 1 : roomCardId < 0 ? 2 : 3);
         popUp.Announce(term, InfoPopUpOneLiner.AppearAnimationType.MoveInFromLeft);
     }
@@ -163,7 +165,8 @@ public sealed partial class SelectSuggestionUI : Component, ICardChooser
     }
 
     private void UpdateTextPanel() => UpdateInfoPopUpForSuggestionAccusation(
-        m_InfoPopUp, m_IsLocalPlayer, IdOf(MorvexCardCategory.Character), IdOf(MorvexCardCategory.Weapon), IdOf(MorvexCardCategory.Room), false);
+        m_InfoPopUp, m_IsLocalPlayer, IdOf(MorvexCardCategory.Character), IdOf(MorvexCardCategory.Weapon), IdOf(MorvexCardCategory.Room),
+        false);
 
     private void OnBoosterActive(object? payload)
     {

@@ -11,7 +11,8 @@ public sealed class SelectSuggestionView
         var guidance = Text(Terms.SuggestGuidance, TextStyle.Small).Left().With(new UIActiveOnState(SelectSuggestionUI.WaitForSuggestion));
         var heading = Column(SeatBadge.Build(56f, out m_Enquirer), IsPortrait ? null : guidance).Gap(12f);
         var firstToAnswer = SeatBadge.Build(44f, out m_FirstToAnswer);
-        var confirm = Column(IsPortrait ? null : firstToAnswer, MainButton(Terms.Suggest, screen.OnSuggestButtonPressed).High(64f)).Gap(14f);
+        var confirm = Column(IsPortrait ? null : firstToAnswer, MainButton(Terms.Suggest, screen.OnSuggestButtonPressed).High(64f))
+            .Gap(14f);
         Choice = new CardChoiceView(screen, heading, confirm);
         Root = Layer("SelectSuggestionAction", Layers.Screens, Choice.Root).With(States, screen).Hidden();
     }

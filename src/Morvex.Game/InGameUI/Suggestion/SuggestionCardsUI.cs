@@ -37,10 +37,12 @@ public sealed class SuggestionCardsUI(Widget row) : UIComponent
 
     private static Widget Chip(MorvexCardMetaData card)
     {
-        var name = Text(card.m_CardDisplayName, TextStyle.Name.At(IsPortrait ? 16f : 18f)).Left().Tuned<Label>(label => label.LineHeight = 1f);
+        var name = Text(card.m_CardDisplayName, TextStyle.Name.At(IsPortrait ? 16f : 18f)).Left()
+            .Tuned<Label>(label => label.LineHeight = 1f);
         return Row(
                 Picture(CustomTools.LoadAsset<Sprite>(card.m_LargeViewPath), PictureFit.Cover).Sized(36f, 44f),
-                Column(IsPortrait ? null : Text(Terms.CategoryName(card.m_Type), TextStyle.Small).Left(), name).Gap(0f).Growing())
+                Column(IsPortrait ? null : Text(Terms.CategoryName(card.m_Type), TextStyle.Small).Left(), name)
+                    .Gap(0f).Justified(Align.Centre).Growing())
             .Padded((8f, 0f)).Sized(IsPortrait ? 166f : 196f, 56f).OnPanel();
     }
 

@@ -17,7 +17,8 @@ public static class SuggestionScreens
 
     /// <summary>Puts a term on the banner, at the edge of the apron.</summary>
     public static void Announce(
-        this InfoPopUpOneLiner banner, string term, InfoPopUpOneLiner.AppearAnimationType animation = InfoPopUpOneLiner.AppearAnimationType.Appear) =>
+        this InfoPopUpOneLiner banner, string term,
+        InfoPopUpOneLiner.AppearAnimationType animation = InfoPopUpOneLiner.AppearAnimationType.Appear) =>
         banner.Show(animation, $"$tr.{term}$", InfoPopUpOneLiner.Location.Bottom);
 
     /// <summary>Puts a button where the steps after the choice have theirs: on the apron, clear of the table's bottom bar.</summary>
@@ -33,7 +34,8 @@ public static class SuggestionScreens
     {
         var cannotHelp = QuietButton(Terms.CannotHelp).With(new UIButtonEvent(GameEvents.OnSubmitSuggestionResponse));
         var states = new UICanvasStateMachine();
-        return Layer("RespondSuggestionAction", Layers.Screens, OnApron(cannotHelp).With(new UIActiveOnState(RespondSuggestionUI.HumanPlayer)))
+        return Layer("RespondSuggestionAction", Layers.Screens,
+            OnApron(cannotHelp).With(new UIActiveOnState(RespondSuggestionUI.HumanPlayer)))
             .With(states, new RespondSuggestionUI(states)).Hidden();
     }
 }

@@ -21,7 +21,8 @@ public static class NoticeViews
         const string MoveIn = nameof(AppearAnimationType.MoveInFromLeft);
         const string Disappear = nameof(DisappearAnimationType.Disappear);
         var parser = new UITextParser();
-        var notice = Notice(Line().With(parser));
+        var sentence = Line().Tuned<Label>(label => label.Colour = Palette.Ink).With(parser);
+        var notice = Column(sentence).Padded((32f, 14f)).Margin((12f, 0f)).OnPaper();
         var animator = new Animator()
             .State(Hidden, new Clip(0f).Set(notice, Channel.Alpha, 0f))
             .State(Appear, FadeIn(notice).Set(notice, Channel.X, 0f))
@@ -61,7 +62,7 @@ public static class NoticeViews
 
     private static Widget Over(string name, Widget notice)
     {
-        var layer = Layer(name, Layers.Banners, TableArea.Build(notice));
+        var layer = Layer(name, IsPortrait ? Layers.Sheet - 1 : Layers.Banners, TableArea.Build(notice));
         layer.IgnoresPointer = true;
         return layer.Hidden();
     }

@@ -184,7 +184,8 @@ public sealed partial class SuggestionBackgroundScript(SuggestionBackgroundView 
     }
 
     private void PutUpRoom(int roomId) =>
-        SetupSpriteRenderers(Game.RoomImagesController.LoadRoomBackground(roomId), Game.RoomImagesController.LoadRoomMidnightOverlay(roomId));
+        SetupSpriteRenderers(Game.RoomImagesController.LoadRoomBackground(roomId),
+            Game.RoomImagesController.LoadRoomMidnightOverlay(roomId));
 
     private void SetupSpriteRenderers(Sprite? picture, Sprite? overlay)
     {

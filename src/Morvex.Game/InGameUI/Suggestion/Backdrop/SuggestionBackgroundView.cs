@@ -5,8 +5,8 @@ public sealed class SuggestionBackgroundView
 {
     public static readonly Vector2 StageSize = new(1280f, 720f);
     public static readonly BasicTrans SuspectPlace = new(new Vector3(-190f, -153f, 0f), scale: new Vector3(1.38f, 1.38f, 1f));
-    public static readonly BasicTrans HandPlace = new(new Vector3(215f, -150f, 0f), scale: Vector3.One);
-    public static readonly BasicTrans BodyPlace = new(new Vector3(150f, -296f, 0f), scale: new Vector3(0.9f, 0.6f, 1f));
+    public static readonly BasicTrans HandPlace = new(new Vector3(215f, -118f, 0f), scale: Vector3.One);
+    public static readonly BasicTrans BodyPlace = new(new Vector3(215f, -292f, 0f), scale: new Vector3(0.8f, 0.55f, 1f));
 
     private const int LineUpSize = 6;
     private const int Sparks = 10;
@@ -18,7 +18,8 @@ public sealed class SuggestionBackgroundView
         Staircase = Group([.. LineUp.Select(slot => slot.Object), Picture().Giving(out Image rails)]).Named("Staircase").Hidden();
         Room.Object.With(RoomAudio);
         BlurredRoom.Object.With(new FaderScript(0.25f)).Hidden();
-        Stage = Scenery("Stage", Group(Room.Object, BlurredRoom.Object, Staircase).Named("Camera"), Picture(Sprite.Named("Boards/Vignette")));
+        Stage = Scenery("Stage", Group(Room.Object, BlurredRoom.Object, Staircase).Named("Camera"),
+            Picture(Sprite.Named("Boards/Vignette")));
         Figures = Scenery("Figures", Body.Object, Suspect.Object, Hand.Object, BuildSparkle());
         Apron = UI.Apron.Build(onApron);
         Scene = Group(

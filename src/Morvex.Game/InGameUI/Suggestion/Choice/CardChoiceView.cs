@@ -14,11 +14,13 @@ public sealed class CardChoiceView
         var buttons = Array.ConvertAll(readingOrder, category => CategoryButton(screen, category));
         Cards = new SelectSuggestionCardsUI(buttons);
         MainPanel = new SelectSuggestMainPanel(confirm.PoppingIn());
-        var strip = Row(buttons.Select(button => button.Nudge.Object)).Named("CardButtons").Gap(20f).With(Cards);
+        var strip = Row(buttons.Select(button => button.Nudge.Object)).Named("CardButtons").Gap(12f).With(Cards);
         var main = IsPortrait
-            ? Apron.Area(heading.Wide(420f).At(Anchor.Top, 0f, 52f), strip.At(Anchor.Top, 0f, 140f), confirm.Wide(300f).At(Anchor.Bottom, 0f, -20f))
+            ? Apron.Area(heading.Wide(420f).At(Anchor.Top, 0f, 52f), strip.At(Anchor.Top, 0f, 140f),
+                confirm.Wide(300f).At(Anchor.Bottom, 0f, -20f))
             : Apron.Area(
-                heading.Wide(SideWidth).At(Anchor.Left, 24f, 12f), strip.At(Anchor.Bottom, 0f, -14f), confirm.Wide(SideWidth).At(Anchor.Right, -24f, 12f));
+                heading.Wide(SideWidth).At(Anchor.Left, 24f, 12f), strip.At(Anchor.Bottom, 0f, -14f), confirm.Wide(SideWidth)
+                    .At(Anchor.Right, -24f, 12f));
         Root = Group(Apron.Build(), TableArea.Build(main).Named("MainPanel").With(MainPanel), CardListPanel.Build(screen, out var list));
         List = list;
     }
@@ -47,7 +49,8 @@ public sealed class CardChoiceView
             .With(button, new ButtonSpriteInteractionFeedback(() => screen.ButtonCanBeAnimated((int)category)));
         var nudge = new Animator()
             .State("Still", new Clip(0f).Set(face, Channel.Y, 0f))
-            .State("Hop", new Clip(0.6f).Track(face, Channel.Y, (0f, 0f), (0.18f, -16f, Ease.Out), (0.34f, 0f, Ease.In), (0.46f, -6f, Ease.Out), (0.6f, 0f, Ease.In)))
+            .State("Hop", new Clip(0.6f).Track(face, Channel.Y, (0f, 0f), (0.18f, -16f, Ease.Out), (0.34f, 0f, Ease.In),
+                (0.46f, -6f, Ease.Out), (0.6f, 0f, Ease.In)))
             .Go("Still", "Hop", When.Trigger(SelectSuggestionCardsUI.Notify))
             .Go("Hop", "Still", When.Finished);
         Column(face, Text(Terms.CategoryName(category), TextStyle.Small).OneLine()).Named($"{name}Anchor").Wide(CardWidth).With(nudge);

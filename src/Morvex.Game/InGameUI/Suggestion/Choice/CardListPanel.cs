@@ -60,7 +60,8 @@ public sealed class CardListPanel(ICardChooser screen, Label header) : UICompone
 
     private Widget Entry(MorvexCardMetaData card, int index, float width, bool isChosen)
     {
-        var button = CardFace.Build(width, out var face).Named(card.m_DebugName).At(Anchor.Top).AsButton(() => screen.OnSubPanelButtonPressed(index));
+        var button = CardFace.Build(width, out var face).Named(card.m_DebugName).At(Anchor.Top)
+            .AsButton(() => screen.OnSubPanelButtonPressed(index));
         CardToSelectUI.Paint(face, card);
         if (GameController.Current.dadoSheetController?.IsCardCircled(card.m_Id) == true)
         {

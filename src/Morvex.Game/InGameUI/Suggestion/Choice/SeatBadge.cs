@@ -7,8 +7,9 @@ public sealed class SeatBadge(Image portrait, Image ring, Label small, Label lar
     {
         var row = Row(
             Medallion(size, out var portrait, out var ring),
-            Column(Text(TextStyle.Small.In(Palette.Brass)).Left().Giving(out Label small), Text(TextStyle.Name).Left().Giving(out Label large))
-                .Gap(0f).Growing());
+            Column(Text(TextStyle.Small.In(Palette.Brass)).Left().Giving(out Label small),
+            Text(TextStyle.Name).Left().Giving(out Label large))
+                .Gap(0f).Justified(Align.Centre).Growing());
         large.LineHeight = 1.05f;
         return row.Gap(12f).With(badge = new SeatBadge(portrait, ring, small, large));
     }

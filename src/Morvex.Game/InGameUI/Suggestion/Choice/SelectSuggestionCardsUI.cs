@@ -29,7 +29,8 @@ public sealed class SelectSuggestionCardsUI(SelectSuggestionCardsUI.CardButton[]
     public void SetCard(MorvexCardMetaData card) => ButtonOf(card.m_Type).Card.SetCard(card);
 
     /// <summary>Only the choosing player can press a card, and only for them is an unavailable one dimmed.</summary>
-    public void EnableButton(MorvexCardCategory category, bool isEnabled) => ButtonOf(category).Button.Interactable = isEnabled && m_IsLocalPlayer;
+    public void EnableButton(MorvexCardCategory category, bool isEnabled) =>
+        ButtonOf(category).Button.Interactable = isEnabled && m_IsLocalPlayer;
 
     /// <summary>Turns all three face down and disables them, for a new choice.</summary>
     public void RestoreCardBackgrounds(bool isLocalPlayer)

@@ -1,0 +1,166 @@
+using Qor.Engine.Scenes;
+using Qor.Morvex;
+using Qor.Morvex.Actions;
+using Qor.Morvex.AI;
+using Qor.Morvex.Theme;
+using Qor.Morvex.UI;
+using static Morvex.Playtest.Device;
+using static Qor.Morvex.AI.AIType;
+using static Qor.Morvex.MorvexCardCategory;
+
+namespace Morvex.Game.Tests.InGameUI;
+
+public sealed class SuggestionTests
+{
+    private const int Me = 1;
+    private const int Last = 3;
+
+    private static RevealSuggestionCardUI Reveal =>
+        Assert.IsType<RevealSuggestionCardUI>(MainController.UI.FindUI<RevealSuggestionCardUI>());
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void A_suggestion_is_put_together_and_the_card_that_answers_it_goes_on_the_sheet(bool isCompanion, bool isPortrait)
+    {
+        using var device = InRoom(new LaunchSettings { Companion = isCompanion, PhoneLayout = isPortrait });
+        var (suspect, weapon) = (Card(device, device.Solution[0]), HeldBy(device, Last, Weapon));
+        Assert.Null(Display.Find("btn_Weapon"));
+
+        device.PickCard(suspect).Step(30);
+        Assert.Null(Display.Find("Suggest"));
+
+        device.PickCard(weapon).Click("Suggest").UntilShown("Only you have seen it");
+        var data = device.Game.GameData;
+        Assert.Equal(
+            (suspect.m_Id, weapon.m_Id, data.GetRoomOfCharacterByPlayerId(Me)),
+            (data.GetAsInt(GameKeys.SuggestedSuspect), data.GetAsInt(GameKeys.SuggestedWeapon), data.GetAsInt(GameKeys.SuggestedRoom)));
+        Assert.True(device.Game.dadoSheetController?.isAnyColumnTicked(data.GetAsInt(GameKeys.SuggestionResponseCardId)));
+
+        device.Until(() => IsCardFaceShowing).Click("Continue").UntilRunning<EndTurnAction>();
+        Assert.False(RevealSuggestionCardUI.HadNoResponse);
+    }
+
+    [Fact]
+    public void Time_outs_complete_the_suggestion_and_send_the_shown_card_home()
+    {
+        using var device = InRoom();
+        var cards = Stage.FindAll<CardView>().Count;
+
+        device.PickCard(HeldBy(device, Last, Character)).Click("btn_Weapon");
+        TimeOut();
+        device.Until(() => IsCardFaceShowing);
+        TimeOut();
+
+        device.UntilRunning<EndTurnAction>();
+        Assert.Equal(cards, Stage.FindAll<CardView>().Count);
+    }
+
+    [Fact]
+    public void A_holder_with_no_card_object_to_lend_still_shows_the_card()
+    {
+        using var device = InRoom();
+        foreach (var holder in Stage.FindAll<SecondaryPlayerView>())
+        {
+            Array.ForEach(device.Game.GameData.GetPlayerHand(Last), cardId => holder.RemoveRandomCard(out _, out _));
+        }
+
+        device.PickCard(HeldBy(device, Last, Character)).PickCard(HeldBy(device, Last, Weapon)).Click("Suggest");
+
+        device.Until(() => IsCardFaceShowing).Click("Continue").UntilRunning<EndTurnAction>();
+    }
+
+    [Fact]
+    public void An_opponents_suggestion_is_replayed_and_refuted_from_the_hand()
+    {
+        using var device = NewGame();
+        var data = device.Game.GameData;
+
+        PlayUntil(device, () => device.Running<AISelectSuggestionAction>() is not null);
+        device.UntilShown(", with the ");
+        Assert.Null(Display.Find("btn_Suspect"));
+
+        PlayUntil(device, () => Stage.FindAll<CardView>().Exists(IsPlayable));
+        var playable = Stage.FindAll<CardView>().FindAll(IsPlayable);
+        var asked = MainController.UI.Database.GetAsIntArray(UIKeys.ActiveMorvexCards);
+        Assert.Equal(asked.Intersect(data.GetPlayerHand(Me)).Order(), playable.Select(card => card.CardId).Order());
+
+        device.Step(60).Click(playable[^1].Object.AllBelow<Qor.Engine.UI.Button>().First()).UntilShown("You showed");
+        Assert.Equal(playable[^1].CardId, data.GetAsInt(GameKeys.SuggestionResponseCardId));
+    }
+
+    [Fact]
+    public void A_card_shown_between_opponents_reaches_neither_the_screen_nor_the_sheet()
+    {
+        using var device = NewGame();
+        PlayUntil(device, () => Display.Shows("out of your sight"));
+        var shown = device.Game.GameData.GetAsInt(GameKeys.SuggestionResponseCardId);
+
+        TimeOut();
+        device.Step(20);
+
+        Assert.False(IsCardFaceShowing);
+        Assert.False(device.Game.dadoSheetController?.isAnyColumnTicked(shown));
+    }
+
+    [Fact]
+    public void A_player_who_is_out_leaves_an_open_reveal_once()
+    {
+        using var device = InRoom();
+        var exits = 0;
+        device.Game.GameData.SetIntArray(GameKeys.LostPlayerIds, [Me]);
+        Reveal.OnContinue += () => exits++;
+
+        Reveal.Show(default);
+        device.Step(10);
+
+        Assert.Equal(1, exits);
+    }
+
+    [Fact]
+    public void A_device_with_only_computer_players_ends_the_super_suggestion_too()
+    {
+        using var device = NewGame();
+        device.Game.GameData.SetInt(GameKeys.SuperSuggestActive, 1);
+
+        new AISuperSuggestionAction().Stop();
+
+        Assert.Equal(0, device.Game.GameData.GetAsInt(GameKeys.SuperSuggestActive));
+    }
+
+    private static bool IsCardFaceShowing =>
+        Reveal.Object.AllBelow<CardFace>().Any(card => card is { IsFaceUp: true, Widget.IsShowing: true });
+
+    private static bool IsPlayable(CardView card) => card is { CanPlayerCard: true, IsClickable: true };
+
+    private static void TimeOut() => MainController.EventManager.SendEvent(GameEvents.ActionTimerRanOut);
+
+    private static Device NewGame(LaunchSettings? settings = null) => new Device(settings: settings)
+        .StartSoloGame(seed: 5, [Human, Hard, Hard], game => (game.IsHintcardsActive, game.ActiveSpinner) = (false, false));
+
+    private static Device InRoom(LaunchSettings? settings = null) => NewGame(settings).RollDice().WalkIntoRoom().Step(30);
+
+    private static MorvexCardMetaData Card(Device device, int id) =>
+        Assert.IsType<MorvexCardMetaData>(device.Game.cardController.GetMetaDataForId(id));
+
+    private static MorvexCardMetaData HeldBy(Device device, int playerId, MorvexCardCategory category) =>
+        device.Game.GameData.GetPlayerHand(playerId).Select(id => Card(device, id)).First(card => card.m_Type == category);
+
+    /// <summary>Keeps to the corridors and presses on, so that only the opponents suggest.</summary>
+    private static void PlayUntil(Device device, Func<bool> condition) => device.Until(seconds: 900f, condition: () =>
+    {
+        if (condition())
+        {
+            return true;
+        }
+
+        if (device.Game.DiceController.IsWaitingForLocalPlayer)
+        {
+            device.RollDice().WalkAlongCorridor();
+        }
+
+        Stage.FindAll<CardView>().Find(IsPlayable)?.OnCardClicked();
+        (Display.Find("End turn") ?? Display.Find("Continue"))?.Activate();
+        return false;
+    });
+}
