@@ -70,14 +70,16 @@ public sealed class SuggestionTests
         device.Until(() => IsCardFaceShowing).Click("Continue").UntilRunning<EndTurnAction>();
     }
 
-    [Fact]
-    public void An_opponents_suggestion_is_replayed_and_refuted_from_the_hand()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_opponents_suggestion_is_replayed_and_refuted_from_the_hand(bool isCompanionPhone)
     {
-        using var device = NewGame();
+        using var device = NewGame(new LaunchSettings { Companion = isCompanionPhone, PhoneLayout = isCompanionPhone });
         var data = device.Game.GameData;
 
         PlayUntil(device, () => device.Running<AISelectSuggestionAction>() is not null);
-        device.UntilShown(", with the ");
+        device.Until(() => isCompanionPhone || Display.Shows(", with the "));
         Assert.Null(Display.Find("btn_Suspect"));
 
         PlayUntil(device, () => Stage.FindAll<CardView>().Exists(IsPlayable));
@@ -87,6 +89,9 @@ public sealed class SuggestionTests
 
         device.Step(60).Click(playable[^1].Object.AllBelow<Qor.Engine.UI.Button>().First()).UntilShown("You showed");
         Assert.Equal(playable[^1].CardId, data.GetAsInt(GameKeys.SuggestionResponseCardId));
+
+        var turn = device.Turn;
+        device.Click("Continue").Until(() => device.Turn > turn);
     }
 
     [Fact]

@@ -30,7 +30,7 @@ public sealed class RevealSuggestionCardView
                 .Named("Outcome")).Filling((0f, 0f, 0f, Apron.Height));
         m_Answer.At(Anchor.Centre, 0f, IsPortrait ? 56f : 22f);
         ContinueButton = MainButton(Terms.RevealContinue, screen.OnContinueButtonPressed);
-        Root = Layer("RevealSuggestedCardAction", Layers.Screens, Background, SuggestionScreens.OnApron(ContinueButton))
+        Root = Layer("RevealSuggestedCardAction", Layers.Screens, Background, Placed(ContinueButton))
             .With(States, screen).Hidden();
     }
 
@@ -64,6 +64,11 @@ public sealed class RevealSuggestionCardView
         (m_Answer.Active, m_NoAnswer.Active) = (false, MainController.GameSettings.IsCompanionApp);
         m_NoAnswer.GetBelow<Label>(includeInactive: true)?.ShowTerm(term);
     }
+
+    // While others play, a companion phone keeps its sheet open over the whole screen, so the button must lie on top of it.
+    private static Widget Placed(Widget button) => IsPortrait && MainController.GameSettings.IsCompanionApp
+        ? button.Sized(184f, 44f).At(Anchor.Bottom, 0f, -2f).With(new Canvas(Layers.Sheet + 10))
+        : SuggestionScreens.OnApron(button);
 
     private static Widget Notice(string term) => Column(Text(term, TextStyle.Title)).Padded(28f).Wide(480f).OnPlate();
 }
