@@ -16,6 +16,9 @@ public static class Runtime
     /// <summary>Raised as the engine begins to stop, while every object still exists.</summary>
     public static event Callback? Quitting;
 
+    /// <summary>Raised with the text of a link that the system hands to the running application.</summary>
+    public static event Action<string>? LinkActivated;
+
     public static IHost Host => s_Host ?? throw new InvalidOperationException("The engine is not running.");
 
     public static bool IsRunning => s_Host is not null;
@@ -41,6 +44,8 @@ public static class Runtime
     }
 
     public static void Quit() => QuitRequested = true;
+
+    public static void ActivateLink(string link) => LinkActivated?.Invoke(link);
 
     /// <summary>Runs one frame, with the input that the host has fed since the last.</summary>
     public static void Step(float seconds)
