@@ -19,6 +19,7 @@ public sealed class WholeGameTests
     public void ATableOfAIsPlaysToADeducedAccusation(int seed, AIType[] levels)
     {
         using var device = new Device().StartAIGame(seed, levels);
+        Assert.Equal(levels.Length, Game.GameData.GetNumberOfPlayers());
 
         PlayToTheEnd(device);
 

@@ -22,7 +22,7 @@ public sealed class SaveTests
         using var device = new Device().StartAIGame(seed: 7, Easy, Medium, Easy, Easy);
         var before = Table(device.Until(() => device.Turn == 7, seconds: 1000f));
 
-        device.Restart();
+        device.Restart().Until(() => MainController.IsSceneSettled);
         Config.IsPureAI = true;
         Continue(device);
 

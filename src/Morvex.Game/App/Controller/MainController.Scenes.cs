@@ -17,6 +17,9 @@ public sealed partial class MainController
     /// <summary>False while a switch is asked for or under way, its fades included.</summary>
     public static bool IsSceneSettled => Existing is { m_SceneState: SceneState.Run } loader && loader.m_Next.Scene == CurrentSceneName;
 
+    /// <summary>True from the request for a game, before its load has begun.</summary>
+    public static bool IsGameRequested => Existing?.m_Next.Scene == SceneNames.Game;
+
     /// <summary>The switch begins once the one under way, if any, has ended; a later request replaces an earlier one.</summary>
     public static void SwitchScene(string sceneName) => Existing?.m_Next = new Destination(sceneName);
 

@@ -33,6 +33,9 @@ public sealed partial class MainMenuController
         Screens.UpdatePrompt.Active = true;
     }
 
+    /// <summary>No link leads anywhere but the menu that the game opens on, so there is nothing to change.</summary>
+    public void ConsumeDeeplinkStateChange(MainMenuState state) => Log.Info($"Deep link to {state} ignored");
+
     private static void ShowMessage(string box, string term, string title = "") =>
         MessageBoxController.Instance.ShowMessageBox(box, Localiser.Translate(term), title);
 

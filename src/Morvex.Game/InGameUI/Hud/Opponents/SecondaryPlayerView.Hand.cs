@@ -30,7 +30,8 @@ public sealed partial class SecondaryPlayerView
         var card = foregroundCardRoot.AddChild(CardObjects.OpponentCard());
         var slot = new Slot(
             CardLocator.Create($"HiddenLocator[{m_Slots.Count}]", m_Chip.HandLocator),
-            CardLocator.Create($"ClosedCardLocator[{m_Slots.Count}]", m_Chip.ClosedHandLocator)) { Card = card };
+            CardLocator.Create($"ClosedCardLocator[{m_Slots.Count}]", m_Chip.ClosedHandLocator))
+        { Card = card };
         m_Slots.Add(slot);
         TintHand();
         UpdateCardLocators();
