@@ -11,7 +11,7 @@ public static class FrontEndScene
         var frontEnd = new FrontEndController(menu) { BottomBar = new BottomBarController() };
         frontEnd.IntroScreen = IntroView.Build(frontEnd);
         var frame = new Animator().State("Idle");
-        var backdrop = Picture(Sprite.Named("Boards/SaltmarshHouse/Menu"), PictureFit.Cover).Giving(out Image poster);
+        var backdrop = MenuPieces.Backdrop(out var poster);
 
         var characterScreen = Group().Named("CharSelectScreen").Hidden();
         var characterRoot = Group(characterScreen).Named("CharSelectRoot").Hidden();

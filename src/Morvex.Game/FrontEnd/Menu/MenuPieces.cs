@@ -6,6 +6,19 @@ public static class MenuPieces
     /// <summary>Lets the back key press this button whenever nothing covers it.</summary>
     public static Widget PressedByBackKey(this Widget button) => button.With(new SettingsButtonAndroidBackHandler());
 
+    /// <summary>A board's poster. Its subject is on the right, so a portrait screen shows that side, fading out above and below.</summary>
+    public static Widget Backdrop(out Image poster)
+    {
+        var picture = Picture(Sprite.Named("Boards/SaltmarshHouse/Menu"), PictureFit.Cover).Giving(out poster);
+        if (IsPortrait)
+        {
+            picture.Sized(896f, 504f).Overflowing().At(Anchor.Right, 0f, -20f)
+                .Holding(Picture(Sprite.Named("Menu/ShadePortrait"), PictureFit.Stretch).Filling(-2f));
+        }
+
+        return Block(Palette.Night).Named("Backdrop").Holding(picture);
+    }
+
     /// <summary>The top 88 units of a screen: a back button and a title.</summary>
     public static Widget Header(Widget title, Callback onBack) => Group(
             IconButton("Back", Icons.Back, onBack).At(Anchor.Left, IsPortrait ? 16f : 32f).PressedByBackKey(),
@@ -29,7 +42,7 @@ public static class MenuPieces
         var texts = Column(
             Text(titleTerm, TextStyle.Strong.At(20f).In(isMain ? Palette.Ink : Palette.Light)).Left().OneLine(),
             Text(blurbTerm, TextStyle.Small.In(isMain ? Palette.Ink : Palette.Quiet)).Left().OneLine());
-        var face = Row(Icon(icon, tint, 40f), texts.Gap(2f).Growing(), Icon(Icons.Forward, tint))
+        var face = Row(Icon(icon, tint, 40f), texts.Gap(2f).Justified(Align.Centre).Growing(), Icon(Icons.Forward, tint))
             .Named(titleTerm).Gap(16f).Padded((20f, 0f, 14f, 0f)).High(72f);
         return isMain ? face.AsMainButton(onClick) : face.AsQuietButton(onClick);
     }

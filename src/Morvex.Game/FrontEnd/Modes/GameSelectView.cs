@@ -34,16 +34,16 @@ public static class GameSelectView
             ModeButton(Terms.Couch, Terms.CouchBlurb, Icons.Couch, () => couchTypes.ShowContinuePanel(true)));
         var entries = Row(
             Entry(Terms.HowToPlay, Icons.Book, menu.OnHowToPlayButtonPressed),
-            Entry(Terms.LeaderboardsEntry, Icons.Podium, menu.OnLeaderboardButtonPressed),
-            Entry(Terms.Settings, Icons.Settings, menu.OnSettingsButtonPressed));
+            Entry(Terms.LeaderboardsEntry, Icons.Podium, menu.OnLeaderboardButtonPressed, 1.1f),
+            Entry(Terms.Settings, Icons.Settings, menu.OnSettingsButtonPressed, 0.82f));
         var quit = IconButton("Exit", Icons.Door, menu.OnLandscapeSettingsButtonPressed).PressedByBackKey();
 
         Widget[] layout = IsPortrait
-            ? [TitleView.Build().At(Anchor.Top, 0f, 120f), Column(modes, entries).Gap(24f).Wide(460f).At(Anchor.Bottom, 0f, -40f)]
+            ? [TitleView.Build().At(Anchor.Top, 0f, 104f), Column(modes, entries).Gap(12f).Wide(460f).At(Anchor.Bottom, 0f, -20f)]
             : [Column(TitleView.Build(), modes, entries.Margin((0f, 8f, 0f, 0f))).Gap(24f).Wide(400f).At(Anchor.Left, 64f, -4f)];
         return Group(
         [
-            Picture(Sprite.Named(IsPortrait ? "Menu/ShadePortrait" : "Menu/Shade"), PictureFit.Stretch),
+            IsPortrait ? null : Picture(Sprite.Named("Menu/Shade"), PictureFit.Stretch),
             .. layout,
             PlayerPlateView.Build(),
             IsPortrait ? quit.At(Anchor.TopLeft, 16f, 32f) : quit.At(Anchor.BottomRight, -24f, -24f),
@@ -67,9 +67,9 @@ public static class GameSelectView
         }
     }
 
-    private static Widget Entry(string term, Sprite icon, Callback onClick) =>
+    private static Widget Entry(string term, Sprite icon, Callback onClick, float share = 1f) =>
         Row(Icon(icon, Palette.Brass, 22f), Text(term, TextStyle.Body.At(15f)).OneLine()).Named(term).Gap(5f).Justified(Align.Centre)
-            .Padded((8f, 0f)).High(48f).Growing().On(new Shape(Palette.Dusk, 8f, CutCorners: true, Palette.PanelLine, 1f)).AsButton(onClick);
+            .Padded((8f, 0f)).High(48f).Growing(share).On(new Shape(Palette.Dusk, 8f, CutCorners: true, Palette.PanelLine, 1f)).AsButton(onClick);
 
     private static Widget HostOrJoin(string titleTerm, string hostBlurbTerm, Callback host, Callback join, Callback close) => Dialog(
         titleTerm,

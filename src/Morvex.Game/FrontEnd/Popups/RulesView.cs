@@ -25,7 +25,7 @@ public static class RulesView
         var dialog = Dialog(
             Terms.HowToPlay,
             Choices(Tab(Terms.CoreRules, rules.Tab01Pressed), Tab(Terms.MultiplayerRules, rules.Tab02Pressed)),
-            Group(rules.Pages).High(IsPortrait ? 560f : 340f),
+            Group(rules.Pages).High(IsPortrait ? 500f : 320f),
             pager.Gap(16f).Justified(Align.Centre));
         return Popup("HowToPlay", dialog.Wide(IsPortrait ? 508f : 860f).Closable(onClose)).With(rules);
 
