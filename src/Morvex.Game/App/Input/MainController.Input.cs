@@ -1,0 +1,11 @@
+using Qor.QorInput;
+using Qor.QorInput.UI;
+
+namespace Qor.Morvex;
+
+public sealed partial class MainController
+{
+    public static ControllerInput? ControllerInput => Locate<ControllerInput>();
+
+    public static ControllerInputGraphics? ControllerInputGraphics => Locate<ControllerInputGraphics>();
+}
