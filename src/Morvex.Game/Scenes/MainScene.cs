@@ -1,3 +1,6 @@
+using Qor.QorInput;
+using Qor.QorInput.UI;
+
 namespace Qor.Morvex.Scenes;
 
 /// <summary>The services and the overlays that last for the whole run.</summary>
@@ -21,7 +24,9 @@ public static class MainScene
             new GamePropertiesToLocBridge(),
             new EngineAnalyticsConsent(),
             new CharacterController(),
-            new BoardModelContainer()),
+            new BoardModelContainer(),
+            new ControllerInput(new ControllerInputNamesScriptableObject()),
+            new ControllerInputGraphics()),
     ];
 
     private static SceneObject MainUI() => new SceneObject("MainUI") { Tag = UIController.RootTag }
