@@ -32,6 +32,8 @@ public sealed partial class Device : IDisposable
             PreferenceStore.SetString(GDPRHelper.ConsentString, GDPRHelper.Yes);
             PreferenceStore.SetString(GDPRHelper.AgeVerifiedKey, GDPRHelper.Yes);
             PreferenceStore.SetInt(GDPRHelper.AgeKey, 30);
+            FTUEController.ResetFTUE(isDisabled: true);
+            FTUEHandController.ResetFTUE(isDisabled: true);
         }
     }
 
@@ -39,7 +41,7 @@ public sealed partial class Device : IDisposable
 
     public LaunchSettings Settings { get; }
 
-    /// <summary>A device starts as that of an adult who has already consented; this makes it one on which the game has never run.</summary>
+    /// <summary>A device starts as an adult's who has consented and seen the tutorial; this makes it one on which the game never ran.</summary>
     public Device FactoryFresh()
     {
         PreferenceStore.DeleteAll();

@@ -8,6 +8,7 @@ public static class GameScene
         // The game controller comes first: it seeds the generators and makes the blackboard that the others read as they are created.
         new SceneObject("GameController").With(new GameController(), new PlayerController(), new PhaseTimer(), new ActionTimer()),
         new SceneObject("CardController").With(new CardController(), new RoomController(), new WeaponController()),
+        BoosterController.Build(),
         new SceneObject("RoomImagesController").With(new RoomImagesController()),
 
         // One line for each screen. The turn actions find a screen by its type, below this root.
@@ -17,13 +18,15 @@ public static class GameScene
             Widgets.Layer("RoomLabels", Layers.BoardLabels).With(new RoomLabelController()),
             HandView.Build(),
             OpponentBar.Build(),
-            MainPlayerHUDView.Build(),
+            BoosterBarView.Build(out var hintCards, out var hintGlow),
+            MainPlayerHUDView.Build(hintCards, hintGlow),
             TurnBannerView.Build(),
             NoticeViews.Build(),
             SuggestionScreens.Build(out var backdrop),
             AccusationScreens.Build(backdrop),
             ActionHudTimerView.ForLocalPlayer(),
             DadoSheetView.Build(),
+            TutorialView.Build(),
             PauseView.Build(),
         ]),
     ];

@@ -27,8 +27,16 @@ public sealed partial class MainController
         }
     }
 
+    /// <summary>Has every lesson and pointing hand shown again.</summary>
+    public static void ResetFTUE()
+    {
+        FTUEController.ResetFTUE(isDisabled: false);
+        FTUEHandController.ResetFTUE(isDisabled: false);
+    }
+
     private static void AddDebugCommands()
     {
+        DebugConsole.AddCommand("ResetFTUE", "Shows the tutorial again", ResetFTUE);
         DebugConsole.AddSetting("ShowDebug", "Shows the debug display", () => ShowDebug, on => ShowDebug = on);
         DebugConsole.AddSetting("SetGameSeed", "Seeds new solo games; 0 for none", () => GameSettings.DebugSeed, seed => GameSettings.DebugSeed = seed);
         DebugConsole.AddSetting(

@@ -58,6 +58,7 @@ public sealed partial class DiceController(
         if (isLocalPlayer)
         {
             MainController.GameController?.FTUEController?.ShowBanner(Lessons.DiceInstructions);
+            MainController.GameController?.FTUEHandController?.ShowFTUEHand(Hands.Dice);
             MainController.SFX?.PlayCompanionAppWaitingSound(true);
         }
 
@@ -87,6 +88,7 @@ public sealed partial class DiceController(
         }
 
         m_IsThrown = true;
+        MainController.GameController?.FTUEHandController?.HideFTUEHand();
         MainController.SFX?.PlayCompanionAppWaitingSound(false);
         MainController.SFX?.PlaySFX(Sounds.DiceThrow);
         EventManager.Instance.SendEvent(GameEvents.ActionTimerEnd, ActionType.RollDice);

@@ -23,6 +23,9 @@ public static partial class GameEvents
     public const string BoosterCardShieldClicked = "BoosterCardShieldClicked";
     public const string EnableReveal = "EnableReveal";
 
+    public const string OnBoosterStateChanged = "OnBoosterStateChanged";
+    public const string BoosterCardCentreClicked = "BoosterCardCentreClicked";
+    public const string UseRevealBooster = "UseRevealBooster";
     public const string OnCentreBoosterConfirmed = "OnCentreBoosterConfirmed";
     public const string UseSuperSuggestBooster = "UseSuperSuggestBooster";
 }

@@ -1,16 +1,193 @@
 namespace Qor.Morvex;
 
-/// <summary>Shows each lesson of the tutorial once.</summary>
-public sealed class FTUEController : Component
+/// <summary>Shows each lesson of the tutorial once, one at a time, and holds the rules when one is asked for.</summary>
+public sealed class FTUEController(TutorialView view) : Component
 {
-    public bool IsBusy { get; private set; }
+    private readonly Queue<string> m_PanelRequestQueue = new();
+    private int m_CurrentText;
+
+    /// <summary>The lesson whose banner is up.</summary>
+    public FTUEEntry? Lesson { get; private set; }
+
+    public bool IsBusy => Lesson is not null;
+
+    /// <summary>The hint card that is being taught, or 0.</summary>
+    public int BoosterId => Lesson?.BoosterId ?? 0;
 
     /// <summary>The card at which the lesson on the sheet opens it; -1 for none.</summary>
-    public int DadoSheetCard { get; set; } = -1;
+    public int DadoSheetCard { private get; set; } = -1;
+
+    private static GameController Game => GameController.Current;
+    private static IEventManager Events => MainController.EventManager;
+
+    private bool IsOnFinalizePages => Lesson is { FinalizeButton: not null } && m_CurrentText >= Lesson.Pages - 2;
+
+    /// <param name="isDisabled">True marks every lesson as shown; false has them all shown again.</param>
+    public static void ResetFTUE(bool isDisabled)
+    {
+        foreach (var lesson in TutorialTables.AllLessons)
+        {
+            PlayerPrefsWrapper.SetInt(lesson.Id, isDisabled ? 1 : 0);
+        }
+    }
 
     /// <returns>Whether the lesson was still to be shown.</returns>
-    public bool ShowBanner(string lessonName) => false;
+    public bool ShowBanner(string lessonName)
+    {
+        if (HintFTUEPlayed(lessonName))
+        {
+            return false;
+        }
 
-    public bool HintFTUEPlayed(string lessonName) =>
-        MainController.GameSettings.IsOnlineMultiplayerGame || PlayerPrefsWrapper.GetInt(lessonName, 0) != 0;
+        m_PanelRequestQueue.Enqueue(lessonName);
+        Game.PauseEngine(true);
+        if (!IsBusy && !ShowNextBanner())
+        {
+            Game.PauseEngine(false);
+        }
+
+        return true;
+    }
+
+    public bool HintFTUEPlayed(string lessonName) => MainController.GameSettings.IsOnlineMultiplayerGame || WasShown(lessonName);
+
+    public void ProgressFTUE()
+    {
+        if (Lesson is not { } lesson)
+        {
+            return;
+        }
+
+        PlaySoundEffect.PlaySFX(Sounds.UINeutral);
+        if (++m_CurrentText < lesson.Pages)
+        {
+            ShowPage(lesson);
+        }
+        else
+        {
+            HideBanner();
+            ShowNextBanner();
+        }
+    }
+
+    public void OnFTUETap()
+    {
+        if (Lesson is { UseTouchAnywhereToDismiss: true, EventName: null } && !IsOnFinalizePages)
+        {
+            ProgressFTUE();
+        }
+    }
+
+    public void OnNoThanks()
+    {
+        Events.SendEvent(GameEvents.FTUENoThanksPressed);
+        ProgressFTUE();
+    }
+
+    public void HideBanner()
+    {
+        if (Lesson is not { } lesson)
+        {
+            return;
+        }
+
+        StopListening();
+        Lesson = null;
+        view.Hide();
+        Game.PauseEngine(false);
+        if (lesson.HandId is not null)
+        {
+            Game.FTUEHandController?.HideFTUEHand();
+        }
+
+        RefreshHintCards(lesson);
+    }
+
+    protected override void OnCreate()
+    {
+        view.Shield.OnShieldClicked += OnFTUETap;
+        view.ButtonCover.Clicked += ProgressFTUE;
+    }
+
+    protected override void OnFrame()
+    {
+        view.FollowButton();
+        if (IsOnFinalizePages && Lesson?.FinalizeButton is { } button && Controls.WasPressed(button))
+        {
+            ProgressFTUE();
+        }
+    }
+
+    protected override void OnDestroy() => StopListening();
+
+    private static bool WasShown(string lessonName) => PlayerPrefsWrapper.GetInt(lessonName) != 0;
+
+    // Whoever has been told what an unanswered suggestion means has been told when to accuse.
+    private static bool IsSkipped(string name) =>
+        WasShown(name) || (name == Lessons.AllOptionsEliminated && WasShown(Lessons.UnansweredSuggestion));
+
+    private static void RefreshHintCards(FTUEEntry lesson)
+    {
+        if (lesson.BoosterId != 0)
+        {
+            Events.SendEvent(GameEvents.OnBoosterStateChanged);
+        }
+    }
+
+    private bool ShowNextBanner()
+    {
+        while (m_PanelRequestQueue.TryDequeue(out var name))
+        {
+            if (!IsSkipped(name))
+            {
+                Show(TutorialTables.AllLessons.Single(lesson => lesson.Id == name));
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private void Show(FTUEEntry lesson)
+    {
+        if (lesson.Id == Lessons.DadoSheet && Game.dadoSheetController is { } sheet)
+        {
+            // The sheet's button toggles, and the player may have it open already.
+            sheet.OnDadoSheetClosePressed();
+            sheet.DadoSheetOpenAtCard = DadoSheetCard;
+            sheet.OnDadoSheetOpenPressed();
+        }
+
+        PlayerPrefsWrapper.SetInt(lesson.Id, 1);
+        PlayerPrefsWrapper.Save();
+        MorvexAnalytics.SendFTUEShown(lesson.Id);
+        (Lesson, m_CurrentText) = (lesson, 0);
+        RefreshHintCards(lesson);
+        view.Show(lesson, lesson.ButtonName is { } name
+            ? TutorialView.FindWidget(name)
+            : MainController.UI.FindUI<BoosterHUDController>()?.GetBoosterUIByBoosterId(lesson.BoosterId)?.Button.Widget);
+        ShowPage(lesson);
+        if (lesson.HandId is { } hand)
+        {
+            Game.FTUEHandController?.ShowFTUEHand(hand);
+        }
+
+        view.Shield.SetButtonState(lesson.EventName is null);
+        if (lesson.EventName is { } eventName)
+        {
+            Events.RegisterListener(eventName, OnFTUELessonEventReceived);
+        }
+    }
+
+    private void ShowPage(FTUEEntry lesson) => view.ShowPage(lesson, m_CurrentText, lesson.UseDismissButton && !IsOnFinalizePages);
+
+    private void OnFTUELessonEventReceived(object? _) => ProgressFTUE();
+
+    private void StopListening()
+    {
+        if (Lesson?.EventName is { } eventName)
+        {
+            Events.UnregisterListener(eventName, OnFTUELessonEventReceived);
+        }
+    }
 }

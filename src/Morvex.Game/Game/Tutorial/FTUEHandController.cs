@@ -1,9 +1,69 @@
+using System.Globalization;
+
 namespace Qor.Morvex;
 
 /// <summary>Points a hand at the control that a newcomer should try.</summary>
-public sealed class FTUEHandController : Component
+public sealed class FTUEHandController(Widget hand) : Component
 {
-    public void HideFTUEHand() => Object.Active = false;
+    private const string TimeSuffix = "_T";
 
-    public void ShowFTUEHand(string handName) => Object.Active = true;
+    private string? m_TargetName;
+    private Widget? m_Target;
+
+    public bool IsBusy => m_TargetName is not null;
+
+    /// <param name="isDisabled">True marks every hand as shown; false has them all shown again.</param>
+    public static void ResetFTUE(bool isDisabled)
+    {
+        foreach (var entry in TutorialTables.AllHands)
+        {
+            PlayerPrefsWrapper.SetInt(entry.Id, isDisabled ? 1 : 0);
+        }
+    }
+
+    /// <summary>Shows the hand if it is due.</summary>
+    public void ShowFTUEHand(string handId)
+    {
+        var entry = TutorialTables.AllHands.Single(each => each.Id == handId);
+        if (!IsDue(entry))
+        {
+            return;
+        }
+
+        // Ticks in UTC, with the top bit set to mark a local time.
+        PlayerPrefsWrapper.SetString(handId + TimeSuffix, (Clock.UtcNow.Ticks | long.MinValue).ToString(CultureInfo.InvariantCulture));
+        PlayerPrefsWrapper.SetInt(handId, 1);
+        PlayerPrefsWrapper.Save();
+        (m_TargetName, m_Target) = (entry.TargetName, null);
+    }
+
+    public void HideFTUEHand() => (m_TargetName, m_Target, hand.Active) = (null, null, false);
+
+    protected override void OnLateFrame()
+    {
+        if (m_TargetName is null)
+        {
+            return;
+        }
+
+        // The target may still be on its way in; and a hand must not point at what a lesson keeps out of reach.
+        m_Target ??= TutorialView.FindWidget(m_TargetName);
+        hand.Active = m_Target is { IsShowing: true } && GameController.Current.FTUEController?.Lesson is null or { HandId: not null };
+        if (m_Target is { } target)
+        {
+            hand.ScreenPosition = (target.ScreenRect.Min + target.ScreenRect.Max) / 2f;
+        }
+    }
+
+    private static bool IsDue(FTUEHandEntry entry)
+    {
+        if (PlayerPrefsWrapper.GetInt(entry.Id) != 1)
+        {
+            return true;
+        }
+
+        return entry.RepeatAfterMinutes != 0
+            && (!long.TryParse(PlayerPrefsWrapper.GetString(entry.Id + TimeSuffix), CultureInfo.InvariantCulture, out var stored)
+                || TimeSpan.FromTicks(Clock.UtcNow.Ticks - (stored & long.MaxValue)).TotalMinutes > entry.RepeatAfterMinutes);
+    }
 }

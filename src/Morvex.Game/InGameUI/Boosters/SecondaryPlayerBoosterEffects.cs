@@ -1,26 +1,70 @@
 namespace Qor.Morvex.UI;
 
 /// <summary>The badge that hint cards put on an opponent's portrait. A block outranks a warning.</summary>
+/// <remarks>It keeps what is wanted apart from what is showing, so that whatever opens after a close is the latest news.</remarks>
 public sealed class SecondaryPlayerBoosterEffects : Component
 {
+    private const float CloseSeconds = 2f;
+
     private readonly Image m_Disc = new() { Shape = new Shape(Colour.White, 22f) };
     private readonly Image m_Icon = new() { Colour = Palette.Ink, Inset = 3f };
     private readonly Widget m_Badge = new Widget("Badge").Sized(22f).At(Anchor.TopLeft, -4f, -4f).Hidden();
-    private bool? m_HasSolution;
+    private EState m_Warning;
     private bool m_IsBlocked;
+    private float? m_ClosedAt;
 
-    public void ShowWarning(bool hasSolution) => Refresh(hasSolution, m_IsBlocked);
+    public enum EState
+    {
+        Invisible,
+        WarnClose,
+        WarnSolution,
+        Blocked,
+    }
 
-    public void HideWarning() => Refresh(null, m_IsBlocked);
+    public EState State { get; private set; }
 
-    public void ShowBlock(bool block) => Refresh(m_HasSolution, block);
+    private EState Wanted => m_IsBlocked ? EState.Blocked : m_Warning;
+
+    public void ShowWarning(bool hasSolution)
+    {
+        var warning = hasSolution ? EState.WarnSolution : EState.WarnClose;
+        if (!m_IsBlocked && warning > m_Warning)
+        {
+            PlaySoundEffect.PlaySFX(hasSolution ? Sounds.WarningHintCardIntense : Sounds.WarningHintCard);
+        }
+
+        m_Warning = warning;
+    }
+
+    public void HideWarning() => m_Warning = EState.Invisible;
+
+    public void ShowBlock(bool block) => m_IsBlocked = block;
 
     protected override void OnCreate() => Object.AddChild(m_Badge.With(m_Disc, m_Icon).PoppingIn());
 
-    private void Refresh(bool? hasSolution, bool isBlocked)
+    protected override void OnFrame()
     {
-        (m_HasSolution, m_IsBlocked, m_Badge.Active) = (hasSolution, isBlocked, isBlocked || hasSolution is not null);
-        m_Icon.Sprite = isBlocked ? Icons.Minus : Icons.Alert;
-        m_Disc.Colour = isBlocked ? Palette.Quiet : hasSolution == true ? Palette.No : Palette.Brass;
+        if (m_ClosedAt is { } closedAt)
+        {
+            if (Clock.Time >= closedAt)
+            {
+                Refresh();
+            }
+        }
+        else if (State != Wanted && State is (EState.WarnClose or EState.WarnSolution))
+        {
+            (m_Badge.Active, m_ClosedAt) = (false, Clock.Time + CloseSeconds);
+        }
+        else if (State != Wanted)
+        {
+            Refresh();
+        }
+    }
+
+    private void Refresh()
+    {
+        (State, m_ClosedAt, m_Badge.Active) = (Wanted, null, Wanted != EState.Invisible);
+        m_Icon.Sprite = State switch { EState.Blocked => Icons.Minus, EState.WarnSolution => Icons.Exclamation, _ => Icons.Alert };
+        m_Disc.Colour = State switch { EState.Blocked => Palette.Quiet, EState.WarnSolution => Palette.No, _ => Palette.Brass };
     }
 }

@@ -83,7 +83,7 @@ public sealed partial class RevealSuggestionCardUI : Component
             MainController.VibrateLocalDevice();
             if (m_bDisplayingCard)
             {
-                Game.FTUEHandController?.ShowFTUEHand("FH_Show");
+                Game.FTUEHandController?.ShowFTUEHand(Hands.Show);
                 OnRevealCard();
             }
         }

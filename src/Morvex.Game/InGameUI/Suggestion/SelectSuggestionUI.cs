@@ -99,7 +99,7 @@ public sealed partial class SelectSuggestionUI : Component, ICardChooser
         if (m_RequestFTUEHand && Game.FTUEController?.IsBusy != true)
         {
             m_RequestFTUEHand = false;
-            Game.FTUEHandController?.ShowFTUEHand("FH_Suggest");
+            Game.FTUEHandController?.ShowFTUEHand(Hands.Suggest);
         }
 
         UpdateChoreography();

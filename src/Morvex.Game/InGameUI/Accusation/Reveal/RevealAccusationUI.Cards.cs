@@ -77,7 +77,7 @@ public sealed partial class RevealAccusationUI
         m_View.Envelope.SetBool(EnvelopeView.RevealEnvelope, false);
         if (m_AccuserIsLocalPlayer && !Settings.IsCompanionApp)
         {
-            Game.FTUEHandController?.ShowFTUEHand("FH_Accuse");
+            Game.FTUEHandController?.ShowFTUEHand(Hands.Accuse);
         }
 
         if (KeepsCardsSecret)

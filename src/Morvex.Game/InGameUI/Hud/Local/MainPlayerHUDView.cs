@@ -6,12 +6,12 @@ namespace Qor.Morvex.UI;
 public static class MainPlayerHUDView
 {
     /// <param name="hintCards">What the tab shows while it is open.</param>
-    public static SceneObject Build(Widget? hintCards = null)
+    public static SceneObject Build(Widget hintCards, Widget hintGlow)
     {
         var marks = new PortraitMarks(32f);
         var player = Player(marks, out var view, out var playerButton);
-        var tab = TabButton().Giving(out Button tabButton);
-        var cards = Group(hintCards).Named("HintCards");
+        var tab = TabButton().Holding(hintGlow).With(new Canvas(Layers.Sheet - 1)).Giving(out Button tabButton);
+        var cards = Group(hintCards).Named("HintCards").With(new Canvas(Layers.Sheet - 1));
         var bar = Group(player, tab, cards, AccuseButton.Build());
         var table = TableArea.Build(bar);
         var cancel = QuietButton(Terms.CancelAccusation, icon: Icons.Back).At(Anchor.TopLeft, 16f, TableArea.BelowTopBar).Giving(out Button cancelButton);

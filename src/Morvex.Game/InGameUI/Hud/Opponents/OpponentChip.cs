@@ -25,7 +25,7 @@ public sealed class OpponentChip
 
         var head = Group(medallion, HandLocator, ClosedHandLocator).Sized(Height).At(Anchor.Left);
         (ShowCardLocator, ShowLocalCardLocator) = (Landing("ShowCardLocator", head), Landing("ShowLocalCardLocator", head));
-        head.Holding(Marks.Root, new Widget("BoosterEffects").With(BoosterEffects));
+        head.Holding(Marks.Root, new Widget("BoosterEffects").With(BoosterEffects, Emote));
         head.Holding(ActionHudTimerView.ForOpponent(() => View.PlayerNumber).At(Anchor.TopLeft, -6f, -6f));
         Animator = Animate(medallion);
         Root = Group(m_Glow, m_Invitation, m_Captions, head).Named("Opponent").OnPanel(Height).AsButton(View.OnPlayerClicked)
@@ -47,6 +47,7 @@ public sealed class OpponentChip
     public Animator Animator { get; }
 
     public SecondaryPlayerBoosterEffects BoosterEffects { get; } = new();
+    public ActiveBoosterEmote Emote { get; } = new();
 
     public Widget HandLocator { get; } = new Widget("HandLocator").Sized(0f);
 

@@ -95,8 +95,14 @@ public sealed partial class SecondaryPlayerView : Component
     public void ShowAccusationBlockedImage(bool bShow) => m_Chip.BoosterEffects.ShowBlock(bShow);
 
     /// <summary>Marks the player as having played a super suggestion, if that is the hint card and the character is this one.</summary>
-    public void OnHintCardUsed(int characterId, int hintCardId) =>
-        m_Chip.Marks.Hint.Active |= hintCardId == BoosterIds.SuperSuggest && characterId == m_CharacterMetaData?.m_Id;
+    public void OnHintCardUsed(int characterId, int hintCardId)
+    {
+        if (characterId == m_CharacterMetaData?.m_Id)
+        {
+            m_Chip.Marks.Hint.Active |= hintCardId == BoosterIds.SuperSuggest;
+            m_Chip.Emote.Show(hintCardId);
+        }
+    }
 
     public void HideHintIcon() => m_Chip.Marks.Hint.Active = false;
 

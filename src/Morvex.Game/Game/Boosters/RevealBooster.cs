@@ -1,0 +1,24 @@
+namespace Qor.Morvex;
+
+/// <summary>Shows the card that one opponent has just shown to another.</summary>
+public sealed class RevealBooster() : Booster(BoosterIds.Reveal)
+{
+    public static int ShownCardId => Game.GameData.GetAsInt(GameKeys.SuggestionResponseCardId);
+    public static int HolderId => Game.GameData.GetPlayerIdHoldingCard(ShownCardId);
+
+    public static bool IsCardValid() => ShownCardId > 0 && HolderId != Settings.GetLocalPlayerId();
+
+    protected override void OnFirstFrame()
+    {
+        SetAvailable(false);
+        this.Listen<bool>(GameEvents.EnableReveal, isEnabled => SetAvailable(isEnabled && IsCardValid()));
+        this.Listen(GameEvents.UseRevealBooster, OnUse);
+    }
+
+    private void OnUse()
+    {
+        NoteOnSheet(HolderId, ShownCardId);
+        Consume(() => SetAvailable(false));
+        PlaySoundEffect.PlaySFX(Sounds.ConfettiBurst);
+    }
+}

@@ -1,0 +1,26 @@
+namespace Qor.Morvex;
+
+/// <summary>One lesson of the tutorial. Its id is also the preference that records that it was shown.</summary>
+public sealed record FTUEEntry(string Id, Sprite Icon, int Pages = 1)
+{
+    public bool UseTouchAnywhereToDismiss { get; init; } = true;
+    public bool UseDismissButton { get; init; } = true;
+
+    /// <summary>An event that turns the pages in place of taps.</summary>
+    public string? EventName { get; init; }
+
+    /// <summary>An input button that turns the last two pages in place of taps.</summary>
+    public string? FinalizeButton { get; init; }
+
+    public string? HandId { get; init; }
+
+    /// <summary>The name of the widget that the lesson points out.</summary>
+    public string? ButtonName { get; init; }
+
+    /// <summary>The hint card that the lesson is about, or 0.</summary>
+    public int BoosterId { get; init; }
+
+    public string TitleTerm => $"Tutorial/{Id}";
+
+    public string PageTerm(int page) => $"Tutorial/{Id}{page + 1}";
+}

@@ -1,0 +1,6 @@
+namespace Qor.Morvex;
+
+public static partial class Terms
+{
+    public const string LessonDismiss = "Tutorial/Dismiss";
+}

@@ -1,0 +1,40 @@
+namespace Qor.Morvex;
+
+/// <summary>Every lesson and pointing hand of the tutorial.</summary>
+public static class TutorialTables
+{
+    private const string HintTab = "Hints";
+    private const long Week = 7 * 24 * 60;
+
+    public static IReadOnlyList<FTUEEntry> AllLessons { get; } =
+    [
+        new(Lessons.Goal, Icons.Question, Pages: 2),
+        new(Lessons.ChooseMurderCards, Icons.Question),
+        new(Lessons.DealingCards, Icons.Friends),
+        new(Lessons.DiceInstructions, Icons.Dice),
+        new(Lessons.MovePawnInstructions, Icons.Door),
+        new(Lessons.Suggestions, Icons.Question, Pages: 2),
+        new(Lessons.DadoSheet, Icons.Notes, Pages: 2),
+        new(Lessons.UnansweredSuggestion, Icons.Exclamation),
+        new(Lessons.BeingMoved, Icons.Person),
+        new(Lessons.MovingToNewRooms, Icons.Door),
+        new(Lessons.SecretPassages, Icons.Door),
+        new(Lessons.AllOptionsEliminated, Icons.Tick),
+        new(Lessons.BoosterMoveIntroInstructions, Icons.Door) { ButtonName = HintTab, HandId = Hands.HintTabForMove },
+        new(Lessons.BoosterMoveMainInstructions, Icons.Door) { BoosterId = BoosterIds.MoveToAnyRoom },
+        new(Lessons.BoosterPeekIntroInstructions, Icons.Question) { ButtonName = HintTab, HandId = Hands.HintTabForPeek },
+        new(Lessons.BoosterPeekMainInstructions, Icons.Question) { BoosterId = BoosterIds.Peek },
+        new(Lessons.BoosterWarningMainInstructions, Icons.Alert) { BoosterId = BoosterIds.Warning },
+        new(Lessons.BoosterBlockingMainInstructions, Icons.Alert) { BoosterId = BoosterIds.AccusationBlock },
+    ];
+
+    public static IReadOnlyList<FTUEHandEntry> AllHands { get; } =
+    [
+        new(Hands.Dice, "Tray"),
+        new(Hands.Suggest, Terms.Suggest),
+        new(Hands.Show, "RevealedCard", Week),
+        new(Hands.Accuse, "EnvelopeLocator"),
+        new(Hands.HintTabForMove, HintTab),
+        new(Hands.HintTabForPeek, HintTab),
+    ];
+}

@@ -1,0 +1,71 @@
+namespace Qor.Morvex.UI;
+
+/// <summary>The tutorial's banner over its shield, the ring round the button that it points out, and the pointing hand.</summary>
+public sealed class TutorialView
+{
+    private readonly Widget m_Lesson;
+    private readonly Widget m_Ring;
+    private readonly Widget m_Dismiss;
+    private readonly Image m_Icon;
+    private readonly Label m_Title;
+    private readonly Label m_Text;
+    private readonly Label m_Count;
+    private Widget? m_Button;
+
+    private TutorialView()
+    {
+        m_Dismiss = MainButton(Terms.LessonDismiss).Named("DismissButton").Giving(out Button dismiss);
+        Shield = new ClickShieldPanelController(dismiss);
+        dismiss.Clicked += Shield.OnShieldClickedEvent;
+        m_Ring = new Widget("Ring").On(new Shape(Colour.Clear, 10f, Stroke: Palette.Mint, StrokeWidth: 3f)).With(ButtonCover).Hidden();
+        var banner = Column(
+            Row(Icon(Icons.Question, Palette.FadedInk, 28f).Giving(out m_Icon), DialogTitle().Left().OneLine().Growing().Giving(out m_Title)).High(38f),
+            Body().Left().Giving(out m_Text),
+            Row(Text(TextStyle.Small.In(Palette.FadedInk)).Left().Growing().Giving(out m_Count), m_Dismiss).High(48f))
+            .Named("Banner").Gap(10f).Padded((28f, 20f, 28f, 22f)).Wide(IsPortrait ? 508f : 480f).OnPaper().PoppingIn().With(Tap());
+        var shield = new Widget("Shield").On(new Shape(Palette.Veil.WithAlpha(0.35f))).With(Tap(), Shield);
+        m_Lesson = Group(shield, m_Ring, TableArea.Build(banner.At(Anchor.Top, 0f, IsPortrait ? 88f : 96f))).Named("Lesson").Hidden();
+
+        Button Tap() => new(Shield.OnShieldClickedEvent) { Focusable = false };
+    }
+
+    public ClickShieldPanelController Shield { get; }
+
+    /// <summary>Lies over the button that a lesson points out, and takes its presses.</summary>
+    public Button ButtonCover { get; } = new() { Focusable = false };
+
+    public static Widget Build()
+    {
+        var view = new TutorialView();
+        var finger = Picture(Sprite.Named("Tutorial/Hand")).Sized(64f).At(Anchor.Centre, 22f, 36f);
+        var hand = Group(finger).Named("Hand").Sized(0f).Hidden().With(new Animator().State("Point",
+            new Clip(1f, loops: true).Track(finger, Channel.Y, (0f, 10f), (0.5f, -2f, Ease.InOut), (1f, 10f, Ease.InOut))));
+        return Layer("FTUEPanels", Layers.Tutorial, view.m_Lesson, hand).With(new FTUEController(view), new FTUEHandController(hand));
+    }
+
+    public static Widget? FindWidget(string name) => Stage.FindByName(name) as Widget;
+
+    public void Show(FTUEEntry lesson, Widget? button)
+    {
+        (m_Icon.Sprite, m_Button, m_Lesson.Active) = (lesson.Icon, button, true);
+        m_Title.ShowTerm(lesson.TitleTerm);
+    }
+
+    public void ShowPage(FTUEEntry lesson, int page, bool canDismiss)
+    {
+        m_Text.ShowTerm(lesson.PageTerm(page));
+        m_Count.Text = lesson.Pages > 1 ? $"{page + 1} / {lesson.Pages}" : "";
+        m_Dismiss.Active = canDismiss;
+    }
+
+    public void FollowButton()
+    {
+        m_Ring.Active = m_Button is { IsShowing: true };
+        if (m_Button?.ScreenRect is { } place)
+        {
+            m_Ring.Sized(place.Width + 8f, place.Height + 8f).At(Anchor.TopLeft, place.Min.X - 4f, place.Min.Y - 4f);
+        }
+    }
+
+    public void Hide() => (m_Button, m_Lesson.Active) = (null, false);
+}

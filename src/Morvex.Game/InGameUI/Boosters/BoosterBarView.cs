@@ -1,0 +1,68 @@
+namespace Qor.Morvex.UI;
+
+/// <summary>Builds the bar of hint cards, and the layer on which a card is played.</summary>
+public static class BoosterBarView
+{
+    private const float BannerWidth = 508f;
+    private const float BannerHeight = 64f;
+
+    /// <param name="bar">For the local player's HUD to show under its tab.</param>
+    /// <param name="glow">For the tab's button: lit online while a card can be played.</param>
+    public static Widget Build(out Widget bar, out Widget glow)
+    {
+        bar = Column().Named("HintBar").Gap(6f).Padded(10f).Wide(320f).At(Anchor.BottomLeft, 16f, IsPortrait ? -240f : -184f).OnPlate();
+        glow = new Widget("Glow").Hidden()
+            .With(new Image { Shape = new Shape(Colour.Clear, 8f, Stroke: Palette.Mint, StrokeWidth: 4f, Softness: 4f), Inset = -2f });
+        var bannerTop = TableArea.BelowTopBar + 16f;
+        var close = IconButton("Put the card back", Icons.Close, size: 40f);
+        var banner = Row(Text(TextStyle.Body).Left().Growing().Giving(out Label instructions), close).Padded((84f, 0f, 12f, 0f))
+            .Sized(BannerWidth, BannerHeight).At(Anchor.Top, 0f, bannerTop).OnPlate().PoppingIn().Hidden();
+        var tip = Group(Text(TextStyle.Strong.At(14f).In(Palette.Ink)).Filling(6f).Giving(out Label tipText)).Filling((68f, 0f, 0f, 0f))
+            .With(new Image { Shape = new Shape(Palette.Paper, 6f) }).PoppingIn().Hidden();
+        var centre = Group().Sized(0f).At(Anchor.Centre, 0f, -10f);
+        var top = Group().Sized(0f).At(Anchor.Top, 44f - (BannerWidth / 2f), bannerTop + (BannerHeight / 2f));
+        var descriptions = Group().Sized(0f).At(Anchor.Centre, 0f, 172f);
+        var hud = new BoosterHUDController
+        {
+            CentreLocator = centre.Add(new CardLocator()),
+            TopPanelLocator = top.Add(new CardLocator()),
+            ClickConfirmationArea = Veil("Confirm the card", GameEvents.BoosterCardCentreClicked, priority: 20),
+
+            // It leaves the opponents within reach.
+            PeekClickShield = Veil("Cancel the card", GameEvents.BoosterCardShieldClicked, -10).Filling((0f, TableArea.BelowTopBar, 0f, 0f)),
+            Glow = glow,
+            Banner = new BoosterBannerUI(banner, instructions, close),
+            Tooltip = new BoosterTooltipUI(tip, tipText),
+            Descriptions = descriptions.Add(new BoosterDescriptionPanelController()),
+        };
+        return Layer("HintCardsInPlay", Layers.Banners + 10, hud.PeekClickShield, hud.ClickConfirmationArea, banner, descriptions, centre, top, tip)
+            .With(hud, hud.Banner, hud.Tooltip, new OnlineController(hud, bar));
+    }
+
+    internal static Widget CardButton(Booster booster, BoosterHUDController hud, out BoosterUI behaviour)
+    {
+        var card = booster.Metadata;
+        var used = Group(Text(Terms.HintCardPlayed, TextStyle.Strong.At(14f)).OneLine()).Named("UsedImage").Sized(60f, 22f)
+            .With(new Image { Shape = new Shape(Palette.Night) }).Hidden();
+        var picture = Picture(card.Picture).Sized(60f).Giving(out Image image).Holding(used);
+        var words = Column(
+            Text(card.NameTerm, TextStyle.Name.At(19f)).Left().OneLine().High(24f), Text(card.m_Description, TextStyle.Small).Left());
+        var row = Row(picture, words.Gap(0f).Growing()).Named(card.m_Title).Padded(6f).High(76f).AsQuietButton().Giving(out Button button);
+        behaviour = new BoosterUI(booster, hud) { Button = button, Picture = image, UsedImage = used, MenuLocator = CardLocator.Create("Home", picture) };
+        return row;
+    }
+
+    internal static Widget Description(BoosterMetadata card) => Group(Text(card.m_Description, TextStyle.Body).Filling((16f, 4f)))
+        .Named(card.m_Title).Sized(420f, 52f).With(new Image { Shape = new Shape(Palette.Dusk, 8f) }).PoppingIn().Hidden();
+
+    internal static Widget WarningSwitch()
+    {
+        var control = Switch(out var toggle).Named("Warnings");
+        toggle.Value = MainController.Preferences.HintCardWarning == 1;
+        toggle.Changed += BoosterHUDController.WarningBoosterToggle;
+        return Row(Text(Terms.WarningCardSwitch, TextStyle.Small).Right().OneLine().Growing(), control).High(32f);
+    }
+
+    private static Widget Veil(string name, string eventName, int priority) => new Widget(name).On(new Shape(Palette.Veil.WithAlpha(0.5f)))
+        .With(new Button(() => MainController.EventManager.SendEvent(eventName, false)) { FocusPriority = priority }).Hidden();
+}

@@ -1,0 +1,236 @@
+namespace Qor.Morvex.UI;
+
+// The card's way from the bar to the centre, perhaps to the banner, and away again. A solo game waits meanwhile.
+public sealed partial class BoosterUI
+{
+    private const float CentreConfirmTimeDelay = 2f;
+    private const float ConsumeTimeDelay = 6f;
+
+    private BoosterCard? m_Card;
+    private CardLocator? m_PeekCardTarget;
+    private float m_AutoConfirmTime;
+    private float m_ConsumeTime;
+
+    public enum EBoosterButtonStates
+    {
+        Armed_MovingToCentre = 3,
+        Armed_WaitingForConfirmation,
+        Armed_MovingToTop,
+        Armed_WaitingToConsume,
+        Cancelled,
+        Cancelling,
+        Consumed,
+        Consuming,
+        ShowingPeekResult,
+        ShowingRevealResult,
+    }
+
+    public EBoosterButtonStates State { get; private set; } = EBoosterButtonStates.Cancelled;
+    public bool HasCard => m_Card is not null;
+
+    public void StartBooster()
+    {
+        if (HasCard)
+        {
+            return;
+        }
+
+        // Online nobody can be kept waiting: the card turns straight back, and stays armed.
+        if (!MainController.GameSettings.IsOnlineMultiplayerGame || BoosterId == BoosterIds.SuperSuggest)
+        {
+            State = EBoosterButtonStates.Armed_MovingToCentre;
+        }
+
+        m_Card = new BoosterCard(booster.Metadata, hud.Object);
+        m_Card.Follower.Fly(MenuLocator, hud.CentreLocator, 0.9f);
+        Send(GameEvents.BoosterActive, true);
+        Game.PauseEngine(true);
+    }
+
+    public void OnCentreBoosterConfirmed()
+    {
+        if (m_Card is not { } card || State is not (EBoosterButtonStates.ShowingPeekResult or EBoosterButtonStates.Armed_WaitingForConfirmation))
+        {
+            return;
+        }
+
+        ClearStage();
+        if (State == EBoosterButtonStates.ShowingPeekResult)
+        {
+            (State, m_ConsumeTime) = (EBoosterButtonStates.Consuming, Clock.Time + 1f);
+            card.Play(BoosterCard.IsPeekConfirmed, m_PeekCardTarget ?? MenuLocator, 0.9f);
+        }
+        else if (booster.Metadata.m_ShowInfoBar)
+        {
+            State = EBoosterButtonStates.Armed_MovingToTop;
+            card.Play(BoosterCard.IsMoveToTop, hud.TopPanelLocator, 0.6f);
+        }
+        else
+        {
+            Send(GameEvents.OnCentreBoosterConfirmed, BoosterId);
+            State = EBoosterButtonStates.Consumed;
+        }
+    }
+
+    public void OnBoosterCancelled(int id)
+    {
+        if (id == BoosterId && (id == BoosterIds.Reveal ? m_Card is { IsShowingResult: true } : booster.IsArmed))
+        {
+            State = EBoosterButtonStates.Cancelled;
+            booster.Arm(false);
+        }
+    }
+
+    public void OnBoosterCardShieldClicked()
+    {
+        if (BoosterId != BoosterIds.SuperSuggest)
+        {
+            OnBoosterCancelled(BoosterId);
+        }
+    }
+
+    public void OnBoosterConsumed(int id)
+    {
+        if (id == BoosterId)
+        {
+            State = EBoosterButtonStates.Consumed;
+            Send(GameEvents.BoosterActive, false);
+        }
+    }
+
+    public void OnBoosterPeekCardConsumedTargetLoc(CardLocator target) => m_PeekCardTarget = target;
+
+    protected override void OnFrame()
+    {
+        if (m_Card is not { } card)
+        {
+            return;
+        }
+
+        switch (State)
+        {
+            case EBoosterButtonStates.Armed_MovingToCentre when card.Follower.IsOnTarget:
+                AskForConfirmation();
+                break;
+            case EBoosterButtonStates.Armed_WaitingForConfirmation when Clock.Time > m_AutoConfirmTime:
+                OnCentreBoosterConfirmed();
+                break;
+            case EBoosterButtonStates.Armed_MovingToTop when card.Follower.IsOnTarget:
+                AskForTarget();
+                break;
+            case EBoosterButtonStates.Cancelled:
+                TurnBack(card);
+                break;
+            case EBoosterButtonStates.Consumed:
+                ShowResult(card);
+                break;
+            case EBoosterButtonStates.ShowingPeekResult:
+                hud.ClickConfirmationArea.Active = card.IsShowingResult;
+                break;
+            case EBoosterButtonStates.Consuming or EBoosterButtonStates.ShowingRevealResult when BoosterId == BoosterIds.Reveal:
+                if (Controls.AnyPressed)
+                {
+                    Send(GameEvents.BoosterCardShieldClicked, false);
+                }
+
+                break;
+            case EBoosterButtonStates.Cancelling when card.Follower.IsOnTarget:
+                RemoveCard(card);
+                break;
+            case EBoosterButtonStates.Consuming when Clock.Time > m_ConsumeTime:
+                RemoveCard(card);
+                Release();
+                break;
+        }
+    }
+
+    private static void Release()
+    {
+        Send(GameEvents.BoosterActive, false);
+        Game.PauseEngine(false);
+    }
+
+    private void AskForConfirmation()
+    {
+        var confirmsItself = booster.Metadata.m_ShowInfoBar || BoosterId == BoosterIds.SuperSuggest;
+        State = EBoosterButtonStates.Armed_WaitingForConfirmation;
+        m_AutoConfirmTime = confirmsItself ? Clock.Time + CentreConfirmTimeDelay : float.PositiveInfinity;
+        hud.ClickConfirmationArea.Active = true;
+        hud.Descriptions.Show(BoosterId);
+        if (!confirmsItself)
+        {
+            ShowBanner();
+        }
+    }
+
+    private void AskForTarget()
+    {
+        State = EBoosterButtonStates.Armed_WaitingToConsume;
+        ShowBanner();
+        if (booster is PeekBooster)
+        {
+            Send(GameEvents.PeekBoosterArmed, PeekBooster.GetCharacterIdsForPeek());
+            hud.PeekClickShield.Active = true;
+        }
+    }
+
+    private void ShowBanner()
+    {
+        MainController.BoosterController?.ShowBoosterBanner(BoosterId);
+        hud.Banner.SetMetadata(booster.Metadata);
+        hud.Banner.Show(true, true);
+    }
+
+    private void ClearStage()
+    {
+        MainController.BoosterController?.HideBoosterBanner();
+        hud.Descriptions.Hide();
+        hud.ClickConfirmationArea.Active = false;
+        hud.PeekClickShield.Active = false;
+    }
+
+    private void TurnBack(BoosterCard card)
+    {
+        State = EBoosterButtonStates.Cancelling;
+        ClearStage();
+        card.Play(BoosterCard.IsCancelled, MenuLocator, 0.28f);
+        MorvexAnalytics.SendHintCardCancelled(booster.Metadata.m_Title);
+        Release();
+    }
+
+    private void ShowResult(BoosterCard card)
+    {
+        (State, m_ConsumeTime) = (EBoosterButtonStates.Consuming, Clock.Time + ConsumeTimeDelay);
+        if (BoosterId == BoosterIds.Reveal)
+        {
+            return;
+        }
+
+        ClearStage();
+        if (booster is PeekBooster peek)
+        {
+            State = EBoosterButtonStates.ShowingPeekResult;
+            card.SetPeekCard(peek.PeekCardId);
+        }
+
+        card.Play(booster is PeekBooster ? BoosterCard.IsTurnedOver : BoosterCard.IsConsumed, hud.CentreLocator, 0.48f);
+        Send(GameEvents.BoosterActive, false);
+    }
+
+    private void RemoveCard(BoosterCard card)
+    {
+        card.Root.Destroy();
+        (m_Card, State) = (null, EBoosterButtonStates.Cancelled);
+    }
+
+    private void ActivateReveal()
+    {
+        MainController.BoosterController?.ToggleArmBooster(BoosterId);
+        hud.PeekClickShield.Active = true;
+        StartBooster();
+        State = EBoosterButtonStates.ShowingRevealResult;
+        var holder = MainController.UI.FindUI<SecondaryPlayerHUDController>()?.GetPlayerViewByPlayerId(RevealBooster.HolderId);
+        m_Card?.SetPeekCard(RevealBooster.ShownCardId);
+        m_Card?.Play(BoosterCard.IsTurnedOver, hud.CentreLocator, 1.5f, holder?.ShowCardLocator);
+    }
+}
