@@ -1,8 +1,27 @@
+using System.Globalization;
+
 namespace Qor.Morvex.Multiplayer;
 
-/// <summary>The popup in which a private or couch game is created, or joined by its code.</summary>
-public sealed class PrivateGameJoinCreatePopupController : Component
+/// <summary>The popup in which a private or couch game is created, or joined by its code. It does no networking itself.</summary>
+public sealed class PrivateGameJoinCreatePopupController(SceneObject root, Label codeText, TextInput codeInput, TextInput nameInput, Label message)
+    : Component
 {
+    private const float MessageSeconds = 3f;
+    private const int LongestName = 8;
+
+    private Routine? m_MessageTimer;
+
+    static PrivateGameJoinCreatePopupController() => Runtime.Stopped += () => GeneratedPasscode = 0;
+
+    public event Callback? OnCreateGameButtonClicked;
+
+    public event Action<int>? OnJoinButtonClicked;
+
+    public event Callback? OnLobbyButtonClicked;
+
+    /// <summary>The player has closed the popup, and wants no room that it may have asked for.</summary>
+    public event Callback? OnCancelCreateGame;
+
     public enum UIState
     {
         None,
@@ -19,5 +38,176 @@ public sealed class PrivateGameJoinCreatePopupController : Component
         FailToCreateLobby,
     }
 
-    public static int GeneratedPasscode { get; set; }
+    public static int GeneratedPasscode { get; private set; }
+
+    /// <summary>They are built after it, since their buttons call it.</summary>
+    public PageSet Pages { get => field ?? throw new InvalidOperationException("The popup has no pages yet."); set; }
+
+    public bool IsPopupShowing => root.Active;
+
+    private static string Passcode => GeneratedPasscode.ToString(CultureInfo.InvariantCulture);
+
+    private int ParsedKeycode => int.TryParse(codeInput.Value, CultureInfo.InvariantCulture, out var code) ? code : 0;
+
+    public void Initialize(UIState state)
+    {
+        if (!IsPopupShowing && state != UIState.CreateLocalGame)
+        {
+            GotoMenuState(state == UIState.None ? UIState.JoinOrCreateGame : state);
+        }
+    }
+
+    public void Show(bool isShown)
+    {
+        if (isShown && !IsPopupShowing)
+        {
+            // A generated name is longer than a typed one may be, and the player may keep it.
+            var name = MainController.Preferences.PlayerName;
+            nameInput.MaxLength = Math.Max(LongestName, name.Length);
+            (codeInput.Value, nameInput.Value, message.Text) = ("", name, "");
+        }
+
+        root.Active = isShown;
+    }
+
+    public void HandleRoomCodeGenerated(int code) => GeneratedPasscode = code;
+
+    public void OnCreateLobbySuccess() => GotoMenuState(UIState.SharePasscode);
+
+    public void OnFailToCreateLobby() => GotoMenuState(UIState.FailToCreateLobby);
+
+    public void OnJoinPasscodeSuccess() => Show(false);
+
+    public void OnJoinPasscodeFailure() => Complain(ParsedKeycode == 0 ? Terms.LobbyEnterCode : Terms.LobbyWrongCode);
+
+    public void OnLobbyFull() => Complain(Terms.LobbyFull);
+
+    public void CreateGameClicked()
+    {
+        Play(Sounds.UIConfirm);
+        if (MainController.GameSettings.IsCouchMode)
+        {
+            Show(false);
+            MainController.EventManager.SendEvent(GameEvents.ShowLandscapeCouchModeInstructionsPopup);
+            return;
+        }
+
+        ShowPage(Pages.Creating);
+        OnCreateGameButtonClicked?.Invoke();
+    }
+
+    public void JoinClicked()
+    {
+        Play(Sounds.UIConfirm);
+        ShowPage(Pages.Enter);
+    }
+
+    public void OnJoinPasscodeButtonClicked()
+    {
+        if (!VerifyPlayerNameEntered())
+        {
+            Complain(Terms.LobbyBadName);
+            return;
+        }
+
+        Play(Sounds.UINeutral);
+        if (ParsedKeycode == 0)
+        {
+            OnJoinPasscodeFailure();
+        }
+        else
+        {
+            OnJoinButtonClicked?.Invoke(ParsedKeycode);
+        }
+    }
+
+    public void OnGoToLobbyButtonClicked() => OnLobbyButtonClicked?.Invoke();
+
+    public void OnCopyCodeToClipboardButtonPressed() => Copy(Passcode);
+
+    public void ShareCode() => Copy(Localiser.Translate(Terms.LobbyInvitation, ("PIN", Passcode)));
+
+    public void Cancel() => OnCancelCreateGame?.Invoke();
+
+    public void OnUseFullGameButtonClicked() => PlayAsCompanion(false);
+
+    public void OnUseBlueprintButtonClicked() => PlayAsCompanion(true);
+
+    protected override void OnCreate()
+    {
+        this.Listen<UIState>(GameEvents.OpenPrivateGamePopupOnStateCouchMode, GotoMenuState);
+        codeInput.Submitted += OnJoinPasscodeButtonClicked;
+        nameInput.Submitted += OnJoinPasscodeButtonClicked;
+    }
+
+    private static void Play(string sound) => MainController.SFX?.PlaySFX(sound);
+
+    private static void Copy(string text)
+    {
+        Play(Sounds.UINeutral);
+        Runtime.Host.Platform.Clipboard = text;
+    }
+
+    private void GotoMenuState(UIState state)
+    {
+        codeText.Text = Passcode;
+        Callback enter = state switch
+        {
+            UIState.JoinOrCreateGame => () => ShowPage(Pages.CreateOrJoin),
+            UIState.SharePasscode => () => ShowPage(Pages.Share),
+            UIState.EnterPasscode => () => ShowPage(Pages.Enter),
+            UIState.IncorrectPasscode => OnJoinPasscodeFailure,
+            UIState.CreateLocalGame or UIState.CreateOnlineGame => CreateGameClicked,
+            UIState.JoinLocalOrOnlineGame => JoinClicked,
+            UIState.UseRemoteOrLocal => () => ShowPage(Pages.UseRemoteOrLocal),
+            UIState.LobbyFull => OnLobbyFull,
+            UIState.FailToCreateLobby => () => ShowPage(Pages.CreateFailed),
+            _ => () => Show(false),
+        };
+        enter();
+    }
+
+    private void ShowPage(SceneObject shown)
+    {
+        Array.ForEach(Pages.All, page => page.Active = page == shown);
+        Show(true);
+    }
+
+    private void Complain(string term)
+    {
+        message.Text = Localiser.Translate(term);
+        m_MessageTimer?.Stop();
+        m_MessageTimer = After(MessageSeconds, () => message.Text = "");
+    }
+
+    private void PlayAsCompanion(bool isCompanion)
+    {
+        MainController.GameSettings.HasChosenCompanion = isCompanion;
+        Show(false);
+    }
+
+    private bool VerifyPlayerNameEntered()
+    {
+        var name = nameInput.Value.Trim();
+        if (name == MainController.Preferences.PlayerName)
+        {
+            return true;
+        }
+
+        if (name.Length is 0 or > LongestName || ProfanityFilter.Contains(name))
+        {
+            return false;
+        }
+
+        MainController.BackendManager?.ChangeUserDisplayNameRequest(name);
+        MainController.Preferences.PlayerName = name;
+        MainController.EventManager.SendEvent(GameEvents.PlayerNameUpdated);
+        return true;
+    }
+
+    /// <summary>The popup shows one of these at a time.</summary>
+    public sealed record PageSet(Widget CreateOrJoin, Widget Creating, Widget Share, Widget Enter, Widget UseRemoteOrLocal, Widget CreateFailed)
+    {
+        public Widget[] All => [CreateOrJoin, Creating, Share, Enter, UseRemoteOrLocal, CreateFailed];
+    }
 }

@@ -1,9 +1,65 @@
 namespace Qor.Morvex.Multiplayer;
 
-/// <summary>Switches between the search screen and the lobby.</summary>
-public sealed class RelayMultiplayerFrontEndUIController : Component
+/// <summary>Switches between the search screen and the lobby, and sends a seat to the character screen and back.</summary>
+public sealed class RelayMultiplayerFrontEndUIController(SceneObject searchScreen, Button cancelButton, RelayMultiplayerLobbyUI lobbyUI) : Component
 {
-    public Callback? OnOpenCharacterSelect { get; set; }
+    private string m_PlayerId = "";
 
-    public void Show(bool isShown) => Object.Active = isShown;
+    public event Callback? OnOpenCharacterSelect;
+
+    public event Callback? OnGameSearchCancelled;
+
+    public event Action<string>? OnCharacterSelectButtonPressed;
+
+    public event Action<string, int>? OnCharacterSelected;
+
+    public enum LobbyUIState
+    {
+        None,
+        Disabled,
+        Searching,
+        LobbyMain,
+    }
+
+    public LobbyUIState State { get; private set; }
+
+    public RelayMultiplayerLobbyUI LobbyUI => lobbyUI;
+
+    public void SetUIState(LobbyUIState state)
+    {
+        State = state;
+        searchScreen.Active = state == LobbyUIState.Searching;
+        lobbyUI.ShowUI(state == LobbyUIState.LobbyMain);
+    }
+
+    public void Show(bool isShown) => SetUIState(isShown ? LobbyUIState.LobbyMain : LobbyUIState.Disabled);
+
+    public void InitLobby()
+    {
+        lobbyUI.ClearEntries();
+        lobbyUI.SetTimerActive(false);
+    }
+
+    public void SetRoomTitle(BoardSelectController.BoardType kind, string title) => lobbyUI.SetRoomTitle(kind, title);
+
+    protected override void OnCreate()
+    {
+        this.Listen<int>(GameEvents.MPCharacterSelected, OnCharacterSelectedCB);
+        lobbyUI.OnCharacterSelectButtonPressed += OnCharacterSelectButtonPressedCB;
+        cancelButton.Clicked += () => OnGameSearchCancelled?.Invoke();
+    }
+
+    private void OnCharacterSelectedCB(int characterId)
+    {
+        OnCharacterSelected?.Invoke(m_PlayerId, characterId);
+        SetUIState(LobbyUIState.LobbyMain);
+    }
+
+    // The screen opens first, because it resets its tiles as it does.
+    private void OnCharacterSelectButtonPressedCB(string playerId)
+    {
+        m_PlayerId = playerId;
+        OnOpenCharacterSelect?.Invoke();
+        OnCharacterSelectButtonPressed?.Invoke(playerId);
+    }
 }

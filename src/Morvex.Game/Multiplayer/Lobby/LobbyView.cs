@@ -1,0 +1,50 @@
+using static Qor.Morvex.UI.MenuPieces;
+
+namespace Qor.Morvex.Multiplayer;
+
+/// <summary>The online screens of the front end: the search, the lobby, and the popup for codes.</summary>
+public static class LobbyView
+{
+    public static Widget Build(MainMenuController menu, BoardSelectController boards, out RelayMultiplayerFrontEndUIController view)
+    {
+        var search = Popup("Search", Dialog(
+            Terms.LobbySearchTitle,
+            Row(LoadingView.Spinner(48f)).Justified(Align.Centre),
+            Body(Terms.LobbySearchText),
+            QuietButton(Terms.LobbyCancel).Giving(out Button cancel).PressedByBackKey()));
+        var panel = Panel(out var lobby);
+        view = new RelayMultiplayerFrontEndUIController(search, cancel, lobby);
+        var root = Group(panel, search, PrivateGamePopupView.Build(out var popup)).Named("Online").With(view);
+        return MainController.RelayManager is { } relay ? root.With(new RelayMultiplayerController(relay, menu, boards, view, popup)) : root;
+    }
+
+    private static Widget Panel(out RelayMultiplayerLobbyUI lobby)
+    {
+        var code = Row(Text(Terms.LobbyCode, TextStyle.Small).OneLine(), Text(TextStyle.Title.In(Palette.Brass)).OneLine().Giving(out Label passcode))
+            .Gap(12f).Justified(Align.Centre).Sized(IsPortrait ? 176f : 220f, 56f).OnPlate().At(Anchor.TopRight, IsPortrait ? -16f : -32f, 16f);
+        var seats = IsPortrait ? Column().Wide(508f).At(Anchor.Top, 0f, 100f) : Row().Gap(12f).High(344f).At(Anchor.Centre, 0f, -40f);
+        var waiting = Text(Terms.LobbyWaiting, TextStyle.Motto).OneLine();
+        var timer = Column(Text(Terms.LobbyStarting, TextStyle.Motto).OneLine(), ProgressBar(out var bar)).Filling().Hidden();
+        var status = Group(waiting, timer).Sized(500f, 52f).At(IsPortrait ? Anchor.Top : Anchor.Centre, 0f, IsPortrait ? 716f : 190f);
+
+        var hintsHost = HintSwitchView.Build(HintCardEnableToggle.GameMode.PrivateGame, out var hintsToggle);
+        var hintsGuest = Setting(Terms.HintCardsSwitch, Text(TextStyle.Strong.In(Palette.Brass)).Giving(out Label hintsText));
+        var hints = Group(hintsHost, hintsGuest).Sized(260f, 56f);
+        var ready = IsPortrait ? Setting(Terms.LobbyTapReady, Switch(out _).Named(Terms.LobbyTapReady)) : MainButton(Terms.LobbyTapReady).Sized(260f, 56f);
+
+        var panel = Group(Block(Palette.Veil), code, seats, status).Named("Lobby").Hidden().Holding(
+            IsPortrait ? hints.At(Anchor.Bottom, 0f, -104f) : hints.At(Anchor.BottomLeft, 40f, -40f),
+            IsPortrait ? ready.At(Anchor.Bottom, 0f, -36f) : ready.At(Anchor.BottomRight, -40f, -40f));
+        var title = Text(TextStyle.Title.At(IsPortrait ? 26f : 34f)).Left().Giving(out Label roomTitle);
+        var fillTimer = new ImageFillTimer();
+        var parts = new LobbyPanelParts(
+            panel, roomTitle, code, passcode, seats, LobbyEntryView.Build, waiting, timer, bar, fillTimer, hintsToggle, hintsGuest, hintsText);
+        lobby = IsPortrait
+            ? new RelayMultiplayerMobileLobbyUI(parts, ready, ready.AllBelow<Toggle>(includeInactive: true).First())
+            : new RelayMultiplayerLandscapeLobbyUI(parts, ready.Require<Button>(), ready.AllBelow<Label>(includeInactive: true).First());
+        return Group(panel.Holding(Header(title, lobby.ExitButtonPressed))).With(lobby, fillTimer);
+    }
+
+    private static Widget Setting(string term, Widget value) =>
+        Row(Text(term, TextStyle.Strong).Left().OneLine().Growing(), value).Padded((20f, 0f)).Sized(260f, 56f).OnPanel();
+}

@@ -1,0 +1,16 @@
+namespace Qor.Morvex.Multiplayer;
+
+/// <summary>The widgets that a seat of the lobby has in either layout.</summary>
+/// <param name="Unassigned">Stands in for the portrait until a character is chosen.</param>
+public sealed record LobbyEntryParts(
+    SceneObject Occupied,
+    SceneObject Searching,
+    Label PlayerName,
+    Label CharacterName,
+    Image Portrait,
+    SceneObject Unassigned,
+    SceneObject ReadyTick,
+    Button CharacterSelectButton,
+    Button AddAIButton,
+    Button RemoveAIButton,
+    Control Difficulty);

@@ -1,0 +1,19 @@
+namespace Qor.Morvex.Multiplayer;
+
+/// <summary>The wide lobby. Its one button declares the player ready, or on a couch host starts the game.</summary>
+public sealed class RelayMultiplayerLandscapeLobbyUI(LobbyPanelParts parts, Button readyUp, Label readyUpText) : RelayMultiplayerLobbyUI(parts)
+{
+    public override void SetState(BoardSelectController.BoardType kind, bool isMaster)
+    {
+        base.SetState(kind, isMaster);
+        readyUpText.ShowTerm(State == LobbyState.Couch && isMaster ? Terms.LobbyStartGame : Terms.LobbyTapReady);
+    }
+
+    public override void SetReadyUpButtonInteractable(bool isInteractable) => readyUp.Interactable = isInteractable;
+
+    public override void DisplayReadyUpButton(bool isShown) => readyUp.Object.Active = isShown;
+
+    protected override void ShowLocalReadiness(bool hasCharacter, bool isReady) => SetReadyUpButtonInteractable(hasCharacter && !isReady);
+
+    protected override void OnCreate() => readyUp.Clicked += () => RaiseReady(true);
+}

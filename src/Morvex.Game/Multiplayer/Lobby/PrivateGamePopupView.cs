@@ -1,0 +1,49 @@
+using System.Text;
+using static Qor.Morvex.UI.MenuPieces;
+
+namespace Qor.Morvex.Multiplayer;
+
+/// <summary>The pages of the popup in which a private game is created or joined.</summary>
+public static class PrivateGamePopupView
+{
+    private static readonly TextStyle s_Complaint = TextStyle.Strong.In(Palette.No).At(16f);
+
+    public static Widget Build(out PrivateGameJoinCreatePopupController controller)
+    {
+        var root = Layer("PrivateGamePopup", Layers.Dialogs, Shield()).Hidden();
+        var code = Text(TextStyle.Display.In(Palette.Ink).At(64f)).Giving(out Label codeText);
+        var codeField = TextField(Terms.LobbyCodePlaceholder, out var codeInput).Named("Code");
+        var nameField = TextField(Terms.LobbyYourName, out var nameInput).Named("Name");
+        var message = Text(s_Complaint).High(24f).Giving(out Label messageText);
+        (codeInput.MaxLength, codeInput.Accepts, codeInput.FocusPriority) = (5, rune => rune.IsAscii && Rune.IsDigit(rune), 20);
+        var popup = controller = new PrivateGameJoinCreatePopupController(root, codeText, codeInput, nameInput, messageText);
+
+        popup.Pages = new(
+            CreateOrJoin: Dialog(
+                Terms.PrivateTitle,
+                Choices(QuietButton(Terms.JoinATable, popup.JoinClicked), MainButton(Terms.HostATable, popup.CreateGameClicked)))
+                .Closable(popup.Cancel),
+            Creating: Dialog(Terms.LobbyCreating, Row(LoadingView.Spinner(48f)).Justified(Align.Centre)).Closable(popup.Cancel),
+            Share: Dialog(
+                Terms.LobbyShareTitle,
+                Body(Terms.LobbyShareText),
+                code,
+                Choices(QuietButton(Terms.LobbyCopyCode, popup.OnCopyCodeToClipboardButtonPressed), QuietButton(Terms.LobbyShare, popup.ShareCode)),
+                MainButton(Terms.LobbyGoTo, popup.OnGoToLobbyButtonClicked)).Closable(popup.Cancel),
+            Enter: Dialog(
+                Terms.JoinATable,
+                Field(Terms.LobbyCode, codeField),
+                Field(Terms.LobbyYourName, nameField),
+                message,
+                MainButton(Terms.LobbyJoin, popup.OnJoinPasscodeButtonClicked)).Closable(popup.Cancel),
+            UseRemoteOrLocal: Dialog(
+                Terms.CouchTitle,
+                Body(Terms.LobbyRemoteOrLocal),
+                Choices(QuietButton(Terms.LobbyFullGame, popup.OnUseFullGameButtonClicked), MainButton(Terms.LobbyCompanion, popup.OnUseBlueprintButtonClicked))),
+            CreateFailed: Dialog(Terms.PrivateTitle, Body(Terms.LobbyCreateFailed)).Closable(popup.Cancel));
+        return Group(root.Holding(popup.Pages.All)).With(popup);
+    }
+
+    private static Widget Field(string term, Widget input) =>
+        Row(Text(term, TextStyle.Strong.In(Palette.Ink)).Left().OneLine().Wide(130f), input.Growing());
+}

@@ -1,0 +1,113 @@
+using System.Globalization;
+using static Qor.Morvex.UI.BoardSelectController;
+
+namespace Qor.Morvex.Multiplayer;
+
+// From the roster and the room's name, every device works out the same game by itself.
+public sealed partial class RelayMultiplayerController
+{
+    private static readonly int[] s_DefaultCharacterIds = [1, 2, 3, 4, 5, 6];
+
+    private bool m_IsGamingStarting;
+
+    /// <summary>The game's seed. Unlike the framework's hash of a text, it is the same in every process.</summary>
+    public static int HashRoomName(string name)
+    {
+        Span<int> hashes = [5381, 5381];
+        for (var i = 0; i < name.Length && name[i] != '\0'; i++)
+        {
+            hashes[i % 2] = unchecked(hashes[i % 2] * 33) ^ name[i];
+        }
+
+        return unchecked(hashes[0] + (hashes[1] * 1566083941));
+    }
+
+    public void SetGameMode(GameSettings settings)
+    {
+        settings.IsOnlineMultiplayerGame = m_HostBoardType != BoardType.Single;
+        settings.TimersActive = IsPublic;
+        settings.IsPrivateGame = m_HostBoardType is BoardType.Private or BoardType.Couch_Mode;
+        settings.IsCouchMode = m_HostBoardType == BoardType.Couch_Mode;
+    }
+
+    private static void AddPawn(GameSettings settings, CharacterMetaData character)
+    {
+        settings.AddPawn(character.m_Id, character.m_Id - 1, spawnPointId: settings.GetNumberOfPawns());
+        settings.AddCharacterCard(character.m_Id);
+    }
+
+    private void SetupStartGame()
+    {
+        // The start may overtake a newcomer whom the master has not yet seated.
+        if (!m_IsSeated && !relay.IsMaster())
+        {
+            LeaveFullLobby();
+            return;
+        }
+
+        var boardId = m_CurrentLobbyInformation.BoardId;
+        if (MainController.BoardsMetaData?.GetBoardByBoardId(boardId) is not { } board)
+        {
+            OnLobbyExitButtonPressed();
+            ShowMessage(MessageBoxNames.Generic, Terms.LobbyUnknownBoard);
+            return;
+        }
+
+        m_IsGamingStarting = true;
+        var settings = MainController.GameSettings;
+        settings.Reset();
+        (settings.Seed, settings.BoardID) = (HashRoomName(relay.GetRoomName()), boardId.ToString(CultureInfo.InvariantCulture));
+        (settings.EndGameOnAccusationFailure, settings.ActiveSpinner, settings.IsHintcardsActive) = (false, true, IsHintsOn && !IsPublic);
+        AssignMissingCharacters(new Random(settings.Seed));
+        m_PlayerList.ForEach(seat => AddPlayer(settings, seat));
+        AddInGameNonPlayingCharacters(settings);
+        SetGameMode(settings);
+
+        MainController.ResetMessageCounter();
+        MainController.SaveManager?.SetLoadingFromSave(false);
+        MainController.EventManager.SendEvent(GameEvents.BoardSelected, board);
+        MainController.SwitchScene(board);
+    }
+
+    /// <summary>A seat without a character, or with a suspect that an earlier seat has, draws one.</summary>
+    private void AssignMissingCharacters(Random draws)
+    {
+        for (var i = 0; i < m_PlayerList.Count; i++)
+        {
+            var seat = m_PlayerList[i];
+            if (FreeCharacters([seat.charId], GetTakenCharacterCategories(m_PlayerList.Take(i))) is [])
+            {
+                var free = FreeCharacters(s_DefaultCharacterIds, GetTakenCharacterCategories(m_PlayerList));
+                m_PlayerList[i] = seat with { charId = free[draws.Next(free.Count)] };
+            }
+        }
+    }
+
+    /// <summary>A player's id is that of the character, as this device's region knows it.</summary>
+    private void AddPlayer(GameSettings settings, PlayerRoomProperties seat)
+    {
+        var character = Character(seat.charId) ?? throw new InvalidOperationException("A seat has no character.");
+        var person = seat.playerId == LocalId ? PlayerInfo.PlayerType.Human : PlayerInfo.PlayerType.Network;
+        AddPawn(settings, character);
+        settings.AddPlayer(new PlayerInfo
+        {
+            Type = seat.isAI == 0 ? person : PlayerInfo.PlayerType.AI,
+            Subtype = seat.aiDifficulty,
+            NetworkPlayerId = seat.playerId,
+            PawnId = character.m_Id,
+            PlayerId = character.m_Id,
+            DisplayName = character.m_FullName,
+            UserName = seat.playerName,
+            IsHost = seat.isHost,
+        });
+    }
+
+    private void AddInGameNonPlayingCharacters(GameSettings settings)
+    {
+        var absent = FreeCharacters(s_DefaultCharacterIds, GetTakenCharacterCategories(m_PlayerList)).Take(FullTable - m_PlayerList.Count);
+        foreach (var character in absent.Select(Character).OfType<CharacterMetaData>())
+        {
+            AddPawn(settings, character);
+        }
+    }
+}
