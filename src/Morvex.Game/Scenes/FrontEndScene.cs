@@ -24,6 +24,7 @@ public static class FrontEndScene
             GameSelectView.Build(menu, out var gameModes, out var privateGameTypes),
             BoardSelectView.Build(menu, poster, out var boards),
             characterRoot,
+            LobbyView.Build(menu, boards, out var lobby),
             leaderboard,
             RulesView.Build(menu.BackToGameSelectPanel, out var rules),
             SettingsView.FrontEnd(consent, out var settings),
@@ -43,6 +44,7 @@ public static class FrontEndScene
             Settings = settings,
             UpdatePrompt = updatePrompt,
             Leaderboard = leaderboard,
+            Lobby = lobby,
         };
 
         var root = Layer(

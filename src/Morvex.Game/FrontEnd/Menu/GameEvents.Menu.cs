@@ -27,6 +27,9 @@ public static partial class GameEvents
     /// <summary>Payload: the character's id.</summary>
     public const string MPCharacterSelected = "MPCharacterSelected";
 
+    /// <summary>Payload: the lobby's roster, with the seat that is choosing first.</summary>
+    public const string MPCharacterUpdateReceived = "MPCharacterUpdateReceived";
+
     /// <summary>Payload: the room's code.</summary>
     public const string MPOpenLobbyPrivateGame = "MPOpenLobbyPrivateGame";
 

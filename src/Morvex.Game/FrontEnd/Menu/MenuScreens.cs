@@ -25,8 +25,6 @@ public sealed class MenuScreens
 
     public RelayMultiplayerFrontEndUIController? Lobby { get; init; }
 
-    public PrivateGameSetupController? PrivateGameSetup { get; init; }
-
     public required SceneObject Leaderboard { get; init; }
 
     public bool IsDialogShowing => Settings.IsDialogShowing || HowToPlay.IsVisible;
@@ -37,7 +35,6 @@ public sealed class MenuScreens
         GameModes.Show(false);
         PrivateGameTypes.Active = CharSelectRoot.Active = CharSelectScreen.Active = false;
         Lobby?.Show(false);
-        PrivateGameSetup?.Hide();
         HowToPlay.SetVisible(false);
         Leaderboard.Active = false;
         if (Settings.IsDialogShowing)

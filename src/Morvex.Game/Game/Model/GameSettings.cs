@@ -15,7 +15,10 @@ public sealed partial class GameSettings
     public static bool OverwriteNumberOfPlayersToOne { get; set; }
 
     /// <summary>Whether this device is only a hand-held companion to a board shown elsewhere.</summary>
-    public bool IsCompanionApp => LaunchSettings.Current.Companion;
+    public bool IsCompanionApp => LaunchSettings.Current.Companion || HasChosenCompanion;
+
+    /// <summary>A couch guest with the full game may play that one game as a companion.</summary>
+    public bool HasChosenCompanion { get; set; }
 
     /// <summary>The chosen board theme's id as text, or "X" when none was chosen.</summary>
     public string BoardID

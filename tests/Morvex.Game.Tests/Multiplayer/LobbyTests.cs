@@ -1,0 +1,163 @@
+using System.Text.Json;
+using Morvex.Game.Tests.Services;
+using Morvex.Net;
+using Qor.Engine.Scenes;
+using Qor.Morvex;
+using Qor.Morvex.AI;
+using Qor.Morvex.Multiplayer;
+using Qor.Morvex.UI;
+using static Qor.Morvex.Multiplayer.RelayManager.NetworkEventMessages;
+using static Qor.Morvex.Multiplayer.RelayMultiplayerController;
+
+namespace Morvex.Game.Tests.Multiplayer;
+
+public sealed class LobbyTests : IDisposable
+{
+    private readonly ConnectedGame m_Game = new();
+    private readonly List<RoomClient> m_Peers = [];
+
+    private Device Device => m_Game.Device;
+
+    private static RelayMultiplayerController Lobby => Assert.Single(Stage.FindAll<RelayMultiplayerController>());
+
+    private static GameSettings Settings => MainController.GameSettings;
+
+    private static string Code => $"{PrivateGameJoinCreatePopupController.GeneratedPasscode}";
+
+    public void Dispose() => m_Game.Dispose();
+
+    [Theory]
+    [InlineData("", 371857150)]
+    [InlineData("ab", 1093630535)]
+    [InlineData("123452", -175664793)]
+    public void A_room_name_gives_the_same_seed_everywhere(string name, int seed) => Assert.Equal(seed, HashRoomName(name));
+
+    [Fact]
+    public void A_lone_public_search_fills_with_AI_seats_and_starts()
+    {
+        Device.Click("Online").Click("Go online").Click("Play").Until(() => MainController.IsIngame && MainController.IsSceneSettled);
+
+        Assert.Equal([PlayerInfo.PlayerType.Human, PlayerInfo.PlayerType.AI, PlayerInfo.PlayerType.AI], Settings.GetPlayerInfoList().Select(seat => seat.Type));
+        Assert.Equal(6, GetTakenCharacterCategories(Settings.GetCharacterCardList().Select(id => new PlayerRoomProperties("", "", id))).Distinct().Count());
+        Assert.True(Settings is { IsOnlineMultiplayerGame: true, TimersActive: true, IsPrivateGame: false, IsHintcardsActive: false });
+        Device.Until(() => MainController.GameController?.CurrentPlayerId > 0);
+    }
+
+    [Fact]
+    public void A_private_table_starts_when_its_people_are_ready_and_never_on_a_guests_word()
+    {
+        Device.Click("Play with friends").Click("Host a table").Click("Go online").Click("Play").Click("Go to lobby");
+        var guest = Join(Code + "2");
+        var (hostId, guestId) = (Lobby.Players[0].playerId, guest.LocalMember.UserId);
+        Device.Click("Add AI").Click("Picker").Click("Hard");
+        var opponent = Lobby.Players[2];
+        var free = Enumerable.Range(1, 6).Where(id => SuspectOf(id) != SuspectOf(opponent.charId)).ToArray();
+
+        guest.RaiseEvent((byte)START_GAME, null);
+        guest.SetRoomProperty(k_PlayersRelayKey, "[]");
+        guest.SetRoomProperty(k_CouchBoardIdKey, -1);
+        Ask(guest, LOBBY_CHARACTER_READY, hostId, "R", "True");
+        Ask(guest, LOBBY_CHARACTER_SELECTED, hostId, "CID", free[0]);
+        Ask(guest, LOBBY_CHARACTER_SELECTED, guestId, "CID", opponent.charId);
+        Ask(guest, LOBBY_CHARACTER_READY, guestId, "R", "True");
+        Until(() => RosterOf(guest) is [_, { isReady: 1 }, _]);
+        Assert.Equal([(0, 0), (0, 1), (opponent.charId, 0)], RosterOf(guest).Select(seat => (seat.charId, seat.isReady)));
+        Assert.Equal(0, Settings.GetNumberOfConnectedPlayers());
+
+        Lobby.OnCharacterSelected(hostId, free[0]);
+        Device.Click("Ready");
+        Until(() => MainController.IsIngame);
+        Assert.Equal(free[0], Settings.GetLocalPlayerId());
+        Assert.Equal(PlayerInfo.PlayerType.Network, Settings.GetPlayerInfoById(Settings.GetPlayerByNetworkId(guestId)).Type);
+        Assert.Equal((int)AIType.Hard, Settings.GetPlayerInfo(2).Subtype);
+        Assert.Equal((false, Settings.BoardID), (guest.Room?.IsOpen, $"{guest.Room?.Properties[k_CouchBoardIdKey]}"));
+        Assert.DoesNotContain(m_Game.Logged, line => line.Contains(Code, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_guest_is_told_of_a_wrong_code_and_a_closed_table_and_leaves_with_the_host()
+    {
+        var host = Host("123452", BoardSelectController.BoardType.Private);
+        host.SetRoomFlags(isOpen: false);
+        Device.Click("Play with friends").Click("Join a table").Click("Go online").Click("Code").Type("1234").Click("Join").UntilShown("No table has");
+        Device.Click("Code").Type("5").Click("Join").UntilShown("That table is full");
+
+        host.SetRoomFlags(isOpen: true);
+        Device.Click("Join").UntilShown("Empty seat");
+        host.LeaveRoom();
+        Device.UntilShown("The host has left").Click("OK").UntilShown("Single player");
+    }
+
+    [Fact]
+    public void A_couch_guest_plays_on_the_hosts_board_and_may_do_so_as_a_companion()
+    {
+        var host = Host("123453", BoardSelectController.BoardType.Couch_Mode);
+        Device.Click("Couch game").Click("Join a table").Click("Code").Type("12345").Click("Join").Click("Cards and notes");
+        var board = MainController.BoardsMetaData?.GetBoardByIndex(1)?.m_BoardId;
+        PlayerRoomProperties[] seats = [new("AI_1", "", 2, isAI: 1), new(Lobby.Players[0].playerId, "Guest", 2), new("AI_2", "", isAI: 1)];
+
+        host.SetRoomProperty(k_PlayersRelayKey, "[{}]");
+        host.SetRoomProperty(k_CouchBoardIdKey, board);
+        host.SetRoomProperty(k_PlayersRelayKey, JsonSerializer.Serialize(seats));
+        host.RaiseEvent((byte)START_GAME, null);
+        Until(() => MainController.IsIngame && MainController.IsSceneSettled);
+
+        Assert.Equal(($"{board}", HashRoomName("123453")), (Settings.BoardID, Settings.Seed));
+        Assert.Equal(3, Settings.GetPlayerIds().Distinct().Count());
+        Assert.True(Settings.IsCouchClient() && Settings.IsCompanionApp);
+    }
+
+    [Fact]
+    public void A_couch_host_takes_no_seat_and_has_room_for_six()
+    {
+        Device.Click("Couch game").Click("Host a table").Click("Choose a board").Click("Play").UntilShown("Empty seat");
+        foreach (var guest in Enumerable.Range(0, FullTable).Select(_ => Join(Code + "3")))
+        {
+            Ask(guest, LOBBY_CHARACTER_READY, guest.LocalMember.UserId, "R", "True");
+        }
+
+        Device.Click("Start game");
+        Until(() => MainController.IsIngame);
+        Assert.Equal(FullTable, Settings.GetNumberOfConnectedPlayers());
+        Assert.True(Settings.IsCouchHost());
+    }
+
+    private static string? SuspectOf(int characterId) => MainController.Characters?.GetCharacterById(characterId)?.m_CharacterCategory;
+
+    private static PlayerRoomProperties[] RosterOf(RoomClient peer) =>
+        JsonSerializer.Deserialize<PlayerRoomProperties[]>(peer.Room?.Properties.GetValueOrDefault(k_PlayersRelayKey) as string ?? "[]") ?? [];
+
+    private static void Ask(RoomClient peer, RelayManager.NetworkEventMessages code, string seatId, string field, object value) =>
+        peer.RaiseEvent((byte)code, new Dictionary<string, string> { ["ID"] = seatId, [field] = $"{value}" });
+
+    private RoomClient Join(string room)
+    {
+        var peer = Connect();
+        peer.JoinRoom(room);
+        Until(() => RosterOf(peer).Any(seat => seat.playerId == peer.LocalMember.UserId));
+        return peer;
+    }
+
+    private RoomClient Host(string room, BoardSelectController.BoardType kind)
+    {
+        var peer = Connect();
+        peer.CreateRoom(room, new RoomOptions(FullTable, new() { [RelayManager.BoardTypeKey] = (int)kind }, [], 0));
+        Until(() => peer.IsMaster);
+        return peer;
+    }
+
+    private RoomClient Connect()
+    {
+        var peer = new RoomClient(m_Game.Network.AddDevice()) { GameVersion = "1.0" };
+        m_Peers.Add(peer);
+        peer.Connect();
+        Until(() => peer.IsConnectedAndReady);
+        return peer;
+    }
+
+    private void Until(Func<bool> condition) => Device.Until(() =>
+    {
+        m_Peers.ForEach(peer => peer.Pump());
+        return condition();
+    });
+}
