@@ -93,7 +93,7 @@ public sealed class LobbyTests : IDisposable
     {
         var host = Host("123453", BoardSelectController.BoardType.Couch_Mode);
         Device.Click("Couch game").Click("Join a table").Click("Code").Type("12345").Click("Join").Click("Cards and notes");
-        var board = MainController.BoardsMetaData?.GetBoardByIndex(1)?.m_BoardId;
+        var board = MainController.BoardsMetaData?.GetBoardByIndex(0)?.m_BoardId;
         PlayerRoomProperties[] seats = [new("AI_1", "", 2, isAI: 1), new(Lobby.Players[0].playerId, "Guest", 2), new("AI_2", "", isAI: 1)];
 
         host.SetRoomProperty(k_PlayersRelayKey, "[{}]");
