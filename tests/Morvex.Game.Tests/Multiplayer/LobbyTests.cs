@@ -18,11 +18,9 @@ public sealed class LobbyTests : IDisposable
 
     private Device Device => m_Game.Device;
 
-    private static RelayMultiplayerController Lobby => Assert.Single(Stage.FindAll<RelayMultiplayerController>());
+    private RelayMultiplayerController Lobby => Device.Lobby;
 
     private static GameSettings Settings => MainController.GameSettings;
-
-    private static string Code => $"{PrivateGameJoinCreatePopupController.GeneratedPasscode}";
 
     public void Dispose() => m_Game.Dispose();
 
@@ -35,7 +33,7 @@ public sealed class LobbyTests : IDisposable
     [Fact]
     public void A_lone_public_search_fills_with_AI_seats_and_starts()
     {
-        Device.Click("Online").Click("Go online").Click("Play").Until(() => MainController.IsIngame && MainController.IsSceneSettled);
+        Device.FindPublicTable().UntilInGame();
 
         Assert.Equal([PlayerInfo.PlayerType.Human, PlayerInfo.PlayerType.AI, PlayerInfo.PlayerType.AI], Settings.GetPlayerInfoList().Select(seat => seat.Type));
         Assert.Equal(6, GetTakenCharacterCategories(Settings.GetCharacterCardList().Select(id => new PlayerRoomProperties("", "", id))).Distinct().Count());
@@ -46,10 +44,10 @@ public sealed class LobbyTests : IDisposable
     [Fact]
     public void A_private_table_starts_when_its_people_are_ready_and_never_on_a_guests_word()
     {
-        Device.Click("Play with friends").Click("Host a table").Click("Go online").Click("Play").Click("Go to lobby");
-        var guest = Join(Code + "2");
+        var code = Device.HostPrivateTable();
+        var guest = Join(code + "2");
         var (hostId, guestId) = (Lobby.Players[0].playerId, guest.LocalMember.UserId);
-        Device.Click("Add AI").Click("Picker").Click("Hard");
+        Device.AddAISeat().Click("Picker").Click("Hard");
         var opponent = Lobby.Players[2];
         var free = Enumerable.Range(1, 6).Where(id => SuspectOf(id) != SuspectOf(opponent.charId)).ToArray();
 
@@ -64,14 +62,13 @@ public sealed class LobbyTests : IDisposable
         Assert.Equal([(0, 0), (0, 1), (opponent.charId, 0)], RosterOf(guest).Select(seat => (seat.charId, seat.isReady)));
         Assert.Equal(0, Settings.GetNumberOfConnectedPlayers());
 
-        Lobby.OnCharacterSelected(hostId, free[0]);
-        Device.Click("Ready");
+        Device.ChooseSuspect().GetReady();
         Until(() => MainController.IsIngame);
         Assert.Equal(free[0], Settings.GetLocalPlayerId());
         Assert.Equal(PlayerInfo.PlayerType.Network, Settings.GetPlayerInfoById(Settings.GetPlayerByNetworkId(guestId)).Type);
         Assert.Equal((int)AIType.Hard, Settings.GetPlayerInfo(2).Subtype);
         Assert.Equal((false, Settings.BoardID), (guest.Room?.IsOpen, $"{guest.Room?.Properties[k_CouchBoardIdKey]}"));
-        Assert.DoesNotContain(m_Game.Logged, line => line.Contains(Code, StringComparison.Ordinal));
+        Assert.DoesNotContain(m_Game.Logged, line => line.Contains(code, StringComparison.Ordinal));
     }
 
     [Fact]
@@ -92,8 +89,8 @@ public sealed class LobbyTests : IDisposable
     public void A_couch_guest_plays_on_the_hosts_board_and_may_do_so_as_a_companion()
     {
         var host = Host("123453", BoardSelectController.BoardType.Couch_Mode);
-        Device.Click("Couch game").Click("Join a table").Click("Code").Type("12345").Click("Join").Click("Cards and notes");
-        var board = MainController.BoardsMetaData?.GetBoardByIndex(0)?.m_BoardId;
+        Device.JoinCouchTable("12345");
+        var board = MainController.BoardsMetaData?.GetBoardByIndex(1)?.m_BoardId;
         PlayerRoomProperties[] seats = [new("AI_1", "", 2, isAI: 1), new(Lobby.Players[0].playerId, "Guest", 2), new("AI_2", "", isAI: 1)];
 
         host.SetRoomProperty(k_PlayersRelayKey, "[{}]");
@@ -110,13 +107,13 @@ public sealed class LobbyTests : IDisposable
     [Fact]
     public void A_couch_host_takes_no_seat_and_has_room_for_six()
     {
-        Device.Click("Couch game").Click("Host a table").Click("Choose a board").Click("Play").UntilShown("Empty seat");
-        foreach (var guest in Enumerable.Range(0, FullTable).Select(_ => Join(Code + "3")))
+        var code = Device.HostCouchTable();
+        foreach (var guest in Enumerable.Range(0, FullTable).Select(_ => Join(code + "3")))
         {
             Ask(guest, LOBBY_CHARACTER_READY, guest.LocalMember.UserId, "R", "True");
         }
 
-        Device.Click("Start game");
+        Device.StartCouchGame();
         Until(() => MainController.IsIngame);
         Assert.Equal(FullTable, Settings.GetNumberOfConnectedPlayers());
         Assert.True(Settings.IsCouchHost());

@@ -32,7 +32,7 @@ public sealed partial class RelayMultiplayerController
             return;
         }
 
-        m_IsInLobby = false;
+        IsInLobby = false;
         StopAIRoutines();
         Log.Info($"Start matchmaking: {m_anyPlayerNumberMatchmaking}");
         ShowView(RelayMultiplayerFrontEndUIController.LobbyUIState.Searching);

@@ -41,7 +41,7 @@ public sealed partial class RelayMultiplayerController
     public void JoinLobby()
     {
         popup.OnJoinPasscodeSuccess();
-        (m_TimerActive, m_IsInLobby) = (false, true);
+        (m_TimerActive, IsInLobby) = (false, true);
         view.InitLobby();
         ShowView(RelayMultiplayerFrontEndUIController.LobbyUIState.LobbyMain);
         Panel.GenerateLobbyEntries(Seats);
@@ -54,7 +54,7 @@ public sealed partial class RelayMultiplayerController
         }
 
         OnRosterChanged();
-        if (m_IsInLobby && m_HostBoardType == BoardType.Couch_Mode && !IsCouchHost && !MainController.GameSettings.IsCompanionApp)
+        if (IsInLobby && m_HostBoardType == BoardType.Couch_Mode && !IsCouchHost && !MainController.GameSettings.IsCompanionApp)
         {
             popup.Initialize(PrivateGameJoinCreatePopupController.UIState.UseRemoteOrLocal);
         }
@@ -203,7 +203,7 @@ public sealed partial class RelayMultiplayerController
     private void OnRosterChanged()
     {
         VerifyOverflow();
-        if (!m_IsInLobby)
+        if (!IsInLobby)
         {
             return;
         }

@@ -21,9 +21,10 @@ public sealed partial class RelayMultiplayerController(
 
     private readonly RelayLobbySetupInformation m_CurrentLobbyInformation = new();
     private BoardType m_HostBoardType;
-    private bool m_IsInLobby;
 
     static RelayMultiplayerController() => Runtime.Stopped += () => s_EventHandler = null;
+
+    public bool IsInLobby { get; private set; }
 
     private RelayMultiplayerLobbyUI Panel => view.LobbyUI;
 
@@ -47,7 +48,7 @@ public sealed partial class RelayMultiplayerController(
         view.SetUIState(LobbyUIState.Disabled);
         popup.Show(false);
         ForgetPendingRequests();
-        (m_IsInLobby, m_anyPlayerNumberMatchmaking) = (false, AnyPlayerNumberMatchmakingStatus.NONE);
+        (IsInLobby, m_anyPlayerNumberMatchmaking) = (false, AnyPlayerNumberMatchmakingStatus.NONE);
         MainController.GameSettings.HasChosenCompanion = false;
         MainController.EventManager.SendEvent(GameEvents.BackToGameSelectPanel);
     }
@@ -148,8 +149,8 @@ public sealed partial class RelayMultiplayerController(
     // The link also comes and goes behind the solo menus, where the player has no reason to hear of it.
     private void OnDisconnected(DisconnectCause cause)
     {
-        var isWanted = m_IsInLobby || m_WhenConnected is not null || view.State == LobbyUIState.Searching || popup.IsPopupShowing;
-        if (m_IsGamingStarting || !(cause == DisconnectCause.ClientRequest ? m_IsInLobby : isWanted))
+        var isWanted = IsInLobby || m_WhenConnected is not null || view.State == LobbyUIState.Searching || popup.IsPopupShowing;
+        if (m_IsGamingStarting || !(cause == DisconnectCause.ClientRequest ? IsInLobby : isWanted))
         {
             return;
         }
