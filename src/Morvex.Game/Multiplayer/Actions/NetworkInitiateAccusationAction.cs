@@ -1,0 +1,7 @@
+namespace Qor.Morvex.Actions;
+
+/// <summary>Another person begins an accusation.</summary>
+public sealed class NetworkInitiateAccusationAction : NetworkAction
+{
+    protected override void OnActionRequestGranted(object? data) => MainController.SFX?.PlaySFX(Sounds.AccusationStart);
+}

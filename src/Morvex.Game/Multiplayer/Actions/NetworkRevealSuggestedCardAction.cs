@@ -1,0 +1,4 @@
+namespace Qor.Morvex.Actions;
+
+/// <summary>Presents another person looking at the card that they were shown.</summary>
+public sealed class NetworkRevealSuggestedCardAction() : NetworkAction(new AIRevealSuggestedCardAction());

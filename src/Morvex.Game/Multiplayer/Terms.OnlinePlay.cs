@@ -1,0 +1,9 @@
+namespace Qor.Morvex;
+
+public static partial class Terms
+{
+    public const string PlayerReplaced = "Multiplayer/player_replaced";
+    public const string Reconnecting = "Multiplayer/Reconnecting";
+    public const string PlayingOnAlone = "Multiplayer/Playing_On_Alone";
+    public const string CouchHostHint = "Multiplayer/Couch_Host_Hint";
+}
