@@ -9,6 +9,7 @@ public sealed class SyncAction : Action
         if (isLeavingTimedReveal && PlayerId == Settings.GetLocalPlayerId())
         {
             Events.SendEvent(GameEvents.ActionTimerEnd, PlayerId);
+            MPStatusMessage.FromLocalPlayer(MPStatusMessage.MESSAGE_TYPE.eREVEALSUGGESTEDCARD_PHASE_CONTINUED, data: "").Send();
         }
     }
 

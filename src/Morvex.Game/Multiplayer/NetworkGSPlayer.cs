@@ -7,6 +7,8 @@ public sealed class NetworkGSPlayer(int playerId, int pawnId) : Player(playerId,
 
     public override bool IsNetwork => true;
 
+    public override bool HasSpentForThisMove(int boosterId) => MainController.MPMessageQueue?.CameWithHintCard(PlayerId, boosterId) == true;
+
     public override void OnDebugWindowGUI(List<string> lines)
     {
         lines.Add(" Network Player: ");

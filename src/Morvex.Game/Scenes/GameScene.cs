@@ -27,6 +27,7 @@ public static class GameScene
             ActionHudTimerView.ForLocalPlayer(),
             DadoSheetView.Build(),
             TutorialView.Build(),
+            OnlineTableView.Build(),
             PauseView.Build(),
         ]),
     ];

@@ -6,7 +6,7 @@ public static class OnlineServices
     public static SceneObject Relay()
     {
         var relay = new RelayManager();
-        return new SceneObject(RelayManager.ObjectName).With(relay, new RelayPlayerNameController(relay));
+        return new SceneObject(RelayManager.ObjectName).With(relay, new RelayPlayerNameController(relay), new MPMessageQueue(relay));
     }
 
     public static SceneObject Backend()

@@ -135,7 +135,7 @@ public sealed partial class RoomClient
     {
         (LocalMember.Number, LocalMember.UserId) = (joined.Number, joined.Room.Members[joined.Number].UserId);
         joined.Room.Members[joined.Number] = LocalMember;
-        (Room, State, m_Ticket) = (joined.Room, RoomClientState.InRoom, new(joined.Room.Name, joined.RejoinToken));
+        (Room, State, m_Ticket) = (joined.Room, RoomClientState.InRoom, new(joined.Room.Name, joined.RejoinToken, joined.LastEvent));
         JoinedRoom?.Invoke();
     }
 
@@ -152,7 +152,11 @@ public sealed partial class RoomClient
         switch (notice)
         {
             case RoomNotice.Raised raised:
-                EventReceived?.Invoke(new RoomEvent(raised.Code, raised.Payload, room.Members[raised.Sender]));
+                OnEvent(raised.Serial, new RoomEvent(raised.Code, raised.Payload, room.Members[raised.Sender]));
+                break;
+            case RoomNotice.Missed missed:
+                var sender = room.Members.GetValueOrDefault(missed.Sender) ?? new() { Number = missed.Sender, UserId = missed.SenderUserId };
+                OnEvent(missed.Serial, new RoomEvent(missed.Code, missed.Payload, sender));
                 break;
             case RoomNotice.PropertiesChanged changed:
                 room.Properties.Apply(changed.Changes);
@@ -180,6 +184,12 @@ public sealed partial class RoomClient
                 MasterSwitched?.Invoke(room.Master);
                 break;
         }
+    }
+
+    private void OnEvent(long serial, RoomEvent roomEvent)
+    {
+        m_Ticket = m_Ticket is null ? null : m_Ticket with { LastEvent = serial };
+        EventReceived?.Invoke(roomEvent);
     }
 
     // While a write of ours is on its way, older news must not undo what the caller has been shown.

@@ -17,6 +17,7 @@ namespace Morvex.Net;
 [JsonDerivedType(typeof(PropertiesChanged), "propertiesChanged")]
 [JsonDerivedType(typeof(FlagsChanged), "flagsChanged")]
 [JsonDerivedType(typeof(Raised), "raised")]
+[JsonDerivedType(typeof(Missed), "missed")]
 public abstract record RoomNotice
 {
     public sealed record Welcome(string UserId) : RoomNotice;
@@ -27,7 +28,8 @@ public abstract record RoomNotice
     /// <summary>The answer to a failed attempt to enter a room, with one of the <see cref="RoomErrors"/>.</summary>
     public sealed record Refused(short Code, string Message) : RoomNotice;
 
-    public sealed record Joined(RoomState Room, int Number, string RejoinToken) : RoomNotice;
+    /// <param name="LastEvent">The serial after which the member hears the room's events.</param>
+    public sealed record Joined(RoomState Room, int Number, string RejoinToken, long LastEvent = 0) : RoomNotice;
 
     public sealed record Left : RoomNotice;
 
@@ -47,5 +49,8 @@ public abstract record RoomNotice
 
     public sealed record FlagsChanged(int Sender, bool IsOpen, bool IsVisible) : RoomNotice;
 
-    public sealed record Raised(int Sender, byte Code, object? Payload) : RoomNotice;
+    public sealed record Raised(int Sender, byte Code, object? Payload, long Serial = 0) : RoomNotice;
+
+    /// <summary>An event from while the member was away. It names its sender in full, who may have left since.</summary>
+    public sealed record Missed(long Serial, int Sender, string SenderUserId, byte Code, object? Payload) : RoomNotice;
 }

@@ -30,7 +30,8 @@ public abstract record RoomRequest
 
     public sealed record JoinRandom(Dictionary<string, object?> Listed, int MaxPlayers, MatchmakingMode Mode) : RoomRequest;
 
-    public sealed record Rejoin(string Name, string Token) : RoomRequest;
+    /// <param name="LastEvent">The serial of the last event that was heard; those after it follow the return.</param>
+    public sealed record Rejoin(string Name, string Token, long LastEvent = 0) : RoomRequest;
 
     public sealed record Leave : RoomRequest;
 

@@ -7,6 +7,7 @@ namespace Morvex.Server.Rooms;
 internal sealed class Room(string gameVersion, string name, RoomOptions options)
 {
     private readonly List<Seat> m_Seats = [];
+    private readonly EventLog m_Events = new();
     private int m_LastNumber;
 
     public string GameVersion => gameVersion;
@@ -40,18 +41,26 @@ internal sealed class Room(string gameVersion, string name, RoomOptions options)
         var member = new RoomMember { Number = ++m_LastNumber, UserId = peer.UserId };
         State.MasterNumber = IsEmpty ? member.Number : State.MasterNumber;
         State.Members.Add(member.Number, member);
-        m_Seats.Add(new Seat(this, member, rejoinToken, peer.Address));
-        Occupy(m_Seats[^1], peer);
+        m_Seats.Add(new Seat(this, member, rejoinToken, peer.Address) { FirstEvent = m_Events.NextSerial });
+        Occupy(m_Seats[^1], peer, lastEvent: 0);
     }
 
-    public void Occupy(Seat seat, Peer peer)
+    /// <summary>Whether a member who has heard up to this event can still be told all that came after.</summary>
+    public bool CanCatchUp(Seat seat, long lastEvent) => m_Events.ReachesBackTo(Math.Max(lastEvent, seat.FirstEvent - 1));
+
+    public void Occupy(Seat seat, Peer peer, long lastEvent)
     {
+        lastEvent = Math.Max(lastEvent, seat.FirstEvent - 1);
         (seat.Member.IsInactive, seat.Member.Nickname) = (false, peer.Nickname);
         seat.Member.Properties.Clear();
         seat.Member.Properties.Apply(peer.Properties);
         Tell(new RoomNotice.MemberEntered(seat.Member));
         (seat.Peer, peer.Seat) = (peer, seat);
-        peer.Send(new RoomNotice.Joined(State, seat.Member.Number, seat.RejoinToken));
+        peer.Send(new RoomNotice.Joined(State, seat.Member.Number, seat.RejoinToken, lastEvent));
+        foreach (var missed in m_Events.After(lastEvent, seat.Member.Number))
+        {
+            peer.Send(missed);
+        }
     }
 
     public void Hold(Seat seat)
@@ -76,7 +85,9 @@ internal sealed class Room(string gameVersion, string name, RoomOptions options)
         switch (request)
         {
             case RoomRequest.Raise raise:
-                Tell(new RoomNotice.Raised(sender.Number, raise.Code, raise.Payload), raise.Targets);
+                var text = Wire.Write<RoomNotice>(new RoomNotice.Raised(sender.Number, raise.Code, raise.Payload, m_Events.NextSerial));
+                m_Events.Add(sender, raise, text.Length);
+                Tell(text, raise.Targets);
                 break;
             case RoomRequest.SetProperties(var changes):
                 State.Properties.Apply(changes);
@@ -98,9 +109,10 @@ internal sealed class Room(string gameVersion, string name, RoomOptions options)
         }
     }
 
-    private void Tell(RoomNotice notice, int[]? targets = null)
+    private void Tell(RoomNotice notice) => Tell(Wire.Write(notice), targets: null);
+
+    private void Tell(string text, int[]? targets)
     {
-        var text = Wire.Write(notice);
         foreach (var seat in m_Seats)
         {
             if (targets?.Contains(seat.Member.Number) ?? true)

@@ -20,7 +20,8 @@ internal sealed partial class RoomService
         RoomRequest.Join(var name) =>
             Guess(peer, () => m_Rooms.TryGetValue((version, name), out var room) ? Join(peer, room) : s_NoSuchRoom),
         RoomRequest.JoinRandom search => JoinRandom(peer, version, search),
-        RoomRequest.Rejoin(var name, var token) => Rejoin(peer, m_Rooms.GetValueOrDefault((version, name))?.FindSeat(token)),
+        RoomRequest.Rejoin(var name, var token, var lastEvent) =>
+            Rejoin(peer, m_Rooms.GetValueOrDefault((version, name))?.FindSeat(token), lastEvent),
         _ => throw new ArgumentException($"{request.GetType().Name} is no way into a room.", nameof(request)),
     };
 
@@ -73,9 +74,9 @@ internal sealed partial class RoomService
     }
 
     // A wrong token is answered like a missing room, so this cannot be used to probe for names.
-    private RoomNotice.Refused? Rejoin(Peer peer, Seat? seat)
+    private RoomNotice.Refused? Rejoin(Peer peer, Seat? seat, long lastEvent)
     {
-        if (seat is null)
+        if (seat is null || !seat.Room.CanCatchUp(seat, lastEvent))
         {
             return s_NoSuchRoom;
         }
@@ -85,7 +86,7 @@ internal sealed partial class RoomService
         }
         StopHolding(seat);
         peer.UserId = seat.Member.UserId;
-        seat.Room.Occupy(seat, peer);
+        seat.Room.Occupy(seat, peer, lastEvent);
         return null;
     }
 

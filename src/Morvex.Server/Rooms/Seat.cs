@@ -17,5 +17,8 @@ internal sealed class Seat(Room room, RoomMember member, string rejoinToken, IPA
     /// <summary>Null while the member is away.</summary>
     public Peer? Peer { get; set; }
 
+    /// <summary>The events before this serial were not meant for the member.</summary>
+    public long FirstEvent { get; init; }
+
     public long DroppedAt { get; set; }
 }

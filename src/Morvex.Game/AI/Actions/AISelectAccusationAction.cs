@@ -18,7 +18,11 @@ public sealed class AISelectAccusationAction : AIAction
     {
         if (data is SelectAccusationMove move)
         {
-            m_UI?.DelayedDisplayCards();
+            if (AIPlayer is not null)
+            {
+                m_UI?.DelayedDisplayCards();
+            }
+
             m_UI?.SetMove(move);
         }
 

@@ -16,6 +16,14 @@ public sealed partial class MainController
         s_PlayerMessageCounter.Clear();
     }
 
+    public static void RecheckConnections() => GameController?.RecheckConnections();
+
+    public static void OnReconnect()
+    {
+        Log.Error("ON RECONNECT");
+        GameController?.OnReconnect();
+    }
+
     /// <summary>Whether the message is new. It is not recorded until <see cref="SetMessageCounterForPlayer"/> says it was used.</summary>
     public static bool MessageReceived(int playerId, int messageId)
     {

@@ -43,7 +43,8 @@ public sealed partial class MainController
 
     public static void QuitInGame() => Existing?.After(QuitDelay, () =>
     {
-        RelayManager?.Client.Disconnect();
+        Stage.Find<global::Morvex.Networking.InGameConnectionController>()?.Disconnect();
+        RelayManager?.LeaveAndDisconnect();
         SwitchScene(SceneNames.FrontEnd);
     });
 

@@ -68,9 +68,13 @@ public sealed class BoosterController : Component
     {
         if (MainController.GameSettings.IsOnlineMultiplayerGame)
         {
+            NotifyOnlinePlayers(id);
             SetHintCardBarGlow(false);
         }
     }
+
+    public static void NotifyOnlinePlayers(int id) => MainController.MPMessageQueue?.SendInOrder(
+        MPStatusMessage.FromLocalPlayer(MPStatusMessage.MESSAGE_TYPE.eHINT_CARD_USED, MessageJson.Write(new MPSM_HintCardUsed(id))).ToEvent());
 
     public void ShowBoosterBanner(int id) => (IsBoosterActive, m_CurrentActiveBoosterID) = (true, id);
 

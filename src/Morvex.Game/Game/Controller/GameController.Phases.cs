@@ -10,7 +10,7 @@ public partial class GameController
     private PlayerState? m_CurrentPlayerPerformingAction;
     private int? m_CouchAwaitedPlayerId;
 
-    /// <summary>The unscaled time at which the running phase began.</summary>
+    /// <summary>The unscaled time at which the running phase began, or last got its full time again.</summary>
     public float PhaseStartTime { get; private set; }
 
     /// <summary>What the player may do now. Never empty: a player with nothing to do is offered idling.</summary>
@@ -43,7 +43,7 @@ public partial class GameController
             return false;
         }
 
-        player.SetRequestedAction(actionId, move);
+        SendAndRecord(player, actionId, move);
         return true;
     }
 
@@ -83,7 +83,7 @@ public partial class GameController
         }
 
         BroadcastNextPhaseStarted(phase);
-        PhaseStartTime = Clock.RealTime;
+        RestartPhaseTimeout();
         ChangeState(PhaseState.WaitForPlayersToRequestAction);
     }
 
@@ -106,6 +106,10 @@ public partial class GameController
         if (missing == 0)
         {
             ChangeState(PhaseState.SelectActionToPerform);
+        }
+        else
+        {
+            UpdatePhaseTimeout();
         }
     }
 
@@ -152,6 +156,10 @@ public partial class GameController
         {
             RuleTree.OnPlayerPerformedAction(winner.ActionNodeIdToPerform, winner.PlayerId);
             ChangeState(PhaseState.EndOfPhase);
+        }
+        else
+        {
+            UpdatePhaseTimeout();
         }
     }
 

@@ -22,8 +22,10 @@ public partial class GameController
     private void StartGame()
     {
         MainController.SaveManager?.ClearGameplayProgress();
+        MultiplayerGameMessageCache.Instance.ClearMessages();
         if (Settings.IsOnlineMultiplayerGame)
         {
+            RequestMultiplayerResultValues();
             MorvexAnalytics.SendMPGameStarted(Settings);
         }
 
@@ -54,6 +56,8 @@ public partial class GameController
             GameData.SetIntArray(GameKeys.LostPlayerIds, [seats[host].PlayerId]);
         }
 
+        // Somebody may have left while the scene was loading.
+        RecheckConnections();
         ChangeState(PhaseState.LoadIntroSequence);
     }
 

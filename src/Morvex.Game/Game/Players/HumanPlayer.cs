@@ -27,5 +27,8 @@ public sealed class HumanPlayer(int playerId, int pawnId) : Player(playerId, paw
         _ => null,
     };
 
+    public override bool HasSpentForThisMove(int boosterId) =>
+        MainController.BoosterController?.GetBoosterById(boosterId) is { WasUsedThisRound: true };
+
     protected override Action? CreateAction(ActionType actionType) => CreateLocalAction(actionType);
 }

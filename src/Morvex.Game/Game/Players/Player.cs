@@ -68,6 +68,9 @@ public abstract partial class Player : IPlayerActionInterface
 
     public virtual bool EnvelopeCardsKnown() => false;
 
+    /// <summary>Whether the move that the player is requesting has been paid for with this hint card.</summary>
+    public virtual bool HasSpentForThisMove(int boosterId) => false;
+
     public virtual void CheckWarningBooster() { }
 
     /// <summary>The faces of the next roll: drawn once, then the same until <see cref="ConsumeDiceRoll"/>.</summary>

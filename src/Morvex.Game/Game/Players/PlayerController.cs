@@ -88,7 +88,11 @@ public sealed partial class PlayerController : Component
         }
     }
 
-    protected override void OnCreate() => MainController.Players = this;
+    protected override void OnCreate()
+    {
+        MainController.Players = this;
+        this.Listen(GameEvents.StatusMsgReceived, OnStatusMsgReceived);
+    }
 
     protected override void OnDestroy()
     {

@@ -2,7 +2,7 @@ namespace Qor.Morvex.UI;
 
 /// <summary>Chooses who goes first. The choice is a draw from the game's generator; the wheel only shows it.</summary>
 /// <param name="wheel">Null on a companion device, which has no wheel to watch.</param>
-public sealed class SpinnerController(ISpinnerWheel? wheel) : Component
+public sealed partial class SpinnerController(ISpinnerWheel? wheel) : Component
 {
     private const float StartSpeed = 900;
     private const float SpeedThreshold = 200;
@@ -33,7 +33,11 @@ public sealed class SpinnerController(ISpinnerWheel? wheel) : Component
         Object.Active = true;
         var selected = Draw();
         SelectedPos = selected;
-        if (wheel is null)
+        if (wheel is null && Settings.IsCouchClient())
+        {
+            StartRoutine(WaitForHost());
+        }
+        else if (wheel is null)
         {
             CompleteSpinner();
         }
@@ -57,6 +61,7 @@ public sealed class SpinnerController(ISpinnerWheel? wheel) : Component
         StopAllRoutines();
         wheel?.ShowResult(selected);
         Game.OnlineSpinnerDecider(selected);
+        SendSpinnerCompleteToClient();
         After(1, Hide);
     }
 

@@ -1,7 +1,7 @@
 namespace Qor.Morvex.Actions;
 
 /// <summary>Waits for another device to reach a point that every device must reach before the game goes on.</summary>
-public sealed class NetworkSyncAction : Action
+public sealed class NetworkSyncAction : NetworkAction
 {
     /// <summary>Whether the running game has passed its first such point.</summary>
     public static bool m_AllPlayersReady { get; set; }

@@ -64,6 +64,8 @@ public sealed partial class RelayMultiplayerController
         SetGameMode(settings);
 
         MainController.ResetMessageCounter();
+        MainController.MPMessageQueue?.ResetQueue();
+        MainController.MPMessageQueue?.SetLocalPlayerId(settings.GetLocalPlayerId());
         MainController.SaveManager?.SetLoadingFromSave(false);
         MainController.EventManager.SendEvent(GameEvents.BoardSelected, board);
         MainController.SwitchScene(board);

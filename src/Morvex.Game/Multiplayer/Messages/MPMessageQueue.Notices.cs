@@ -49,8 +49,10 @@ public sealed partial class MPMessageQueue
         {
             // Of two players who give each other up, the one whose notice comes first stays.
             case MESSAGE_TYPE.eNOT_IN_GAME when !HasDeparted(message.m_FromPlayerId):
-            case MESSAGE_TYPE.ePLAYER_QUIT when playerId != m_LocalPlayerId:
                 MarkDeparted(playerId);
+                break;
+            case MESSAGE_TYPE.ePLAYER_QUIT when playerId != m_LocalPlayerId:
+                GameController.PlayerQuitPending(playerId);
                 break;
             case MESSAGE_TYPE.eHINT_CARD_USED when MessageJson.TryRead<MPSM_HintCardUsed>(message.m_Data, out var card):
                 m_HintCards.TryAdd((playerId, card.m_HintCardID), m_LastInOrder.GetValueOrDefault(playerId) + 1);

@@ -4,5 +4,6 @@ public static partial class GameEvents
 {
     public const string GameMsgReceived = "GameMsgReceived";
     public const string StatusMsgReceived = "StatusMsgReceived";
+    public const string ActivateSecondaryHintCardEmote = "m_ActivateSecondaryHintCardEmote";
     public const string PlayerNameUpdated = "PlayerNameUpdated";
 }

@@ -106,6 +106,7 @@ public sealed partial class RelayManager
     {
         Log.Info($"OnPlayerLeftRoom: Players in room count: {GetNumPlayersInRoom()}");
         OnPlayerLeftRoomCB?.Invoke(member.UserId, member.Nickname);
+        MainController.RecheckConnections();
     }
 
     private void OnMasterClientSwitched(RoomMember master)

@@ -31,11 +31,11 @@ public sealed class MovePawnNode(string distanceToMoveKey) : ActionNode<TileLoca
             return reach.Contains(tile);
         }
 
-        // Any door stands for its room. A hint card opens every room, and only its owner's device knows whether one was paid for.
+        // Any door stands for its room. A hint card opens every room.
         var from = Board.GetRoom(GameData.GetRoomOfCharacterByPlayerId(playerId));
         List<Room> connected = [];
         from?.GetConnectedRooms(connected);
-        return MainController.GameSettings.IsHintcardsActive
+        return (MainController.GameSettings.IsHintcardsActive && GetPlayerById(playerId)?.HasSpentForThisMove(BoosterIds.MoveToAnyRoom) == true)
             || reach.Exists(reached => Board.GetRoomOfTile(reached) == room)
             || (canStayPut && room == from)
             || connected.Contains(room);

@@ -1,0 +1,93 @@
+namespace Qor.Morvex;
+
+// Noticing that a player of an online game has gone silent. A device only ever proposes to give a player up: see PlayerController.
+public sealed partial class GameController
+{
+    private const float FirstTimeout = 10;
+    private const float TimeBetweenTimeouts = 15;
+    private const int MaxTimeoutAttempts = 3;
+    private const float TimeToAnswerCheck = 10;
+    private const int MaxConnectionChecks = 5;
+
+    private int m_TimeoutAttempts;
+
+    /// <summary>Asks every remote player for a sign of life, and for the moves that have not arrived.</summary>
+    public void RecheckConnections()
+    {
+        // A device that is offline itself can tell nothing about the others.
+        if (SharedQueue is not { } queue || MainController.RelayManager?.IsInRoom() != true)
+        {
+            return;
+        }
+
+        foreach (var state in m_PlayerState.Values)
+        {
+            if (GetPlayerById(state.PlayerId) is not { IsNetwork: true } player || queue.HasDeparted(player.PlayerId))
+            {
+                continue;
+            }
+
+            // While the room holds a dropped member's place, so does the game.
+            var member = MemberOf(player);
+            var isOverLimit = m_TimeoutAttempts > MaxTimeoutAttempts && !state.IsActionRequested;
+            if (member is null || (isOverLimit && !member.IsInactive))
+            {
+                Players.DisconnectPlayer(player.PlayerId, bSendNotInGame: true);
+            }
+            else if (!member.IsInactive && player.ConnectionState == Player.ConnectionStateEnum.Connected)
+            {
+                queue.DumpQueue();
+                StartRoutine(CheckConnection(player));
+            }
+        }
+    }
+
+    /// <summary>Gives the players their full time again: at the start of a phase, and after an outage that was not their doing.</summary>
+    public void RestartPhaseTimeout() => (PhaseStartTime, m_TimeoutAttempts) = (Clock.RealTime, 0);
+
+    private static RoomMember? MemberOf(Player player)
+    {
+        var userId = Settings.GetPlayerInfoById(player.PlayerId).NetworkPlayerId;
+        return MainController.RelayManager?.Client.Room?.Members.Values.FirstOrDefault(member => member.UserId == userId);
+    }
+
+    /// <summary>Friends may take as long as they like; among strangers a phase has a limit.</summary>
+    private void UpdatePhaseTimeout()
+    {
+        var isDue = Clock.RealTime > PhaseStartTime + FirstTimeout + (TimeBetweenTimeouts * m_TimeoutAttempts);
+        if (isDue && Settings is { IsOnlineMultiplayerGame: true, IsPrivateGame: false } && !IsGameOver)
+        {
+            foreach (var late in m_PlayerState.Values.Where(player => !player.IsActionRequested))
+            {
+                Log.Error($"Player {late.PlayerId} havent requested action ");
+            }
+
+            m_TimeoutAttempts++;
+            RecheckConnections();
+        }
+    }
+
+    private IEnumerable<Wait> CheckConnection(Player player)
+    {
+        player.ConnectionState = Player.ConnectionStateEnum.CheckingConnection;
+        for (var check = 0; check < MaxConnectionChecks; check++)
+        {
+            Log.Info($"Checking the connection of player {player.PlayerId}");
+            MPStatusMessage.About(player.PlayerId, MPStatusMessage.MESSAGE_TYPE.eREQUEST_CONNECTION_STATUS).Send();
+            var deadline = Clock.RealTime + TimeToAnswerCheck;
+            yield return Wait.While(() => IsUnanswered() && Clock.RealTime < deadline);
+            if (!IsUnanswered())
+            {
+                player.ConnectionState = Player.ConnectionStateEnum.Connected;
+                yield break;
+            }
+        }
+
+        Log.Error($"Player timeout, state {player.ConnectionState} disconnecting - Player {player.PlayerId}");
+        player.ConnectionState = Player.ConnectionStateEnum.Connected;
+        Players.DisconnectPlayer(player.PlayerId, bSendNotInGame: true);
+
+        // Silence counts only while both ends are in the room.
+        bool IsUnanswered() => player.ConnectionState != Player.ConnectionStateEnum.Connected && MemberOf(player) is { IsInactive: false };
+    }
+}
