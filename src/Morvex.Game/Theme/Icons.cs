@@ -5,6 +5,7 @@ public static class Icons
 {
     public static readonly Sprite Alert = Named(nameof(Alert));
     public static readonly Sprite Back = Named(nameof(Back));
+    public static readonly Sprite Bell = Named(nameof(Bell));
     public static readonly Sprite Book = Named(nameof(Book));
     public static readonly Sprite Close = Named(nameof(Close));
     public static readonly Sprite Couch = Named(nameof(Couch));
@@ -19,6 +20,7 @@ public static class Icons
     public static readonly Sprite Minus = Named(nameof(Minus));
     public static readonly Sprite Muted = Named(nameof(Muted));
     public static readonly Sprite Notes = Named(nameof(Notes));
+    public static readonly Sprite Padlock = Named(nameof(Padlock));
     public static readonly Sprite Pause = Named(nameof(Pause));
     public static readonly Sprite Person = Named(nameof(Person));
     public static readonly Sprite Plus = Named(nameof(Plus));

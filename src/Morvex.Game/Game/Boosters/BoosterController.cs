@@ -14,9 +14,16 @@ public sealed class BoosterController : Component
 
     private static BoosterHUDController? Bar => MainController.UI.FindUI<BoosterHUDController>();
 
-    public static SceneObject Build() => new SceneObject("BoosterController").With(new BoosterController()).Holding(
-        new Booster[] { new PeekBooster(), new AccuseBooster(), new AIWinningBooster(), new MoveRoomBooster(), new SuperSuggestBooster(), new RevealBooster() }
-            .Select(booster => new SceneObject(booster.Metadata.m_Title).With(booster)));
+    public static SceneObject Build()
+    {
+        Booster[] boosters =
+        [
+            new PeekBooster(), new AccuseBooster(), new AIWinningBooster(),
+            new MoveRoomBooster(), new SuperSuggestBooster(), new RevealBooster(),
+        ];
+        return new SceneObject("BoosterController").With(new BoosterController())
+            .Holding(boosters.Select(booster => new SceneObject(booster.Metadata.m_Title).With(booster)));
+    }
 
     public Booster? GetBoosterById(int id) => m_Boosters.Find(booster => booster.Id == id);
 
@@ -38,7 +45,8 @@ public sealed class BoosterController : Component
         return booster.Arm(!wasArmed);
     }
 
-    public void DisarmNoncombinable() => m_Boosters.FindAll(booster => !booster.Metadata.m_Combinable).ForEach(booster => booster.Arm(false));
+    public void DisarmNoncombinable() =>
+        m_Boosters.FindAll(booster => !booster.Metadata.m_Combinable).ForEach(booster => booster.Arm(false));
 
     public void DisarmAll() => m_Boosters.ForEach(booster => booster.Arm(false));
 

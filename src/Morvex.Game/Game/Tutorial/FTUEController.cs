@@ -49,6 +49,21 @@ public sealed class FTUEController(TutorialView view) : Component
         return true;
     }
 
+    /// <returns>Whether a queued lesson was shown. One that is skipped makes way for the next.</returns>
+    public bool ShowNextBanner()
+    {
+        while (m_PanelRequestQueue.TryDequeue(out var name))
+        {
+            if (!IsSkipped(name))
+            {
+                Show(TutorialTables.AllLessons.Single(lesson => lesson.Id == name));
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     public bool HintFTUEPlayed(string lessonName) => MainController.GameSettings.IsOnlineMultiplayerGame || WasShown(lessonName);
 
     public void ProgressFTUE()
@@ -106,8 +121,12 @@ public sealed class FTUEController(TutorialView view) : Component
     protected override void OnCreate()
     {
         view.Shield.OnShieldClicked += OnFTUETap;
-        view.ButtonCover.Clicked += ProgressFTUE;
+        view.ButtonCover.Clicked += OnButtonCoverPressed;
     }
+
+    protected override void OnEnable() => Localiser.Changed += view.OnLocalize;
+
+    protected override void OnDisable() => Localiser.Changed -= view.OnLocalize;
 
     protected override void OnFrame()
     {
@@ -134,18 +153,15 @@ public sealed class FTUEController(TutorialView view) : Component
         }
     }
 
-    private bool ShowNextBanner()
+    // Whoever presses the button that a lesson points out expects it to work.
+    private void OnButtonCoverPressed()
     {
-        while (m_PanelRequestQueue.TryDequeue(out var name))
+        var button = view.Button;
+        ProgressFTUE();
+        if (!IsBusy)
         {
-            if (!IsSkipped(name))
-            {
-                Show(TutorialTables.AllLessons.Single(lesson => lesson.Id == name));
-                return true;
-            }
+            button?.Get<Button>()?.Activate();
         }
-
-        return false;
     }
 
     private void Show(FTUEEntry lesson)

@@ -9,6 +9,7 @@ public sealed class FTUEHandController(Widget hand) : Component
 
     private string? m_TargetName;
     private Widget? m_Target;
+    private Vector2? m_Point;
 
     public bool IsBusy => m_TargetName is not null;
 
@@ -34,10 +35,13 @@ public sealed class FTUEHandController(Widget hand) : Component
         PlayerPrefsWrapper.SetString(handId + TimeSuffix, (Clock.UtcNow.Ticks | long.MinValue).ToString(CultureInfo.InvariantCulture));
         PlayerPrefsWrapper.SetInt(handId, 1);
         PlayerPrefsWrapper.Save();
-        (m_TargetName, m_Target) = (entry.TargetName, null);
+        (m_TargetName, m_Target, m_Point) = (entry.TargetName, null, null);
     }
 
     public void HideFTUEHand() => (m_TargetName, m_Target, hand.Active) = (null, null, false);
+
+    /// <summary>Holds the hand that is up at a point of the screen, instead of on its target.</summary>
+    public void SetHandPosition(Vector2 point) => m_Point = point;
 
     protected override void OnLateFrame()
     {
@@ -51,7 +55,7 @@ public sealed class FTUEHandController(Widget hand) : Component
         hand.Active = m_Target is { IsShowing: true } && GameController.Current.FTUEController?.Lesson is null or { HandId: not null };
         if (m_Target is { } target)
         {
-            hand.ScreenPosition = (target.ScreenRect.Min + target.ScreenRect.Max) / 2f;
+            hand.ScreenPosition = m_Point ?? ((target.ScreenRect.Min + target.ScreenRect.Max) / 2f);
         }
     }
 

@@ -24,8 +24,8 @@ public static class TutorialTables
         new(Lessons.BoosterMoveMainInstructions, Icons.Door) { BoosterId = BoosterIds.MoveToAnyRoom },
         new(Lessons.BoosterPeekIntroInstructions, Icons.Question) { ButtonName = HintTab, HandId = Hands.HintTabForPeek },
         new(Lessons.BoosterPeekMainInstructions, Icons.Question) { BoosterId = BoosterIds.Peek },
-        new(Lessons.BoosterWarningMainInstructions, Icons.Alert) { BoosterId = BoosterIds.Warning },
-        new(Lessons.BoosterBlockingMainInstructions, Icons.Alert) { BoosterId = BoosterIds.AccusationBlock },
+        new(Lessons.BoosterWarningMainInstructions, Icons.Bell) { BoosterId = BoosterIds.Warning },
+        new(Lessons.BoosterBlockingMainInstructions, Icons.Padlock) { BoosterId = BoosterIds.AccusationBlock },
     ];
 
     public static IReadOnlyList<FTUEHandEntry> AllHands { get; } =

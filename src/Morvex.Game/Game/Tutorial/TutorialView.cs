@@ -10,7 +10,6 @@ public sealed class TutorialView
     private readonly Label m_Title;
     private readonly Label m_Text;
     private readonly Label m_Count;
-    private Widget? m_Button;
 
     private TutorialView()
     {
@@ -18,8 +17,9 @@ public sealed class TutorialView
         Shield = new ClickShieldPanelController(dismiss);
         dismiss.Clicked += Shield.OnShieldClickedEvent;
         m_Ring = new Widget("Ring").On(new Shape(Colour.Clear, 10f, Stroke: Palette.Mint, StrokeWidth: 3f)).With(ButtonCover).Hidden();
+        var icon = Icon(Icons.Question, Palette.FadedInk, 28f).Giving(out m_Icon);
         var banner = Column(
-            Row(Icon(Icons.Question, Palette.FadedInk, 28f).Giving(out m_Icon), DialogTitle().Left().OneLine().Growing().Giving(out m_Title)).High(38f),
+            Row(icon, DialogTitle().Left().OneLine().Growing().Giving(out m_Title)).High(38f),
             Body().Left().Giving(out m_Text),
             Row(Text(TextStyle.Small.In(Palette.FadedInk)).Left().Growing().Giving(out m_Count), m_Dismiss).High(48f))
             .Named("Banner").Gap(10f).Padded((28f, 20f, 28f, 22f)).Wide(IsPortrait ? 508f : 480f).OnPaper().PoppingIn().With(Tap());
@@ -30,6 +30,9 @@ public sealed class TutorialView
     }
 
     public ClickShieldPanelController Shield { get; }
+
+    /// <summary>The button that the present lesson points out.</summary>
+    public Widget? Button { get; private set; }
 
     /// <summary>Lies over the button that a lesson points out, and takes its presses.</summary>
     public Button ButtonCover { get; } = new() { Focusable = false };
@@ -47,8 +50,18 @@ public sealed class TutorialView
 
     public void Show(FTUEEntry lesson, Widget? button)
     {
-        (m_Icon.Sprite, m_Button, m_Lesson.Active) = (lesson.Icon, button, true);
+        (m_Icon.Sprite, Button, m_Lesson.Active) = (lesson.Icon, button, true);
         m_Title.ShowTerm(lesson.TitleTerm);
+        OnLocalize();
+    }
+
+    /// <summary>A language reads best at the size that it asks for on the sheet.</summary>
+    public void OnLocalize()
+    {
+        if (Localiser.TryTranslate(Terms.SheetNameFontSize, out var text) && int.TryParse(text, out var size) && size > 0)
+        {
+            m_Text.Size = size;
+        }
     }
 
     public void ShowPage(FTUEEntry lesson, int page, bool canDismiss)
@@ -60,12 +73,12 @@ public sealed class TutorialView
 
     public void FollowButton()
     {
-        m_Ring.Active = m_Button is { IsShowing: true };
-        if (m_Button?.ScreenRect is { } place)
+        m_Ring.Active = Button is { IsShowing: true };
+        if (Button?.ScreenRect is { } place)
         {
             m_Ring.Sized(place.Width + 8f, place.Height + 8f).At(Anchor.TopLeft, place.Min.X - 4f, place.Min.Y - 4f);
         }
     }
 
-    public void Hide() => (m_Button, m_Lesson.Active) = (null, false);
+    public void Hide() => (Button, m_Lesson.Active) = (null, false);
 }

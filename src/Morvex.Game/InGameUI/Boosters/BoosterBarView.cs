@@ -15,10 +15,10 @@ public static class BoosterBarView
             .With(new Image { Shape = new Shape(Colour.Clear, 8f, Stroke: Palette.Mint, StrokeWidth: 4f, Softness: 4f), Inset = -2f });
         var bannerTop = TableArea.BelowTopBar + 16f;
         var close = IconButton("Put the card back", Icons.Close, size: 40f);
-        var banner = Row(Text(TextStyle.Body).Left().Growing().Giving(out Label instructions), close).Padded((84f, 0f, 12f, 0f))
+        var banner = Row(Text(TextStyle.Body).Growing().Giving(out Label instructions), close).Padded((76f, 0f, 12f, 0f))
             .Sized(BannerWidth, BannerHeight).At(Anchor.Top, 0f, bannerTop).OnPlate().PoppingIn().Hidden();
-        var tip = Group(Text(TextStyle.Strong.At(14f).In(Palette.Ink)).Filling(6f).Giving(out Label tipText)).Filling((68f, 0f, 0f, 0f))
-            .With(new Image { Shape = new Shape(Palette.Paper, 6f) }).PoppingIn().Hidden();
+        var tip = Group(Text(TextStyle.Strong.At(14f).In(Palette.Ink)).Filling(6f).Giving(out Label tipText))
+            .Filling((70f, 4f, 4f, 4f)).Floating().With(new Image { Shape = new Shape(Palette.Paper, 6f) }).PoppingIn().Hidden();
         var centre = Group().Sized(0f).At(Anchor.Centre, 0f, -10f);
         var top = Group().Sized(0f).At(Anchor.Top, 44f - (BannerWidth / 2f), bannerTop + (BannerHeight / 2f));
         var descriptions = Group().Sized(0f).At(Anchor.Centre, 0f, 172f);
@@ -35,7 +35,8 @@ public static class BoosterBarView
             Tooltip = new BoosterTooltipUI(tip, tipText),
             Descriptions = descriptions.Add(new BoosterDescriptionPanelController()),
         };
-        return Layer("HintCardsInPlay", Layers.Banners + 10, hud.PeekClickShield, hud.ClickConfirmationArea, banner, descriptions, centre, top, tip)
+        return Layer("HintCardsInPlay", Layers.Banners + 10)
+            .Holding(hud.PeekClickShield, hud.ClickConfirmationArea, banner, descriptions, centre, top, tip)
             .With(hud, hud.Banner, hud.Tooltip, new OnlineController(hud, bar));
     }
 
@@ -48,14 +49,19 @@ public static class BoosterBarView
         var words = Column(
             Text(card.NameTerm, TextStyle.Name.At(19f)).Left().OneLine().High(24f), Text(card.m_Description, TextStyle.Small).Left());
         var row = Row(picture, words.Gap(0f).Growing()).Named(card.m_Title).Padded(6f).High(76f).AsQuietButton().Giving(out Button button);
-        behaviour = new BoosterUI(booster, hud) { Button = button, Picture = image, UsedImage = used, MenuLocator = CardLocator.Create("Home", picture) };
+        var home = CardLocator.Create("Home", picture);
+        behaviour = new BoosterUI(booster, hud) { Button = button, Picture = image, UsedImage = used, MenuLocator = home };
         return row;
     }
 
     internal static Widget Description(BoosterMetadata card) => Group(Text(card.m_Description, TextStyle.Body).Filling((16f, 4f)))
         .Named(card.m_Title).Sized(420f, 52f).With(new Image { Shape = new Shape(Palette.Dusk, 8f) }).PoppingIn().Hidden();
 
-    internal static Widget WarningSwitch()
+    /// <summary>The corner of the bar for the card that works all game long, with its switch.</summary>
+    internal static Widget PermanentContainer(Widget? card) =>
+        Column(card, WarningSwitch()).Gap(6f).With(new PermanentBoostersContainerActivator());
+
+    private static Widget WarningSwitch()
     {
         var control = Switch(out var toggle).Named("Warnings");
         toggle.Value = MainController.Preferences.HintCardWarning == 1;

@@ -22,7 +22,7 @@ public sealed class BoosterCard
     public BoosterCard(BoosterMetadata metadata, SceneObject parent)
     {
         var card = CardFace.Build(Width, out m_Face);
-        var rays = Picture(Sprite.Named("Cards/Rays")).Sized(Width * 2.8f);
+        var rays = Picture(Sprite.Named("HintCards/Burst")).Sized(Width * 2.8f);
         m_Face.Show(metadata.Picture, metadata.NameTerm);
         m_Animator = Animate(card, rays);
         Root = Group(rays, card).Named("BoosterCard").Sized(0f).With(Follower, m_Animator);
@@ -61,8 +61,8 @@ public sealed class BoosterCard
 
     private Animator Animate(Widget card, Widget rays)
     {
-        var flip = Resize(0.9f, SmallScale, 1f).Track(card, Channel.ScaleX, (0f, SmallScale), (0.4f, 1f), (0.65f, 0f, Ease.In), (0.9f, 1f, Ease.Out))
-            .At(0.65f, TurnOver);
+        var flip = Resize(0.9f, SmallScale, 1f).At(0.65f, TurnOver)
+            .Track(card, Channel.ScaleX, (0f, SmallScale), (0.4f, 1f), (0.65f, 0f, Ease.In), (0.9f, 1f, Ease.Out));
         var spent = new Clip(6f).Track(card, Channel.Scale, (0f, 0.8f), (0.3f, 1.1f, Ease.Out), (0.6f, 1f), (5.4f, 1f), (6f, 1.3f, Ease.In))
             .Track(card, Channel.Alpha, (5.4f, 1f), (6f, 0f))
             .Track(rays, Channel.Alpha, (0f, 0f), (0.4f, 1f), (5.2f, 1f), (5.8f, 0f))

@@ -39,7 +39,7 @@ public sealed class BoosterHUDController : Component
         {
             button.ShowTooltip();
         }
-        else if (booster is { IsAvailable: true, WasUsedThisRound: false })
+        else if (booster is { IsAvailable: true, WasUsedThisRound: false } && !button.HasCard)
         {
             Play(booster.Id);
         }
@@ -62,8 +62,8 @@ public sealed class BoosterHUDController : Component
         this.Listen<int>(GameEvents.OnBoosterCancelled, id => GetBoosterUIByBoosterId(id)?.OnBoosterCancelled(id));
         this.Listen(GameEvents.BoosterCardCentreClicked, () => Buttons.ForEach(button => button.OnCentreBoosterConfirmed()));
         this.Listen(GameEvents.BoosterCardShieldClicked, () => Buttons.ForEach(button => button.OnBoosterCardShieldClicked()));
-        this.Listen<CardLocator>(
-            GameEvents.BoosterCardPeekTargetLoc, target => GetBoosterUIByBoosterId(BoosterIds.Peek)?.OnBoosterPeekCardConsumedTargetLoc(target));
+        this.Listen<CardLocator>(GameEvents.BoosterCardPeekTargetLoc, target =>
+            GetBoosterUIByBoosterId(BoosterIds.Peek)?.OnBoosterPeekCardConsumedTargetLoc(target));
         RefreshAll();
     }
 

@@ -49,7 +49,8 @@ public sealed partial class BoosterUI
 
     public void OnCentreBoosterConfirmed()
     {
-        if (m_Card is not { } card || State is not (EBoosterButtonStates.ShowingPeekResult or EBoosterButtonStates.Armed_WaitingForConfirmation))
+        var isAsking = State is EBoosterButtonStates.ShowingPeekResult or EBoosterButtonStates.Armed_WaitingForConfirmation;
+        if (!isAsking || m_Card is not { } card)
         {
             return;
         }
@@ -144,10 +145,14 @@ public sealed partial class BoosterUI
         }
     }
 
-    private static void Release()
+    // Another card may have been played while this one lingered; then that one lets the game go on.
+    private void Release()
     {
-        Send(GameEvents.BoosterActive, false);
-        Game.PauseEngine(false);
+        if (!hud.Buttons.Exists(other => other != this && other is { HasCard: true, State: not EBoosterButtonStates.Cancelling }))
+        {
+            Send(GameEvents.BoosterActive, false);
+            Game.PauseEngine(false);
+        }
     }
 
     private void AskForConfirmation()
@@ -211,6 +216,8 @@ public sealed partial class BoosterUI
         {
             State = EBoosterButtonStates.ShowingPeekResult;
             card.SetPeekCard(peek.PeekCardId);
+            hud.Banner.SetText(Localiser.Translate(Terms.PeekResult));
+            hud.Banner.Show(true, false);
         }
 
         card.Play(booster is PeekBooster ? BoosterCard.IsTurnedOver : BoosterCard.IsConsumed, hud.CentreLocator, 0.48f);

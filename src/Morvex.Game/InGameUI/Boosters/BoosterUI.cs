@@ -41,7 +41,8 @@ public sealed partial class BoosterUI(Booster booster, BoosterHUDController hud)
         else if (!booster.IsAvailable)
         {
             var isNeedless = BoosterId == BoosterIds.MoveToAnyRoom && Game.Board.AllRoomsReachable();
-            hud.Tooltip.Show(isNeedless ? Terms.MoveMaxRoll : booster.Metadata.UnavailableTerm, Button.Widget, BoosterTooltipUI.UntilDismissed);
+            var term = isNeedless ? Terms.MoveMaxRoll : booster.Metadata.UnavailableTerm;
+            hud.Tooltip.Show(term, Button.Widget, BoosterTooltipUI.UntilDismissed);
         }
     }
 

@@ -6,9 +6,9 @@ public sealed class SecondaryPlayerBoosterEffects : Component
 {
     private const float CloseSeconds = 2f;
 
-    private readonly Image m_Disc = new() { Shape = new Shape(Colour.White, 22f) };
-    private readonly Image m_Icon = new() { Colour = Palette.Ink, Inset = 3f };
-    private readonly Widget m_Badge = new Widget("Badge").Sized(22f).At(Anchor.TopLeft, -4f, -4f).Hidden();
+    private readonly Image m_Disc = new() { Shape = new Shape(Colour.White, 26f) };
+    private readonly Image m_Icon = new() { Colour = Palette.Ink, Inset = 4f };
+    private readonly Widget m_Badge = new Widget("Badge").Sized(26f).At(Anchor.TopLeft, -6f, -6f).Hidden();
     private EState m_Warning;
     private bool m_IsBlocked;
     private float? m_ClosedAt;
@@ -64,7 +64,7 @@ public sealed class SecondaryPlayerBoosterEffects : Component
     private void Refresh()
     {
         (State, m_ClosedAt, m_Badge.Active) = (Wanted, null, Wanted != EState.Invisible);
-        m_Icon.Sprite = State switch { EState.Blocked => Icons.Minus, EState.WarnSolution => Icons.Exclamation, _ => Icons.Alert };
+        m_Icon.Sprite = State switch { EState.Blocked => Icons.Padlock, EState.WarnSolution => Icons.Exclamation, _ => Icons.Bell };
         m_Disc.Colour = State switch { EState.Blocked => Palette.Quiet, EState.WarnSolution => Palette.No, _ => Palette.Brass };
     }
 }

@@ -55,7 +55,6 @@ public sealed partial class RevealSuggestionCardUI
             if (PlayerPrefsWrapper.GetInt(PrefKeys.GamesPlayedCount) >= 1 && IsHintLessonDue(Lessons.BoosterWarningMainInstructions))
             {
                 m_FTUEState = STATE.eShowWarningFTUE;
-                Teach(Lessons.BoosterWarningMainInstructions);
                 return;
             }
         }
