@@ -119,6 +119,19 @@ public sealed class LobbyTests : IDisposable
         Assert.True(Settings.IsCouchHost());
     }
 
+    [Theory]
+    [InlineData("Online", null)]
+    [InlineData("Play with friends", "Host a table")]
+    [InlineData("Play with friends", "Join a table")]
+    [InlineData("Couch game", "Host a table")]
+    [InlineData("Couch game", "Join a table")]
+    public void Every_online_mode_warns_that_the_solo_game_will_be_lost(string mode, string? role)
+    {
+        Device.StartSoloGame(7, [Device.Human, AIType.Easy, AIType.Easy]).Until(() => MainController.SaveManager?.DoesSaveExist() == true);
+        Device.Restart().Click(mode);
+        (role is null ? Device : Device.Click(role)).UntilShown("It will be lost");
+    }
+
     private static string? SuspectOf(int characterId) => MainController.Characters?.GetCharacterById(characterId)?.m_CharacterCategory;
 
     private static PlayerRoomProperties[] RosterOf(RoomClient peer) =>

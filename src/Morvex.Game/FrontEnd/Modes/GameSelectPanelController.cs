@@ -59,11 +59,8 @@ public sealed class GameSelectPanelController(MainMenuController mainMenu) : Com
         {
             BoardType.Public => PublicMultiplayerBoardInit,
             BoardType.Private => PrivateMultiplayerBoardInit,
-            BoardType.Couch_Mode => mainMenu.OnCouchmodeButtonPressed,
-            BoardType.Couch_Mode_Host => CouchModeHostMultiplayerBoardInit,
-            BoardType.Private_Mode_Host => PrivateHostMultiplayerBoardInit,
-            BoardType.Couch_Private_Join => PrivateAndCouchJoinMultiplayerBoardInit,
-            _ => SinglePlayerBoardInit,
+            BoardType.Single => SinglePlayerBoardInit,
+            _ => () => OfferSavedGame(useSinglePlayer: false, StartNewGame),
         };
         if (m_GameType == BoardType.Single || MainController.GameSettings.IsCouchMode || CheckNewUserPlayingMPFirstPopupActive())
         {
@@ -125,7 +122,7 @@ public sealed class GameSelectPanelController(MainMenuController mainMenu) : Com
         ShowOnly(useSinglePlayer ? SinglePlayerContinuePopup : MultiPlayerContinuePopup);
     }
 
-    /// <summary>Goes on with the chosen mode. The saved game stays until a new solo game replaces it.</summary>
+    /// <summary>Goes on with the chosen mode. The saved game stays until the new game, of whatever mode, begins.</summary>
     public void StartNewGame()
     {
         ShowOnly(null);
@@ -134,6 +131,7 @@ public sealed class GameSelectPanelController(MainMenuController mainMenu) : Com
             BoardType.Single => () => MainController.EventManager.SendEvent(GameEvents.OnNewGameButtonPressed),
             BoardType.Public => mainMenu.OnMultiPlayerButtonPressed,
             BoardType.Private => mainMenu.OnPrivateGameButtonPressed,
+            BoardType.Couch_Mode => mainMenu.OnCouchmodeButtonPressed,
             BoardType.Couch_Mode_Host => CouchModeHostMultiplayerBoardInit,
             BoardType.Private_Mode_Host => PrivateHostMultiplayerBoardInit,
             BoardType.Couch_Private_Join => PrivateAndCouchJoinMultiplayerBoardInit,
@@ -142,13 +140,8 @@ public sealed class GameSelectPanelController(MainMenuController mainMenu) : Com
         enter?.Invoke();
     }
 
-    public void GDPRCompliance()
-    {
-        if (!GDPRHelper.IsAgeGatePassed && GDPRHelper.IsUserInUS)
-        {
-            AgeGatedButtons.ForEach(button => button.Interactable = false);
-        }
-    }
+    public void GDPRCompliance() =>
+        AgeGatedButtons.ForEach(button => button.Interactable = GDPRHelper.IsAgeGatePassed || !GDPRHelper.IsUserInUS);
 
     public string FetchRandomName()
     {
@@ -166,7 +159,13 @@ public sealed class GameSelectPanelController(MainMenuController mainMenu) : Com
 
     public bool CheckForExistingSaves() => Enumerable.Range(0, SaveSlots).Any(SaveGameSystem.IsSlotActive);
 
-    protected override void OnCreate() => this.Listen(GameEvents.OnNewMultiplayerGameButtonPressed, StartNewGame);
+    protected override void OnCreate()
+    {
+        this.Listen(GameEvents.OnNewMultiplayerGameButtonPressed, StartNewGame);
+        this.Listen(GameEvents.ConsentChange, GDPRCompliance);
+    }
+
+    protected override void OnEnable() => GDPRCompliance();
 
     protected override void OnDisable() => m_Requests++;
 

@@ -26,12 +26,13 @@ public static class GameSelectView
 
         var online = ModeButton(Terms.Online, Terms.OnlineBlurb, Icons.Globe, () => panel.OnBoardTypeChosen(BoardType.Public));
         var friends = ModeButton(Terms.Friends, Terms.FriendsBlurb, Icons.Friends, menu.GoToPrivateMultiplayerMenuTypes);
-        panel.AgeGatedButtons.AddRange(online.Require<Button>(), friends.Require<Button>());
+        var couch = ModeButton(Terms.Couch, Terms.CouchBlurb, Icons.Couch, () => couchTypes.ShowContinuePanel(true));
+        panel.AgeGatedButtons.AddRange(online.Require<Button>(), friends.Require<Button>(), couch.Require<Button>());
         var modes = Column(
             ModeButton(Terms.SinglePlayer, Terms.SinglePlayerBlurb, Icons.Person, () => panel.OnBoardTypeChosen(BoardType.Single), isMain: true),
             online,
             friends,
-            ModeButton(Terms.Couch, Terms.CouchBlurb, Icons.Couch, () => couchTypes.ShowContinuePanel(true)));
+            couch);
         var entries = Row(
             Entry(Terms.HowToPlay, Icons.Book, menu.OnHowToPlayButtonPressed),
             Entry(Terms.LeaderboardsEntry, Icons.Podium, menu.OnLeaderboardButtonPressed, 1.1f),
