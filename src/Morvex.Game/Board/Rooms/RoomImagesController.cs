@@ -10,8 +10,19 @@ public sealed class RoomImagesController : Component
     public Sprite? LoadStairsBackground(string bundle, string path) => CustomTools.LoadAsset<Sprite>(path);
 
     /// <summary>The template of what moves in front of the room's picture.</summary>
-    public Func<SceneObject>? LoadRoomBackgroundDetail(int roomId) =>
-        Room(roomId) is { m_PFXPath.Length: > 0 } ? RoomBackgroundDetail.BuildMotes : null;
+    public Func<SceneObject>? LoadRoomBackgroundDetail(int roomId)
+    {
+        var path = Room(roomId)?.m_PFXPath;
+        var template = RoomDetailView.Template(path);
+        if (template is null)
+        {
+            Log.Error($"WRONG ROOM PFX PATH: {path}");
+        }
+
+        return template;
+    }
+
+    public Func<SceneObject>? LoadAccusationRoomBackgroundDetail(int roomId) => RoomDetailView.Template(Room(roomId)?.m_roomImageName);
 
     public Sprite CreateBlurredSprite(Sprite picture) => Sprite.Named($"Boards/Blurred?picture={picture.Name.Replace('?', '&')}");
 

@@ -22,7 +22,7 @@ public sealed partial class BoardModel
     private MeshBuilder ShapeRoom(PlanRoom room)
     {
         var (mesh, look) = (NewMesh(), LookOf(room.Id));
-        m_Lighting.AddLamp(room.Centre with { Y = 1f }, 4.2f, m_Look.Lamplight.WithAlpha(0.42f));
+        m_Lighting.AddLamp(room.Centre with { Y = 1f }, 3.8f, m_Look.Lamplight.WithAlpha(0.42f));
         AddFurniture(mesh, room.Id);
         foreach (var wall in Wall.Around(m_Plan, room))
         {
@@ -46,7 +46,7 @@ public sealed partial class BoardModel
             m_Modeller.Add(mesh, isFirst ? "FirstHatch" : "SecondHatch", Matrix4x4.CreateTranslation(passage.Hatch.ToPoint()));
         }
 
-        AddFloor(mesh, room.Cells, look.Floor, shadeAtWalls: 0.6f);
+        AddFloor(mesh, room.Cells, look.Floor, shadeAtWalls: 0.52f);
         return mesh;
     }
 

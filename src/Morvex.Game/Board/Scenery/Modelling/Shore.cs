@@ -5,7 +5,7 @@ public sealed class Shore
 {
     private const int Points = 96;
     private const float CellRadius = 0.65f;
-    private const float OvalSquareness = 3f;
+    private const float OvalSquareness = 4.5f;
 
     private readonly Vector2[] m_Cells;
     private readonly Vector2 m_Reach;

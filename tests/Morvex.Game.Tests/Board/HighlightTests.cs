@@ -1,0 +1,94 @@
+using System.Numerics;
+using Qor.Engine.Animation;
+using Qor.Engine.Input;
+using Qor.Engine.Rendering;
+using Qor.Engine.Scenes;
+using Qor.Engine.UI;
+using Qor.Morvex;
+using Qor.Morvex.Actions;
+using Qor.Morvex.Board;
+using static Morvex.Playtest.Device;
+
+namespace Morvex.Game.Tests.Board;
+
+public sealed class HighlightTests : IDisposable
+{
+    private const int WineVault = 3005;
+    private const int ClockTower = 3006;
+
+    private readonly Device m_Device = InSoloGame(seed: 7, Human, Qor.Morvex.AI.AIType.Easy, Qor.Morvex.AI.AIType.Easy);
+
+    public HighlightTests() =>
+        m_Device.RollDice().UntilRunning<MovePawnAction>().Until(() => Board.IsOffering && !m_Device.Game.CameraController.IsCameraInTransition).Step(2);
+
+    private BoardController Board => m_Device.Game.Board;
+
+    private Pawn Pawn => Board.GetPawnOfPlayer(1)!;
+
+    private int[] OfferedRooms => [.. Board.GetHighlightedRooms().Select(room => room.RoomId)];
+
+    public void Dispose() => m_Device.Dispose();
+
+    [Fact]
+    public void A_click_moves_the_pawn_only_to_a_lit_tile_that_no_widget_covers()
+    {
+        var (lit, unlit) = (Board.GetBoardTile(new TileLocation(13, 3))!, Board.GetBoardTile(new TileLocation(20, 12))!);
+        var cover = new Widget("Cover").Filling().With(new Canvas(), new PointerTarget());
+
+        m_Device.ClickAt(OnScreen(unlit.WorldLocation));
+        Stage.Spawn(cover);
+        m_Device.ClickAt(OnScreen(lit.WorldLocation)).Step(5);
+        Assert.True(Board.IsOffering);
+
+        cover.DestroyNow();
+        m_Device.ClickAt(OnScreen(lit.WorldLocation)).Until(() => Pawn.GridLocation == lit.Location && !Pawn.IsMoving);
+        Assert.False(Board.IsOffering);
+    }
+
+    [Fact]
+    public void The_keys_steer_a_cursor_over_the_offer_and_confirm_it()
+    {
+        var picker = Stage.Find<BoardPicker>()!;
+        var first = m_Device.Press(Key.Up).Step().Game.Board.IsOffering ? picker.Target : default;
+
+        var chosen = m_Device.Press(Key.Up).Step().Game.Board.IsOffering ? picker.Target : default;
+
+        Assert.True(first.IsOffered && chosen.Position.Z > first.Position.Z);
+        m_Device.Press(Key.Enter).Until(() => Pawn.GridLocation == chosen.Tile!.Location && !Pawn.IsMoving);
+    }
+
+    [Theory]
+    [InlineData(false, new[] { ClockTower })]
+    [InlineData(true, new[] { WineVault, ClockTower })]
+    public void From_a_room_its_passage_is_offered_until_the_next_highlight(bool canStayPut, int[] rooms)
+    {
+        Pawn.TeleportToRoom(Board.GetRoom(WineVault)!);
+
+        Board.HighlightTilesForPawnMovement(1, 1, interactable: true, canStayPut);
+        Assert.Equal(rooms, OfferedRooms);
+        Assert.Contains(Board.GetBoardTile(Board.GetRandomRoomToMoveTo(canStayPut))!.SubType, rooms);
+
+        Board.HighlightTile(new TileLocation(9, 5));
+        Assert.Equal([3001], OfferedRooms);
+        Assert.False(Board.IsOffering);
+
+        Board.DimTiles();
+        Assert.DoesNotContain(Board.Tiles, tile => tile.Highlight);
+        Assert.Equal(TileLocation.Invalid, Board.GetRandomRoomToMoveTo(canStayPut));
+    }
+
+    [Theory]
+    [InlineData(new int[0], true, 0)]
+    [InlineData(new[] { WineVault }, true, 8)]
+    [InlineData(new[] { WineVault }, false, 0)]
+    public void Rooms_dim_only_while_others_are_offered(int[] offered, bool dimming, int dimmed)
+    {
+        RoomHighlight.IsRoomDimmingEnabled = dimming;
+
+        MainController.UI.Database.SetIntArray(UIKeys.HighlightedRoomCardIds, offered);
+
+        Assert.Equal(dimmed, Stage.FindAll<RoomHighlight>().Count(room => room.Object.Require<Animator>().GetBool(RoomHighlight.Parameters.IsRoomDimmed)));
+    }
+
+    private static Vector2 OnScreen(Vector3 point) => Camera.Main!.WorldToScreenPoint(point).AsVector2();
+}
