@@ -120,8 +120,8 @@ public sealed partial class FrontEndController(MainMenuController mainMenu) : Co
     {
         mainMenu.LeaderboardNameToOpen = GameSettings.MainMenuStartPage switch
         {
-            "Leaderboard_Solo" => "SOLO",
-            "Leaderboard_Online" => "ONLINE_GLOBAL",
+            GameResult.SoloLeaderboardPage => "SOLO",
+            GameResult.OnlineLeaderboardPage => "ONLINE_GLOBAL",
             _ => "",
         };
         LeaveIntro(mainMenu.LeaderboardNameToOpen.Length > 0 ? MainMenuState.Leaderboard : MainMenuState.GameSelectPanel);
