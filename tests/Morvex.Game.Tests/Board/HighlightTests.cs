@@ -8,6 +8,7 @@ using Qor.Morvex;
 using Qor.Morvex.Actions;
 using Qor.Morvex.Board;
 using static Morvex.Playtest.Device;
+using static Qor.Morvex.AI.AIType;
 
 namespace Morvex.Game.Tests.Board;
 
@@ -16,7 +17,7 @@ public sealed class HighlightTests : IDisposable
     private const int WineVault = 3005;
     private const int ClockTower = 3006;
 
-    private readonly Device m_Device = InSoloGame(seed: 7, Human, Qor.Morvex.AI.AIType.Easy, Qor.Morvex.AI.AIType.Easy);
+    private readonly Device m_Device = new Device().StartSoloGame(seed: 7, [Human, Easy, Easy], game => game.ActiveSpinner = false);
 
     public HighlightTests() =>
         m_Device.RollDice().UntilRunning<MovePawnAction>().Until(() => Board.IsOffering && !m_Device.Game.CameraController.IsCameraInTransition).Step(2);

@@ -8,6 +8,7 @@ using Qor.Morvex;
 using Qor.Morvex.Board;
 using Qor.Morvex.Tests.Board;
 using static Morvex.Playtest.Device;
+using static Qor.Morvex.AI.AIType;
 
 namespace Morvex.Game.Tests.Board;
 
@@ -51,7 +52,7 @@ public sealed class SceneryTests
     [Fact]
     public void The_intro_opens_the_doors_and_leaves_every_room_lit()
     {
-        using var device = InSoloGame(seed: 7, Human, Qor.Morvex.AI.AIType.Easy, Qor.Morvex.AI.AIType.Easy);
+        using var device = InSoloGame(seed: 7, Human, Easy, Easy);
         var doors = Stage.FindByName("Entrance")!.Require<Animator>();
         Assert.True(doors.IsIn("Shut"));
 
