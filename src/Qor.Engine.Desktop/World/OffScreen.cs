@@ -32,19 +32,24 @@ internal sealed unsafe class OffScreen : IDisposable
     public uint Depth { get; }
 
     /// <summary>Copies the colour to a target of the same size, and leaves that target current.</summary>
-    public void CopyTo(uint target)
-    {
-        Rlgl.BindFramebuffer(ReadTarget, Id);
-        Rlgl.BindFramebuffer(DrawTarget, target);
-        Blit(0, 0, Width, Height, 0, 0, Width, Height, ColourBit);
-        Rlgl.EnableFramebuffer(target);
-    }
+    public void CopyTo(uint target) => Copy(Id, target);
+
+    /// <summary>Copies the colour of a target of the same size, and leaves this one current.</summary>
+    public void CopyFrom(uint source) => Copy(source, Id);
 
     // The depth texture goes with the target.
     public void Dispose()
     {
         Rlgl.UnloadFramebuffer(Id);
         Rlgl.UnloadTexture(Colour);
+    }
+
+    private void Copy(uint source, uint target)
+    {
+        Rlgl.BindFramebuffer(ReadTarget, source);
+        Rlgl.BindFramebuffer(DrawTarget, target);
+        Blit(0, 0, Width, Height, 0, 0, Width, Height, ColourBit);
+        Rlgl.EnableFramebuffer(target);
     }
 
     // The binding declares this function without its parameters.

@@ -7,9 +7,7 @@ internal sealed class StillSurfaces(WorldTextures textures) : IDisposable
     private readonly HashSet<Surface> m_Wanted = [];
     private readonly WorldShader m_Plain = new(WorldShader.Plain);
     private readonly WorldShader m_Textured = new(WorldShader.Textured);
-
-    private readonly VertexBuffer m_WholeScreen = VertexBuffer.Of(
-        Qor.Engine.Rendering.Mesh.Of(mesh => mesh.Picture(Vector3.Zero, Vector3.UnitX * 2f, Vector3.UnitY * 2f)).Surfaces[0]);
+    private readonly ScreenCover m_WholeScreen = new();
 
     public void KeepOnly(List<WorldCommand> commands)
     {
@@ -42,15 +40,8 @@ internal sealed class StillSurfaces(WorldTextures textures) : IDisposable
         Rlgl.EnableDepthMask();
     }
 
-    /// <summary>Lays the texture of an off-screen target, whose rows run upward, over the whole of the current one.</summary>
-    public void Cover(uint texture, float opacity)
-    {
-        m_Textured.Use(Matrix4x4.CreateScale(1f, -1f, 1f), new Vector4(opacity));
-        Rlgl.EnableTexture(texture);
-        Rlgl.DisableBackfaceCulling();
-        m_WholeScreen.Draw(0, 6);
-        Rlgl.EnableBackfaceCulling();
-    }
+    /// <inheritdoc cref="ScreenCover"/>
+    public void Cover(uint texture, float opacity) => m_WholeScreen.Draw(m_Textured, texture, opacity);
 
     public void Dispose()
     {

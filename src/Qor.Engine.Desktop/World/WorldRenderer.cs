@@ -14,6 +14,7 @@ internal sealed class WorldRenderer : IDisposable
     private readonly VertexBuffer m_Buffer = new();
     private readonly List<GpuVertex> m_Vertices = [];
     private readonly List<(Surface Look, int First)> m_Runs = [];
+    private BlurredPicture? m_Blurred;
 
     public WorldRenderer(WorldTextures textures)
     {
@@ -32,6 +33,12 @@ internal sealed class WorldRenderer : IDisposable
             m_Textures.Clear();
         }
 
+        if (m_Blurred is not null && !(world.IsBlurred && m_Blurred.Fits(width, height)))
+        {
+            m_Blurred.Dispose();
+            m_Blurred = null;
+        }
+
         if (world.Still.Count + world.Moving.Count == 0)
         {
             Raylib.ClearBackground(GpuVertex.Bytes(background));
@@ -40,8 +47,14 @@ internal sealed class WorldRenderer : IDisposable
 
         Rlgl.DrawRenderBatchActive();
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
-        m_Still.Show(world, background, width, height, finished);
-        DrawMoving(world);
+        if (m_Blurred is null)
+        {
+            m_Still.Show(world, background, width, height, finished);
+            DrawMoving(world);
+            m_Blurred = world.IsBlurred ? new BlurredPicture(width, height) : null;
+        }
+
+        m_Blurred?.Show();
         Rlgl.DisableVertexArray();
         Rlgl.DisableShader();
         Rlgl.SetBlendMode(BlendMode.Alpha);
@@ -49,6 +62,7 @@ internal sealed class WorldRenderer : IDisposable
 
     public void Dispose()
     {
+        m_Blurred?.Dispose();
         m_Still.Dispose();
         m_Textures.Clear();
         m_Shader.Dispose();

@@ -14,6 +14,12 @@ internal sealed class WorldShader : IDisposable
         result = colour * texture(picture, uv, -0.6);
         """;
 
+    public const string Blurred = """
+        vec3 sum = vec3(0.0);
+        for (int tap = 0; tap < 9; tap++) sum += texture(picture, clamp(uv + spread * vec2(tap % 3 - 1, tap / 3 - 1), 0.001, 0.999)).rgb;
+        result = vec4(sum / 9.0, 1.0);
+        """;
+
     private const string VertexSource = """
         #version 330
         layout(location = 0) in vec3 inPosition;
@@ -43,6 +49,7 @@ internal sealed class WorldShader : IDisposable
             uniform sampler2D picture;
             uniform sampler2D depth;
             uniform float shine;
+            uniform vec2 spread;
             out vec4 result;
             void main() { {{body}} }
             """);
@@ -66,6 +73,10 @@ internal sealed class WorldShader : IDisposable
     }
 
     public void ShineThrough(bool shines) => Raylib.SetShaderValue(m_Shader, m_Shine, shines ? 1f : 0f, ShaderUniformDataType.Float);
+
+    /// <summary>How far apart the taps of <see cref="Blurred"/> lie, as parts of the picture's width and height.</summary>
+    public void Spread(Vector2 reach) =>
+        Raylib.SetShaderValue(m_Shader, Raylib.GetShaderLocation(m_Shader, "spread"), reach, ShaderUniformDataType.Vec2);
 
     public void Dispose() => Raylib.UnloadShader(m_Shader);
 }

@@ -100,7 +100,7 @@ public sealed class CameraRig
     private Camera NewCamera(Colour background)
     {
         var camera = new Camera { FieldOfView = CameraLocators.FieldOfView, BackgroundColour = background };
-        new SceneObject(nameof(Camera)).With(camera, new CameraFraming(camera, m_Overview));
+        new SceneObject(nameof(Camera)).With(camera, new Blur(), new CameraFraming(camera, m_Overview));
         return camera;
     }
 }

@@ -18,6 +18,9 @@ public sealed class WorldList
     /// <summary>From the world to clip space, where x, y and depth run from -1 to 1 and y is up.</summary>
     public Matrix4x4 ViewProjection { get; private set; }
 
+    /// <summary>The camera has a <see cref="Blur"/> that is on.</summary>
+    public bool IsBlurred { get; private set; }
+
     /// <summary>What seldom changes, so that a renderer may keep its picture for as long as the list and the camera stay the same.</summary>
     public List<WorldCommand> Still { get; } = [];
 
@@ -26,7 +29,7 @@ public sealed class WorldList
 
     public void Clear()
     {
-        Background = null;
+        (Background, IsBlurred) = (null, false);
         Still.Clear();
         Moving.Clear();
         m_MovingKeys.Clear();
@@ -35,6 +38,7 @@ public sealed class WorldList
     internal void Gather(Camera camera)
     {
         (Background, ViewProjection) = (camera.BackgroundColour, camera.ViewProjection);
+        IsBlurred = camera.Object.Get<Blur>() is { Enabled: true };
         (m_Eye, m_Facing) = (camera.Object.Position, camera.Object.Rotation);
         foreach (var renderer in WorldGraphic.Awake)
         {
