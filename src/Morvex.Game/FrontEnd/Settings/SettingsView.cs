@@ -35,7 +35,8 @@ public sealed class SettingsView
         var view = new SettingsView(offersLanguage: false);
         dialog = IsPortrait ? new SettingsDialogMobileInGame(view.m_Controls) : new SettingsDialogPCInGame(view.m_Controls);
         var resume = MainButton(Terms.Resume, dialog.OnContinuePressed).PressedByBackKey();
-        return view.Build(Terms.PauseTitle, dialog, Choices(DangerButton(Terms.QuitGame, dialog.OnQuitPressed, Icons.Door), resume));
+        var quit = DangerButton(Terms.QuitGame, dialog.OnQuitPressed, Icons.Door);
+        return view.Build(Terms.PauseTitle, dialog, Choices(quit, resume)).With(new BlurOnActive());
     }
 
     private static Widget Setting(string term, Widget control) =>
