@@ -65,7 +65,7 @@ public sealed partial class Device
     /// <summary>A private or couch table offers this once it has three players.</summary>
     public Device GetReady() => Click(Terms.LobbyTapReady);
 
-    public Device StartCouchGame() => Click("Start game");
+    public Device StartCouchGame() => GetReady();
 
     public Device UntilInGame() => Until(() => MainController.IsIngame && MainController.IsSceneSettled);
 

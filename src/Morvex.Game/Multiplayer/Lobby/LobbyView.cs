@@ -20,12 +20,14 @@ public static class LobbyView
 
     private static Widget Panel(out RelayMultiplayerLobbyUI lobby)
     {
-        var code = Row(Text(Terms.LobbyCode, TextStyle.Small).OneLine(), Text(TextStyle.Title.In(Palette.Brass)).OneLine().Giving(out Label passcode))
+        var code = Row(
+                Text(Terms.LobbyCode, TextStyle.Small).OneLine(),
+                Text(TextStyle.Strong.At(IsPortrait ? 26f : 32f).In(Palette.Brass)).OneLine().Giving(out Label passcode))
             .Gap(12f).Justified(Align.Centre).Sized(IsPortrait ? 176f : 220f, 56f).OnPlate().At(Anchor.TopRight, IsPortrait ? -16f : -32f, 16f);
-        var seats = IsPortrait ? Column().Wide(508f).At(Anchor.Top, 0f, 100f) : Row().Gap(12f).High(344f).At(Anchor.Centre, 0f, -40f);
+        var seats = IsPortrait ? Column().Wide(508f).At(Anchor.Top, 0f, 100f) : Row().Gap(12f).High(LobbyEntryView.CardHeight).At(Anchor.Centre, 0f, -44f);
         var waiting = Text(Terms.LobbyWaiting, TextStyle.Motto).OneLine();
         var timer = Column(Text(Terms.LobbyStarting, TextStyle.Motto).OneLine(), ProgressBar(out var bar)).Filling().Hidden();
-        var status = Group(waiting, timer).Sized(500f, 52f).At(IsPortrait ? Anchor.Top : Anchor.Centre, 0f, IsPortrait ? 716f : 190f);
+        var status = Group(waiting, timer).Sized(500f, 52f).At(IsPortrait ? Anchor.Top : Anchor.Centre, 0f, IsPortrait ? 716f : 196f);
 
         var hintsHost = HintSwitchView.Build(HintCardEnableToggle.GameMode.PrivateGame, out var hintsToggle);
         var hintsGuest = Setting(Terms.HintCardsSwitch, Text(TextStyle.Strong.In(Palette.Brass)).Giving(out Label hintsText));
@@ -38,10 +40,11 @@ public static class LobbyView
         var title = Text(TextStyle.Title.At(IsPortrait ? 26f : 34f)).Left().Giving(out Label roomTitle);
         var fillTimer = new ImageFillTimer();
         var parts = new LobbyPanelParts(
-            panel, roomTitle, code, passcode, seats, LobbyEntryView.Build, waiting, timer, bar, fillTimer, hintsToggle, hintsGuest, hintsText);
+            panel, roomTitle, code, passcode, seats, LobbyEntryView.Build, waiting, timer, bar, fillTimer,
+            hintsToggle, hintsGuest, hintsText, ready.AllBelow<Label>(includeInactive: true).First());
         lobby = IsPortrait
             ? new RelayMultiplayerMobileLobbyUI(parts, ready, ready.AllBelow<Toggle>(includeInactive: true).First())
-            : new RelayMultiplayerLandscapeLobbyUI(parts, ready.Require<Button>(), ready.AllBelow<Label>(includeInactive: true).First());
+            : new RelayMultiplayerLandscapeLobbyUI(parts, ready.Require<Button>());
         return Group(panel.Holding(Header(title, lobby.ExitButtonPressed))).With(lobby, fillTimer);
     }
 

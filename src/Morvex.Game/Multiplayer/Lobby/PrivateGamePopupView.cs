@@ -11,7 +11,7 @@ public static class PrivateGamePopupView
     public static Widget Build(out PrivateGameJoinCreatePopupController controller)
     {
         var root = Layer("PrivateGamePopup", Layers.Dialogs, Shield()).Hidden();
-        var code = Text(TextStyle.Display.In(Palette.Ink).At(64f)).Giving(out Label codeText);
+        var code = Text(TextStyle.Strong.In(Palette.Ink).At(60f)).Giving(out Label codeText);
         var codeField = TextField(Terms.LobbyCodePlaceholder, out var codeInput).Named("Code");
         var nameField = TextField(Terms.LobbyYourName, out var nameInput).Named("Name");
         var message = Text(s_Complaint).High(24f).Giving(out Label messageText);

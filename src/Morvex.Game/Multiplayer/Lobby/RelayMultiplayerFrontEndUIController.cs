@@ -37,10 +37,13 @@ public sealed class RelayMultiplayerFrontEndUIController(SceneObject searchScree
     public void InitLobby()
     {
         lobbyUI.ClearEntries();
+        lobbyUI.ClearPlayerList();
         lobbyUI.SetTimerActive(false);
     }
 
     public void SetRoomTitle(BoardSelectController.BoardType kind, string title) => lobbyUI.SetRoomTitle(kind, title);
+
+    public void SetLobbyState(BoardSelectController.BoardType kind, bool isMaster) => lobbyUI.SetState(kind, isMaster);
 
     protected override void OnCreate()
     {

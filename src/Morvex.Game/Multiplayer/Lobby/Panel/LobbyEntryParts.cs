@@ -1,7 +1,8 @@
 namespace Qor.Morvex.Multiplayer;
 
-/// <summary>The widgets that a seat of the lobby has in either layout.</summary>
+/// <summary>The widgets that a seat of the lobby has in every layout.</summary>
 /// <param name="Unassigned">Stands in for the portrait until a character is chosen.</param>
+/// <param name="Difficulty">Shows an AI's level, and lets the master change it.</param>
 public sealed record LobbyEntryParts(
     SceneObject Occupied,
     SceneObject Searching,

@@ -14,4 +14,5 @@ public sealed record LobbyPanelParts(
     ImageFillTimer FillTimer,
     HintCardEnableToggle HintsToggle,
     SceneObject HintsGuest,
-    Label HintsGuestText);
+    Label HintsGuestText,
+    Label ReadyUpText);

@@ -1,11 +1,11 @@
-using static Qor.Morvex.Multiplayer.RelayMultiplayerController;
-
 namespace Qor.Morvex.Multiplayer;
 
-/// <summary>One seat of the lobby: a person, an AI, or nobody yet.</summary>
-public abstract class RelayLobbyEntryBaseUI(LobbyEntryParts parts) : Component
+/// <summary>One seat of the lobby: a person, an AI, or nobody yet. It shows what it is told and reports presses.</summary>
+public class RelayLobbyEntryBaseUI(LobbyEntryParts parts) : Component
 {
     protected static readonly string[] s_DifficultyTerms = [Terms.DifficultyEasy, Terms.DifficultyMedium, Terms.DifficultyHard];
+
+    private int m_DifficultyCounter;
 
     public event Action<string>? OnCharacterSelectButtonPressed;
 
@@ -15,62 +15,122 @@ public abstract class RelayLobbyEntryBaseUI(LobbyEntryParts parts) : Component
 
     public event Action<string, int>? OnAIDifficultyChanged;
 
-    /// <summary>Empty while the seat is.</summary>
+    public event Action<string>? OnSelectedEntry;
+
+    public enum EntryState
+    {
+        Searching,
+        Default,
+        Ready,
+    }
+
+    /// <summary>An empty seat goes by its index.</summary>
     public string PlayerId { get; private set; } = "";
 
-    public void AddPlayerEntry(PlayerRoomProperties seat, bool isLocal)
+    protected LobbyEntryParts Parts => parts;
+
+    public static Sprite? GetSelectedCharacterSprite(int characterId) =>
+        MainController.Characters?.GetCharacterFrontEndByCharacter(Character(characterId)) is { } pictures
+            ? Sprite.Named(pictures.m_CharacterSelectionImagePath)
+            : null;
+
+    public virtual void AddPlayerEntry(bool isLocal)
     {
-        Dress(seat, canChoose: isLocal);
-        parts.PlayerName.Text = RichText.Literal(seat.playerName);
+        SetPlayerState(EntryState.Default);
+        DisplayCharacterSelectButton(isLocal);
+        DisplayAddAIButton(false);
+        DisplayRemoveAIButton(false);
+        parts.Difficulty.Object.Active = false;
         parts.PlayerName.Colour = isLocal ? Palette.Brass : Palette.Light;
-        parts.ReadyTick.Active = seat.isReady == 1;
     }
 
-    public void AddAIEntry(PlayerRoomProperties seat, bool isMaster)
+    public virtual void AddAIEntry(bool isMaster)
     {
-        Dress(seat, canChoose: isMaster);
+        SetPlayerState(EntryState.Default);
+        DisplayCharacterSelectButton(isMaster);
+        DisplayAddAIButton(false);
+        DisplayRemoveAIButton(isMaster);
+        DisplayReadyTick(false);
+        (parts.Difficulty.Object.Active, parts.Difficulty.Interactable) = (true, isMaster);
+        parts.PlayerName.Colour = Palette.Light;
         parts.PlayerName.ShowTerm(Terms.LobbyAIPlayer);
-        parts.Difficulty.Object.Active = true;
-        parts.Difficulty.Interactable = parts.RemoveAIButton.Object.Active = isMaster;
-        SetAIDifficulty(seat.aiDifficulty);
     }
 
-    public void AddEmptyEntry(bool canAddAI)
+    public virtual void AddEmptyEntry()
     {
-        Dress(new PlayerRoomProperties("", ""), canChoose: false);
-        parts.AddAIButton.Object.Active = canAddAI;
+        SetPlayerState(EntryState.Searching);
+        SetAIDifficulty(0);
     }
 
+    public void SetEntryDetails(string name, string playerId)
+    {
+        SetPlayerName(name);
+        PlayerId = playerId;
+    }
+
+    public void SetPlayerName(string name) => parts.PlayerName.Text = RichText.Literal(name);
+
+    public void SetPlayerState(EntryState state) =>
+        (parts.Searching.Active, parts.Occupied.Active) = (state == EntryState.Searching, state != EntryState.Searching);
+
+    /// <param name="characterId">0 for none yet.</param>
     public void UpdateCharacterSprite(int characterId)
     {
-        var character = characterId == 0 ? null : MainController.Characters?.GetCharacterById(characterId);
-        var pictures = MainController.Characters?.GetCharacterFrontEndByCharacter(character);
-        (parts.Portrait.Object.Active, parts.Unassigned.Active) = (pictures is not null, pictures is null);
-        parts.Portrait.Sprite = pictures is null ? null : Sprite.Named(pictures.m_CharacterSelectionImagePath);
-        parts.CharacterName.ShowTerm(character?.m_ShortFullName ?? Terms.LobbyUndecided);
+        SetCharacterSprite(GetSelectedCharacterSprite(characterId));
+        ShowCharacterPortrait(characterId != 0);
+        SetCharacterPortraitBackgroundColour(characterId);
+        parts.CharacterName.ShowTerm(Character(characterId)?.m_FullName ?? Terms.LobbyUndecided);
     }
 
-    protected abstract void SetAIDifficulty(int level);
+    public void SetCharacterSprite(Sprite? picture) => parts.Portrait.Sprite = picture;
+
+    public void ShowCharacterPortrait(bool isShown) => (parts.Portrait.Object.Active, parts.Unassigned.Active) = (isShown, !isShown);
+
+    /// <summary>Only the wide layouts have room for a band of the suspect's colour.</summary>
+    public virtual void SetCharacterPortraitBackgroundColour(int characterId)
+    {
+    }
+
+    public void DisplayReadyTick(bool isShown) => parts.ReadyTick.Active = isShown;
+
+    public void DisplayAddAIButton(bool isShown) => parts.AddAIButton.Object.Active = isShown;
+
+    public void DisplayRemoveAIButton(bool isShown) => parts.RemoveAIButton.Object.Active = isShown;
+
+    public void DisplayCharacterSelectButton(bool isShown) => parts.CharacterSelectButton.Object.Active = isShown;
+
+    public virtual void SetAIDifficulty(int level) => m_DifficultyCounter = level;
+
+    /// <returns>The term of the level that is then shown.</returns>
+    public string GetNextDifficultyLevel(bool advance)
+    {
+        m_DifficultyCounter = advance ? (m_DifficultyCounter + 1) % s_DifficultyTerms.Length : Math.Max(m_DifficultyCounter, 0);
+        return s_DifficultyTerms.ElementAtOrDefault(m_DifficultyCounter) ?? Terms.DifficultyEasy;
+    }
+
+    public virtual void OnElementSelected() => OnSelectedEntry?.Invoke(PlayerId);
+
+    protected static CharacterMetaData? Character(int id) => id == 0 ? null : MainController.Characters?.GetCharacterById(id);
+
+    protected void AdvanceDifficulty()
+    {
+        GetNextDifficultyLevel(advance: true);
+        SetAIDifficulty(m_DifficultyCounter);
+        RaiseDifficulty(m_DifficultyCounter);
+    }
 
     protected void RaiseDifficulty(int level) => OnAIDifficultyChanged?.Invoke(PlayerId, level);
 
+    protected void RaiseAddAI() => OnAddAIButtonPressed?.Invoke();
+
+    protected virtual void OnCharacterButton() => OnCharacterSelectButtonPressed?.Invoke(PlayerId);
+
     protected override void OnCreate()
     {
-        parts.CharacterSelectButton.Clicked += () => OnCharacterSelectButtonPressed?.Invoke(PlayerId);
-        parts.AddAIButton.Clicked += () => OnAddAIButtonPressed?.Invoke();
+        parts.CharacterSelectButton.Clicked += OnCharacterButton;
+        parts.CharacterSelectButton.Focused += OnElementSelected;
+        parts.AddAIButton.Clicked += RaiseAddAI;
+        parts.AddAIButton.Focused += OnElementSelected;
         parts.RemoveAIButton.Clicked += () => OnRemoveAIButtonPressed?.Invoke(PlayerId);
-    }
-
-    private void Dress(PlayerRoomProperties seat, bool canChoose)
-    {
-        PlayerId = seat.playerId;
-        (parts.Occupied.Active, parts.Searching.Active) = (PlayerId.Length > 0, PlayerId.Length == 0);
-        parts.CharacterSelectButton.Object.Active = canChoose;
-        parts.PlayerName.Colour = Palette.Light;
-        var isAI = seat is { isAI: 1, playerName: "" };
-        parts.Difficulty.Object.Active &= isAI;
-        parts.RemoveAIButton.Object.Active &= isAI;
-        parts.ReadyTick.Active = false;
-        UpdateCharacterSprite(seat.charId);
     }
 }

@@ -1,17 +1,20 @@
 namespace Qor.Morvex.Multiplayer;
 
 /// <summary>A seat on a phone, where a tap moves an AI on to the next level.</summary>
-public sealed class RelayLobbyEntryLocalMobileUI(LobbyEntryParts parts, Button difficulty, Label difficultyText) : RelayLobbyEntryBaseUI(parts)
+public sealed class RelayLobbyEntryLocalMobileUI(LobbyEntryParts parts, Button difficulty, Label difficultyText)
+    : RelayLobbyEntryBaseUI(parts)
 {
-    private int m_DifficultyCounter;
+    public void AIDifficultyChanged() => AdvanceDifficulty();
 
-    public void AIDifficultyChanged()
+    public void SetCharacterSelectButtonInteractable(bool isInteractable) => Parts.CharacterSelectButton.Interactable = isInteractable;
+
+    public void DisplayAIDifficultySelect(bool isOffered) => difficulty.Interactable = isOffered;
+
+    public override void SetAIDifficulty(int level)
     {
-        SetAIDifficulty((m_DifficultyCounter + 1) % s_DifficultyTerms.Length);
-        RaiseDifficulty(m_DifficultyCounter);
+        base.SetAIDifficulty(level);
+        difficultyText.ShowTerm(GetNextDifficultyLevel(advance: false));
     }
-
-    protected override void SetAIDifficulty(int level) => difficultyText.ShowTerm(s_DifficultyTerms[m_DifficultyCounter = level]);
 
     protected override void OnCreate()
     {

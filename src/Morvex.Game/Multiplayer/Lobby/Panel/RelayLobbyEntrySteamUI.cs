@@ -1,9 +1,12 @@
 namespace Qor.Morvex.Multiplayer;
 
 /// <summary>A seat on the desktop, where an AI's level is picked from a drop-down.</summary>
-public sealed class RelayLobbyEntrySteamUI(LobbyEntryParts parts, Dropdown difficulty) : RelayLobbyEntryBaseUI(parts)
+public sealed class RelayLobbyEntrySteamUI(LobbyEntryParts parts, Image characterBackground, Dropdown difficulty)
+    : RelayLobbyEntryLandscapeUI(parts, characterBackground)
 {
-    protected override void SetAIDifficulty(int level) => difficulty.Value = level;
+    public override void SetAIDifficulty(int level) => difficulty.Value = level;
+
+    public void SetAIDifficultyDropdownInteractable(bool isInteractable) => difficulty.Interactable = isInteractable;
 
     protected override void OnCreate()
     {

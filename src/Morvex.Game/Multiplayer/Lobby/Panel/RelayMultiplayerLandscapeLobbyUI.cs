@@ -1,13 +1,9 @@
 namespace Qor.Morvex.Multiplayer;
 
 /// <summary>The wide lobby. Its one button declares the player ready, or on a couch host starts the game.</summary>
-public sealed class RelayMultiplayerLandscapeLobbyUI(LobbyPanelParts parts, Button readyUp, Label readyUpText) : RelayMultiplayerLobbyUI(parts)
+public sealed class RelayMultiplayerLandscapeLobbyUI(LobbyPanelParts parts, Button readyUp) : RelayMultiplayerLobbyUI(parts)
 {
-    public override void SetState(BoardSelectController.BoardType kind, bool isMaster)
-    {
-        base.SetState(kind, isMaster);
-        readyUpText.ShowTerm(State == LobbyState.Couch && isMaster ? Terms.LobbyStartGame : Terms.LobbyTapReady);
-    }
+    public override RelayLobbyEntryBaseUI? GetLocalPlayerLobbyEntryUI() => RowOf(LocalPlayerId) as RelayLobbyEntrySteamUI;
 
     public override void SetReadyUpButtonInteractable(bool isInteractable) => readyUp.Interactable = isInteractable;
 

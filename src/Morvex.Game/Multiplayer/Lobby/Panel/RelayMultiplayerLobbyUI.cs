@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Qor.Morvex.Multiplayer.RelayMultiplayerController;
 using static Qor.Morvex.UI.BoardSelectController;
 
@@ -9,6 +10,7 @@ public abstract class RelayMultiplayerLobbyUI(LobbyPanelParts parts) : Component
     private const float CountdownSeconds = 20f;
 
     private readonly List<RelayLobbyEntryBaseUI> m_LobbyEntries = [];
+    private readonly Dictionary<string, RelayLobbyEntryBaseUI> m_Players = [];
 
     public event Action<string>? OnCharacterSelectButtonPressed;
 
@@ -24,6 +26,8 @@ public abstract class RelayMultiplayerLobbyUI(LobbyPanelParts parts) : Component
 
     public event Callback? OnTimerFinished;
 
+    public event Action<string>? OnEntrySelectedCB;
+
     public enum LobbyState
     {
         Public,
@@ -35,9 +39,13 @@ public abstract class RelayMultiplayerLobbyUI(LobbyPanelParts parts) : Component
 
     protected LobbyState State { get; private set; }
 
+    protected string LocalPlayerId { get; private set; } = "";
+
     public void ShowUI(bool isShown) => parts.Panel.Active = isShown;
 
     public void ExitButtonPressed() => OnExitButtonPressed?.Invoke();
+
+    public void OnEntrySelected(string playerId) => OnEntrySelectedCB?.Invoke(playerId);
 
     public void GenerateLobbyEntries(int seats)
     {
@@ -49,6 +57,7 @@ public abstract class RelayMultiplayerLobbyUI(LobbyPanelParts parts) : Component
             row.OnAddAIButtonPressed += () => OnAddAIButtonPressed?.Invoke();
             row.OnRemoveAIButtonPressed += id => OnRemoveAIButtonPressed?.Invoke(id);
             row.OnAIDifficultyChanged += (id, level) => OnAIDifficultyChanged?.Invoke(id, level);
+            row.OnSelectedEntry += OnEntrySelected;
             parts.EntryContainer.AddChild(row.Object);
             m_LobbyEntries.Add(row);
         }
@@ -59,6 +68,8 @@ public abstract class RelayMultiplayerLobbyUI(LobbyPanelParts parts) : Component
         m_LobbyEntries.ForEach(row => row.Object.DestroyNow());
         m_LobbyEntries.Clear();
     }
+
+    public void ClearPlayerList() => m_Players.Clear();
 
     public virtual void SetState(BoardType kind, bool isMaster)
     {
@@ -71,14 +82,21 @@ public abstract class RelayMultiplayerLobbyUI(LobbyPanelParts parts) : Component
         var hasCode = State != LobbyState.Public;
         parts.RoomTitle.ShowTerm(title);
         parts.PasscodePanel.Active = hasCode;
-        (HintsToggle.Object.Active, parts.HintsGuest.Active) = (hasCode && isMaster, hasCode && !isMaster);
+        DisplayHintsType(isMaster);
         if (hasCode && isMaster)
         {
             HintsToggle.Initialise();
         }
 
+        SetReadyUpButtonText(State == LobbyState.Couch && isMaster ? Terms.LobbyStartGame : Terms.LobbyTapReady);
         SetReadyUpButtonInteractable(false);
     }
+
+    /// <summary>The master has the switch, and the guests read its state. A public game has no hint cards.</summary>
+    public void DisplayHintsType(bool isMaster) =>
+        (HintsToggle.Object.Active, parts.HintsGuest.Active) = State == LobbyState.Public ? (false, false) : (isMaster, !isMaster);
+
+    public void ToggleHints(bool isOn) => HintsToggle.SetToggle(isOn);
 
     public void SetRoomTitle(BoardType kind, string title) => parts.Passcode.Text = kind == BoardType.Public ? "" : title;
 
@@ -103,29 +121,32 @@ public abstract class RelayMultiplayerLobbyUI(LobbyPanelParts parts) : Component
             GenerateLobbyEntries(seats);
         }
 
-        foreach (var (row, seat) in m_LobbyEntries.Zip(players.OrderBy(player => player.isAI)))
+        ClearPlayerList();
+        var ordered = players.OrderBy(player => player.isAI).ToList();
+        foreach (var (index, row) in m_LobbyEntries.Index())
         {
-            if (seat is { isAI: 1, playerName: "" })
+            if (index >= ordered.Count)
             {
-                row.AddAIEntry(seat, isMaster);
-                continue;
+                AddEmptyLobbyEntry(row, index, isMaster);
             }
-
-            row.AddPlayerEntry(seat, isLocal: seat.playerId == localId);
-            if (seat.playerId == localId)
+            else if (m_Players.TryAdd(ordered[index].playerId, row))
             {
-                ShowLocalReadiness(hasCharacter: seat.charId != 0, isReady: seat.isReady != 0);
+                AddLobbyEntry(row, ordered[index], localId, isMaster);
             }
-        }
-
-        foreach (var row in m_LobbyEntries.Skip(players.Count))
-        {
-            row.AddEmptyEntry(canAddAI: isMaster && State != LobbyState.Public);
         }
     }
 
-    public void OnCharacterVerified(string playerId, int characterId) =>
-        m_LobbyEntries.Find(row => row.PlayerId == playerId)?.UpdateCharacterSprite(characterId);
+    public void OnCharacterVerified(string playerId, int characterId) => RowOf(playerId)?.UpdateCharacterSprite(characterId);
+
+    public void AddAIEntry(PlayerRoomProperties seat, bool isMaster)
+    {
+        RowOf(seat.playerId)?.AddAIEntry(isMaster);
+        RowOf(seat.playerId)?.SetAIDifficulty(seat.aiDifficulty);
+    }
+
+    public virtual RelayLobbyEntryBaseUI? GetLocalPlayerLobbyEntryUI() => null;
+
+    public void SetReadyUpButtonText(string term) => parts.ReadyUpText.ShowTerm(term);
 
     public abstract void SetReadyUpButtonInteractable(bool isInteractable);
 
@@ -137,5 +158,34 @@ public abstract class RelayMultiplayerLobbyUI(LobbyPanelParts parts) : Component
     {
         MainController.SFX?.PlaySFX(Sounds.UIConfirm);
         OnReadyUpButtonPressed?.Invoke(isReady);
+    }
+
+    protected RelayLobbyEntryBaseUI? RowOf(string playerId) => m_Players.GetValueOrDefault(playerId);
+
+    // An AI with a name passes for a person.
+    private void AddLobbyEntry(RelayLobbyEntryBaseUI row, PlayerRoomProperties seat, string localId, bool isMaster)
+    {
+        row.SetEntryDetails(seat.playerName, seat.playerId);
+        row.UpdateCharacterSprite(seat.charId);
+        if (seat is { isAI: 1, playerName: "" })
+        {
+            AddAIEntry(seat, isMaster);
+            return;
+        }
+
+        row.AddPlayerEntry(isLocal: seat.playerId == localId);
+        row.DisplayReadyTick(seat.isReady == 1);
+        if (seat.playerId == localId)
+        {
+            LocalPlayerId = localId;
+            ShowLocalReadiness(hasCharacter: seat.charId != 0, isReady: seat.isReady != 0);
+        }
+    }
+
+    private void AddEmptyLobbyEntry(RelayLobbyEntryBaseUI row, int index, bool isMaster)
+    {
+        row.DisplayAddAIButton(isMaster && State != LobbyState.Public);
+        row.AddEmptyEntry();
+        row.SetEntryDetails("", index.ToString(CultureInfo.InvariantCulture));
     }
 }
