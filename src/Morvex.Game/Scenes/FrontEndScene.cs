@@ -24,7 +24,7 @@ public static class FrontEndScene
             GameSelectView.Build(menu, out var gameModes, out var privateGameTypes),
             BoardSelectView.Build(menu, poster, out var boards),
             characterRoot,
-            LobbyView.Build(menu, boards, out var lobby),
+            LobbyView.Build(menu, boards, out var lobby, out var privateGame),
             leaderboard,
             RulesView.Build(menu.BackToGameSelectPanel, out var rules),
             SettingsView.FrontEnd(consent, out var settings),
@@ -45,6 +45,7 @@ public static class FrontEndScene
             UpdatePrompt = updatePrompt,
             Leaderboard = leaderboard,
             Lobby = lobby,
+            PrivateGameSetup = privateGame,
         };
 
         var root = Layer(

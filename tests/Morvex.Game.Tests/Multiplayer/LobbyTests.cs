@@ -77,7 +77,7 @@ public sealed class LobbyTests : IDisposable
         var host = Host("123452", BoardSelectController.BoardType.Private);
         host.SetRoomFlags(isOpen: false);
         Device.Click("Play with friends").Click("Join a table").Click("Go online").Click("Code").Type("1234").Click("Join").UntilShown("No table has");
-        Device.Click("Code").Type("5").Click("Join").UntilShown("That table is full");
+        Device.Click("NumberPad").Click("5").Click("Join").UntilShown("That table is full");
 
         host.SetRoomFlags(isOpen: true);
         Device.Click("Join").UntilShown("Empty seat");

@@ -25,6 +25,8 @@ public sealed class MenuScreens
 
     public RelayMultiplayerFrontEndUIController? Lobby { get; init; }
 
+    public required PrivateGameSetupController PrivateGameSetup { get; init; }
+
     public required SceneObject Leaderboard { get; init; }
 
     public bool IsDialogShowing => Settings.IsDialogShowing || HowToPlay.IsVisible;
@@ -35,6 +37,7 @@ public sealed class MenuScreens
         GameModes.Show(false);
         PrivateGameTypes.Active = CharSelectRoot.Active = CharSelectScreen.Active = false;
         Lobby?.Show(false);
+        PrivateGameSetup.Hide();
         HowToPlay.SetVisible(false);
         Leaderboard.Active = false;
         if (Settings.IsDialogShowing)

@@ -25,7 +25,7 @@ public static class PopupViews
 
     public static Widget CouchInstructions(MainMenuController menu, out LandscapeCouchModeIntroPopupController popup)
     {
-        var code = Text(TextStyle.Display.In(Palette.Brass)).OneLine().Filling((16f, 8f)).Giving(out Label codeText);
+        var code = Text(TextStyle.Strong.At(48f).In(Palette.Brass)).OneLine().Filling((16f, 8f)).Giving(out Label codeText);
         var onward = MainButton(Terms.CouchChooseBoard).Giving(out Button onwardButton);
         popup = new LandscapeCouchModeIntroPopupController(menu, codeText, onwardButton);
         var dialog = Dialog(Terms.Couch, Body(Terms.CouchInstructions), Group(code).High(84f).OnPlate(), Choices(onward));

@@ -5,7 +5,11 @@ namespace Qor.Morvex.Multiplayer;
 /// <summary>The online screens of the front end: the search, the lobby, and the popup for codes.</summary>
 public static class LobbyView
 {
-    public static Widget Build(MainMenuController menu, BoardSelectController boards, out RelayMultiplayerFrontEndUIController view)
+    public static Widget Build(
+        MainMenuController menu,
+        BoardSelectController boards,
+        out RelayMultiplayerFrontEndUIController view,
+        out PrivateGameSetupController privateGame)
     {
         var search = Popup("Search", Dialog(
             Terms.LobbySearchTitle,
@@ -14,7 +18,9 @@ public static class LobbyView
             QuietButton(Terms.LobbyCancel).Giving(out Button cancel).PressedByBackKey()));
         var panel = Panel(out var lobby);
         view = new RelayMultiplayerFrontEndUIController(search, cancel, lobby);
-        var root = Group(panel, search, PrivateGamePopupView.Build(out var popup)).Named("Online").With(view);
+        var privateGamePanel = Group().Named("PrivateGameSetup");
+        var root = Group(panel, search, privateGamePanel, PrivateGamePopupView.Build(out var popup), Rejoin()).Named("Online");
+        root.With(view, privateGame = new PrivateGameSetupController(privateGamePanel, popup));
         return MainController.RelayManager is { } relay ? root.With(new RelayMultiplayerController(relay, menu, boards, view, popup)) : root;
     }
 
@@ -46,6 +52,17 @@ public static class LobbyView
             ? new RelayMultiplayerMobileLobbyUI(parts, ready, ready.AllBelow<Toggle>(includeInactive: true).First())
             : new RelayMultiplayerLandscapeLobbyUI(parts, ready.Require<Button>());
         return Group(panel.Holding(Header(title, lobby.ExitButtonPressed))).With(lobby, fillTimer);
+    }
+
+    private static Widget Rejoin()
+    {
+        var spinner = Row(LoadingView.Spinner(48f)).Justified(Align.Centre);
+        var buttons = Choices(QuietButton(Terms.LobbyCancel).Giving(out Button leave), MainButton(Terms.LobbyRejoin).Giving(out Button rejoin));
+        var popup = Popup("Rejoin", Dialog(Terms.OnlineTitle, Body().Giving(out Label description), spinner, buttons));
+        var controller = new ReconnectFrontEndPopupController(popup, description, spinner, buttons);
+        leave.Clicked += controller.Hide;
+        rejoin.Clicked += controller.RejoinMulitplayerGame;
+        return Group(popup).With(controller);
     }
 
     private static Widget Setting(string term, Widget value) =>

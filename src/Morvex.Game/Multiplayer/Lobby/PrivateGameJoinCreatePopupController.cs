@@ -8,6 +8,7 @@ public sealed class PrivateGameJoinCreatePopupController(SceneObject root, Label
 {
     private const float MessageSeconds = 3f;
     private const int LongestName = 8;
+    private const int NoDebugPasscode = -1;
 
     private Routine? m_MessageTimer;
 
@@ -40,6 +41,9 @@ public sealed class PrivateGameJoinCreatePopupController(SceneObject root, Label
 
     public static int GeneratedPasscode { get; private set; }
 
+    /// <summary>Set from the debug console, it stands in for whatever is typed.</summary>
+    public int DebugPasscode { get; set; } = NoDebugPasscode;
+
     /// <summary>They are built after it, since their buttons call it.</summary>
     public PageSet Pages { get => field ?? throw new InvalidOperationException("The popup has no pages yet."); set; }
 
@@ -47,7 +51,9 @@ public sealed class PrivateGameJoinCreatePopupController(SceneObject root, Label
 
     private static string Passcode => GeneratedPasscode.ToString(CultureInfo.InvariantCulture);
 
-    private int ParsedKeycode => int.TryParse(codeInput.Value, CultureInfo.InvariantCulture, out var code) ? code : 0;
+    private int ParsedKeycode => DebugPasscode != NoDebugPasscode
+        ? DebugPasscode
+        : int.TryParse(codeInput.Value, CultureInfo.InvariantCulture, out var code) ? code : 0;
 
     public void Initialize(UIState state)
     {
@@ -64,7 +70,7 @@ public sealed class PrivateGameJoinCreatePopupController(SceneObject root, Label
             // A generated name is longer than a typed one may be, and the player may keep it.
             var name = MainController.Preferences.PlayerName;
             nameInput.MaxLength = Math.Max(LongestName, name.Length);
-            (codeInput.Value, nameInput.Value, message.Text) = ("", name, "");
+            (codeInput.Value, nameInput.Value, message.Text, Pages.NumberPad.Active) = ("", name, "", false);
         }
 
         root.Active = isShown;
@@ -95,6 +101,11 @@ public sealed class PrivateGameJoinCreatePopupController(SceneObject root, Label
         ShowPage(Pages.Creating);
         OnCreateGameButtonClicked?.Invoke();
     }
+
+    public void HostLocalGame() => CreateGameClicked();
+
+    /// <summary>Opens or closes the keys for a player without a keyboard.</summary>
+    public void OnEnterPasscodeButtonClicked() => Pages.NumberPad.Active = !Pages.NumberPad.Active;
 
     public void JoinClicked()
     {
@@ -127,6 +138,12 @@ public sealed class PrivateGameJoinCreatePopupController(SceneObject root, Label
 
     public void ShareCode() => Copy(Localiser.Translate(Terms.LobbyInvitation, ("PIN", Passcode)));
 
+    public void OnPopupClosed()
+    {
+        Play(Sounds.UIBack);
+        Show(false);
+    }
+
     public void Cancel() => OnCancelCreateGame?.Invoke();
 
     public void OnUseFullGameButtonClicked() => PlayAsCompanion(false);
@@ -138,7 +155,11 @@ public sealed class PrivateGameJoinCreatePopupController(SceneObject root, Label
         this.Listen<UIState>(GameEvents.OpenPrivateGamePopupOnStateCouchMode, GotoMenuState);
         codeInput.Submitted += OnJoinPasscodeButtonClicked;
         nameInput.Submitted += OnJoinPasscodeButtonClicked;
+        this.Listen(GameEvents.MPOpenLobbyPrivateAndCouchJoinGame, HandOverToOlderLobby);
+        DebugConsole.AddSetting(nameof(DebugPasscode), "The code to join by; -1 for the typed one", () => DebugPasscode, code => DebugPasscode = code);
     }
+
+    protected override void OnDestroy() => DebugConsole.Remove(nameof(DebugPasscode));
 
     private static void Play(string sound) => MainController.SFX?.PlaySFX(sound);
 
@@ -156,6 +177,7 @@ public sealed class PrivateGameJoinCreatePopupController(SceneObject root, Label
             UIState.JoinOrCreateGame => () => ShowPage(Pages.CreateOrJoin),
             UIState.SharePasscode => () => ShowPage(Pages.Share),
             UIState.EnterPasscode => () => ShowPage(Pages.Enter),
+            UIState.SuccessfulPasscode => ShowSuccess,
             UIState.IncorrectPasscode => OnJoinPasscodeFailure,
             UIState.CreateLocalGame or UIState.CreateOnlineGame => CreateGameClicked,
             UIState.JoinLocalOrOnlineGame => JoinClicked,
@@ -165,6 +187,14 @@ public sealed class PrivateGameJoinCreatePopupController(SceneObject root, Label
             _ => () => Show(false),
         };
         enter();
+    }
+
+    private void HandOverToOlderLobby() => MainController.EventManager.SendEvent(GameEvents.MPOpenLobbyPrivateGame, ParsedKeycode);
+
+    private void ShowSuccess()
+    {
+        ShowPage(Pages.Accepted);
+        After(MessageSeconds, () => root.Active &= !Pages.Accepted.Active);
     }
 
     private void ShowPage(SceneObject shown)
@@ -205,9 +235,10 @@ public sealed class PrivateGameJoinCreatePopupController(SceneObject root, Label
         return true;
     }
 
-    /// <summary>The popup shows one of these at a time.</summary>
-    public sealed record PageSet(Widget CreateOrJoin, Widget Creating, Widget Share, Widget Enter, Widget UseRemoteOrLocal, Widget CreateFailed)
+    /// <summary>The popup shows one of these at a time. The number pad is part of the page for entering a code.</summary>
+    public sealed record PageSet(
+        Widget CreateOrJoin, Widget Creating, Widget Share, Widget Enter, Widget Accepted, Widget UseRemoteOrLocal, Widget CreateFailed, Widget NumberPad)
     {
-        public Widget[] All => [CreateOrJoin, Creating, Share, Enter, UseRemoteOrLocal, CreateFailed];
+        public Widget[] All => [CreateOrJoin, Creating, Share, Enter, Accepted, UseRemoteOrLocal, CreateFailed];
     }
 }

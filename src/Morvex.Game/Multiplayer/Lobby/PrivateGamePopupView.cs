@@ -18,6 +18,7 @@ public static class PrivateGamePopupView
         (codeInput.MaxLength, codeInput.Accepts, codeInput.FocusPriority) = (5, rune => rune.IsAscii && Rune.IsDigit(rune), 20);
         var popup = controller = new PrivateGameJoinCreatePopupController(root, codeText, codeInput, nameInput, messageText);
 
+        var numberPad = NumberPad(codeInput);
         popup.Pages = new(
             CreateOrJoin: Dialog(
                 Terms.PrivateTitle,
@@ -32,17 +33,27 @@ public static class PrivateGamePopupView
                 MainButton(Terms.LobbyGoTo, popup.OnGoToLobbyButtonClicked)).Closable(popup.Cancel),
             Enter: Dialog(
                 Terms.JoinATable,
-                Field(Terms.LobbyCode, codeField),
+                Field(Terms.LobbyCode, codeField).Holding(IconButton("NumberPad", Icons.Edit, popup.OnEnterPasscodeButtonClicked)),
+                numberPad,
                 Field(Terms.LobbyYourName, nameField),
                 message,
                 MainButton(Terms.LobbyJoin, popup.OnJoinPasscodeButtonClicked)).Closable(popup.Cancel),
+            Accepted: Dialog(Terms.JoinATable, Body(Terms.LobbyCodeAccepted)),
             UseRemoteOrLocal: Dialog(
                 Terms.CouchTitle,
                 Body(Terms.LobbyRemoteOrLocal),
                 Choices(QuietButton(Terms.LobbyFullGame, popup.OnUseFullGameButtonClicked), MainButton(Terms.LobbyCompanion, popup.OnUseBlueprintButtonClicked))),
-            CreateFailed: Dialog(Terms.PrivateTitle, Body(Terms.LobbyCreateFailed)).Closable(popup.Cancel));
+            CreateFailed: Dialog(Terms.PrivateTitle, Body(Terms.LobbyCreateFailed)).Closable(popup.Cancel),
+            NumberPad: numberPad);
         return Group(root.Holding(popup.Pages.All)).With(popup);
     }
+
+    private static Widget NumberPad(TextInput input) => Grid(new Vector2(IsPortrait ? 66f : 74f, 48f), columns: 6,
+    [
+        .. "1234567890".Select(digit => $"{digit}").Select(digit =>
+            Group(Text(TextStyle.Strong.At(22f)).Tuned<Label>(label => label.Text = digit)).AsQuietButton(() => input.Type(digit))),
+        Group(Icon(Icons.Back, Palette.Light)).Named("Delete").AsQuietButton(input.Erase),
+    ]).Hidden();
 
     private static Widget Field(string term, Widget input) =>
         Row(Text(term, TextStyle.Strong.In(Palette.Ink)).Left().OneLine().Wide(130f), input.Growing());

@@ -34,6 +34,10 @@ public sealed partial class RelayMultiplayerController
         }
     }
 
+    public List<PlayerRoomProperties> GetAIPlayers() => m_PlayerList.FindAll(player => player.isAI == 1);
+
+    public int GetNumberOfHumanPlayers() => m_PlayerList.Count(player => player.isAI == 0);
+
     private static PlayerRoomProperties CreateNewAILobbyEntry() => new($"{k_AIPrefix}{Guid.NewGuid()}", playerName: "", isAI: 1);
 
     private static int GetRandomLegalCharacterIdForAI(List<PlayerRoomProperties> players) =>
@@ -157,7 +161,7 @@ public sealed partial class RelayMultiplayerController
 
     private IEnumerable<Wait> ReadyUpAIPlayers()
     {
-        foreach (var waiting in m_PlayerList.Where(player => player is { isAI: 1, charId: 0 }).OrderBy(_ => Chance.Value).ToList())
+        foreach (var waiting in GetAIPlayers().Where(player => player.charId == 0).OrderBy(_ => Chance.Value).ToList())
         {
             yield return Wait.Seconds(Chance.Range(1, 5));
             ChangeSeat(waiting.playerId, seat => seat with { charId = GetRandomLegalCharacterIdForAI(m_PlayerList), isReady = 1 });

@@ -62,6 +62,10 @@ public sealed partial class RelayMultiplayerController(
         }
     }
 
+    public void ToggleHintsUI(bool isOn) => Panel.ToggleHints(isOn);
+
+    public static void CloseOWFPopup() => Stage.Find<LandscapeCouchModeIntroPopupController>()?.Hide();
+
     protected override void OnCreate()
     {
         s_EventHandler ??= new RelayEventHandler.MorvexRelayEventHandler(relay);

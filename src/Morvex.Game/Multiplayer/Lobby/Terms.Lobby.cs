@@ -15,6 +15,10 @@ public static partial class Terms
     public const string LobbyTapReady = "Steam/Multiplayer/Tap_Ready";
     public const string LobbyStartGame = "StartGame";
     public const string LobbyInvitation = "Multiplayer/Pin_share_morvex";
+    public const string LobbyRejoinQuestion = "Multiplayer/Rejoin_Game";
+    public const string LobbyRejoining = "Multiplayer/Reconnect";
+    public const string LobbyRejoin = "Lobby/Rejoin";
+    public const string LobbyCodeAccepted = "Lobby/CodeAccepted";
     public const string LobbyUnknownBoard = "Lobby/UnknownBoard";
     public const string LobbyAIPlayer = "Lobby/AIPlayer";
     public const string LobbyUndecided = "Lobby/Undecided";
