@@ -1,9 +1,11 @@
 using System.CommandLine;
 using Morvex.Harness.Contact;
 using Morvex.Harness.Load;
+using Morvex.Harness.Solo;
 
 var harness = new RootCommand("The developers' bench: soak runs, benchmarks and screenshots of the real game and server.")
 {
+    SoloVerb.Create(),
     ContactVerb.Create(),
     LoadVerb.Create(),
     BareHub.Create(),

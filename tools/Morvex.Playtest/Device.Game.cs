@@ -16,10 +16,10 @@ public sealed partial class Device
 
     /// <summary>Seats the players, numbered from 1, and loads the first board without a walk through the menus.</summary>
     /// <param name="adjust">Runs on the filled settings, before the game loads.</param>
-    public Device StartSoloGame(int seed, AIType?[] seats, Action<GameSettings>? adjust = null)
+    public Device StartSoloGame(int seed, AIType?[] seats, Action<GameSettings>? adjust = null, int? boardId = null)
     {
         Until(() => MainController.IsSceneSettled && !MainController.IsIngame);
-        QuickGame.Start(seed, seats);
+        QuickGame.Start(seed, seats, boardId);
         adjust?.Invoke(MainController.GameSettings);
         return Until(() => MainController.IsIngame);
     }

@@ -19,6 +19,13 @@ public static class Display
 
     public static string Describe() => $"texts [{string.Join(" | ", Texts)}], controls [{string.Join(" | ", Controls.Select(control => control.Object.Name))}]";
 
+    public static string English(string term) => Localiser.TableOf(Localiser.Languages[0])[term];
+
+    /// <summary>An English caption as the language in use has it.</summary>
+    public static string InUse(string caption) => Localiser.Current == Localiser.Languages[0] ? caption
+        : Localiser.TableOf(Localiser.Languages[0]).FirstOrDefault(entry => entry.Value == caption).Key is { } term ? Localiser.Translate(term)
+        : caption;
+
     private static bool IsCalled(Control control, string caption) =>
         control.Object.Name == caption || control.Object.AllBelow<Label>().Any(label => label.PlainText == caption);
 }

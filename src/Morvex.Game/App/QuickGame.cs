@@ -8,9 +8,11 @@ public static class QuickGame
     public static void Start() => Start(Chance.Range(1, int.MaxValue), [null, AIType.Medium, AIType.Medium, AIType.Medium]);
 
     /// <param name="seats">Each opponent's level, and null for the person playing.</param>
-    public static void Start(int seed, AIType?[] seats)
+    public static void Start(int seed, AIType?[] seats, int? boardId = null)
     {
-        if (MainController.BoardsMetaData?.GetBoardByIndex(0) is not { } board || MainController.Characters is not { } characters)
+        var boards = MainController.BoardsMetaData;
+        var board = boardId is { } id ? boards?.GetBoardByBoardId(id) : boards?.GetBoardByIndex(0);
+        if (board is null || MainController.Characters is not { } characters)
         {
             return;
         }
