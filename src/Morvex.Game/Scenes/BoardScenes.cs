@@ -31,13 +31,18 @@ public static class BoardScenes
     /// <summary>The camera's flight in, before a new game.</summary>
     public static IEnumerable<SceneObject> Intro() => [new CameraRig(FloorPlan.Shipped).Intro(Palette.Night).OpeningGates()];
 
-    /// <summary>A board that works but cannot be seen, for a device that shows only its player's hand and sheet.</summary>
+    /// <summary>A board without scenery or pawns, for a player who watches the game on another screen and makes their moves here.</summary>
     public static IEnumerable<SceneObject> LogicOnly()
     {
-        var board = BoardBuilder.Build(FloorPlan.Shipped, new PawnController());
-        HighlightView.DressUnseen(board);
-        var backdrop = Layer("Blueprint", Layers.BoardLabels - 1, Picture(fit: PictureFit.Cover).With(new AppCompanionBoard()));
-        return [.. Table(board, s_CompanionBackground, Vector3.Zero), backdrop];
+        var plan = FloorPlan.Shipped;
+        var board = BoardBuilder.Build(plan, new PawnController());
+        HighlightView.Dress(board, plan, isFlat: true);
+        return
+        [
+            .. Table(board, s_CompanionBackground, Vector3.Zero),
+            BlueprintView.Build(plan),
+            BoardPickerView.Build(board.Require<BoardController>(), plan),
+        ];
     }
 
     private static SceneObject[] Table(SceneObject board, Colour background, Vector3 birdsEyeOffset)

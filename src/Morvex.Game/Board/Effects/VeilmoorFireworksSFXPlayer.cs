@@ -9,7 +9,7 @@ public sealed class VeilmoorFireworksSFXPlayer(ParticleSystem fireworks, AudioSo
     {
         audio.Pitch = Chance.Range(0.8f, 1.2f);
         audio.Volume = sfxType == SFX_TYPE.EXPLOSION ? Chance.Range(0.1f, 0.3f) : Chance.Range(0.04f, 0.07f);
-        if (!LaunchSettings.Current.Companion && instance is { } model)
+        if (!MainController.GameSettings.IsCompanionApp && instance is { } model)
         {
             audio.PlayOneShot(model.FetchRandomAudioClip(sfxType));
         }

@@ -9,5 +9,5 @@ public sealed class GridHighlight(WorldGraphic lines) : Component
 
     public void Hide() => lines.Enabled = false;
 
-    protected override void OnCreate() => lines.Enabled = LaunchSettings.Current.Companion;
+    protected override void OnCreate() => lines.Enabled = MainController.GameSettings.IsCompanionApp;
 }

@@ -15,7 +15,8 @@ public static class HighlightView
     /// <summary>Marks the tile that is picked, or about to be.</summary>
     public static Mesh PickedTile { get; } = Mesh.Flat(Sprite.Named("Board/TilePicked"), 1.04f);
 
-    public static void Dress(SceneObject board, FloorPlan plan)
+    /// <param name="isFlat">Whether the walls are only drawn on the floor.</param>
+    public static void Dress(SceneObject board, FloorPlan plan, bool isFlat = false)
     {
         foreach (var tile in board.AllBelow<BoardTile>().ToList())
         {
@@ -26,22 +27,19 @@ public static class HighlightView
 
         foreach (var (room, planned) in board.AllBelow<Room>().ToList().Zip(plan.Rooms))
         {
-            room.Object.AddChild(ForRoom(plan, planned));
+            room.Object.AddChild(ForRoom(plan, planned, isFlat));
         }
 
         var lines = new MeshRenderer(Mesh.Of(mesh => AddGrid(mesh, plan))) { Order = DrawOrder.Floor };
         board.AddChild(new SceneObject("Grid").With(lines, new GridHighlight(lines)));
     }
 
-    /// <summary>For a board that is never drawn: its rooms still know whether they are on offer.</summary>
-    public static void DressUnseen(SceneObject board) => board.AllBelow<Room>().ToList().ForEach(room => room.Object.Add(new RoomHighlight(null)));
-
-    private static SceneObject ForRoom(FloorPlan plan, PlanRoom room)
+    private static SceneObject ForRoom(FloorPlan plan, PlanRoom room, bool isFlat)
     {
         const string Visible = "Visible";
         const string Selected = "Selected";
         const string Dimmed = "Dimmed";
-        var outline = new MeshRenderer(Mesh.Of(mesh => AddOutline(mesh, plan, room))) { Order = DrawOrder.Marks, Material = { Colour = Colour.Clear } };
+        var outline = new MeshRenderer(Mesh.Of(mesh => AddOutline(mesh, plan, room, isFlat))) { Order = DrawOrder.Marks, Material = { Colour = Colour.Clear } };
         var shade = new MeshRenderer(Mesh.Of(mesh => AddShade(mesh, room))) { Order = DrawOrder.Floor, Material = { Colour = Colour.Clear } };
         var animator = new Animator()
             .State(RoomHighlight.Invisible, new Clip(0f).Track(Outline, (0f, 0f)).Track(Shade, (0f, 0f)))
@@ -63,7 +61,7 @@ public static class HighlightView
         void Shade(float alpha) => shade.Material.Colour = Palette.Night.WithAlpha(alpha);
     }
 
-    private static void AddOutline(MeshBuilder mesh, FloorPlan plan, PlanRoom room)
+    private static void AddOutline(MeshBuilder mesh, FloorPlan plan, PlanRoom room, bool isFlat)
     {
         mesh.Use(Sprite.Named("Board/DoorOffered"), Blend.Alpha);
         foreach (var door in room.Doors)
@@ -75,7 +73,7 @@ public static class HighlightView
         mesh.Use(s_Strip, Blend.Alpha).Paint = Palette.Mint;
         foreach (var wall in Wall.Around(plan, room))
         {
-            mesh.Picture(wall.Centre with { Y = wall.Height + 0.02f }, wall.Along, wall.Side.ToVector() * Wall.Thickness * 1.6f);
+            mesh.Picture(wall.Centre with { Y = (isFlat ? AboveFloor : wall.Height) + 0.02f }, wall.Along, wall.Side.ToVector() * Wall.Thickness * 1.6f);
         }
     }
 

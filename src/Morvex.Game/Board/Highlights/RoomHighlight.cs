@@ -13,13 +13,14 @@ public sealed class RoomHighlight(Animator? animator) : BoardHighlight
     public static bool IsRoomDimmingEnabled { get; set; } = true;
 
     /// <summary>A companion device shows nothing of another player's move.</summary>
-    internal static bool IsOthersMoveOnCompanion => LaunchSettings.Current.Companion && !MainController.GameSettings.IsLocalPlayerIDCurrentPlayer();
+    internal static bool IsOthersMoveOnCompanion =>
+        MainController.GameSettings.IsCompanionApp && !MainController.GameSettings.IsLocalPlayerIDCurrentPlayer();
 
     public override void Initialise(int roomCardId) => m_RoomCardId = roomCardId;
 
     protected override void OnCreate()
     {
-        animator?.SetBool(Parameters.IsCompanionApp, LaunchSettings.Current.Companion);
+        animator?.SetBool(Parameters.IsCompanionApp, MainController.GameSettings.IsCompanionApp);
         DebugConsole.AddSetting(
             "DimRoomsAfterDiceRoll", "Dims the rooms that cannot be reached", () => IsRoomDimmingEnabled, on => IsRoomDimmingEnabled = on);
     }

@@ -201,6 +201,10 @@ public sealed class PrivateGameJoinCreatePopupController(SceneObject root, Label
     {
         Array.ForEach(Pages.All, page => page.Active = page == shown);
         Show(true);
+        if (shown == Pages.Enter)
+        {
+            Focus.Set(codeInput);
+        }
     }
 
     private void Complain(string term)

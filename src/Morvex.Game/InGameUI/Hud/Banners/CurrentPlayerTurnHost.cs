@@ -18,7 +18,7 @@ public sealed class CurrentPlayerTurnHost(Animator animator, Image currentCharac
         }
 
         CurrentPlayerTurnUI.ShowOthersTurn(heading, character, Name);
-        playerName.Show(() => RichText.Literal(Name()));
+        playerName.Show(() => RichText.Literal(string.IsNullOrEmpty(seat.UserName) ? Localiser.Translate(Terms.LobbyAIPlayer) : seat.UserName));
         currentCharacter.Sprite = MainController.Characters.GetCharacterFrontEndByCharacter(character) is { } art
             ? Sprite.Named(art.m_BioPicPath)
             : null;

@@ -40,8 +40,8 @@ public static class TurnBannerView
     {
         var banner = Group(
             Column(Text(TextStyle.Title).OneLine().Giving(out Label heading), Text(TextStyle.Strong).OneLine().Giving(out Label name))
-                .Gap(0f).Justified(Align.Centre).Padded((132f, 0f, 16f, 0f)).OnPlate(),
-            Picture().Sized(120f, 150f).At(Anchor.BottomLeft, 8f, -1f).Giving(out Image figure))
+                .Gap(0f).Justified(Align.Centre).Padded((132f, 0f, 16f, 0f)).Filling().OnPlate(),
+            Picture().Sized(120f, 150f).Overflowing().At(Anchor.BottomLeft, 8f, -1f).Giving(out Image figure))
             .Sized(440f, 88f).At(Anchor.BottomLeft, 16f, -16f);
         var animator = new Animator();
         var host = new CurrentPlayerTurnHost(animator, figure, heading, name);
