@@ -77,9 +77,11 @@ public sealed class TurnTests
     public void Only_force_pauses_the_rules_of_an_online_game(bool isOnline, bool force, bool isHeld)
     {
         using var device = MyTurn().RollDice();
-        MainController.GameSettings.IsOnlineMultiplayerGame = isOnline;
 
+        // Online only for the pause itself: without a room, the roll would never be played.
+        MainController.GameSettings.IsOnlineMultiplayerGame = isOnline;
         device.Game.PauseEngine(pause: true, force);
+        MainController.GameSettings.IsOnlineMultiplayerGame = false;
         device.Until(() => device.Game.State == GameController.PhaseState.EndOfPhase || device.Running<MovePawnAction>() is not null);
 
         Assert.Equal(isHeld, device.Step(frames: 10).Running<MovePawnAction>() is null);

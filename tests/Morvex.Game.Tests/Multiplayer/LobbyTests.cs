@@ -119,6 +119,60 @@ public sealed class LobbyTests : IDisposable
         Assert.True(Settings.IsCouchHost());
     }
 
+    [Fact]
+    public void A_guest_who_arrives_one_too_many_leaves_and_is_told_why()
+    {
+        var host = Host("123452", BoardSelectController.BoardType.Private);
+        Device.JoinPrivateTable("12345");
+
+        var seats = Enumerable.Range(0, FullTable).Select(seat => new PlayerRoomProperties($"AI_{seat}", "", isAI: 1)).Append(Device.Seat);
+        host.SetRoomProperty(k_PlayersRelayKey, JsonSerializer.Serialize(seats));
+
+        Device.UntilShown("That table is full").Click("OK").UntilShown("Single player");
+        Assert.False(MainController.RelayManager?.IsInRoom());
+    }
+
+    [Fact]
+    public void A_leaver_reopens_a_full_table_and_stops_its_countdown()
+    {
+        var code = Device.HostPrivateTable();
+        var (staying, leaving) = (Join(code + "2"), Join(code + "2"));
+        Device.AddAISeat().AddAISeat().AddAISeat().UntilShown("about to begin");
+        Until(() => staying.Room is { IsOpen: false });
+
+        leaving.LeaveRoom();
+
+        Until(() => staying.Room is { IsOpen: true } && RosterOf(staying).Length == FullTable - 1);
+        Assert.False(Display.Shows("about to begin"));
+    }
+
+    [Fact]
+    public void A_code_that_is_taken_is_drawn_again_before_it_is_shown()
+    {
+        Device.Click("Play with friends").Click("Host a table").Click("Go online").Until(() => MainController.RelayManager?.IsConnectedAndReady == true);
+        var rival = Connect();
+        Device.Click("Play");
+        m_Game.Cable.Delay = TimeSpan.FromSeconds(0.5);
+        Device.Until(() => PrivateGameJoinCreatePopupController.GeneratedPasscode != 0);
+        var taken = $"{PrivateGameJoinCreatePopupController.GeneratedPasscode}";
+
+        rival.CreateRoom(taken + "2", new RoomOptions(FullTable, [], [], 0));
+
+        Until(() => rival.IsMaster && Display.Shows("Go to lobby"));
+        Assert.False(Display.Shows(taken));
+        Assert.True(Display.Shows($"{MainController.RelayManager?.GetRoomName()[..^1]}"));
+    }
+
+    [Fact]
+    public void A_lost_connection_ends_the_lobby_with_a_message()
+    {
+        Device.HostPrivateTable();
+
+        m_Game.Cable.BeginOutage(TimeSpan.FromMinutes(5));
+
+        Device.UntilShown("The server stopped answering").Click("OK").UntilShown("Single player");
+    }
+
     [Theory]
     [InlineData("Online", null)]
     [InlineData("Play with friends", "Host a table")]
