@@ -50,7 +50,7 @@ public sealed class RuleTreeTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void APawnGoesOnlyWhereTheDiceOrAPassageOrAHintCardTakeIt(bool hintCards)
+    public void APawnGoesOnlyWhereTheDiceOrAPassageTakeItUntilAHintCardIsSpent(bool hintCards)
     {
         using var turn = new HandPlayedTurn(hintCards: hintCards);
         turn.PlaceInRoom(Boathouse);
@@ -69,8 +69,8 @@ public sealed class RuleTreeTests
             (0, 0, false, "no tile"),
             (8, 8, true, "the far door of a room within reach"),
             (24, 7, true, "through the passage"),
-            (5, 3, hintCards, "the room of the last suggestion"),
-            (20, 13, hintCards, "a room out of reach"),
+            (5, 3, false, "the room of the last suggestion"),
+            (20, 13, false, "a room out of reach"),
         ];
         Assert.All(targets, target => Assert.Equal(target.IsLegal, turn.Allows(MovePawn, new TileLocation(target.X, target.Y))));
 
