@@ -16,6 +16,11 @@ public static class MorvexApp
         Runtime.Start(host);
         LaunchSettings.Current = settings;
         Screen.Reference = settings.PhoneLayout ? s_Phone : s_Landscape;
+        if (!settings.PhoneLayout)
+        {
+            WindowPreferences.Restore();
+        }
+
         Stage.Catalogue = SceneCatalogue.Build;
         Stage.Load(SceneNames.Logos);
     }

@@ -56,6 +56,7 @@ public static class FrontEndScene
             new SceneObject("BottomBar").With(frontEnd.BottomBar),
             screens.Named(MainMenuController.ObjectName).With(menu),
             frontEnd.IntroScreen,
+            menu.Screens.Prompts.Build(),
             updatePrompt).With(frame);
         root.Tag = UIController.RootTag;
         return [root];

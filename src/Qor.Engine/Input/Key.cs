@@ -11,5 +11,5 @@ public enum Key
     PointerPrimary, PointerSecondary,
     PadSouth, PadEast, PadWest, PadNorth, PadStart, PadSelect,
     PadLeftShoulder, PadRightShoulder, PadLeftTrigger, PadRightTrigger,
-    PadLeft, PadRight, PadUp, PadDown,
+    PadLeft, PadRight, PadUp, PadDown, PadLeftStick, PadRightStick,
 }

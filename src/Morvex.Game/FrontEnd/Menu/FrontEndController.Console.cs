@@ -41,6 +41,9 @@ public sealed partial class FrontEndController
             "Lets a game start with one player",
             () => GameSettings.OverwriteNumberOfPlayersToOne,
             allow => GameSettings.OverwriteNumberOfPlayersToOne = allow);
+        DebugConsole.AddCommand(Named("ResetRTA"), "Forgets the rating prompt", mainMenu.Screens.Prompts.Rating.ResetRateThisApp);
+        DebugConsole.AddCommand(Named("ResetCrossPromo"), "Forgets the promotion", mainMenu.Screens.Prompts.OtherProduct.ResetCrossPromo);
+        DebugConsole.AddCommand(Named("RequestIOSInAppReview"), "Asks for the store's review prompt", iOSReviewRequest.Request);
         DebugConsole.AddCommand(Named("ResetPlayerPrefs"), "Deletes every preference and quits", ResetPlayerPrefs);
         DebugConsole.AddCommand<int>(Named("SetActiveSaveGameSlot"), "Takes a slot number", SaveGameSystem.SetSaveGameSlot);
         DebugConsole.AddCommand(Named("VibrateDevice"), "Vibrates once", Runtime.Host.Platform.Vibrate);

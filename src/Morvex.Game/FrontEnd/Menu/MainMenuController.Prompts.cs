@@ -26,6 +26,14 @@ public sealed partial class MainMenuController
         }
     }
 
+    public void CheckPromoPopup()
+    {
+        if (Screens.Prompts.PromoCheck.CheckPromoPopupToShow() == PromoPopupCheck.PromoPopupToShow.MORVEX_23_CROSSPROMO)
+        {
+            Screens.Prompts.NewerEdition.Show();
+        }
+    }
+
     /// <summary>Asks the player to update, over the intro screen, whose Play button leads back to the menu.</summary>
     public void ShowNativeOutOfDatePopup()
     {

@@ -78,6 +78,11 @@ public sealed partial class MainMenuController : Component
         {
             GotoMenuState(MainMenuState.SingleplayerCharacterSelectPanel);
         }
+
+        if (CurrentMainMenuState == MainMenuState.GameSelectPanel && !IsDialogShowing && Screens.Prompts.Rating.CheckRateThisAppConditions())
+        {
+            Screens.Prompts.Rating.ShowRateThisApp();
+        }
     }
 
     private static void Send(string name, object? payload = null) => MainController.EventManager.SendEvent(name, payload);

@@ -12,7 +12,7 @@ public static class MenuPieces
         var picture = Picture(Sprite.Named("Boards/SaltmarshHouse/Menu"), PictureFit.Cover).Giving(out poster);
         if (IsPortrait)
         {
-            picture.Sized(896f, 504f).Overflowing().At(Anchor.Right, 0f, -20f)
+            picture.Sized(800f, 450f).Overflowing().At(Anchor.Right, 0f, 10f)
                 .Holding(Picture(Sprite.Named("Menu/ShadePortrait"), PictureFit.Stretch).Filling(-2f));
         }
 

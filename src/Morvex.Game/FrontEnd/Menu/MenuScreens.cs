@@ -29,7 +29,9 @@ public sealed class MenuScreens
 
     public required SceneObject Leaderboard { get; init; }
 
-    public bool IsDialogShowing => Settings.IsDialogShowing || HowToPlay.IsVisible;
+    public MenuPrompts Prompts { get; } = new();
+
+    public bool IsDialogShowing => Settings.IsDialogShowing || HowToPlay.IsVisible || Prompts.IsDialogShowing;
 
     public void HideAll()
     {

@@ -52,6 +52,7 @@ public static partial class Terms
     public const string CouchInstructions = "Menu/CouchInstructions";
     public const string CouchCodePending = "Menu/CouchCodePending";
     public const string CouchChooseBoard = "Menu/CouchChooseBoard";
+    public const string PlateLevel = "Menu/PlateLevel";
     public const string LinkTitle = "Menu/LinkTitle";
     public const string LinkQuestion = "Menu/LinkQuestion";
     public const string OpenLink = "Menu/OpenLink";

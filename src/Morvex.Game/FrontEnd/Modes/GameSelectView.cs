@@ -40,14 +40,14 @@ public static class GameSelectView
         var quit = IconButton("Exit", Icons.Door, menu.OnLandscapeSettingsButtonPressed).PressedByBackKey();
 
         Widget[] layout = IsPortrait
-            ? [TitleView.Build().At(Anchor.Top, 0f, 104f), Column(modes, entries).Gap(12f).Wide(460f).At(Anchor.Bottom, 0f, -20f)]
+            ? [TitleView.Build().At(Anchor.Top, 0f, 96f), Column(modes, entries).Gap(12f).Wide(460f).At(Anchor.Bottom, 0f, -20f)]
             : [Column(TitleView.Build(), modes, entries.Margin((0f, 8f, 0f, 0f))).Gap(24f).Wide(400f).At(Anchor.Left, 64f, -4f)];
         return Group(
         [
             IsPortrait ? null : Picture(Sprite.Named("Menu/Shade"), PictureFit.Stretch),
             .. layout,
             PlayerPlateView.Build(),
-            IsPortrait ? quit.At(Anchor.TopLeft, 16f, 32f) : quit.At(Anchor.BottomRight, -24f, -24f),
+            IsPortrait ? quit.At(Anchor.TopLeft, 16f, 28f) : quit.At(Anchor.BottomRight, -24f, -24f),
             privateGameTypes,
             couchPopup,
             SavedGamePopup(solo, Terms.ContinueSoloQuestion, Terms.NewGame),

@@ -9,7 +9,6 @@ public static class ExternalLinks
     public const string TermsOfService = Prefix + "TermsOfService";
     public const string PrivacyPolicy = Prefix + "PrivacyPolicy";
     public const string SocialPage = Prefix + "SocialPage";
-    public const string StorePage = Prefix + "StorePage";
 
     public static bool IsSet(string term) => AddressOf(term) is not null;
 

@@ -1,3 +1,4 @@
+using Qor.Engine.Hosting;
 using static Qor.Morvex.UI.MenuPieces;
 
 namespace Qor.Morvex.UI;
@@ -44,7 +45,8 @@ public static class PopupViews
     public static Widget UpdatePrompt()
     {
         var popup = Popup("UpdatePrompt", Group());
-        var accept = ExternalLinks.IsSet(ExternalLinks.StorePage) ? MainButton(Terms.AcceptUpdate, OpenStore) : null;
+        var store = StoreAddresses.Shipped.Game;
+        var accept = WebAddress.TryParse(store, out _) ? MainButton(Terms.AcceptUpdate, OpenStore) : null;
         return popup.Holding(Dialog(
             Terms.ForceUpdateTitle, Body(Terms.ForceUpdate), Choices(QuietButton(Terms.Cancel, Close).PressedByBackKey(), accept)));
 
@@ -52,7 +54,7 @@ public static class PopupViews
 
         void OpenStore()
         {
-            ExternalLinks.Open(ExternalLinks.StorePage);
+            Runtime.Host.Platform.OpenAddress(store);
             Close();
         }
     }

@@ -21,7 +21,8 @@ public abstract class SettingsDialogPCBase(SettingsControls controls) : SettingD
     public void SetupDropdowns()
     {
         var window = Runtime.Host.Window;
-        (ResolutionChosen, IsFullScreenChosen) = (new WidthHeightResolution((int)window.Size.X, (int)window.Size.Y), window.IsFullScreen);
+        var (width, height) = (window.IsFullScreen ? WindowPreferences.StoredSize : null) ?? ((int)window.Size.X, (int)window.Size.Y);
+        (ResolutionChosen, IsFullScreenChosen) = (new WidthHeightResolution(width, height), window.IsFullScreen);
         m_Resolutions = [.. window.Resolutions.Select(size => new WidthHeightResolution(size.Width, size.Height))
             .Append(ResolutionChosen).Distinct().OrderBy(size => (size.Width, size.Height))];
         Fields.Resolution.Options = [.. m_Resolutions.Select(size => FormattableString.Invariant($"{size.Width} x {size.Height}"))];
@@ -41,8 +42,7 @@ public abstract class SettingsDialogPCBase(SettingsControls controls) : SettingD
         IsFullScreenChosen = index == FullScreenIndex;
     }
 
-    public virtual void OnApplyButtonPressed() =>
-        Runtime.Host.Window.SetResolution(ResolutionChosen.Width, ResolutionChosen.Height, IsFullScreenChosen);
+    public virtual void OnApplyButtonPressed() => WindowPreferences.Apply(ResolutionChosen.Width, ResolutionChosen.Height, IsFullScreenChosen);
 
     protected void RefreshDisplayModes()
     {

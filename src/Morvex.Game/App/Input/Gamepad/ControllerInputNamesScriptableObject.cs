@@ -35,7 +35,6 @@ public sealed record ControllerInputNamesScriptableObject
 
     public string m_AxisRightTrigger { get; init; } = "Xbox360RightTrigger";
 
-    /// <summary>The engine does not report the sticks' clicks, so those two names stay unbound.</summary>
     public void BindButtons()
     {
         Controls.Bind(m_A, Key.PadSouth);
@@ -46,6 +45,8 @@ public sealed record ControllerInputNamesScriptableObject
         Controls.Bind(m_RightBumper, Key.PadRightShoulder);
         Controls.Bind(m_Select, Key.PadSelect);
         Controls.Bind(m_Start, Key.PadStart);
+        Controls.Bind(m_LeftJoystickClick, Key.PadLeftStick);
+        Controls.Bind(m_RightJoystickClick, Key.PadRightStick);
     }
 
     public float ReadAxis(string name) =>

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Qor.Morvex;
 
-/// <summary>Settles the language at start, English by the device's region, and offers it to the debug console.</summary>
+/// <summary>Settles the language at start, the player's choice or else English by the device's region, and offers it to the debug console.</summary>
 public sealed class LanguageController : Component
 {
     private const string BritishEnglish = "en-GB";
@@ -56,7 +56,11 @@ public sealed class LanguageController : Component
         DebugConsole.AddSetting(
             nameof(LanguageRotationDelayinSec), "Seconds in each", () => LanguageRotationDelayinSec, text => LanguageRotationDelayinSec = text);
 
-        if (LanguageCode.StartsWith("en", StringComparison.OrdinalIgnoreCase))
+        if (Localiser.Find(MainController.Preferences.PCLanguage) is { } chosen)
+        {
+            Localiser.Use(chosen);
+        }
+        else if (LanguageCode.StartsWith("en", StringComparison.OrdinalIgnoreCase))
         {
             LanguageCode = MainController.IsInTazmRegion() ? AmericanEnglish : BritishEnglish;
         }

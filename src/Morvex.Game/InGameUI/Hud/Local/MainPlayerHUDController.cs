@@ -117,11 +117,13 @@ public sealed partial class MainPlayerHUDController : Component
         if (Game.dadoSheetController is { DadoSheetState: DadoSheetState.Open } sheet)
         {
             sheet.OnDadoSheetClosePressed();
+            Controls.Consume(Key.Escape);
         }
 
         if (IsChoosingAccusation && Settings.IsLocalPlayerIDCurrentPlayer())
         {
             OnCancelButtonPressed();
+            Controls.Consume(Key.Escape);
         }
     }
 

@@ -1,0 +1,4 @@
+namespace Qor.Morvex.UI;
+
+/// <summary>The table's <see cref="FocusControlManager"/>.</summary>
+public sealed class FocusControlGameScene : FocusControlManager;

@@ -1,0 +1,4 @@
+namespace Qor.Morvex.UI;
+
+/// <summary>The menus' <see cref="FocusControlManager"/>.</summary>
+public sealed class FocusControlManagerFrontEndScene : FocusControlManager;

@@ -1,0 +1,8 @@
+namespace Qor.Morvex;
+
+public static partial class Terms
+{
+    public const string HotkeyBack = "Switch/Switch_Hotkeys_Back";
+    public const string HotkeySelect = "Switch/Switch_Hotkeys_Select";
+    public const string HotkeyDadoSheet = "Switch/Switch_Hotkeys_DadoSheet";
+}
