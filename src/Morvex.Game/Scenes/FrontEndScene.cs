@@ -57,7 +57,7 @@ public static class FrontEndScene
             screens.Named(MainMenuController.ObjectName).With(menu),
             frontEnd.IntroScreen,
             menu.Screens.Prompts.Build(),
-            updatePrompt).With(frame);
+            updatePrompt).With(frame, new FocusControlManagerFrontEndScene());
         root.Tag = UIController.RootTag;
         return [root];
     }

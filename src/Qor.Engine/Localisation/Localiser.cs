@@ -34,7 +34,7 @@ public static partial class Localiser
     /// <summary>By name or code; failing that, the first variant of the same tongue, so that "de-AT" finds "de".</summary>
     public static Language? Find(string nameOrCode) =>
         Languages.FirstOrDefault(language => language.Name == nameOrCode || language.Code.Equals(nameOrCode, StringComparison.OrdinalIgnoreCase))
-        ?? Languages.FirstOrDefault(language => Tongue(language.Code) == Tongue(nameOrCode));
+        ?? Languages.FirstOrDefault(language => language.Code.Split('-')[0] == nameOrCode.Split('-')[0]);
 
     public static void Use(Language language)
     {
@@ -81,15 +81,8 @@ public static partial class Localiser
         Current = Find(culture) ?? Languages[0];
     }
 
-    /// <summary>Of those listed, the first with its regional variants, and any other whose folder holds a table.</summary>
-    private static Language[] ReadLanguages()
-    {
-        var text = s_Content.ReadText(LanguagesFile) ?? throw new ContentException(LanguagesFile, "no such file");
-        var listed = ContentJson.Parse<Language[]>(text, LanguagesFile);
-        return Array.FindAll(listed, each => Tongue(each.Code) == Tongue(listed[0].Code) || s_Content.FilesUnder($"texts/{each.Code}").Any());
-    }
-
-    private static string Tongue(string code) => code.Split('-')[0];
+    private static Language[] ReadLanguages() =>
+        ContentJson.Parse<Language[]>(s_Content.ReadText(LanguagesFile) ?? throw new ContentException(LanguagesFile, "no such file"), LanguagesFile);
 
     private static Dictionary<string, string> ReadTable(Language language)
     {

@@ -80,6 +80,9 @@ public static partial class Terms
     public const string CoreRules = "Menu/CoreRules";
     public const string MultiplayerRules = "Menu/MultiplayerRules";
 
+    /// <summary>The rules in brief, as the console layout runs them together.</summary>
+    public static string RulesPage(int page) => $"Rules/Page{page}";
+
     public static string RuleTitle(string topic) => $"Rules/{topic}/Title";
 
     public static string RuleText(string topic) => $"Rules/{topic}/Text";

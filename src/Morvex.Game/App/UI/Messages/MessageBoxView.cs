@@ -9,11 +9,13 @@ public static class MessageBoxView
 
     private static Widget Box(string name, string? defaultText)
     {
+        var ok = MainButton(Terms.MessageOk).Wide(200f).With(new MessageBoxButton(MessageBoxNames.OkButton)).PressedByBackKey();
+        var focus = ok.Add(new FocusControl(FocusControl.FocusGroup.GenericPopup, ok.Require<Button>()));
         var dialog = Dialog(
             DialogTitle().Giving(out Label title),
             Body().Giving(out Label body),
-            Row(MainButton(Terms.MessageOk).Wide(200f).With(new MessageBoxButton(MessageBoxNames.OkButton))).Justified(Align.Centre));
-        return Group(Shield(), dialog).Named(name).Hidden()
+            Row(ok).Justified(Align.Centre));
+        return Group(Shield(), dialog).Named(name).Hidden().With(new MessageBoxFocusRef { GenericBoxButton = focus })
             .With(new MessageBox(name, body, title) { DefaultTitle = Terms.MessageTitle, DefaultText = defaultText });
     }
 }
