@@ -1,11 +1,13 @@
 using System.CommandLine;
 using Morvex.Harness.Contact;
+using Morvex.Harness.Frames;
 using Morvex.Harness.Load;
 using Morvex.Harness.Solo;
 
 var harness = new RootCommand("The developers' bench: soak runs, benchmarks and screenshots of the real game and server.")
 {
     SoloVerb.Create(),
+    FramesVerb.Create(),
     ContactVerb.Create(),
     LoadVerb.Create(),
     BareHub.Create(),

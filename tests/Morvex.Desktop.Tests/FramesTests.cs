@@ -1,0 +1,19 @@
+using System.Text.Json;
+
+namespace Morvex.Desktop.Tests;
+
+public sealed class FramesTests
+{
+    [Fact]
+    public async Task TheBenchPlaysToTheFirstRollInAWindowAndReportsEveryFigure()
+    {
+        using var display = await VirtualDisplay.Start();
+        using var bench = ChildProcess.Managed("Morvex.Harness", ["frames", "--turns", "0", "--stride", "30"], display.Name);
+
+        var (code, errors) = await bench.Exit();
+
+        Assert.True(code == 0, errors);
+        var figures = JsonSerializer.Deserialize<Dictionary<string, double>>(bench.Lines[^1]) ?? [];
+        Assert.Equal(["p50Ms", "p99Ms", "floorMs", "idleBytesPerFrame", "peakMb", "firstFrameMs"], figures.Keys);
+    }
+}
