@@ -41,6 +41,9 @@ public sealed partial class Device : IDisposable
 
     public LaunchSettings Settings { get; }
 
+    /// <summary>With one, a click on a control becomes the keys that lead the focus there and press it.</summary>
+    public FocusPilot? Pilot { get; init; }
+
     /// <summary>A device starts as an adult's who has consented and seen the tutorial; this makes it one on which the game never ran.</summary>
     public Device FactoryFresh()
     {
@@ -84,11 +87,14 @@ public sealed partial class Device : IDisposable
     {
         Vector2? point = null;
         Until(() => point == (point = Display.Find(caption)?.ClickPoint()) && point is not null, what: $"the control \"{caption}\"");
-        return ClickAt(point.GetValueOrDefault());
+        return Pilot is null ? ClickAt(point.GetValueOrDefault()) : SteerTo(Pilot, () => Display.Find(caption), caption);
     }
 
-    public Device Click(Control control) =>
-        Until(() => Display.IsClickable(control), what: control.ToString()).ClickAt(control.ClickPoint().GetValueOrDefault());
+    public Device Click(Control control)
+    {
+        Until(() => Display.IsClickable(control), what: control.ToString());
+        return Pilot is null ? ClickAt(control.ClickPoint().GetValueOrDefault()) : SteerTo(Pilot, () => control, control.ToString());
+    }
 
     public Device ClickAt(Vector2 point)
     {
@@ -126,6 +132,19 @@ public sealed partial class Device : IDisposable
 
     private static HeadlessHost HostFor(LaunchSettings? settings) =>
         new() { Size = settings is { PhoneLayout: true } ? new Vector2(540f, 960f) : new Vector2(1280f, 720f) };
+
+    private Device SteerTo(FocusPilot pilot, Func<Control?> find, string name) => Until(
+        () =>
+        {
+            var key = find() is { } control ? pilot.KeyFor(control) : null;
+            if (key is not null)
+            {
+                Press(key.Value);
+            }
+
+            return key == pilot.Confirm;
+        },
+        what: $"the focus to reach \"{name}\"");
 
     private void Record(LogLevel level, string message)
     {

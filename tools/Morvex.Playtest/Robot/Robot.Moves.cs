@@ -24,7 +24,9 @@ public sealed partial class Robot
         return offered.OrderBy(target => (StepsLeft(target), m_Random.Next())).Any(target =>
         {
             var point = camera.WorldToScreenPoint(target.Position).AsVector2();
-            return Canvas.WidgetAt(point)?.Name == "BoardSurface" && picker.TargetAt(point) == target && ClickAt(point);
+            return Pilot is not null
+                ? SteerTo(Pilot, picker, target)
+                : Canvas.WidgetAt(point)?.Name == "BoardSurface" && picker.TargetAt(point) == target && ClickAt(point);
         });
 
         int StepsLeft(BoardTarget target) =>

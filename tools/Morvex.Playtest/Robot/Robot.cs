@@ -35,7 +35,7 @@ public sealed partial class Robot(int seed)
             Controls.FeedKey(key, down: false);
             m_Held = null;
         }
-        else if (MainController.IsIngame && MainController.GameController is not null)
+        else if (MainController.IsIngame && MainController.GameController is not null && !ContinueErrand())
         {
             if (IsChaotic && m_Random.NextDouble() < MischiefPerFrame)
             {
@@ -64,7 +64,8 @@ public sealed partial class Robot(int seed)
         || Click(screen.Find("End turn"))
         || Click(screen.Find("CloseNotes", "Close hand"));
 
-    private bool Click(Control? control) => control?.ClickPoint() is { } point && ClickAt(point);
+    private bool Click(Control? control) =>
+        control?.ClickPoint() is { } point && (Pilot is null ? ClickAt(point) : SteerTo(Pilot, control));
 
     private bool ClickAt(Vector2 point)
     {

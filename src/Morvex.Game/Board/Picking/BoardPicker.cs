@@ -26,6 +26,17 @@ public sealed class BoardPicker(BoardController board, FloorPlan plan, PointerTa
         return default;
     }
 
+    /// <summary>The target that one step of the cursor leads to; the default where no more lie that way.</summary>
+    public BoardTarget Beyond(BoardTarget from, Vector2 step)
+    {
+        var ahead = new Vector3(step.X, 0f, -step.Y);
+        return Offered()
+            .Select(target => (Target: target, Way: target.Position - from.Position))
+            .Where(other => Vector3.Dot(other.Way, ahead) > 0.1f)
+            .OrderBy(other => other.Way.Length() + (SidewaysPenalty * Vector3.Cross(other.Way, ahead).Length()))
+            .FirstOrDefault().Target;
+    }
+
     protected override void OnCreate()
     {
         surface.Tapped += pointer => TargetAt(pointer.Position).Press();
@@ -77,12 +88,7 @@ public sealed class BoardPicker(BoardController board, FloorPlan plan, PointerTa
     /// <summary>False where nothing more lies that way, which lets the focus go on to the buttons beyond the board.</summary>
     private bool Steer(Vector2 step)
     {
-        var ahead = new Vector3(step.X, 0f, -step.Y);
-        var next = Offered()
-            .Select(target => (Target: target, Way: target.Position - Target.Position))
-            .Where(other => Vector3.Dot(other.Way, ahead) > 0.1f)
-            .OrderBy(other => other.Way.Length() + (SidewaysPenalty * Vector3.Cross(other.Way, ahead).Length()))
-            .FirstOrDefault().Target;
+        var next = Beyond(Target, step);
         Target = next.IsOffered ? next : Target;
         return next.IsOffered;
     }

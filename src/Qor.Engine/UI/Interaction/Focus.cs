@@ -2,7 +2,8 @@ namespace Qor.Engine.UI;
 
 /// <summary>
 /// Keyboard and gamepad navigation. The focus moves only among controls that the pointer could reach, so whatever shields a screen
-/// from clicks also keeps the focus inside the dialog on top of it; and when its control goes away, it finds another by itself.
+/// from clicks also keeps the focus inside the dialog on top of it; when its control goes away, it finds another by itself;
+/// and a control that asks for it, by a positive <see cref="Control.FocusPriority"/>, gets it on coming within reach.
 /// </summary>
 public static class Focus
 {
@@ -14,8 +15,10 @@ public static class Focus
     private static readonly Key[] s_ConfirmKeys = [Key.Enter, Key.PadSouth, Key.Space];
     private static Vector2 s_HeldDirection;
     private static float s_NextRepeat;
+    private static Control? s_Foremost;
+    private static bool s_WasJustSet;
 
-    static Focus() => Runtime.Stopped += () => (Current, IsVisible, s_HeldDirection) = (null, false, default);
+    static Focus() => Runtime.Stopped += () => (Current, IsVisible, s_HeldDirection, s_Foremost) = (null, false, default, null);
 
     public static Control? Current { get; private set; }
 
@@ -30,6 +33,7 @@ public static class Focus
         if (control != Current)
         {
             (var previous, Current) = (Current, control);
+            s_WasJustSet = true;
             previous?.NotifyFocus(gained: false);
             control?.NotifyFocus(gained: true);
         }
@@ -37,6 +41,25 @@ public static class Focus
 
     /// <summary>Every control that the focus could move to, in the order of creation.</summary>
     public static List<Control> Reachable() => Stage.FindAll<Control>().FindAll(IsReachable);
+
+    /// <summary>Where one step of the arrow keys leads from a control that does not steer by itself; null at the edge.</summary>
+    public static Control? Neighbour(Control from, Vector2 direction, List<Control> among)
+    {
+        var origin = from.Widget.ScreenRect;
+        var across = direction.X != 0f ? 1 : 0;
+        return among
+            .Select(control => (Control: control, Rect: control.Widget.ScreenRect))
+            .Where(other => Vector2.Dot(other.Rect.Centre - origin.Centre, direction) > MathF.Min(other.Rect.Size[1 - across], origin.Size[1 - across]) / 4f)
+            .OrderBy(other => Cost(other.Rect))
+            .FirstOrDefault().Control;
+
+        float Cost(Rect other)
+        {
+            var apart = Vector2.Abs(other.Centre - origin.Centre);
+            var gap = Vector2.Max(apart - ((other.Size + origin.Size) / 2f), Vector2.Zero);
+            return gap[1 - across] + (gap[across] * SidewaysPenalty) + (apart.Length() / 10f);
+        }
+    }
 
     internal static void Update()
     {
@@ -47,9 +70,9 @@ public static class Focus
             Set(null);
         }
 
-        if (IsVisible && Current is null && (!wasVisible || Clock.Frame % FramesBetweenSearches == 0))
+        if (IsVisible && (!wasVisible || Clock.Frame % FramesBetweenSearches == 0))
         {
-            MoveTo(Reachable().MaxBy(control => control.FocusPriority));
+            Search();
         }
 
         // The key that first shows the focus does nothing else to it: the player could not yet see what it would press.
@@ -60,13 +83,25 @@ public static class Focus
         }
     }
 
+    private static void Search()
+    {
+        var foremost = Stage.FindAll<Control>().OrderByDescending(control => control.FocusPriority).FirstOrDefault(IsReachable);
+        var isNewcomer = foremost != s_Foremost && !s_WasJustSet;
+        if (Current is null || (isNewcomer && foremost?.FocusPriority > Math.Max(Current.FocusPriority, 0)))
+        {
+            MoveTo(foremost);
+        }
+
+        (s_Foremost, s_WasJustSet) = (foremost, false);
+    }
+
     private static void Steer(Control current, Vector2 step)
     {
         if (step != Vector2.Zero)
         {
             if (current.Steering?.Invoke(step) != true)
             {
-                MoveTo(Neighbour(current, step));
+                MoveTo(Neighbour(current, step, Reachable()));
             }
         }
         else if (Controls.WasPressed(Key.Tab))
@@ -123,23 +158,5 @@ public static class Focus
 
         s_NextRepeat = Clock.RealTime + (isNew ? FirstRepeatSeconds : RepeatSeconds);
         return direction;
-    }
-
-    private static Control? Neighbour(Control from, Vector2 direction)
-    {
-        var origin = from.Widget.ScreenRect;
-        var across = direction.X != 0f ? 1 : 0;
-        return Reachable()
-            .Select(control => (Control: control, Rect: control.Widget.ScreenRect))
-            .Where(other => Vector2.Dot(other.Rect.Centre - origin.Centre, direction) > MathF.Min(other.Rect.Size[1 - across], origin.Size[1 - across]) / 4f)
-            .OrderBy(other => Cost(other.Rect))
-            .FirstOrDefault().Control;
-
-        float Cost(Rect other)
-        {
-            var apart = Vector2.Abs(other.Centre - origin.Centre);
-            var gap = Vector2.Max(apart - ((other.Size + origin.Size) / 2f), Vector2.Zero);
-            return gap[1 - across] + (gap[across] * SidewaysPenalty) + (apart.Length() / 10f);
-        }
     }
 }
