@@ -51,6 +51,13 @@ public sealed partial class Device : IDisposable
         return this;
     }
 
+    /// <summary>Makes the player one who has yet to see the tutorial.</summary>
+    public Device Newcomer()
+    {
+        MainController.ResetFTUE();
+        return this;
+    }
+
     public Device Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)

@@ -55,6 +55,7 @@ public sealed partial class Robot(int seed)
 
     private bool Play(Glance screen) =>
         Click(screen.Find(s_WaysBack))
+        || PlayHints(screen)
         || (IsAskedTo(ActionType.InitiateAccusation) && HasSolvedIt && Click(screen.Find("Accuse")))
         || (IsAskedTo(ActionType.SelectAccusationCards) && Accuse(screen))
         || (IsAskedTo(ActionType.SelectSuggestion) && NameCards(screen, "Suggest"))

@@ -12,6 +12,9 @@ public sealed record FTUEEntry(string Id, Sprite Icon, int Pages = 1)
     /// <summary>An input button that turns the last two pages in place of taps.</summary>
     public string? FinalizeButton { get; init; }
 
+    /// <summary>Whether the banner keeps clear of the middle of the table, where its subject lies.</summary>
+    public bool StandsAside { get; init; }
+
     public string? HandId { get; init; }
 
     /// <summary>The name of the widget that the lesson points out.</summary>

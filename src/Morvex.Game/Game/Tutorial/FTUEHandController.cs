@@ -6,6 +6,7 @@ namespace Qor.Morvex;
 public sealed class FTUEHandController(Widget hand) : Component
 {
     private const string TimeSuffix = "_T";
+    private const float Length = 64f;
 
     private string? m_TargetName;
     private Widget? m_Target;
@@ -56,6 +57,9 @@ public sealed class FTUEHandController(Widget hand) : Component
         if (m_Target is { } target)
         {
             hand.ScreenPosition = m_Point ?? ((target.ScreenRect.Min + target.ScreenRect.Max) / 2f);
+
+            // At the foot of the screen there is room only to point from above.
+            hand.LocalScale = new Vector3(1f, target.ScreenRect.Max.Y > Screen.Size.Y - Length ? -1f : 1f, 1f);
         }
     }
 

@@ -9,8 +9,8 @@ public static class TutorialTables
     public static IReadOnlyList<FTUEEntry> AllLessons { get; } =
     [
         new(Lessons.Goal, Icons.Question, Pages: 2),
-        new(Lessons.ChooseMurderCards, Icons.Question),
-        new(Lessons.DealingCards, Icons.Friends),
+        new(Lessons.ChooseMurderCards, Icons.Question) { StandsAside = true },
+        new(Lessons.DealingCards, Icons.Friends) { StandsAside = true },
         new(Lessons.DiceInstructions, Icons.Dice),
         new(Lessons.MovePawnInstructions, Icons.Door),
         new(Lessons.Suggestions, Icons.Question, Pages: 2),

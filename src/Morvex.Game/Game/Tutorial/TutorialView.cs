@@ -4,6 +4,7 @@ namespace Qor.Morvex.UI;
 public sealed class TutorialView
 {
     private readonly Widget m_Lesson;
+    private readonly Widget m_Banner;
     private readonly Widget m_Ring;
     private readonly Widget m_Dismiss;
     private readonly Image m_Icon;
@@ -18,13 +19,13 @@ public sealed class TutorialView
         dismiss.Clicked += Shield.OnShieldClickedEvent;
         m_Ring = new Widget("Ring").On(new Shape(Colour.Clear, 10f, Stroke: Palette.Mint, StrokeWidth: 3f)).With(ButtonCover).Hidden();
         var icon = Icon(Icons.Question, Palette.FadedInk, 28f).Giving(out m_Icon);
-        var banner = Column(
+        m_Banner = Column(
             Row(icon, DialogTitle().Left().OneLine().Growing().Giving(out m_Title)).High(38f),
             Body().Left().Giving(out m_Text),
             Row(Text(TextStyle.Small.In(Palette.FadedInk)).Left().Growing().Giving(out m_Count), m_Dismiss).High(48f))
-            .Named("Banner").Gap(10f).Padded((28f, 20f, 28f, 22f)).Wide(IsPortrait ? 508f : 480f).OnPaper().PoppingIn().With(Tap());
+            .Named("Banner").Gap(10f).Padded((28f, 20f, 28f, 22f)).OnPaper().PoppingIn().With(Tap());
         var shield = new Widget("Shield").On(new Shape(Palette.Veil.WithAlpha(0.35f))).With(Tap(), Shield);
-        m_Lesson = Group(shield, m_Ring, TableArea.Build(banner.At(Anchor.Top, 0f, IsPortrait ? 88f : 96f))).Named("Lesson").Hidden();
+        m_Lesson = Group(shield, m_Ring, TableArea.Build(m_Banner)).Named("Lesson").Hidden();
 
         Button Tap() => new(Shield.OnShieldClickedEvent) { Focusable = false };
     }
@@ -51,6 +52,14 @@ public sealed class TutorialView
     public void Show(FTUEEntry lesson, Widget? button)
     {
         (m_Icon.Sprite, Button, m_Lesson.Active) = (lesson.Icon, button, true);
+        var (width, anchor, x, y) = (lesson.StandsAside, IsPortrait) switch
+        {
+            (true, true) => (508f, Anchor.Bottom, 0f, -16f),
+            (true, false) => (380f, Anchor.Right, -24f, 0f),
+            (false, true) => (508f, Anchor.Top, 0f, 88f),
+            (false, false) => (480f, Anchor.Top, 0f, 96f),
+        };
+        m_Banner.Wide(width).At(anchor, x, y);
         m_Title.ShowTerm(lesson.TitleTerm);
         OnLocalize();
     }

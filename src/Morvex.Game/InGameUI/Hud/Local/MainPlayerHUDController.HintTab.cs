@@ -8,10 +8,10 @@ public sealed partial class MainPlayerHUDController
     public const string Expand = "Expand";
     public const string PointUp = "PointUp";
 
-    private static readonly (string Intro, string Main)[] s_HintLessons =
+    private static readonly (string Intro, string Main, int Card)[] s_HintLessons =
     [
-        (Lessons.BoosterMoveIntroInstructions, Lessons.BoosterMoveMainInstructions),
-        (Lessons.BoosterPeekIntroInstructions, Lessons.BoosterPeekMainInstructions),
+        (Lessons.BoosterMoveIntroInstructions, Lessons.BoosterMoveMainInstructions, BoosterIds.MoveToAnyRoom),
+        (Lessons.BoosterPeekIntroInstructions, Lessons.BoosterPeekMainInstructions, BoosterIds.Peek),
     ];
 
     public required Animator TabAnimator { get; init; }
@@ -70,7 +70,8 @@ public sealed partial class MainPlayerHUDController
 
     private static IEnumerable<Wait> TeachHintCard(FTUEController tutorial)
     {
-        var (_, due) = Array.Find(s_HintLessons, each => PlayerPrefsWrapper.GetInt(each.Intro, 0) != 0 && !tutorial.HintFTUEPlayed(each.Main));
+        var (_, due, _) = Array.Find(s_HintLessons, each => PlayerPrefsWrapper.GetInt(each.Intro, 0) != 0 && !tutorial.HintFTUEPlayed(each.Main)
+            && MainController.BoosterController?.UsedBoosters.Contains(each.Card) == false);
         if (due is not null)
         {
             yield return Wait.NextFrame;

@@ -1,7 +1,7 @@
 namespace Qor.Morvex.UI;
 
 /// <summary>
-/// Builds the bottom bar: the local portrait with the hint cards' tab above it, and the buttons that accuse and end a turn.
+/// Builds the bottom bar: the local portrait and the buttons that accuse and end a turn; and the hint cards' tab.
 /// </summary>
 public static class MainPlayerHUDView
 {
@@ -48,14 +48,15 @@ public static class MainPlayerHUDView
 
     private static Widget TabButton()
     {
-        var arrow = Icon(Icons.Up, Palette.Brass, 18f);
+        var arrow = Icon(IsPortrait ? Icons.Up : Icons.Down, Palette.Brass, 18f);
         var animator = new Animator { UsesUnscaledTime = true }
             .State("Up", new Clip(0f).Set(arrow, Channel.ScaleY, 1f))
             .State("Down", new Clip(0.15f).Track(arrow, Channel.ScaleY, (0f, 1f), (0.15f, -1f)))
             .Go("Up", "Down", When.False(MainPlayerHUDController.PointUp)).Go("Down", "Up", When.True(MainPlayerHUDController.PointUp));
         animator.SetBool(MainPlayerHUDController.PointUp, true);
         return Row(arrow, Text(Terms.HintCardsTab, TextStyle.Strong.At(14f)).OneLine()).Named("Hints").Gap(4f).Justified(Align.Centre)
-            .Sized(IsPortrait ? 92f : 104f, 36f).At(Anchor.BottomLeft, IsPortrait ? 126f : 24f, IsPortrait ? -16f : -140f)
+            .Sized(IsPortrait ? 92f : 104f, 36f)
+            .At(IsPortrait ? Anchor.BottomLeft : Anchor.TopLeft, IsPortrait ? 126f : 16f, IsPortrait ? -16f : TableArea.BelowTopBar)
             .AsQuietButton().Tuned<Button>(button => button.FocusPriority = -2).With(animator);
     }
 

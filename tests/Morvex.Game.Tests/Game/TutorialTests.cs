@@ -1,0 +1,82 @@
+using Qor.Engine.Timing;
+using Qor.Morvex.Actions;
+using Qor.Utils;
+using static Morvex.Playtest.Device;
+using static Qor.Morvex.AI.AIType;
+
+namespace Qor.Morvex.Tests.Game;
+
+public sealed class TutorialTests
+{
+    [Fact]
+    public void A_first_game_teaches_each_lesson_once_and_a_second_none_of_them_again()
+    {
+        using var device = new Device().Newcomer();
+
+        var first = LessonsOfAGame(device);
+        var second = LessonsOfAGame(device.Restart());
+
+        string[] basics =
+        [
+            Lessons.Goal, Lessons.ChooseMurderCards, Lessons.DealingCards,
+            Lessons.DiceInstructions, Lessons.MovePawnInstructions, Lessons.Suggestions, Lessons.DadoSheet,
+        ];
+        Assert.Equal(basics, first.Where(basics.Contains));
+        Assert.Distinct(first.Concat(second));
+        Assert.Contains(Lessons.BoosterPeekIntroInstructions, second);
+    }
+
+    [Fact]
+    public void A_skipped_lesson_makes_way_for_those_queued_behind_it()
+    {
+        using var device = MyFirstTurn().Newcomer();
+        string[] requests = [Lessons.UnansweredSuggestion, Lessons.AllOptionsEliminated, Lessons.SecretPassages];
+
+        Array.ForEach(requests, lesson => device.Game.FTUEController?.ShowBanner(lesson));
+        device.UntilShown("Nobody could answer").Click("Got it").UntilShown("A secret passage").Click("Got it");
+
+        Assert.False(device.Game.FTUEController?.IsBusy);
+        Assert.Equal(0, PlayerPrefsWrapper.GetInt(Lessons.AllOptionsEliminated));
+    }
+
+    [Fact]
+    public void The_button_that_a_lesson_points_out_works()
+    {
+        using var device = MyFirstTurn().Newcomer();
+
+        device.Game.FTUEController?.ShowBanner(Lessons.BoosterPeekIntroInstructions);
+
+        device.Click("Ring").Click("Keyhole").UntilShown("Pick a glowing rival");
+    }
+
+    [Theory]
+    [InlineData(Hands.Dice, 365, false)]
+    [InlineData(Hands.Show, 6, false)]
+    [InlineData(Hands.Show, 8, true)]
+    public void A_hand_comes_back_only_after_its_repeat_time(string hand, int daysAgo, bool isShown)
+    {
+        using var device = InSoloGame(seed: 7, Human, Hard, Hard);
+        PlayerPrefsWrapper.SetString($"{hand}_T", FormattableString.Invariant($"{Clock.UtcNow.AddDays(-daysAgo).Ticks | long.MinValue}"));
+
+        device.Game.FTUEHandController?.ShowFTUEHand(hand);
+
+        Assert.Equal(isShown, device.Game.FTUEHandController?.IsBusy);
+    }
+
+    private static Device MyFirstTurn() =>
+        new Device().StartSoloGame(seed: 7, [Human, Hard, Hard], game => game.ActiveSpinner = false).UntilRunning<RollDiceAction>();
+
+    private static List<string> LessonsOfAGame(Device device)
+    {
+        List<string> shown = [];
+        FTUEEntry? last = null;
+        new SoloGame(7) { Seats = [Human, Medium, Medium], HasHints = true }.PlayOn(device, () =>
+        {
+            if (last != (last = MainController.GameController?.FTUEController?.Lesson) && last is not null)
+            {
+                shown.Add(last.Id);
+            }
+        });
+        return shown;
+    }
+}

@@ -1,0 +1,121 @@
+using Qor.Engine.Scenes;
+using Qor.Morvex.Actions;
+using Qor.Morvex.AI;
+using Qor.Morvex.UI;
+using static Morvex.Playtest.Device;
+using static Qor.Morvex.AI.AIType;
+using Badge = Qor.Morvex.UI.SecondaryPlayerBoosterEffects.EState;
+
+namespace Qor.Morvex.Tests.InGameUI;
+
+public sealed class HintCardTests
+{
+    private static BoosterController Boosters => Assert.IsType<BoosterController>(MainController.BoosterController);
+
+    private static SecondaryPlayerBoosterEffects FirstBadge => Stage.FindAll<SecondaryPlayerBoosterEffects>()[0];
+
+    [Fact]
+    public void A_peek_ticks_a_new_card_and_stays_spent_in_a_continued_game()
+    {
+        using var device = MyFirstTurn();
+        var before = Ticked(device);
+
+        device.Click("Hints").Click("Keyhole").UntilShown("Pick a glowing rival").Click("Opponent").Click("Confirm the card");
+        var seen = Assert.Single(Ticked(device).Except(before));
+        Assert.DoesNotContain(seen, device.Solution);
+
+        device.Restart().Until(() => MainController.IsSceneSettled);
+        QuickGame.Continue();
+        device.Until(() => MainController.IsIngame).UntilRunning<RollDiceAction>().Click("Hints").UntilShown("Played");
+        Assert.Equal(before.Append(seen).Order(), Ticked(device).Order());
+        Assert.Equal([BoosterIds.Peek], Boosters.UsedBoosters);
+        Assert.False(Boosters.ToggleArmBooster(BoosterIds.Peek));
+    }
+
+    [Theory]
+    [InlineData("Put the card back")]
+    [InlineData("Cancel the card")]
+    [InlineData("Opponent")]
+    public void A_peek_that_is_put_back_or_has_nothing_to_show_is_not_spent(string press)
+    {
+        using var device = MyFirstTurn().Click("Hints").Click("Keyhole").UntilShown("Pick a glowing rival");
+        foreach (var rival in new[] { 2, 3 })
+        {
+            var hand = device.Game.GameData.GetPlayerHand(rival);
+            Array.ForEach(hand, card => device.Game.dadoSheetController?.OnGameInformationAdded(rival, 1, card, holdsCard: true));
+        }
+
+        device.Click(press).RollDice().UntilRunning<MovePawnAction>();
+
+        Assert.Empty(Boosters.UsedBoosters);
+        Assert.True(Boosters.GetBoosterById(BoosterIds.Peek) is { IsAvailable: true, IsArmed: false });
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_move_card_waits_for_the_roll_and_is_spent_only_on_a_room_out_of_reach(bool isInReach)
+    {
+        using var device = MyFirstTurn().Click("Hints").Click("Open Door").UntilShown("Roll the dice first").Click("Hints");
+        var reached = device.RollDice().UntilRunning<MovePawnAction>().Game.Board.GetHighlightedRooms();
+        var room = device.Game.Board.Rooms.First(each => reached.Contains(each) == isInReach);
+        var tile = device.Game.Board.Tiles.First(each => device.Game.Board.GetRoomOfTile(each) == room);
+
+        device.Click("Hints").Click("Open Door").UntilShown("Pick any room").ChooseTile(tile.Location).UntilRunning<SelectSuggestionAction>();
+
+        Assert.Equal(room.CardId, device.Game.GameData.GetRoomOfCharacterByPlayerId(1));
+        Assert.Equal(!isInReach, Boosters.UsedBoosters.Contains(BoosterIds.MoveToAnyRoom));
+    }
+
+    [Fact]
+    public void A_rival_who_has_the_answer_is_marked_and_cannot_accuse_until_the_block_ends()
+    {
+        HashSet<Badge> badges = [];
+        HashSet<int> blockedTurns = [];
+        using var device = new Device();
+
+        var trace = new SoloGame(3) { Seats = [Human, Hard, Hard], HasHints = true }.PlayOn(device, () =>
+        {
+            badges.UnionWith(Stage.FindAll<SecondaryPlayerBoosterEffects>().Select(badge => badge.State));
+            if (MainController.GameController is not null && AccuseBooster.IsActivated && device.Game.CurrentPlayerId != 1)
+            {
+                blockedTurns.Add(device.Turn);
+                Assert.Null(device.Running<AIRevealAccusationAction>());
+            }
+        });
+
+        Assert.Equal(Enum.GetValues<Badge>(), badges.Order());
+        Assert.InRange(blockedTurns.Count, 1, 2);
+        Assert.NotEqual(1, trace.Turns[^1].Player);
+    }
+
+    [Theory]
+    [InlineData("close block unblock", Badge.WarnClose)]
+    [InlineData("close block hide unblock", Badge.Invisible)]
+    [InlineData("close solution block", Badge.Blocked)]
+    [InlineData("close hide solution", Badge.WarnSolution)]
+    public void A_badge_ends_on_the_latest_news(string news, Badge expected)
+    {
+        using var device = MyFirstTurn();
+        foreach (var item in news.Split(' '))
+        {
+            switch (item)
+            {
+                case "block" or "unblock": FirstBadge.ShowBlock(item == "block"); break;
+                case "hide": FirstBadge.HideWarning(); break;
+                default: FirstBadge.ShowWarning(hasSolution: item == "solution"); break;
+            }
+
+            device.Step(10);
+        }
+
+        device.Step(150);
+        Assert.Equal(expected, FirstBadge.State);
+    }
+
+    private static Device MyFirstTurn() =>
+        new Device().StartSoloGame(seed: 7, [Human, Hard, Hard], game => game.ActiveSpinner = false).UntilRunning<RollDiceAction>();
+
+    private static int[] Ticked(Device device) => [.. device.Game.cardController.CardMetaData.Select(card => card.m_Id)
+        .Where(card => device.Game.dadoSheetController?.isAnyColumnTicked(card) == true)];
+}
