@@ -74,7 +74,7 @@ public sealed class HintCardTests
         HashSet<int> blockedTurns = [];
         using var device = new Device();
 
-        var trace = new SoloGame(3) { Seats = [Human, Hard, Hard], HasHints = true }.PlayOn(device, () =>
+        var trace = new SoloGame(7) { Seats = [Human, Hard, Hard], HasHints = true }.PlayOn(device, () =>
         {
             badges.UnionWith(Stage.FindAll<SecondaryPlayerBoosterEffects>().Select(badge => badge.State));
             if (MainController.GameController is not null && AccuseBooster.IsActivated && device.Game.CurrentPlayerId != 1)

@@ -43,8 +43,10 @@ public sealed partial class Robot
     {
         BoosterIds.Peek => IsAskedTo(ActionType.RollDice) && PeekBooster.GetCharacterIdsForPeek().Length > 0,
         BoosterIds.MoveToAnyRoom => IsAskedTo(ActionType.MovePawn) && Game.Board.GetHighlightedRooms().Length == 0,
-        BoosterIds.AccusationBlock => IsAskedTo(ActionType.RevealSuggestedCard)
-            && Stage.FindAll<SecondaryPlayerBoosterEffects>().Exists(badge => badge.State == SecondaryPlayerBoosterEffects.EState.WarnSolution),
+
+        // The rival's badge says the same, but takes longer to change than the robot takes to think.
+        BoosterIds.AccusationBlock =>
+            IsAskedTo(ActionType.RevealSuggestedCard) && Game.GetPlayerById(Game.CurrentPlayerId) is AIPlayer rival && rival.EnvelopeCardsKnown(),
         _ => false,
     };
 

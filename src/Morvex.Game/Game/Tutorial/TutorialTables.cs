@@ -31,7 +31,7 @@ public static class TutorialTables
     public static IReadOnlyList<FTUEHandEntry> AllHands { get; } =
     [
         new(Hands.Dice, "Tray"),
-        new(Hands.Suggest, Terms.Suggest),
+        new(Hands.Suggest, "btn_Suspect"),
         new(Hands.Show, "RevealedCard", Week),
         new(Hands.Accuse, "EnvelopeLocator"),
         new(Hands.HintTabForMove, HintTab),
