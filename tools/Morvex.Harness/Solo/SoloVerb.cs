@@ -45,7 +45,8 @@ internal static class SoloVerb
                 var trace = game.Play(settings, () => frames++);
                 traces?.WriteLine(trace.ToJson());
                 finished++;
-                Console.Error.WriteLine($"seed {game.Seed}: {trace.Seats.Length} seats, {trace.Turns.Count} turns");
+                var hints = string.Concat(trace.HintCards.Select(id => $", hint card {id}"));
+                Console.Error.WriteLine($"seed {game.Seed}: {trace.Seats.Length} seats, {trace.Turns.Count} turns{hints}");
             }
             catch (Exception failure) when (failure is StallException or PlaytestException)
             {

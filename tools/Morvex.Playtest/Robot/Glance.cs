@@ -12,5 +12,8 @@ internal sealed class Glance
         .SelectMany(caption => m_Shown.Where(shown => shown.Control.Object.Name == caption || shown.Caption == Display.InUse(caption)))
         .Select(shown => shown.Control).FirstOrDefault(Display.IsClickable);
 
+    /// <summary>Whether a control of this name is on show, even if something lies over it.</summary>
+    public bool Shows(string name) => m_Shown.Exists(shown => shown.Control.Object.Name == name);
+
     public Control? Find(Func<Control, bool> suits) => m_Shown.Select(shown => shown.Control).Where(suits).FirstOrDefault(Display.IsClickable);
 }

@@ -22,7 +22,7 @@ public sealed partial class Robot
             return Click(screen.Find("Confirm the card")) || (played.Booster is PeekBooster { IsArmed: true } && Peek(screen));
         }
 
-        var wanted = bar?.Buttons.Find(button => button.IsBoosterButtonEnabled && Wants(button.BoosterId));
+        var wanted = bar?.Buttons.Find(button => button.IsBoosterButtonEnabled && Wants(button.BoosterId, screen));
         if (MainController.UI.FindUI<MainPlayerHUDController>() is { IsHintTabOpen: true })
         {
             return Click(wanted?.Button) || Click(screen.Find("Hints"));
@@ -39,14 +39,14 @@ public sealed partial class Robot
         return Click(screen.Find("Hints"));
     }
 
-    private bool Wants(int hintCardId) => hintCardId switch
+    private bool Wants(int hintCardId, Glance screen) => hintCardId switch
     {
         BoosterIds.Peek => IsAskedTo(ActionType.RollDice) && PeekBooster.GetCharacterIdsForPeek().Length > 0,
         BoosterIds.MoveToAnyRoom => IsAskedTo(ActionType.MovePawn) && Game.Board.GetHighlightedRooms().Length == 0,
 
         // The rival's badge says the same, but takes longer to change than the robot takes to think.
-        BoosterIds.AccusationBlock =>
-            IsAskedTo(ActionType.RevealSuggestedCard) && Game.GetPlayerById(Game.CurrentPlayerId) is AIPlayer rival && rival.EnvelopeCardsKnown(),
+        BoosterIds.AccusationBlock => Game.GetPlayerById(Game.CurrentPlayerId) is AIPlayer rival && rival.EnvelopeCardsKnown()
+            && screen.Shows(Terms.RevealContinue),
         _ => false,
     };
 

@@ -21,6 +21,7 @@ public sealed class GameTrace
     {
         (Seed, m_Levels, m_Data) = (seed, seats, game.GameData);
         Deck = [.. game.cardController.CardMetaData.Select(card => new Card(card.m_Id, (int)card.m_Type))];
+        HintCards = MainController.BoosterController?.UsedBoosters ?? [];
         game.MovePerformed += Record;
     }
 
@@ -38,9 +39,13 @@ public sealed class GameTrace
 
     public List<Turn> Turns { get; } = [];
 
+    /// <summary>The ids of the hint cards that the robot spent.</summary>
+    [JsonIgnore]
+    public IReadOnlyList<int> HintCards { get; }
+
     public string ToJson() => JsonSerializer.Serialize(this, s_Json);
 
-    private void Record(int playerId, ActionType type, object? move)
+    private void Record(int playerId, object? move)
     {
         if (m_TurnNumber != m_Data.GetAsInt(GameKeys.Turn))
         {
@@ -51,7 +56,7 @@ public sealed class GameTrace
         var turn = Turns[^1];
         switch (move)
         {
-            case int[] dice when type == ActionType.RollDice:
+            case int[] dice:
                 turn.Dice = [.. dice];
                 break;
             case SelectSuggestionMove suggestion:

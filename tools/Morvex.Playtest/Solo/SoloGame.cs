@@ -21,6 +21,9 @@ public sealed record SoloGame(int Seed)
     public GameTrace Play(LaunchSettings? settings = null, Callback? afterFrame = null)
     {
         using var device = new Device(new HeadlessHost { RandomSeed = Seed }, settings);
+
+        // Or the opening rolls of every game would be the tutorial's.
+        PreferenceStore.SetInt(PrefKeys.TutorialDiceRoll, 1);
         return PlayOn(device, afterFrame);
     }
 
@@ -34,7 +37,7 @@ public sealed record SoloGame(int Seed)
         var (game, robot) = (device.Game, new Robot(Seed) { IsChaotic = IsChaotic });
         var trace = new GameTrace(Seed, seats, game);
         var lastMove = Clock.RealTime;
-        game.MovePerformed += (_, _, _) => lastMove = Clock.RealTime;
+        game.MovePerformed += (_, _) => lastMove = Clock.RealTime;
         while (MainController.IsIngame)
         {
             robot.Act();

@@ -10,8 +10,8 @@ public partial class GameController
     private PlayerState? m_CurrentPlayerPerformingAction;
     private int? m_CouchAwaitedPlayerId;
 
-    /// <summary>Tells an observer of each move, with its player and kind, just before the rules take it in.</summary>
-    public event Action<int, ActionType, object?>? MovePerformed;
+    /// <summary>Tells an observer of each move, with its player, once it has been played out.</summary>
+    public event Action<int, object?>? MovePerformed;
 
     /// <summary>The unscaled time at which the running phase began, or last got its full time again.</summary>
     public float PhaseStartTime { get; private set; }
@@ -157,8 +157,7 @@ public partial class GameController
     {
         if (m_CurrentPlayerPerformingAction is { IsActionPerformed: true } winner)
         {
-            var type = GetPlayerById(winner.PlayerId)?.GetActionById(winner.ActionNodeIdToPerform)?.Type ?? ActionType.Undefined;
-            MovePerformed?.Invoke(winner.PlayerId, type, winner.MoveForRequestedAction);
+            MovePerformed?.Invoke(winner.PlayerId, winner.MoveForRequestedAction);
             RuleTree.OnPlayerPerformedAction(winner.ActionNodeIdToPerform, winner.PlayerId);
             ChangeState(PhaseState.EndOfPhase);
         }
