@@ -1,0 +1,100 @@
+using Morvex.Networking;
+
+namespace Morvex.Playtest;
+
+// What the attendant notices of a game.
+public sealed partial class Attendant
+{
+    private const float StallSeconds = 600;
+    private const int StallTurns = 600;
+
+    private readonly List<Report> m_Unsettled = [];
+    private readonly SortedDictionary<int, int> m_TakeoverPhases = [];
+    private readonly HashSet<Report.News> m_ToldOnce = [];
+    private readonly List<int> m_People = [];
+    private GameController? m_Game;
+    private (int Phase, double Since) m_Progress;
+
+    private void Observe()
+    {
+        if (m_Game is null && MainController.GameController is { Players.NumPlayers: > 0 } started)
+        {
+            Watch(started);
+        }
+
+        if (m_Game is { IsDestroyed: false } game)
+        {
+            NoteTakeovers(game);
+            NoteStanding(game);
+            NoteProgress(game);
+        }
+        else if (m_Game is not null && MainController.IsSceneSettled)
+        {
+            TellOnce(new(Report.News.BackInMenu));
+        }
+    }
+
+    private void Watch(GameController game)
+    {
+        var settings = MainController.GameSettings;
+        (m_Game, m_Progress) = (game, (0, Clock.RealTime));
+        m_People.AddRange(settings.GetPlayerIds().Where(id => game.GetPlayerById(id) is { IsNetwork: true }));
+        game.Listen(GameEvents.OnStartNextTurn, () => m_Unsettled.Add(new(Report.News.Turn, game.GameData.GetAsInt(GameKeys.Turn), StateOf(game))));
+        Stage.Find<InGameConnectionController>()?.OnReconnected += () => Tell(new(Report.News.Rejoined));
+        Tell(new(Report.News.Began, RuleState.Plain(settings.GetLocalPlayerId())));
+    }
+
+    private string StateOf(GameController game) => $"{RuleState.Of(game)}; taken over in phase {string.Join(',', m_TakeoverPhases)}";
+
+    private void NoteTakeovers(GameController game)
+    {
+        foreach (var id in m_People)
+        {
+            if (game.GetPlayerById(id) is { IsAI: true } && m_TakeoverPhases.TryAdd(RuleState.Plain(id), game.GameData.GetAsInt(GameKeys.Phase)))
+            {
+                m_Unsettled.Add(new(Report.News.Takeover, RuleState.Plain(id)));
+            }
+        }
+    }
+
+    // A state that rests on a move of its own is the room's too only once the room has echoed that move.
+    private void NoteStanding(GameController game)
+    {
+        var queue = MainController.MPMessageQueue;
+        if (queue is { IsCutOff: true } && !m_ToldOnce.Contains(Report.News.Ended))
+        {
+            TellOnce(new(Report.News.CutOff));
+        }
+        else if (queue is { HasUnconfirmed: false })
+        {
+            m_Unsettled.ForEach(Tell);
+            m_Unsettled.Clear();
+        }
+
+        if ((game.IsGameOver || game.State == GameController.PhaseState.EndOfGameAllPlayerLost) && !m_ToldOnce.Contains(Report.News.Ended))
+        {
+            var accuser = game.IsGameOver ? RuleState.Plain(game.CurrentPlayerId) : -1;
+            TellOnce(new(Report.News.Ended, Text: $"won by {accuser} in turn {game.GameData.GetAsInt(GameKeys.Turn)}"));
+        }
+    }
+
+    private void NoteProgress(GameController game)
+    {
+        var (phase, turn) = (game.GameData.GetAsInt(GameKeys.Phase), game.GameData.GetAsInt(GameKeys.Turn));
+        m_Progress = phase == m_Progress.Phase ? m_Progress : (phase, Clock.RealTime);
+        if ((Clock.RealTime - m_Progress.Since > StallSeconds || turn > StallTurns) && !m_ToldOnce.Contains(Report.News.Stalled))
+        {
+            var actions = Enumerable.Range(0, game.Players.NumPlayers).SelectMany(seat => game.Players.GetPlayerByIndex(seat).ActiveActions)
+                .Where(action => action is not IdleAction).Select(action => $"{action.GetType().Name} of {action.PlayerId} {action.State}");
+            TellOnce(new(Report.News.Stalled, Text: $"turn {turn}, phase {phase}, {game.State}, {string.Join(", ", actions)}. {Display.Describe()}"));
+        }
+    }
+
+    private void TellOnce(Report report)
+    {
+        if (m_ToldOnce.Add(report.What))
+        {
+            Tell(report);
+        }
+    }
+}

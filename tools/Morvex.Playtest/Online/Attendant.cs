@@ -1,0 +1,118 @@
+using System.Text.Json;
+using Qor.Engine.Hosting;
+
+namespace Morvex.Playtest;
+
+/// <summary>
+/// The person at one device of an online game, who follows orders in the menus, lets the robot play, and reports what happens.
+/// It lives with the game's static state, in a load context or process of its own: only text and a transport cross over.
+/// </summary>
+public sealed partial class Attendant : IDisposable
+{
+    private readonly DeviceSetup m_Setup;
+    private readonly HeadlessHost m_Host;
+    private readonly Device m_Device;
+    private readonly Robot m_Robot;
+    private readonly Action<string> m_Report;
+    private bool m_IsFollowingOrder;
+    private long m_Frames;
+
+    /// <param name="passTime">Lets the world move on a little, which sooner or later runs a <see cref="Frame"/> here.</param>
+    public Attendant(string setup, ITransport transport, Callback passTime, Action<string> report)
+    {
+        m_Setup = JsonSerializer.Deserialize<DeviceSetup>(setup) ?? throw new ArgumentException("There is no setup.", nameof(setup));
+        (m_Report, m_Robot) = (report, new Robot(m_Setup.Seed));
+        m_Host = new HeadlessHost { RandomSeed = m_Setup.Seed, Region = m_Setup.Region };
+        Log.Written += OnLogged;
+        m_Device = new Device(m_Host, WaitForFrame, new LaunchSettings { Transport = transport, Companion = m_Setup.IsCompanion });
+        PlayerPrefsWrapper.SetInt(PrefKeys.PrivateHintcardPref, m_Setup.WantsHints ? 1 : 0);
+
+        void WaitForFrame()
+        {
+            for (var frames = m_Frames; frames == m_Frames;)
+            {
+                passTime();
+            }
+        }
+    }
+
+    public void Frame()
+    {
+        if (!m_IsFollowingOrder)
+        {
+            m_Robot.Act();
+        }
+
+        m_Host.Step(1f / m_Setup.FramesPerSecond);
+        m_Frames++;
+        Observe();
+    }
+
+    /// <summary>Returns when it has been carried out, or has failed; a report says which.</summary>
+    public void Obey(string order)
+    {
+        m_IsFollowingOrder = true;
+        try
+        {
+            Tell(new(Report.News.Done, Text: Follow(JsonSerializer.Deserialize<Order>(order)) as string ?? ""));
+        }
+        catch (PlaytestException failure)
+        {
+            Tell(new(Report.News.Stalled, Text: $"{order}: {failure.Message}"));
+        }
+        finally
+        {
+            m_IsFollowingOrder = false;
+        }
+    }
+
+    public void Dispose()
+    {
+        m_Device.Dispose();
+        Log.Written -= OnLogged;
+    }
+
+    private object? Follow(Order? order) => order?.What switch
+    {
+        Order.Verb.PrepareSearch => m_Device.ChoosePublicTable(order.Number),
+        Order.Verb.Search => m_Device.StartSearch(),
+        Order.Verb.Host => m_Setup.Mode == OnlineMode.Couch ? m_Device.HostCouchTable() : m_Device.HostPrivateTable(),
+        Order.Verb.Join when m_Setup.Mode == OnlineMode.Couch => m_Device.JoinCouchTable(order.Text, showsBoard: true),
+        Order.Verb.Join => m_Device.JoinPrivateTable(order.Text),
+        Order.Verb.AddAI => m_Device.AddAISeat(),
+        Order.Verb.ChooseSuspect => m_Device.ChooseSuspect(),
+        Order.Verb.GetReady => m_Device.GetReady(),
+        Order.Verb.StartCouchGame => m_Device.StartCouchGame(),
+        Order.Verb.Quit => Quit(),
+        Order.Verb.DropLink => DropLink(),
+        Order.Verb.Forge => RelayEventHandler.MorvexRelayEventHandler.SendEvent(new(order.Number, order.Text)),
+        _ => throw new PlaytestException("There is no such order."),
+    };
+
+    // The pause menu's own handler, since a quit must be possible at moments when no screen offers it.
+    private Device Quit()
+    {
+        Stage.Find<SettingDialogBase>(includeInactive: true)?.OnQuitPressed();
+        return m_Device;
+    }
+
+    private Device DropLink()
+    {
+        MainController.RelayManager?.Disconnect();
+        return m_Device;
+    }
+
+    private void Tell(Report report) => m_Report(JsonSerializer.Serialize(report));
+
+    private void OnLogged(LogLevel level, string message)
+    {
+        if (level == LogLevel.Exception)
+        {
+            Tell(new(Report.News.Threw, Text: message));
+        }
+        else if (level == LogLevel.Error)
+        {
+            Tell(new(Report.News.Logged, Text: $"{Clock.RealTime:F1} {message}"));
+        }
+    }
+}

@@ -1,0 +1,9 @@
+namespace Morvex.Playtest;
+
+/// <summary>The ways in which people meet for a game.</summary>
+public enum OnlineMode
+{
+    Public,
+    Private,
+    Couch,
+}

@@ -1,0 +1,27 @@
+namespace Morvex.Playtest;
+
+/// <summary>Something for the person at a device to do. It crosses into another load context or process as JSON.</summary>
+public sealed record Order(Order.Verb What, string Text = "", int Number = 0)
+{
+    public enum Verb
+    {
+        /// <summary>Goes as far as the button that starts a public search for <see cref="Number"/> seats.</summary>
+        PrepareSearch,
+        Search,
+
+        /// <summary>Answers with the table's code.</summary>
+        Host,
+        Join,
+        AddAI,
+        ChooseSuspect,
+        GetReady,
+        StartCouchGame,
+        Quit,
+
+        /// <summary>Closes the link to the server, and leaves it to the game to open another.</summary>
+        DropLink,
+
+        /// <summary>Sends <see cref="Text"/> as room event <see cref="Number"/>, as a tampered game could.</summary>
+        Forge,
+    }
+}

@@ -1,0 +1,81 @@
+using System.Text.Json;
+
+namespace Morvex.Playtest;
+
+/// <summary>One device of an online game as the table sees it: a place to send orders, and the sum of its reports.</summary>
+public abstract class Participant(DeviceSetup setup) : IDisposable
+{
+    private const int LogLinesKept = 12;
+
+    private readonly Dictionary<Report.News, Report> m_Latest = [];
+    private readonly Queue<string> m_RecentLog = [];
+
+    public DeviceSetup Setup => setup;
+
+    /// <summary>The rule state at the start of each turn.</summary>
+    public SortedList<int, string> Turns { get; } = [];
+
+    /// <summary>The players whose seats it has seen the AI take.</summary>
+    public List<int> Takeovers { get; } = [];
+
+    public int Rejoins { get; private set; }
+
+    public int PlayerId => this[Report.News.Began]?.Number ?? 0;
+
+    public IEnumerable<string> RecentLog => m_RecentLog;
+
+    /// <summary>It was made to quit, or was killed.</summary>
+    public bool WasRemoved { get; private set; }
+
+    /// <summary>It was kept offline for so long that it may lose its seat.</summary>
+    public bool MayLoseSeat { get; set; }
+
+    public bool IsKilled { get; private set; }
+
+    public bool IsInGame => !WasRemoved && this[Report.News.CutOff] is null;
+
+    public bool IsDone => IsKilled || this[Report.News.BackInMenu] is not null;
+
+    /// <summary>The latest report of a kind.</summary>
+    public Report? this[Report.News what] => m_Latest.GetValueOrDefault(what);
+
+    /// <returns>The order's answer.</returns>
+    public string Do(Order.Verb what, string text = "", int number = 0)
+    {
+        WasRemoved |= what == Order.Verb.Quit;
+        m_Latest.Remove(Report.News.Done);
+        Obey(JsonSerializer.Serialize(new Order(what, text, number)));
+        return this[Report.News.Done]?.Text ?? throw new StallException(this[Report.News.Stalled]?.Text ?? $"The order {what} was not followed.");
+    }
+
+    public virtual void Kill() => WasRemoved = IsKilled = true;
+
+    public abstract void BeginOutage(TimeSpan length);
+
+    public abstract void Dispose();
+
+    /// <summary>Returns when the device has reported on the order.</summary>
+    protected abstract void Obey(string order);
+
+    protected void Hear(string text)
+    {
+        var report = JsonSerializer.Deserialize<Report>(text) ?? throw new PlaytestException("A device sent an empty report.");
+        m_Latest[report.What] = report;
+        switch (report.What)
+        {
+            case Report.News.Turn:
+                Turns[report.Number] = report.Text;
+                break;
+            case Report.News.Takeover:
+                Takeovers.Add(report.Number);
+                break;
+            case Report.News.Rejoined:
+                Rejoins++;
+                break;
+            case Report.News.Logged:
+                m_RecentLog.Enqueue(report.Text);
+                _ = m_RecentLog.Count > LogLinesKept && m_RecentLog.TryDequeue(out _);
+                break;
+        }
+    }
+}
