@@ -2,6 +2,7 @@ using System.CommandLine;
 using Morvex.Harness.Contact;
 using Morvex.Harness.Frames;
 using Morvex.Harness.Load;
+using Morvex.Harness.Online;
 using Morvex.Harness.Solo;
 
 var harness = new RootCommand("The developers' bench: soak runs, benchmarks and screenshots of the real game and server.")
@@ -9,6 +10,8 @@ var harness = new RootCommand("The developers' bench: soak runs, benchmarks and 
     SoloVerb.Create(),
     FramesVerb.Create(),
     ContactVerb.Create(),
+    OnlineVerb.Create(),
+    DeviceVerb.Create(),
     LoadVerb.Create(),
     BareHub.Create(),
 };

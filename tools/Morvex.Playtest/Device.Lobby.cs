@@ -14,8 +14,11 @@ public sealed partial class Device
     private static string Code => $"{PrivateGameJoinCreatePopupController.GeneratedPasscode}";
 
     /// <summary>Searches for a public table of 3 or 6, or of any size, and ends in its lobby.</summary>
-    public Device FindPublicTable(int? seats = null) =>
-        Click("Online").ClickPastNotices(seats is null ? "Any table" : $"{seats} players").Click("Play").UntilInLobby();
+    public Device FindPublicTable(int? seats = null) => ChoosePublicTable(seats).StartSearch();
+
+    public Device ChoosePublicTable(int? seats) => Click("Online").ClickPastNotices(seats is null ? "Any table" : $"{seats} players");
+
+    public Device StartSearch() => Click("Play").UntilInLobby();
 
     /// <summary>Opens a private table and ends in its lobby.</summary>
     /// <returns>The code that guests join by.</returns>

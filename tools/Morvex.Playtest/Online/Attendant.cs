@@ -18,7 +18,7 @@ public sealed partial class Attendant : IDisposable
     private long m_Frames;
 
     /// <param name="passTime">Lets the world move on a little, which sooner or later runs a <see cref="Frame"/> here.</param>
-    public Attendant(string setup, ITransport transport, Callback passTime, Action<string> report)
+    public Attendant(string setup, ITransport transport, System.Action passTime, Action<string> report)
     {
         m_Setup = JsonSerializer.Deserialize<DeviceSetup>(setup) ?? throw new ArgumentException("There is no setup.", nameof(setup));
         (m_Report, m_Robot) = (report, new Robot(m_Setup.Seed));

@@ -35,7 +35,7 @@ internal static class RuleState
                 + $" asked in {data.GetAsInt(GameKeys.PrevPlayerSuggestedRoom(id))}"),
             .. settings.GetPawnInfoList().Select(pawn =>
                 $"pawn {Plain(pawn.id)} room {data.GetRoomOfCharacterByCharacterId(pawn.id)} {data.GetCharacterLocationByCharacterId(pawn.id)}"),
-            .. Stage.FindAll<Pawn>(includeInactive: true).Select(pawn => $"token {Plain(pawn.PawnId)} {Place(pawn)}").Order(StringComparer.Ordinal),
+            .. game.Board.Pawns.All.Select(pawn => $"token {Plain(pawn.PawnId)} {Place(pawn)}").Order(StringComparer.Ordinal),
         ];
         return string.Join("; ", facts);
     }
@@ -43,5 +43,5 @@ internal static class RuleState
     private static string Plain(IEnumerable<int> ids) => string.Join(',', ids.Select(Plain));
 
     private static string Place(Pawn pawn) =>
-        pawn.CurrentRoom is { } room ? $"in {room.RoomId}" : pawn.Location == Pawn.LocationType.Tile ? $"on {pawn.GridLocation}" : "at the start";
+        pawn.CurrentRoom is { } room ? $"in {room.RoomId}" : pawn.Location == Pawn.LocationType.OnGrid ? $"on {pawn.GridLocation}" : "at the start";
 }

@@ -9,16 +9,16 @@ internal sealed class SimulatedParticipant : Participant
     private readonly DeviceContext m_Context = DeviceContext.Borrow();
     private readonly SimulatedDevice m_Cable;
     private readonly IDisposable m_Attendant;
-    private readonly Callback m_Frame;
+    private readonly System.Action m_Frame;
     private readonly Action<string> m_Obey;
     private TimeSpan m_NextFrame;
 
-    public SimulatedParticipant(DeviceSetup setup, SimulatedDevice cable, Callback passTime)
+    public SimulatedParticipant(DeviceSetup setup, SimulatedDevice cable, System.Action passTime)
         : base(setup)
     {
         (m_Cable, m_NextFrame) = (cable, cable.Network.Now);
         m_Attendant = m_Context.CreateAttendant(JsonSerializer.Serialize(setup), cable, passTime, (Action<string>)Hear);
-        m_Frame = (Callback)Delegate.CreateDelegate(typeof(Callback), m_Attendant, nameof(Attendant.Frame));
+        m_Frame = (System.Action)Delegate.CreateDelegate(typeof(System.Action), m_Attendant, nameof(Attendant.Frame));
         m_Obey = (Action<string>)Delegate.CreateDelegate(typeof(Action<string>), m_Attendant, nameof(Attendant.Obey));
     }
 

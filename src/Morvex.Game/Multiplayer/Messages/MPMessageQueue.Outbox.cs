@@ -7,6 +7,8 @@ public sealed partial class MPMessageQueue
 {
     private readonly List<NetworkMessage> m_Unconfirmed = [];
 
+    public bool HasUnconfirmed => m_Unconfirmed.Count > 0;
+
     /// <summary>Sends what the others cannot do without. If it is lost, it goes out again on the return, ahead of anything newer.</summary>
     /// <returns>Whether it could be sent now.</returns>
     public bool SendInOrder(NetworkMessage message)

@@ -135,6 +135,13 @@ public sealed partial class SecondaryPlayerView : Component
         this.Listen<int[]>(GameEvents.PeekBoosterArmed,
             ids => ArmPeek(m_PeekBoosterArmed || ids.Contains(m_CharacterMetaData?.m_Id ?? -1)));
         this.Listen(GameEvents.PeekBoosterDisarmed, () => ArmPeek(false));
+        this.Listen<MPStatusMessage>(GameEvents.ActivateSecondaryHintCardEmote, message =>
+        {
+            if (MessageJson.TryRead<MPSM_HintCardUsed>(message.m_Data, out var card))
+            {
+                OnHintCardUsed(message.m_PlayerId, card.m_HintCardID);
+            }
+        });
     }
 
     private void ArmPeek(bool isArmed)
