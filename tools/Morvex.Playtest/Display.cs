@@ -3,6 +3,9 @@ namespace Morvex.Playtest;
 /// <summary>What a player can see and reach on the screen right now.</summary>
 public static class Display
 {
+    private static readonly Lazy<ILookup<string, string>> s_TermsByEnglish =
+        new(() => Localiser.TableOf(Localiser.Languages[0]).ToLookup(entry => entry.Value, entry => entry.Key));
+
     public static IEnumerable<Label> Labels => Stage.FindAll<Label>().Where(label => label is { IsAwake: true, Text.Length: > 0, Widget.IsShowing: true });
 
     public static IEnumerable<string> Texts => Labels.Select(label => label.PlainText);
@@ -21,11 +24,10 @@ public static class Display
 
     public static string English(string term) => Localiser.TableOf(Localiser.Languages[0])[term];
 
-    /// <summary>An English caption as the language in use has it.</summary>
-    public static string InUse(string caption) => Localiser.Current == Localiser.Languages[0] ? caption
-        : Localiser.TableOf(Localiser.Languages[0]).FirstOrDefault(entry => entry.Value == caption).Key is { } term ? Localiser.Translate(term)
-        : caption;
+    /// <summary>Whether a text on screen is an English caption as the language in use has it, for any of the terms that share it.</summary>
+    public static bool Says(string? shown, string caption) => shown == caption || (Localiser.Current != Localiser.Languages[0]
+        && s_TermsByEnglish.Value[caption].Any(term => Localiser.Translate(term) == shown));
 
     private static bool IsCalled(Control control, string caption) =>
-        control.Object.Name == caption || control.Object.AllBelow<Label>().Any(label => label.PlainText == caption);
+        control.Object.Name == caption || control.Object.AllBelow<Label>().Any(label => Says(label.PlainText, caption));
 }

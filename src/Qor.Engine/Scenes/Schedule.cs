@@ -8,19 +8,31 @@ internal static class Schedule
     private static readonly List<Component> s_WithFrame = [];
     private static readonly List<Component> s_WithLateFrame = [];
     private static readonly List<SceneObject> s_Doomed = [];
+    private static readonly Dictionary<Type, List<Component>> s_ByType = [];
     private static bool s_HoldsDestroyed;
 
     static Schedule() => Runtime.Stopped += () =>
     {
         s_AwaitingFirstFrame.Clear();
+        s_ByType.Clear();
         DestroyDoomed();
     };
 
-    public static List<Component> All => s_All;
+    /// <summary>The components of a type, oldest first. From the first time that a type is asked for, its list is kept up to date.</summary>
+    public static List<Component> AllOf(Type type) =>
+        s_ByType.TryGetValue(type, out var known) ? known : s_ByType[type] = s_All.FindAll(type.IsInstanceOfType);
 
     public static void Add(Component component, bool hasFrame, bool hasLateFrame)
     {
         s_All.Add(component);
+        foreach (var (type, components) in s_ByType)
+        {
+            if (type.IsInstanceOfType(component))
+            {
+                components.Add(component);
+            }
+        }
+
         if (hasFrame)
         {
             s_WithFrame.Add(component);
@@ -71,6 +83,10 @@ internal static class Schedule
             s_All.RemoveAll(IsDestroyed);
             s_WithFrame.RemoveAll(IsDestroyed);
             s_WithLateFrame.RemoveAll(IsDestroyed);
+            foreach (var components in s_ByType.Values)
+            {
+                components.RemoveAll(IsDestroyed);
+            }
         }
     }
 

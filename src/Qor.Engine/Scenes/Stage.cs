@@ -57,7 +57,7 @@ public static class Stage
     public static T? Find<T>(bool includeInactive = false)
         where T : class
     {
-        foreach (var component in Schedule.All)
+        foreach (var component in Schedule.AllOf(typeof(T)))
         {
             if (component is T wanted && Counts(component, includeInactive))
             {
@@ -68,7 +68,8 @@ public static class Stage
         return null;
     }
 
-    public static List<T> FindAll<T>(bool includeInactive = false) => [.. Schedule.All.Where(component => component is T && Counts(component, includeInactive)).Cast<T>()];
+    public static List<T> FindAll<T>(bool includeInactive = false) =>
+        [.. Schedule.AllOf(typeof(T)).Where(component => Counts(component, includeInactive)).Cast<T>()];
 
     public static SceneObject? FindByName(string name) => ActiveObjects().FirstOrDefault(each => each.Name == name);
 

@@ -9,7 +9,7 @@ internal sealed class Glance
 
     /// <summary>The first that a click would reach among those with these names or English captions, in the order given.</summary>
     public Control? Find(params string[] captions) => captions
-        .SelectMany(caption => m_Shown.Where(shown => shown.Control.Object.Name == caption || shown.Caption == Display.InUse(caption)))
+        .SelectMany(caption => m_Shown.Where(shown => shown.Control.Object.Name == caption || Display.Says(shown.Caption, caption)))
         .Select(shown => shown.Control).FirstOrDefault(Display.IsClickable);
 
     /// <summary>Whether a control of this name is on show, even if something lies over it.</summary>
