@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Qor.Engine.Desktop.Storage;
 using Qor.Engine.Hosting;
+using Qor.Morvex.Services;
 
 namespace Qor.Morvex.Desktop;
 
@@ -49,6 +50,7 @@ internal static class Options
                 Developer = result.GetValue(developer),
                 Server = result.GetValue(server),
                 Listen = result.GetValue(listen),
+                LegacyBackend = LegacyBackendSettings.FromEnvironment(),
                 Arguments = result.GetValue(words) ?? [],
             },
             result.GetRequiredValue(data)));

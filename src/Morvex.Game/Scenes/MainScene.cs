@@ -14,6 +14,7 @@ public static class MainScene
         AudioPlayers.Music(),
         OnlineServices.Relay(),
         OnlineServices.Backend(),
+        .. OnlineServices.LegacyBackend(),
 
         // A component added here lasts for the run, and MainController finds it.
         new SceneObject("MainController").With(

@@ -36,7 +36,7 @@ public sealed partial class GameController
         var message = new MPMessage(request.nodeId, GetMPMessageNodeType(request.nodeId), request.playerId, MainController.GetNextMessageId(), data);
         Log.Info($"Message ID sent {message.m_MessageId}");
         var text = MessageJson.Write(message);
-        MultiplayerGameMessageCache.Instance.AddMessage(text);
+        LegacyBackendManager.SaveGameMessage(text);
         return text;
     }
 

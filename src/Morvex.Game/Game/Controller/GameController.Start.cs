@@ -22,7 +22,7 @@ public partial class GameController
     private void StartGame()
     {
         MainController.SaveManager?.ClearGameplayProgress();
-        MultiplayerGameMessageCache.Instance.ClearMessages();
+        LegacyBackendManager.ClearGameMessageCache();
         if (Settings.IsOnlineMultiplayerGame)
         {
             RequestMultiplayerResultValues();

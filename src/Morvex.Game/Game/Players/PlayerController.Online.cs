@@ -71,7 +71,7 @@ public sealed partial class PlayerController
         var taken = Math.Clamp(messageId, 0, MainController.MessageCounter);
         foreach (var missing in Enumerable.Range(taken + 1, Math.Min(MainController.MessageCounter - taken, MPMessageQueue.MaxGap)))
         {
-            MultiplayerGameMessageCache.Instance.ResendMessage(missing);
+            LegacyBackendManager.ResendGameMessage(missing);
         }
     }
 

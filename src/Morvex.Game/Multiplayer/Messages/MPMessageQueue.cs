@@ -19,14 +19,14 @@ public sealed partial class MPMessageQueue(RelayManager relay) : Component
     private string? m_HostUserId;
 
     /// <summary>Whether the event being reported comes from the member who started the game.</summary>
-    public bool IsSentByHost => relay.Sender is { } sender && sender.UserId == m_HostUserId;
+    public bool IsSentByHost => relay.Sender is { } sender ? sender.UserId == m_HostUserId : LegacyBackendManager.IsSentByChallenger;
 
     private static GameSettings Settings => MainController.GameSettings;
 
     /// <summary>Whether the event being reported comes from the member in that seat. A couch host has no seat, and goes by -1.</summary>
     public bool IsSentBy(int playerId) => playerId == -1
         ? Settings.IsCouchMode && IsSentByHost
-        : relay.Sender is { } sender && playerId == Settings.GetPlayerByNetworkId(sender.UserId);
+        : (relay.Sender?.UserId ?? LegacyBackendManager.Sender) is { } sender && playerId == Settings.GetPlayerByNetworkId(sender);
 
     /// <summary>Forgets the last game. Call it as the next one starts, in its room.</summary>
     public void ResetQueue()

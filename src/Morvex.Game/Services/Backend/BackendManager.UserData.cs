@@ -70,7 +70,7 @@ public sealed partial class BackendManager
         UpdateUserDataRequest(new() { ["deviceInfo"] = Wire.Write(report) }, report.Keys);
     }
 
-    private static string DeviceLanguage()
+    internal static string DeviceLanguage()
     {
         var code = Runtime.Host.Platform.Culture.Split('-')[0];
         return CultureInfo.GetCultures(CultureTypes.NeutralCultures).FirstOrDefault(culture => culture.Name == code)?.EnglishName ?? code;

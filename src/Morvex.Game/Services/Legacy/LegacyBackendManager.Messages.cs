@@ -4,8 +4,6 @@ public sealed partial class LegacyBackendManager
 {
     private LegacyMessage.ChallengeStarted? m_Challenge;
 
-    static LegacyBackendManagerPlaceholder() { }
-
     /// <summary>Who sent the game or status message that is being reported, if it came this way.</summary>
     public static string? Sender { get; private set; }
 

@@ -6,7 +6,6 @@ namespace Qor.Morvex.Services;
 public sealed class LegacyClient(LegacyService service) : Component
 {
     private readonly List<Pending> m_Outbox = [];
-    private LegacySession? m_Session;
 
     public event Action<bool>? AvailabilityChanged;
 
@@ -21,16 +20,18 @@ public sealed class LegacyClient(LegacyService service) : Component
     public bool IsAuthenticated => UserId.Length > 0;
 
     /// <summary>The player's id on the older backend, which is not the one in the preferences. Empty until a login.</summary>
-    public string UserId => m_Session?.UserId ?? "";
+    public string UserId => Session.UserId;
 
     public int DurableCount => m_Outbox.Count(pending => pending.Request.IsDurable);
+
+    internal LegacySession Session { get; private set; } = new();
 
     public void Send<TResult>(LegacyRequest.For<TResult> request, Action<LegacyResponse<TResult>>? onAnswer = null)
         where TResult : class =>
         m_Outbox.Add(new(request, Clock.RealTime + (request.TimeoutMS / 1000f), (result, errors) => onAnswer?.Invoke(new((TResult?)result, errors))));
 
     /// <summary>Tries the connection now instead of in the next frame. The login is kept.</summary>
-    public void Reconnect() => SetAvailable(service.IsActiveAndEnabled);
+    public void Reconnect() => SetAvailable(service.IsAwake);
 
     /// <summary>Forgets the login, and every request that is still unanswered.</summary>
     public void Reset()
@@ -55,7 +56,7 @@ public sealed class LegacyClient(LegacyService service) : Component
             }
         }
 
-        while (IsAvailable && m_Session is { } session && session.Inbox.TryDequeue(out var message))
+        while (IsAvailable && Session.Inbox.TryDequeue(out var message))
         {
             MessageReceived?.Invoke(message);
         }
@@ -63,12 +64,12 @@ public sealed class LegacyClient(LegacyService service) : Component
 
     protected override void OnDestroy() => CloseSession();
 
-    private (object? Result, JsonObject? Errors) Ask(LegacyRequest request) => service.Answer(m_Session ??= new(), Credential, ApiSecret, request);
+    private (object? Result, JsonObject? Errors) Ask(LegacyRequest request) => service.Answer(Session, Credential, ApiSecret, request);
 
     private void CloseSession()
     {
-        service.Close(m_Session);
-        m_Session = null;
+        service.Close(Session);
+        Session = new();
     }
 
     private void SetAvailable(bool isAvailable)

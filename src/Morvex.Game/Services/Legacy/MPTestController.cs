@@ -9,7 +9,7 @@ public sealed class MPTestController(SceneObject menu, LegacyClient client, Lega
     {
         var menu = Column().Padded(12f).Wide(220f).OnPanel().At(Anchor.Left, 16f, 0f);
         var controller = new MPTestController(menu, client, settings);
-        menu.Holding(s_TestUsers.Select(LoginButton)).Holding(DangerButton(Terms.Quit, Exit));
+        menu.Holding(s_TestUsers.Select(LoginButton)).Holding(DangerButton(Terms.QuitGame, Exit));
         return Layer("MPDebugMenu", Layers.Popups, menu).With(controller);
 
         Widget LoginButton(string user) =>

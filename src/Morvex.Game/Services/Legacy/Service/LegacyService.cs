@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text.Json.Nodes;
 using static Qor.Morvex.Services.LegacyRequest;
 
@@ -24,7 +25,7 @@ public sealed partial class LegacyService(LegacyBackendSettings settings) : Comp
     }
 
     /// <summary>The player leaves whatever match they were in.</summary>
-    public void Close(LegacySession? session)
+    public void Close(LegacySession session)
     {
         if (AccountOf(session) is { } account)
         {
@@ -33,7 +34,7 @@ public sealed partial class LegacyService(LegacyBackendSettings settings) : Comp
         }
     }
 
-    private static void Require([System.Diagnostics.CodeAnalysis.DoesNotReturnIf(false)] bool condition, string subject, string reason)
+    private static void Require([DoesNotReturnIf(false)] bool condition, string subject, string reason)
     {
         if (!condition)
         {
@@ -77,8 +78,7 @@ public sealed partial class LegacyService(LegacyBackendSettings settings) : Comp
         };
     }
 
-    private Account? AccountOf(LegacySession? session) =>
-        session is null ? null : m_AccountsByLogin.Values.FirstOrDefault(account => account.Session == session);
+    private Account? AccountOf(LegacySession session) => m_AccountsByLogin.Values.FirstOrDefault(account => account.Session == session);
 
     // The lobby makes its seeds of an id's first nine digits, so those are drawn.
     private string NewId() => $"{Chance.Range(100_000_000, 1_000_000_000)}-{++m_LastId}";
