@@ -1,9 +1,11 @@
-using Qor.Engine.Hosting;
+using System.Runtime.CompilerServices;
 
 namespace Morvex.Playtest;
 
 public sealed partial class Device
 {
+    private const float LongestGameSeconds = 3600f;
+
     /// <summary>In a list of seats, the one for the person playing.</summary>
     public static readonly AIType? Human = null;
 
@@ -22,6 +24,28 @@ public sealed partial class Device
         QuickGame.Start(seed, seats, boardId);
         adjust?.Invoke(MainController.GameSettings);
         return Until(() => MainController.IsIngame);
+    }
+
+    /// <summary>Takes up the saved game from the main menu, as far as the start of its turn.</summary>
+    public Device ContinueGame() => Click("Single player").Click("Continue")
+        .Until(() => MainController.GameController?.State > GameController.PhaseState.StartNextTurn);
+
+    /// <summary>Lets a robot play the person's seat until the condition holds.</summary>
+    public Device PlayUntil(Func<bool> condition, int seed = 0, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        var robot = new Robot(seed);
+        return Until(IsDone, LongestGameSeconds, what);
+
+        bool IsDone()
+        {
+            if (condition())
+            {
+                return true;
+            }
+
+            robot.Act();
+            return false;
+        }
     }
 
     /// <summary>The action of this kind that some player has running, if any.</summary>

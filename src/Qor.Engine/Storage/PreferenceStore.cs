@@ -16,6 +16,9 @@ public static class PreferenceStore
     private static Dictionary<string, Entry> s_Entries = [];
     private static bool s_HasChanges;
 
+    /// <summary>Whether this run began with defaults because the file could not be read.</summary>
+    public static bool WasUnreadable { get; private set; }
+
     public static IEnumerable<string> Keys => s_Entries.Keys.Order(StringComparer.Ordinal);
 
     public static bool Has(string key) => s_Entries.ContainsKey(key);
@@ -62,7 +65,7 @@ public static class PreferenceStore
 
     internal static void Open(IPreferenceFile file)
     {
-        (s_File, s_Entries, s_HasChanges) = (file, [], false);
+        (s_File, s_Entries, s_HasChanges, WasUnreadable) = (file, [], false, false);
         try
         {
             if (file.Read() is { } contents)
@@ -73,6 +76,7 @@ public static class PreferenceStore
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
         {
             Log.Warning($"[PreferenceStore] The preferences are unreadable ({error.GetType().Name}); starting with defaults.");
+            WasUnreadable = true;
             file.SetAside();
         }
     }

@@ -11,6 +11,7 @@ public static class Errands
         Action<string> errand = args[0] switch
         {
             nameof(StorageTests.WriteForEver) => StorageTests.WriteForEver,
+            nameof(CrashTests.PlayForEver) => CrashTests.PlayForEver,
             nameof(RendererTests.DrawTestCard) => RendererTests.DrawTestCard,
             var other => throw new ArgumentException($"There is no errand {other}.", nameof(args)),
         };

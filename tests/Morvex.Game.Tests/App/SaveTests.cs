@@ -14,20 +14,21 @@ namespace Morvex.Game.Tests.App;
 
 public sealed class SaveTests
 {
+    private static readonly JsonSerializerOptions s_WithFields = new() { IncludeFields = true };
+
     private static SaveManager Saves => Assert.IsType<SaveManager>(MainController.SaveManager);
 
     [Fact]
-    public void A_continued_game_has_the_same_turn_hands_places_and_AI_knowledge()
+    public void A_continued_game_has_the_same_turn_hands_places_sheet_AI_knowledge_and_spent_hint_cards()
     {
-        using var device = new Device().StartAIGame(seed: 7, Easy, Medium, Easy, Easy);
-        var before = Table(device.Until(() => device.Turn == 7, seconds: 1000f));
+        using var device = new Device().StartSoloGame(seed: 7, [Human, Easy, Medium, Hard]);
+        var before = Table(device.PlayUntil(() => device.Turn == 7));
+        Assert.NotEmpty(MainController.BoosterController?.UsedBoosters ?? []);
 
-        device.Restart().Until(() => MainController.IsSceneSettled);
-        Config.IsPureAI = true;
-        Continue(device);
+        device.Restart().ContinueGame();
 
         Assert.Equal(before, Table(device));
-        device.Until(() => device.Turn == 9, seconds: 1000f);
+        device.PlayUntil(() => device.Turn == 9);
     }
 
     [Fact]
@@ -48,7 +49,7 @@ public sealed class SaveTests
         sheet.SetSubscriptData(column: 1, sheet.CardIds[4], subscript: 3, isSet: true);
         Saves.SaveDadoSheetData();
 
-        Continue(device.Restart()).UntilRunning<RollDiceAction>();
+        device.Restart().ContinueGame().UntilRunning<RollDiceAction>();
 
         Assert.Equal([false, false, true, false, false], SheetOf(device).GetCellSubscriptContent(sheet.PlayerIds[1], sheet.CardIds[4]));
     }
@@ -95,12 +96,30 @@ public sealed class SaveTests
         using var device = MyFirstTurn().Restart().Until(() => MainController.IsSceneSettled);
         Damage(record, damage);
 
-        QuickGame.Continue();
-        device.UntilShown("damaged").Click("OK");
+        device.Click("Single player").Click("Continue").UntilShown("damaged").Click("OK").Step(30);
 
         Assert.True(MainController.IsSceneSettled && !MainController.IsIngame);
+        Assert.Null(Display.Find("Continue"));
         device.Restart().Until(() => MainController.IsSceneSettled);
         Assert.False(Saves.DoesSaveExist());
+    }
+
+    [Fact]
+    public void A_store_that_was_cut_short_is_reported_once()
+    {
+        var file = new MemoryPreferenceFile();
+        using (var playing = new Device(new HeadlessHost { Preferences = file }))
+        {
+            playing.StartSoloGame(seed: 7, [Human, Hard, Hard]).Until(() => Saves.DoesSaveExist());
+        }
+
+        file.Write(file.Read()?[..1000] ?? []);
+
+        using var restarted = new Device(new HeadlessHost { Preferences = file }).UntilShown("damaged").Click("OK");
+
+        Assert.False(Saves.DoesSaveExist());
+        restarted.Restart().Click("Single player");
+        Assert.False(Display.Shows("damaged"));
     }
 
     [Fact]
@@ -109,7 +128,7 @@ public sealed class SaveTests
         using var device = MyFirstTurn().Restart();
         Damage(SaveKeys.RowMarks, "garbled");
 
-        Continue(device).UntilRunning<RollDiceAction>();
+        device.ContinueGame().UntilRunning<RollDiceAction>();
     }
 
     [Fact]
@@ -145,20 +164,14 @@ public sealed class SaveTests
     private static Device MyFirstTurn() =>
         new Device().StartSoloGame(seed: 7, [Human, Hard, Hard], game => game.ActiveSpinner = false).UntilRunning<RollDiceAction>();
 
-    private static Device Continue(Device device)
-    {
-        device.Until(() => MainController.IsSceneSettled);
-        Assert.True(Saves.DoesSaveExist());
-        QuickGame.Continue();
-        return device.Until(() => MainController.GameController?.State > GameController.PhaseState.StartNextTurn);
-    }
-
     private static DadoSheetData SheetOf(Device device) => Assert.IsType<DadoSheetData>(device.Game.dadoSheetController?.GetDadoSheetData());
 
     private static string Table(Device device) => JsonSerializer.Serialize(new
     {
         device.Turn,
         device.Game.CurrentPlayerId,
+        SheetOf(device).Grid,
+        MainController.BoosterController?.UsedBoosters,
         Envelope = device.Game.GameData.GetMurderEnvelope(),
         Players = device.Game.GameData.GetPlayerSequence().Select(id => new
         {
@@ -168,7 +181,7 @@ public sealed class SaveTests
             Grid = (device.Game.GetPlayerById(id) as AIPlayer)?.DadoSheet.GetAIMatrix(),
             Sets = (device.Game.GetPlayerById(id) as AIPlayer)?.DadoSheet.GetAIPossibleSets(),
         }),
-    });
+    }, s_WithFields);
 
     private static void Damage(string record, string damage)
     {

@@ -24,9 +24,7 @@ public sealed class HintCardTests
         var seen = Assert.Single(Ticked(device).Except(before));
         Assert.DoesNotContain(seen, device.Solution);
 
-        device.Restart().Until(() => MainController.IsSceneSettled);
-        QuickGame.Continue();
-        device.Until(() => MainController.IsIngame).UntilRunning<RollDiceAction>().Click("Hints").UntilShown("Played");
+        device.Restart().ContinueGame().UntilRunning<RollDiceAction>().Click("Hints").UntilShown("Played");
         Assert.Equal(before.Append(seen).Order(), Ticked(device).Order());
         Assert.Equal([BoosterIds.Peek], Boosters.UsedBoosters);
         Assert.False(Boosters.ToggleArmBooster(BoosterIds.Peek));

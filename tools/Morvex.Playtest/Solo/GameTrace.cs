@@ -33,7 +33,16 @@ public sealed class GameTrace
     public Seat[] Seats => [.. m_Levels.Select((level, index) =>
         new Seat(index + 1, level?.ToString().ToLowerInvariant() ?? "human", m_Data.GetPlayerHand(index + 1)))];
 
-    public int[] Sequence => m_Data.GetPlayerSequence();
+    /// <summary>In turn order, from the player whom the spinner chose.</summary>
+    public int[] Sequence
+    {
+        get
+        {
+            var circle = m_Data.GetPlayerSequence();
+            var first = Turns is [var opening, ..] ? Array.IndexOf(circle, opening.Player) : 0;
+            return [.. circle[first..], .. circle[..first]];
+        }
+    }
 
     public int[] Envelope => m_Data.GetMurderEnvelope();
 

@@ -4,6 +4,7 @@ namespace Qor.Morvex;
 public sealed partial class SaveManager
 {
     private SavedGame? m_Loaded;
+    private bool m_HasReportedStore;
 
     /// <summary>Whether the game being set up or played is a continued one.</summary>
     public bool IsLoadingFromSave { get; set; }
@@ -26,9 +27,18 @@ public sealed partial class SaveManager
         {
             Log.Error($"[SaveManager] The saved game is withdrawn. {error.Message}");
             ClearGameplayProgress();
-            MessageBoxController.Instance.ShowMessageBox(
-                MessageBoxNames.Generic, Localiser.Translate(Terms.DamagedSave), Localiser.Translate(Terms.DamagedSaveTitle));
+            ShowDamage(Terms.DamagedSave);
             return false;
+        }
+    }
+
+    /// <summary>Says, once, that the whole store could not be read at start-up, since any save went with it.</summary>
+    public void ReportUnreadableStore()
+    {
+        if (PreferenceStore.WasUnreadable && !m_HasReportedStore)
+        {
+            m_HasReportedStore = true;
+            ShowDamage(Terms.DamagedStore);
         }
     }
 
@@ -74,4 +84,7 @@ public sealed partial class SaveManager
     public AIDadoSheetFlag[][]? GetAIMatrixData(int playerId) => m_Loaded?.AIGrids.GetValueOrDefault(playerId);
 
     public List<AIDadoSheet.PossibleCardSet>? GetAIPossibleSets(int playerId) => m_Loaded?.AIPossibleSets.GetValueOrDefault(playerId);
+
+    private static void ShowDamage(string term) => MessageBoxController.Instance.ShowMessageBox(
+        MessageBoxNames.Generic, Localiser.Translate(term), Localiser.Translate(Terms.DamagedSaveTitle));
 }

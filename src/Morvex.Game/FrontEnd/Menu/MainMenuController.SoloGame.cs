@@ -13,9 +13,10 @@ public sealed partial class MainMenuController
     {
         var settings = PrepareSoloGame(isContinued: true);
         MainController.SaveManager?.LoadBoardLayoutInGameSettings();
-        if (MainController.BoardsMetaData?.GetBoardByBoardId(settings.BoardID) is not { } board)
+        if (MainController.SaveManager?.CheckSave() != true
+            || MainController.BoardsMetaData?.GetBoardByBoardId(settings.BoardID) is not { } board)
         {
-            ShowMessage(MessageBoxNames.Generic, Terms.DamagedSave, Localiser.Translate(Terms.DamagedSaveTitle));
+            Screens.GameModes.SetContinueAvailable(false);
             return;
         }
 

@@ -163,6 +163,7 @@ public sealed partial class MainMenuController : Component
         Screens.GameModes.Show(true);
         Send(GameEvents.SetBottomBarActive, true);
         Screens.GameModes.SetContinueAvailable(MainController.SaveManager?.DoesSaveExist() ?? false);
+        MainController.SaveManager?.ReportUnreadableStore();
         MoveTo(Locator.GameSelect);
         if (PlayerPrefsWrapper.GetInt(PrefKeys.GoToGameSelectPanelAtStart) > 0)
         {
