@@ -1,0 +1,14 @@
+namespace Qor.Morvex;
+
+public static partial class GameEvents
+{
+    public const string InitialiseCharacters = "InitialiseCharacters";
+    public const string InitialiseAICharacters = "InitialiseAICharacters";
+    public const string UpdateAIScreen = "UpdateAIScreen";
+    public const string ResetSkinSelectMobile = "ResetSkinSelectMobile";
+    public const string ExpandViewClosed = "ExpandViewClosed";
+    public const string ExpandViewClosedAI = "ExpandViewClosedAI";
+
+    /// <summary>Payload: a list of the room's seats, headed by the one whose character is being chosen.</summary>
+    public const string MPCharacterUpdateReceived = "MPCharacterUpdateReceived";
+}

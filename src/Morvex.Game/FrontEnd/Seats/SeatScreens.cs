@@ -1,0 +1,22 @@
+namespace Qor.Morvex.UI;
+
+/// <summary>The character screen and the opponent screen of the current layout, of which the menu's frame shows one at a time.</summary>
+public static class SeatScreens
+{
+    private const string Characters = "Characters";
+    private const string Opponents = "Opponents";
+
+    /// <param name="frame">Has no states yet; it gets one for each screen.</param>
+    public static Widget Build(MainMenuController menu, FrontEndController frontEnd, FrontEndCharacterContainer roster, Animator frame)
+    {
+        var characters = IsPortrait ? ChoosePlayerMobileView.Build(menu, frontEnd, roster) : ChoosePlayerView.Build(menu, frontEnd, roster);
+        var opponents = IsPortrait ? ChooseAIMobileView.Build(menu, frontEnd, roster) : ChooseAIView.Build(menu, frontEnd, roster);
+        frame.State(Characters, Showing(characters, opponents))
+            .State(Opponents, Showing(opponents, characters))
+            .Go(Characters, Opponents, When.True(MenuFrame.CharSelected))
+            .Go(Opponents, Characters, When.False(MenuFrame.CharSelected));
+        return Group(Shield(), characters.PoppingIn(), opponents.PoppingIn().Hidden()).Named("CharSelectScreen").Hidden();
+    }
+
+    private static Clip Showing(Widget shown, Widget hidden) => new Clip(0f).Set(hidden, Channel.Active, 0f).Set(shown, Channel.Active, 1f);
+}
