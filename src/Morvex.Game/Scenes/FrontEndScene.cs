@@ -8,12 +8,13 @@ public static class FrontEndScene
     public static IEnumerable<SceneObject> Build()
     {
         var menu = new MainMenuController();
-        var frontEnd = new FrontEndController(menu) { BottomBar = new BottomBarController() };
+        var roster = new FrontEndCharacterContainer();
+        var frontEnd = new FrontEndController(menu) { BottomBar = new BottomBarController(), CharContainer = roster };
         frontEnd.IntroScreen = IntroView.Build(frontEnd);
-        var frame = new Animator().State("Idle");
+        var frame = new Animator();
         var backdrop = MenuPieces.Backdrop(out var poster);
 
-        var characterScreen = Group().Named("CharSelectScreen").Hidden();
+        var characterScreen = SeatScreens.Build(menu, frontEnd, roster, frame);
         var characterRoot = Group(characterScreen).Named("CharSelectRoot").Hidden();
         var leaderboard = LeaderboardView.Build();
         var consent = ConsentView.Build();
@@ -52,7 +53,7 @@ public static class FrontEndScene
             "FrontEnd",
             Layers.Screens,
             backdrop,
-            new SceneObject(FrontEndController.ObjectName).With(frontEnd, new MorvexBuildVersionCheck(menu.ShowNativeOutOfDatePopup)),
+            new SceneObject(FrontEndController.ObjectName).With(frontEnd, roster, new MorvexBuildVersionCheck(menu.ShowNativeOutOfDatePopup)),
             new SceneObject("BottomBar").With(frontEnd.BottomBar),
             screens.Named(MainMenuController.ObjectName).With(menu),
             frontEnd.IntroScreen,

@@ -16,6 +16,8 @@ public sealed partial class FrontEndController(MainMenuController mainMenu) : Co
 
     public BottomBarController? BottomBar { get; set; }
 
+    public required FrontEndCharacterContainer CharContainer { get; init; }
+
     /// <summary>How far the character screen starts scrolled.</summary>
     public float PlayerSelectScreenScroll { get; init; }
 
@@ -86,7 +88,11 @@ public sealed partial class FrontEndController(MainMenuController mainMenu) : Co
         AddConsoleCommands();
     }
 
-    protected override void OnFirstFrame() => MainController.AppStarted = true;
+    protected override void OnFirstFrame()
+    {
+        CharContainer.StartContainer();
+        MainController.AppStarted = true;
+    }
 
     protected override void OnFrame()
     {

@@ -189,9 +189,5 @@ public sealed partial class MainMenuController : Component
     {
         Screens.CharSelectRoot.Active = Screens.CharSelectScreen.Active = true;
         MoveTo(Locator.ChoosePlayer);
-        if (Screens.CharSelectScreen.Children.Count == 0 && !MainController.IsGameRequested && !IsChoosingOnlineCharacter)
-        {
-            QuickGame.Start();
-        }
     }
 }

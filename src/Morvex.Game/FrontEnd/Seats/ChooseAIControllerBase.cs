@@ -23,7 +23,7 @@ public abstract partial class ChooseAIControllerBase : Component
 
     protected bool IsTableFull => Seats.Count >= MaxSeats;
 
-    protected static int HumanId => ChoosePlayerControllerBase.HumanId;
+    protected static int HumanId { get => ChoosePlayerControllerBase.HumanId; set => ChoosePlayerControllerBase.HumanId = value; }
 
     public static string GetPlayerTypeString(PlayerType type) => type switch
     {

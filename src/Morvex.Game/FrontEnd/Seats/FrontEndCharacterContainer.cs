@@ -34,8 +34,6 @@ public sealed class FrontEndCharacterContainer : Component
         MainController.EventManager.SendEvent(GameEvents.InitialiseCharacters);
     }
 
-    protected override void OnFirstFrame() => StartContainer();
-
     private static IEnumerable<CharacterCategoryData> LoadAllCharacters()
     {
         foreach (var character in Catalogue())

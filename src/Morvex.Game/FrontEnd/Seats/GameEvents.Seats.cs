@@ -8,7 +8,4 @@ public static partial class GameEvents
     public const string ResetSkinSelectMobile = "ResetSkinSelectMobile";
     public const string ExpandViewClosed = "ExpandViewClosed";
     public const string ExpandViewClosedAI = "ExpandViewClosedAI";
-
-    /// <summary>Payload: a list of the room's seats, headed by the one whose character is being chosen.</summary>
-    public const string MPCharacterUpdateReceived = "MPCharacterUpdateReceived";
 }

@@ -9,14 +9,21 @@ public static class SeatScreens
     /// <param name="frame">Has no states yet; it gets one for each screen.</param>
     public static Widget Build(MainMenuController menu, FrontEndController frontEnd, FrontEndCharacterContainer roster, Animator frame)
     {
-        var characters = IsPortrait ? ChoosePlayerMobileView.Build(menu, frontEnd, roster) : ChoosePlayerView.Build(menu, frontEnd, roster);
-        var opponents = IsPortrait ? ChooseAIMobileView.Build(menu, frontEnd, roster) : ChooseAIView.Build(menu, frontEnd, roster);
+        var characters = ChoosePlayerView.Build(menu, frontEnd, roster);
+        var opponents = ChooseAIView.Build(menu, frontEnd, roster);
         frame.State(Characters, Showing(characters, opponents))
             .State(Opponents, Showing(opponents, characters))
             .Go(Characters, Opponents, When.True(MenuFrame.CharSelected))
             .Go(Opponents, Characters, When.False(MenuFrame.CharSelected));
         return Group(Shield(), characters.PoppingIn(), opponents.PoppingIn().Hidden()).Named("CharSelectScreen").Hidden();
     }
+
+    /// <summary>What the control that picks a character is called, in either layout.</summary>
+    public static string CharacterName(int id) => FormattableString.Invariant($"Character {id}");
+
+    public static Widget StartButton(out Button button, out Label caption) =>
+        Row(Text(TextStyle.Strong.In(Palette.Ink).At(20f)).OneLine().Giving(out caption)).Named(Terms.StartGame)
+            .Justified(Align.Centre).Padded((20f, 0f)).High(60f).AsMainButton().Giving(out button);
 
     private static Clip Showing(Widget shown, Widget hidden) => new Clip(0f).Set(hidden, Channel.Active, 0f).Set(shown, Channel.Active, 1f);
 }

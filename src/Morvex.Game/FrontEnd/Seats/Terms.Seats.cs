@@ -21,5 +21,5 @@ public static partial class Terms
     public const string SuspectHeldByYou = "Steam/Steam_Char_Unavailable_Selected_You";
     public const string SuspectHeldByPlayer = "Steam/Steam_Char_Unavailable_Selected_Opponent";
     public const string CharacterHeldByPlayer = "Steam/Steam_Char_Unavailable_Selected_By_Opponent";
-    public const string TableFull = "Steam/Steam_Char_Unavailable_FullGame";
+    public const string EverySeatTaken = "Steam/Steam_Char_Unavailable_FullGame";
 }

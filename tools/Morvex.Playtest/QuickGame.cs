@@ -1,11 +1,9 @@
-namespace Qor.Morvex;
+namespace Morvex.Playtest;
 
 /// <summary>A solo game with no questions asked: the first board, and the first suspects in the order of the catalogue.</summary>
 public static class QuickGame
 {
     private const int Suspects = 6;
-
-    public static void Start() => Start(Chance.Range(1, int.MaxValue), [null, AIType.Medium, AIType.Medium, AIType.Medium]);
 
     /// <param name="seats">Each opponent's level, and null for the person playing.</param>
     public static void Start(int seed, AIType?[] seats, int? boardId = null)
