@@ -163,7 +163,7 @@ public abstract partial class ChooseAIControllerBase : Component
     private static void SetType(FrontEndAIPlayerData entry, PlayerType type)
     {
         entry.playerType = type;
-        MainController.UI.Database.SetValue(UIKeys.AIType(entry.Id), GetPlayerTypeString(type));
+        MainController.UI.Database.SetString(UIKeys.AIType(entry.Id), GetPlayerTypeString(type));
     }
 
     private void ManageOkButtonText()

@@ -13,7 +13,7 @@ public abstract class ChoosePlayerControllerBase : Component
     public static int HumanId
     {
         get => Math.Max(MainController.UI.Database.GetAsInt(UIKeys.HumanPlayerID), FirstCharacter);
-        set => MainController.UI.Database.SetValue(UIKeys.HumanPlayerID, value);
+        set => MainController.UI.Database.SetInt(UIKeys.HumanPlayerID, value);
     }
 
     public required FrontEndController FrontEnd { get; init; }

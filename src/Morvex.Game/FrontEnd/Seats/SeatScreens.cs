@@ -15,7 +15,8 @@ public static class SeatScreens
             .State(Opponents, Showing(opponents, characters))
             .Go(Characters, Opponents, When.True(MenuFrame.CharSelected))
             .Go(Opponents, Characters, When.False(MenuFrame.CharSelected));
-        return Group(Shield(), characters.PoppingIn(), opponents.PoppingIn().Hidden()).Named("CharSelectScreen").Hidden();
+        var veil = Group().On(new Shape(Palette.Night.WithAlpha(0.9f)));
+        return Group(veil, characters.PoppingIn(), opponents.PoppingIn().Hidden()).Named("CharSelectScreen").Hidden();
     }
 
     /// <summary>What the control that picks a character is called, in either layout.</summary>

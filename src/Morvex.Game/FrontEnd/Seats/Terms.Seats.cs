@@ -14,7 +14,7 @@ public static partial class Terms
     public const string ChooseReplacement = "Seats/ChooseReplacement";
     public const string AddOpponent = "Seats/AddOpponent";
     public const string RemoveSeat = "Seats/Remove";
-    public const string SeatAI = "Seats/AI";
+    public const string SeatOpponent = "Seats/Opponent";
     public const string SeatTaken = "Seats/Taken";
     public const string WhoWillYouBe = "Seats/WhoWillYouBe";
     public const string SuspectHeldByAI = "Steam/Steam_Char_Unavailable_Selected";

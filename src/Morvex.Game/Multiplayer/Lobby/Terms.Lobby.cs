@@ -13,7 +13,6 @@ public static partial class Terms
     public const string LobbyOptionOn = "Multiplayer/Option_on";
     public const string LobbyOptionOff = "Multiplayer/Option_off";
     public const string LobbyTapReady = "Steam/Multiplayer/Tap_Ready";
-    public const string LobbyStartGame = "StartGame";
     public const string LobbyInvitation = "Multiplayer/Pin_share_morvex";
     public const string LobbyRejoinQuestion = "Multiplayer/Rejoin_Game";
     public const string LobbyRejoining = "Multiplayer/Reconnect";

@@ -1,4 +1,5 @@
 using static Qor.Morvex.UI.CharacterIconLandscapeView;
+using static Qor.QorInput.UI.ControllerInputGraphics;
 
 namespace Qor.Morvex.UI;
 
@@ -87,6 +88,10 @@ public sealed class ChooseAIControllerSteam : ChooseAIControllerBase
     }
 
     public void LobbyCycleHintsOnOff() => Hints.OnTogglePressedSinglePlayerMobile();
+
+    public HotkeyData StartButtonHotkeyData() => OKButton.Interactable
+        ? new HotkeyData(ControllerButton.XBOX_LB_AND_RB, Terms.StartGame, isRightAligned: true)
+        : new HotkeyData(ControllerButton.XBOX_DPAD_UP, Terms.ThreePlayersRequired, isRightAligned: true);
 
     public void BackToBoardSelect()
     {

@@ -38,7 +38,7 @@ public static class ChooseAIView
         var occupant = Row(
             Block(Colour.White, 2f).Sized(5f, 52f).Giving(out Image band),
             Medallion(56f, out var portrait, out _),
-            names.Gap(0f).Growing(),
+            names.Gap(0f).Justified(Align.Centre).Growing(),
             picker,
             remove,
             you).Padded((8f, 0f)).Filling().With(new Image { Shape = new Shape(Palette.Panel, 7f), Inset = 1f });

@@ -45,7 +45,7 @@ public static class RosterView
             [BANNER_TYPE.UNAVAILABLE_SAME_CAT_SELECTED] = unavailable,
             [BANNER_TYPE.UNAVAILABLE_OPPONENT_SAME_CAT_SELECTED] = unavailable,
             [BANNER_TYPE.SELECTED] = Banner(Terms.SeatYou, Palette.Brass),
-            [BANNER_TYPE.AI] = Banner(Terms.SeatAI, Palette.Paper),
+            [BANNER_TYPE.AI] = Banner(Terms.SeatOpponent, Palette.Paper),
             [BANNER_TYPE.OPPONENT_SELECTED] = Banner(Terms.SeatTaken, Palette.Quiet),
         };
         return Group([picture, caption, .. banners.Values.Distinct(), highlight.Hidden()]).Named(SeatScreens.CharacterName(entry.id))

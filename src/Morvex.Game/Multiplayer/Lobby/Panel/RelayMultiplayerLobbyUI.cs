@@ -88,7 +88,7 @@ public abstract class RelayMultiplayerLobbyUI(LobbyPanelParts parts) : Component
             HintsToggle.Initialise();
         }
 
-        SetReadyUpButtonText(State == LobbyState.Couch && isMaster ? Terms.LobbyStartGame : Terms.LobbyTapReady);
+        SetReadyUpButtonText(State == LobbyState.Couch && isMaster ? Terms.StartGame : Terms.LobbyTapReady);
         SetReadyUpButtonInteractable(false);
     }
 
