@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Morvex.Harness.Contact;
 using Morvex.Harness.Frames;
+using Morvex.Harness.Gallery;
 using Morvex.Harness.Load;
 using Morvex.Harness.Online;
 using Morvex.Harness.Solo;
@@ -9,6 +10,7 @@ var harness = new RootCommand("The developers' bench: soak runs, benchmarks and 
 {
     SoloVerb.Create(),
     FramesVerb.Create(),
+    GalleryVerb.Create(),
     ContactVerb.Create(),
     OnlineVerb.Create(),
     DeviceVerb.Create(),

@@ -77,7 +77,7 @@ public sealed partial class Device
     private Device EnterCode(string code) => Click("Join a table").ClickPastNotices("Code").Type(code).Click("Join");
 
     /// <summary>A first online game and a saved solo game each put a notice in the way.</summary>
-    private Device ClickPastNotices(string caption)
+    public Device ClickPastNotices(string caption)
     {
         const string GoOn = "Go online";
         Until(() => (Display.Find(caption) ?? Display.Find(GoOn)) is not null, what: $"the control \"{caption}\"");

@@ -54,6 +54,17 @@ public sealed class Label : Graphic, IContent
         }
     }
 
+    /// <summary>The box round the letters themselves, on the screen.</summary>
+    public Rect InkOnScreen
+    {
+        get
+        {
+            Place(Widget.Bounds);
+            var boxes = m_Runs.Where(run => run.Width > 0f).Select(run => InkOf(run.Origin, run.Width, run.Size)).DefaultIfEmpty();
+            return boxes.Aggregate((a, b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max))).Transformed(Widget.ToScreen);
+        }
+    }
+
     /// <summary>Where the text ends, in the widget's space.</summary>
     public float EndX
     {
@@ -66,6 +77,9 @@ public sealed class Label : Graphic, IContent
     }
 
     private TextFlow Flow => m_Flow ??= new TextFlow(IsRich ? RichText.Parse(m_Text, Font) : [new TextSpan(m_Text, Font)], Size);
+
+    /// <summary>The box round one line's letters, from the top of its capitals to just below its baseline.</summary>
+    public static Rect InkOf(Vector2 origin, float width, float size) => new(origin.X, origin.Y - (size * 0.7f), width, size * 0.85f);
 
     /// <summary>Shows a term's translation, now and after every change of language.</summary>
     public void ShowTerm(string term, params (string Name, object Value)[] parameters) => Show(() => Localiser.Translate(term, parameters));

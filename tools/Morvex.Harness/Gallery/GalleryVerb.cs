@@ -1,0 +1,75 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+using Morvex.Playtest;
+using Qor.Engine.Desktop;
+using Qor.Engine.Localisation;
+using Qor.Morvex;
+
+namespace Morvex.Harness.Gallery;
+
+internal static class GalleryVerb
+{
+    public static Command Create()
+    {
+        var folder = new Option<string>("--out") { Description = "The folder for the pictures.", Required = true };
+        var size = new Option<(int Width, int Height)?>("--size") { Description = "Such as 1024x768.", CustomParser = ParseSize };
+        var language = new Option<Language?>("--language") { Description = "Such as de, pt-BR or zh-Hans.", CustomParser = ParseLanguage };
+        var layout = new Option<string>("--layout").AcceptOnlyFromAmong("desktop", "phone");
+        var companion = new Option<bool>("--companion");
+        var board = new Option<int?>("--board");
+        var only = new Option<string>("--only") { Description = "Walk only the legs of the tour whose names begin so." };
+        var verb = new Command("gallery", "Plays its way to every screen, and saves and proofreads each.")
+        {
+            folder, size, language, layout, companion, board, only,
+        };
+        verb.SetAction(given =>
+        {
+            var settings = new LaunchSettings { Companion = given.GetValue(companion), PhoneLayout = given.GetValue(layout) == "phone" };
+            var (width, height) = given.GetValue(size) ?? (settings.PhoneLayout ? (540, 960) : (1280, 720));
+            try
+            {
+                using var host = new DesktopHost("Morvex", width, height) { RandomSeed = Tour.Seed };
+                var album = new Album(host, given.GetRequiredValue(folder));
+                var tour = new Tour(host, host.Step, settings, album.Add) { Language = given.GetValue(language), BoardId = given.GetValue(board) };
+                return Report(album, tour.Walk(given.GetValue(only) ?? ""));
+            }
+            catch (DisplayException failure)
+            {
+                Console.Error.WriteLine(failure.Message);
+                return 1;
+            }
+        });
+        return verb;
+    }
+
+    private static int Report(Album album, List<string> failures)
+    {
+        failures.ForEach(failure => Console.Error.WriteLine($"FAILED with seed {Tour.Seed}: {failure}"));
+        var (clippedTexts, missingTerms, missingAssets) = (album.ClippedTexts.Count, album.MissingTerms.Count, album.MissingAssets.Count);
+        return Verdict.Print(
+            new { album.Screens, clippedTexts, missingTerms, missingAssets }, failures.Count + clippedTexts + missingTerms + missingAssets == 0);
+    }
+
+    private static (int, int)? ParseSize(ArgumentResult result)
+    {
+        if (result.Tokens[0].Value.Split('x') is [var across, var down] && int.TryParse(across, out var width) && int.TryParse(down, out var height)
+            && Math.Min(width, height) > 0)
+        {
+            return (width, height);
+        }
+
+        result.AddError("--size takes a width and a height, such as 1280x720.");
+        return null;
+    }
+
+    private static Language? ParseLanguage(ArgumentResult result)
+    {
+        var language = Localiser.Find(result.Tokens[0].Value);
+        if (language is null)
+        {
+            result.AddError($"--language takes one of {string.Join(", ", Localiser.Languages.Select(each => each.Code))}.");
+        }
+
+        return language;
+    }
+}

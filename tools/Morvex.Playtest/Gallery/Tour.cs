@@ -1,0 +1,85 @@
+using Morvex.Server.Simulation;
+using Qor.Engine.Hosting;
+
+namespace Morvex.Playtest;
+
+/// <summary>Plays its way to every screen and dialog, in legs that each begin with a fresh start of the application.</summary>
+/// <param name="step">Runs a frame of so many seconds on <paramref name="host"/>.</param>
+/// <param name="onScreen">Called with a screen's name while that screen is up and at rest.</param>
+public sealed partial class Tour(IHost host, Action<float> step, LaunchSettings settings, Action<string> onScreen)
+{
+    public const int Seed = 5;
+
+    private const float SettlingSeconds = 0.8f;
+
+    private Device? m_Device;
+    private SimulatedDevice? m_Cable;
+
+    public Language? Language { get; init; }
+
+    public int? BoardId { get; init; }
+
+    private Device Device => m_Device ?? throw new InvalidOperationException("No leg is being walked.");
+
+    private SimulatedDevice Cable => m_Cable ?? throw new InvalidOperationException("No leg is being walked.");
+
+    /// <param name="only">The beginning of the names of the legs to walk.</param>
+    /// <returns>Why each leg that failed did not reach its end.</returns>
+    public List<string> Walk(string only = "")
+    {
+        Callback[] legs = [FirstStart, Menus, Leaderboards, OnlineLobby, PrivateLobby, CouchLobby, FirstTurn, Opponents, Lessons, Win, Loss];
+        return [.. legs.Where(leg => leg.Method.Name.StartsWith(only, StringComparison.OrdinalIgnoreCase)).Select(Walk).OfType<string>()];
+    }
+
+    private string? Walk(Callback leg)
+    {
+        using var network = new SimulatedNetwork(start: host.UtcNow);
+        m_Cable = network.AddDevice();
+        using var device = m_Device = new Device(host, Frame, settings with { Transport = m_Cable });
+        try
+        {
+            leg();
+            return null;
+        }
+        catch (PlaytestException failure)
+        {
+            return $"{leg.Method.Name}: {failure.Message}";
+        }
+        finally
+        {
+            PreferenceStore.DeleteAll();
+            PreferenceStore.Flush();
+        }
+
+        void Frame()
+        {
+            // The application picks its own language whenever it starts.
+            Localiser.Use(Language ?? Localiser.Languages[0]);
+            network.Advance(TimeSpan.FromSeconds(HeadlessHost.FrameSeconds));
+            step(HeadlessHost.FrameSeconds);
+        }
+    }
+
+    /// <summary>Lets the screen come to rest, with the pointer out of the way, and hands it over.</summary>
+    private void Show(string screen, float after = SettlingSeconds)
+    {
+        Controls.FeedPointer(Vector2.Zero);
+        Device.Step((int)(after / HeadlessHost.FrameSeconds));
+        onScreen(screen);
+    }
+
+    /// <summary>Shows a screen once a control that belongs to it is within reach.</summary>
+    private void Show(string screen, string control)
+    {
+        Device.Until(() => Display.Find(control) is not null, what: $"the control \"{control}\" of {screen}");
+        Show(screen);
+    }
+
+    private void Show(string screen, Func<bool> isUp, float after = SettlingSeconds)
+    {
+        Device.Until(isUp, what: screen);
+        Show(screen, after);
+    }
+
+    private static bool IsUp(string term) => Display.Shows(RichText.Plain(Localiser.Translate(term)));
+}
