@@ -8,7 +8,10 @@ public static partial class Proofreader
     // In UI units. Boxes round letters are not exact, so a touch is not an overlap.
     private const float Slack = 2f;
 
-    /// <summary>Texts that outgrow their own widget or the plate behind them, are cut by an edge, or run into each other.</summary>
+    // Panels that the player opens over whatever is there.
+    private static readonly string[] s_Popovers = ["Choices", "HintBar"];
+
+    /// <summary>Texts that outgrow their own widget or the plate behind them, are cut by an edge, or are drawn over.</summary>
     public static IEnumerable<string> Misfits() =>
         Display.Labels.Select(label => Misfit(label) is { } fault ? $"\"{label.PlainText}\" {fault}" : null).OfType<string>().Concat(Collisions());
 
@@ -21,7 +24,7 @@ public static partial class Proofreader
     {
         var ink = label.InkOnScreen;
         var above = Lineage(label.Widget).ToList();
-        var plate = above.Find(widget => widget.Get<Image>() is { Sprite: null, CatchesPointer: true, Shape.Fill.A: > 0f });
+        var plate = above.Find(widget => widget.Get<Image>() is { Sprite: null, Shape.Fill.A: > 0f });
         var isScrolled = above.Exists(widget => widget.Get<ScrollView>() is not null);
         var frames = above.Where(widget => widget.Clips).Select(widget => widget.ScreenRect).Append(new Rect(Vector2.Zero, Screen.Size));
         return label.IsClipped ? "does not fit its widget"
@@ -30,26 +33,39 @@ public static partial class Proofreader
             : null;
     }
 
-    /// <summary>Pairs of lines that are drawn on the same spot with nothing between them.</summary>
+    /// <summary>Lines that have another line, or the edge of something else, drawn over them.</summary>
     private static IEnumerable<string> Collisions()
     {
         var frame = new DrawList();
         Runtime.Draw(frame);
-        var drawn = frame.UI.Where(command => command.Tint.A > 0.5f).Select(command => (Command: command, Box: BoxOf(command))).ToList();
-        foreach (var (index, (under, underBox)) in drawn.Index().Where(each => !string.IsNullOrWhiteSpace(each.Item.Command.Text)))
+        var drawn = frame.UI.FindAll(command => command.Tint.A > 0.5f && IsOpaque(command));
+        var popovers = s_Popovers.Select(name => Stage.FindByName(name)).OfType<Widget>().Where(widget => widget.IsShowing).ToList();
+        foreach (var (index, line) in drawn.Index().Where(each => each.Item.Text is not null))
         {
-            var over = drawn.Skip(index + 1).Where(each => Overlap(each.Box, underBox)).Select(each => each.Command)
-                .FirstOrDefault(command => command.Text is not null || command.Sprite is not null || command.Shape.Fill.A > 0.3f);
-            if (!string.IsNullOrWhiteSpace(over.Text) && over.Text != under.Text)
+            var box = BoxOf(line);
+            var above = drawn.Skip(index + 1).Where(other => Overlap(BoxOf(other), box) && Overlap(InSpaceOf(other, line), OwnBox(other))).ToList();
+
+            // What lies wholly behind something, such as a dialog's shield, is not meant to be read.
+            var isPutAway = above.Exists(other => other.Text is null && !SticksOut(box, BoxOf(other)))
+                || popovers.Exists(popover => Overlap(popover.ScreenRect, box) && SticksOut(box, popover.ScreenRect));
+            if (!isPutAway && above is [var over, ..] && over.Text != line.Text)
             {
-                yield return $"\"{under.Text}\" runs into \"{over.Text}\"";
+                yield return over.Text is null ? $"\"{line.Text}\" is partly hidden" : $"\"{line.Text}\" runs into \"{over.Text}\"";
             }
         }
     }
 
-    private static Rect BoxOf(DrawCommand command) =>
-        (command.Text is null ? command.Bounds : Label.InkOf(command.Bounds.Min, command.Bounds.Width, command.FontSize))
-        .Transformed(command.Transform).Intersect(command.Clip);
+    private static bool IsOpaque(DrawCommand command) => command.Text is { } text ? !string.IsNullOrWhiteSpace(text)
+        : command.Sprite is not null || command.Shape is { Fill.A: > 0.25f, Softness: 0f };
+
+    private static Rect OwnBox(DrawCommand command) =>
+        command.Text is null ? command.Bounds : Label.InkOf(command.Bounds.Min, command.Bounds.Width, command.FontSize);
+
+    private static Rect BoxOf(DrawCommand command) => OwnBox(command).Transformed(command.Transform).Intersect(command.Clip);
+
+    // Upright boxes round tilted cards overlap where the cards do not.
+    private static Rect InSpaceOf(DrawCommand other, DrawCommand line) =>
+        Matrix3x2.Invert(other.Transform, out var inverse) ? OwnBox(line).Transformed(line.Transform * inverse) : default;
 
     private static IEnumerable<Widget> Lineage(Widget widget) => widget.ParentWidget is { } parent ? [widget, .. Lineage(parent)] : [widget];
 

@@ -30,7 +30,7 @@ public sealed partial class Tour
         Device.Click(HeldByLast(MorvexCardCategory.Character).m_DebugName).PickCard(HeldByLast(MorvexCardCategory.Weapon));
         Show("suggestion-made", "Suggest");
         Device.Click("Suggest");
-        Show("suggestion-answered", "Continue");
+        Show("suggestion-answered", () => Display.Find("Continue") is not null, after: 2f);
         Device.Click("Continue");
         Show("end-turn", "End turn");
 
@@ -42,10 +42,14 @@ public sealed partial class Tour
     {
         Device.StartSoloGame(Seed, s_FullTable, game => game.IsHintcardsActive = false, BoardId);
         Show("intro", after: 2.5f);
+        if (!settings.Companion)
+        {
+            Show("piles", () => IsUp("Hud/PileOfWeapons"));
+            Show("deal", () => IsUp("Hud/PromptDealing"), 2f);
+            Show("spinner", () => IsUp("Multiplayer/Going_First"), 1.5f);
+        }
+
         Watch(
-            new("envelope-sealed", () => IsUp("Hud/PromptEnvelope"), 1.5f),
-            new("deal", () => IsUp("Hud/PromptDealing"), 2f),
-            new("spinner", () => IsUp("Multiplayer/Going_First"), 1.5f),
             new("full-table", () => Device.Turn > 6 && Device.Running<MovePawnAction>() is not null, 1.5f),
             new("opponent-moves", () => Device.Running<AIMovePawnAction>() is not null),
             new("opponent-suggests", () => Device.Running<AISelectSuggestionAction>() is not null, 3f),

@@ -1,0 +1,37 @@
+using Qor.Engine.Scenes;
+using Qor.Engine.UI;
+using Qor.Morvex;
+using Qor.Morvex.Theme;
+using static Qor.Morvex.Theme.Widgets;
+
+namespace Morvex.Game.Tests.App;
+
+public sealed class ProofreaderTests
+{
+    private static readonly Dictionary<string, Func<Widget>> s_Faults = new()
+    {
+        ["\"Unmistakably\" does not fit its widget"] = () => Words("Unmistakably").Wide(40f),
+        ["\"Unmistakably\" sticks out of Plate"] = () => Group(Words("Unmistakably").Wide(200f).Overflowing()).Named("Plate").Sized(60f).OnPlate(),
+        ["\"Unmistakably\" is cut by an edge"] = () => Words("Unmistakably").At(Anchor.Left, -40f),
+        ["\"Under\" runs into \"Over\""] = () => Group(Words("Under"), Words("Over")),
+        ["\"Unmistakably\" is partly hidden"] = () => Group(Words("Unmistakably"), Block(Palette.Brass).Sized(30f)),
+        ["No/Such"] = () => Text("No/Such", TextStyle.Body),
+        ["\"Hello {[Name]}\""] = () => Words("Hello {[Name]}"),
+    };
+
+    public static TheoryData<string> Faults => [.. s_Faults.Keys];
+
+    [Theory]
+    [MemberData(nameof(Faults))]
+    public void A_fault_is_named_once(string fault)
+    {
+        using var device = new Device().UntilShown("Single player");
+
+        Stage.Spawn(Layer("Proof", Layers.Popups, Shield(), s_Faults[fault]()));
+        device.Step();
+
+        Assert.Equal([fault], Proofreader.Misfits().Concat(Proofreader.MissingTerms()));
+    }
+
+    private static Widget Words(string text) => Text(TextStyle.Body).Tuned<Label>(label => label.Text = text);
+}
