@@ -7,12 +7,17 @@ namespace Morvex.Desktop.Tests;
 public sealed class LaunchTests
 {
     [Fact]
-    public async Task TheGameReachesItsMenuAnswersARealClickAndClosesCleanly()
+    public async Task RealClicksLeadFromAFirstStartIntoAGameOutOfItAndBackIn()
     {
         using var game = await RealGame.Start();
         await game.PassFirstStart();
 
-        await game.ClickAway("Single player");
+        await game.ClickThrough("Loaded GameScene", "Start game", "Judge", "Play", "Single player");
+        await game.ClickThrough("StartNextTurn", "Got it", "Next", "Continue");
+        await game.Pause();
+        await game.ClickThrough("Loaded FrontEndScene", "Quit game");
+        await game.ClickThrough("LoadPreferences() - player info count: 3", "Continue", "Single player");
+        await game.LookUntil(screen => screen.Exists(item => item.Text == "Notes"));
 
         Assert.Equal(0, await game.Close());
         Assert.DoesNotContain(game.Process.Lines, line => line.StartsWith("Exception", StringComparison.Ordinal));

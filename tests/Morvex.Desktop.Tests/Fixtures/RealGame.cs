@@ -76,7 +76,7 @@ public sealed class RealGame : IDisposable
             place = screen.FindLast(item => item.Text == text).Place;
             return place is not null && place == before;
         });
-        await Display.Do(["mousemove", .. place?.Split(',') ?? [], "click", "1"]);
+        await ClickAt(place ?? "");
     }
 
     /// <summary>Clicks the text until it goes: a fading curtain may still shield a control that can already be seen.</summary>
@@ -87,9 +87,43 @@ public sealed class RealGame : IDisposable
         while ((await Look()).FindLast(item => item.Text == text).Place is { } place)
         {
             Assert.False(hang.IsCancellationRequested, $"Clicking \"{text}\" does nothing.");
-            await Display.Do(["mousemove", .. place.Split(','), "click", "1"]);
+            await ClickAt(place);
         }
     }
+
+    /// <summary>
+    /// Clicks the first of these texts that shows, over and over, until a line with <paramref name="logged"/> is written.
+    /// So it does no harm that a click comes too early to count, or is repeated while a slow frame is drawn.
+    /// </summary>
+    public async Task ClickThrough(string logged, params string[] texts)
+    {
+        using var hang = new CancellationTokenSource(ChildProcess.Patience);
+        var start = Process.Lines.Count;
+        for (var screen = await Look(); !IsLogged(); screen = await Look())
+        {
+            Assert.False(hang.IsCancellationRequested, $"\"{logged}\" never came: {string.Join(" | ", screen.Select(item => item.Text))}");
+            if (texts.Select(text => screen.FindLast(item => item.Text == text).Place).FirstOrDefault(place => place is not null) is { } at)
+            {
+                await ClickAt(at);
+            }
+        }
+
+        bool IsLogged() => Process.Lines.Skip(start).Any(line => line.Contains(logged, StringComparison.Ordinal));
+    }
+
+    /// <summary>Clicks the pause button, which has no text to find it by, and any lesson in its way, until the pause menu shows.</summary>
+    public async Task Pause()
+    {
+        using var hang = new CancellationTokenSource(ChildProcess.Patience);
+        for (var screen = await Look(); !screen.Exists(item => item.Text == "Quit game"); screen = await Look())
+        {
+            Assert.False(hang.IsCancellationRequested, $"No pause menu: {string.Join(" | ", screen.Select(item => item.Text))}");
+            await ClickAt(screen.FindLast(item => item.Text is "Got it" or "Next").Place ?? "1240,40");
+        }
+    }
+
+    /// <param name="place">As "x,y".</param>
+    public Task ClickAt(string place) => Display.Do(["mousemove", .. place.Split(','), "click", "1"]);
 
     public async Task<int> Close()
     {

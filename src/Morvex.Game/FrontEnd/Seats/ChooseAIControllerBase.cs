@@ -11,6 +11,8 @@ public abstract partial class ChooseAIControllerBase : Component
 
     public required FrontEndController FrontEnd { get; init; }
 
+    public required FrontEndCharacterContainer Characters { get; init; }
+
     public required Button OKButton { get; init; }
 
     public required Label StartText { get; init; }

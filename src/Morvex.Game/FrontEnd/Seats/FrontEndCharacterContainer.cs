@@ -23,6 +23,8 @@ public sealed class FrontEndCharacterContainer : Component
 
     public CharacterCategoryData? Find(int id) => m_CharacterCatData.Find(entry => entry.id == CharacterController.LocaliseCharacterId(id));
 
+    public IEnumerable<CharacterCategoryData> VersionsOf(string category) => SortedChars.First(versions => versions.Key == category);
+
     public CharacterCategorySilhouetteMetaData? SilhouetteOf(string category) =>
         CharacterSilhouettes.FirstOrDefault(silhouette => silhouette.m_Category == category);
 

@@ -9,8 +9,8 @@ public static class SeatScreens
     /// <param name="frame">Has no states yet; it gets one for each screen.</param>
     public static Widget Build(MainMenuController menu, FrontEndController frontEnd, FrontEndCharacterContainer roster, Animator frame)
     {
-        var characters = ChoosePlayerView.Build(menu, frontEnd, roster);
-        var opponents = ChooseAIView.Build(menu, frontEnd, roster);
+        var characters = IsPortrait ? PhoneSeatViews.Characters(menu, frontEnd, roster) : ChoosePlayerView.Build(menu, frontEnd, roster);
+        var opponents = IsPortrait ? PhoneSeatViews.Opponents(menu, frontEnd, roster) : ChooseAIView.Build(menu, frontEnd, roster);
         frame.State(Characters, Showing(characters, opponents))
             .State(Opponents, Showing(opponents, characters))
             .Go(Characters, Opponents, When.True(MenuFrame.CharSelected))

@@ -15,8 +15,6 @@ public sealed class ChooseAIControllerSteam : ChooseAIControllerBase
 
     public required MainMenuController MainMenu { get; init; }
 
-    public required FrontEndCharacterContainer Characters { get; init; }
-
     public required Widget Shelves { get; init; }
 
     public required Label Title { get; init; }

@@ -9,6 +9,9 @@ public static class RosterView
     private const float Side = 120f;
     private const float CaptionHeight = 26f;
 
+    // The shelves follow the characters' ids, but for these two packs.
+    private static readonly (string KeyPrefix, int Place)[] s_ShelfPlaces = [("7_", 4), ("10_", 9)];
+
     /// <summary>A screen with a panel of its own on the left of the roster.</summary>
     /// <param name="shelves">Empty until it is given to <see cref="Fill"/>.</param>
     public static Widget Screen(Widget header, Widget side, out Widget shelves) => Group(
@@ -25,6 +28,11 @@ public static class RosterView
             var icons = pack.OrderBy(entry => entry.Look.m_DisplayOrder).Select(entry => CharacterIcon(entry, toolTip, pick));
             var grid = Grid(new Vector2(Side, Side + CaptionHeight), ChooseAIControllerBase.MaxSeats, icons).Gap(12f);
             shelves.AddChild(Column(title.Gap(12f), grid).Named(pack.Key).Gap(6f));
+        }
+
+        foreach (var (prefix, place) in s_ShelfPlaces)
+        {
+            shelves.Children.FirstOrDefault(shelf => shelf.Name.StartsWith(prefix, StringComparison.Ordinal))?.SiblingIndex = place;
         }
 
         return [.. shelves.AllBelow<CharacterIconLandscapeView>(includeInactive: true)];
