@@ -79,18 +79,6 @@ public sealed class RealGame : IDisposable
         await ClickAt(place ?? "");
     }
 
-    /// <summary>Clicks the text until it goes: a fading curtain may still shield a control that can already be seen.</summary>
-    public async Task ClickAway(string text)
-    {
-        await Click(text);
-        using var hang = new CancellationTokenSource(ChildProcess.Patience);
-        while ((await Look()).FindLast(item => item.Text == text).Place is { } place)
-        {
-            Assert.False(hang.IsCancellationRequested, $"Clicking \"{text}\" does nothing.");
-            await ClickAt(place);
-        }
-    }
-
     /// <summary>
     /// Clicks the first of these texts that shows, over and over, until a line with <paramref name="logged"/> is written.
     /// So it does no harm that a click comes too early to count, or is repeated while a slow frame is drawn.
