@@ -9,13 +9,21 @@ public sealed partial class AIPlayer : Player
     private const float TimeToReachPlayerInSec = 1f;
 
     public AIPlayer(int playerId, int pawnId, AIType aiType)
-        : base(playerId, pawnId)
+        : this(CreateSheet(playerId), pawnId, aiType)
+    {
+    }
+
+    /// <param name="sheet">A blank one; its owner is the seat to play.</param>
+    /// <param name="pawnId">The seat's character.</param>
+    /// <param name="aiType">The level to play at.</param>
+    public AIPlayer(AIDadoSheet sheet, int pawnId, AIType aiType)
+        : base(sheet.OwnerId, pawnId)
     {
         Level = aiType;
         Strategy = aiType.CreateStrategy();
         Reasoner = Strategy.CreateReasoner();
-        DadoSheet = CreateSheet(playerId);
-        ActionEvaluator = new AIActionEvaluator(Strategy, DadoSheet);
+        DadoSheet = sheet;
+        Array.ForEach(Components, component => component.Initialise(this));
         Strategy.AddDadoSheetInferenceAlgorithms(DadoSheet);
         AddNamedEvaluators();
 
@@ -23,7 +31,7 @@ public sealed partial class AIPlayer : Player
         DadoSheet.NoteOwnHand();
         if (MainController.SaveManager is { IsLoadingFromSave: true } save)
         {
-            DadoSheet.Restore(save.GetAIMatrixData(playerId), save.GetAIPossibleSets(playerId));
+            DadoSheet.Restore(save.GetAIMatrixData(PlayerId), save.GetAIPossibleSets(PlayerId));
         }
 
         EventManager.Instance.RegisterListener(GameEvents.SuggestionRespondedEvent, OnSuggestionRespondedEvent);
@@ -37,11 +45,17 @@ public sealed partial class AIPlayer : Player
 
     public AIMorvexReasoner Reasoner { get; }
 
-    public AIActionEvaluator ActionEvaluator { get; }
+    public AIActionEvaluator ActionEvaluator { get; } = new();
+
+    public AIRandom Random { get; } = new();
 
     public AIDadoSheet DadoSheet { get; }
 
+    public GameDatabase GameData => DadoSheet.GameData;
+
     public override bool IsAI => true;
+
+    private AIPlayerComponent[] Components => [Reasoner, ActionEvaluator, Random];
 
     /// <summary>Carries on with the dice of the player whose seat this is taking over.</summary>
     public void UpdateAIFromHuman(Player player) => TakeOverDice(player);
@@ -58,6 +72,8 @@ public sealed partial class AIPlayer : Player
         EventManager.Instance.UnregisterListener(GameEvents.SuggestionRespondedEvent, OnSuggestionRespondedEvent);
         EventManager.Instance.UnregisterListener(GameEvents.CardsDealt, OnCardsDealt);
         EventManager.Instance.UnregisterListener(GameEvents.WarningSwitchToggle, ToggleWarningBooster);
+        Array.ForEach(Components, component => component.Finalise());
+        DadoSheet.Destroy();
     }
 
     protected override void OnNextPhaseStarted(int nextPhase) => DadoSheet.RunInferenceAlgorithms();
@@ -81,7 +97,7 @@ public sealed partial class AIPlayer : Player
             throw new ArgumentException("[AIPlayer] OnActionsStarted called without any action!");
         }
 
-        var request = Reasoner.PickAction(ActionEvaluator, actions);
+        var request = Reasoner.PickAction(actions);
         if (request.ActionId < 0)
         {
             throw BadPick("action to request");

@@ -115,11 +115,7 @@ public sealed class CardChoiceTests
         return Enumerable.Range(0, 100).First(_ => twin.Next(0, int.MaxValue) == next);
     }
 
-    private AIActionRequest Decide(AIType level, params ActionDesc[] offers)
-    {
-        var strategy = level.CreateStrategy();
-        return strategy.CreateReasoner().PickAction(new AIActionEvaluator(strategy, m_Deal.Sheet(1, level)), offers);
-    }
+    private AIActionRequest Decide(AIType level, params ActionDesc[] offers) => m_Deal.Player(1, level).Reasoner.PickAction(offers);
 
     private sealed class Scores(int[] byRow) : IAIDadoSheetItemEvaluator
     {

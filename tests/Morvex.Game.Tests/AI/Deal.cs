@@ -29,6 +29,13 @@ internal sealed class Deal
 
     public GameDatabase Data { get; } = new();
 
+    public AIPlayer Player(int seat, AIType level)
+    {
+        var player = new AIPlayer(new AIDadoSheet(seat, Data, s_Cards, Data.GetPlayerSequence()), pawnId: seat, level);
+        player.DadoSheet.RunInferenceAlgorithms();
+        return player;
+    }
+
     public AIDadoSheet Sheet(int seat, AIType level)
     {
         var sheet = new AIDadoSheet(seat, Data, s_Cards, Data.GetPlayerSequence());

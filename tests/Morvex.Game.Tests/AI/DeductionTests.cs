@@ -63,8 +63,8 @@ public sealed class DeductionTests
     [InlineData(AIType.Custom, 1, 90)]
     public void AnUnansweredSuggestionSolvesTheCaseButTheAccusationWaitsItsRounds(AIType level, int turn, int utility)
     {
-        var sheet = m_Deal.Sheet(1, level);
-        var evaluator = new AIActionEvaluator(level.CreateStrategy(), sheet);
+        var player = m_Deal.Player(1, level);
+        var (sheet, evaluator) = (player.DadoSheet, player.ActionEvaluator);
         var accuse = new ActionDesc(ActionType.InitiateAccusation, 20, null);
         m_Deal.Data.SetInt(GameKeys.Turn, turn);
         Assert.Equal(0, evaluator.GetActionUtility(accuse));

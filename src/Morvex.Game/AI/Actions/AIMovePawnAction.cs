@@ -26,6 +26,7 @@ public sealed class AIMovePawnAction : AIAction
 
     protected override void OnStart(object? data)
     {
+        Log.Info("[MovePawn] OnStart!");
         ShowWholeBoard(seconds: 0.5f);
         m_HastenedCamera = BoardCamera.Follow;
         m_HastenedCamera.SetMovememntModifier(CameraHaste);

@@ -28,6 +28,7 @@ public sealed class AIRollDiceAction : AIAction
             SetPace(2);
         }
 
+        Log.Info("[AI-RollDice] OnStart!");
         if (data is not int[] faces)
         {
             Log.Error("Received invalid data for dice roll");
@@ -47,6 +48,12 @@ public sealed class AIRollDiceAction : AIAction
     {
         Log.Info("[AI-RollDiceAction] AI was blocked to perform dice roll!");
         BoardDice.ResetDice();
+    }
+
+    protected override void OnRequestCancel()
+    {
+        Log.Info("[AI-RollDiceAction] You won't roll the dices right now. You decided to perform another action!");
+        CancelAction();
     }
 
     protected override void OnUpdate()

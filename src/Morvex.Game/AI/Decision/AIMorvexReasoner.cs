@@ -1,7 +1,7 @@
 namespace Qor.Morvex.AI;
 
 /// <summary>Chooses among the offers of a phase.</summary>
-public abstract class AIMorvexReasoner
+public abstract class AIMorvexReasoner : AIPlayerComponent
 {
-    public abstract AIActionRequest PickAction(AIActionEvaluator evaluator, IEnumerable<ActionDesc> offers);
+    public abstract AIActionRequest PickAction(ActionDesc[] offers);
 }

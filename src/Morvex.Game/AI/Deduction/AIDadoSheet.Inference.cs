@@ -28,18 +28,4 @@ public sealed partial class AIDadoSheet
 
     public bool FlagAllUnknownsInCategoryOfPlayerIndex(MorvexCardCategory category, int column, AIDadoSheetFlag flag) =>
         Column(column, category).FlagUnknowns(flag);
-
-    /// <summary>Shows the visitor each open set with its column, and dismisses those for which it answers true.</summary>
-    public void VisitCardSets(Func<AIDadoSheetItem[], int, bool> isUsedUp)
-    {
-        foreach (var set in m_PossibleCardSets.ToArray())
-        {
-            var column = set.CardOwnerPlayerIndex;
-            if (isUsedUp([.. set.CardIds.Select(GetIndexOfCardId).Select(row => new AIDadoSheetItem(m_Matrix[row][column], row))], column))
-            {
-                m_PossibleCardSets.Remove(set);
-                m_DismissedCardSets.Add(set);
-            }
-        }
-    }
 }

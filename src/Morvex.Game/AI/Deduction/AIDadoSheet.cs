@@ -41,13 +41,15 @@ public sealed partial class AIDadoSheet
     /// <summary>The number of columns, the envelope's included.</summary>
     public int NumPlayers => m_Players.Count;
 
+    public int NumSeats => NumPlayers - 1;
+
     public int NumItems => m_CardIds.Count;
 
     public IEnumerable<MorvexCardCategory> Categories => m_Categories.Keys;
 
     public IEnumerable<int> Rows => Enumerable.Range(0, NumItems);
 
-    public IEnumerable<int> SeatColumns => Enumerable.Range(1, NumPlayers - 1);
+    public IEnumerable<int> SeatColumns => Enumerable.Range(1, NumSeats);
 
     /// <summary>How many of the envelope's three cards are known.</summary>
     public int NumKnownEnvelopeCards => Categories.Count(category => GetEnvelopeCardIdOfCategory(category) >= 0);
@@ -73,9 +75,6 @@ public sealed partial class AIDadoSheet
 
     public void SetFlag(int cardId, int playerId, AIDadoSheetFlag flag) =>
         SetFlagByIndex(GetIndexOfCardId(cardId), GetIndexOfPlayerId(playerId), flag);
-
-    /// <summary>Whether it is known who has the card, be it a seat or the envelope.</summary>
-    public bool IsCardLocated(int row) => m_Matrix[row].Contains(HasCard);
 
     /// <summary>The card of the category that is known to be in the envelope, or -1.</summary>
     public int GetEnvelopeCardIdOfCategory(MorvexCardCategory category) =>
@@ -128,6 +127,15 @@ public sealed partial class AIDadoSheet
 
         m_Matrix = matrix;
         SetAIPossibleSets(sets ?? []);
+    }
+
+    /// <summary>Lets go of all it knows, and is unusable afterwards. A grid or list that it handed out stays whole.</summary>
+    public void Destroy()
+    {
+        (m_Matrix, m_PossibleCardSets) = ([], []);
+        m_DismissedCardSets.Clear();
+        m_InferenceAlgorithms.Clear();
+        m_EvaluationAlgorithms.Clear();
     }
 
     /// <summary>An answer seen from outside: the column holds at least one of the cards (room, suspect, weapon).</summary>

@@ -5,6 +5,17 @@ namespace Qor.Morvex.AI;
 /// <summary>A run of cells along a row or a column of a sheet: what an inference rule reasons about.</summary>
 public readonly struct SheetLine(AIDadoSheet sheet, (int Row, int Column)[] cells)
 {
+    public void Accept(IAIDadoSheetVisitor visitor)
+    {
+        foreach (var (row, column) in cells)
+        {
+            if (!visitor.Visit(sheet, row, column, sheet.GetFlagByIndex(row, column)))
+            {
+                return;
+            }
+        }
+    }
+
     public int Count(AIDadoSheetFlag flag)
     {
         var count = 0;

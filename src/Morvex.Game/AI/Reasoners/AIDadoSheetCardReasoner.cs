@@ -1,6 +1,6 @@
 namespace Qor.Morvex.AI;
 
-/// <summary>The ways of picking a card by its score.</summary>
+/// <summary>The ways of picking a card by its score. All AI players share them, one pick at a time.</summary>
 public static class AIDadoSheetCardReasoner
 {
     public static IAIDadoSheetCardReasoner PickRandomCardOfBestScoredInCategory { get; } =
@@ -10,35 +10,63 @@ public static class AIDadoSheetCardReasoner
     public static IAIDadoSheetCardReasoner PickRandomCardOfTop3ScoredInCategory { get; } =
         new AIGetRandomCardIdOfTop3ScoredCardsInCategory();
 
-    private sealed class AIGetRandomCardIdOfBestScoredCardsInCategory : IAIDadoSheetCardReasoner
+    private sealed class AIGetRandomCardIdOfBestScoredCardsInCategory : IAIDadoSheetCardReasoner, IAIDadoSheetUtilityVisitor
     {
-        public int PickCardId(AIDadoSheet sheet, MorvexCardCategory category) =>
-            AIRandomiser.Pick(sheet.CardIdsOf(category).AllBestBy(sheet.GetUtilityOfCardById));
-    }
+        private int m_BestUtility;
+        private List<int> m_BestCardIndicesInCategory = [];
 
-    private sealed class AIGetRandomCardIdOfTop3ScoredCardsInCategory : IAIDadoSheetCardReasoner
-    {
         public int PickCardId(AIDadoSheet sheet, MorvexCardCategory category)
         {
-            // Lowest first. A card competes for the upper two levels only; the lowest holds whatever was last pushed out of them.
-            List<(int Utility, List<int> Cards)> levels = [(int.MinValue, []), (int.MinValue, []), (int.MinValue, [])];
-            foreach (var cardId in sheet.CardIdsOf(category))
+            (m_BestUtility, m_BestCardIndicesInCategory) = (int.MinValue, []);
+            sheet.VisitItemUtilitiesOfCategory(this, category);
+            return sheet.GetCardIdOfIndex(AIRandomiser.Pick(m_BestCardIndicesInCategory));
+        }
+
+        public bool Visit(AIDadoSheet sheet, int cardIndex, int utility)
+        {
+            if (utility > m_BestUtility)
             {
-                var utility = sheet.GetUtilityOfCardById(cardId);
-                var level = utility >= levels[2].Utility ? 2 : 1;
-                if (utility == levels[level].Utility)
-                {
-                    levels[level].Cards.Add(cardId);
-                }
-                else if (utility > levels[level].Utility)
-                {
-                    levels.Insert(level + 1, (utility, [cardId]));
-                    levels.RemoveAt(0);
-                }
+                (m_BestUtility, m_BestCardIndicesInCategory) = (utility, [cardIndex]);
+            }
+            else if (utility == m_BestUtility)
+            {
+                m_BestCardIndicesInCategory.Add(cardIndex);
             }
 
-            var worthwhile = levels.Where(level => level.Utility >= 1).DefaultIfEmpty(levels[2]).ToList();
-            return AIRandomiser.Pick(AIRandomiser.Pick(worthwhile).Cards);
+            return true;
+        }
+    }
+
+    private sealed class AIGetRandomCardIdOfTop3ScoredCardsInCategory : IAIDadoSheetCardReasoner, IAIDadoSheetUtilityVisitor
+    {
+        private const int NumTopScored = 3;
+        private const int Top = NumTopScored - 1;
+
+        // Lowest first. A card competes for the upper two levels only; the lowest holds whatever was last pushed out of them.
+        private List<(int Utility, List<int> Rows)> m_Levels = [];
+
+        public int PickCardId(AIDadoSheet sheet, MorvexCardCategory category)
+        {
+            m_Levels = [.. Enumerable.Range(0, NumTopScored).Select(_ => (int.MinValue, new List<int>()))];
+            sheet.VisitItemUtilitiesOfCategory(this, category);
+            var worthwhile = m_Levels.Where(level => level.Utility >= 1).DefaultIfEmpty(m_Levels[Top]).ToList();
+            return sheet.GetCardIdOfIndex(AIRandomiser.Pick(AIRandomiser.Pick(worthwhile).Rows));
+        }
+
+        public bool Visit(AIDadoSheet sheet, int cardIndex, int utility)
+        {
+            var level = utility >= m_Levels[Top].Utility ? Top : Top - 1;
+            if (utility == m_Levels[level].Utility)
+            {
+                m_Levels[level].Rows.Add(cardIndex);
+            }
+            else if (utility > m_Levels[level].Utility)
+            {
+                m_Levels.Insert(level + 1, (utility, [cardIndex]));
+                m_Levels.RemoveAt(0);
+            }
+
+            return true;
         }
     }
 }

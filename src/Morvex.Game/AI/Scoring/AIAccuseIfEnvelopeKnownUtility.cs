@@ -1,30 +1,33 @@
 namespace Qor.Morvex.AI;
 
 /// <summary>Prefers accusing to ending the turn once the whole envelope has been deduced.</summary>
-public sealed class AIAccuseIfEnvelopeKnownUtility : IAIActionUtility
+public sealed class AIAccuseIfEnvelopeKnownUtility : IAIActionUtility, IAIDadoSheetVisitor
 {
+    private bool m_IsCategoryKnown;
+
     public int Evaluate(AIDadoSheet sheet, ActionDesc offer) =>
         Config.ForceAccusationNextTurn ? AIDefaultEvaluator.ForcedUtility
         : sheet.Categories.All(category => IsKnown(sheet, category)) ? 90
         : 0;
 
-    private static bool IsKnown(AIDadoSheet sheet, MorvexCardCategory category)
+    public bool Visit(AIDadoSheet sheet, int cardIndex, int playerIndex, AIDadoSheetFlag flag)
     {
-        foreach (var row in sheet.RowsOf(category))
+        if (flag == AIDadoSheetFlag.HasCard)
         {
-            if (sheet.GetFlagByIndex(row, AIDadoSheet.EnvelopePlayerIndex) != AIDadoSheetFlag.HasCard)
+            m_IsCategoryKnown = sheet.GameData.GetMurderEnvelope().Contains(sheet.GetCardIdOfIndex(cardIndex));
+            if (!m_IsCategoryKnown)
             {
-                continue;
+                Log.Error("[AIAccuseIfKnownUtility] DadoSheet of AI has invalid cards marked to be in the envelope!");
             }
-
-            if (sheet.GameData.GetMurderEnvelope().Contains(sheet.GetCardIdOfIndex(row)))
-            {
-                return true;
-            }
-
-            Log.Error("[AIAccuseIfKnownUtility] DadoSheet of AI has invalid cards marked to be in the envelope!");
         }
 
-        return false;
+        return !m_IsCategoryKnown;
+    }
+
+    private bool IsKnown(AIDadoSheet sheet, MorvexCardCategory category)
+    {
+        m_IsCategoryKnown = false;
+        sheet.VisitItemsOfPlayerAndCategory(this, AIDadoSheet.EnvelopePlayerIndex, category);
+        return m_IsCategoryKnown;
     }
 }

@@ -6,14 +6,24 @@ public static class AIDefaultEvaluator
     /// <summary>What an accusation is worth under <see cref="Config.ForceAccusationNextTurn"/>: more than anything else.</summary>
     public const int ForcedUtility = 200;
 
-    public static IAIActionUtility MaximumUtility { get; } = new Constant(100);
+    public static IAIActionUtility MaximumUtility { get; } = new MaximumUtilityEvaluator();
 
-    public static IAIActionUtility MediumUtility { get; } = new Constant(50);
+    public static IAIActionUtility MediumUtility { get; } = new MediumUtilityEvaluator();
 
-    public static IAIActionUtility NoUtility { get; } = new Constant(0);
+    public static IAIActionUtility NoUtility { get; } = new NoUtilityEvaluator();
 
-    private sealed class Constant(int utility) : IAIActionUtility
+    private sealed class MaximumUtilityEvaluator : IAIActionUtility
     {
-        public int Evaluate(AIDadoSheet sheet, ActionDesc offer) => utility;
+        public int Evaluate(AIDadoSheet sheet, ActionDesc offer) => 100;
+    }
+
+    private sealed class MediumUtilityEvaluator : IAIActionUtility
+    {
+        public int Evaluate(AIDadoSheet sheet, ActionDesc offer) => 50;
+    }
+
+    private sealed class NoUtilityEvaluator : IAIActionUtility
+    {
+        public int Evaluate(AIDadoSheet sheet, ActionDesc offer) => 0;
     }
 }

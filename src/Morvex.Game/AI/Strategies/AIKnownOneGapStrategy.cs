@@ -2,5 +2,6 @@ namespace Qor.Morvex.AI;
 
 /// <summary>Follows up where one seat is all that is left in doubt, and otherwise casts wide.</summary>
 public sealed class AIKnownOneGapStrategy() : AISingleMeasureStrategy(new AIDadoSheetSelectEvaluatorByCategoryCondition(
-    [new(AIDadoSheetCategories.IsOneUnknownInAnyItemPerCategory, AIDadoSheetEvaluator.MostKnownHighestUtility)],
+    AIDadoSheetCategories.IsOneUnknownInAnyItemPerCategory,
+    AIDadoSheetEvaluator.MostKnownHighestUtility,
     otherwise: AIDadoSheetEvaluator.MostUnknownHighestUtility));

@@ -7,10 +7,18 @@ public sealed class AIDadoSheetSelectEvaluatorByCategoryCondition(
 {
     private IAIDadoSheetItemEvaluator m_SelectedEvaluator = AIDadoSheetEvaluator.NoUtility;
 
+    public AIDadoSheetSelectEvaluatorByCategoryCondition(
+        IAIDadoSheetCategoryEvaluator condition, IAIDadoSheetItemEvaluator evaluator, IAIDadoSheetItemEvaluator otherwise)
+        : this([new(condition, evaluator)], otherwise)
+    {
+    }
+
     public void PreProcess(AIDadoSheet sheet, MorvexCardCategory category) => m_SelectedEvaluator = pairs
         .Where(pair => pair.Condition.Evaluate(sheet, category))
         .Select(pair => pair.Evaluator)
         .FirstOrDefault(otherwise);
 
     public int Evaluate(AIDadoSheet sheet, int itemIndex) => m_SelectedEvaluator.Evaluate(sheet, itemIndex);
+
+    public void PostProcess(AIDadoSheet sheet, MorvexCardCategory category) => m_SelectedEvaluator = AIDadoSheetEvaluator.NoUtility;
 }

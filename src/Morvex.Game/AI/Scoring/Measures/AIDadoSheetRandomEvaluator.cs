@@ -8,4 +8,6 @@ public sealed class AIDadoSheetRandomEvaluator(params IAIDadoSheetItemEvaluator[
     public void PreProcess(AIDadoSheet sheet, MorvexCardCategory category) => m_SelectedEvaluator = AIRandomiser.Pick(evaluators);
 
     public int Evaluate(AIDadoSheet sheet, int itemIndex) => m_SelectedEvaluator.Evaluate(sheet, itemIndex);
+
+    public void PostProcess(AIDadoSheet sheet, MorvexCardCategory category) => m_SelectedEvaluator = AIDadoSheetEvaluator.NoUtility;
 }

@@ -1,0 +1,4 @@
+namespace Qor.Morvex.AI;
+
+/// <summary>Favours the cards that are nearly tracked down.</summary>
+public sealed class AIDadoSheetMostKnownUtility() : AIDadoSheetWeightedShareUtility(AIDadoSheetFlag.NotCard);
