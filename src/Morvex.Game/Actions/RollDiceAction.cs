@@ -86,6 +86,7 @@ public sealed class RollDiceAction : Action
 
     protected override void OnStop()
     {
+        Log.Info("[DiceRoll] OnStop!");
         SubState = RollDiceState.Disabled;
         BoardDice.Hide();
     }
@@ -114,6 +115,8 @@ public sealed class RollDiceAction : Action
     {
         if (payload is int[] faces && SubState == RollDiceState.DisplayDiceToRoll)
         {
+            Log.Info("[DiceRoll] OnDEBUGChangeDiceRoll!");
+
             // In place: this is the offer's own array, so the rules see the new faces too.
             faces.CopyTo(m_Faces, 0);
             BoardDice.Hide();

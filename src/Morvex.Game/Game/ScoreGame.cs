@@ -15,8 +15,8 @@ public sealed class ScoreGame(GameSettings settings, GameDatabase gameData)
         (new(3, 6), new(600, 1200)),
     ];
 
-    private static readonly (string Name, int Score)[] s_RankThresholds =
-        [("Bronze", 10), ("Silver", 200), ("Gold", 350), ("Diamond", 550)];
+    private static readonly ThresholdStruct[] s_RankThresholds =
+        [new("Bronze", 10), new("Silver", 200), new("Gold", 350), new("Diamond", 550)];
 
     /// <summary>One point for each easy opponent, two for a medium and three for a hard one.</summary>
     private int Opposition => settings.GetPlayerInfoList()
@@ -31,7 +31,7 @@ public sealed class ScoreGame(GameSettings settings, GameDatabase gameData)
         return (int)(Opposition * rounds.Bonus(roundsPlayed) * seconds.Bonus(gameData.GetAsFloat(GameKeys.PlayTime))) * 10;
     }
 
-    public int CalculateRank(int score) => Math.Max(Array.FindLastIndex(s_RankThresholds, rank => rank.Score <= score), 0);
+    public int CalculateRank(int score) => Math.Max(Array.FindLastIndex(s_RankThresholds, rank => rank.Value <= score), 0);
 
     public string RankName(int rank) => s_RankThresholds[rank].Name;
 
@@ -54,6 +54,8 @@ public sealed class ScoreGame(GameSettings settings, GameDatabase gameData)
         <= OnlineBronzeLimit => 0,
         _ => s_RankThresholds.Length - 1,
     };
+
+    private readonly record struct ThresholdStruct(string Name, int Value);
 
     private readonly record struct Par(int Best, int Worst)
     {

@@ -11,6 +11,8 @@ namespace Qor.Morvex.Rules;
 /// <param name="isSkipSuggestion">A developer's switch that ends every turn after its move.</param>
 public sealed class ClassicRuleTree(bool isMultiplayerGame, bool isSkipSuggestion = false)
 {
+    private const string SuggestInRoomLabel = "StartFromRoomSuggestImmediately";
+
     private static readonly ICondition s_IsInAnyRoom = new IsInAnyRoomCondition();
     private static readonly ICondition s_IsAsked = new IsPlayerCondition(GameKeys.PlayerIdToRespondSuggestion);
 
@@ -20,20 +22,20 @@ public sealed class ClassicRuleTree(bool isMultiplayerGame, bool isSkipSuggestio
         Node.ResetNodeId();
         var sync = new SyncNode();
         var startTurn = new StartTurnNode().When(IsCurrentPlayer);
-        var moveOrBeBlocked = new Select();
+        var moveOrBeBlocked = new Select().SetDebugName("Move+Sug+Acc or Blocked+Acc");
         moveOrBeBlocked.AddChild(CreateRollMoveSuggestionSequence());
         moveOrBeBlocked.AddChild(CreateMovementBlockedSequence());
 
-        var root = new Sequence(StopIfChildNoActions, sync, startTurn, moveOrBeBlocked);
+        var root = new Sequence(StopIfChildNoActions, sync, startTurn, moveOrBeBlocked).SetDebugName(" Root Flow ");
         root.Initialise(owner, depth: 0);
         return root;
     }
 
     /// <summary>For rules that let a player suggest without moving first; the classic turn has no such branch.</summary>
-    public Sequence CreateInstantSuggestionSequence() => new(
+    public Sequence CreateInstantSuggestionSequence() => new Sequence(
         StopIfChildNoActions,
         CreateSuggestionFlow(requiresInitiateButton: true),
-        CreateAccuseOrEndTurnSelection(onlyIfMovementIsBlocked: false));
+        CreateAccuseOrEndTurnSelection(onlyIfMovementIsBlocked: false)).SetDebugName(SuggestInRoomLabel);
 
     private Sequence CreateRollMoveSuggestionSequence()
     {
@@ -41,13 +43,14 @@ public sealed class ClassicRuleTree(bool isMultiplayerGame, bool isSkipSuggestio
         var move = new MovePawnNode(GameKeys.DiceSum).When(IsCurrentPlayer);
         move.AddConditionToStayPut(CanSuggestInCurrentRoom);
         var afterMove = CreateAfterMoveSuggestionSequence();
-        return new Sequence(StopIfChildNoActions, isSkipSuggestion ? [roll, move] : [roll, move, afterMove]);
+        return new Sequence(StopIfChildNoActions, isSkipSuggestion ? [roll, move] : [roll, move, afterMove])
+            .SetDebugName("Dice|Move|Suggest");
     }
 
-    private Sequence CreateAfterMoveSuggestionSequence() => new(
+    private Sequence CreateAfterMoveSuggestionSequence() => new Sequence(
         SkipChildIfNoActions,
         CreateSuggestionFlow(requiresInitiateButton: false),
-        CreateAccuseOrEndTurnSelection(onlyIfMovementIsBlocked: false));
+        CreateAccuseOrEndTurnSelection(onlyIfMovementIsBlocked: false)).SetDebugName(SuggestInRoomLabel);
 
     private Select CreateMovementBlockedSequence() => new(
         new MovementBlockedNode().When(IsCurrentPlayer, IsPlayerMovementBlocked),
@@ -56,7 +59,7 @@ public sealed class ClassicRuleTree(bool isMultiplayerGame, bool isSkipSuggestio
     private Node CreateAccuseOrEndTurnSelection(bool onlyIfMovementIsBlocked)
     {
         ICondition[] gate = onlyIfMovementIsBlocked ? [IsPlayerMovementBlocked] : [];
-        var choice = new Select(CreateAccusationSequence(gate), new EndTurnNode().When([IsCurrentPlayer, .. gate]));
+        var choice = new Select(CreateAccusationSequence(gate).SetDebugName("Accusation"), new EndTurnNode().When([IsCurrentPlayer, .. gate]));
         return isMultiplayerGame ? choice : new RetryNode(new RetryNodeConfig(IsRetryOnCancel: true), choice);
     }
 
@@ -72,9 +75,11 @@ public sealed class ClassicRuleTree(bool isMultiplayerGame, bool isSkipSuggestio
         Node[] initiate =
             requiresInitiateButton ? [new SuggestionNode().When(IsCurrentPlayer, s_IsInAnyRoom, CanSuggestInCurrentRoom)] : [];
         var suggest = new SelectSuggestionNode(SelectSuggestionConfig.MorvexClassicInRoom).When(IsCurrentPlayer, s_IsInAnyRoom);
-        var answers = CreateAnswerLoop(GameKeys.PlayerSequenceIndex, skipInitialPlayer: true, s_IsAsked);
+        var answers = CreateAnswerLoop(GameKeys.PlayerSequenceIndex, skipInitialPlayer: true, s_IsAsked)
+            .SetDebugName("RespondToSuggestion - PlayerLoop");
         var reveal = CreateReveal();
-        return new Sequence(StopIfChildNoActions, [.. initiate, suggest, answers, reveal, sync, CreateSuperSuggestion()]);
+        return new Sequence(StopIfChildNoActions, [.. initiate, suggest, answers, reveal, sync, CreateSuperSuggestion()])
+            .SetDebugName("Suggestion");
     }
 
     /// <summary>With the booster played, the asking goes on from the seat at which it stopped.</summary>
@@ -82,7 +87,8 @@ public sealed class ClassicRuleTree(bool isMultiplayerGame, bool isSkipSuggestio
     {
         var isNotEnquirer = new InvertCondition(new IsEqualConditionAction(GameKeys.CurrentPlayerId, GameKeys.PlayerIdToRespondSuggestion));
         var check = new CheckSuperSuggestNode().When(IsCurrentPlayer);
-        var answers = CreateAnswerLoop(GameKeys.SuggestionPlayerIndex, skipInitialPlayer: false, s_IsAsked, isNotEnquirer);
+        var answers = CreateAnswerLoop(GameKeys.SuggestionPlayerIndex, skipInitialPlayer: false, s_IsAsked, isNotEnquirer)
+            .SetDebugName("RespondToSuggestion2 - PlayerLoop");
         var reveal = CreateReveal();
         var announce = new SuperSuggestNode().When(new IsIntCondition(GameKeys.SuperSuggestActive, 1));
 

@@ -9,12 +9,26 @@ public sealed partial class AIDadoSheet
 
     public void AddEvaluationAlgorithm(string name, IAIDadoSheetItemEvaluator evaluator) => m_EvaluationAlgorithms.Add(name, evaluator);
 
-    public void RunEvaluationAlgorithm(string name) => Evaluate(m_EvaluationAlgorithms[name]);
+    /// <summary>A mistyped name does nothing.</summary>
+    public void RunEvaluationAlgorithm(string name)
+    {
+        if (m_EvaluationAlgorithms.TryGetValue(name, out var evaluator))
+        {
+            Evaluate(evaluator);
+        }
+    }
 
-    public bool RunInferenceAlgorithm(string name) => m_InferenceAlgorithms[name].Run(this);
+    /// <returns>Whether there is such a rule and it changed a cell.</returns>
+    public bool RunInferenceAlgorithm(string name) => m_InferenceAlgorithms.TryGetValue(name, out var rule) && rule.Run(this);
 
-    /// <summary>Turns a cell from unknown to held, to not held, and back.</summary>
-    public void CycleFlag(int row, int column) => m_Matrix[row][column] = (AIDadoSheetFlag)(((int)m_Matrix[row][column] + 1) % 3);
+    /// <summary>Turns a cell from unknown to held, to not held, and back. A cell off the sheet is ignored.</summary>
+    public void CycleFlag(int row, int column)
+    {
+        if (Rows.Contains(row) && column >= 0 && column < NumPlayers)
+        {
+            m_Matrix[row][column] = (AIDadoSheetFlag)(((int)m_Matrix[row][column] + 1) % 3);
+        }
+    }
 
     public void OnDebugWindowGUI(List<string> lines, Func<int, string> nameOfCard)
     {

@@ -9,7 +9,8 @@ public sealed class SuperSuggestionAction : Action
 
     protected override void OnStart(object? data)
     {
-        Listen(GameEvents.OnCentreBoosterConfirmed, _ => m_ShownAt = Clock.Time);
+        Log.Info("SuperSuggestionAction OnStart called");
+        Listen(GameEvents.OnCentreBoosterConfirmed, OnCardConfirmed);
         Events.SendEvent(GameEvents.UseSuperSuggestBooster);
     }
 
@@ -18,8 +19,19 @@ public sealed class SuperSuggestionAction : Action
         if (Clock.Time - m_ShownAt > BoosterTime)
         {
             RequestAction();
+            Log.Info("SuperSuggestionAction OnWaitForInteraction exited");
         }
     }
 
-    protected override void OnStop() => EndSuperSuggestion();
+    protected override void OnStop()
+    {
+        EndSuperSuggestion();
+        Log.Info("SuperSuggestionAction OnStop called");
+    }
+
+    private void OnCardConfirmed(object? payload)
+    {
+        Log.Info("Super suggest ACTION confirmed");
+        m_ShownAt = Clock.Time;
+    }
 }

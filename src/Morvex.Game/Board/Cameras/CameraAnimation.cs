@@ -11,7 +11,9 @@ public sealed class CameraAnimation(Camera camera, Animator animator) : Componen
     private CamAnimOutTransition m_OutTransition;
     private Camera? m_OutCamera;
 
-    public event Action<CameraAnimation>? OnFinished;
+    public delegate void AnimationEvent(CameraAnimation animation);
+
+    public event AnimationEvent? OnFinished;
 
     public string AnimationId { get; init; } = IntroSequence;
 

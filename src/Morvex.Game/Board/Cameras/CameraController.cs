@@ -92,6 +92,12 @@ public sealed partial class CameraController(Camera camera, CameraLocator starti
 
     public void StopFollowPawn() => Follow.StopMovement();
 
+    /// <summary>Does nothing: callers name the placement that they want next, so there is none to come back to.</summary>
+    public void StoreCamera() { }
+
+    /// <inheritdoc cref="StoreCamera"/>
+    public void PopLocator() { }
+
     /// <summary>Switch it off while a backdrop covers the board, to save drawing it.</summary>
     public void SetDefaultOnCullingMaskActive(bool isDrawn) =>
         camera.CullingMask = isDrawn ? camera.CullingMask | 1 : camera.CullingMask & ~1;

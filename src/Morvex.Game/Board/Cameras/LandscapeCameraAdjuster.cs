@@ -24,7 +24,9 @@ public sealed class LandscapeCameraAdjuster : Component
     private IEnumerable<Wait> MoveIn()
     {
         IsTransitioning = true;
-        yield return Wait.Over(Seconds, t => OffsetX = Maths.Lerp(StartingOffsetX, TargetOffsetX, Transition.SCurve.At(t)));
+        yield return Wait.Over(Seconds, UpdateForLandscape);
         IsTransitioning = false;
     }
+
+    private void UpdateForLandscape(float progress) => OffsetX = Maths.Lerp(StartingOffsetX, TargetOffsetX, Transition.SCurve.At(progress));
 }

@@ -23,7 +23,7 @@ public sealed partial class Pawn
     /// <summary>A parabola that is 0 at both ends of 0..1 and <paramref name="maxHeight"/> in the middle.</summary>
     public static float GetHopHeight(float t, float maxHeight) => 4f * t * (1f - t) * maxHeight;
 
-    private void BeginHop(Vector3 target)
+    private void SetUpAnimations(Vector3 target)
     {
         (m_pawnMoveStartPosition, m_pawnCurrentMoveTime) = (WorldLocation, 0f);
         var distance = Vector3.Distance(WorldLocation, target);
@@ -68,7 +68,7 @@ public sealed partial class Pawn
     }
 
     /// <summary>Turns by one frame's worth, and answers whether the pawn now faces the target.</summary>
-    private bool TurnTowards(Vector3 target)
+    private bool PawnRotation(Vector3 target)
     {
         var way = (target - WorldLocation) with { Y = 0f };
         if (way.Length() < 1e-5f)

@@ -59,22 +59,37 @@ public sealed partial class Pawn
 
     public void LeaveCurrentLocation()
     {
-        switch (Location)
-        {
-            case LocationType.OnGrid:
-                m_CurrentTile?.Free();
-                (m_Path, m_CurrentTile) = ([], null);
-                break;
-            case LocationType.InRoom:
-                CurrentRoom?.Leave(PawnId);
-                (CurrentRoom, m_RoomPawnLocator, m_UsingSecretPassage, m_UsingRoomConnection) = (null, null, null, null);
-                break;
-            case LocationType.Staircase:
-                ShowOnBoard(true);
-                break;
-        }
+        LeaveGrid();
+        LeaveRoom();
+        LeaveStaircase();
+    }
 
-        Location = LocationType.Nirvana;
+    private void LeaveGrid()
+    {
+        if (Location == LocationType.OnGrid)
+        {
+            m_CurrentTile?.Free();
+            (m_Path, m_CurrentTile, Location) = ([], null, LocationType.Nirvana);
+        }
+    }
+
+    private void LeaveRoom()
+    {
+        if (Location == LocationType.InRoom)
+        {
+            CurrentRoom?.Leave(PawnId);
+            (CurrentRoom, m_RoomPawnLocator, m_UsingSecretPassage, m_UsingRoomConnection) = (null, null, null, null);
+            Location = LocationType.Nirvana;
+        }
+    }
+
+    private void LeaveStaircase()
+    {
+        if (Location == LocationType.Staircase)
+        {
+            ShowOnBoard(true);
+            Location = LocationType.Nirvana;
+        }
     }
 
     private void SetTile(BoardTile tile)

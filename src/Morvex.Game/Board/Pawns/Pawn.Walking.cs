@@ -63,7 +63,7 @@ public sealed partial class Pawn
 
         LeaveCurrentLocation();
         (m_Path, m_CurrentPathNode, CanMove, MoveState) = (path, 0, true, state);
-        BeginHop(path[0].WorldLocation);
+        SetUpAnimations(path[0].WorldLocation);
         Hold(path[^1]);
     }
 
@@ -81,7 +81,7 @@ public sealed partial class Pawn
         }
 
         var node = m_Path[m_CurrentPathNode];
-        if (TurnTowards(node.WorldLocation) && UpdateMoveTowardsTarget(node.WorldLocation))
+        if (PawnRotation(node.WorldLocation) && UpdateMoveTowardsTarget(node.WorldLocation))
         {
             if (node == m_CurrentTile)
             {
@@ -107,7 +107,7 @@ public sealed partial class Pawn
             m_CurrentPathNode++;
         }
 
-        BeginHop(m_Path[m_CurrentPathNode].WorldLocation);
+        SetUpAnimations(m_Path[m_CurrentPathNode].WorldLocation);
     }
 
     private bool IsInLine(int node, int other) =>

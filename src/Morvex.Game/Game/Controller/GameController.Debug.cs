@@ -32,6 +32,8 @@ public partial class GameController
 
     private static bool IsSolo => !Settings.IsOnlineMultiplayerGame;
 
+    private AIDadoSheet? ShownAISheet => (Players.SelectedGUIPlayer as AIPlayer)?.DadoSheet;
+
     /// <summary>Gives the waiting dice of the local player these faces.</summary>
     public static void DiceRoll(int first, int second)
     {
@@ -51,12 +53,12 @@ public partial class GameController
         RuleTree.OnGUI(lines);
     }
 
-    private static void ForceDice(string faces)
+    private static void WithTwoNumbers(string text, Action<int, int> use)
     {
-        if (faces.Split(' ', StringSplitOptions.RemoveEmptyEntries) is [var a, var b]
+        if (text.Split(' ', StringSplitOptions.RemoveEmptyEntries) is [var a, var b]
             && int.TryParse(a, out var first) && int.TryParse(b, out var second))
         {
-            DiceRoll(first, second);
+            use(first, second);
         }
     }
 
@@ -102,7 +104,9 @@ public partial class GameController
         Switch("DadoSheetColoured", "Highlight the dado sheet in the players' colours",
             () => DadoSheetController.IsUsingPlayerColorForHighlight, on => DadoSheetController.IsUsingPlayerColorForHighlight = on);
         DebugConsole.AddSetting(Name("GameWindow"), "Print the turn and the rule tree", () => Print(OnDebugWindowGUI));
-        DebugConsole.AddSetting(Name("PlayerWindow"), "Print every player's actions and knowledge", () => Print(Players.OnDebugWindowGUI));
+        DebugConsole.AddSetting(Name("PlayerWindow"), "Print one player's actions and knowledge", () => Print(Players.OnDebugWindowGUI));
+        DebugConsole.AddSetting(Name("PlayerWindowSeat"), "The seat that PlayerWindow shows, counted from 0",
+            () => Players.SelectedGUIPlayerIndex, seat => Players.SelectedGUIPlayerIndex = seat);
 
         var preferences = MainController.Preferences;
         DebugConsole.AddCommand(Name("ToggleHudVisibility"), "Hide or show the HUDs", ToggleHudVisibility);
@@ -122,7 +126,14 @@ public partial class GameController
         Switch("SingleStepMovement", "Walk one tile at a time", () => Pawn.UseSingleStepMove, on => Pawn.UseSingleStepMove = on);
         Switch("ForceAIAccusation", "Make the computer accuse at its next chance",
             () => Config.ForceAccusationNextTurn, on => Config.ForceAccusationNextTurn = on);
-        DebugConsole.AddCommand<string>(Name("DiceRoll"), "Set the faces of the waiting dice, as in DiceRoll 6 3", ForceDice);
+        DebugConsole.AddCommand<string>(Name("DiceRoll"), "Set the faces of the waiting dice, as in DiceRoll 6 3",
+            faces => WithTwoNumbers(faces, DiceRoll));
+        DebugConsole.AddCommand<string>(Name("AISheetCycle"), "Change a cell of the shown AI's sheet, as in AISheetCycle row column",
+            cell => WithTwoNumbers(cell, (row, column) => ShownAISheet?.CycleFlag(row, column)));
+        DebugConsole.AddCommand<string>(Name("AISheetInfer"), "Run one of the shown AI's rules, by name",
+            rule => ShownAISheet?.RunInferenceAlgorithm(rule));
+        DebugConsole.AddCommand<string>(Name("AISheetEvaluate"), "Score the shown AI's cards by a measure, by name",
+            measure => ShownAISheet?.RunEvaluationAlgorithm(measure));
 
         void Switch(string name, string help, Func<bool> get, Action<bool> set) => DebugConsole.AddSetting(Name(name), help, get, set);
 

@@ -77,17 +77,6 @@ public sealed partial class PlayerController : Component
     /// <summary>Drops whatever the players are doing; they take part again from the phase after this one.</summary>
     public void AbandonPhase(int phase) => m_Players.ForEach(player => player.AbandonPhase(phase));
 
-    public void OnGUI(List<string> lines) => m_Players.ForEach(player => player.OnGUI(lines));
-
-    public void OnDebugWindowGUI(List<string> lines)
-    {
-        foreach (var player in m_Players)
-        {
-            lines.Add($" [P{player.PlayerId}] {player.State}");
-            player.OnDebugWindowGUI(lines);
-        }
-    }
-
     protected override void OnCreate()
     {
         MainController.Players = this;

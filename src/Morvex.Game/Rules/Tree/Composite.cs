@@ -26,9 +26,11 @@ public abstract class Composite(IEnumerable<Node> children) : Node
     public override Node? GetAvailableActionById(int nodeId, int playerId) =>
         LiveChildren.Select(child => child.GetAvailableActionById(nodeId, playerId)).FirstOrDefault(leaf => leaf is not null);
 
-    public override bool IsActionMoveLegal(ActionRequestData request) => LiveChildren.Any(child => child.IsActionMoveLegal(request));
+    public override bool IsActionMoveLegal(ActionRequestData request) => IsActionMoveLegalInAnyChild(request);
 
     public override bool ApplyAction(ActionRequestData request) => LiveChildren.Any(child => child.ApplyAction(request));
+
+    protected bool IsActionMoveLegalInAnyChild(ActionRequestData request) => LiveChildren.Any(child => child.IsActionMoveLegal(request));
 
     protected void StartChildren() => m_Children.ForEach(child => child.Start());
 

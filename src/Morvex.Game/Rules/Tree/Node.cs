@@ -23,6 +23,9 @@ public abstract class Node
 
     public State CurrentState { get; private set; }
 
+    /// <summary>What the builder calls this branch. It is only for reading in a debugger.</summary>
+    public string? DebugName { get; internal set; }
+
     public int Depth { get; private set; }
 
     public bool IsRunning => CurrentState == State.Running;

@@ -11,5 +11,12 @@ public static class NodeExtensions
         return leaf;
     }
 
+    public static T SetDebugName<T>(this T node, string label)
+        where T : Node
+    {
+        node.DebugName = label;
+        return node;
+    }
+
     public static void Add(this List<ActionDesc> offers, ActionDesc[] more) => offers.AddRange(more);
 }

@@ -10,7 +10,15 @@ public sealed class PlayerSequenceNode(PlayerSequenceConfig config, Node child) 
 
     protected override void OnStart()
     {
-        GoToSeat(ReadIndex(config.InStartPlayerIndexKey) + (config.SkipInitialPlayer ? 1 : 0));
+        var start = ReadIndex(config.InStartPlayerIndexKey);
+        Log.Info($"[PlayerSequenceNode] Start at index [{start}]");
+        var (index, playerId) = GoToSeat(config.SkipInitialPlayer ? start + 1 : start);
+        if (config.SkipInitialPlayer)
+        {
+            Log.Info($"[PlayerSequenceNode] Skip initial index to [{index}]");
+        }
+
+        Log.Info($"[PlayerSequenceNode] Sequence start value is [{playerId}]");
         base.OnStart();
     }
 
@@ -18,18 +26,22 @@ public sealed class PlayerSequenceNode(PlayerSequenceConfig config, Node child) 
 
     private bool NextPlayer()
     {
-        GoToSeat(ReadIndex(config.OutPlayerSequenceIndexKey) + 1);
-        return DoRepeat();
+        Log.Info("[PlayerSequenceNode] Child finished. Go to next index and check if we need to repeat.");
+        var (index, playerId) = GoToSeat(ReadIndex(config.OutPlayerSequenceIndexKey) + 1);
+        var repeat = DoRepeat();
+        Log.Info($"[PlayerSequenceNode] Next index [{index}] value [{playerId}].{(repeat ? "Repeat" : "Stop")}");
+        return repeat;
     }
 
     private bool DoRepeat() => m_RepeatConditions.Count > 0 && m_RepeatConditions.TrueForAll(condition => condition.IsSatisfied(GameData));
 
-    private void GoToSeat(int index)
+    private (int Index, int PlayerId) GoToSeat(int index)
     {
         var seats = GameData.GetAsIntArray(config.InPlayerSequenceKey);
         index %= seats.Length;
         GameData.SetInt(config.OutPlayerSequenceIndexKey, index);
         GameData.SetInt(config.OutPlayerSequenceIdKey, seats[index]);
+        return (index, seats[index]);
     }
 
     private int ReadIndex(string key)

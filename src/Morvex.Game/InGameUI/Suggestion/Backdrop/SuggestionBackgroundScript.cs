@@ -192,11 +192,11 @@ public sealed partial class SuggestionBackgroundScript(SuggestionBackgroundView 
         if (view.Room.Picture != picture)
         {
             view.Room.Show(picture, overlay);
-            view.BlurredRoom.Show(Blurred(picture), Blurred(overlay));
+            view.BlurredRoom.Show(
+                picture is null ? null : Game.RoomImagesController.CreateBlurredSprite(picture),
+                overlay is null ? null : Game.RoomImagesController.CreateBlurredTexture(overlay));
             view.BlurredRoom.Object.Active = false;
         }
-
-        static Sprite? Blurred(Sprite? sharp) => sharp is null ? null : Game.RoomImagesController.CreateBlurredSprite(sharp);
     }
 
     private void ReplaceDetail(int roomId)
