@@ -28,7 +28,7 @@ public sealed partial class Device
 
     /// <summary>Takes up the saved game from the main menu, as far as the start of its turn.</summary>
     public Device ContinueGame() => Click("Single player").Click("Continue")
-        .Until(() => MainController.GameController?.State > GameController.PhaseState.StartNextTurn);
+        .Until(() => MainController.IsIngame && Game.State > GameController.PhaseState.StartNextTurn);
 
     /// <summary>Lets a robot play the person's seat until the condition holds.</summary>
     public Device PlayUntil(Func<bool> condition, int seed = 0, [CallerArgumentExpression(nameof(condition))] string what = "")

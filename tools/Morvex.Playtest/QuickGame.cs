@@ -31,32 +31,9 @@ public static class QuickGame
         }
 
         settings.SaveCharacterCardSet();
-        Load(board, isContinued: false);
-    }
-
-    /// <summary>Continues the saved game. A damaged one is withdrawn with a message instead.</summary>
-    public static void Continue()
-    {
-        var settings = MainController.GameSettings;
-        if (MainController.SaveManager is not { } save || !save.CheckSave())
-        {
-            return;
-        }
-
-        save.LoadBoardLayoutInGameSettings();
-        if (MainController.BoardsMetaData?.GetBoardByBoardId(settings.BoardID) is { } board)
-        {
-            settings.LoadCharacterCardSet();
-            Load(board, isContinued: true);
-        }
-    }
-
-    private static void Load(MorvexBoardThemeMetaData board, bool isContinued)
-    {
-        var settings = MainController.GameSettings;
         (settings.IsOnlineMultiplayerGame, settings.IsPrivateGame, settings.IsCouchMode) = (false, false, false);
         (settings.TimersActive, settings.EndGameOnAccusationFailure, settings.ActiveSpinner) = (false, true, true);
-        MainController.SaveManager?.SetLoadingFromSave(isContinued);
+        MainController.SaveManager?.SetLoadingFromSave(false);
         MainController.EventManager.SendEvent(GameEvents.BoardSelected, board);
         MainController.SwitchScene(board);
     }

@@ -87,6 +87,29 @@ public sealed class HintCardTests
         Assert.NotEqual(1, trace.Turns[^1].Player);
     }
 
+    [Fact]
+    public void Online_a_press_on_a_card_whose_moment_has_not_come_leaves_the_bar_free()
+    {
+        using var device = MyFirstTurn().Click("Hints");
+        MainController.GameSettings.IsOnlineMultiplayerGame = true;
+
+        device.Click("Open Door").UntilShown("Roll the dice first").Click("Keyhole");
+
+        Assert.True(Boosters.GetBoosterById(BoosterIds.Peek)?.IsArmed);
+    }
+
+    [Fact]
+    public void The_tab_is_not_left_holding_the_game_under_a_companions_locked_sheet()
+    {
+        using var device = new Device(settings: new LaunchSettings { Companion = true, PhoneLayout = true });
+        device.StartSoloGame(seed: 7, [Human, Hard, Hard], game => game.ActiveSpinner = false).PlayUntil(() => device.Turn == 2);
+        device.Until(() => Display.Find("CloseNotes") is not null && Display.Find("Hints") is null);
+
+        MainController.EventManager.SendEvent(GameEvents.OpenBoosterMenu);
+
+        device.Click("Hints").PlayUntil(() => device.Turn == 3);
+    }
+
     [Theory]
     [InlineData("close block unblock", Badge.WarnClose)]
     [InlineData("close block hide unblock", Badge.Invisible)]

@@ -48,6 +48,13 @@ public sealed partial class DadoSheetController
         }
     }
 
+    /// <summary>For a player who wants what lies under the sheet: even a companion's lock gives way.</summary>
+    public void UnlockAndClose()
+    {
+        OnDadoSheetLock();
+        OnDadoSheetClosePressed();
+    }
+
     public void ShowDadoSheetButton(bool isShown)
     {
         if (!isShown)

@@ -31,7 +31,7 @@ public sealed partial class MainPlayerHUDController
         OpenCloseMainPlayerHud(isOpening);
         if (isOpening)
         {
-            Game.dadoSheetController?.OnDadoSheetClosePressed();
+            Game.dadoSheetController?.UnlockAndClose();
             Game.FTUEHandController?.HideFTUEHand();
         }
 
