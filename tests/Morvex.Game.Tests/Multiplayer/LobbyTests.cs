@@ -164,6 +164,14 @@ public sealed class LobbyTests : IDisposable
     }
 
     [Fact]
+    public void A_character_picked_on_the_character_screen_goes_to_the_seat()
+    {
+        Device.HostPrivateTable();
+
+        Device.Click("Choose").PickCharacter(3).Until(() => Device.Seat.charId == 3).UntilInLobby();
+    }
+
+    [Fact]
     public void A_lost_connection_ends_the_lobby_with_a_message()
     {
         Device.HostPrivateTable();

@@ -26,6 +26,14 @@ public abstract class ChoosePlayerControllerBase : Component
 
     public static bool PlayerHasSelectedLegalCharacter(int id) => id is not (0 or -1);
 
+    /// <summary>Makes this the person's character, and has the opponent screen seat it.</summary>
+    public static void UpdateChoosePlayer(int id)
+    {
+        HumanId = id;
+        MainController.EventManager.SendEvent(GameEvents.InitialiseAICharacters);
+        MainController.EventManager.SendEvent(GameEvents.UpdateAIScreen);
+    }
+
     public void LocaliseSelectCharacterTitle(bool isForAI) => ChoosePlayerTitle.ShowTerm(isForAI ? Terms.ChooseAICharacter : TitleTerm);
 
     protected static bool IsAI(RoomSeat seat) => seat.playerId.StartsWith(AIPrefix, StringComparison.Ordinal);
@@ -65,10 +73,8 @@ public abstract class ChoosePlayerControllerBase : Component
         switch (FrontEnd.CurrentMenuState)
         {
             case MainMenuState.SingleplayerCharacterSelectPanel:
-                HumanId = id;
                 MainController.SFX?.PlaySFX(Sounds.UIConfirm);
-                MainController.EventManager.SendEvent(GameEvents.InitialiseAICharacters);
-                MainController.EventManager.SendEvent(GameEvents.UpdateAIScreen);
+                UpdateChoosePlayer(id);
                 FrontEnd.OnNextButtonPressed();
                 break;
             case MainMenuState.MultiplayerCharacterSelectPanel:

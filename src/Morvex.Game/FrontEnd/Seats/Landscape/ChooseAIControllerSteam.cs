@@ -35,9 +35,13 @@ public sealed class ChooseAIControllerSteam : ChooseAIControllerBase
         var type = m_CurrentlyChanging?.playerType ?? PlayerType.AI_EASY;
         HumanId = type == PlayerType.HUMAN ? id : HumanId;
         Seat(entry, type, m_CurrentlyChanging);
+        if (m_CurrentlyChanging is not null && Focus.IsVisible)
+        {
+            Focus.Set(Rows[Seats.TakeWhile(seat => seat != entry).Count()].Button);
+        }
+
         m_CurrentlyChanging = null;
         SetDifficulty(entry, type);
-        Focus.Set(Focus.IsVisible ? OKButton : Focus.Current);
     }
 
     /// <summary>Puts a seat up for change, or takes it down again. An empty row only leads the focus to the roster.</summary>
@@ -65,6 +69,11 @@ public sealed class ChooseAIControllerSteam : ChooseAIControllerBase
 
     public void LobbyEntryCycleDifficulty(int row) => OnAIPlayerPressed(Seats.ElementAtOrDefault(row)?.Id ?? NoCharacter);
 
+    public void CycleToNextDifficulty(int position) => LobbyEntryCycleDifficulty(position);
+
+    /// <summary>The seat up for change, or else the roster's first entry.</summary>
+    public FrontEndAIPlayerData? GetFrontEndDataFromAIElement() => m_CurrentlyChanging ?? Entry(AllPlayersReadOnly[0].Id);
+
     /// <param name="option">Easy, medium, hard, or to remove the seat.</param>
     public void SetAIDifficulty(int row, int option)
     {
@@ -84,6 +93,8 @@ public sealed class ChooseAIControllerSteam : ChooseAIControllerBase
         m_CurrentlyChanging = null;
         base.CharacterRemoved(id);
     }
+
+    public void SteamHintsOnOff(Slider slider) => Hints.OnTogglePressed(slider.Value >= 0.5f);
 
     public void LobbyCycleHintsOnOff() => Hints.OnTogglePressedSinglePlayerMobile();
 

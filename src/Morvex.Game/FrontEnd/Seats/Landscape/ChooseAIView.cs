@@ -8,7 +8,7 @@ public static class ChooseAIView
         ChooseAIControllerSteam? controller = null;
         var rows = Enumerable.Range(0, ChooseAIControllerBase.MaxSeats).Select(SeatRow).ToList();
         var hints = HintSwitchView.Build(HintCardEnableToggle.GameMode.SinglePlayerGame, out var hintToggle).Wide(380f);
-        var side = Column([.. rows, Spacer(), hints, SeatScreens.StartButton(out var start, out var startText)]);
+        var side = Column([.. rows, hints.Margin((0f, 10f, 0f, 0f)), SeatScreens.StartButton(out var start, out var startText)]);
         var title = Text(TextStyle.Title.At(36f)).Giving(out Label titleText);
         var screen = RosterView.Screen(MenuPieces.Header(title, () => controller?.ReAddCurrentlyChangingCharacter()), side, out var shelves);
         return screen.Named("ChooseOpponents").With(controller = new ChooseAIControllerSteam
@@ -44,7 +44,7 @@ public static class ChooseAIView
             you).Padded((8f, 0f)).Filling().With(new Image { Shape = new Shape(Palette.Panel, 7f), Inset = 1f });
         var add = Row(Icon(Icons.Plus, Palette.Brass, 22f), Text(Terms.AddOpponent, TextStyle.Body.In(Palette.Quiet)));
         var mark = Group().With(new Image { Shape = new Shape(Palette.Brass.WithAlpha(0.14f), 8f, Stroke: Palette.Brass, StrokeWidth: 2.5f) });
-        var row = Group(occupant, add, mark.Hidden()).Named($"Seat {position}").High(70f).OnPanel().AsButton().Giving(out Button button);
+        var row = Group(occupant, add, mark.Hidden()).Named($"Seat {position}").High(70f).Growing().OnPanel().AsButton().Giving(out Button button);
 
         // The row's own controls lie inside it, where the focus would not look for a neighbour.
         button.Steering = step =>

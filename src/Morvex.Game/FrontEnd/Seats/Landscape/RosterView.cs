@@ -24,10 +24,9 @@ public static class RosterView
         var toolTip = new ToolTipDelayed(ToolTipView.Build) { DisplayPosition = ToolTipBase.TOOLTIP_POSITION.TOP };
         foreach (var pack in roster.SortedByTheme)
         {
-            var title = Row(Text(PackTitle(pack.Key), TextStyle.Name.In(Palette.Brass)).OneLine(), Rule(Palette.DarkBrass).Growing());
-            var icons = pack.OrderBy(entry => entry.Look.m_DisplayOrder).Select(entry => CharacterIcon(entry, toolTip, pick));
-            var grid = Grid(new Vector2(Side, Side + CaptionHeight), ChooseAIControllerBase.MaxSeats, icons).Gap(12f);
-            shelves.AddChild(Column(title.Gap(12f), grid).Named(pack.Key).Gap(6f));
+            shelves.AddChild(Shelf(out var shelf).Named(pack.Key));
+            shelf.SetTitle(PackTitle(pack.Key));
+            shelf.GridViewRoot.Holding(OrderByDisplayIndex(pack).Select(entry => CharacterIcon(entry, toolTip, pick)));
         }
 
         foreach (var (prefix, place) in s_ShelfPlaces)
@@ -36,6 +35,19 @@ public static class RosterView
         }
 
         return [.. shelves.AllBelow<CharacterIconLandscapeView>(includeInactive: true)];
+    }
+
+    private static IEnumerable<CharacterCategoryData> OrderByDisplayIndex(IEnumerable<CharacterCategoryData> pack) =>
+        pack.OrderBy(entry => entry.Look.m_DisplayOrder);
+
+    private static Widget Shelf(out SteamCharacterSelectCategoryContainer shelf)
+    {
+        var header = Row(
+            Picture().Sized(24f).Giving(out Image emblem).Hidden(),
+            Text(TextStyle.Name.In(Palette.Brass)).OneLine().Giving(out Label title),
+            Rule(Palette.DarkBrass).Growing());
+        var grid = Grid(new Vector2(Side, Side + CaptionHeight), ChooseAIControllerBase.MaxSeats).Gap(12f);
+        return Column(header.Gap(12f), grid).Gap(6f).With(shelf = new SteamCharacterSelectCategoryContainer(title, emblem, grid));
     }
 
     private static Widget CharacterIcon(CharacterCategoryData entry, ToolTipDelayed toolTip, Action<int> pick)

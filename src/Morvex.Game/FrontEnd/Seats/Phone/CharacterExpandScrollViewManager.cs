@@ -68,7 +68,7 @@ public abstract class CharacterExpandScrollViewManager(CharacterGrid grid) : Com
         (m_QueuedTap, m_StartPos) = (null, grid.ScrollRect.Distance);
         Animator.SetBool(Expand, false);
         Animator.Play(ClosedState);
-        ExpandViewClosed();
+        OnExpandComplete();
     }
 
     /// <param name="openness">From 0, closed, to 1.</param>
@@ -82,7 +82,7 @@ public abstract class CharacterExpandScrollViewManager(CharacterGrid grid) : Com
 
     protected override void OnCreate()
     {
-        this.Listen(ClosedEvent, ExpandViewClosed);
+        this.Listen(ClosedEvent, OnExpandComplete);
         grid.TouchBlocker.Clicked += CloseView;
     }
 
@@ -105,7 +105,7 @@ public abstract class CharacterExpandScrollViewManager(CharacterGrid grid) : Com
         Animator.SetBool(Expand, true);
     }
 
-    private void ExpandViewClosed()
+    private void OnExpandComplete()
     {
         Slide(0f);
         grid.Rejoin();

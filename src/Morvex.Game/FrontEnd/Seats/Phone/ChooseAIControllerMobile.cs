@@ -40,7 +40,7 @@ public sealed class ChooseAIControllerMobile(CharacterAIExpandScroll expandView,
             return;
         }
 
-        expandView.Grid.Fill(Characters, TileViews.Opponent, OnTilePressed);
+        expandView.Grid.Fill(Characters, TileViews.Opponent, ExpandViewListener);
         foreach (var tile in Tiles)
         {
             tile.RemoveButton?.Clicked += () => CharacterRemoved(tile.m_Id);
@@ -81,11 +81,11 @@ public sealed class ChooseAIControllerMobile(CharacterAIExpandScroll expandView,
         }
     }
 
-    private void OnTilePressed(Tile tile)
+    private void ExpandViewListener(Tile tile)
     {
         if (tile.m_Id == NoCharacter)
         {
-            expandView.OnClickListener(tile, () => expandView.Grid.ShowSkins(Characters.VersionsOf(tile.Category), OnSkinPressed));
+            expandView.OnClickListener(tile, () => expandView.Grid.ShowSkins(Characters.VersionsOf(tile.Category), ChooseAndCloseExpandView));
         }
         else
         {
@@ -93,7 +93,7 @@ public sealed class ChooseAIControllerMobile(CharacterAIExpandScroll expandView,
         }
     }
 
-    private void OnSkinPressed(int id)
+    private void ChooseAndCloseExpandView(int id)
     {
         CharacterChosen(id);
         expandView.CloseView();
