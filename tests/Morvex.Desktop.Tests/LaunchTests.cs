@@ -13,7 +13,7 @@ public sealed class LaunchTests
         await game.PassFirstStart();
 
         await game.ClickThrough("Loaded GameScene", "Start game", "Judge", "Play", "Single player");
-        await game.ClickThrough("StartNextTurn", "Got it", "Next", "Continue");
+        await game.ClickThrough("StartNextTurn", "Got it", "Continue");
         await game.Pause();
         await game.ClickThrough("Loaded FrontEndScene", "Quit game");
         await game.ClickThrough("LoadPreferences() - player info count: 3", "Continue", "Single player");

@@ -106,7 +106,7 @@ public sealed class RealGame : IDisposable
         for (var screen = await Look(); !screen.Exists(item => item.Text == "Quit game"); screen = await Look())
         {
             Assert.False(hang.IsCancellationRequested, $"No pause menu: {string.Join(" | ", screen.Select(item => item.Text))}");
-            await ClickAt(screen.FindLast(item => item.Text is "Got it" or "Next").Place ?? "1240,40");
+            await ClickAt(screen.FindLast(item => item.Text == "Got it").Place ?? "1240,40");
         }
     }
 

@@ -168,7 +168,7 @@ public sealed class LobbyTests : IDisposable
     {
         Device.HostPrivateTable();
 
-        Device.Click("Choose").PickCharacter(3).Until(() => Device.Seat.charId == 3).UntilInLobby();
+        Device.Click("Choose").PickCharacter(3).Until(() => Device.Seat.charId == 3).UntilShown("Add AI");
     }
 
     [Fact]
