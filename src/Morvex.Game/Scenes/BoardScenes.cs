@@ -18,7 +18,7 @@ public static class BoardScenes
     public static IEnumerable<SceneObject> Core(MorvexBoardThemeMetaData theme)
     {
         var (plan, look) = (FloorPlan.Shipped, BoardLook.Of(theme));
-        var board = BoardBuilder.Build(plan, new PawnController(PawnView.Dress));
+        var board = BoardBuilder.Build(plan, new PawnController(PawnView.Figure));
         HighlightView.Dress(board, plan);
         return
         [

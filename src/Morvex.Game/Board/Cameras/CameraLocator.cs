@@ -41,5 +41,10 @@ public sealed class CameraLocator(string locatorId) : Component
         Object.LocalPosition = new Vector3(CentralDistance * sin, m_OriginalY, CentralDistance * cos);
     }
 
-    protected override void OnCreate() => m_OriginalY = Object.LocalPosition.Y;
+    protected override void OnCreate()
+    {
+        // A camera built into a placement is only a preview of it.
+        Object.GetBelow<Camera>()?.Enabled = false;
+        m_OriginalY = Object.LocalPosition.Y;
+    }
 }

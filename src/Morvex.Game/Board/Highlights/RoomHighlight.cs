@@ -18,12 +18,7 @@ public sealed class RoomHighlight(Animator? animator) : BoardHighlight
 
     public override void Initialise(int roomCardId) => m_RoomCardId = roomCardId;
 
-    protected override void OnCreate()
-    {
-        animator?.SetBool(Parameters.IsCompanionApp, MainController.GameSettings.IsCompanionApp);
-        DebugConsole.AddSetting(
-            "DimRoomsAfterDiceRoll", "Dims the rooms that cannot be reached", () => IsRoomDimmingEnabled, on => IsRoomDimmingEnabled = on);
-    }
+    protected override void OnCreate() => animator?.SetBool(Parameters.IsCompanionApp, MainController.GameSettings.IsCompanionApp);
 
     protected override void OnEnable()
     {

@@ -18,6 +18,9 @@ public sealed partial class Room(int roomId, SceneObject roomLabelLocator) : Boa
 
     public SceneObject RoomLabelLocator => roomLabelLocator;
 
+    /// <summary>Where a developer's drawings of the room start.</summary>
+    public Vector3 DebugRoomCenterLocation => Object.Get<DebugRoomLocator>()?.RoomLocation ?? Object.Position;
+
     public IReadOnlyList<SecretPassage> SecretPassages => field ??= [.. Object.AllBelow<SecretPassage>()];
 
     public bool HasSecretPassage => SecretPassages.Count > 0;

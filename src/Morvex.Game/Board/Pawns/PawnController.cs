@@ -1,8 +1,7 @@
 namespace Qor.Morvex.Board;
 
 /// <summary>Creates the pawns below its object, and finds them by character or by player.</summary>
-/// <param name="dress">Gives a new, still dormant pawn the figure of a character id. Null leaves pawns without looks.</param>
-public sealed class PawnController(Action<Pawn, int>? dress = null) : Component
+public sealed partial class PawnController : Component
 {
     private readonly List<Pawn> m_Pawns = [];
 
@@ -17,7 +16,7 @@ public sealed class PawnController(Action<Pawn, int>? dress = null) : Component
     public Pawn CreatePawn(BoardTile tile, int pawnId, int pawnType)
     {
         var pawn = Pawn.Create($"Pawn {pawnId}");
-        dress?.Invoke(pawn, pawnType + 1);
+        TemplateOf(pawnType + 1)?.Invoke(pawn);
         Object.AddChild(pawn.Object);
         m_Pawns.Add(pawn);
         pawn.Initialise(tile, pawnId);

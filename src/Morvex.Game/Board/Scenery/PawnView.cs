@@ -7,11 +7,13 @@ public static class PawnView
     private static readonly Mesh s_Shadow = Mesh.Flat(Sprite.Named("Board/Soft"), 1.35f);
     private static readonly Mesh s_Ring = Mesh.Flat(Sprite.Named("Board/Ring"), 1.5f);
 
-    /// <summary>For <see cref="PawnController"/>.</summary>
-    public static void Dress(Pawn pawn, int characterId)
+    /// <summary>What gives a new, still dormant pawn the figure at a character's pawn path; null for a path that names none.</summary>
+    public static Action<Pawn>? Figure(string path)
     {
-        var character = MainController.Characters?.GetCharacterById(characterId);
-        Dress(pawn, character?.m_LabelColour ?? Palette.Quiet, MainController.Characters?.GetCharacterInGameByCharacter(character)?.m_MainHUDImage);
+        var record = path.Replace(CharacterInGameMetaData.PawnFolder, "", StringComparison.Ordinal);
+        return Resources.Load<CharacterMetaData>(record) is { } character
+            ? pawn => Dress(pawn, character.m_LabelColour, Resources.Load<CharacterInGameMetaData>(record)?.m_MainHUDImage)
+            : null;
     }
 
     public static void Dress(Pawn pawn, Colour colour, Sprite? portrait)

@@ -14,15 +14,23 @@ public sealed partial class SpinnerController
     {
         if (Settings.IsCouchHost())
         {
+            Log.Warning("-------Host Sending Spinner Complete Message-----:");
             FromLocalPlayer(MESSAGE_TYPE.eHOST_SEND_SPINNER_COMPLETE, MessageJson.Write(new MPSM_SpinnerComplete(State == STATE.Stop))).Send();
         }
     }
 
-    public void RequestHostIsSpinnerComplete() => FromLocalPlayer(MESSAGE_TYPE.eClient_QUERY_HOST_SPINNER_COMPLETE).Send();
+    public void RequestHostIsSpinnerComplete()
+    {
+        Log.Warning("-------Client Requesting host if spinner is complete-----:");
+        FromLocalPlayer(MESSAGE_TYPE.eClient_QUERY_HOST_SPINNER_COMPLETE).Send();
+    }
 
     /// <summary>The word is kept if it comes before this device has got as far as the draw.</summary>
-    public void ReceiveSpinnerComplete(MPStatusMessage message) =>
+    public void ReceiveSpinnerComplete(MPStatusMessage message)
+    {
         m_IsHostSpinnerCompleted |= MessageJson.TryRead<MPSM_SpinnerComplete>(message.m_Data, out var word) && word.m_IsSpinnerComplete;
+        Log.Warning($"-------ReceiveSpinnerComplete: Is Spinner Complete -----: {m_IsHostSpinnerCompleted}");
+    }
 
     private IEnumerable<Wait> WaitForHost()
     {
@@ -31,10 +39,16 @@ public sealed partial class SpinnerController
             if (queries > 0)
             {
                 RequestHostIsSpinnerComplete();
+                Log.Warning($"-------Attempting Request # {queries}-------");
             }
 
             var deadline = Clock.Time + HostWaitTime;
             yield return Wait.Until(() => m_IsHostSpinnerCompleted || Clock.Time >= deadline);
+        }
+
+        if (!m_IsHostSpinnerCompleted)
+        {
+            Log.Warning("-------REQUESTS HAVE FAILED. Completing spinner Locally");
         }
 
         CompleteSpinner();

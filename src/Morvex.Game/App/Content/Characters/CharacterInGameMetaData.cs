@@ -3,6 +3,8 @@ namespace Qor.Morvex;
 /// <summary>A character during a game: its card, its pawn, round portraits for the HUD and figures of 240 x 300 for the screens.</summary>
 public sealed class CharacterInGameMetaData : CharacterRecord
 {
+    public const string PawnFolder = "Pawns/";
+
     public MorvexCardMetaData m_CharacterCard => field ??= MakeCard();
 
     public Sprite m_MainHUDImage => Portrait("Calm");
@@ -23,7 +25,7 @@ public sealed class CharacterInGameMetaData : CharacterRecord
 
     public Sprite m_AccusationBanner => Figure("Stern");
 
-    public string m_PawnPrefabPath => $"Pawns/{Suspect}";
+    public string m_PawnPrefabPath => PawnFolder + ResourcePath;
 
     private Sprite Portrait(string mood) => Sprite.Named(Picture("Portrait", mood));
 
