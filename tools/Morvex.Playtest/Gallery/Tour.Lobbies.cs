@@ -12,7 +12,13 @@ public sealed partial class Tour
         Show("online-lobby", () => Device.Lobby.IsInLobby, after: 2f);
         Show("online-lobby-full", () => Device.Lobby.Players.Count == 6);
         Device.UntilInGame();
-        Show("online-table", () => Device.Game.DiceController.IsWaitingForLocalPlayer || Display.Find("Suggestion") is not null || Device.Turn > 0, after: 4f);
+        Watch(
+            new("online-opponent", () => Device.Running<AIMovePawnAction>() is not null),
+            new("online-move", () => Device.Running<MovePawnAction>() is not null, 6f),
+            new("online-suggestion", () => Device.Running<SelectSuggestionAction>() is not null, 3f));
+        Show("online-out-of-time", () => IsUp("Multiplayer/Out_of_time"), after: 0.4f);
+        Cable.BeginOutage(TimeSpan.FromHours(1));
+        Show("online-reconnecting", () => IsUp("Multiplayer/Reconnecting"));
     }
 
     private void PrivateLobby()
@@ -23,6 +29,8 @@ public sealed partial class Tour
         Show("friends-code", "Code");
         Device.Click("Code").Type("12345").Click("Join");
         Show("friends-wrong-code", () => IsUp("Multiplayer/Fail_code"));
+        Device.Click("NumberPad");
+        Show("friends-number-pad", "7");
 
         Device.Restart().Click(Terms.Friends).Click(Terms.HostATable).ClickPastNotices(Terms.ChooseBoard);
         Show("friends-invitation", "Go to lobby");
@@ -42,5 +50,24 @@ public sealed partial class Tour
         Show("couch-instructions", Terms.CouchChooseBoard);
         Device.Click(Terms.CouchChooseBoard).Click(Terms.ChooseBoard);
         Show("couch-lobby", () => Device.Lobby.IsInLobby);
+    }
+
+    private void OnlineWin()
+    {
+        ReachOnlineAccusation().Accuse(Device.Solution);
+        Watch(new Moment("online-score", () => Display.Find("Main menu") is not null, 4f));
+    }
+
+    private void OnlineLoss()
+    {
+        ReachOnlineAccusation().Accuse(WrongCards());
+        Watch(new Moment("online-leave-or-stay", () => Display.Find("Stay and watch") is not null));
+    }
+
+    private Device ReachOnlineAccusation()
+    {
+        Device.FindPublicTable(seats: 3).UntilInGame();
+        PlayUntil("the chance to accuse", () => Display.Find("Accuse") is not null);
+        return Device;
     }
 }

@@ -42,6 +42,16 @@ public sealed partial class Tour
         Show("boards-turned", Terms.ChooseBoard);
     }
 
+    private void Seats()
+    {
+        Device.OpenCharacterScreen();
+        Show("characters", () => Stage.Find<ChoosePlayerControllerBase>() is not null);
+        Device.PickCharacter(1);
+        Show("opponents", "Start game");
+        Device.Click("Start game");
+        Show("loading", () => IsUp("App/Loading"), after: 0f);
+    }
+
     private void Leaderboards()
     {
         Device.Until(() => MainController.BackendManager is { HasRetrievedProfile: true } && Stage.IsLoaded(SceneNames.FrontEnd));

@@ -12,7 +12,6 @@ public sealed partial class Tour
         StartGame(s_SmallTable, hasHints: true);
         Show("roll", "Tray");
         Visit("Pause", "pause", Terms.Resume);
-        Visit("Hints", "hint-cards", "Hints");
         Device.Click("Notes");
         Show("sheet", "CloseNotes");
         var row = Stage.FindAll<DadoSheetController>()[0].Rows.First(row => row.AccusationMark == AccusationMarkType.None);
@@ -38,7 +37,7 @@ public sealed partial class Tour
         Show("saved-game", Terms.NewGame);
     }
 
-    private void Opponents()
+    private void FullTable()
     {
         Device.StartSoloGame(Seed, s_FullTable, game => game.IsHintcardsActive = false, BoardId);
         Show("intro", after: 2.5f);
@@ -55,21 +54,55 @@ public sealed partial class Tour
             new("opponent-suggests", () => Device.Running<AISelectSuggestionAction>() is not null, 3f),
             new("opponent-answered", () => Device.Game.CurrentPlayerId != 1 && Display.Find("Continue") is not null),
             new("answer", () => Display.Controls.Any(card => card.Object.Get<CardView>() is { CanPlayerCard: true })));
+        PlayUntil("a later turn", () => Device.Turn > 18 && Device.Running<MovePawnAction>() is not null);
+        Device.Click("Notes");
+        Show("full-sheet", "CloseNotes");
     }
 
+    private void HintCards()
+    {
+        StartGame(s_SmallTable, hasHints: true).UntilRunning<RollDiceAction>().Click("Hints");
+        Show("hint-cards", "Keyhole");
+        Device.Click("Open Door");
+        Show("hint-card-refused", after: 0.5f);
+        Device.Click("Keyhole");
+        Show("hint-card-armed", () => IsUp("Hint Cards/PeekInstructions"), after: 3f);
+        Device.Click("Opponent");
+        Show("hint-card-played", () => Display.Find("Confirm the card") is not null, after: 2f);
+    }
+
+    /// <summary>The first lessons are shown as they come. The others need rare deals, so they are asked for.</summary>
     private void Lessons()
     {
+        const int LessonsOfAnyGame = 7;
+        Device.Newcomer();
         StartGame(s_SmallTable, hasHints: true);
-        FTUEController.ResetFTUE(isDisabled: false);
-        FTUEHandController.ResetFTUE(isDisabled: false);
-        Show("lesson", () => Stage.Find<FTUEController>() is { IsBusy: true });
+        Watch([.. TutorialTables.AllLessons.Take(LessonsOfAnyGame).Select(lesson => new Moment(NameOf(lesson), () => IsTaught(lesson)))]);
+        PlayUntil("the next roll", () => Display.Find("Tray") is not null);
+        Device.Newcomer();
+        foreach (var lesson in TutorialTables.AllLessons.Skip(LessonsOfAnyGame).Reverse())
+        {
+            Device.Game.FTUEController?.ShowBanner(lesson.Id);
+            Show(NameOf(lesson), () => IsTaught(lesson));
+            Device.Game.FTUEController?.HideBanner();
+        }
+
+        static string NameOf(FTUEEntry lesson) => $"lesson-{lesson.Id}";
+
+        bool IsTaught(FTUEEntry lesson) => Device.Game.FTUEController?.Lesson == lesson;
     }
 
     private void Win()
     {
         StartGame(s_SmallTable).RollDice().WalkAlongCorridor().Click("Accuse");
         Show("accusation", "btn_Suspect");
-        Device.Press(Key.Escape).NameCards(Device.Solution);
+        foreach (var (category, id) in ((string[])["Suspect", "Weapon", "Room"]).Zip(Device.Solution))
+        {
+            Device.Click($"btn_{category}");
+            Show($"accusation-{category.ToLowerInvariant()}s", Card(id).m_DebugName);
+            Device.Click(Card(id).m_DebugName);
+        }
+
         Show("accusation-made", "Open the envelope");
         Device.Click("Open the envelope");
         Show("envelope", settings.Companion ? "TurnCard1" : "EnvelopeCard1");
@@ -81,40 +114,37 @@ public sealed partial class Tour
 
     private void Loss()
     {
-        var cards = StartGame(s_SmallTable).RollDice().WalkAlongCorridor().Solution;
-        cards[1] = Device.Game.cardController.GetCardIds(MorvexCardCategory.Weapon).First(id => id != cards[1]);
-        Device.Accuse(cards).TurnEnvelopeCards();
+        StartGame(s_SmallTable).RollDice().WalkIntoRoom();
+        Array.ForEach(Device.Solution[..2], id => Device.PickCard(Card(id)));
+        Device.Click("Suggest");
+        Show("suggestion-unanswered", () => Display.Find("Continue") is not null, after: 2f);
+        Device.Click("Continue").Accuse(WrongCards()).TurnEnvelopeCards();
+        Show("envelope-open", () => IsUp("Envelope/NoMatch"), after: 0.3f);
         Show("envelope-wrong", "OK");
     }
+
+    /// <summary>The person only watches, so an opponent gets there first.</summary>
+    private void Defeat()
+    {
+        StartGame([Hard, Hard, Hard]).Until(() => Device.Running<AISelectAccusationAction>() is not null, seconds: 3600f);
+        Show("opponent-accuses", after: 4f);
+        Show("opponent-wins", "OK");
+    }
+
+    private int[] WrongCards()
+    {
+        var cards = Device.Solution;
+        cards[1] = Device.Game.cardController.GetCardIds(MorvexCardCategory.Weapon).First(id => id != cards[1]);
+        return cards;
+    }
+
+    private MorvexCardMetaData Card(int id) =>
+        Device.Game.cardController.GetMetaDataForId(id) ?? throw new PlaytestException($"There is no card {id}.");
 
     /// <summary>A game in which the person goes first.</summary>
     private Device StartGame(AIType?[] seats, bool hasHints = false) =>
         Device.StartSoloGame(Seed, seats, game => (game.IsHintcardsActive, game.ActiveSpinner) = (hasHints, false), BoardId);
 
     private MorvexCardMetaData HeldByLast(MorvexCardCategory category) => Device.Game.GameData.GetPlayerHand(s_SmallTable.Length)
-        .Select(Device.Game.cardController.GetMetaDataForId).OfType<MorvexCardMetaData>().First(card => card.m_Type == category);
-
-    /// <summary>Has the robot play on, and shows each of these moments when it first comes.</summary>
-    private void Watch(params List<Moment> awaited)
-    {
-        var robot = new Robot(Seed);
-        while (awaited.Count > 0)
-        {
-            Device.Until(seconds: 900f, what: string.Join(", ", awaited.Select(moment => moment.Screen)), condition: () =>
-            {
-                var hasCome = MainController.GameController is not null && awaited.Exists(moment => moment.IsUp());
-                if (!hasCome)
-                {
-                    robot.Act();
-                }
-
-                return hasCome;
-            });
-            var moment = awaited.First(moment => moment.IsUp());
-            awaited.Remove(moment);
-            Show(moment.Screen, moment.After);
-        }
-    }
-
-    private sealed record Moment(string Screen, Func<bool> IsUp, float After = SettlingSeconds);
+        .Select(Card).First(card => card.m_Type == category);
 }

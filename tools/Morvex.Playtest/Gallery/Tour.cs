@@ -27,7 +27,11 @@ public sealed partial class Tour(IHost host, Action<float> step, LaunchSettings 
     /// <returns>Why each leg that failed did not reach its end.</returns>
     public List<string> Walk(string only = "")
     {
-        Callback[] legs = [FirstStart, Menus, Leaderboards, OnlineLobby, PrivateLobby, CouchLobby, FirstTurn, Opponents, Lessons, Win, Loss];
+        Callback[] legs = 
+        [
+            FirstStart, Menus, Seats, Leaderboards, OnlineLobby, PrivateLobby, CouchLobby,
+            FirstTurn, FullTable, HintCards, Lessons, Win, Loss, Defeat, OnlineWin, OnlineLoss,
+        ];
         return [.. legs.Where(leg => leg.Method.Name.StartsWith(only, StringComparison.OrdinalIgnoreCase)).Select(Walk).OfType<string>()];
     }
 
@@ -81,5 +85,35 @@ public sealed partial class Tour(IHost host, Action<float> step, LaunchSettings 
         Show(screen, after);
     }
 
+    /// <summary>Has the robot play on, and shows each of these moments when it first comes.</summary>
+    private void Watch(params List<Moment> awaited)
+    {
+        while (awaited.Count > 0)
+        {
+            PlayUntil(string.Join(", ", awaited.Select(moment => moment.Screen)), () => awaited.Exists(moment => moment.IsUp()));
+            var moment = awaited.First(moment => moment.IsUp());
+            awaited.Remove(moment);
+            Show(moment.Screen, moment.After);
+        }
+    }
+
+    private void PlayUntil(string what, Func<bool> condition)
+    {
+        var robot = new Robot(Seed);
+        Device.Until(seconds: 900f, what: what, condition: () =>
+        {
+            if (MainController.GameController is not null && !Controls.IsHeld(Key.PointerPrimary) && condition())
+            {
+                return true;
+            }
+
+            robot.Act();
+            return false;
+        });
+    }
+
     private static bool IsUp(string term) => Display.Shows(RichText.Plain(Localiser.Translate(term)));
+
+    /// <param name="After">How many seconds after it has come it is worth seeing.</param>
+    private sealed record Moment(string Screen, Func<bool> IsUp, float After = SettlingSeconds);
 }
