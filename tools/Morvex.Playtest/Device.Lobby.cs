@@ -16,7 +16,7 @@ public sealed partial class Device
     /// <summary>Searches for a public table of 3 or 6, or of any size, and ends in its lobby.</summary>
     public Device FindPublicTable(int? seats = null) => ChoosePublicTable(seats).StartSearch();
 
-    public Device ChoosePublicTable(int? seats) => Click("Online").ClickPastNotices(seats is null ? "Any table" : $"{seats} players");
+    public Device ChoosePublicTable(int? seats) => Click("Online").ClickPastNotices(seats is null ? "Any table" : $"{seats} Player");
 
     public Device StartSearch() => Click("Play").UntilInLobby();
 

@@ -114,11 +114,7 @@ public sealed partial class Tour
 
     private void Loss()
     {
-        StartGame(s_SmallTable).RollDice().WalkIntoRoom();
-        Array.ForEach(Device.Solution[..2], id => Device.PickCard(Card(id)));
-        Device.Click("Suggest");
-        Show("suggestion-unanswered", () => Display.Find("Continue") is not null, after: 2f);
-        Device.Click("Continue").Accuse(WrongCards()).TurnEnvelopeCards();
+        StartGame(s_SmallTable).RollDice().WalkAlongCorridor().Accuse(WrongCards()).TurnEnvelopeCards();
         Show("envelope-open", () => IsUp("Envelope/NoMatch"), after: 0.3f);
         Show("envelope-wrong", "OK");
     }

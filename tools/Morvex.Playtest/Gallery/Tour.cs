@@ -27,7 +27,7 @@ public sealed partial class Tour(IHost host, Action<float> step, LaunchSettings 
     /// <returns>Why each leg that failed did not reach its end.</returns>
     public List<string> Walk(string only = "")
     {
-        Callback[] legs = 
+        Callback[] legs =
         [
             FirstStart, Menus, Seats, Leaderboards, OnlineLobby, PrivateLobby, CouchLobby,
             FirstTurn, FullTable, HintCards, Lessons, Win, Loss, Defeat, OnlineWin, OnlineLoss,

@@ -11,6 +11,7 @@ public sealed class TopBarUI(Label playerName, Label level, Image portrait) : Co
     {
         playerName.Text = RichText.Literal(MainController.Preferences.PlayerName);
         level.ShowTerm(Terms.PlateLevel, ("Level", MainController.GetPlayerRanking(PlayerPrefsWrapper.GetInt(PrefKeys.GlobalScore))));
-        portrait.Sprite = MainController.Characters?.GetCharacterInGameByIndex(0)?.m_MainHUDImage;
+        var sitter = MainController.Characters?.GetCharacterFrontEndByCharacter(MainController.Characters.GetCharacterByIndex(0));
+        portrait.Sprite = CustomTools.LoadAsset<Sprite>(sitter?.m_AISelectionImagePath);
     }
 }

@@ -52,7 +52,7 @@ public sealed class TutorialView
     public void Show(FTUEEntry lesson, Widget? button)
     {
         (m_Icon.Sprite, Button, m_Lesson.Active) = (lesson.Icon, button, true);
-        var (width, anchor, x, y) = (lesson.StandsAside, IsPortrait) switch
+        var (width, anchor, x, y) = (lesson.StandsAside || (IsPortrait && button is not null), IsPortrait) switch
         {
             (true, true) => (508f, Anchor.Bottom, 0f, -16f),
             (true, false) => (380f, Anchor.Right, -24f, 0f),

@@ -11,7 +11,7 @@ public static class BoosterBarView
     public static Widget Build(out Widget bar, out Widget glow)
     {
         bar = Column().Named("HintBar").Gap(6f).Padded(10f).Wide(320f).OnPlate()
-            .At(IsPortrait ? Anchor.BottomLeft : Anchor.TopLeft, 16f, IsPortrait ? -240f : TableArea.BelowTopBar + 42f);
+            .At(Anchor.TopLeft, 16f, TableArea.BelowTopBar + 42f);
         glow = new Widget("Glow").Hidden()
             .With(new Image { Shape = new Shape(Colour.Clear, 8f, Stroke: Palette.Mint, StrokeWidth: 4f, Softness: 4f), Inset = -2f });
         var bannerTop = TableArea.BelowTopBar + 16f;

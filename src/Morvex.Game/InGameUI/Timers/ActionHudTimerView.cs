@@ -8,7 +8,7 @@ public static class ActionHudTimerView
     /// <summary>Under the turn banner, in front of whichever screen the player is dawdling on.</summary>
     public static Widget ForLocalPlayer()
     {
-        var face = Bar(Icon(Icons.Timer, Palette.Light), out var fill).Wide(320f).At(Anchor.Top, 0f, IsPortrait ? 208f : 92f);
+        var face = Bar(Icon(Icons.Timer, Palette.Light), out var fill).Wide(320f).At(Anchor.Top, 0f, IsPortrait ? 208f : 106f);
         return Layer("ActionTimer", Layers.Sheet - 10, TableArea.Build(face))
             .With(new ActionHudTimer(HudType.MainHud, () => MainController.GameSettings.GetLocalPlayerId(), face, fill)).Hidden();
     }

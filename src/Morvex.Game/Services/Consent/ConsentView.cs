@@ -19,8 +19,8 @@ public sealed class ConsentView
         m_Consent = new ConsentController(this);
         m_Agreement = Agreement();
         m_AskAge = MainButton(Terms.ConsentContinue, To(UIState.VerifyAge));
-        var age = Group(Text(TextStyle.Title).Giving(out Label typed)).High(52f).OnPanel();
-        var question = Text(TextStyle.Title.In(Palette.Ink)).Giving(out m_Question);
+        var age = Group(Text(TextStyle.Strong.At(28f)).Giving(out Label typed)).High(52f).OnPanel();
+        var question = Text(TextStyle.Strong.At(28f).In(Palette.Ink)).Giving(out m_Question);
         var online = WebAddress.TryParse(Localiser.Translate(Terms.PrivacyPolicyAddress), out _) ? Link(Terms.ConsentReadOnline, UIState.LeavingApp) : null;
         PlayerAgeAnswer = typed;
 

@@ -44,7 +44,7 @@ public sealed class DelayedHoverFade(Widget panel, Image picture, Label? title =
 
     protected override void OnFirstFrame()
     {
-        if (m_DelayStart is null)
+        if (m_DelayStart is null && m_Picture.Sprite is not null)
         {
             (m_DelayStart, m_NextSprite, m_NextTitle) = (Clock.RealTime, m_Picture.Sprite, "");
         }

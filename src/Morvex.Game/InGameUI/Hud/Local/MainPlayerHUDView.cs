@@ -48,7 +48,7 @@ public static class MainPlayerHUDView
 
     private static Widget TabButton()
     {
-        var arrow = Icon(IsPortrait ? Icons.Up : Icons.Down, Palette.Brass, 18f);
+        var arrow = Icon(Icons.Down, Palette.Brass, 18f);
         var animator = new Animator { UsesUnscaledTime = true }
             .State("Up", new Clip(0f).Set(arrow, Channel.ScaleY, 1f))
             .State("Down", new Clip(0.15f).Track(arrow, Channel.ScaleY, (0f, 1f), (0.15f, -1f)))
@@ -56,7 +56,7 @@ public static class MainPlayerHUDView
         animator.SetBool(MainPlayerHUDController.PointUp, true);
         return Row(arrow, Text(Terms.HintCardsTab, TextStyle.Strong.At(14f)).OneLine()).Named("Hints").Gap(4f).Justified(Align.Centre)
             .Sized(IsPortrait ? 92f : 104f, 36f)
-            .At(IsPortrait ? Anchor.BottomLeft : Anchor.TopLeft, IsPortrait ? 126f : 16f, IsPortrait ? -16f : TableArea.BelowTopBar)
+            .At(Anchor.TopLeft, 16f, TableArea.BelowTopBar)
             .AsQuietButton().Tuned<Button>(button => button.FocusPriority = -2).With(animator);
     }
 
