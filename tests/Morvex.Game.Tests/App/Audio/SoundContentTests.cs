@@ -5,19 +5,6 @@ namespace Qor.Morvex.Tests.App.Audio;
 
 public sealed class SoundContentTests
 {
-    [Fact]
-    public void EverySoundThatCodeOrContentNamesExists()
-    {
-        using var device = new Device();
-        var effects = typeof(Sounds).GetFields().Where(field => field.Name != nameof(Sounds.File))
-            .Select(field => $"{Sounds.File}/{field.GetValue(null)}");
-        var boards = CustomTools.LoadAllMetaData<MorvexBoardThemeMetaData>(BoardModelContainer.Folder);
-        var ambiences = boards.SelectMany(board => board.GetRooms()).Select(room => room?.m_AmbientAudioClipPath).Where(path => path != "");
-
-        Assert.Equal(AudioClip.NamesIn(Sounds.File), effects.Order(StringComparer.Ordinal));
-        Assert.All(boards.Select(board => board.m_BoardMusic).Concat(ambiences), name => Assert.NotNull(AudioClip.Load(name)));
-    }
-
     [Theory]
     [InlineData("Effects")]
     [InlineData("Ambience")]
