@@ -19,6 +19,7 @@ public sealed class DesktopHost : IHost, IScreenshots, IDisposable
     /// <exception cref="DisplayException">No window can be opened here.</exception>
     public DesktopHost(string title, int width, int height)
     {
+        NativeHeap.ReturnLargeBlocks();
         Content = ContentFolder.Shipped;
         m_Window = new DesktopWindow(title, width, height);
         Renderer = new Renderer(Content, m_Fonts);

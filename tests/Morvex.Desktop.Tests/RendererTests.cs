@@ -5,6 +5,7 @@ using Qor.Engine.Rendering;
 using Qor.Engine.Scenes;
 using Qor.Engine.UI;
 using SkiaSharp;
+using Raylib = Raylib_cs.Raylib;
 
 namespace Morvex.Desktop.Tests;
 
@@ -66,6 +67,42 @@ public sealed class RendererTests
             var error = Math.Abs(seen.Red - wanted.Red) + Math.Abs(seen.Green - wanted.Green) + Math.Abs(seen.Blue - wanted.Blue);
             Assert.True(error <= 6, $"{cell.Item.Name}: {seen} at {probe.X},{probe.Y}");
         }));
+    }
+
+    [Fact]
+    public async Task LayersThatHaveRestedStillShowEveryChangeAtOnce()
+    {
+        using var display = await VirtualDisplay.Start();
+        using var painter = Errands.Start(nameof(ChangeLayersAtRest), "seen:", display.Name);
+
+        Assert.Equal("seen: ff0000 ff0000 0000ff 0000ff 00ff00 00ff00", await painter.ReadUntil("seen:"));
+    }
+
+    internal static void ChangeLayersAtRest(string caption)
+    {
+        using var host = new DesktopHost("Layers", 640, 360);
+        Runtime.Start(host);
+        var (back, front) = (new Image { Shape = new Shape(Colour.Black) }, new Image { Shape = new Shape(s_Red) });
+        Stage.Spawn(new Widget().With(new Canvas(), back).Holding(Showing(front).Sized(CellUnits).At(Anchor.Centre)));
+        Action[] changes = [() => back.Shape = new Shape(s_Blue), () => front.Widget.Active = false, () => back.Shape = new Shape(new Colour(0f, 1f, 0f))];
+        var seen = changes.SelectMany(change =>
+        {
+            change();
+            return new[] { MiddleAfter(frames: 1), MiddleAfter(frames: 10) };
+        });
+        Console.WriteLine($"{caption} {string.Join(' ', seen)}");
+
+        string MiddleAfter(int frames)
+        {
+            for (var i = 0; i < frames; i++)
+            {
+                host.Step();
+                host.Draw();
+            }
+
+            var middle = Raylib.GetImageColor(Raylib.LoadImageFromScreen(), 320, 180);
+            return Convert.ToHexStringLower([middle.R, middle.G, middle.B]);
+        }
     }
 
     internal static void DrawTestCard(string file)

@@ -10,7 +10,7 @@ public static class BoardScenes
     {
         var boards = Resources.LoadAll<MorvexBoardThemeMetaData>(BoardModelContainer.Folder);
         return boards.Find(board => board.m_AddAllCoreScenes.Contains(name)) is { } theme ? Core(theme)
-            : boards.Exists(board => board.m_AddAllIntroScenes.Contains(name)) ? Intro()
+            : boards.Find(board => board.m_AddAllIntroScenes.Contains(name)) is { } introduced ? Intro(BoardLook.Of(introduced))
             : null;
     }
 
@@ -29,7 +29,8 @@ public static class BoardScenes
     }
 
     /// <summary>The camera's flight in, before a new game.</summary>
-    public static IEnumerable<SceneObject> Intro() => [new CameraRig(FloorPlan.Shipped).Intro(Palette.Night).OpeningGates()];
+    public static IEnumerable<SceneObject> Intro(BoardLook look) =>
+        [new CameraRig(FloorPlan.Shipped).Intro(look.Background, look.Intro).OpeningGates()];
 
     /// <summary>A board without scenery or pawns, for a player who watches the game on another screen and makes their moves here.</summary>
     public static IEnumerable<SceneObject> LogicOnly()

@@ -2,6 +2,8 @@ namespace Qor.Engine.Desktop.Drawing;
 
 internal sealed partial class InterfacePass
 {
+    private const float LargeShapeArea = 20_000f;
+
     private static readonly Rect s_Whole = new(Vector2.Zero, Vector2.One);
 
     private static Rect Centred(Vector2 centre, Vector2 size) => new(centre - (size / 2f), size);
@@ -21,7 +23,9 @@ internal sealed partial class InterfacePass
 
         if (command.Sprite is not { } sprite)
         {
-            m_Batch.Use(m_Texts.Atlas);
+            // Sharing the texts' texture saves a draw call; a large shape gains more from one that needs no filtering.
+            var isLarge = command.Bounds.Width * command.Bounds.Height > LargeShapeArea;
+            m_Batch.Use(isLarge ? new Texture2D { Id = Rlgl.GetTextureIdDefault() } : m_Texts.Atlas);
             m_Shapes.Paint(command.Shape, Snap(command.Bounds, toPixels), toPixels, command.Tint);
         }
         else if (m_Pictures.SizeOf(sprite) is { } natural)

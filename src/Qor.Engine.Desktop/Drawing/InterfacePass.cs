@@ -61,6 +61,18 @@ internal sealed partial class InterfacePass : IDisposable
         Rlgl.EnableBackfaceCulling();
     }
 
+    /// <summary>Draws nothing, but counts the commands' pictures as in use, so that they are at hand when next drawn.</summary>
+    public void Retain(ReadOnlySpan<DrawCommand> commands)
+    {
+        foreach (ref readonly var command in commands)
+        {
+            if (command.Sprite is { } sprite)
+            {
+                m_Pictures.Retain(sprite);
+            }
+        }
+    }
+
     public void Dispose() => m_Grey.Dispose();
 
     private static bool IsUpright(in Matrix3x2 transform) => transform is { M12: 0f, M21: 0f };

@@ -11,6 +11,7 @@ internal sealed class Renderer : IDisposable
     private readonly TextCache m_Texts;
     private readonly InterfacePass m_Interface;
     private readonly WorldRenderer m_World;
+    private readonly KeptLayers m_Kept = new();
 
     public Renderer(ContentFolder content, FontBook fonts)
     {
@@ -30,23 +31,46 @@ internal sealed class Renderer : IDisposable
         m_Texts.BeginFrame(isStill);
         var commands = CollectionsMarshal.AsSpan(frame.UI);
         var backdrop = m_Interface.FindBackdrop(commands);
-        if (backdrop < 0)
+        if (backdrop >= 0)
         {
-            m_World.Draw(frame.World, (int)Screen.Pixels.X, (int)Screen.Pixels.Y, finished: isStill);
+            DrawOverBackdrop(commands[backdrop..], isStill);
+            return;
+        }
+
+        m_Kept.BeginFrame([]);
+        m_World.Draw(frame.World, (int)Screen.Pixels.X, (int)Screen.Pixels.Y, finished: isStill);
+        m_Interface.Draw(commands);
+    }
+
+    public void Dispose()
+    {
+        m_Kept.Dispose();
+        m_World.Dispose();
+        m_Interface.Dispose();
+        m_Texts.Dispose();
+        Pictures.Dispose();
+    }
+
+    private void DrawOverBackdrop(ReadOnlySpan<DrawCommand> commands, bool isStill)
+    {
+        m_Kept.BeginFrame(isStill ? [] : commands);
+        var (kept, resting) = (m_Kept.Count, m_Kept.Resting);
+        if (kept > 0)
+        {
+            m_Kept.Show();
+            m_Interface.Retain(commands[..kept]);
         }
         else
         {
             Raylib.ClearBackground(Color.Black);
         }
 
-        m_Interface.Draw(commands[Math.Max(backdrop, 0)..]);
-    }
+        m_Interface.Draw(commands[kept..resting]);
+        if (resting > kept && !Pictures.IsMakingDo)
+        {
+            m_Kept.Keep(resting);
+        }
 
-    public void Dispose()
-    {
-        m_World.Dispose();
-        m_Interface.Dispose();
-        m_Texts.Dispose();
-        Pictures.Dispose();
+        m_Interface.Draw(commands[resting..]);
     }
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Qor.Engine.Desktop.Drawing;
 
 namespace Qor.Engine.Desktop.Pictures;
@@ -9,14 +10,14 @@ namespace Qor.Engine.Desktop.Pictures;
 /// </summary>
 internal sealed class PictureCache(PictureComposer composer) : IDisposable
 {
-    private const long BudgetBytes = 64L << 20;
+    private const long BudgetBytes = 32L << 20;
     private const int MostPictures = 400;
 
     // A size in motion borrows a texture that is between these multiples of what it needs.
     private const float Smallest = 0.85f;
     private const float Largest = 2f;
 
-    private static readonly TimeSpan s_Patience = TimeSpan.FromMilliseconds(12);
+    private static readonly TimeSpan s_Patience = TimeSpan.FromMilliseconds(5);
 
     private readonly Dictionary<Sprite, Entry> m_Entries = [];
     private readonly Steadiness<(Sprite, Vector2)> m_Sizes = new();
@@ -26,6 +27,9 @@ internal sealed class PictureCache(PictureComposer composer) : IDisposable
     private bool m_IsStill;
 
     public SortedSet<string> Missing { get; } = new(StringComparer.Ordinal);
+
+    /// <summary>Whether a picture asked for in this frame was not ready, or not at its size.</summary>
+    public bool IsMakingDo { get; private set; }
 
     public void BeginFrame(bool isStill)
     {
@@ -38,7 +42,7 @@ internal sealed class PictureCache(PictureComposer composer) : IDisposable
             DropUnusedPictures();
         }
 
-        (m_Frame, m_IsStill, m_Waited) = (m_Frame + 1, isStill, TimeSpan.Zero);
+        (m_Frame, m_IsStill, m_Waited, IsMakingDo) = (m_Frame + 1, isStill, TimeSpan.Zero, false);
         m_Sizes.BeginFrame();
     }
 
@@ -69,10 +73,23 @@ internal sealed class PictureCache(PictureComposer composer) : IDisposable
         if ((m_IsStill ? null : Nearest(renditions, size, mustBeDone: true)) is { } ready)
         {
             ready.LastUsed = m_Frame;
+            IsMakingDo |= ready.Size != size;
             return ready.Texture;
         }
 
         return WaitFor(best.Work) ? best.Texture : null;
+    }
+
+    /// <summary>Keeps the picture's latest texture from being dropped, as if it had been drawn.</summary>
+    public void Retain(Sprite sprite)
+    {
+        Rendition? latest = null;
+        foreach (var rendition in CollectionsMarshal.AsSpan(m_Entries.GetValueOrDefault(sprite)?.Renditions))
+        {
+            latest = rendition.LastUsed > (latest?.LastUsed ?? 0) ? rendition : latest;
+        }
+
+        latest?.LastUsed = m_Frame;
     }
 
     public void Dispose()
@@ -135,7 +152,9 @@ internal sealed class PictureCache(PictureComposer composer) : IDisposable
             m_Waited += Stopwatch.GetElapsedTime(start);
         }
 
-        return work.IsCompleted;
+        var isDone = work.IsCompleted;
+        IsMakingDo |= !isDone;
+        return isDone;
     }
 
     private bool DropOldestTexture()

@@ -5,7 +5,7 @@ namespace Qor.Engine.Desktop.World;
 
 /// <summary>
 /// The picture of everything still. It is the mean of several samples, each shifted by a part of a pixel. A graphics card takes them
-/// all in one frame; a software renderer takes one a frame, so the edges smooth out as soon as the camera rests, without a hitch.
+/// all in one frame; a software renderer spreads them out, so the edges smooth out as soon as the camera rests, without a hitch.
 /// </summary>
 internal sealed class StillPicture(WorldTextures textures) : IDisposable
 {
@@ -24,8 +24,9 @@ internal sealed class StillPicture(WorldTextures textures) : IDisposable
     private (Matrix4x4 Camera, Colour Background) m_View;
     private (OffScreen Sample, OffScreen Mean)? m_Targets;
     private int m_Samples;
+    private int m_Blended;
     private int m_Timed;
-    private int m_SamplesPerFrame = 1;
+    private int m_StepsPerFrame = 1;
 
     public uint Depth => m_Targets?.Sample.Depth ?? 0;
 
@@ -35,18 +36,26 @@ internal sealed class StillPicture(WorldTextures textures) : IDisposable
         var (sample, mean) = TargetsFor(width, height);
         if (m_View != (world.ViewProjection, background) || !CollectionsMarshal.AsSpan(m_Pictured).SequenceEqual(CollectionsMarshal.AsSpan(world.Still)))
         {
-            (m_View, m_Samples) = ((world.ViewProjection, background), 0);
+            (m_View, m_Samples, m_Blended) = ((world.ViewProjection, background), 0, 0);
             m_Pictured.Clear();
             m_Pictured.AddRange(world.Still);
             m_Surfaces.KeepOnly(m_Pictured);
         }
 
-        for (var taken = 0; m_Samples < s_Shifts.Length && (finished || taken < m_SamplesPerFrame); taken++)
+        for (var steps = 0; m_Blended < s_Shifts.Length && (finished || steps < m_StepsPerFrame); steps++)
         {
-            TakeSample(sample, mean);
+            if (m_Blended == m_Samples)
+            {
+                TakeSample(sample);
+            }
+            else
+            {
+                BlendSample(sample, mean);
+            }
         }
 
-        (m_Samples == 1 ? sample : mean).CopyTo(screen);
+        // While the camera moves, the first sample is all there ever is.
+        (m_Blended == 0 ? sample : mean).CopyTo(screen);
     }
 
     /// <summary>Gives back the memory, for as long as no world is shown.</summary>
@@ -54,7 +63,7 @@ internal sealed class StillPicture(WorldTextures textures) : IDisposable
     {
         m_Targets?.Sample.Dispose();
         m_Targets?.Mean.Dispose();
-        (m_Targets, m_Samples) = (null, 0);
+        (m_Targets, m_Samples, m_Blended) = (null, 0, 0);
         m_Pictured.Clear();
         m_Surfaces.KeepOnly(m_Pictured);
     }
@@ -75,32 +84,31 @@ internal sealed class StillPicture(WorldTextures textures) : IDisposable
         return m_Targets ??= (new OffScreen(width, height, hasDepth: true), new OffScreen(width, height, hasDepth: false));
     }
 
-    private void TakeSample(OffScreen sample, OffScreen mean)
+    private void TakeSample(OffScreen sample)
     {
         var start = Stopwatch.GetTimestamp();
-
-        // While the camera moves there is never a second sample, so the first is copied only now.
-        if (m_Samples == 1)
-        {
-            sample.CopyTo(mean.Id);
-        }
-
         var shift = 2f * s_Shifts[m_Samples++] / new Vector2(sample.Width, sample.Height);
         Rlgl.EnableFramebuffer(sample.Id);
         Raylib.ClearBackground(GpuVertex.Bytes(m_View.Background));
         m_Surfaces.Draw(m_Pictured, m_View.Camera * Matrix4x4.CreateTranslation(shift.X, shift.Y, 0f));
-        if (m_Samples > 1)
-        {
-            Rlgl.EnableFramebuffer(mean.Id);
-            m_Surfaces.Cover(sample.Colour, 1f / m_Samples);
-        }
-
         if (m_Timed < TimedSamples && m_Pictured.Count > 0)
         {
             m_Timed++;
             WaitForDrawing();
-            m_SamplesPerFrame = Math.Max(m_SamplesPerFrame, (int)(FrameBudgetMs / Stopwatch.GetElapsedTime(start).TotalMilliseconds));
+            m_StepsPerFrame = Math.Max(m_StepsPerFrame, 2 * (int)(FrameBudgetMs / Stopwatch.GetElapsedTime(start).TotalMilliseconds));
         }
+    }
+
+    private void BlendSample(OffScreen sample, OffScreen mean)
+    {
+        if (++m_Blended == 1)
+        {
+            sample.CopyTo(mean.Id);
+            return;
+        }
+
+        Rlgl.EnableFramebuffer(mean.Id);
+        m_Surfaces.Cover(sample.Colour, 1f / m_Blended);
     }
 
     private static unsafe void WaitForDrawing() => Raylib.MemFree(Rlgl.ReadScreenPixels(1, 1));

@@ -1,7 +1,7 @@
 namespace Qor.Engine.Rendering;
 
 /// <summary>One thing to draw on the screen: a text if it has one, else a picture if it has one, else its shape.</summary>
-public struct DrawCommand
+public record struct DrawCommand
 {
     /// <summary>From the space of <see cref="Bounds"/> to UI units.</summary>
     public Matrix3x2 Transform;

@@ -13,6 +13,7 @@ public static class Errands
             nameof(StorageTests.WriteForEver) => StorageTests.WriteForEver,
             nameof(CrashTests.PlayForEver) => CrashTests.PlayForEver,
             nameof(RendererTests.DrawTestCard) => RendererTests.DrawTestCard,
+            nameof(RendererTests.ChangeLayersAtRest) => RendererTests.ChangeLayersAtRest,
             var other => throw new ArgumentException($"There is no errand {other}.", nameof(args)),
         };
         errand(args[1]);

@@ -25,7 +25,7 @@ internal sealed class BoardRig : IDisposable
         Stage.Catalogue = _ =>
         [
             new SceneObject("Game").With(new Blackboard(Data)),
-            .. intro ? BoardScenes.Intro() : [],
+            .. intro ? BoardScenes.Intro(Resources.LoadAll<BoardLook>(BoardLook.Folder)[0]) : [],
             .. plan is null ? BoardScenes.LogicOnly() : [BoardBuilder.Build(plan, new PawnController())],
         ];
         Stage.Load("Table");

@@ -16,12 +16,14 @@ public sealed class CameraRig
     private const float BackWallHeight = 1.4f;
     private const float PlinthDepth = 0.5f;
 
+    private readonly FloorPlan m_Plan;
     private readonly Vector3 m_Centre;
     private readonly Vector3 m_Staircase;
     private readonly Rect m_Overview;
 
     public CameraRig(FloorPlan plan)
     {
+        m_Plan = plan;
         var cells = plan.Cells.Select(cell => new Vector3(cell.x, 0f, cell.y)).ToList();
         m_Centre = (cells.Aggregate(Vector3.Min) + cells.Aggregate(Vector3.Max)) / 2f;
         m_Staircase = plan.Start is { } start ? new Vector3(start.x, 0f, start.y) : m_Centre;
@@ -49,19 +51,21 @@ public sealed class CameraRig
             new SceneObject(nameof(CameraController)) { Tag = CameraController.Tag }.With(new CameraController(camera, overview, board)));
     }
 
-    /// <summary>A flight in from afar that ends before the staircase, as the first pawn comes up.</summary>
-    public SceneObject Intro(Colour background)
+    /// <summary>A flight in from afar, past one room, that ends before the staircase as the first pawn comes up.</summary>
+    public SceneObject Intro(Colour background, IntroSight sight)
     {
+        const float AtSight = 2.1f;
         const float Arrival = 4f;
         const float Length = 4.8f;
         var (camera, animator, boom) = (NewCamera(background), new Animator(), new SceneObject("Boom"));
         var animation = new CameraAnimation(camera, animator);
+        var room = m_Plan.Rooms.FirstOrDefault(each => each.Id == sight.Room)?.Centre ?? m_Centre;
         var flight = new Clip(Length)
-            .Track(boom, Channel.X, (0f, m_Centre.X), (Arrival, m_Staircase.X))
-            .Track(boom, Channel.Z, (0.8f, m_Centre.Z), (Arrival, m_Staircase.Z + 1.5f))
-            .Track(boom, Channel.RotationX, (0f, IntroPitch), (Arrival, 40f))
-            .Track(boom, Channel.RotationY, (0f, 0f), (1.8f, 10f), (Length, 0f))
-            .Track(camera.Object, Channel.Z, (0f, -IntroDistance), (Arrival, -20f))
+            .Track(boom, Channel.X, (0f, m_Centre.X), (AtSight, room.X), (Arrival, m_Staircase.X))
+            .Track(boom, Channel.Z, (0f, m_Centre.Z), (AtSight, room.Z), (Arrival, m_Staircase.Z + 1.5f))
+            .Track(boom, Channel.RotationX, (0f, IntroPitch), (AtSight, sight.Pitch), (Arrival, 40f))
+            .Track(boom, Channel.RotationY, (0f, 0f), (AtSight, sight.Swing), (Length, 0f))
+            .Track(camera.Object, Channel.Z, (0f, -IntroDistance), (AtSight, -sight.Distance), (Arrival, -20f))
             .At(Arrival - 0.4f, () => animation.SendEvent(GameEvents.IntroSequenceEnterMainStairCase))
             .At(Length, animation.OnAnimationComplete);
         animator.State("Waiting").State("Flight", flight).Go("Waiting", "Flight", When.True(CameraAnimation.Run));

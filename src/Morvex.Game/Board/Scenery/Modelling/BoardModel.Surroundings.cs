@@ -12,12 +12,7 @@ public sealed partial class BoardModel
     {
         var mesh = NewMesh();
         Array.ForEach(m_Look.Surroundings, line => m_Modeller.Add(mesh, line, Matrix4x4.Identity));
-        foreach (var shelf in m_Look.Shelves)
-        {
-            mesh.Paint = shelf.Paint;
-            mesh.Prism(m_Shore.Outline(shelf), GroundLevel, shelf.Top);
-        }
-
+        AddShelves(mesh);
         mesh.Use(Pattern(m_Look.Ground)).Paint = Colour.White;
         var ways = MeshBuilder.Circle(1f, 32);
         foreach (var (inner, outer) in s_GroundRings.Zip(s_GroundRings.Skip(1)))
@@ -35,6 +30,32 @@ public sealed partial class BoardModel
             var point = m_Shore.Centre + (offset * new Vector2(Wideness, 1f));
             return new Vertex(new Vector3(point.X, GroundLevel, point.Y), point * new Vector2(1f, -1f) / CellsPerGroundPattern, Colour.White);
         }
+    }
+
+    // Each is only the band that the one above leaves bare: whole slabs would have a software renderer fill the screen several times.
+    private void AddShelves(MeshBuilder mesh)
+    {
+        Vector2[]? above = null;
+        foreach (var shelf in m_Look.Shelves)
+        {
+            var outer = m_Shore.Outline(shelf);
+            var inner = above?.Zip(outer, Nearer).ToArray() ?? Array.ConvertAll(outer, _ => m_Shore.Centre);
+            mesh.Paint = shelf.Paint;
+            for (int to = 0, from = outer.Length - 1; to < outer.Length; from = to++)
+            {
+                mesh.Face(Top(inner[from]), Top(outer[from]), Top(outer[to]), Top(inner[to]));
+                mesh.Face(Top(outer[from]), Foot(outer[from]), Foot(outer[to]), Top(outer[to]));
+            }
+
+            above = outer;
+
+            Vector3 Top(Vector2 point) => new(point.X, shelf.Top, point.Y);
+        }
+
+        static Vector3 Foot(Vector2 point) => new(point.X, GroundLevel, point.Y);
+
+        Vector2 Nearer(Vector2 one, Vector2 other) =>
+            Vector2.Distance(one, m_Shore.Centre) < Vector2.Distance(other, m_Shore.Centre) ? one : other;
     }
 
     /// <summary>Darkens what lies far from the building, which keeps the eye on the game and the HUDs legible.</summary>

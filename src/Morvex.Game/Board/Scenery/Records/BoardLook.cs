@@ -24,7 +24,7 @@ public sealed class BoardLook : ContentRecord
 
     public required string Ground { get; init; }
 
-    /// <summary>The terraces between the ground and the building.</summary>
+    /// <summary>The terraces between the ground and the building, from the highest down.</summary>
     public Shelf[] Shelves { get; init; } = [];
 
     public required string Corridor { get; init; }
@@ -37,6 +37,8 @@ public sealed class BoardLook : ContentRecord
 
     /// <summary>What stands outside.</summary>
     public string[] Surroundings { get; init; } = [];
+
+    public required IntroSight Intro { get; init; }
 
     public BoardEffects Effects { get; init; } = new();
 
