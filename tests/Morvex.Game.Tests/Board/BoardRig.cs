@@ -4,6 +4,7 @@ using Qor.Engine;
 using Qor.Engine.Diagnostics;
 using Qor.Engine.Hosting;
 using Qor.Engine.Scenes;
+using Qor.Engine.Storage;
 using Qor.Morvex.Board;
 using Qor.Morvex.Cameras;
 using Qor.Morvex.Rules;

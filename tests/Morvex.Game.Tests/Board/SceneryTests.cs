@@ -54,9 +54,10 @@ public sealed class SceneryTests
     {
         using var device = InSoloGame(seed: 7, Human, Easy, Easy);
         var doors = Stage.FindByName("Entrance")!.Require<Animator>();
+        var lights = Stage.FindByName("RoomLights")!.Require<Animator>();
         Assert.True(doors.IsIn("Shut"));
 
-        device.Until(() => doors.HasFinished("Open"), seconds: 10f);
+        device.Until(() => doors.HasFinished("Open") && lights.HasFinished("ComeUp"), seconds: 10f);
 
         Assert.All(Stage.FindAll<MeshRenderer>(), mesh => Assert.Equal(0f, mesh.Material.LutFadeAmount));
     }

@@ -2,7 +2,7 @@ namespace Qor.Morvex.Board;
 
 public static partial class SceneryView
 {
-    // The intro's camera ends its flight 20 cells from the staircase; the gate opens a second before that.
+    // The intro's camera ends its flight 20 cells from the staircase, so the gate is open before it arrives.
     private const float GateNoticesWithin = 32f;
     private const float GateSeconds = 1.1f;
 
