@@ -22,11 +22,16 @@ internal sealed class Artwork(SKPicture picture) : IDisposable
         else
         {
             // Recording it again lets go of the document, which is many times the size of the drawing.
-            using var svg = SKSvg.CreateFromSvg(composer.Compose(sprite.Name).ToString());
+            var document = composer.Compose(sprite.Name);
+            using var svg = SKSvg.CreateFromSvg(document.ToString());
             var drawing = svg.Picture is { CullRect: { Width: > 0f, Height: > 0f } }
                 ? svg.Picture
                 : throw new ContentException(PictureComposer.FileOf(sprite.Name), "the picture has no size");
-            recorder.BeginRecording(drawing.CullRect).DrawPicture(drawing);
+
+            // An SVG filter would draw what it blurs without its opacities, so a picture asks for its blur on its root instead.
+            using var blur = (float?)document.Attribute("data-blur") is { } deviation ? SKImageFilter.CreateBlur(deviation, deviation) : null;
+            using var paint = blur is null ? null : new SKPaint { ImageFilter = blur };
+            recorder.BeginRecording(drawing.CullRect).DrawPicture(drawing, paint);
         }
 
         return new Artwork(recorder.EndRecording());

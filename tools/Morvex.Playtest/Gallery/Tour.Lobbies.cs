@@ -16,7 +16,11 @@ public sealed partial class Tour
             new("online-opponent", () => Device.Running<AIMovePawnAction>() is not null),
             new("online-move", () => Device.Running<MovePawnAction>() is not null, 6f),
             new("online-suggestion", () => Device.Running<SelectSuggestionAction>() is not null, 3f));
-        Show("online-out-of-time", () => IsUp("Multiplayer/Out_of_time"), after: 0.4f);
+        if (!settings.Companion)
+        {
+            Show("online-out-of-time", () => IsUp(Terms.OutOfTime), after: 0.4f);
+        }
+
         Cable.BeginOutage(TimeSpan.FromHours(1));
         Show("online-reconnecting", () => IsUp("Multiplayer/Reconnecting"));
     }

@@ -65,6 +65,13 @@ public sealed partial class Tour
         Show("hint-cards", "Keyhole");
         Device.Click("Open Door");
         Show("hint-card-refused", after: 0.5f);
+
+        // A companion shows no opponents to pick from.
+        if (settings.Companion)
+        {
+            return;
+        }
+
         Device.Click("Keyhole");
         Show("hint-card-armed", () => IsUp("Hint Cards/PeekInstructions"), after: 3f);
         Device.Click("Opponent");
