@@ -47,7 +47,7 @@ public partial class Action
         screen.Show(room: held[0], character: held[2], weapon: held[1], PlayerId, isLocalPlayer);
         if (!isLocalPlayer && Array.TrueForAll(held, card => card is null))
         {
-            Log.Info($"Player {PlayerId} could not help with {string.Join(' ', cardIds)}");
+            Log.Info($"{(Game.GetPlayerById(PlayerId) is { IsAI: true } ? "AI" : "PLAYER")} COULDN'T HELP! {string.Join(' ', cardIds)}");
             Array.ForEach(cardIds, id =>
                 Game.dadoSheetController?.OnGameInformationAdded(PlayerId, Game.CurrentPlayerId, id, holdsCard: false));
         }

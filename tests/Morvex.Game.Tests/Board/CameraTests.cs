@@ -1,6 +1,7 @@
 using System.Numerics;
 using Qor.Core;
 using Qor.Engine.Rendering;
+using Qor.Engine.Scenes;
 using Qor.Engine.Timing;
 using Qor.Morvex.Board;
 using Qor.Morvex.Cameras;
@@ -9,6 +10,37 @@ namespace Qor.Morvex.Tests.Board;
 
 public sealed class CameraTests
 {
+    [Fact]
+    public void ASplineRideTakesTheCameraToTheEndOfItsCurveAndLetsGo()
+    {
+        using var rig = new BoardRig();
+        var (cursor, seat) = (new SplineCursor(Vector3.Zero, new(0f, 9f, 0f), new(4f, 2f, 6f)), new CameraLocator("Seat"));
+        Stage.Spawn(new SceneObject("Spline").With(new FollowSpline("Tour", cursor, seat)).Holding(new SceneObject("Cursor").With(cursor, seat)));
+
+        rig.Cameras.FollowSpline("Tour", Transition.SCurve, 0.5f);
+        Assert.True(rig.Cameras.IsCameraInTransition);
+        rig.Until(() => !rig.Cameras.IsCameraInTransition);
+
+        Assert.InRange(Vector3.Distance(rig.Cameras.Camera.Object.Position, new(4f, 2f, 6f)), 0f, 0.01f);
+    }
+
+    [Fact]
+    public void APresetIsBlendedInAndKeepsTheCameraWithinItsBounds()
+    {
+        using var rig = new BoardRig();
+        var camera = new Camera();
+        var close = new CameraConfiguration { cameraBoundings = new Rect(-2f, -2f, 4f, 4f), cameraHeight = 3f, cameraFOV = 30f };
+        var states = new SimpleCameraStates(camera, new CameraConfiguration(), close) { cameraLocation = new Vector2(8f, 1f) };
+        Stage.Spawn(new SceneObject("Preset").With(camera, states));
+
+        states.SetState(5);
+        rig.Until(() => states.Interpolation >= 0.5f);
+        Assert.InRange(camera.FieldOfView, 31f, 45f);
+        rig.Until(() => states.Interpolation == 1f);
+
+        Assert.Equal((new Vector3(2f, 3f, 1f), 30f), (camera.Object.LocalPosition, camera.FieldOfView));
+    }
+
     [Theory]
     [InlineData(1280, 720, 0)]
     [InlineData(1280, 720, 410)]

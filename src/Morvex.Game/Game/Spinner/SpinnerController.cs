@@ -61,7 +61,12 @@ public sealed partial class SpinnerController(ISpinnerWheel? wheel) : Component
         StopAllRoutines();
         wheel?.ShowResult(selected);
         Game.OnlineSpinnerDecider(selected);
-        SendSpinnerCompleteToClient();
+        if (Settings.IsCouchHost())
+        {
+            SendSpinnerCompleteToClient();
+            Log.Warning("-------Host Spinnner ran CompleteSpinner-----:");
+        }
+
         After(1, Hide);
     }
 
@@ -82,6 +87,7 @@ public sealed partial class SpinnerController(ISpinnerWheel? wheel) : Component
     {
         var sequence = Game.GameData.GetPlayerSequence();
         wheel.Seat([.. sequence.Select(Game.GameData.GetCharacterOfPlayer)]);
+        Log.Warning($"The character that will be picked is: {Settings.GetPlayerInfoById(sequence[selected]).DisplayName}");
         InfoBar?.Show(InfoPopUpOneLiner.AppearAnimationType.Appear, $"$tr.{Terms.GoingFirst}$", InfoPopUpOneLiner.Location.Top);
         MainController.EventManager.SendEvent(GameEvents.UITextParserUpdatedString);
         yield return Wait.Seconds(1);
