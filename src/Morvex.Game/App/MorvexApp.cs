@@ -21,6 +21,7 @@ public static class MorvexApp
             WindowPreferences.Restore();
         }
 
+        Shortcuts.Bind();
         Stage.Catalogue = SceneCatalogue.Build;
         Stage.Load(SceneNames.Logos);
     }

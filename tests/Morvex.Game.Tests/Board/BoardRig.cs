@@ -20,6 +20,7 @@ internal sealed class BoardRig : IDisposable
     public BoardRig(bool companion = false, FloorPlan? plan = null, bool intro = false)
     {
         Runtime.Start(Host);
+        Shortcuts.Bind();
         Log.Written += Note;
         LaunchSettings.Current = new LaunchSettings { Companion = companion };
         Stage.Keep(new SceneObject("Events").With(new EventManager()));

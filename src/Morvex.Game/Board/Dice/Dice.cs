@@ -5,8 +5,6 @@ namespace Qor.Morvex;
 /// <param name="mesh">What draws it.</param>
 public sealed class Dice(SceneObject cube, Component mesh) : PointerTarget
 {
-    public const string ContinueButton = "Continue";
-
     private DiceReactionInterface? m_Callbacks;
 
     public SceneObject Cube => cube;
@@ -23,14 +21,13 @@ public sealed class Dice(SceneObject cube, Component mesh) : PointerTarget
 
     protected override void OnCreate()
     {
-        Controls.Bind(ContinueButton, Key.Space, Key.Enter, Key.PadSouth);
         Pressed += _ => m_Callbacks?.PressDice();
         Released += _ => m_Callbacks?.ReleaseDice();
     }
 
     protected override void OnFrame()
     {
-        if (Controls.WasReleased(ContinueButton) && HasAttention)
+        if (Controls.WasReleased(Shortcuts.Continue) && HasAttention)
         {
             m_Callbacks?.ReleaseDice();
         }

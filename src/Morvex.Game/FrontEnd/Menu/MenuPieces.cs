@@ -3,9 +3,6 @@ namespace Qor.Morvex.UI;
 /// <summary>What the front end's screens have in common.</summary>
 public static class MenuPieces
 {
-    /// <summary>Lets the back key press this button whenever nothing covers it.</summary>
-    public static Widget PressedByBackKey(this Widget button) => button.With(new SettingsButtonAndroidBackHandler());
-
     /// <summary>A board's poster. Its subject is on the right, so a portrait screen shows that side, fading out above and below.</summary>
     public static Widget Backdrop(out Image poster)
     {

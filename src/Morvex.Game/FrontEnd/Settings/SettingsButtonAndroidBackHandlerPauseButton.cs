@@ -1,11 +1,7 @@
 namespace Qor.Morvex.UI;
 
 /// <summary>Hands the back key to the player's HUD, which first closes what it has open and otherwise pauses.</summary>
-public sealed class SettingsButtonAndroidBackHandlerPauseButton() : SettingsButtonAndroidBackHandler(PauseButton)
+public sealed class SettingsButtonAndroidBackHandlerPauseButton() : SettingsButtonAndroidBackHandler(Shortcuts.Pause)
 {
-    private const string PauseButton = "Pause";
-
     protected override void HandleAction() => MainController.UI.FindUI<MainPlayerHUDController>()?.HandleBackKeyAndroidPressed();
-
-    protected override void OnCreate() => Controls.Bind(PauseButton, Key.Escape, Key.PadStart);
 }

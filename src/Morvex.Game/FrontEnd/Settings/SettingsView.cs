@@ -34,7 +34,7 @@ public sealed class SettingsView
     {
         var view = new SettingsView(offersLanguage: false);
         dialog = IsPortrait ? new SettingsDialogMobileInGame(view.m_Controls) : new SettingsDialogPCInGame(view.m_Controls);
-        var resume = MainButton(Terms.Resume, dialog.OnContinuePressed).PressedByBackKey();
+        var resume = MainButton(Terms.Resume, dialog.OnContinuePressed).PressedByBackKey().PressedBy(Shortcuts.Pause);
         var quit = DangerButton(Terms.QuitGame, dialog.OnQuitPressed, Icons.Door);
         return view.Build(Terms.PauseTitle, dialog, Choices(quit, resume)).With(new BlurOnActive());
     }

@@ -80,7 +80,7 @@ public partial class GameController
 
     private bool HasDoubleTapped(bool isForced)
     {
-        if (isForced || !Controls.WasReleased(Key.PointerPrimary) || IsGamePaused)
+        if (isForced || !(Controls.WasReleased(Key.PointerPrimary) || Controls.WasReleased(Shortcuts.Continue)) || IsGamePaused)
         {
             return isForced;
         }

@@ -15,7 +15,7 @@ public static class BoosterBarView
         glow = new Widget("Glow").Hidden()
             .With(new Image { Shape = new Shape(Colour.Clear, 8f, Stroke: Palette.Mint, StrokeWidth: 4f, Softness: 4f), Inset = -2f });
         var bannerTop = TableArea.BelowTopBar + 16f;
-        var close = IconButton("Put the card back", Icons.Close, size: 40f);
+        var close = IconButton("Put the card back", Icons.Close, size: 40f).PressedByBackKey();
         var banner = Row(Text(TextStyle.Body).Growing().Giving(out Label instructions), close).Padded((76f, 0f, 12f, 0f))
             .Sized(BannerWidth, BannerHeight).At(Anchor.Top, 0f, bannerTop).OnPlate().PoppingIn().Hidden();
         var tip = Group(Text(TextStyle.Strong.At(14f).In(Palette.Ink)).Filling(6f).Giving(out Label tipText))

@@ -15,7 +15,7 @@ public static class HandView
     {
         var backdrop = new Button { Focusable = false };
         var close = IconButton("Close hand", Icons.Down, size: 44f).At(Anchor.Bottom, 0f, IsPortrait ? -336f : -232f)
-            .Giving(out Button closer);
+            .PressedByBackKey().Giving(out Button closer);
         var background = Group(TableArea.Build(close)).Named("HandBackground").On(new Shape(Palette.Veil.WithAlpha(0.3f))).With(backdrop)
             .Hidden();
         var hand = new MainPlayerCardLocator

@@ -18,7 +18,7 @@ public static class ChoicePanelView
         var clear = PaperKey("Clear", Text(Terms.SheetClear, TextStyle.Strong.In(Palette.Ink).At(15f)), () => choices.OnMarkSelected(DadoInfoType.Empty));
         var subscriptKeys = Enumerable.Range(1, DadoSheetCell.SubscriptCount).Select(digit =>
             PaperKey($"{digit}", Text(TextStyle.Strong.In(Palette.Pen)).Tuned<Label>(label => label.Text = $"{digit}"), () => choices.OnSubscriptSelected(digit)));
-        panel.Holding(Row([.. markKeys, clear.Growing(2f)]).High(44f), Row([.. subscriptKeys, IconButton("CancelMark", Icons.Close, choices.HideIfShowing, 44f)]).High(44f));
+        panel.Holding(Row([.. markKeys, clear.Growing(2f)]).High(44f), Row([.. subscriptKeys, IconButton("CancelMark", Icons.Close, choices.HideIfShowing, 44f).PressedByBackKey()]).High(44f));
         var shield = Group().Named("Shield").Filling((-4000f, 0f, 0f, 0f)).With(new Button(choices.HideIfShowing) { Focusable = false });
         return Group(shield, panel).Named("ChoicePanel").With(choices).Hidden();
     }

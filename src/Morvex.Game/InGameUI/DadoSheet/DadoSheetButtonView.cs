@@ -21,6 +21,6 @@ public static class DadoSheetButtonView
             .GoFromAnywhere("Open", When.True(IsButtonVisible), When.True(IsOpenFully))
             .GoFromAnywhere("Pulsing", When.True(IsButtonVisible), When.False(IsOpenFully), When.True(IsPulsing))
             .GoFromAnywhere("Shown", When.True(IsButtonVisible), When.False(IsOpenFully), When.False(IsPulsing));
-        return button.Wide(152f).With(animator, new DadoSheetButtonPlace());
+        return button.Wide(152f).PressedBy(Shortcuts.Notes).With(animator, new DadoSheetButtonPlace());
     }
 }

@@ -19,7 +19,7 @@ public sealed class DadoSheetView
         Content = Column().Gap(0f).Named("Content");
         var panel = Group().Named("Panel").Spanning(Anchor.TopRight, Anchor.BottomRight).Wide(IsPortrait ? Screen.Reference.X : DockedWidth);
         Drag = new DadoSheetDrag(m_Sheet, panel);
-        var close = IconButton("CloseNotes", Icons.Forward, m_Sheet.UnlockAndClose, 36f);
+        var close = IconButton("CloseNotes", Icons.Forward, m_Sheet.UnlockAndClose, 36f).PressedByBackKey();
         var title = Text(Terms.Notes, TextStyle.Title.In(Palette.Ink).At(26f)).Left().OneLine().Growing();
         var rows = Scrolling(Axis.Vertical, Content).Growing().With(new DadoSheetDragNotifier()).Giving(out ScrollView scroll);
         var choices = ChoicePanelView.Build(m_Sheet, out var choicePanel);

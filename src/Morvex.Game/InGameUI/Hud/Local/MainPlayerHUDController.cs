@@ -109,7 +109,7 @@ public sealed partial class MainPlayerHUDController : Component
 
     protected override void OnFrame()
     {
-        if (!Controls.WasPressed(Key.Escape))
+        if (!Controls.WasPressed(Key.Escape) || MainController.UI.FindUI<SettingDialogBase>() is { IsDialogShowing: true })
         {
             return;
         }

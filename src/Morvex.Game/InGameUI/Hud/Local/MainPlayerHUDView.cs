@@ -10,7 +10,7 @@ public static class MainPlayerHUDView
     {
         var marks = new PortraitMarks(32f);
         var player = Player(marks, out var view, out var playerButton);
-        var tab = TabButton().Holding(hintGlow).With(new Canvas(Layers.Sheet - 1)).Giving(out Button tabButton);
+        var tab = TabButton().PressedBy(Shortcuts.HintCards).Holding(hintGlow).With(new Canvas(Layers.Sheet - 1)).Giving(out Button tabButton);
         var cards = Group(hintCards).Named("HintCards").With(new Canvas(Layers.Sheet - 1));
         var bar = Group(player, tab, cards, AccuseButton.Build());
         var table = TableArea.Build(bar);
@@ -22,7 +22,7 @@ public static class MainPlayerHUDView
             MainAnimator = HudAnimation.Sliding(table, bar, 140f, MainPlayerHUDController.MoveInUp),
             TabAnimator = cards.Add(TabAnimator(cards)),
             OpenCloseButton = tabButton,
-            CancelAccusationButton = cancel.With(new Canvas(Layers.Screens + 50)).Hidden(),
+            CancelAccusationButton = cancel.PressedByBackKey().With(new Canvas(Layers.Screens + 50)).Hidden(),
         };
         playerButton.Clicked += hud.OnPlayerButtonClicked;
         tabButton.Clicked += hud.OnOpenCloseButtonPressed;

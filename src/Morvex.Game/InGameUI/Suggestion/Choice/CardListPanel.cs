@@ -1,7 +1,7 @@
 namespace Qor.Morvex.UI;
 
 /// <summary>The cards of one category to pick from, each over what the player's own hand and sheet say of it.</summary>
-public sealed class CardListPanel(ICardChooser screen, Label header) : UIComponent
+public sealed class CardListPanel(ICardChooser screen, Label header, Button back) : UIComponent
 {
     private const float NoteHeight = 30f;
     private const int ShortList = 6;
@@ -18,7 +18,7 @@ public sealed class CardListPanel(ICardChooser screen, Label header) : UICompone
         var back = IsPortrait
             ? IconButton("Back", Icons.Back, screen.OnSubPanelCloseButtonPressed).At(Anchor.TopLeft, 20f, -26f)
             : QuietButton(Terms.CardListBack, screen.OnSubPanelCloseButtonPressed, Icons.Back).Wide(160f).At(Anchor.Top, -364f, -26f);
-        list = new CardListPanel(screen, header);
+        list = new CardListPanel(screen, header, back.Require<Button>());
         return Apron.Area(ribbon, back).Named("SubPanel").With(list).Hidden();
     }
 
@@ -39,11 +39,13 @@ public sealed class CardListPanel(ICardChooser screen, Label header) : UICompone
         Object.Active = true;
     }
 
+    // Ahead of the shortcuts, or the same press would withdraw an accusation.
     protected override void OnFrame()
     {
-        if (Controls.WasPressed(Key.PadEast))
+        if (Controls.WasPressed(Shortcuts.Back) && back.ClickPoint() is not null)
         {
-            screen.OnSubPanelCloseButtonPressed();
+            Controls.Consume(Shortcuts.Back);
+            back.Activate();
         }
     }
 
