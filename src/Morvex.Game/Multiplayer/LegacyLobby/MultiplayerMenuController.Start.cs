@@ -1,0 +1,88 @@
+using Seat = Qor.Morvex.Multiplayer.IndividualPlayerLobbyData;
+
+namespace Qor.Morvex.Multiplayer;
+
+// From the roster and the id of the match or challenge, every device works out the same game by itself.
+public sealed partial class MultiplayerMenuController
+{
+    private const int k_DefaultPictureSize = 88;
+
+    private static void OrderNetworkedPlayers(MultiplayerLobbyData lobby) =>
+        lobby.playersInLobby = [.. lobby.playersInLobby.Order().Select((seat, index) => seat with { internalGSPlayerIndex = index })];
+
+    private static PlayerInfo.PlayerType TypeOf(MultiplayerLobbyData lobby, Seat seat) =>
+        lobby.IsLocalPlayer(seat.networkID) ? PlayerInfo.PlayerType.Human
+        : seat.IsFiller || seat.disconnectedFromGame ? PlayerInfo.PlayerType.AI
+        : seat.IgnorePrivateLobbyAI ? PlayerInfo.PlayerType.NetworkAI
+        : PlayerInfo.PlayerType.Network;
+
+    private static CharacterMetaData Drawn(int id) => Seat.CharacterOf(id) ?? throw new InvalidOperationException($"No character {id}.");
+
+    private static void AddPlayer(Seat seat, PlayerInfo.PlayerType type)
+    {
+        var (character, picture) = (Drawn(seat.characterID), seat.profilePic?.Pixels);
+        RelayMultiplayerController.AddPawn(Settings, character);
+        Settings.AddPlayer(new PlayerInfo
+        {
+            Type = type,
+            Subtype = (int)AIType.Hard,
+            NetworkPlayerId = seat.networkID,
+            PawnId = character.m_Id,
+            PlayerId = character.m_Id,
+            DisplayName = character.m_FullName,
+            CharacterLocalisedName = Localiser.Translate(character.m_FullName),
+            UserName = seat.displayName,
+            IsHost = seat.isHost,
+            ProfilePictureRawData = picture?.Rgba,
+            ProfilePictureFormat = (int)TextureFormat.RGBA32,
+            ProfilePicSize = new Vector2(picture?.Width ?? k_DefaultPictureSize, picture?.Height ?? k_DefaultPictureSize),
+        });
+    }
+
+    private void StartGame(MultiplayerLobbyData lobby)
+    {
+        var board = MainController.BoardsMetaData?.ActiveBoard ?? throw new InvalidOperationException("No board is chosen.");
+        MainController.SFX?.PlaySFX(Sounds.UIConfirm);
+        Parts.FillTimer.StopTimer();
+        OrderNetworkedPlayers(lobby);
+        Settings.Reset();
+        (Settings.Seed, Settings.BoardID) = (lobby.gameSeed, board.m_BoardId.ToDecimal());
+        SetupGameSettings(lobby);
+        (Settings.IsPrivateGame, Settings.IsOnlineMultiplayerGame) = (lobby.privateGame, true);
+        (Settings.TimersActive, Settings.ActiveSpinner, Settings.EndGameOnAccusationFailure) = (true, true, false);
+        MorvexAnalytics.SendMPSelectedCharacterOfPlayer(Settings.GetLocalCharacterId());
+        RelayMultiplayerController.LaunchGame(board);
+        foreach (var character in AllCharacters())
+        {
+            character.m_EnableForCouchMode = false;
+        }
+    }
+
+    private void SetupGameSettings(MultiplayerLobbyData lobby)
+    {
+        var seats = lobby.playersInLobby;
+        aiController.SetSeed(ConvertStringToIntSeed(lobby.privateGame ? lobby.challengeID : lobby.matchID));
+        for (var i = 0; i < seats.Count; i++)
+        {
+            var (seat, type) = (seats[i], TypeOf(lobby, seats[i]));
+            if (seat.Character is null || (seat.IgnorePrivateLobbyAI && !lobby.IsSelectedCharacterLegal(seat.characterCategory, seat.networkID)))
+            {
+                seat = aiController.SelectNextAILobbyData(seats, i);
+            }
+
+            // Under the filler's id, a host's AI seat now stands in the way of a later one with the same suspect.
+            seats[i] = type is PlayerInfo.PlayerType.AI or PlayerInfo.PlayerType.NetworkAI ? seat with { networkID = Seat.FillerId } : seat;
+            AddPlayer(seats[i], type);
+        }
+
+        List<string> unplayed = [];
+        while (Settings.GetNumberOfPawns() < k_FullTable)
+        {
+            var character = Drawn(aiController.NextLegalCharacter(seats, unplayed));
+            unplayed.Add(character.m_CharacterCategory);
+            RelayMultiplayerController.AddPawn(Settings, character);
+        }
+
+        Settings.SaveCharacterCardSet();
+    }
+}

@@ -1,0 +1,22 @@
+namespace Qor.Morvex.Multiplayer;
+
+/// <summary>The local player's row in landscape.</summary>
+public sealed class MultiplayerLobbyEntryLocalPlayerControllerSteam(LobbyEntryParts parts, LobbyFigure figure)
+    : MultiplayerLobbyEntryLocalPlayerController(parts)
+{
+    public event Callback? SelectedThis;
+
+    public override void UpdateVisuals(VisualsData visuals)
+    {
+        base.UpdateVisuals(visuals);
+        figure.Show(visuals, Parts);
+    }
+
+    public void ThisElementSelected() => SelectedThis?.Invoke();
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Parts.CharacterSelectButton.Focused += ThisElementSelected;
+    }
+}
