@@ -26,6 +26,7 @@ public static class FrontEndScene
             BoardSelectView.Build(menu, poster, out var boards),
             characterRoot,
             LobbyView.Build(menu, boards, out var lobby, out var privateGame),
+            LegacyLobbyView.Build(menu, privateGame),
             leaderboard,
             RulesView.Build(menu.BackToGameSelectPanel, out var rules),
             SettingsView.FrontEnd(consent, out var settings),

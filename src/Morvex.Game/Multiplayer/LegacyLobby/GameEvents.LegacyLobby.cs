@@ -33,5 +33,4 @@ public static partial class GameEvents
 
     public const string MMGameFound = "MMGameFound";
     public const string AddNextAiToLobby = "AddNextAiToLobby";
-    public const string SwitchDisconnectPopupClosed = "SwitchDisconnectPopupClosed";
 }

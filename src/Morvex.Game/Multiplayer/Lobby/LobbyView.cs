@@ -11,11 +11,7 @@ public static class LobbyView
         out RelayMultiplayerFrontEndUIController view,
         out PrivateGameSetupController privateGame)
     {
-        var search = Popup("Search", Dialog(
-            Terms.LobbySearchTitle,
-            Row(LoadingView.Spinner(48f)).Justified(Align.Centre),
-            Body(Terms.LobbySearchText),
-            QuietButton(Terms.LobbyCancel).Giving(out Button cancel).PressedByBackKey()));
+        var search = Search(out var cancel);
         var panel = Panel(out var lobby);
         view = new RelayMultiplayerFrontEndUIController(search, cancel, lobby);
         var privateGamePanel = Group().Named("PrivateGameSetup");
@@ -24,7 +20,14 @@ public static class LobbyView
         return MainController.RelayManager is { } relay ? root.With(new RelayMultiplayerController(relay, menu, boards, view, popup)) : root;
     }
 
-    private static Widget Panel(out RelayMultiplayerLobbyUI lobby)
+    public static Widget Search(out Button cancel) => Popup("Search", Dialog(
+        Terms.LobbySearchTitle,
+        Row(LoadingView.Spinner(48f)).Justified(Align.Centre),
+        Body(Terms.LobbySearchText),
+        QuietButton(Terms.LobbyCancel).Giving(out cancel).PressedByBackKey()));
+
+    /// <summary>A lobby's panel around its ready control. The caller adds the header, and gives the timer an object that stays active.</summary>
+    public static LobbyPanelParts PanelParts(Widget ready)
     {
         var code = Row(
                 Text(Terms.LobbyCode, TextStyle.Small).OneLine(),
@@ -38,20 +41,24 @@ public static class LobbyView
         var hintsHost = HintSwitchView.Build(HintCardEnableToggle.GameMode.PrivateGame, out var hintsToggle);
         var hintsGuest = Setting(Terms.HintCardsSwitch, Text(TextStyle.Strong.In(Palette.Brass)).Giving(out Label hintsText));
         var hints = Group(hintsHost, hintsGuest).Sized(260f, 56f);
-        var ready = IsPortrait ? Setting(Terms.LobbyTapReady, Switch(out _).Named(Terms.LobbyTapReady)) : MainButton(Terms.LobbyTapReady).Sized(260f, 56f);
 
         var panel = Group(Block(Palette.Veil), code, seats, status).Named("Lobby").Hidden().Holding(
             IsPortrait ? hints.At(Anchor.Bottom, 0f, -104f) : hints.At(Anchor.BottomLeft, 40f, -40f),
             IsPortrait ? ready.At(Anchor.Bottom, 0f, -36f) : ready.At(Anchor.BottomRight, -40f, -40f));
-        var title = Text(TextStyle.Title.At(IsPortrait ? 26f : 34f)).Left().Giving(out Label roomTitle);
-        var fillTimer = new ImageFillTimer();
-        var parts = new LobbyPanelParts(
-            panel, roomTitle, code, passcode, seats, LobbyEntryView.Build, waiting, timer, bar, fillTimer,
+        var roomTitle = Text(TextStyle.Title.At(IsPortrait ? 26f : 34f)).Left().Require<Label>();
+        return new LobbyPanelParts(
+            panel, roomTitle, code, passcode, seats, LobbyEntryView.Build, waiting, timer, bar, new ImageFillTimer(),
             hintsToggle, hintsGuest, hintsText, ready.AllBelow<Label>(includeInactive: true).First());
+    }
+
+    private static Widget Panel(out RelayMultiplayerLobbyUI lobby)
+    {
+        var ready = IsPortrait ? Setting(Terms.LobbyTapReady, Switch(out _).Named(Terms.LobbyTapReady)) : MainButton(Terms.LobbyTapReady).Sized(260f, 56f);
+        var parts = PanelParts(ready);
         lobby = IsPortrait
             ? new RelayMultiplayerMobileLobbyUI(parts, ready, ready.AllBelow<Toggle>(includeInactive: true).First())
             : new RelayMultiplayerLandscapeLobbyUI(parts, ready.Require<Button>());
-        return Group(panel.Holding(Header(title, lobby.ExitButtonPressed))).With(lobby, fillTimer);
+        return Group(parts.Panel.Holding(Header(parts.RoomTitle.Widget, lobby.ExitButtonPressed))).With(lobby, parts.FillTimer);
     }
 
     private static Widget Rejoin()

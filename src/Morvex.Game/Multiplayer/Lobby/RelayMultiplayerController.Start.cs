@@ -30,7 +30,18 @@ public sealed partial class RelayMultiplayerController
         settings.IsCouchMode = m_HostBoardType == BoardType.Couch_Mode;
     }
 
-    private static void AddPawn(GameSettings settings, CharacterMetaData character)
+    /// <summary>Leaves a lobby for the game that the settings describe.</summary>
+    internal static void LaunchGame(MorvexBoardThemeMetaData board)
+    {
+        MainController.ResetMessageCounter();
+        MainController.MPMessageQueue?.ResetQueue();
+        MainController.MPMessageQueue?.SetLocalPlayerId(MainController.GameSettings.GetLocalPlayerId());
+        MainController.SaveManager?.SetLoadingFromSave(false);
+        MainController.EventManager.SendEvent(GameEvents.BoardSelected, board);
+        MainController.SwitchScene(board);
+    }
+
+    internal static void AddPawn(GameSettings settings, CharacterMetaData character)
     {
         settings.AddPawn(character.m_Id, character.m_Id - 1, spawnPointId: settings.GetNumberOfPawns());
         settings.AddCharacterCard(character.m_Id);
@@ -62,13 +73,7 @@ public sealed partial class RelayMultiplayerController
         m_PlayerList.ForEach(seat => AddPlayer(settings, seat));
         AddInGameNonPlayingCharacters(settings);
         SetGameMode(settings);
-
-        MainController.ResetMessageCounter();
-        MainController.MPMessageQueue?.ResetQueue();
-        MainController.MPMessageQueue?.SetLocalPlayerId(settings.GetLocalPlayerId());
-        MainController.SaveManager?.SetLoadingFromSave(false);
-        MainController.EventManager.SendEvent(GameEvents.BoardSelected, board);
-        MainController.SwitchScene(board);
+        LaunchGame(board);
     }
 
     /// <summary>A seat without a character, or with a suspect that an earlier seat has, draws one.</summary>

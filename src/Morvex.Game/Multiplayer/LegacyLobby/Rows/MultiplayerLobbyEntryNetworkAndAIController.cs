@@ -121,7 +121,7 @@ public partial class MultiplayerLobbyEntryNetworkAndAIController(LobbyEntryParts
 
     private void StoreDifficulty(bool advance)
     {
-        MainController.UI.Database.SetValue(AiLocalisationString, GetNextAiType(advance));
+        MainController.UI.Database.SetString(AiLocalisationString, GetNextAiType(advance));
         Send(GameEvents.UITextParserUpdatedString);
     }
 }

@@ -4,8 +4,12 @@ namespace Qor.Morvex.Multiplayer;
 /// <param name="Unassigned">Stands in for the portrait until a character is chosen.</param>
 /// <param name="Difficulty">Shows an AI's level, and lets the master change it.</param>
 public sealed record LobbyEntryParts(
+    Widget Seat,
+    Widget Face,
     SceneObject Occupied,
     SceneObject Searching,
+    Widget Spinner,
+    Label Vacancy,
     Label PlayerName,
     Label CharacterName,
     Image Portrait,

@@ -2,7 +2,7 @@ namespace Qor.Morvex.Multiplayer;
 
 /// <summary>The widgets that the lobby's panel has in either layout.</summary>
 public sealed record LobbyPanelParts(
-    SceneObject Panel,
+    Widget Panel,
     Label RoomTitle,
     SceneObject PasscodePanel,
     Label Passcode,

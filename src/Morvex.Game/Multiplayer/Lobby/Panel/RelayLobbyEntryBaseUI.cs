@@ -27,7 +27,13 @@ public class RelayLobbyEntryBaseUI(LobbyEntryParts parts) : Component
     /// <summary>An empty seat goes by its index.</summary>
     public string PlayerId { get; private set; } = "";
 
+    public static string[] DifficultyNames => [.. s_DifficultyTerms.Select(term => Localiser.Translate(term))];
+
     protected LobbyEntryParts Parts => parts;
+
+    public static int NextDifficulty(int level, bool advance) => advance ? (level + 1) % s_DifficultyTerms.Length : Math.Max(level, 0);
+
+    public static string DifficultyTerm(int level) => s_DifficultyTerms.ElementAtOrDefault(level) ?? Terms.DifficultyEasy;
 
     public static Sprite? GetSelectedCharacterSprite(int characterId) =>
         MainController.Characters?.GetCharacterFrontEndByCharacter(Character(characterId)) is { } pictures
@@ -104,8 +110,8 @@ public class RelayLobbyEntryBaseUI(LobbyEntryParts parts) : Component
     /// <returns>The term of the level that is then shown.</returns>
     public string GetNextDifficultyLevel(bool advance)
     {
-        m_DifficultyCounter = advance ? (m_DifficultyCounter + 1) % s_DifficultyTerms.Length : Math.Max(m_DifficultyCounter, 0);
-        return s_DifficultyTerms.ElementAtOrDefault(m_DifficultyCounter) ?? Terms.DifficultyEasy;
+        m_DifficultyCounter = NextDifficulty(m_DifficultyCounter, advance);
+        return DifficultyTerm(m_DifficultyCounter);
     }
 
     public virtual void OnElementSelected() => OnSelectedEntry?.Invoke(PlayerId);

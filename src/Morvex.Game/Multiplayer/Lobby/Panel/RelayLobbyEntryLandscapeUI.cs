@@ -7,11 +7,13 @@ public class RelayLobbyEntryLandscapeUI(LobbyEntryParts parts, Image characterBa
     private const float k_AlphaValueCharBGWhite = 0.55f;
     private const float k_AlphaValueCharBGGrey = 0.67f;
 
-    public override void SetCharacterPortraitBackgroundColour(int characterId) => characterBackground.Colour = Character(characterId) switch
+    public static Colour BackgroundFor(CharacterMetaData? character) => character switch
     {
         null => Colour.White,
         { Tone: CharacterRoster.ColourTone.Pale } => Colour.White.WithAlpha(k_AlphaValueCharBGWhite),
         { Tone: CharacterRoster.ColourTone.Muted } muted => muted.m_LabelColour.WithAlpha(k_AlphaValueCharBGGrey),
-        var character => character.m_LabelColour.WithAlpha(k_AlphaValueCharBG),
+        _ => character.m_LabelColour.WithAlpha(k_AlphaValueCharBG),
     };
+
+    public override void SetCharacterPortraitBackgroundColour(int characterId) => characterBackground.Colour = BackgroundFor(Character(characterId));
 }

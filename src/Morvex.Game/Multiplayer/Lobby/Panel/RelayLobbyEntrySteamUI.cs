@@ -11,7 +11,7 @@ public sealed class RelayLobbyEntrySteamUI(LobbyEntryParts parts, Image characte
     protected override void OnCreate()
     {
         base.OnCreate();
-        difficulty.Options = [.. s_DifficultyTerms.Select(term => Localiser.Translate(term))];
+        difficulty.Options = DifficultyNames;
         difficulty.Changed += RaiseDifficulty;
     }
 }

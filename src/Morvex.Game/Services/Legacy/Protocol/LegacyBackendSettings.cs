@@ -24,6 +24,9 @@ public sealed class LegacyBackendSettings
     /// <summary>While it is empty, nobody can log in as a test user.</summary>
     public string TestPassword { get; init; } = "";
 
+    /// <summary>Where a social network serves profile pictures. While it is empty, none is fetched.</summary>
+    public string PictureEndpoint { get; init; } = "";
+
     /// <summary>Null unless MORVEX_LEGACY_API_KEY is set.</summary>
     public static LegacyBackendSettings? FromEnvironment()
     {
@@ -36,6 +39,7 @@ public sealed class LegacyBackendSettings
             LiveCoppaApiSecret = Read("LIVE_COPPA_SECRET"),
             LiveDeviceApiSecret = Read("LIVE_DEVICE_SECRET"),
             TestPassword = Read("TEST_PASSWORD"),
+            PictureEndpoint = Read("PICTURE_ENDPOINT"),
         };
 
         static string Read(string name) => Environment.GetEnvironmentVariable($"MORVEX_LEGACY_{name}") ?? "";
