@@ -22,7 +22,11 @@ public static class LegacyLobbyView
         var ready = MainButton(Terms.LobbyReady).Sized(260f, 56f);
         var parts = LobbyView.PanelParts(ready);
         var panel = new MultiplayerLobbyController(parts, ready.Require<Button>());
-        var characterBar = Group().Sized(IsPortrait ? 280f : 360f, 52f).At(Anchor.TopRight, IsPortrait ? -16f : -32f, 16f);
+
+        // The character screen has room for the countdown's bar, but not for its caption.
+        var characterBar = Group().Sized(500f, 52f).Overflowing().At(Anchor.Bottom);
+        var slit = Group(characterBar).Sized(500f, 16f).At(Anchor.Top, 0f, 2f);
+        slit.Clips = true;
         var fillers = new MultiplayerLobbyAIController();
         var lobby = new MultiplayerMenuController(client, menu, panel, fillers)
         {
@@ -41,7 +45,7 @@ public static class LegacyLobbyView
         parts.HintsToggle.SendToLobby += lobby.SendHintCardToggle;
         privateGame.SetupLobbyForPrivateGame += game => lobby.SetupLobbyForPrivateGame(game.IsHost, game.HostId, game.MatchCode);
         privateGame.OpenLobbyForPrivateGame += lobby.OpenLobbyForPrivateGame;
-        return Group(parts.Panel, characterBar, setup, searching).Named("OlderLobby")
+        return Group(parts.Panel, slit, setup, searching).Named("OlderLobby")
             .With(lobby, panel, fillers, parts.FillTimer, new MultiplayerLobbyGSListeners(client));
     }
 

@@ -42,7 +42,7 @@ public sealed class MultiplayerLobbyController(LobbyPanelParts parts, Button rea
         }
     }
 
-    public void SetReadyUpTextForMinPlayers() => SetReadyUpButtonText(Terms.LobbyPlayersRequired, ("MinimumNumOfPlayers", MinimumPlayers));
+    public void SetReadyUpTextForMinPlayers() => SetReadyUpButtonText(Terms.PlayersRequired, ("MinimumNumOfPlayers", MinimumPlayers));
 
     public void SetReadyUpButtonInteractableState(bool isInteractable)
     {

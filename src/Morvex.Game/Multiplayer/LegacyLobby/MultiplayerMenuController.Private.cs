@@ -131,7 +131,7 @@ public sealed partial class MultiplayerMenuController
         {
             SendChallengeEvent(lobby, LegacyEvents.CouchConfig, new()
             {
-                [LegacyKeys.BoardId] = MainController.BoardsMetaData?.ActiveBoard?.m_BoardId,
+                [LegacyKeys.BoardId] = Board.m_BoardId,
                 [LegacyKeys.CharacterIds] = AllCharacters().Select(character => character.m_Id).ToJsonArray(),
             });
         }

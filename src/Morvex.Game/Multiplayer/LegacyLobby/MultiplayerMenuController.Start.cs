@@ -7,6 +7,11 @@ public sealed partial class MultiplayerMenuController
 {
     private const int k_DefaultPictureSize = 88;
 
+    /// <summary>The first board, if the player has come here without choosing one.</summary>
+    private static MorvexBoardThemeMetaData Board => MainController.BoardsMetaData?.ActiveBoard
+        ?? MainController.BoardsMetaData?.GetBoardByIndex(0)
+        ?? throw new InvalidOperationException("No boards are loaded.");
+
     private static void OrderNetworkedPlayers(MultiplayerLobbyData lobby) =>
         lobby.playersInLobby = [.. lobby.playersInLobby.Order().Select((seat, index) => seat with { internalGSPlayerIndex = index })];
 
@@ -41,7 +46,7 @@ public sealed partial class MultiplayerMenuController
 
     private void StartGame(MultiplayerLobbyData lobby)
     {
-        var board = MainController.BoardsMetaData?.ActiveBoard ?? throw new InvalidOperationException("No board is chosen.");
+        var board = Board;
         MainController.SFX?.PlaySFX(Sounds.UIConfirm);
         Parts.FillTimer.StopTimer();
         OrderNetworkedPlayers(lobby);

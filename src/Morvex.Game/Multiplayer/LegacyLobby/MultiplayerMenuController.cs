@@ -78,7 +78,8 @@ public sealed partial class MultiplayerMenuController(
             {
                 handler(value);
             }
-        }));
+        }
+        ));
 
         // What arrives after the player has left, or after the start, must not bring the lobby back.
         void InLobby<T>(string name, Action<MultiplayerLobbyData, T> handler) => On<T>(name, value =>

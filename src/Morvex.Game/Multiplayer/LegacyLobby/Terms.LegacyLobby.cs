@@ -7,7 +7,6 @@ public static partial class Terms
     public const string LobbyTimeout = "Multiplayer/Private_Lobby_Timeout";
     public const string LobbyReady = "Multiplayer/Tap_Ready";
     public const string LobbyLock = "Multiplayer/Lock_Lobby";
-    public const string LobbyPlayersRequired = "XAmountOfPlayersRequired";
     public const string LobbyWaitingShort = "Multiplayer/Multiplayer_Waiting_Short";
     public const string LobbySearch = "Lobby/Search";
 }
