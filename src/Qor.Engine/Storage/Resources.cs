@@ -12,13 +12,14 @@ public static class Resources
     private const string Extension = ".json";
 
     private static readonly Dictionary<(string Path, Type Type), object?> s_Records = [];
+    private static readonly Dictionary<(string Path, Type Type), WeakReference> s_Released = [];
     private static readonly Dictionary<string, JsonElement> s_Files = [];
 
     static Resources() => Runtime.Stopped += Unload;
 
     private static ContentFolder Content => Runtime.IsRunning ? Runtime.Host.Content : ContentFolder.Shipped;
 
-    /// <summary>The same object on every call, until the engine stops.</summary>
+    /// <summary>The same object on every call, until it is released or the engine stops.</summary>
     /// <exception cref="ContentException">The record is there but malformed.</exception>
     public static T? Load<T>(string? path)
         where T : class
@@ -30,7 +31,8 @@ public static class Resources
 
         if (!s_Records.TryGetValue((path, typeof(T)), out var record))
         {
-            s_Records[(path, typeof(T))] = record = Read<T>(path);
+            s_Released.Remove((path, typeof(T)), out var released);
+            s_Records[(path, typeof(T))] = record = released?.Target ?? Read<T>(path);
         }
 
         return (T?)record;
@@ -50,8 +52,39 @@ public static class Resources
 
     public static Sprite? LoadSprite(string? name) => !string.IsNullOrEmpty(name) && Content.Contains(PictureComposer.FileOf(name)) ? Sprite.Named(name) : null;
 
+    /// <summary>Forgets a record, so that the next load reads it anew.</summary>
+    public static void Release(object record)
+    {
+        foreach (var (key, _) in s_Records.Where(each => ReferenceEquals(each.Value, record)))
+        {
+            s_Records.Remove(key);
+        }
+    }
+
+    public static void ReleaseAt(string path)
+    {
+        foreach (var key in s_Records.Keys.Concat(s_Released.Keys).Where(key => key.Path == path))
+        {
+            s_Records.Remove(key);
+            s_Released.Remove(key);
+        }
+    }
+
+    /// <summary>Leaves to the collector every record that nobody holds. One that is held keeps its identity.</summary>
+    public static void ReleaseUnused()
+    {
+        foreach (var (key, record) in s_Records)
+        {
+            s_Released[key] = new WeakReference(record);
+        }
+
+        s_Records.Clear();
+        s_Files.Clear();
+    }
+
     private static void Unload()
     {
+        s_Released.Clear();
         s_Records.Clear();
         s_Files.Clear();
     }

@@ -39,6 +39,24 @@ public sealed class DadoSheetTests : IDisposable
     }
 
     [Fact]
+    public void A_note_of_the_games_glows_until_it_has_been_seen_and_clearing_takes_only_its_subscripts()
+    {
+        var box = m_Row.Boxes[0];
+        m_Sheet.OnDadoSheetClosePressed();
+        m_Sheet.OnGameInformationAdded(m_Sheet.GetPlayerIdFromIndex(0), -1, m_Row.CardId, holdsCard: false);
+        m_Device.Step(90);
+        Assert.Equal(1f, box.Glow.Colour.A);
+
+        m_Device.Click("Notes").Until(() => box.MarkState == DadoBox.DadoMarkState.On);
+        m_Device.Click(box.Button).Click("4").Click(box.Button).Click("2");
+        Assert.Equal("24", box.SubscriptText.Text);
+
+        m_Device.Click(box.Button).Click("Clear");
+        Assert.Equal(("", DadoInfoType.Cross), (box.SubscriptText.Text, Marks[0]));
+        Assert.DoesNotContain(true, m_Sheet.GetDadoSheetData().GetCell(m_Sheet.GetPlayerIdFromIndex(0), box.CardId).IsSubscriptSet);
+    }
+
+    [Fact]
     public void Only_a_card_shown_to_the_player_is_noted_and_that_note_cannot_be_rubbed_out()
     {
         var (holder, other) = (m_Sheet.GetPlayerIdFromIndex(0), m_Sheet.GetPlayerIdFromIndex(1));

@@ -52,11 +52,19 @@ public sealed class AssetBundleManager : Singleton<AssetBundleManager>
         return m_LoadedBundles[name] = bundle;
     }
 
-    public void UnloadBundle(string name)
+    public void UnloadBundle(string name) => UnloadBundle(name, unloadAllLoadedObjects: true);
+
+    /// <param name="unloadAllLoadedObjects">Whether the records that were loaded from it go too.</param>
+    public void UnloadBundle(string name, bool unloadAllLoadedObjects)
     {
-        if (!m_LoadedBundles.Remove(name))
+        if (!m_LoadedBundles.Remove(name, out var bundle))
         {
             return;
+        }
+
+        if (unloadAllLoadedObjects)
+        {
+            Array.ForEach(bundle.Assets ?? [], Resources.ReleaseAt);
         }
 
         var dependencies = m_LoadedBundleDependencies.GetValueOrDefault(name, []);

@@ -22,6 +22,10 @@ public static partial class CustomTools
         where T : class =>
         [.. Resources.PathsIn(folder).Where(path => !path.Contains(".meta", StringComparison.Ordinal)).Select(Resources.Load<T>).OfType<T>()];
 
+    public static void UnloadAsset(object asset) => Resources.Release(asset);
+
+    public static void UnloadUnusedAssets() => Resources.ReleaseUnused();
+
     /// <summary>"Assets/Resources/Cards/Back.png" becomes "Cards/Back".</summary>
     public static string ModifyPathForResourcesLoading(string path)
     {

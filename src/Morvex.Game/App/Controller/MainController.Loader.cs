@@ -43,8 +43,8 @@ public sealed partial class MainController
     {
         SceneState.Reset => UpdateSceneReset(),
         SceneState.Preload => UpdateScenePreload(),
-        SceneState.Load => m_Loading is { IsRunning: true } ? SceneState.Load : SceneState.Unload,
-        SceneState.Unload => m_NumGameObjectsToWaitFinishedLoading > 0 ? SceneState.Unload : SceneState.Postload,
+        SceneState.Load => UpdateSceneLoad(),
+        SceneState.Unload => UpdateSceneUnload(),
         SceneState.Postload => UpdateScenePostload(),
         SceneState.Ready => UpdateSceneReady(),
         _ => UpdateSceneRun(),
@@ -82,6 +82,19 @@ public sealed partial class MainController
         m_NumGameObjectsToWaitFinishedLoading = 0;
         m_Loading = StartRoutine(m_Target.Scene == SceneNames.FrontEnd ? LoadFrontEnd() : LoadGame());
         return SceneState.Load;
+    }
+
+    private SceneState UpdateSceneLoad() => m_Loading is { IsRunning: true } ? SceneState.Load : SceneState.Unload;
+
+    private SceneState UpdateSceneUnload()
+    {
+        if (m_NumGameObjectsToWaitFinishedLoading > 0)
+        {
+            return SceneState.Unload;
+        }
+
+        CustomTools.UnloadUnusedAssets();
+        return SceneState.Postload;
     }
 
     private SceneState UpdateScenePostload()
@@ -127,17 +140,21 @@ public sealed partial class MainController
     {
         if (Stage.Loaded.Count > 1)
         {
-            // Last first: the game goes while the board that it plays on is still there.
-            foreach (var scene in Stage.Loaded.Reverse().ToList())
-            {
-                yield return Done(Stage.Unload(scene.Name));
-                yield return Wait.Seconds(UnloadYieldTime);
-            }
-
+            yield return Wait.For(UnloadAdditionalScenes());
             Characters?.LoadIntoMainMenu();
         }
 
         yield return Done(Stage.Load(GetSceneNameForLandscape(m_Target.Scene)));
+    }
+
+    // Last first: the game goes while the board that it plays on is still there.
+    private IEnumerable<Wait> UnloadAdditionalScenes()
+    {
+        foreach (var scene in Stage.Loaded.Reverse().ToList())
+        {
+            yield return Done(Stage.Unload(scene.Name));
+            yield return Wait.Seconds(UnloadYieldTime);
+        }
     }
 
     private static string[] ScenesOf(MorvexBoardThemeMetaData board) =>

@@ -1,7 +1,15 @@
 namespace Qor.Morvex.UI;
 
 /// <summary>Gives its object another scale on a tall phone.</summary>
-public sealed class iPhoneTransformRescaler(Vector2 rescaleTo) : TallScreenAdapter
+public sealed class iPhoneTransformRescaler(Vector2 rescaleTo) : Component
 {
-    protected override void Adapt() => Object.LocalScale = new Vector3(rescaleTo, 1f);
+    public void Reposition()
+    {
+        if (ScreenShape.IsTall)
+        {
+            Object.LocalScale = new Vector3(rescaleTo, 1f);
+        }
+    }
+
+    protected override void OnCreate() => Reposition();
 }

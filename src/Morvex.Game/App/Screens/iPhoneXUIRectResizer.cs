@@ -1,7 +1,15 @@
 namespace Qor.Morvex.UI;
 
 /// <summary>Enlarges its widget on a tall phone.</summary>
-public sealed class iPhoneXUIRectResizer(Vector2 amount) : TallScreenAdapter
+public sealed class iPhoneXUIRectResizer(Vector2 amount) : UIComponent
 {
-    protected override void Adapt() => Widget.Placement = Widget.Placement with { Size = Widget.Placement.Size + amount };
+    public void Reposition()
+    {
+        if (ScreenShape.IsTall)
+        {
+            Widget.Placement = Widget.Placement with { Size = Widget.Placement.Size + amount };
+        }
+    }
+
+    protected override void OnCreate() => Reposition();
 }

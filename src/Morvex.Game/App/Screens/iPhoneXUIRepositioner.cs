@@ -1,7 +1,15 @@
 namespace Qor.Morvex.UI;
 
 /// <summary>Shifts its object on a tall phone.</summary>
-public sealed class iPhoneXUIRepositioner(Vector2 amount) : TallScreenAdapter
+public sealed class iPhoneXUIRepositioner(Vector2 amount) : Component
 {
-    protected override void Adapt() => Object.LocalPosition += new Vector3(amount, 0f);
+    public void Reposition()
+    {
+        if (ScreenShape.IsTall)
+        {
+            Object.LocalPosition += new Vector3(amount, 0f);
+        }
+    }
+
+    protected override void OnCreate() => Reposition();
 }

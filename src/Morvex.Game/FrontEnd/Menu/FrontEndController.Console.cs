@@ -6,6 +6,11 @@ public sealed partial class FrontEndController
 {
     private readonly List<string> m_Commands = [];
 
+    /// <summary>For checking a selector's wiring.</summary>
+    /// <exception cref="InvalidCastException">The element is neither an int nor an enumeration of that size.</exception>
+    public static void HighlightedElement<T>(T element)
+        where T : notnull => Log.Info($"{(int)(object)element} worked");
+
     private static void LogRegion() => Log.Info(
         $"CurrentCulture: {Runtime.Host.Platform.Culture} Region: {MainController.GetRegion()} "
         + $"RegionCode: {LanguageController.DeviceRegionCode} LanguageCode: {LanguageController.LanguageCode}");

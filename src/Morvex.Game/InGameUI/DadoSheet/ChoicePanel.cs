@@ -35,30 +35,53 @@ public sealed class ChoicePanel(DadoSheetController sheet) : Component
     {
         if (m_SelectedDadoBox is not null)
         {
-            sheet.OnCloseChoicePanel();
-            HideChoicePanel();
+            onNothingSelected();
         }
     }
 
-    public void OnMarkSelected(DadoInfoType mark)
-    {
-        sheet.OnDadoChosen(mark);
-        HideChoicePanel();
-        MorvexAnalytics.SendDadoSheetNotationEntered(mark switch
-        {
-            DadoInfoType.Tick => PlatformAnalytics.Value.Tick,
-            DadoInfoType.Cross => PlatformAnalytics.Value.Cross,
-            DadoInfoType.ExclamationMark => PlatformAnalytics.Value.ExclamationMark,
-            DadoInfoType.QuestionMark => PlatformAnalytics.Value.QuestionMark,
-            _ => PlatformAnalytics.Value.Delete,
-        });
-    }
+    public void onTickSelected() => Choose(DadoInfoType.Tick, PlatformAnalytics.Value.Tick);
 
-    public void OnSubscriptSelected(int subscript)
+    public void onCrossSelected() => Choose(DadoInfoType.Cross, PlatformAnalytics.Value.Cross);
+
+    public void onExclamationMarkSelected() => Choose(DadoInfoType.ExclamationMark, PlatformAnalytics.Value.ExclamationMark);
+
+    public void onQuestionMarkSelected() => Choose(DadoInfoType.QuestionMark, PlatformAnalytics.Value.QuestionMark);
+
+    public void onSubscriptSelected(int subscript)
     {
         sheet.OnSubscriptSelected(subscript);
         HideChoicePanel();
         MorvexAnalytics.SendDadoSheetNotationEntered(subscript);
+    }
+
+    /// <summary>A mark of the game's stays, and loses only its subscripts.</summary>
+    public void onEmptySelected()
+    {
+        if (m_SelectedDadoBox is { IsAIMark: true } box)
+        {
+            sheet.ClearSubscripts(box);
+            MainController.SaveManager?.SaveDadoSheetData();
+        }
+        else
+        {
+            sheet.OnDadoChosen(DadoInfoType.Empty);
+            MorvexAnalytics.SendDadoSheetNotationEntered(PlatformAnalytics.Value.Delete);
+        }
+
+        onNothingSelected();
+    }
+
+    public void onNothingSelected()
+    {
+        sheet.OnCloseChoicePanel();
+        HideChoicePanel();
+    }
+
+    private void Choose(DadoInfoType mark, PlatformAnalytics.Value reported)
+    {
+        sheet.OnDadoChosen(mark);
+        HideChoicePanel();
+        MorvexAnalytics.SendDadoSheetNotationEntered(reported);
     }
 
     private void HideChoicePanel()

@@ -1,10 +1,21 @@
 namespace Qor.Morvex.UI;
 
 /// <summary>One card's row: its name plate, its row mark and a cell for each column.</summary>
-public sealed class DadoInfoPanel(MorvexCardMetaData card, bool isOddRow) : Component
+public sealed class DadoInfoPanel(DadoSheetController sheet, MorvexCardCategory category) : Component
 {
     private const float HighlightTransparencyOddRow = 0.352f;
     private const float HighlightTransparencyEvenRow = 0.24f;
+
+    private string m_CardNameLocTerm = "";
+    private bool m_IsOddRow;
+    private CardNameStyle m_NameStyle;
+
+    public enum CardNameStyle
+    {
+        BaseColor,
+        HighlightedColor,
+        RoomHighlightColor,
+    }
 
     public enum RowHighlightStyle
     {
@@ -17,9 +28,9 @@ public sealed class DadoInfoPanel(MorvexCardMetaData card, bool isOddRow) : Comp
         CircleName,
     }
 
-    public int CardId => card.m_Id;
+    public int CardId { get; private set; }
 
-    public MorvexCardCategory Category => card.m_Type;
+    public MorvexCardCategory Category => category;
 
     public required IReadOnlyList<DadoBox> Boxes { get; init; }
 
@@ -43,38 +54,67 @@ public sealed class DadoInfoPanel(MorvexCardMetaData card, bool isOddRow) : Comp
         set
         {
             field = value;
-            var isRuledOut = value is AccusationMarkType.CrossedOut or AccusationMarkType.YouHave;
             MurderCircled.Enabled = value == AccusationMarkType.Circled;
-            Shade.Enabled = isRuledOut;
-            CardName.Colour = isRuledOut ? Palette.FadedInk : Palette.Ink;
-            CardName.Show(() => isRuledOut ? $"<s>{Localiser.Translate(card.m_DadoSheetName)}</s>" : Localiser.Translate(card.m_DadoSheetName));
+            Shade.Enabled = IsRuledOut;
+            HighlightName(m_NameStyle);
+            CardName.Show(() => IsRuledOut ? $"<s>{Localiser.Translate(m_CardNameLocTerm)}</s>" : Localiser.Translate(m_CardNameLocTerm));
             SetYouHaveThisCard(value == AccusationMarkType.YouHave);
+        }
+    }
+
+    /// <summary>The colour of the active player's column, unless the sheet uses the player's own.</summary>
+    public static Colour PlayerHighlightColour => Palette.Brass.WithAlpha(HighlightTransparencyOddRow);
+
+    private bool IsRuledOut => AccusationMark is AccusationMarkType.CrossedOut or AccusationMarkType.YouHave;
+
+    public void SetupPanel(string cardNameLocTerm, int cardId, bool isOddRow)
+    {
+        (m_CardNameLocTerm, CardId, m_IsOddRow) = (cardNameLocTerm, cardId, isOddRow);
+        AccusationMark = AccusationMarkType.None;
+        HighlightPanel(RowHighlightStyle.None, null);
+        foreach (var (column, box) in Boxes.Index())
+        {
+            box.SetupDadoBox(cardId, column);
+            box.SetHighlightColour(PlayerHighlightColour);
         }
     }
 
     public DadoBox GetDadoBox(int column) => Boxes[column];
 
-    /// <param name="column">-1 for none.</param>
-    public void HighlightPlayer(int column, Colour? alternativeColor)
+    public void OnToggleCircledSelected() => sheet.OnToggleCircledSelected(CardId);
+
+    public void SetPlayerHighlightColour(int column, Colour colour) => Boxes[column].SetHighlightColour(colour);
+
+    public void HighlightPlayer(int column) => Boxes[column].ShowHighlight(true);
+
+    public void ClearPlayerHighlights()
     {
         foreach (var box in Boxes)
         {
-            var colour = alternativeColor?.WithAlpha(0.1f) ?? Palette.Brass.WithAlpha(HighlightTransparencyOddRow);
-            box.SetHighlightColour(box.PlayerColumnIndex == column ? colour : Colour.Clear);
+            box.ShowHighlight(false);
         }
+    }
+
+    public void HighlightName(CardNameStyle style)
+    {
+        m_NameStyle = style;
+        CardName.Colour = style switch
+        {
+            CardNameStyle.HighlightedColor => Palette.DarkBrass,
+            CardNameStyle.RoomHighlightColor => Palette.Pen,
+            _ => IsRuledOut ? Palette.FadedInk : Palette.Ink,
+        };
     }
 
     public void HighlightPanel(RowHighlightStyle style, Colour? alternativeColor)
     {
         RowHighlight.Enabled = style == RowHighlightStyle.HighlightRow;
-        RowHighlight.Colour = (alternativeColor ?? Palette.Brass).WithAlpha(isOddRow ? HighlightTransparencyOddRow : HighlightTransparencyEvenRow);
+        RowHighlight.Colour = (alternativeColor ?? Palette.Brass).WithAlpha(m_IsOddRow ? HighlightTransparencyOddRow : HighlightTransparencyEvenRow);
         RoomHighlight.Enabled = style == RowHighlightStyle.CircleName;
     }
 
     protected override void OnCreate()
     {
-        AccusationMark = AccusationMarkType.None;
-        HighlightPanel(RowHighlightStyle.None, null);
         OnLocalize();
         Localiser.Changed += OnLocalize;
     }
@@ -86,7 +126,14 @@ public sealed class DadoInfoPanel(MorvexCardMetaData card, bool isOddRow) : Comp
         YouHaveThisCardStrike.Active = isSet;
         foreach (var box in Boxes)
         {
-            box.Object.Active = !isSet;
+            if (isSet)
+            {
+                box.SetupAsInactiveDadoBox();
+            }
+            else
+            {
+                box.Object.Active = true;
+            }
         }
     }
 

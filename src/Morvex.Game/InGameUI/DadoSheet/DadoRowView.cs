@@ -16,12 +16,12 @@ public static class DadoRowView
         var room = new Image { Shape = new Shape(Palette.Mint, 12f), Inset = 1f };
         var shade = new Image { Shape = new Shape(Palette.AgedPaper) };
         var highlight = new Image { Shape = new Shape(Colour.White) };
-        var namePlate = new Button(() => sheet.OnToggleCircledSelected(card.m_Id)) { FocusPriority = -1 };
+        var namePlate = new Button { FocusPriority = -1 };
         var name = Text(TextStyle.Name).Left().OneLine().Filling((8f, 0f, 4f, 0f)).Giving(out Label label);
         var previewLine = Block(Palette.Pen.WithAlpha(0.5f)).High(2f).Margin((6f, 0f)).Giving(out Image line);
         var own = Text(Terms.SheetYourCard, TextStyle.Small.In(Palette.FadedInk)).Growing();
-        var boxes = Enumerable.Range(0, columns).Select(column => Cell(sheet, card.m_Id, column)).ToList();
-        row = new DadoInfoPanel(card, isOddRow)
+        var boxes = Enumerable.Range(0, columns).Select(_ => Cell(sheet)).ToList();
+        row = new DadoInfoPanel(sheet, card.m_Type)
         {
             Boxes = [.. boxes.Select(box => box.Require<DadoBox>())],
             NamePlate = namePlate,
@@ -32,6 +32,8 @@ public static class DadoRowView
             RoomHighlight = room,
             YouHaveThisCardStrike = own,
         };
+        row.SetupPanel(card.m_DadoSheetName, card.m_Id, isOddRow);
+        namePlate.Clicked += row.OnToggleCircledSelected;
         return Row(
                 Group(name, previewLine).Named("NamePlate").Growing().With(room, circle, previewCircle, namePlate),
                 Row([own, .. boxes]).Gap(0f).Wide(CellsWidth),
@@ -41,21 +43,21 @@ public static class DadoRowView
 
     private static Image Ring(Colour colour) => new() { Shape = new Shape(Colour.Clear, 12f, Stroke: colour, StrokeWidth: 2f), Inset = 1f };
 
-    private static Widget Cell(DadoSheetController sheet, int cardId, int column)
+    private static Widget Cell(DadoSheetController sheet)
     {
         var mark = Picture().Sized(IsPortrait ? 24f : 19f).Giving(out Image markImage);
         var subscripts = Text(TextStyle.Strong.In(Palette.Pen).At(14f)).Right().Filling((16f, 0f, 2f, 0f)).Giving(out Label digits);
         (digits.MinSize, digits.Wraps) = (7f, false);
-        var box = new DadoBox(cardId, column)
+        var box = new DadoBox(sheet)
         {
             Button = new Button { FocusPriority = -1 },
             Mark = markImage,
             SubscriptText = digits,
-            PlayerHighlight = new Image { Shape = new Shape(Colour.White), Colour = Colour.Clear },
-            Glow = new Image { Shape = new Shape(Colour.White, 6f), Colour = Palette.Brass.WithAlpha(0f), Inset = 2f },
+            PlayerHighlight = new Image { Shape = new Shape(Colour.White) },
+            Glow = new Image { Shape = new Shape(Colour.White, 6f), Colour = Palette.Brass, Inset = 2f },
             Highlight = new Image { Shape = new Shape(Colour.White, 3f, Stroke: Palette.Panel, StrokeWidth: 2f), Enabled = false },
         };
-        box.Button.Clicked += () => sheet.OnDadoBoxPressed(box);
+        box.Button.Clicked += box.OnBoxClicked;
         return Group(Block(s_Ruling).Wide(1f).At(Anchor.Left), mark, subscripts).Named("Cell").Growing()
             .With(box.PlayerHighlight, box.Glow, box.Highlight, box).AsControl(box.Button);
     }

@@ -97,7 +97,7 @@ public sealed partial class DadoSheetController
     {
         foreach (var row in Rows.Where(row => isAnyColumnTicked(row.CardId)))
         {
-            m_PanelsToSave.Remove(row.CardId);
+            RemoveIfCircledPreviously(row.CardId);
             row.AccusationMark = AccusationMarkType.CrossedOut;
         }
     }

@@ -35,10 +35,10 @@ public sealed partial class DadoSheetController
 
         if (chosen == DadoInfoType.Empty)
         {
-            Array.Clear(CellOf(box).IsSubscriptSet);
+            ClearSubscripts(box);
         }
 
-        FinishEdit(box, added: mark != DadoInfoType.Empty);
+        FinishEdit(added: mark != DadoInfoType.Empty);
     }
 
     /// <param name="subscript">From 1 to 5.</param>
@@ -49,14 +49,21 @@ public sealed partial class DadoSheetController
             return;
         }
 
-        var isSet = !CellOf(box).IsSubscriptSet[subscript - 1];
+        var isSet = box.SubscriptSelected(subscript);
         m_DadoSheetData.SetSubscriptData(box.PlayerColumnIndex, box.CardId, subscript, isSet);
         if (isSet)
         {
             MorvexAchievements.SendRegularUnlockAchievement(Achievements.MakeDadoSheetEntry);
         }
 
-        FinishEdit(box, isSet);
+        FinishEdit(isSet);
+    }
+
+    /// <summary>Rubs out a cell's subscripts and leaves its mark.</summary>
+    public void ClearSubscripts(DadoBox box)
+    {
+        box.ClearSubscripts();
+        Array.Clear(CellOf(box).IsSubscriptSet);
     }
 
     /// <summary>Takes a row from plain to circled to struck out, and back to plain unless its card is ticked.</summary>
@@ -68,7 +75,7 @@ public sealed partial class DadoSheetController
             return;
         }
 
-        m_PanelsToSave.Remove(row.CardId);
+        RemoveIfCircledPreviously(row.CardId);
         row.AccusationMark = row.AccusationMark switch
         {
             AccusationMarkType.None => AccusationMarkType.Circled,
@@ -84,6 +91,8 @@ public sealed partial class DadoSheetController
     }
 
     private void OnCircledSelectFromSave(int cardId) => RowOf(cardId).AccusationMark = AccusationMarkType.Circled;
+
+    private void RemoveIfCircledPreviously(int cardId) => m_PanelsToSave.Remove(cardId);
 
     private DadoSheetCell CellOf(DadoBox box) => m_DadoSheetData.GetCell(GetPlayerIdFromIndex(box.PlayerColumnIndex), box.CardId);
 
@@ -109,9 +118,8 @@ public sealed partial class DadoSheetController
         UpdateSummaries();
     }
 
-    private void FinishEdit(DadoBox box, bool added)
+    private void FinishEdit(bool added)
     {
-        box.SetSubscripts(CellOf(box).IsSubscriptSet);
         Play(added ? Sounds.DadoSheetNotationAdd : Sounds.DadoSheetNotationDelete);
         Select(null);
         MainController.SaveManager?.SaveDadoSheetData();

@@ -32,8 +32,7 @@ public sealed partial class DadoSheetController
         }
         else if (!IgnoresButtons)
         {
-            m_DadoSheetAuto = false;
-            view.Drag.SetDadoSheetOpen();
+            view.Drag.OnOpenDadoSheet();
             Play(Sounds.DadoSheetExpand);
             SetDadoSheetPosition();
             NewInfoCount = 0;
@@ -89,6 +88,8 @@ public sealed partial class DadoSheetController
         m_DadoSheetAuto = false;
     }
 
+    public void CancelAutomaticMove() => m_DadoSheetAuto = false;
+
     /// <summary>Lifts the companion lock while others play.</summary>
     public void OnDadoSheetLock()
     {
@@ -109,9 +110,8 @@ public sealed partial class DadoSheetController
     {
         if (DadoSheetState == DadoSheetState.Open)
         {
-            m_DadoSheetAuto = false;
             view.ChoicePanel.HideIfShowing();
-            view.Drag.SetDadoSheetClosed();
+            view.Drag.OnCloseDadoSheet();
             Play(Sounds.DadoSheetCollapse);
             NewInfoCount = 0;
         }

@@ -124,7 +124,10 @@ public sealed partial class DadoSheetController(DadoSheetView view) : Component
         {
             var cell = CellOf(box);
             box.SetBoxContent(cell.CellType, autoAdded: cell.SuggestedBy == SuggestionSource.Game);
-            box.SetSubscripts(cell.IsSubscriptSet);
+            foreach (var (index, isSet) in cell.IsSubscriptSet.Index())
+            {
+                box.SetSubscriptState(index, isSet);
+            }
         }
 
         OnDealingFinished();
@@ -161,13 +164,28 @@ public sealed partial class DadoSheetController(DadoSheetView view) : Component
         var (rooms, cards) = (store.GetAsIntArray(UIKeys.HighlightedRoomCardIds), store.GetAsIntArray(UIKeys.ActiveMorvexCards));
         var column = Array.FindIndex(m_Columns, seat => seat.PlayerId == store.GetAsInt(UIKeys.ActivePlayerId));
         Colour? tint = IsUsingPlayerColorForHighlight && column >= 0 ? ColourOf(m_Columns[column]).Shaded(1.5f) : null;
+        ClearActivePlayerHighlights();
         foreach (var row in Rows)
         {
-            row.HighlightPlayer(IsUsingDadoSheetHighlight ? column : -1, tint);
+            if (column >= 0)
+            {
+                row.SetPlayerHighlightColour(column, tint?.WithAlpha(0.1f) ?? DadoInfoPanel.PlayerHighlightColour);
+                row.HighlightPlayer(column);
+            }
+
             var style = rooms.Contains(row.CardId) ? DadoInfoPanel.RowHighlightStyle.CircleName
                 : CardTwins.FindIn(cards, row.CardId) is not null ? DadoInfoPanel.RowHighlightStyle.HighlightRow
                 : DadoInfoPanel.RowHighlightStyle.None;
             row.HighlightPanel(style, tint);
+            row.HighlightName(DadoInfoPanel.CardNameStyle.BaseColor);
+        }
+    }
+
+    private void ClearActivePlayerHighlights()
+    {
+        foreach (var row in Rows)
+        {
+            row.ClearPlayerHighlights();
         }
     }
 }

@@ -22,6 +22,18 @@ public sealed class DadoSheetDrag(DadoSheetController sheet, Widget panel) : Poi
 
     private float Travel => panel.Size.X;
 
+    public void OnOpenDadoSheet()
+    {
+        sheet.CancelAutomaticMove();
+        SetDadoSheetOpen();
+    }
+
+    public void OnCloseDadoSheet()
+    {
+        sheet.CancelAutomaticMove();
+        SetDadoSheetClosed();
+    }
+
     public void SetDadoSheetClosed()
     {
         m_SnapPosition = CloseXPos;

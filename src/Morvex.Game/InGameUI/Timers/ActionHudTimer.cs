@@ -4,7 +4,7 @@ namespace Qor.Morvex.UI;
 /// One player's countdown, active while a step of theirs is timed. The local player's shows a bar for its last seconds and then has the
 /// step completed for them. An opponent's is only an indicator: their own device keeps their time.
 /// </summary>
-public sealed class ActionHudTimer(ActionHudTimer.HudType hudType, Func<int> playerId, Widget face, Image? fill = null) : Component
+public sealed class ActionHudTimer(ActionHudTimer.HudType hudType, Func<int> key, Widget face, Image? fill = null) : Component
 {
     private const float WarningSpan = 5f;
     private const float FlashBelow = 0.3f;
@@ -22,7 +22,18 @@ public sealed class ActionHudTimer(ActionHudTimer.HudType hudType, Func<int> pla
         DadoSheet,
     }
 
-    public int PlayerID => playerId();
+    /// <summary>Whose countdown it is. An opponent's is known only once their chip has a player.</summary>
+    public int Key => key();
+
+    /// <summary>The player being timed; 0 until it is first begun.</summary>
+    public int PlayerID { get; set; }
+
+    public SceneObject? DadoSheetPortrait { private get; init; }
+
+    public bool ActivateDadoSheetPortrait
+    {
+        set => DadoSheetPortrait?.Active = value;
+    }
 
     private static GameSettings Settings => MainController.GameSettings;
 
@@ -36,8 +47,11 @@ public sealed class ActionHudTimer(ActionHudTimer.HudType hudType, Func<int> pla
         }
 
         Object.Active = true;
-        face.Active = hudType == HudType.SecondaryHud && !CheckPlayerIsPrivateAI();
-        if (fill is not null && IsAwake && !Settings.IsPrivateGame)
+        if (fill is null)
+        {
+            TimerSecondaryHudUIActivation(true);
+        }
+        else if (IsAwake && !Settings.IsPrivateGame)
         {
             StartRoutine(ActionTimerStart(maxTime, fill));
         }
@@ -55,17 +69,45 @@ public sealed class ActionHudTimer(ActionHudTimer.HudType hudType, Func<int> pla
 
     public bool CheckPlayerIsPrivateAI() => Settings.GetPlayerByCharacter(PlayerID).Type == PlayerInfo.PlayerType.NetworkAI;
 
+    /// <summary>Shows or hides the bar. Only the main one ticks, or the sheet's would double the sound.</summary>
+    public void TimerMainHudUIActivation(bool isShown)
+    {
+        face.Active = ActivateDadoSheetPortrait = isShown;
+        if (!isShown)
+        {
+            m_TickTockAudio.Stop();
+        }
+        else if (hudType == HudType.MainHud && !Settings.IsCompanionApp)
+        {
+            m_TickTockAudio.Clip = Sounds.Clip(Sounds.TickTock);
+            m_TickTockAudio.Play();
+        }
+    }
+
+    public void TimerSecondaryHudUIActivation(bool isShown) => face.Active = isShown && !CheckPlayerIsPrivateAI();
+
     protected override void OnCreate()
     {
         Object.Add(m_TickTockAudio);
         this.Listen(GameEvents.ActionTimerEnd, SetTimerEnd);
+        SetupHudTimer();
+    }
+
+    private void SetupHudTimer()
+    {
         Stage.Find<ActionTimer>(includeInactive: true)?.Register(this);
+        Hide();
+    }
+
+    private void Hide()
+    {
+        TimerMainHudUIActivation(false);
+        Object.Active = false;
     }
 
     private void End()
     {
-        m_TickTockAudio.Stop();
-        Object.Active = false;
+        Hide();
         if (ActionTimer.m_ActiveActionPhase == ActionType.RespondSuggestion)
         {
             GameController.Current.GameData.SetInt(GameKeys.CurrentRespondingPlayer, -1);
@@ -80,23 +122,15 @@ public sealed class ActionHudTimer(ActionHudTimer.HudType hudType, Func<int> pla
     private IEnumerable<Wait> ActionTimerStart(int maxTime, Image bar)
     {
         yield return Wait.Seconds(maxTime - WarningSpan);
-        face.Active = true;
-        if (hudType == HudType.MainHud && !Settings.IsCompanionApp)
-        {
-            m_TickTockAudio.Clip = Sounds.Clip(Sounds.TickTock);
-            m_TickTockAudio.Play();
-        }
-
-        yield return Wait.Over(WarningSpan, progress =>
-        {
-            var flashing = (progress - (1f - FlashBelow)) * WarningSpan;
-            (bar.FillAmount, bar.Colour) = (1f - progress, flashing > 0f && flashing % (2f * FlashTime) < FlashTime ? s_Red : s_Normal);
-        });
+        bar.Colour = s_Normal;
+        TimerMainHudUIActivation(true);
+        After(WarningSpan * (1f - FlashBelow), () => StartRoutine(FlashRed(bar)));
+        yield return Wait.Over(WarningSpan, progress => bar.FillAmount = 1f - progress);
 
         m_TickTockAudio.Stop();
         if (hudType == HudType.DadoSheet)
         {
-            Object.Active = false;
+            Hide();
             yield break;
         }
 
@@ -108,6 +142,16 @@ public sealed class ActionHudTimer(ActionHudTimer.HudType hudType, Func<int> pla
         }
 
         MainController.EventManager.SendEvent(GameEvents.ActionTimerRanOut);
+    }
+
+    /// <summary>Goes on until the countdown is hidden.</summary>
+    private static IEnumerable<Wait> FlashRed(Image bar)
+    {
+        while (true)
+        {
+            bar.Colour = bar.Colour == s_Red ? s_Normal : s_Red;
+            yield return Wait.Seconds(FlashTime);
+        }
     }
 
     private static IEnumerable<Wait> ActivateOutofTimeInfoBar()

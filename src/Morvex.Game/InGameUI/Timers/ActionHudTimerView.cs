@@ -25,7 +25,8 @@ public static class ActionHudTimerView
         var portrait = Row(Picture().Sized(28f).Giving(out Image image), Text(TextStyle.Strong.At(15f)).Giving(out Label name))
             .Aligned(Align.Centre).With(new DadoSheetTimer(image, name));
         var face = Bar(portrait, out var fill).Wide(300f).At(Anchor.Bottom, 0f, -12f);
-        return Group(face).Named("SheetTimer").With(new ActionHudTimer(HudType.DadoSheet, () => ActionTimer.M_DADOSHEETINDEX, face, fill)).Hidden();
+        var timer = new ActionHudTimer(HudType.DadoSheet, () => ActionTimer.M_DADOSHEETINDEX, face, fill) { DadoSheetPortrait = portrait };
+        return Group(face).Named("SheetTimer").With(timer).Hidden();
     }
 
     private static Widget Bar(Widget badge, out Image fill) =>

@@ -62,6 +62,12 @@ public sealed class ActionTimer : Component
     public static bool IsPlayerIDLocal() => MainController.GameSettings.IsLocalPlayerIDCurrentPlayer()
         || MainController.GameSettings.GetLocalPlayerId() == IsActivePlayerCurrentOrResponding(ActionType.RespondSuggestion);
 
+    public static void PassTimerUIInfo(ActionHudTimer timerUI, int maxTime, int playerID)
+    {
+        timerUI.PlayerID = playerID;
+        timerUI.Begin(maxTime);
+    }
+
     public void Register(ActionHudTimer timerUI) => m_ActionTimers.Add(timerUI);
 
     /// <summary>Every player announces every step, so a running countdown is never begun again.</summary>
@@ -74,14 +80,14 @@ public sealed class ActionTimer : Component
         }
 
         m_ActiveActionPhase = type;
-        timer.Begin(maxTime);
+        PassTimerUIInfo(timer, maxTime, playerId);
         if (type == ActionType.RevealSuggestedCard)
         {
-            m_ActionTimers.ForEach(each => each.Begin(maxTime));
+            m_ActionTimers.ForEach(each => PassTimerUIInfo(each, maxTime, each.Key));
         }
-        else if (IsPlayerIDLocal())
+        else if (IsPlayerIDLocal() && TimerOf(M_DADOSHEETINDEX) is { } sheetTimer)
         {
-            TimerOf(M_DADOSHEETINDEX)?.Begin(maxTime);
+            PassTimerUIInfo(sheetTimer, maxTime, M_DADOSHEETINDEX);
         }
     }
 
@@ -91,5 +97,5 @@ public sealed class ActionTimer : Component
         this.Listen<ActionType>(GameEvents.ActionTimerBegin, SetTimerActive);
     }
 
-    private ActionHudTimer? TimerOf(int playerId) => m_ActionTimers.Find(timer => !timer.IsDestroyed && timer.PlayerID == playerId);
+    private ActionHudTimer? TimerOf(int playerId) => m_ActionTimers.Find(timer => !timer.IsDestroyed && timer.Key == playerId);
 }

@@ -38,6 +38,8 @@ public sealed class BoardModelContainer : Component
     {
         foreach (var board in m_BoardsByBoardId.Values)
         {
+            UnloadBundleOf(board.m_LoadedRooms, $"{board.m_AssetBundleName}_rooms");
+            UnloadBundleOf(board.m_LoadedWeapons, $"{board.m_AssetBundleName}_weapons");
             (board.m_LoadedRooms, board.m_LoadedWeapons, board.m_LoadedWeaponCards) = (null, null, null);
         }
     }
@@ -48,5 +50,13 @@ public sealed class BoardModelContainer : Component
     {
         SetupBoards();
         this.Listen(GameEvents.BoardSelected, InitialisedSelectedBoard);
+    }
+
+    private static void UnloadBundleOf(Array? loaded, string bundle)
+    {
+        if (loaded is not null)
+        {
+            Qor.AssetBundles.AssetBundleManager.Instance.UnloadBundle(bundle);
+        }
     }
 }

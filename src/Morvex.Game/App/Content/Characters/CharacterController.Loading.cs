@@ -28,6 +28,7 @@ public sealed partial class CharacterController
     {
         var table = CharacterRoster.Shipped.TableFor(regionNa);
         m_Characters = [.. table.Select(Resources.Load<CharacterMetaData>).OfType<CharacterMetaData>()];
+        m_CharacterDatabase = new([.. m_Characters.Select(each => new CharacterEntry(each.BundleName, each.ResourcePath))]);
         var universal = m_Characters.Where(each => each.m_CharacterAvailability == CharacterAvailability.UNIVERSAL);
         m_NonRegionLockedCharacterIds = [.. universal.Select(each => each.m_Id).Order()];
         m_CharactersById.Clear();
@@ -52,7 +53,7 @@ public sealed partial class CharacterController
         }
     }
 
-    public void UnloadFrontendMetaData() => m_CharacterFrontEndByCharacter.Clear();
+    public void UnloadFrontendMetaData() => Unload(m_CharacterFrontEndByCharacter);
 
     /// <summary>Loads the characters of the game settings, unless a game's are loaded already.</summary>
     public void LoadCharacterInGameMetaData()
@@ -78,17 +79,19 @@ public sealed partial class CharacterController
         EventManager.Instance.SendEvent(GameEvents.LoadedInGameCharacterMetaData, null);
     }
 
-    public void UnloadInGameMetaData() => m_CharacterInGameByCharacter.Clear();
+    public void UnloadInGameMetaData() => Unload(m_CharacterInGameByCharacter);
 
     public void LoadIntoGame()
     {
         UnloadFrontendMetaData();
+        CustomTools.UnloadUnusedAssets();
         LoadCharacterInGameMetaData();
     }
 
     public void LoadIntoMainMenu()
     {
         UnloadInGameMetaData();
+        CustomTools.UnloadUnusedAssets();
         LoadCharacterFrontEndMetaData();
     }
 
@@ -103,5 +106,16 @@ public sealed partial class CharacterController
             m_state = STATE.eFinished;
             SetupCharacters();
         }
+    }
+
+    private static void Unload<T>(Dictionary<CharacterMetaData, T> records)
+        where T : class
+    {
+        foreach (var record in records.Values)
+        {
+            CustomTools.UnloadAsset(record);
+        }
+
+        records.Clear();
     }
 }

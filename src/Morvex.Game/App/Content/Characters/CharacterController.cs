@@ -13,6 +13,7 @@ public sealed partial class CharacterController : Component
     private readonly Dictionary<CharacterMetaData, CharacterFrontEndMetaData> m_CharacterFrontEndByCharacter = [];
     private readonly Dictionary<CharacterMetaData, CharacterInGameMetaData> m_CharacterInGameByCharacter = [];
     private CharacterMetaData[] m_Characters = [];
+    private CharacterDatabase m_CharacterDatabase = new([]);
     private int[] m_NonRegionLockedCharacterIds = [];
 
     public int NumCharacters => m_Characters.Length;
@@ -46,7 +47,7 @@ public sealed partial class CharacterController : Component
 
     public CharacterMetaData? GetCharacterByIndex(int index) => m_Characters.ElementAtOrDefault(index);
 
-    public string? GetAssetBundleByIndex(int index) => GetCharacterByIndex(index)?.BundleName;
+    public string? GetAssetBundleByIndex(int index) => m_CharacterDatabase.m_Characters.ElementAtOrDefault(index)?.m_AssetBundleName;
 
     public CharacterMetaData? GetCharacterById(int id)
     {

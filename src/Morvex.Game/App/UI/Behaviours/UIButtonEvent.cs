@@ -9,5 +9,8 @@ public sealed class UIButtonEvent(string eventName) : Component
 
     public void Stop() => Object.Get<Button>()?.Clicked -= OnButtonClicked;
 
+    /// <summary>For a hint card's button in the landscape layout, where the card completes itself and a press has nothing to add.</summary>
+    public static void LandscapeAutoCompleteHintCard() { }
+
     protected override void OnCreate() => Object.Get<Button>()?.Clicked += OnButtonClicked;
 }

@@ -63,7 +63,7 @@ public sealed class EnvelopeCard
 
     public void SetUp(MorvexCardMetaData? accused)
     {
-        (m_Face.IsFaceUp, m_Tick.Active, m_Cross.Active, CanBeTurned) = (false, false, false, false);
+        (m_Face.IsFaceUp, CanBeTurned) = (false, false);
         m_AccusedName.ShowTerm(accused?.m_CardDisplayName ?? "");
     }
 
@@ -76,6 +76,8 @@ public sealed class EnvelopeCard
     }
 
     public void ShowResultMarker(bool isCorrect) => (isCorrect ? m_Tick : m_Cross).Active = true;
+
+    public void HideResultMarker() => m_Tick.Active = m_Cross.Active = false;
 
     private static Widget Marker(string name, Sprite icon, Colour colour) => Group(Icon(icon, Palette.Night, 32f)).Named(name)
         .Sized(48f).At(Anchor.Top, 0f, -24f).Floating().With(new Image { Shape = new Shape(colour, 24f) }).PoppingIn().Hidden();

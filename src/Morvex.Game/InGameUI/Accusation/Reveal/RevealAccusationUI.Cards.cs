@@ -65,6 +65,7 @@ public sealed partial class RevealAccusationUI
         (m_AIState, m_AreCardsOut, m_AllCardFlipsComplete) = (AIState.eIdle, false, false);
         Array.Fill(m_CardShown, KeepsCardsSecret);
         m_View.SetUp(accused);
+        HideAllResultMarkers();
         m_View.Envelope.SetBool(EnvelopeView.RevealEnvelope, true);
         MainController.SFX?.PlaySFX(Sounds.Envelope);
     }
@@ -141,6 +142,8 @@ public sealed partial class RevealAccusationUI
             Cards[i].CanBeTurned = m_AreCardsOut && !m_CardShown[i] && !TurnsCardsItself;
         }
     }
+
+    private void HideAllResultMarkers() => Array.ForEach(Cards, card => card.HideResultMarker());
 
     private void SetOnCards(string flag, bool value) => Array.ForEach(Cards, card => card.Animator.SetBool(flag, value));
 

@@ -73,23 +73,34 @@ public sealed partial class RevealAccusationUI
         SetHUDExpressions();
         if (m_AccusationIsCorrect)
         {
-            m_EndGameBanner.ShowBanner(m_AccuserIsLocalPlayer ? WINSTATE.eWON : WINSTATE.eREMOTE_WON);
-            PlayClip(m_AccuserIsLocalPlayer ? Sounds.PlayerWin : Sounds.AIWin, evenOnCompanion: m_AccuserIsLocalPlayer);
-            MainController.Music?.PlayMusic(Music.FrontEnd);
-            (Game.IsGameOver, State) = (true, RevealState.eMPGotoScoreboard);
+            MPRevealAccusationRight();
         }
         else
         {
-            m_EndGameBanner.ShowBanner(m_AccuserIsLocalPlayer ? WINSTATE.eMP_LOST : WINSTATE.eREMOTE_LOST);
-            PlayClip(Sounds.PlayerLose);
-            MainController.Music?.PlayMusic(Music.InGame);
-            State = RevealState.eReturnToGame;
+            MPRevealAccusationWrong();
         }
+    }
+
+    private void MPRevealAccusationRight()
+    {
+        m_EndGameBanner.ShowBanner(m_AccuserIsLocalPlayer ? WINSTATE.eWON : WINSTATE.eREMOTE_WON);
+        PlayClip(m_AccuserIsLocalPlayer ? Sounds.PlayerWin : Sounds.AIWin, evenOnCompanion: m_AccuserIsLocalPlayer);
+        MainController.Music?.PlayMusic(Music.FrontEnd);
+        (Game.IsGameOver, State) = (true, RevealState.eMPGotoScoreboard);
+    }
+
+    private void MPRevealAccusationWrong()
+    {
+        m_EndGameBanner.ShowBanner(m_AccuserIsLocalPlayer ? WINSTATE.eMP_LOST : WINSTATE.eREMOTE_LOST);
+        PlayClip(Sounds.PlayerLose);
+        MainController.Music?.PlayMusic(Music.InGame);
+        State = RevealState.eReturnToGame;
     }
 
     private void ShowStaircase()
     {
         GameResult.ReportAchievements(m_AccuserIsLocalPlayer, m_AccusationIsCorrect, GuiltySuspectId);
+        HideAllResultMarkers();
         m_View.ShowResult(KeepsCardsSecret ? null : Solution);
         m_SuggestionBackground.Show(false);
         m_AccusationBackground.Show(true);

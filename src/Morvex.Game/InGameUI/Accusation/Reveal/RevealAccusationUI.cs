@@ -101,10 +101,15 @@ public sealed partial class RevealAccusationUI : Component
                 MainController.SFX?.PlaySFX(Sounds.UIConfirm);
                 LeaveSPOutcome();
                 break;
+            case RevealState.eDetectiveRankScreen or RevealState.eFinished:
+                MainController.SFX?.PlaySFX(Sounds.UIConfirm);
+                break;
         }
     }
 
     public void OnBackToMenuButtonPressed() => Leave();
+
+    public static void EnableButton(SceneObject button, bool bEnabled) => button.Get<Button>()?.Interactable = bEnabled;
 
     public static void DeleteAppleArcadeSave() => Web.CheckConnection(OnConnectionChecked);
 

@@ -1,11 +1,12 @@
 namespace Qor.Morvex.UI;
 
 /// <summary>The emphasis of a card in the open hand. Pointing at it does nothing; a click eases it back to its rest pose.</summary>
-public sealed class CardsOnHover : Component
+public sealed class CardsOnHover : OnHoverBehaviourBase
 {
     private const float Haste = 0.05f;
 
     private int? m_SiblingIndex;
+    private SwitchButtonHighlight? m_SwitchButtonHighlight;
 
     public enum LerpStates
     {
@@ -26,6 +27,11 @@ public sealed class CardsOnHover : Component
 
     /// <summary>Whether the parent is drawn on top of its siblings while the card is emphasised.</summary>
     public bool m_MoveParent { get; init; }
+
+    /// <summary>Whether the console's highlight frame may be placed around the card.</summary>
+    public bool m_HasHighlight { get; init; }
+
+    public Vector3 m_HighLightScale { get; init; } = Vector3.One;
 
     public float m_MaxTime { get; init; } = 0.5f;
 
@@ -55,11 +61,24 @@ public sealed class CardsOnHover : Component
 
     public void ResetScaleAndPosition() => m_Target.LocalScale = m_DefaultScale;
 
+    public void ShowHighlight(bool isShown)
+    {
+        if (isShown)
+        {
+            m_SwitchButtonHighlight?.Show(Object, m_HighLightScale);
+        }
+        else
+        {
+            m_SwitchButtonHighlight?.Hide();
+        }
+    }
+
     /// <summary>The ease runs on the shared host, since the click may well disable the card.</summary>
     public void OnPointerClick() => CoroutineExecutor.Instance.StartRoutine(EaseToRest());
 
     protected override void OnCreate()
     {
+        m_SwitchButtonHighlight = m_HasHighlight ? MainController.UI.FindUI<SwitchButtonHighlight>() : null;
         Object.Get<Button>()?.Clicked += OnClicked;
         EnableAnimator(false);
     }
