@@ -49,7 +49,7 @@ public sealed partial class Tour
         Device.PickCharacter(1);
         Show("opponents", "Start game");
         Device.Click("Start game");
-        Show("loading", () => IsUp("App/Loading"), after: 0.25f);
+        Show("loading", () => IsUp("App/Loading"), after: 0.15f);
     }
 
     private void Leaderboards()

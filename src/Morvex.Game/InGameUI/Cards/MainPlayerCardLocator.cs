@@ -52,7 +52,7 @@ public sealed class MainPlayerCardLocator : UIComponent
         m_Width = Widget.Size.X;
         var (left, right) = IsPortrait ? (16f, 16f) : TableArea.IsNarrow ? (140f, 304f) : (332f, 332f);
         m_RowWidth = m_Width - left - right;
-        CardStartPoint.At(Anchor.Bottom, (left - right) / 2f, IsPortrait ? -198f : -70f);
+        CardStartPoint.At(Anchor.Bottom, (left - right) / 2f, IsPortrait ? -198f : -80f);
         CardFanOutPoint.At(Anchor.Bottom, IsPortrait ? 0f : MathF.Min(0f, (m_Width / 2f) - FanClearance), IsPortrait ? -104f : 0f);
         Resized?.Invoke();
     }
