@@ -18,11 +18,23 @@ internal static unsafe class NativeHeap
     /// </summary>
     public static void ReturnLargeBlocks()
     {
-        if (NativeLibrary.TryLoad("libc.so.6", out var libc) && NativeLibrary.TryGetExport(libc, "mallopt", out var address))
+        if (Function("mallopt") is not 0 and var address)
         {
             var tune = (delegate* unmanaged[Cdecl]<int, int, int>)address;
             tune(MapThreshold, LargeBlockBytes);
             tune(TrimThreshold, SlackBytes);
         }
     }
+
+    /// <summary>Gives back the free pages that lie between blocks in use.</summary>
+    public static void Trim()
+    {
+        if (Function("malloc_trim") is not 0 and var address)
+        {
+            ((delegate* unmanaged[Cdecl]<nuint, int>)address)(0);
+        }
+    }
+
+    private static nint Function(string name) =>
+        NativeLibrary.TryLoad("libc.so.6", out var libc) && NativeLibrary.TryGetExport(libc, name, out var address) ? address : 0;
 }

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Qor.Engine.Desktop.Devices;
 using Qor.Engine.Desktop.Pictures;
 using Qor.Engine.Desktop.Text;
 using Qor.Engine.Desktop.World;
@@ -12,6 +13,7 @@ internal sealed class Renderer : IDisposable
     private readonly InterfacePass m_Interface;
     private readonly WorldRenderer m_World;
     private readonly KeptLayers m_Kept = new();
+    private bool m_HadWorld;
 
     public Renderer(ContentFolder content, FontBook fonts)
     {
@@ -34,12 +36,21 @@ internal sealed class Renderer : IDisposable
         if (backdrop >= 0)
         {
             DrawOverBackdrop(commands[backdrop..], isStill);
-            return;
+        }
+        else
+        {
+            m_Kept.BeginFrame([]);
+            m_World.Draw(frame.World, (int)Screen.Pixels.X, (int)Screen.Pixels.Y, finished: isStill);
+            m_Interface.Draw(commands);
         }
 
-        m_Kept.BeginFrame([]);
-        m_World.Draw(frame.World, (int)Screen.Pixels.X, (int)Screen.Pixels.Y, finished: isStill);
-        m_Interface.Draw(commands);
+        var hasWorld = frame.World.Still.Count > 0;
+        if (m_HadWorld && !hasWorld)
+        {
+            TidyUp();
+        }
+
+        m_HadWorld = hasWorld;
     }
 
     public void Dispose()
@@ -49,6 +60,16 @@ internal sealed class Renderer : IDisposable
         m_Interface.Dispose();
         m_Texts.Dispose();
         Pictures.Dispose();
+    }
+
+    // A world has gone, and what was shown with it is unlikely to be wanted for the next. Nobody notices a pause between scenes.
+    private void TidyUp()
+    {
+        m_World.Forget();
+        Pictures.DropUnused();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        GC.WaitForPendingFinalizers();
+        NativeHeap.Trim();
     }
 
     private void DrawOverBackdrop(ReadOnlySpan<DrawCommand> commands, bool isStill)

@@ -92,6 +92,16 @@ internal sealed class PictureCache(PictureComposer composer) : IDisposable
         latest?.LastUsed = m_Frame;
     }
 
+    /// <summary>Forgets every picture that this frame has not shown.</summary>
+    public void DropUnused()
+    {
+        while (DropOldestTexture())
+        {
+        }
+
+        DropUnusedPictures();
+    }
+
     public void Dispose()
     {
         foreach (var entry in m_Entries.Values)

@@ -27,12 +27,6 @@ internal sealed class WorldRenderer : IDisposable
     public void Draw(WorldList world, int width, int height, bool finished)
     {
         var background = world.Background ?? Colour.Black;
-        if (world.Background is null)
-        {
-            m_Still.Forget();
-            m_Textures.Clear();
-        }
-
         if (m_Blurred is not null && !(world.IsBlurred && m_Blurred.Fits(width, height)))
         {
             m_Blurred.Dispose();
@@ -58,6 +52,13 @@ internal sealed class WorldRenderer : IDisposable
         Rlgl.DisableVertexArray();
         Rlgl.DisableShader();
         Rlgl.SetBlendMode(BlendMode.Alpha);
+    }
+
+    /// <summary>Gives back the memory of the world last drawn.</summary>
+    public void Forget()
+    {
+        m_Still.Forget();
+        m_Textures.Clear();
     }
 
     public void Dispose()
