@@ -91,6 +91,16 @@ public sealed class MenuTests
         static bool IsOnMenu() => Display.Find("Single player") is not null;
     }
 
+    [Fact]
+    public void A_pause_that_comes_as_the_game_is_being_left_does_not_stop_the_curtain()
+    {
+        using var device = new Device().ClickIntoSoloGame().Click("Pause").Click("Quit game").Until(() => !MainController.IsSceneSettled);
+
+        Assert.IsType<MainPlayerHUDController>(Stage.Find<MainPlayerHUDController>()).HandleBackKeyAndroidPressed();
+
+        device.Click("Single player");
+    }
+
     [Theory]
     [InlineData("2027-01-05T13:00:00Z", false)]
     [InlineData("2027-01-05T11:00:00Z", true)]

@@ -127,7 +127,14 @@ public sealed partial class MainPlayerHUDController : Component
         }
     }
 
-    private static void ShowSettings() => MainController.UI.FindUI<SettingDialogBase>()?.Show();
+    private static void ShowSettings()
+    {
+        // A pause would stop the curtain halfway, over the very button that resumes.
+        if (MainController.IsSceneSettled)
+        {
+            MainController.UI.FindUI<SettingDialogBase>()?.Show();
+        }
+    }
 
     private static void FTUEChecks(FTUEController tutorial)
     {
