@@ -31,6 +31,7 @@ public sealed class LeaderboardScreenTests
 
         game.Device.Click("My continent").UntilShown("980");
         Assert.False(Display.Shows("Rival"));
+        game.Device.Click("Leaderboards/Online").UntilShown("Nobody has scored");
     }
 
     private static void PostAsRival(ConnectedGame game, string name, int score)

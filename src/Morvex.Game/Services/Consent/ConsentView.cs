@@ -75,11 +75,15 @@ public sealed class ConsentView
     private Widget Option(int index) =>
         Group(Text(TextStyle.Strong).Giving(out m_Options[index])).High(48f).Growing().AsQuietButton(() => m_Consent.OnAnswerPressed(m_Options[index].Text));
 
+    private static Widget Clause(string name, string term, out Toggle toggle) => Row(
+        Switch(out toggle).Named(name),
+        Body(term).Left().Growing().With(new Button(toggle.Activate) { Focusable = false })).Gap(16f);
+
     private Widget Agreement()
     {
         var agreement = Column(
-            Row(Switch(out var privacy).Named("Privacy"), Body(Terms.ConsentAgreePrivacy).Left().Growing()).Gap(16f),
-            Row(Switch(out var terms).Named("Terms"), Body(Terms.ConsentAgreeTerms).Left().Growing()).Gap(16f),
+            Clause("Privacy", Terms.ConsentAgreePrivacy, out var privacy),
+            Clause("Terms", Terms.ConsentAgreeTerms, out var terms),
             MainButton(Terms.ConsentAccept, m_Consent.GiveConsent).Giving(out Button confirm)).Gap(12f);
         confirm.Interactable = false;
         privacy.FocusPriority = terms.FocusPriority = 5;

@@ -102,6 +102,11 @@ public sealed class LeaderboardDisplayScript(LeaderboardView view) : Component
         view.LoadingText.Active = false;
         var panel = BoardNamed(name).Content;
         panel.DestroyChildren();
+        if (rows is [])
+        {
+            panel.AddChild(LeaderboardView.NoScores());
+        }
+
         foreach (var (index, row) in rows.Take(MaximumNumberInLeaderboard).Index())
         {
             var isLocalPlayer = row is not null && row.AccountId == MainController.BackendManager?.UserBackendId;

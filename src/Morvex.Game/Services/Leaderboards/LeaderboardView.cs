@@ -20,9 +20,10 @@ public sealed class LeaderboardView
             Tab(Terms.LeaderboardContinent, () => screen.OnLeaderboardTabPressed(LeaderboardDisplayScript.ContinentTab)),
         ];
         LoadingText = Text(Terms.LeaderboardLoading, TextStyle.Body.In(Palette.Quiet)).Floating();
+        var close = IconButton("CloseLeaderboard", Icons.Back, screen.OnLeaderboardCloseButtonPressed).PressedByBackKey();
         var (families, regions) = (Row(m_Tabs[..2]), Row(m_Tabs[2..]));
         var panel = Column(
-            Row(IconButton("CloseLeaderboard", Icons.Back, screen.OnLeaderboardCloseButtonPressed), Text(Terms.LeaderboardTitle, TextStyle.Title).Growing(), Group().Wide(48f)),
+            Row(close, Text(Terms.LeaderboardTitle, TextStyle.Title).Growing(), Group().Wide(48f)),
             IsPortrait ? Column(families, regions) : Row(families.Growing(), regions.Growing()).Gap(32f),
             Row([.. boards, LoadingText]).Growing(),
             Text(TextStyle.Small).Giving(out Label countdown));
@@ -38,6 +39,8 @@ public sealed class LeaderboardView
     public static Widget Build() => new LeaderboardView().m_Root;
 
     public ScrollView Board(bool isSolo, bool isGlobal) => m_Boards[(isSolo ? 0 : 2) + (isGlobal ? 0 : 1)];
+
+    public static Widget NoScores() => Text(Terms.LeaderboardEmpty, TextStyle.Body.In(Palette.Quiet)).High(160f);
 
     public void ShowBoard(bool isSolo, bool isGlobal)
     {

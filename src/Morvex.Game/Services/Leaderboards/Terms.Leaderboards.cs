@@ -8,6 +8,7 @@ public static partial class Terms
     public const string LeaderboardWorld = "Leaderboards/World";
     public const string LeaderboardContinent = "Leaderboards/Continent";
     public const string LeaderboardLoading = "Leaderboards/Loading";
+    public const string LeaderboardEmpty = "Leaderboards/Empty";
     public const string LeaderboardResetTimer = "Leaderboards/WeeklyScoreResetTimer";
     public const string LeaderboardWeekReset = "Leaderboards/WeekResetBoth";
 }
