@@ -69,7 +69,24 @@ public sealed partial class Tour(IHost host, Action<float> step, LaunchSettings 
     {
         Controls.FeedPointer(Vector2.Zero);
         Device.Step((int)(after / HeadlessHost.FrameSeconds));
+        LetCardsSettle();
         onScreen(screen);
+    }
+
+    /// <summary>The hand fidgets at random moments, and its cards then cover each other's names.</summary>
+    private void LetCardsSettle()
+    {
+        const int LongestFidgetFrames = 45;
+        var (frames, before) = (0, Places());
+        while (before.Count > 0 && frames++ < LongestFidgetFrames)
+        {
+            Device.Step();
+            var now = Places();
+            before = now.SequenceEqual(before) ? [] : now;
+        }
+
+        static List<Matrix4x4> Places() =>
+            [.. Stage.FindAll<CardView>().SelectMany(card => card.Object.AllBelow<Label>()).Select(name => name.Object.World)];
     }
 
     /// <summary>Shows a screen once a control that belongs to it is within reach.</summary>
