@@ -47,7 +47,9 @@ public sealed partial class Device
     public Device AddAISeat()
     {
         var seated = Lobby.Players.Count;
-        return Click("Add AI").Until(() => Lobby.Players.Count > seated);
+        return Click("Add AI").Until(() => Lobby.Players.Count > seated && EmptySeatsShown() <= FullTable - Lobby.Players.Count);
+
+        static int EmptySeatsShown() => Display.Controls.Count(control => control.Object.Name == Terms.LobbyAddAI);
     }
 
     /// <summary>Takes the first suspect that is still free, trying again if another player is quicker.</summary>

@@ -3,7 +3,7 @@ namespace Qor.Morvex.AI;
 /// <summary>Developer switches for the AI.</summary>
 public static class Config
 {
-    static Config() => Runtime.Stopped += () => IsPureAI = IsPureHuman = ForceAccusationNextTurn = false;
+    static Config() => Runtime.Stopped += SwitchOff;
 
     /// <summary>Every seat is played by the AI, with next to no delays.</summary>
     public static bool IsPureAI { get; set; }
@@ -13,4 +13,6 @@ public static class Config
 
     /// <summary>An AI accuses at its next chance, whatever it knows.</summary>
     public static bool ForceAccusationNextTurn { get; set; }
+
+    public static void SwitchOff() => IsPureAI = IsPureHuman = ForceAccusationNextTurn = false;
 }

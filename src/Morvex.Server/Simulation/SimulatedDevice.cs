@@ -11,7 +11,7 @@ public sealed class SimulatedDevice : ITransport
     private readonly List<SimulatedLink> m_Links = [];
     private TimeSpan m_OutageStart;
     private TimeSpan m_OutageEnd;
-    private bool m_IsKilled;
+    private TimeSpan m_UnpluggedUntil;
 
     internal SimulatedDevice(SimulatedNetwork network, IPAddress address) => (Network, m_Address) = (network, address);
 
@@ -24,7 +24,7 @@ public sealed class SimulatedDevice : ITransport
     public TimeSpan Jitter { get; set; }
 
     /// <summary>Stays true in an outage, which lies somewhere beyond the device's own cable.</summary>
-    public bool IsNetworkAvailable => !m_IsKilled;
+    public bool IsNetworkAvailable => Network.Now >= m_UnpluggedUntil;
 
     public bool IsInOutage => Network.Now < m_OutageEnd;
 
@@ -49,16 +49,23 @@ public sealed class SimulatedDevice : ITransport
     /// <summary>The device's links break at once, as on a change of network, while to the server they look alive for a time.</summary>
     public void BreakLinks() => EndLinks(serverNoticesAfter: Wire.Timeout);
 
+    /// <summary>The device has no network for this long, and knows it: its links break, and every new one fails at once.</summary>
+    public void Unplug(TimeSpan length)
+    {
+        m_UnpluggedUntil = Later(m_UnpluggedUntil, Network.Now + length);
+        BreakLinks();
+    }
+
     /// <summary>The process dies: its sockets close, and it never speaks again.</summary>
     public void Kill()
     {
-        m_IsKilled = true;
+        m_UnpluggedUntil = TimeSpan.MaxValue;
         EndLinks(IsInOutage ? Wire.Timeout : Delay);
     }
 
     public Channel<string> OpenLink(TimeSpan keepAlive)
     {
-        if (m_IsKilled)
+        if (!IsNetworkAvailable)
         {
             return new NoNetwork().OpenLink(keepAlive);
         }
@@ -74,7 +81,7 @@ public sealed class SimulatedDevice : ITransport
 
     public Task<HttpResponseMessage> Send(HttpRequestMessage request)
     {
-        if (m_IsKilled || request.RequestUri is not { IsAbsoluteUri: false, OriginalString: var path })
+        if (!IsNetworkAvailable || request.RequestUri is not { IsAbsoluteUri: false, OriginalString: var path })
         {
             return new NoNetwork().Send(request);
         }

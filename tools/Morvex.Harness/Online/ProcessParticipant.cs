@@ -37,7 +37,7 @@ internal sealed class ProcessParticipant : Participant
     }
 
     /// <summary>Loopback cannot be made to fall silent, so here an outage is a broken link, however long it was meant to be.</summary>
-    public override void BeginOutage(TimeSpan length) => Do(Order.Verb.DropLink);
+    public override void BeginOutage(TimeSpan length, bool isSilent) => Do(Order.Verb.DropLink);
 
     public override void Dispose()
     {

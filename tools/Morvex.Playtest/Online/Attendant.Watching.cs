@@ -65,7 +65,7 @@ public sealed partial class Attendant
         {
             TellOnce(new(Report.News.CutOff));
         }
-        else if (queue is { HasUnconfirmed: false })
+        else if (queue is { IsCutOff: false, HasUnconfirmed: false })
         {
             m_Unsettled.ForEach(Tell);
             m_Unsettled.Clear();

@@ -15,6 +15,7 @@ public sealed partial class Attendant : IDisposable
     private readonly Robot m_Robot;
     private readonly Action<string> m_Report;
     private bool m_IsFollowingOrder;
+    private double m_AwayUntil;
     private long m_Frames;
 
     /// <param name="passTime">Lets the world move on a little, which sooner or later runs a <see cref="Frame"/> here.</param>
@@ -38,7 +39,7 @@ public sealed partial class Attendant : IDisposable
 
     public void Frame()
     {
-        if (!m_IsFollowingOrder)
+        if (!m_IsFollowingOrder && Clock.RealTime >= m_AwayUntil)
         {
             m_Robot.Act();
         }
@@ -84,6 +85,7 @@ public sealed partial class Attendant : IDisposable
         Order.Verb.GetReady => m_Device.GetReady(),
         Order.Verb.StartCouchGame => m_Device.StartCouchGame(),
         Order.Verb.Quit => Quit(),
+        Order.Verb.LookAway => m_AwayUntil = Clock.RealTime + order.Number,
         Order.Verb.DropLink => DropLink(),
         Order.Verb.Forge => RelayEventHandler.MorvexRelayEventHandler.SendEvent(new(order.Number, order.Text)),
         _ => throw new PlaytestException("There is no such order."),

@@ -5,10 +5,13 @@ public sealed partial class OnlineTable
 {
     private const int LongestOutage = 40;
 
+    // Among strangers, whoever holds a phase up for 55 seconds is rightly given up.
+    private const int LongestAbsence = 30;
+
     // A silent link is given up after ten seconds and its seat held for thirty; the return itself takes a few.
     private const int LongestSafeOutage = 35;
 
-    /// <summary>Plays on through outages, quits and kills at random moments. One player is spared the worst, so that the game has an end.</summary>
+    /// <summary>Plays on through absences, outages, quits and kills. One player is spared the worst, so that the game has an end.</summary>
     public void PlayToEndWithFaults()
     {
         var spared = Devices[m_Random.Next(m_Mode == OnlineMode.Couch ? 1 : 0, Devices.Count)];
@@ -36,11 +39,16 @@ public sealed partial class OnlineTable
             {
                 victim.Do(Order.Verb.Quit);
             }
+            else if (luck is 2 or 3 && Now >= recovered.GetValueOrDefault(victim))
+            {
+                victim.Do(Order.Verb.LookAway, number: m_Random.Next(1, 1 + LongestAbsence));
+                recovered[victim] = Now + TimeSpan.FromSeconds(2 * LongestAbsence);
+            }
             else if (Now >= recovered.GetValueOrDefault(victim))
             {
                 var seconds = m_Random.Next(1, 1 + (victim == spared ? LongestSafeOutage : LongestOutage));
                 victim.MayLoseSeat |= seconds > LongestSafeOutage;
-                victim.BeginOutage(TimeSpan.FromSeconds(seconds));
+                victim.BeginOutage(TimeSpan.FromSeconds(seconds), isSilent: m_Random.Next(3) > 0);
                 recovered[victim] = Now + TimeSpan.FromSeconds(seconds + 5);
             }
         }

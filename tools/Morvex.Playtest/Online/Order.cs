@@ -18,6 +18,9 @@ public sealed record Order(Order.Verb What, string Text = "", int Number = 0)
         StartCouchGame,
         Quit,
 
+        /// <summary>Touches nothing for <see cref="Number"/> seconds.</summary>
+        LookAway,
+
         /// <summary>Closes the link to the server, and leaves it to the game to open another.</summary>
         DropLink,
 

@@ -50,7 +50,8 @@ public abstract class Participant(DeviceSetup setup) : IDisposable
 
     public virtual void Kill() => WasRemoved = IsKilled = true;
 
-    public abstract void BeginOutage(TimeSpan length);
+    /// <param name="isSilent">Whether the link merely falls silent, or the device sees at once that it has no network.</param>
+    public abstract void BeginOutage(TimeSpan length, bool isSilent);
 
     public abstract void Dispose();
 

@@ -37,7 +37,17 @@ internal sealed class SimulatedParticipant : Participant
         m_Cable.Kill();
     }
 
-    public override void BeginOutage(TimeSpan length) => m_Cable.BeginOutage(length);
+    public override void BeginOutage(TimeSpan length, bool isSilent)
+    {
+        if (isSilent)
+        {
+            m_Cable.BeginOutage(length);
+        }
+        else
+        {
+            m_Cable.Unplug(length);
+        }
+    }
 
     public override void Dispose()
     {

@@ -1,6 +1,6 @@
 namespace Morvex.Playtest;
 
-// Playing the hint cards of a single-player game, each when a person would want it.
+// Playing the hint cards, each when a person would want it.
 public sealed partial class Robot
 {
     // How often the tab may be opened in one turn, so that a card that keeps coming back cannot hold up the game.
@@ -10,7 +10,7 @@ public sealed partial class Robot
 
     private bool PlayHints(Glance screen)
     {
-        if (MainController.GameSettings is not { IsHintcardsActive: true, IsOnlineMultiplayerGame: false })
+        if (MainController.GameSettings is not { IsHintcardsActive: true })
         {
             return false;
         }
@@ -19,7 +19,9 @@ public sealed partial class Robot
         if (bar?.Buttons.Find(button => button.HasCard) is { } played)
         {
             // The room for the move card is picked like any other.
-            return Click(screen.Find("Confirm the card")) || (played.Booster is PeekBooster { IsArmed: true } && Peek(screen));
+            return Click(screen.Find("Confirm the card"))
+                || (played.Booster is RevealBooster && Click(screen.Find("Cancel the card")))
+                || (played.Booster is PeekBooster { IsArmed: true } && Peek(screen));
         }
 
         var wanted = bar?.Buttons.Find(button => button.IsBoosterButtonEnabled && Wants(button.BoosterId, screen));
@@ -47,6 +49,7 @@ public sealed partial class Robot
         // The rival's badge says the same, but takes longer to change than the robot takes to think.
         BoosterIds.AccusationBlock => Game.GetPlayerById(Game.CurrentPlayerId) is AIPlayer rival && rival.EnvelopeCardsKnown()
             && screen.Shows(Terms.RevealContinue),
+        BoosterIds.SuperSuggest or BoosterIds.Reveal => MainController.GameSettings.IsOnlineMultiplayerGame && m_Random.Next(4) == 0,
         _ => false,
     };
 

@@ -5,6 +5,12 @@ public sealed class CheckSuperSuggestionAction : Action
 {
     protected override void OnStart(object? data) => Log.Info("CheckSuperSuggestionAction OnStart called");
 
-    protected override void OnWaitForInteraction() =>
-        RequestAction(new SuperSuggestMove(Game.GameData.GetAsInt(GameKeys.SuperSuggestActive)));
+    protected override void OnWaitForInteraction()
+    {
+        var card = MainController.BoosterController?.GetBoosterById(BoosterIds.SuperSuggest) as SuperSuggestBooster;
+        if (RequestAction(new SuperSuggestMove(card is { IsPending: true } ? 1 : 0)))
+        {
+            card?.IsPending = false;
+        }
+    }
 }

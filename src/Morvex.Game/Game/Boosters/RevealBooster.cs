@@ -6,6 +6,9 @@ public sealed class RevealBooster() : Booster(BoosterIds.Reveal)
     public static int ShownCardId => Game.GameData.GetAsInt(GameKeys.SuggestionResponseCardId);
     public static int HolderId => Game.GameData.GetPlayerIdHoldingCard(ShownCardId);
 
+    // The next suggestion wipes the answer before anything says that the card's moment has passed.
+    public override bool IsAvailable => base.IsAvailable && IsCardValid();
+
     public static bool IsCardValid() => ShownCardId > 0 && HolderId != Settings.GetLocalPlayerId();
 
     protected override void OnFirstFrame()

@@ -3,6 +3,12 @@ namespace Qor.Morvex;
 /// <summary>Online only: every other player must answer the suggestion.</summary>
 public sealed class SuperSuggestBooster() : Booster(BoosterIds.SuperSuggest)
 {
+    /// <summary>
+    /// Spent, and not yet announced by a move. The card can be confirmed at any moment, so it must not touch the blackboard itself:
+    /// the rules would branch on this device alone.
+    /// </summary>
+    public bool IsPending { get; set; }
+
     protected override void OnFirstFrame()
     {
         SetAvailable(false);
@@ -23,9 +29,9 @@ public sealed class SuperSuggestBooster() : Booster(BoosterIds.SuperSuggest)
         }
 
         SetAvailable(false);
-        if (Game.GameData.GetAsInt(GameKeys.SuperSuggestActive) == 0)
+        if (!WasHintcardUsedOnce)
         {
-            Consume(() => Game.GameData.SetInt(GameKeys.SuperSuggestActive, 1));
+            Consume(() => IsPending = true);
         }
 
         Log.Info("Super suggest confirmed");

@@ -117,7 +117,6 @@ public partial class GameController
 
         if (!IsSolo)
         {
-            (Config.IsPureHuman, Config.ForceAccusationNextTurn, Pawn.UseSingleStepMove) = (false, false, false);
             return;
         }
 

@@ -64,6 +64,10 @@ public sealed partial class RelayMultiplayerController
             return;
         }
 
+        // Every device must play the same game, whatever a developer has switched on at this one.
+        Config.SwitchOff();
+        Pawn.UseSingleStepMove = false;
+
         m_IsGamingStarting = true;
         var settings = MainController.GameSettings;
         settings.Reset();

@@ -7,8 +7,7 @@ public sealed class InGameConnectionController(RelayManager relay) : Component
 {
     private const float SettleTime = 3;
     private const float PollTime = 1;
-    private const int RejoinAttempts = 5;
-    private const float AttemptTime = 20;
+    private const float RejoinTime = 100;
 
     private bool m_IsReconnectAllowed;
     private bool m_DebugDisconnect;
@@ -95,17 +94,18 @@ public sealed class InGameConnectionController(RelayManager relay) : Component
         MainController.OnReconnect();
     }
 
+    // It ends by the clock or at the room's refusal, never by a count: with no network at all, an attempt fails in no time.
     private IEnumerable<Wait> Rejoin()
     {
         relay.SetOfflineMode(false);
-        for (var attempt = 0; attempt < RejoinAttempts && m_IsReconnectAllowed && !relay.IsInRoom(); attempt++)
+        var deadline = Clock.RealTime + RejoinTime;
+        while (Clock.RealTime < deadline && m_IsReconnectAllowed && !relay.IsInRoom())
         {
             if (!relay.IsConnecting() && !relay.ReconnectAndRejoin())
             {
                 yield break;
             }
 
-            var deadline = Clock.RealTime + AttemptTime;
             yield return Wait.While(() => relay.IsConnecting() && Clock.RealTime < deadline);
             if (!relay.IsInRoom())
             {

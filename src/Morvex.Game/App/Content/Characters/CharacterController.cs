@@ -25,17 +25,12 @@ public sealed partial class CharacterController : Component
         _ => characterId,
     };
 
-    public static int LocaliseCardId(int cardId)
+    public static int LocaliseCardId(int cardId) => cardId switch
     {
-        var local = cardId switch
-        {
-            1001 or 1007 => MainController.IsInTazmRegion() ? 1007 : 1001,
-            1008 or 1012 => MainController.IsInTazmRegion() ? 1008 : 1012,
-            _ => cardId,
-        };
-        Log.Error($"LocaliseCardId({cardId}) == {local}");
-        return local;
-    }
+        1001 or 1007 => MainController.IsInTazmRegion() ? 1007 : 1001,
+        1008 or 1012 => MainController.IsInTazmRegion() ? 1008 : 1012,
+        _ => cardId,
+    };
 
     public static bool _CharacterIsAvailable(bool regionNa, CharacterAvailability availability) => availability switch
     {

@@ -1,0 +1,84 @@
+using Qor.Morvex.Multiplayer;
+using static Qor.Morvex.Multiplayer.MPStatusMessage;
+using static Qor.Morvex.Multiplayer.RelayManager.NetworkEventMessages;
+
+namespace Morvex.Game.Tests.Multiplayer;
+
+/// <summary>While these wait, the table compares the devices' rule states at every turn, and throws if a device loses its seat.</summary>
+public sealed class LockstepTests : IDisposable
+{
+    private readonly OnlineTable m_Table = new(new SimulatedVenue(seed: 1, isSlow: true), OnlineMode.Private, devices: 3, seed: 1);
+
+    public LockstepTests() => PlayOn(m_Table.Meet());
+
+    private Participant Guest => m_Table.Devices[1];
+
+    private Participant[] Others => [m_Table.Devices[0], m_Table.Devices[2]];
+
+    public void Dispose() => m_Table.Dispose();
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_player_is_back_in_the_same_game_after_twenty_seconds_offline(bool isSilent)
+    {
+        Guest.BeginOutage(TimeSpan.FromSeconds(20), isSilent);
+
+        PlayOn(m_Table.Until(() => Guest.Rejoins == 1, seconds: 40));
+
+        Assert.All(m_Table.Devices, device => Assert.Empty(device.Takeovers));
+    }
+
+    [Fact]
+    public void A_killed_devices_seat_goes_to_a_hard_AI_in_the_same_phase_everywhere()
+    {
+        Guest.Kill();
+
+        PlayOn(m_Table.Until(() => Others.All(device => device.Takeovers.Count > 0)));
+
+        var turn = Others.Min(device => device.Turns.Keys[^1]);
+        var state = Assert.Single(Others.Select(device => device.Turns[turn]).Distinct());
+        Assert.Contains($"player {Guest.PlayerId} Hard", state);
+        Assert.Contains($"taken over in phase [{Guest.PlayerId}, ", state);
+    }
+
+    [Fact]
+    public void Moves_quits_and_starts_in_another_members_name_change_nothing()
+    {
+        var (victim, witness) = (Others[0].PlayerId, Others[1].PlayerId);
+        for (var number = 1; number <= MPMessageQueue.MaxGap; number++)
+        {
+            Forge(MP_GAME_MSG, new MPMessage(24, "Qor.Morvex.Actions.NetworkEndTurn", victim, number, "{}"));
+        }
+
+        Forge(MP_STATUS_MSG, new MPStatusMessage(MESSAGE_TYPE.ePLAYER_QUIT, victim));
+        Forge(MP_STATUS_MSG, new MPStatusMessage(MESSAGE_TYPE.eNOT_IN_GAME, victim, witness));
+        Forge(MP_STATUS_MSG, "malformed");
+        Forge(START_GAME, "");
+        PlayOn(m_Table);
+
+        Assert.All(m_Table.Devices, device => Assert.Empty(device.Takeovers));
+    }
+
+    [Fact]
+    public void A_player_whose_move_is_illegal_is_replaced()
+    {
+        Guest.MayLoseSeat = true;
+        for (var number = 1; number <= MPMessageQueue.MaxGap; number++)
+        {
+            Forge(MP_GAME_MSG, new MPMessage(5, "System.Object", Guest.PlayerId, number, "{}"));
+        }
+
+        PlayOn(m_Table.Until(() => !Guest.IsInGame, seconds: 300));
+
+        Assert.All(Others, device => Assert.Equal([Guest.PlayerId], device.Takeovers));
+    }
+
+    private static void PlayOn(OnlineTable table)
+    {
+        var turn = table.Turn + 2;
+        table.Until(() => table.Devices.All(device => !device.IsInGame || device.Turns.ContainsKey(turn)));
+    }
+
+    private void Forge(RelayManager.NetworkEventMessages code, object message) => Guest.Do(Order.Verb.Forge, MessageJson.Write(message), (int)code);
+}
