@@ -230,6 +230,17 @@ public sealed partial class BoosterUI
         (m_Card, State) = (null, EBoosterButtonStates.Cancelled);
     }
 
+    // The rules wait for this showing to be confirmed, so the card that was played a moment ago makes way for it.
+    private void ActivateSuperSuggest()
+    {
+        if (m_Card is { } lingering)
+        {
+            RemoveCard(lingering);
+        }
+
+        StartBooster();
+    }
+
     private void ActivateReveal()
     {
         MainController.BoosterController?.ToggleArmBooster(BoosterId);

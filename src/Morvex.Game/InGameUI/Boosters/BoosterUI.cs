@@ -58,7 +58,7 @@ public sealed partial class BoosterUI(Booster booster, BoosterHUDController hud)
         }
         else if (BoosterId == BoosterIds.SuperSuggest)
         {
-            this.Listen(GameEvents.UseSuperSuggestBooster, StartBooster);
+            this.Listen(GameEvents.UseSuperSuggestBooster, ActivateSuperSuggest);
         }
     }
 
