@@ -58,6 +58,8 @@ public sealed partial class RevealAccusationUI : Component
             return;
         }
 
+        // On a companion the reveal shares its backdrop with the last suggestion, whose cards would stay on it.
+        MainController.UI.Database.SetIntArray(UIKeys.ActiveMorvexCards, []);
         (m_AccuserIsLocalPlayer, m_AccusationIsCorrect) = (isLocal, !correct.Contains(false));
         m_PlayerScore = IsScored ? Game.CalculateScore(m_AccusationIsCorrect) : 0;
         if (isLocal && m_AccusationIsCorrect)

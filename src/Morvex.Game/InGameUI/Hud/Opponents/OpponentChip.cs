@@ -19,7 +19,8 @@ public sealed class OpponentChip
         View = new SecondaryPlayerView(this);
         var medallion = Medallion(Height - 4f, out var portrait, out var ring);
         var name = Text(TextStyle.Strong.At(14f)).Left().OneLine().High(18f).Giving(out Label label);
-        var status = Text(TextStyle.Small).Left().OneLine().High(18f).Giving(out Label whereabouts);
+        var status = Text(TextStyle.Small).Left().High(24f).Giving(out Label whereabouts);
+        (whereabouts.MinSize, whereabouts.LineHeight) = (10f, 1f);
         (Portrait, Ring, Name) = (portrait, ring, label);
         m_Captions = Column(name, status).Gap(0f).Justified(Align.Centre).Filling((Height + 6f, 0f, 4f, 0f));
 
