@@ -1,4 +1,5 @@
 using Qor.Engine.Scenes;
+using Qor.Engine.UI;
 using Qor.Morvex;
 using Qor.Morvex.Actions;
 using Qor.Morvex.UI;
@@ -10,6 +11,18 @@ namespace Morvex.Game.Tests.InGameUI;
 
 public sealed class HudTests
 {
+    [Fact]
+    public void The_shared_screens_banner_has_the_figure_of_whoever_is_on_turn()
+    {
+        using var device = HandTests.Table(Human, Easy, Easy);
+        var banner = Assert.Single(Stage.FindAll<CurrentPlayerTurnHost>(includeInactive: true));
+        var pictures = banner.Object.AllBelow<Image>(includeInactive: true).Where(image => image.Sprite is null).ToList();
+
+        banner.UpdateBannerImage();
+
+        Assert.Single(pictures, image => image.Sprite is not null);
+    }
+
     [Fact]
     public void The_banner_leads_through_a_turn_and_then_names_the_next_player()
     {

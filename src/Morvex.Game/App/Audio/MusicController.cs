@@ -59,7 +59,7 @@ public sealed class MusicController(AudioSource source) : Component
         }
         else
         {
-            PlayNext();
+            OnFadeOutComplete();
         }
 
         IsMusicDucked = false;
@@ -109,14 +109,14 @@ public sealed class MusicController(AudioSource source) : Component
         m_CurrentFadeTime = MathF.Min(m_CurrentFadeTime + Clock.Delta, FadeTime);
         if (m_FadeState == FadeState.Out && m_CurrentFadeTime >= FadeTime)
         {
-            PlayNext();
+            OnFadeOutComplete();
         }
 
         ApplyVolume();
     }
 
-    // With no next clip this stops the music.
-    private void PlayNext()
+    // Also run when there is nothing to fade. With no next clip it stops the music.
+    private void OnFadeOutComplete()
     {
         (m_FadeState, source.Clip) = (FadeState.None, m_NextAudioClip);
         ApplyVolume();

@@ -21,13 +21,15 @@ public sealed partial class SelectSuggestionUI
             return;
         }
 
-        m_View.Choice.OpenList((MorvexCardCategory)buttonId, m_ActiveCards[buttonId]);
+        SetupSubPanel((MorvexCardCategory)buttonId);
         m_InfoPopUp?.Hide(InfoPopUpOneLiner.DisappearAnimationType.Disappear);
         m_BackgroundScript.SetBlurredBackground(true);
         MainController.SFX?.PlaySFX(Sounds.ExpandCards);
         Game.FTUEHandController?.HideFTUEHand();
         Game.dadoSheetController?.OnDadoSheetClosePressed();
     }
+
+    public void SetupSubPanel(MorvexCardCategory category) => m_View.Choice.OpenList(category, m_ActiveCards[(int)category]);
 
     public void OnSubPanelButtonPressed(int buttonId)
     {

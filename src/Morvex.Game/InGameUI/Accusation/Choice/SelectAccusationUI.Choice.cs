@@ -15,12 +15,14 @@ public sealed partial class SelectAccusationUI
             return;
         }
 
-        m_View.Choice.OpenList((MorvexCardCategory)buttonId, m_ActiveCards[buttonId]);
+        SetupSubPanel((MorvexCardCategory)buttonId);
         HideInfoPopUp();
         m_AccusationBackground.SetBlurredBackground(true);
         Game.dadoSheetController?.OnDadoSheetClosePressed();
         MainController.SFX?.PlaySFX(Sounds.ExpandCards);
     }
+
+    public void SetupSubPanel(MorvexCardCategory category) => m_View.Choice.OpenList(category, m_ActiveCards[(int)category]);
 
     public void OnSubPanelButtonPressed(int buttonId)
     {
@@ -91,6 +93,8 @@ public sealed partial class SelectAccusationUI
         Hud?.ShowCancelAccusationButton(false);
     }
 
+    public void EnableButton(int buttonId, bool isEnabled) => Strip.EnableButton((MorvexCardCategory)buttonId, isEnabled);
+
     public void ShowConfirmButton() => m_View.Choice.MainPanel.EnableButton();
 
     private void Submit(SelectAccusationMove move)
@@ -102,7 +106,7 @@ public sealed partial class SelectAccusationUI
 
     private void Invite(MorvexCardCategory category)
     {
-        Strip.EnableButton(category, true);
+        EnableButton((int)category, true);
         Strip.SetNotificationOnButton(category, instant: false);
     }
 

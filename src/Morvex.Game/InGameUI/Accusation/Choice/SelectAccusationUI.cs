@@ -74,6 +74,8 @@ public sealed partial class SelectAccusationUI : Component, ICardChooser
         }
     }
 
+    public static void OnConnectionChecked(bool isConnected) => RevealAccusationUI.OnConnectionChecked(isConnected);
+
     public void ClearCards()
     {
         Array.Clear(m_ActiveCards);

@@ -83,11 +83,16 @@ public sealed class CardView(CardFace face, Button button, CardsOnHover hover) :
 
     public void OnHide() => hover.ForceOnHoverExit();
 
+    public void Initialise()
+    {
+        hover.Enabled = false;
+        UpdateCardTexture();
+    }
+
     protected override void OnCreate()
     {
         button.Clicked += PlayCardClickedSound;
         button.Clicked += OnCardClicked;
-        hover.Enabled = false;
-        UpdateCardTexture();
+        Initialise();
     }
 }

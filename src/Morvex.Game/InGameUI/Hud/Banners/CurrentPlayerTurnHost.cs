@@ -19,9 +19,10 @@ public sealed class CurrentPlayerTurnHost(Animator animator, Image currentCharac
 
         CurrentPlayerTurnUI.ShowOthersTurn(heading, character, Name);
         playerName.Show(() => RichText.Literal(string.IsNullOrEmpty(seat.UserName) ? Localiser.Translate(Terms.LobbyAIPlayer) : seat.UserName));
-        currentCharacter.Sprite = MainController.Characters.GetCharacterFrontEndByCharacter(character) is { } art
-            ? Sprite.Named(art.m_BioPicPath)
-            : null;
+
+        // By its path: the catalogue lets go of the front end's records when a game begins.
+        var art = CustomTools.LoadAsset<CharacterFrontEndMetaData>(character.m_FrontendMetadataPath);
+        currentCharacter.Sprite = art is null ? null : Sprite.Named(art.m_BioPicPath);
 
         string Name() => string.IsNullOrEmpty(seat.UserName) ? Localiser.Translate(character.m_ShortName) : seat.UserName;
     }

@@ -53,13 +53,17 @@ public sealed class CurrentPlayerTurnUI : Component
         }
         else
         {
-            NameCurrentPlayer();
-            StartRoutine(PlayBannerAnimation());
+            ShowBanner();
         }
     }
 
     /// <summary>Hides the backdrop of the last suggestion.</summary>
-    public void HideRoom() => MainController.UI.FindUI<SuggestionBackgroundScript>()?.Show(false);
+    public void HideRoom()
+    {
+        var backdrop = MainController.UI.FindUI<SuggestionBackgroundScript>();
+        backdrop?.RewindIntro();
+        backdrop?.Show(false);
+    }
 
     // The banner stays up between turns, so it must not go on naming the last player while the camera finds the next.
     protected override void OnCreate() => this.Listen(GameEvents.OnStartNextTurn, NameCurrentPlayer);
@@ -83,16 +87,20 @@ public sealed class CurrentPlayerTurnUI : Component
 
         CurrentCharacter.Sprite = MainController.Characters.GetCharacterInGameByCharacter(character)?.m_SpinnerImage;
         PlayerName.Text = RichText.Literal(seat.UserName ?? "");
-        BottomTurnBanner.Active = Settings.IsOnlineMultiplayerGame && seat.Type != PlayerInfo.PlayerType.NetworkAI
-            && PlayerName.Text.Length > 0;
-        PlayerProfilePic.Sprite = ProfilePictureOf(seat) ?? CurrentCharacter.Sprite;
+        PlayerProfilePic.Sprite =
+            CustomTools.LoadSpriteFromRawTexture(seat.ProfilePictureRawData, (TextureFormat)seat.ProfilePictureFormat, seat.ProfilePicSize)
+            ?? CurrentCharacter.Sprite;
+        ActivateBottomBar(seat);
     }
 
-    private static Sprite? ProfilePictureOf(PlayerInfo seat) =>
-        seat.ProfilePictureRawData is [_, ..] bytes && bytes.Length == 4L * (int)seat.ProfilePicSizeX * (int)seat.ProfilePicSizeY
-            && seat.ProfilePicSizeX > 0f
-            ? Sprite.FromPixels((int)seat.ProfilePicSizeX, (int)seat.ProfilePicSizeY, bytes)
-            : null;
+    private void ActivateBottomBar(PlayerInfo seat) => BottomTurnBanner.Active =
+        Settings.IsOnlineMultiplayerGame && seat.Type != PlayerInfo.PlayerType.NetworkAI && !string.IsNullOrEmpty(seat.UserName);
+
+    private void ShowBanner()
+    {
+        NameCurrentPlayer();
+        StartRoutine(PlayBannerAnimation());
+    }
 
     private IEnumerable<Wait> PlayBannerAnimation()
     {

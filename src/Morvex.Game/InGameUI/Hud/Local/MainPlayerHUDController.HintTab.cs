@@ -81,11 +81,17 @@ public sealed partial class MainPlayerHUDController
 
     private void ListenForHintCards()
     {
-        this.Listen(GameEvents.OnDadoSheetOpened, () => SetHintTab(open: false));
-        this.Listen(GameEvents.OpenBoosterMenu, () => SetHintTab(open: true));
+        this.Listen(GameEvents.OnDadoSheetOpened, OnDadoSheetOpened);
+        this.Listen(GameEvents.OpenBoosterMenu, OnOpenBoosterMenu);
         this.Listen<Booster>(GameEvents.BoosterArmed, OnBoosterArmed);
-        this.Listen(GameEvents.BoosterDisarmed, () => m_OpenCloseButtonInteractive = true);
+        this.Listen(GameEvents.BoosterDisarmed, OnBoosterDisarmed);
     }
+
+    private void OnDadoSheetOpened() => SetHintTab(open: false);
+
+    private void OnOpenBoosterMenu() => SetHintTab(open: true);
+
+    private void OnBoosterDisarmed() => m_OpenCloseButtonInteractive = true;
 
     private void SetHintTab(bool open)
     {

@@ -92,13 +92,13 @@ public sealed partial class MainPlayerHUDController : Component
     protected override void OnFirstFrame()
     {
         Game.GameData.Get(GameKeys.CurrentPlayerId).OnValueChanged.AddListener(OnPlayerChanged);
-        Present(isVisible: false, movesIn: false);
+        OnDisplayMainPlayerHud(false);
         ShowOpenCloseButton(true);
         this.Listen(GameEvents.GameStarted, OnGameStarted);
         this.Listen(GameEvents.GameContinued, OnGameStarted);
-        this.Listen(GameEvents.OnStartNextTurn, () => m_OnNextTurnStarted_Received = true);
-        this.Listen<bool>(GameEvents.DisplayHUD, isVisible => Present(isVisible, movesIn: false));
-        this.Listen(GameEvents.MoveInHUD, () => Present(isVisible: true, movesIn: true));
+        this.Listen(GameEvents.OnStartNextTurn, OnStartNextTurn);
+        this.Listen<bool>(GameEvents.DisplayHUD, OnDisplayMainPlayerHud);
+        this.Listen(GameEvents.MoveInHUD, OnMoveInDownMainPlayerHud);
         this.Listen(GameEvents.SettingsClosed, OnPauseClosed);
         ListenForHintCards();
         if (IsPortrait)
@@ -152,6 +152,12 @@ public sealed partial class MainPlayerHUDController : Component
             }
         }
     }
+
+    private void OnStartNextTurn() => m_OnNextTurnStarted_Received = true;
+
+    private void OnDisplayMainPlayerHud(bool isShown) => Present(isShown, movesIn: false);
+
+    private void OnMoveInDownMainPlayerHud() => Present(isVisible: true, movesIn: true);
 
     private void Present(bool isVisible, bool movesIn)
     {

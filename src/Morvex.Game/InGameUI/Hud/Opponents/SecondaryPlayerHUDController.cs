@@ -113,6 +113,9 @@ public sealed class SecondaryPlayerHUDController(
 
     public void OnMoveInDownSecondaryHud() => Present(isVisible: true, movesIn: true);
 
+    /// <summary>For a debug button: sends a card between two opponents, to try the flight.</summary>
+    public void OnTestButton() => ShowCardsToPlayer(3, 2);
+
     protected override void OnCreate() => DebugConsole.AddSetting(
         nameof(ShowPlayerTypeDebug), "Show what kind of player has each seat",
         () => ShowPlayerTypeDebug, value => ShowPlayerTypeDebug = value);

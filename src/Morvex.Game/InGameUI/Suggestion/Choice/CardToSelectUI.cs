@@ -58,11 +58,16 @@ public sealed class CardToSelectUI(CardFace face, Widget invitation, Animator an
         (m_CurrentCardData, invitation.Active) = (null, false);
     }
 
+    /// <summary>Shows a picture with no name under it.</summary>
+    public void SetCard(Sprite? picture)
+    {
+        face.Show(picture, "");
+        (m_CurrentCardData, face.IsFaceUp, invitation.Active) = (null, true, false);
+    }
+
+    /// <summary>Takes a term whose translation is the path of a picture.</summary>
+    public void SetCard(string spriteLocalizationTerm) => SetCard(CustomTools.LoadAsset<Sprite>(Localiser.Translate(spriteLocalizationTerm)));
+
     /// <param name="invites">Whether the back asks to be pressed.</param>
     public void ShowBack(bool invites) => (m_CurrentCardData, face.IsFaceUp, invitation.Active) = (null, false, invites);
-
-    // A flip that is cut short must not leave the card face down.
-    protected override void OnDisable() => OnCardReadyToSwapSides();
-
-    protected override void OnEnable() => OnCardReadyToSwapSides();
 }

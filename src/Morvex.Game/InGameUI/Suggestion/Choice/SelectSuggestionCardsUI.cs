@@ -43,6 +43,13 @@ public sealed class SelectSuggestionCardsUI(SelectSuggestionCardsUI.CardButton[]
         }
     }
 
+    /// <summary>A flip that is cut short must not leave its card face down.</summary>
+    public void CheckForCardsThatNeedToBeFaceUp() => Array.ForEach(buttons, button => button.Card.OnCardReadyToSwapSides());
+
+    protected override void OnEnable() => CheckForCardsThatNeedToBeFaceUp();
+
+    protected override void OnDisable() => CheckForCardsThatNeedToBeFaceUp();
+
     protected override void OnFrame()
     {
         if (m_ButtonToNotify is not null && Clock.Time >= m_NextTimeToNotify)
