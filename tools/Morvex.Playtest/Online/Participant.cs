@@ -64,7 +64,8 @@ public abstract class Participant(DeviceSetup setup) : IDisposable
         m_Latest[report.What] = report;
         switch (report.What)
         {
-            case Report.News.Turn:
+            // One that has quit plays on behind the falling curtain, with moves that the room no longer hears.
+            case Report.News.Turn when !WasRemoved:
                 Turns[report.Number] = report.Text;
                 break;
             case Report.News.Takeover:
