@@ -39,7 +39,7 @@ public sealed class DesktopHost : IHost, IScreenshots, IDisposable
 
     public int RandomSeed { get; init; } = Random.Shared.Next();
 
-    /// <summary>Whether F12 logs every text on screen with its place, by which a script outside the process finds controls.</summary>
+    /// <summary>Whether F9 logs every text on screen with its place, by which a script outside the process finds controls.</summary>
     public bool DescribesScreen { get; init; }
 
     /// <summary>The pictures that were asked for and could not be drawn.</summary>
@@ -65,7 +65,7 @@ public sealed class DesktopHost : IHost, IScreenshots, IDisposable
                 m_Window.ToggleFullScreen();
             }
 
-            if (DescribesScreen && Controls.WasPressed(Key.F12))
+            if (DescribesScreen && Controls.WasPressed(Key.F9))
             {
                 ScreenDescription.Write(m_Frame);
             }

@@ -10,7 +10,7 @@ namespace Morvex.Desktop.Tests;
 public sealed class CrashTests
 {
     [Fact]
-    public async Task AGameKilledAtAnyMomentRestartsIntoAWholeSaveOrNone()
+    public async Task A_game_killed_at_any_moment_restarts_into_a_whole_save_or_none()
     {
         using var scratch = new ScratchFolder();
         var random = new Random(1);

@@ -5,7 +5,7 @@ namespace Morvex.Desktop.Tests;
 public sealed class FramesTests
 {
     [Fact]
-    public async Task TheBenchPlaysToTheFirstRollInAWindowAndReportsEveryFigure()
+    public async Task The_bench_plays_to_the_first_roll_in_a_window_and_reports_every_figure()
     {
         using var display = await VirtualDisplay.Start();
         using var bench = ChildProcess.Managed("Morvex.Harness", ["frames", "--turns", "0", "--stride", "30"], display.Name);

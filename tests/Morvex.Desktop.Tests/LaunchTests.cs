@@ -7,7 +7,7 @@ namespace Morvex.Desktop.Tests;
 public sealed class LaunchTests
 {
     [Fact]
-    public async Task RealClicksLeadFromAFirstStartIntoAGameOutOfItAndBackIn()
+    public async Task Real_clicks_lead_from_a_first_start_into_a_game_out_of_it_and_back_in()
     {
         using var game = await RealGame.Start();
         await game.PassFirstStart();
@@ -30,7 +30,7 @@ public sealed class LaunchTests
     [InlineData("--layout round", "round")]
     [InlineData("--data-dir /dev/null/data", "data folder")]
     [InlineData("PureAI", "no display")]
-    public async Task AGameThatCannotStartSaysWhyInOneLine(string options, string reason)
+    public async Task A_game_that_cannot_start_says_why_in_one_line(string options, string reason)
     {
         using var data = new ScratchFolder();
         string[] folder = options.StartsWith("--data-dir", StringComparison.Ordinal) ? [] : ["--data-dir", data.FullName];
@@ -46,6 +46,6 @@ public sealed class LaunchTests
     [InlineData(typeof(Runtime), "Morvex|Raylib|Skia|Desktop")]
     [InlineData(typeof(MorvexApp), "Raylib|Skia|Desktop")]
     [InlineData(typeof(LogFile), "Morvex")]
-    public void ReferencesPointOneWay(Type member, string forbidden) =>
+    public void References_point_one_way(Type member, string forbidden) =>
         Assert.All(member.Assembly.GetReferencedAssemblies(), reference => Assert.DoesNotMatch(forbidden, reference.Name));
 }

@@ -8,7 +8,7 @@ public sealed class OnlineTests
     [Theory]
     [InlineData(3, "--faults")]
     [InlineData(1, "--sockets")]
-    public async Task DevicesMeetAndPlayTheSameGameToItsEnd(int games, string option)
+    public async Task Devices_meet_and_play_the_same_game_to_its_end(int games, string option)
     {
         using var bench = ChildProcess.Managed("Morvex.Harness", ["online", "--games", $"{games}", "--seed", "1", "--devices", "3", option]);
 

@@ -52,7 +52,7 @@ public sealed class RendererTests
     ];
 
     [Fact]
-    public async Task TheRealRendererDrawsWhatTheCommandsSay()
+    public async Task The_real_renderer_draws_what_the_commands_say()
     {
         using var folder = new ScratchFolder();
         using var display = await VirtualDisplay.Start();
@@ -70,7 +70,7 @@ public sealed class RendererTests
     }
 
     [Fact]
-    public async Task LayersThatHaveRestedStillShowEveryChangeAtOnce()
+    public async Task Layers_that_have_rested_still_show_every_change_at_once()
     {
         using var display = await VirtualDisplay.Start();
         using var painter = Errands.Start(nameof(ChangeLayersAtRest), "seen:", display.Name);

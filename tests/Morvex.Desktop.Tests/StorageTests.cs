@@ -17,7 +17,7 @@ public sealed class StorageTests : IDisposable
     public void Dispose() => m_Scratch.Dispose();
 
     [Fact]
-    public async Task AKillDuringAFlushLeavesOneWholeVersion()
+    public async Task A_kill_during_a_flush_leaves_one_whole_version()
     {
         for (var round = 0; round < 8; round++)
         {
@@ -32,7 +32,7 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
-    public void UnreadablePreferencesAreKeptAndTheNewOnesArePrivate()
+    public void Unreadable_preferences_are_kept_and_the_new_ones_are_private()
     {
         var path = m_Scratch.PathOf(PreferenceFile.FileName);
         string[] wrecks = ["{ torn", "[1, 2]"];
@@ -50,7 +50,7 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
-    public void TheLogStaysBoundedAndKeepsItsLatestLines()
+    public void The_log_stays_bounded_and_keeps_its_latest_lines()
     {
         using (new LogFile(Folder))
         {

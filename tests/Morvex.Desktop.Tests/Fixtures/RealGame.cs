@@ -40,7 +40,7 @@ public sealed class RealGame : IDisposable
     public async Task<List<(string Place, string Text)>> Look()
     {
         var start = Process.Lines.Count;
-        await Display.Do("key", "F12");
+        await Display.Do("key", "F9");
         await Process.ReadUntil(ScreenDescription.End);
         return [.. Process.Lines.Skip(start)
             .Select(line => line.Split(ScreenDescription.Prefix, 2))

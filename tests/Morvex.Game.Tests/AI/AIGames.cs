@@ -1,7 +1,7 @@
 using Qor.Morvex.AI;
 using Qor.Utils;
 
-namespace Qor.Morvex.Tests;
+namespace Morvex.Game.Tests.AI;
 
 internal static class AIGames
 {

@@ -1,7 +1,7 @@
 using Qor.Morvex.AI;
 using Qor.Morvex.Rules;
 
-namespace Qor.Morvex.Tests;
+namespace Morvex.Game.Tests.AI;
 
 // At a table of three, seat 1 holds 11, 14, 22, 25, 33 and 36.
 public sealed class CardChoiceTests
@@ -11,7 +11,7 @@ public sealed class CardChoiceTests
     private readonly Deal m_Deal = new(seats: 3);
 
     [Fact]
-    public void SeatsWeighMoreTheLaterTheyComeRoundTheTable()
+    public void Seats_weigh_more_the_later_they_come_round_the_table()
     {
         var sheet = new Deal(seats: 4).Sheet(2, AIType.Easy);
         sheet.SetFlag(10, 1, AIDadoSheetFlag.NotCard);
@@ -27,7 +27,7 @@ public sealed class CardChoiceTests
     [InlineData(new[] { 100, 50, 70, 60, 100, 0 }, new[] { 10, 11, 12, 14 })]
     [InlineData(new[] { 0, 9, 0, 0, 0, 0 }, new[] { 11 })]
     [InlineData(new[] { 0, 0, 0, 0, 0, 0 }, new[] { 10, 11, 12, 13, 14, 15 })]
-    public void TheTopThreePickerDrawsFromItsWorthwhileLevels(int[] scores, int[] picked)
+    public void The_top_three_picker_draws_from_its_worthwhile_levels(int[] scores, int[] picked)
     {
         var sheet = m_Deal.Sheet(1, AIType.Medium);
         sheet.Evaluate(new Scores(scores), MorvexCardCategory.Weapon);
@@ -39,7 +39,7 @@ public sealed class CardChoiceTests
     }
 
     [Fact]
-    public void TheWeightedAnswerShowsTheSuspectUpToSixtyAndTheWeaponUpToNinety()
+    public void The_weighted_answer_shows_the_suspect_up_to_sixty_and_the_weapon_up_to_ninety()
     {
         var sheet = m_Deal.Sheet(1, AIType.Hard);
 
@@ -53,7 +53,7 @@ public sealed class CardChoiceTests
     [Theory]
     [InlineData(AIType.Easy, 0)]
     [InlineData(AIType.Hard, 1)]
-    public void OnlyTheWeightedAnswerSpendsADrawOnHavingNothingToShow(AIType level, int draws) =>
+    public void Only_the_weighted_answer_spends_a_draw_on_having_nothing_to_show(AIType level, int draws) =>
         Assert.Equal(draws, DrawsTaken(() => Assert.Equal(new RespondSuggestionMove(true, -1), Decide(level, Answer(30, 20, 10)).Move)));
 
     // The seed's bluff draw misses, so it is the last that the three players' levels take.
@@ -63,7 +63,7 @@ public sealed class CardChoiceTests
     [InlineData(AIType.Hard, 3)]
     [InlineData(AIType.KnownIfOneGap, 2)]
     [InlineData(AIType.RandomKnownUnknown, 5)]
-    public void ASuggestionTakesItsLevelsNumberOfDraws(AIType level, int draws)
+    public void A_suggestion_takes_its_levels_number_of_draws(AIType level, int draws)
     {
         m_Deal.Data.SetInt(GameKeys.Turn, 99);
 
@@ -71,7 +71,7 @@ public sealed class CardChoiceTests
     }
 
     [Fact]
-    public void OnlyATieBetweenOffersCostsADraw()
+    public void Only_a_tie_between_offers_costs_a_draw()
     {
         ActionDesc blocked = new(ActionType.MovementBlocked, 28, null), accuse = new(ActionType.InitiateAccusation, 29, null);
 
@@ -84,7 +84,7 @@ public sealed class CardChoiceTests
     [Theory]
     [InlineData(5, false)]
     [InlineData(6, true)]
-    public void AHardPlayerBluffsAndNeverSuggestsTheSolutionEarly(int turn, bool mayHit)
+    public void A_hard_player_bluffs_and_never_suggests_the_solution_early(int turn, bool mayHit)
     {
         m_Deal.Data.SetInt(GameKeys.Turn, turn);
 

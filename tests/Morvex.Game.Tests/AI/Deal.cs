@@ -1,7 +1,7 @@
 using Qor.Morvex.AI;
 using Qor.Morvex.Events;
 
-namespace Qor.Morvex.Tests;
+namespace Morvex.Game.Tests.AI;
 
 /// <summary>A dealt table without a board. Weapons are 10 to 15, suspects 20 to 25, rooms 30 to 38; seats count from 1.</summary>
 internal sealed class Deal

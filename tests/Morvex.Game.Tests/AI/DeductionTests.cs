@@ -3,14 +3,14 @@ using Qor.Morvex.AI;
 using Qor.Morvex.Events;
 using static Qor.Morvex.AI.AIDadoSheetFlag;
 
-namespace Qor.Morvex.Tests;
+namespace Morvex.Game.Tests.AI;
 
 public sealed class DeductionTests
 {
     private readonly Deal m_Deal = new(seats: 3);
 
     [Fact]
-    public void NoSheetEverHoldsAFalseMark()
+    public void No_sheet_ever_holds_a_false_mark()
     {
         var suggestions = Gen.Select(Gen.Int[0, 59], Gen.Int[10, 15], Gen.Int[20, 25], Gen.Int[30, 38]).Array[0, 60];
         Gen.Select(Gen.Int, Gen.Int[3, 6], Gen.Enum<AIType>(), suggestions).Sample(
@@ -33,7 +33,8 @@ public sealed class DeductionTests
     [InlineData(AIType.Easy, Unknown, Unknown)]
     [InlineData(AIType.Medium, NotCard, Unknown)]
     [InlineData(AIType.Hard, NotCard, HasCard)]
-    public void HigherLevelsCountHandsAndLearnFromCardsShownToOthers(AIType level, AIDadoSheetFlag ownCell, AIDadoSheetFlag shownCell)
+    public void Higher_levels_count_hands_and_learn_from_cards_shown_to_others(
+        AIType level, AIDadoSheetFlag ownCell, AIDadoSheetFlag shownCell)
     {
         // Seat 1 holds 11 and 22, so seat 3 can only have shown the room.
         var sheet = m_Deal.Sheet(1, level);
@@ -43,7 +44,7 @@ public sealed class DeductionTests
     }
 
     [Fact]
-    public void AnOnlookerDoesNotSeeTheCardButRemembersTheQuestion()
+    public void An_onlooker_does_not_see_the_card_but_remembers_the_question()
     {
         var sheet = m_Deal.Sheet(1, AIType.Hard);
 
@@ -61,7 +62,7 @@ public sealed class DeductionTests
     [InlineData(AIType.Medium, 11, 0)]
     [InlineData(AIType.Medium, 12, 90)]
     [InlineData(AIType.Custom, 1, 90)]
-    public void AnUnansweredSuggestionSolvesTheCaseButTheAccusationWaitsItsRounds(AIType level, int turn, int utility)
+    public void An_unanswered_suggestion_solves_the_case_but_the_accusation_waits_its_rounds(AIType level, int turn, int utility)
     {
         var player = m_Deal.Player(1, level);
         var (sheet, evaluator) = (player.DadoSheet, player.ActionEvaluator);
@@ -76,7 +77,7 @@ public sealed class DeductionTests
     }
 
     [Fact]
-    public void ASavedGridIsTakenOnOnlyIfItFitsTheTable()
+    public void A_saved_grid_is_taken_on_only_if_it_fits_the_table()
     {
         var saved = m_Deal.Sheet(1, AIType.Hard);
         saved.SetFlag(12, 2, HasCard);

@@ -1,8 +1,9 @@
+using Morvex.Game.Tests.Rules;
 using Qor.Morvex.AI;
 using Qor.Morvex.Board;
 using Qor.Morvex.Rules;
 
-namespace Qor.Morvex.Tests;
+namespace Morvex.Game.Tests.AI;
 
 public sealed class RoomChoiceTests
 {
@@ -17,7 +18,7 @@ public sealed class RoomChoiceTests
     [InlineData(new[] { Bathhouse, Boathouse }, false, new[] { Bathhouse })]
     [InlineData(new[] { Boathouse }, true, new[] { Boathouse })]
     [InlineData(new[] { Bathhouse, MapRoom }, false, new[] { MapRoom, Bathhouse })]
-    public void TheBestRoomWithinReachWinsAndATieIsDrawnInOrderOfId(int[] wanted, bool canStayPut, int[] candidates)
+    public void The_best_room_within_reach_wins_and_a_tie_is_drawn_in_order_of_id(int[] wanted, bool canStayPut, int[] candidates)
     {
         using var turn = new HandPlayedTurn();
         turn.PlaceInRoom(Boathouse);
@@ -32,7 +33,7 @@ public sealed class RoomChoiceTests
     }
 
     [Fact]
-    public void WithNoRoomInReachThePawnWandersToATileThatIs()
+    public void With_no_room_in_reach_the_pawn_wanders_to_a_tile_that_is()
     {
         using var turn = new HandPlayedTurn();
         turn.Place(1, 14, 5);

@@ -3,7 +3,7 @@ using Qor.Morvex.AI;
 using Qor.Morvex.Events;
 using static Qor.Morvex.AI.AIType;
 
-namespace Qor.Morvex.Tests;
+namespace Morvex.Game.Tests.AI;
 
 public sealed class WholeGameTests
 {
@@ -16,7 +16,7 @@ public sealed class WholeGameTests
     [InlineData(2, new[] { Hard, Medium, Easy, Hard })]
     [InlineData(3, new[] { Custom, Known, Unknown, RandomKnownUnknown, KnownIfOneGap })]
     [InlineData(4, new[] { Medium, Medium, Hard, Hard, Easy, Easy })]
-    public void ATableOfAIsPlaysToADeducedAccusation(int seed, AIType[] levels)
+    public void A_table_of_AI_plays_to_a_deduced_accusation(int seed, AIType[] levels)
     {
         using var device = new Device().StartAIGame(seed, levels);
         Assert.Equal(levels.Length, Game.GameData.GetNumberOfPlayers());
@@ -33,7 +33,7 @@ public sealed class WholeGameTests
     }
 
     [Fact]
-    public void TheSameSeedRepeatsAGameEvenStraightAfterAnother()
+    public void The_same_seed_repeats_a_game_even_straight_after_another()
     {
         using var device = new Device();
 
@@ -46,7 +46,7 @@ public sealed class WholeGameTests
     }
 
     [Fact]
-    public void AnAIThatTakesOverASeatKnowsItsHandAndWarnsOnceItIsClose()
+    public void An_AI_that_takes_over_a_seat_knows_its_hand_and_warns_once_it_is_close()
     {
         using var device = new Device().StartAIGame(seed: 5, Hard, Hard, Hard);
         var heir = new AIPlayer(playerId: 2, pawnId: 2, Hard);

@@ -4,7 +4,6 @@ using Qor;
 using Qor.AssetBundles;
 using Qor.Engine.Hosting;
 using Qor.Engine.Localisation;
-using Qor.Morvex;
 using Qor.Utils;
 
 namespace Morvex.Game.Tests.App;

@@ -1,6 +1,5 @@
 using Qor.Engine.Scenes;
 using Qor.Engine.UI;
-using Qor.Morvex;
 using Qor.Morvex.Theme;
 using static Qor.Morvex.Theme.Widgets;
 

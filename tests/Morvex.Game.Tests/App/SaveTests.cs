@@ -1,11 +1,11 @@
 using System.Text.Json;
 using CsCheck;
+using Morvex.Game.Tests;
+using Morvex.Game.Tests.AI;
 using Qor.Engine.Hosting;
 using Qor.Engine.Storage;
-using Qor.Morvex;
 using Qor.Morvex.Actions;
 using Qor.Morvex.AI;
-using Qor.Morvex.Tests;
 using Qor.Utils;
 using static Morvex.Playtest.Device;
 using static Qor.Morvex.AI.AIType;

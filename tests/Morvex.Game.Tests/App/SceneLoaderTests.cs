@@ -1,7 +1,6 @@
 using Qor.Engine.Hosting;
 using Qor.Engine.Input;
 using Qor.Engine.Scenes;
-using Qor.Morvex;
 using Qor.Morvex.Scenes;
 using static Morvex.Playtest.Device;
 using static Qor.Morvex.AI.AIType;

@@ -3,7 +3,6 @@ using Qor.Engine.Localisation;
 using Qor.Engine.Rendering;
 using Qor.Engine.Scenes;
 using Qor.Engine.UI;
-using Qor.Morvex;
 using Qor.Morvex.Theme;
 using Qor.Morvex.UI;
 using Qor.UI;

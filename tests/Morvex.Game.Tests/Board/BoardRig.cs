@@ -10,7 +10,7 @@ using Qor.Morvex.Cameras;
 using Qor.Morvex.Rules;
 using Qor.Morvex.Scenes;
 
-namespace Qor.Morvex.Tests.Board;
+namespace Morvex.Game.Tests.Board;
 
 /// <summary>A board with six pawns and no game around it. Player n moves character n.</summary>
 internal sealed class BoardRig : IDisposable

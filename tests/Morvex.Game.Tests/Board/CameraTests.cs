@@ -1,4 +1,5 @@
 using System.Numerics;
+using Qor;
 using Qor.Core;
 using Qor.Engine.Rendering;
 using Qor.Engine.Scenes;
@@ -6,12 +7,12 @@ using Qor.Engine.Timing;
 using Qor.Morvex.Board;
 using Qor.Morvex.Cameras;
 
-namespace Qor.Morvex.Tests.Board;
+namespace Morvex.Game.Tests.Board;
 
 public sealed class CameraTests
 {
     [Fact]
-    public void ASplineRideTakesTheCameraToTheEndOfItsCurveAndLetsGo()
+    public void A_spline_ride_takes_the_camera_to_the_end_of_its_curve_and_lets_go()
     {
         using var rig = new BoardRig();
         var (cursor, seat) = (new SplineCursor(Vector3.Zero, new(0f, 9f, 0f), new(4f, 2f, 6f)), new CameraLocator("Seat"));
@@ -25,7 +26,7 @@ public sealed class CameraTests
     }
 
     [Fact]
-    public void APresetIsBlendedInAndKeepsTheCameraWithinItsBounds()
+    public void A_preset_is_blended_in_and_keeps_the_camera_within_its_bounds()
     {
         using var rig = new BoardRig();
         var camera = new Camera();
@@ -47,7 +48,7 @@ public sealed class CameraTests
     [InlineData(1024, 768, 410)]
     [InlineData(2560, 1080, 0)]
     [InlineData(540, 960, 0)]
-    public void TheOverviewFillsWhatTheInterfaceLeavesFree(int width, int height, int docked)
+    public void The_overview_fills_what_the_interface_leaves_free(int width, int height, int docked)
     {
         using var rig = new BoardRig();
         rig.Host.Size = new Vector2(width, height);
@@ -66,7 +67,7 @@ public sealed class CameraTests
     }
 
     [Fact]
-    public void TheIntroCallsTheFirstPawnOnceAndHandsOverWithoutAJump()
+    public void The_intro_calls_the_first_pawn_once_and_hands_over_without_a_jump()
     {
         using var rig = new BoardRig(intro: true);
         var (cameras, calls) = (rig.Cameras, 0);
@@ -89,7 +90,7 @@ public sealed class CameraTests
     [InlineData("from the overview")]
     [InlineData("while the game is paused")]
     [InlineData("from right over the pawn")]
-    public void AFollowAlwaysLetsTheWalkBeginAndEndsWithThePawnInSight(string start)
+    public void A_follow_always_lets_the_walk_begin_and_ends_with_the_pawn_in_sight(string start)
     {
         using var rig = new BoardRig();
         var (cameras, pawn) = (rig.Cameras, rig.Place(3, 10));

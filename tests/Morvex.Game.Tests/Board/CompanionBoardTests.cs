@@ -1,6 +1,5 @@
 using System.Numerics;
 using Qor.Engine.Rendering;
-using Qor.Morvex;
 using Qor.Morvex.Actions;
 using Qor.Morvex.AI;
 using Qor.Morvex.Board;

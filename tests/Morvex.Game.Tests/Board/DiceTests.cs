@@ -4,7 +4,7 @@ using Qor.Engine.Scenes;
 using Qor.Morvex.Board;
 using static Qor.Morvex.Board.DiceController;
 
-namespace Qor.Morvex.Tests.Board;
+namespace Morvex.Game.Tests.Board;
 
 public sealed class DiceTests
 {
@@ -14,7 +14,7 @@ public sealed class DiceTests
     [InlineData(Key.PadSouth, false)]
     [InlineData(Key.PointerPrimary, true)]
     [InlineData(Key.Space, true)]
-    public void OnePressThrowsOnce(Key key, bool companion)
+    public void One_press_throws_once(Key key, bool companion)
     {
         using var rig = new BoardRig(companion);
         var events = new List<string>();
@@ -32,7 +32,7 @@ public sealed class DiceTests
     }
 
     [Fact]
-    public void AnotherPlayersDiceIgnoreTapsUntilTheyShowTheirRoll()
+    public void Another_players_dice_ignore_taps_until_they_show_their_roll()
     {
         using var rig = new BoardRig();
         foreach (var faces in new int[][] { [1, 2], [3, 4], [5, 6] })
@@ -52,7 +52,7 @@ public sealed class DiceTests
     }
 
     [Fact]
-    public void ALongPressThrowsNothingEvenAfterAThrowByKey()
+    public void A_long_press_throws_nothing_even_after_a_throw_by_key()
     {
         using var rig = new BoardRig();
         var dice = Show(rig, [1, 1], isLocalPlayer: true);

@@ -4,7 +4,6 @@ using Qor.Engine.Input;
 using Qor.Engine.Rendering;
 using Qor.Engine.Scenes;
 using Qor.Engine.UI;
-using Qor.Morvex;
 using Qor.Morvex.Actions;
 using Qor.Morvex.Board;
 using static Morvex.Playtest.Device;

@@ -1,12 +1,12 @@
 using Qor.Engine.Storage;
 using Qor.Morvex.Board;
 
-namespace Qor.Morvex.Tests.Board;
+namespace Morvex.Game.Tests.Board;
 
 public sealed class NavigationTests
 {
     [Fact]
-    public void EveryTileOfTheShippedPlanCanBeWalkedToWithinTheSearchLimits()
+    public void Every_tile_of_the_shipped_plan_can_be_walked_to_within_the_search_limits()
     {
         using var rig = new BoardRig();
         var pairs = from start in rig.Board.Tiles
@@ -25,7 +25,7 @@ public sealed class NavigationTests
     [Theory]
     [InlineData(31, true)]
     [InlineData(32, false)]
-    public void APathHoldsAtMostThirtyTwoTiles(int steps, bool isFound)
+    public void A_path_holds_at_most_thirty_two_tiles(int steps, bool isFound)
     {
         using var rig = new BoardRig(plan: Plan($"S{new string('.', 40)}"));
 
@@ -36,7 +36,7 @@ public sealed class NavigationTests
     }
 
     [Fact]
-    public void EquallyShortPathsFollowTheLinkOrderAndAvoidPawnsAndStairs()
+    public void Equally_short_paths_follow_the_link_order_and_avoid_pawns_and_stairs()
     {
         using var rig = new BoardRig();
         string Path(TileLocation from, TileLocation to) =>
@@ -50,7 +50,7 @@ public sealed class NavigationTests
     }
 
     [Fact]
-    public void TheStaircaseCostsNothingOnceThePawnHasComeUp()
+    public void The_staircase_costs_nothing_once_the_pawn_has_come_up()
     {
         using var rig = new BoardRig();
         Assert.Empty(rig.Reach(6));
@@ -61,7 +61,7 @@ public sealed class NavigationTests
     }
 
     [Fact]
-    public void ATileIsReachedOnceForEachWayToIt()
+    public void A_tile_is_reached_once_for_each_way_to_it()
     {
         using var rig = new BoardRig(plan: Plan("..~", "..S"));
         rig.Place(0, 0);
@@ -73,7 +73,7 @@ public sealed class NavigationTests
     [InlineData(3002, true, true)]
     [InlineData(3002, false, false)]
     [InlineData(3003, true, false)]
-    public void APawnMayReenterItsRoomUnlessItLastSuggestedThere(int lastSuggestion, bool canStayPut, bool isOffered)
+    public void A_pawn_may_reenter_its_room_unless_it_last_suggested_there(int lastSuggestion, bool canStayPut, bool isOffered)
     {
         using var rig = new BoardRig();
         rig.Data.SetInt(GameKeys.CurrentPlayerId, 1);
@@ -84,7 +84,7 @@ public sealed class NavigationTests
     }
 
     [Fact]
-    public void AWalledInPawnIsBlockedUnlessItsRoomHasAPassage()
+    public void A_walled_in_pawn_is_blocked_unless_its_room_has_a_passage()
     {
         using var rig = new BoardRig();
         foreach (var (index, (x, y)) in new[] { (7, 4), (7, 5), (7, 3), (6, 4), (8, 4) }.Index())
@@ -106,7 +106,7 @@ public sealed class NavigationTests
     }
 
     [Fact]
-    public void WithoutAStaircasePawnsTakeTheSpawnPointsUntilNoneIsLeft()
+    public void Without_a_staircase_pawns_take_the_spawn_points_until_none_is_left()
     {
         using var rig = new BoardRig(plan: Plan("@@@@@", "....."));
 
@@ -117,7 +117,7 @@ public sealed class NavigationTests
     [Theory]
     [InlineData(".?", "unknown symbol '?' at [1|0]")]
     [InlineData(".>", "no room lists the door at [1|0]")]
-    public void ABadPlanIsRefusedWithItsFileAndTheReason(string row, string reason)
+    public void A_bad_plan_is_refused_with_its_file_and_the_reason(string row, string reason)
     {
         var message = Assert.Throws<ContentException>(() => Plan(row)).Message;
 

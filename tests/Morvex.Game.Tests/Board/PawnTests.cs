@@ -3,14 +3,14 @@ using Qor.Engine.Animation;
 using Qor.Morvex.Board;
 using static Qor.Morvex.Board.Pawn;
 
-namespace Qor.Morvex.Tests.Board;
+namespace Morvex.Game.Tests.Board;
 
 public sealed class PawnTests
 {
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void APawnComesUpTheStairsAndHopsToTheNearestDoorOfARoom(bool companion)
+    public void A_pawn_comes_up_the_stairs_and_hops_to_the_nearest_door_of_a_room(bool companion)
     {
         using var rig = new BoardRig(companion);
         var (pawn, states) = (rig.Pawn(), new HashSet<string>());
@@ -29,7 +29,7 @@ public sealed class PawnTests
     }
 
     [Fact]
-    public void AWalkOutOfARoomHoldsItsDestinationFromTheStartAndKeepsTheLastRequestMadeMeanwhile()
+    public void A_walk_out_of_a_room_holds_its_destination_from_the_start_and_keeps_the_last_request_made_meanwhile()
     {
         using var rig = new BoardRig();
         var pawn = rig.PlaceInRoom(3001);
@@ -46,7 +46,7 @@ public sealed class PawnTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void APawnTakesAPassageUnseenAndCanTakeItBack(bool companion)
+    public void A_pawn_takes_a_passage_unseen_and_can_take_it_back(bool companion)
     {
         using var rig = new BoardRig(companion);
         var pawn = rig.PlaceInRoom(3003);
@@ -61,7 +61,7 @@ public sealed class PawnTests
     }
 
     [Fact]
-    public void AWalkThatTurnsOnADoorDoesNotEnterItsRoom()
+    public void A_walk_that_turns_on_a_door_does_not_enter_its_room()
     {
         PlanTile[] tiles = [new(new(0, 0), TileType.SpawnPoint), new(new(1, 0), TileType.Room, 7), new(new(1, 1))];
         var room = new PlanRoom(7, [new(1, 0)], [new(1, 0)], [new(2, 0), new(3, 0)], default, null);
@@ -73,7 +73,7 @@ public sealed class PawnTests
     }
 
     [Fact]
-    public void APawnWithNoWayToARoomIsPutThere()
+    public void A_pawn_with_no_way_to_a_room_is_put_there()
     {
         using var rig = new BoardRig();
         rig.Place(14, 6);
@@ -86,7 +86,7 @@ public sealed class PawnTests
     }
 
     [Fact]
-    public void AContinuedGamePutsPawnsWhereTheBlackboardSays()
+    public void A_continued_game_puts_pawns_where_the_blackboard_says()
     {
         using var rig = new BoardRig();
         Enumerable.Range(1, 6).ToList().ForEach(id => rig.Data.SetLocationOfCharacter(id, TileLocation.Invalid));
@@ -102,7 +102,7 @@ public sealed class PawnTests
     }
 
     [Fact]
-    public void ACharacterIsFoundByItsRegionalTwinsId()
+    public void A_character_is_found_by_its_regional_twins_id()
     {
         using var rig = new BoardRig();
 

@@ -1,12 +1,11 @@
 using System.Numerics;
+using Morvex.Game.Tests.Board;
 using Qor.Core;
 using Qor.Engine.Animation;
 using Qor.Engine.Rendering;
 using Qor.Engine.Scenes;
 using Qor.Engine.Storage;
-using Qor.Morvex;
 using Qor.Morvex.Board;
-using Qor.Morvex.Tests.Board;
 using static Morvex.Playtest.Device;
 using static Qor.Morvex.AI.AIType;
 

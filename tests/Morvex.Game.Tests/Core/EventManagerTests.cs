@@ -19,7 +19,7 @@ public sealed class EventManagerTests : IDisposable
     public void Dispose() => Runtime.Stop();
 
     [Fact]
-    public void ADeliveryKeepsTheListenersThatItBeganWith()
+    public void A_delivery_keeps_the_listeners_that_it_began_with()
     {
         m_Bus.RegisterListener("Knock", First);
         m_Bus.RegisterListener("Knock", Second);
@@ -39,7 +39,7 @@ public sealed class EventManagerTests : IDisposable
     }
 
     [Fact]
-    public void AComponentHearsWhileHiddenButNotOnceDestroyed()
+    public void A_component_hears_while_hidden_but_not_once_destroyed()
     {
         var owner = Stage.Spawn(new SceneObject("Owner").Hidden()).Add(new Listener());
         owner.Listen<string>("Knock", m_Heard.Add);

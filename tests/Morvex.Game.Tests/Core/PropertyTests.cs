@@ -4,7 +4,7 @@ using Qor.Morvex.Board;
 using Qor.Morvex.Rules;
 using Qor.Utils;
 
-namespace Qor.Morvex.Tests;
+namespace Morvex.Game.Tests.Core;
 
 public sealed class PropertyTests
 {
@@ -20,7 +20,7 @@ public sealed class PropertyTests
 
     [Theory]
     [MemberData(nameof(Readings))]
-    public void AValueReadsAsEveryKind(object? stored, int number, string text, int[] array, int x, int y)
+    public void A_value_reads_as_every_kind(object? stored, int number, string text, int[] array, int x, int y)
     {
         var cell = new Property();
         cell.SetValue(stored);
@@ -30,7 +30,7 @@ public sealed class PropertyTests
     }
 
     [Fact]
-    public void EveryWriteIsAnnouncedAndNoReadCreatesAKey()
+    public void Every_write_is_announced_and_no_read_creates_a_key()
     {
         var data = new GameDatabase();
         List<int> heard = [];
@@ -46,7 +46,7 @@ public sealed class PropertyTests
     }
 
     [Fact]
-    public void RestoringIsSilentDropsOldValuesAndKeepsListeners()
+    public void Restoring_is_silent_drops_old_values_and_keeps_listeners()
     {
         var data = new GameDatabase();
         List<int> heard = [];
@@ -63,7 +63,7 @@ public sealed class PropertyTests
     }
 
     [Fact]
-    public void AHandAnswersForATwinButOnlyTheExactCardHasAHolder()
+    public void A_hand_answers_for_a_twin_but_only_the_exact_card_has_a_holder()
     {
         var data = new GameDatabase();
         data.SetIntArray(GameKeys.PlayerSequence, [1, 2]);
@@ -75,7 +75,7 @@ public sealed class PropertyTests
     }
 
     [Fact]
-    public void MovesAndColoursKeepTheirWrittenForm()
+    public void Moves_and_colours_keep_their_written_form()
     {
         Assert.Equal("""{"x":3,"y":-2}""", JsonSerializer.Serialize(new TileLocation(3, -2)));
         Assert.Equal(new TileLocation(3, -2), JsonSerializer.Deserialize<TileLocation>("""{"x":3,"y":-2}"""));

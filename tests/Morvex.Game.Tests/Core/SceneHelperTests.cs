@@ -1,13 +1,14 @@
 using Qor.Engine.Scenes;
+using Qor.Morvex.AI;
 using Qor.Morvex.Scenes;
 using Qor.Utils;
 
-namespace Qor.Morvex.Tests;
+namespace Morvex.Game.Tests.Core;
 
 public sealed class SceneHelperTests
 {
     [Fact]
-    public void ObjectsWakeWithTheirSceneWhetherItIsThereYetOrNot()
+    public void Objects_wake_with_their_scene_whether_it_is_there_yet_or_not()
     {
         using var device = new Device().Until(() => MainController.IsSceneSettled);
         SceneObject now = new("Now") { Active = false }, later = new("Later") { Active = false };
@@ -16,12 +17,12 @@ public sealed class SceneHelperTests
             .With(new SetActiveOnSceneLoaded(SceneNames.FrontEnd, now), new SetActiveOnSceneLoaded(SceneNames.Game, later)));
         Assert.Equal((true, false), (now.Active, later.Active));
 
-        device.StartSoloGame(seed: 1, [Device.Human, AI.AIType.Easy, AI.AIType.Easy]);
+        device.StartSoloGame(seed: 1, [Device.Human, AIType.Easy, AIType.Easy]);
         Assert.True(later.Active);
     }
 
     [Fact]
-    public void ChildrenSortFarthestFirstWithTheHiddenLast()
+    public void Children_sort_farthest_first_with_the_hidden_last()
     {
         using var device = new Device();
         var parent = Stage.Keep(new SceneObject("Parent").Holding(At("Hidden", 9f).Hidden(), At("Near", 1f), At("Far", 5f)));

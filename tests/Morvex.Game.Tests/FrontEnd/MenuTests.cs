@@ -6,7 +6,6 @@ using Qor.Engine.Localisation;
 using Qor.Engine.Scenes;
 using Qor.Engine.Storage;
 using Qor.Engine.UI;
-using Qor.Morvex;
 using Qor.Morvex.UI;
 
 namespace Morvex.Game.Tests.FrontEnd;

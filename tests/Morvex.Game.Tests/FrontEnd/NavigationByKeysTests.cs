@@ -2,7 +2,6 @@ using Qor.Engine.Input;
 using Qor.Engine.Storage;
 using Qor.Engine.Timing;
 using Qor.Engine.UI;
-using Qor.Morvex;
 using Qor.Morvex.AI;
 
 namespace Morvex.Game.Tests.FrontEnd;

@@ -1,7 +1,7 @@
 using System.Text.Json;
 using static Qor.Morvex.DadoInfoType;
 
-namespace Qor.Morvex.Tests;
+namespace Morvex.Game.Tests.Game;
 
 public sealed class DadoSheetDataTests
 {
@@ -19,7 +19,7 @@ public sealed class DadoSheetDataTests
     private DadoInfoType[] Row => [.. m_Sheet.PlayerIds.Select(id => m_Sheet.GetCellContent(id, Card))];
 
     [Fact]
-    public void ATickTakesAwayOnlyTheCrossesThatItBrought()
+    public void A_tick_takes_away_only_the_crosses_that_it_brought()
     {
         Mark(2, Cross);
         Mark(3, Cross, SuggestionSource.Game);
@@ -32,7 +32,7 @@ public sealed class DadoSheetDataTests
     }
 
     [Fact]
-    public void WithoutAutoFillATickStandsAlone()
+    public void Without_auto_fill_a_tick_stands_alone()
     {
         m_Sheet.InferenceOptions = 0;
         Mark(1, Tick);
@@ -41,7 +41,7 @@ public sealed class DadoSheetDataTests
     }
 
     [Fact]
-    public void ASavedSheetComesBackWholeAndAnswersForATwin()
+    public void A_saved_sheet_comes_back_whole_and_answers_for_a_twin()
     {
         Mark(2, Tick);
         m_Sheet.SetSubscriptData(column: 0, Card, subscript: 5, isSet: true);

@@ -1,17 +1,17 @@
 using System.Numerics;
+using Morvex.Game.Tests.Board;
 using Qor.Engine.Diagnostics;
 using Qor.Engine.Scenes;
 using Qor.Morvex.AI;
-using Qor.Morvex.Tests.Board;
 using static Morvex.Playtest.Device;
 using static Qor.Morvex.AI.AIDadoSheetFlag;
 
-namespace Qor.Morvex.Tests.Game;
+namespace Morvex.Game.Tests.Game;
 
 public sealed class DeveloperAidTests
 {
     [Fact]
-    public void TheConsoleEditsTheShownAIsSheetAndRunsOneRuleOnIt()
+    public void The_console_edits_the_shown_AI_sheet_and_runs_one_rule_on_it()
     {
         using var device = InSoloGame(seed: 7, Human, AIType.Hard, AIType.Hard);
         device.Until(() => device.Game.HasGameStarted);
@@ -27,7 +27,7 @@ public sealed class DeveloperAidTests
     }
 
     [Fact]
-    public void ADealtCardSlidesToItsPlaceRestsAndGoes()
+    public void A_dealt_card_slides_to_its_place_rests_and_goes()
     {
         using var rig = new BoardRig();
         var (card, deal, place) = (new SceneObject("Card"), new CardDealBehaviour(dealSpeed: 3f), new Vector3(1f, 0f, 2f));

@@ -1,12 +1,12 @@
 using Qor.Board.Utils;
 
-namespace Qor.Morvex.Tests;
+namespace Morvex.Game.Tests.Game;
 
 public sealed class DiceDeckTests
 {
     // Devices on different runtimes replay each other's games, so the platform's seeded generator must never change.
     [Fact]
-    public void TheSeededGeneratorIsTheSubtractiveOne()
+    public void The_seeded_generator_is_the_subtractive_one()
     {
         var random = new Random(42);
 
@@ -17,7 +17,7 @@ public sealed class DiceDeckTests
     }
 
     [Fact]
-    public void EveryThirtySixRollsHoldEachPairOnceInANewOrder()
+    public void Every_thirty_six_rolls_hold_each_pair_once_in_a_new_order()
     {
         var runs = Rolls(seed: 5, count: 108).Chunk(36).ToList();
         var pairs = from first in Enumerable.Range(1, 6) from second in Enumerable.Range(1, 6) select (first, second);

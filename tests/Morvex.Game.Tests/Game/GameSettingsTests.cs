@@ -1,9 +1,9 @@
-namespace Qor.Morvex.Tests;
+namespace Morvex.Game.Tests.Game;
 
 public sealed class GameSettingsTests
 {
     [Fact]
-    public void ADeviceWithoutAPersonIsTheHostOfACouchGame()
+    public void A_device_without_a_person_is_the_host_of_a_couch_game()
     {
         var settings = new GameSettings { IsCouchMode = true };
         settings.AddPlayer(new PlayerInfo { Type = PlayerInfo.PlayerType.Network, PlayerId = 4, PawnId = 4 });
@@ -17,7 +17,7 @@ public sealed class GameSettingsTests
     }
 
     [Fact]
-    public void TheCharacterCardsOutlastARestartUntilTheyAreRemoved()
+    public void The_character_cards_outlast_a_restart_until_they_are_removed()
     {
         using var device = new Device();
         Array.ForEach([3, 1, 2, 6, 5, 4], MainController.GameSettings.AddCharacterCard);

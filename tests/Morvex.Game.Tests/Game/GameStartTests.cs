@@ -1,5 +1,4 @@
 using Qor.Engine.Rendering;
-using Qor.Morvex;
 using Qor.Morvex.Actions;
 using static Morvex.Playtest.Device;
 using static Qor.Morvex.AI.AIType;

@@ -1,5 +1,3 @@
-using Qor.Morvex;
-
 namespace Morvex.Game.Tests.Game;
 
 public sealed class ScoreGameTests

@@ -1,7 +1,7 @@
 using static Morvex.Playtest.Device;
 using static Qor.Morvex.AI.AIType;
 
-namespace Qor.Morvex.Tests.Game;
+namespace Morvex.Game.Tests.Game;
 
 public sealed class SoloGameTests
 {

@@ -1,7 +1,6 @@
 using Qor.Engine.Input;
 using Qor.Engine.Scenes;
 using Qor.Engine.Timing;
-using Qor.Morvex;
 using Qor.Morvex.Actions;
 using Qor.Morvex.AI;
 using Qor.Morvex.Board;

@@ -4,7 +4,7 @@ using Qor.Utils;
 using static Morvex.Playtest.Device;
 using static Qor.Morvex.AI.AIType;
 
-namespace Qor.Morvex.Tests.Game;
+namespace Morvex.Game.Tests.Game;
 
 public sealed class TutorialTests
 {

@@ -1,6 +1,5 @@
 using Qor.Engine.Input;
 using Qor.Engine.Scenes;
-using Qor.Morvex;
 using Qor.Morvex.Actions;
 using Qor.Morvex.AI;
 using Qor.Morvex.Services;

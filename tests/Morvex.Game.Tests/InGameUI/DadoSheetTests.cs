@@ -1,5 +1,4 @@
 using Qor.Engine.Scenes;
-using Qor.Morvex;
 using Qor.Morvex.AI;
 using Qor.Morvex.UI;
 

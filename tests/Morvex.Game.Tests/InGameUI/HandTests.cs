@@ -1,6 +1,5 @@
 using System.Numerics;
 using Qor.Engine.Scenes;
-using Qor.Morvex;
 using Qor.Morvex.UI;
 using static Morvex.Playtest.Device;
 using static Qor.Morvex.AI.AIType;

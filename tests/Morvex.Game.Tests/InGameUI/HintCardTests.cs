@@ -6,7 +6,7 @@ using static Morvex.Playtest.Device;
 using static Qor.Morvex.AI.AIType;
 using Badge = Qor.Morvex.UI.SecondaryPlayerBoosterEffects.EState;
 
-namespace Qor.Morvex.Tests.InGameUI;
+namespace Morvex.Game.Tests.InGameUI;
 
 public sealed class HintCardTests
 {

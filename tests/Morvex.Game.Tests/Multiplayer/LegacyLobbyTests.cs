@@ -1,7 +1,6 @@
 using Morvex.Game.Tests.Services;
 using Qor.Core;
 using Qor.Engine.Scenes;
-using Qor.Morvex;
 using Qor.Morvex.Multiplayer;
 using Qor.Morvex.Services;
 using static Qor.Morvex.Multiplayer.MultiplayerMenuController;

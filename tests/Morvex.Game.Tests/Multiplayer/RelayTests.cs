@@ -1,6 +1,5 @@
 using Morvex.Game.Tests.Services;
 using Morvex.Net;
-using Qor.Morvex;
 using Qor.Morvex.Multiplayer;
 using static Qor.Morvex.Multiplayer.RelayEventHandler;
 

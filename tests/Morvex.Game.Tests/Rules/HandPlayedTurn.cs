@@ -1,8 +1,9 @@
+using Morvex.Game.Tests.AI;
 using Qor.Morvex.AI;
 using Qor.Morvex.Board;
 using Qor.Morvex.Rules;
 
-namespace Qor.Morvex.Tests;
+namespace Morvex.Game.Tests.Rules;
 
 /// <summary>
 /// The first seat's turn in a real game of four whose clock is stopped, so that a test makes every move itself.

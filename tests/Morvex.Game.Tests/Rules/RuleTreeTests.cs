@@ -3,7 +3,7 @@ using Qor.Morvex.Rules;
 using static Qor.Morvex.ActionType;
 using static Qor.Morvex.MorvexCardCategory;
 
-namespace Qor.Morvex.Tests;
+namespace Morvex.Game.Tests.Rules;
 
 public sealed class RuleTreeTests
 {
@@ -16,7 +16,7 @@ public sealed class RuleTreeTests
     [Theory]
     [InlineData(true, 36, new[] { 28, 29, 33 })]
     [InlineData(false, 38, new[] { 29, 30, 34 })]
-    public void AWalledInPlayerMayPassOrAccuseEvenAfterAnEarlierSuggestion(bool online, int rootId, int[] offerIds)
+    public void A_walled_in_player_may_pass_or_accuse_even_after_an_earlier_suggestion(bool online, int rootId, int[] offerIds)
     {
         using var turn = new HandPlayedTurn(online);
         turn.Data.SetRoomPlayerMadeSuggestion(1, MapRoom);
@@ -35,7 +35,7 @@ public sealed class RuleTreeTests
     [Theory]
     [InlineData(0, RollDice)]
     [InlineData(MapRoom, MovementBlocked)]
-    public void APlayerShutInARoomMayStayUnlessTheLastSuggestionWasMadeThere(int lastSuggestedIn, ActionType first)
+    public void A_player_shut_in_a_room_may_stay_unless_the_last_suggestion_was_made_there(int lastSuggestedIn, ActionType first)
     {
         using var turn = new HandPlayedTurn();
         turn.PlaceInRoom(MapRoom);
@@ -50,7 +50,7 @@ public sealed class RuleTreeTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void APawnGoesOnlyWhereTheDiceOrAPassageTakeItUntilAHintCardIsSpent(bool hintCards)
+    public void A_pawn_goes_only_where_the_dice_or_a_passage_take_it_until_a_hint_card_is_spent(bool hintCards)
     {
         using var turn = new HandPlayedTurn(hintCards: hintCards);
         turn.PlaceInRoom(Boathouse);
@@ -80,7 +80,7 @@ public sealed class RuleTreeTests
     }
 
     [Fact]
-    public void ASuggestionNamesThisRoomAndRealCardsAndSummonsItsSuspect()
+    public void A_suggestion_names_this_room_and_real_cards_and_summons_its_suspect()
     {
         using var turn = EnterMapRoom(new HandPlayedTurn());
         var (suspect, weapon) = (turn.Card(Character, 1), turn.Card(Weapon));
@@ -97,7 +97,7 @@ public sealed class RuleTreeTests
     }
 
     [Fact]
-    public void AnAnswerMustBeTrueAndTheSuperSuggestionAsksOnFromTheNextSeat()
+    public void An_answer_must_be_true_and_the_super_suggestion_asks_on_from_the_next_seat()
     {
         using var turn = Suggest(new HandPlayedTurn(online: true));
         var (weapon, unasked) = (turn.Card(Weapon), turn.Card(Weapon, 1));
@@ -120,7 +120,7 @@ public sealed class RuleTreeTests
     }
 
     [Fact]
-    public void EveryOtherSeatIsAskedOnceEvenIfOutOfTheRace()
+    public void Every_other_seat_is_asked_once_even_if_out_of_the_race()
     {
         using var turn = Suggest(new HandPlayedTurn());
         turn.Data.SetIntArray(GameKeys.LostPlayerIds, [3]);
@@ -135,7 +135,7 @@ public sealed class RuleTreeTests
     [Theory]
     [InlineData(false, Node.State.Running, new[] { 20, 24 })]
     [InlineData(true, Node.State.Canceled, new int[0])]
-    public void BackingOutOfAnAccusationEndsTheTurnOnlyOnline(bool online, Node.State state, int[] offerIds)
+    public void Backing_out_of_an_accusation_ends_the_turn_only_online(bool online, Node.State state, int[] offerIds)
     {
         using var turn = BeginAccusation(new HandPlayedTurn(online));
         Assert.False(turn.AllowsNode(24));
@@ -149,7 +149,7 @@ public sealed class RuleTreeTests
     [Theory]
     [InlineData(MapRoom, 1, new[] { 4 })]
     [InlineData(Boathouse, 0, new[] { 4, 1 })]
-    public void AnAccusationWinsOrEliminatesAndATwinStandsForItsSuspect(int room, int winner, int[] lost)
+    public void An_accusation_wins_or_eliminates_and_a_twin_stands_for_its_suspect(int room, int winner, int[] lost)
     {
         using var turn = BeginAccusation(new HandPlayedTurn());
         var suspect = CardController.Current.GetCardIds(Character).First(id => CardTwins.TwinOf(id) is not null);
@@ -169,7 +169,7 @@ public sealed class RuleTreeTests
     }
 
     [Fact]
-    public void TheAccusationBlockLeavesAnOpponentOnlyTheEndOfTheTurn()
+    public void The_accusation_block_leaves_an_opponent_only_the_end_of_the_turn()
     {
         using var turn = new HandPlayedTurn();
         turn.Data.SetInt(GameKeys.AccuseBoosterState, 1);
@@ -180,7 +180,7 @@ public sealed class RuleTreeTests
     [Theory]
     [InlineData(ParallelNode.Runtime.SuccessOnOne, Node.State.Success)]
     [InlineData(ParallelNode.Runtime.SuccessOnAll, Node.State.Running)]
-    public void AParallelNodeWaitsForOneChildOrAll(ParallelNode.Runtime runtime, Node.State afterFirst)
+    public void A_parallel_node_waits_for_one_child_or_all(ParallelNode.Runtime runtime, Node.State afterFirst)
     {
         SyncNode first = new(), second = new();
         var both = new ParallelNode(runtime, first, second);

@@ -1,4 +1,3 @@
-using Qor.Morvex;
 using Qor.Morvex.Services;
 using static Morvex.Playtest.Device;
 using static Qor.Morvex.AI.AIType;

@@ -2,7 +2,6 @@ using Morvex.Net;
 using Qor.Engine.Scenes;
 using Qor.Engine.Storage;
 using Qor.Engine.UI;
-using Qor.Morvex;
 using Qor.Morvex.Services;
 using Qor.Utils;
 

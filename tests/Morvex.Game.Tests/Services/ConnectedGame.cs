@@ -1,7 +1,6 @@
 using Morvex.Server.Simulation;
 using Qor.Engine.Diagnostics;
 using Qor.Engine.Hosting;
-using Qor.Morvex;
 using Qor.Morvex.Services;
 
 namespace Morvex.Game.Tests.Services;

@@ -1,7 +1,6 @@
 using Morvex.Net;
 using Qor.Engine.Scenes;
 using Qor.Engine.UI;
-using Qor.Morvex;
 using Qor.Morvex.Scenes;
 using Qor.Morvex.Services;
 

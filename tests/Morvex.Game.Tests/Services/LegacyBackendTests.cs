@@ -1,7 +1,6 @@
 using Qor.Core;
 using Qor.Engine.Storage;
 using Qor.Engine.Timing;
-using Qor.Morvex;
 using Qor.Morvex.Services;
 using Row = Qor.Morvex.Services.GSRequestLeaderboardCommand.LeaderboardData;
 

@@ -2,7 +2,6 @@ using System.Text.Json.Nodes;
 using Qor.Core;
 using Qor.Engine.Diagnostics;
 using Qor.Engine.Scenes;
-using Qor.Morvex;
 using Qor.Morvex.Services;
 
 namespace Morvex.Game.Tests.Services;

@@ -19,7 +19,7 @@ public sealed class AnimatorTests : RunningEngine
     [Theory]
     [InlineData(1f)]
     [InlineData(100f)]
-    public void AClipRaisesEveryEventOnceAndEndsOnItsLastKeyAtAnySpeed(float speed)
+    public void A_clip_raises_every_event_once_and_ends_on_its_last_key_at_any_speed(float speed)
     {
         m_Animator.Speed = speed;
         m_Animator.SetTrigger("Push");
@@ -32,7 +32,7 @@ public sealed class AnimatorTests : RunningEngine
     }
 
     [Fact]
-    public void DeactivatingResetsTheParametersAndTheState()
+    public void Deactivating_resets_the_parameters_and_the_state()
     {
         m_Animator.SetTrigger("Push");
         Step();

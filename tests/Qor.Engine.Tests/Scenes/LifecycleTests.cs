@@ -5,7 +5,7 @@ public sealed class LifecycleTests : RunningEngine
     private readonly List<string> m_Steps = [];
 
     [Fact]
-    public void AWholeSceneIsCreatedBeforeAnythingIsEnabledAndAThrowingStepStopsNobody()
+    public void A_whole_scene_is_created_before_anything_is_enabled_and_a_throwing_step_stops_nobody()
     {
         Stage.Catalogue = _ => [Recording("a", throws: true), Recording("hidden").Hidden(), Recording("b")];
         var load = Stage.Load("Any");
@@ -17,7 +17,7 @@ public sealed class LifecycleTests : RunningEngine
     }
 
     [Fact]
-    public void ASingleLoadDestroysAllButTheKeptObjects()
+    public void A_single_load_destroys_all_but_the_kept_objects()
     {
         Stage.Catalogue = name => [Recording(name)];
         Stage.Load("kept");
@@ -32,7 +32,7 @@ public sealed class LifecycleTests : RunningEngine
     }
 
     [Fact]
-    public void ARoutineStartsInsideTheCallObeysThePauseAndEndsWithItsObject()
+    public void A_routine_starts_inside_the_call_obeys_the_pause_and_ends_with_its_object()
     {
         var owner = Stage.Spawn(Recording("owner")).Require<Recorder>();
         var laps = 0;
@@ -63,7 +63,7 @@ public sealed class LifecycleTests : RunningEngine
     }
 
     [Fact]
-    public void ReparentingCanKeepTheWorldPose()
+    public void Reparenting_can_keep_the_world_pose()
     {
         var parent = new SceneObject("parent") { LocalPosition = new(1f, 2f, 3f), LocalEuler = new(0f, 90f, 0f), LocalScale = new(2f) };
         var child = new SceneObject("child") { LocalPosition = new(5f, 2f, 3f) };

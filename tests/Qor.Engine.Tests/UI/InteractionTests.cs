@@ -5,7 +5,7 @@ public sealed class InteractionTests : RunningEngine
     private readonly List<string> m_Clicks = [];
 
     [Fact]
-    public void AShieldKeepsBothPointerAndFocusFromWhatIsBehindIt()
+    public void A_shield_keeps_both_pointer_and_focus_from_what_is_behind_it()
     {
         var dialog = new Widget().With(new Image { CatchesPointer = true }).Holding(ButtonAt("ok", 400f)).Hidden();
         Show(ButtonAt("left", 0f), ButtonAt("right", 200f), dialog);
@@ -24,7 +24,7 @@ public sealed class InteractionTests : RunningEngine
     }
 
     [Fact]
-    public void DraggingAListScrollsItWithoutClickingAndSnapsToTheNearestChild()
+    public void Dragging_a_list_scrolls_it_without_clicking_and_snaps_to_the_nearest_child()
     {
         var content = new Widget().With(new StackLayout(Axis.Horizontal)).At(Anchor.TopLeft).Overflowing()
             .Holding(ButtonAt("0", 0f), ButtonAt("1", 0f), ButtonAt("2", 0f));
@@ -46,7 +46,7 @@ public sealed class InteractionTests : RunningEngine
     }
 
     [Fact]
-    public void AFieldReportsWhatThePlayerTypesButNotWhatCodeSets()
+    public void A_field_reports_what_the_player_types_but_not_what_code_sets()
     {
         var input = new TextInput { MaxLength = 4, Value = "a" };
         input.Changed += m_Clicks.Add;

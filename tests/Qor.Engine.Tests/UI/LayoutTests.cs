@@ -3,7 +3,7 @@ namespace Qor.Engine.Tests.UI;
 public sealed class LayoutTests : RunningEngine
 {
     [Fact]
-    public void ARowSharesItsSpareWidthAndFollowsItsChildrenAndTheWindow()
+    public void A_row_shares_its_spare_width_and_follows_its_children_and_the_window()
     {
         var (badge, one, two) = (new Widget().Sized(100f, 20f), new Widget().Growing(), new Widget().Growing(2f));
         Show(new Widget().With(new StackLayout(Axis.Horizontal) { Gap = 10f, Padding = 10f })
@@ -21,7 +21,7 @@ public sealed class LayoutTests : RunningEngine
     [InlineData("aaaa bb<b>bb</b> cccc", 75f, 3)]
     [InlineData("a<br>b\nc", 200f, 3)]
     [InlineData("一二三四。五六", 80f, 2)]
-    public void ATextIsAsHighAsItsWrappedLines(string text, float width, int lines)
+    public void A_text_is_as_high_as_its_wrapped_lines(string text, float width, int lines)
     {
         var widget = new Widget().With(new Label { Text = text, Size = 20f, LineHeight = 1f }).Wide(width);
         Show(widget);
@@ -33,7 +33,7 @@ public sealed class LayoutTests : RunningEngine
     [InlineData(106f, 20f, false)]
     [InlineData(85f, 16f, false)]
     [InlineData(40f, 14f, true)]
-    public void ATextShrinksToFitButNoFurtherThanIsLegible(float width, float size, bool clipped)
+    public void A_text_shrinks_to_fit_but_no_further_than_is_legible(float width, float size, bool clipped)
     {
         var label = new Label { Text = "aaaaaaaaaa", Size = 20f };
         Show(new Widget().With(label).Sized(width, 30f));
@@ -44,5 +44,6 @@ public sealed class LayoutTests : RunningEngine
     }
 
     [Fact]
-    public void ALiteralIsNeverMarkup() => Assert.Equal("Hi <b>$x${[y]}", RichText.Plain($"<i>Hi</i> {RichText.Literal("<b>$x${[y]}")}"));
+    public void A_literal_is_never_markup() =>
+        Assert.Equal("Hi <b>$x${[y]}", RichText.Plain($"<i>Hi</i> {RichText.Literal("<b>$x${[y]}")}"));
 }

@@ -1,7 +1,7 @@
 using Qor.Engine.Audio;
 using Qor.Engine.Hosting;
 
-namespace Qor.Morvex.Tests.App.Audio;
+namespace Morvex.Game.Tests.App.Audio;
 
 public sealed class AudioTests
 {
@@ -15,7 +15,7 @@ public sealed class AudioTests
         AudioListener.Voices.SingleOrDefault(voice => voice is { HasEnded: false, Source.IgnoresListenerVolume: true });
 
     [Fact]
-    public void EffectsShareAPoolEndByThemselvesAndCanBeFaded()
+    public void Effects_share_a_pool_end_by_themselves_and_can_be_faded()
     {
         using var device = InMenu();
         SFX.StopAllSFX();
@@ -38,7 +38,7 @@ public sealed class AudioTests
     }
 
     [Fact]
-    public void MusicFadesIntoTheNextTrackDucksAndCanReturnAfterFadingOut()
+    public void Music_fades_into_the_next_track_ducks_and_can_return_after_fading_out()
     {
         using var device = InMenu();
         Player.PlayMusic(Music.FrontEnd);
@@ -69,7 +69,7 @@ public sealed class AudioTests
     [InlineData(1, false, true, 1)]
     [InlineData(0, false, true, 0)]
     [InlineData(1, true, false, 0)]
-    public void ACompanionPlaysOnlyItsWaitingLoop(int vibrate, bool quitsToMenu, bool sounds, int vibrations)
+    public void A_companion_plays_only_its_waiting_loop(int vibrate, bool quitsToMenu, bool sounds, int vibrations)
     {
         var host = new HeadlessHost();
         using var device = InMenu(host, new LaunchSettings { Companion = true });
@@ -93,7 +93,7 @@ public sealed class AudioTests
     }
 
     [Fact]
-    public void TheMixerPlaysWhatSoundsAndLetsGoOfWhatIsStopped()
+    public void The_mixer_plays_what_sounds_and_lets_go_of_what_is_stopped()
     {
         using var device = InMenu();
         var (mixer, output) = (new Mixer(), new float[8000]);

@@ -1,7 +1,7 @@
 using Qor.Engine.Audio;
 using Qor.Engine.Audio.Synthesis;
 
-namespace Qor.Morvex.Tests.App.Audio;
+namespace Morvex.Game.Tests.App.Audio;
 
 public sealed class SoundContentTests
 {
@@ -9,7 +9,7 @@ public sealed class SoundContentTests
     [InlineData("Effects")]
     [InlineData("Ambience")]
     [InlineData("Music")]
-    public void EverySoundIsAudibleHasHeadroomAndEndsOrLoopsWithoutAClick(string file)
+    public void Every_sound_is_audible_has_headroom_and_ends_or_loops_without_a_click(string file)
     {
         var clips = AudioClip.NamesIn(file).SelectMany(AudioClip.Takes).ToList();
 
@@ -28,7 +28,7 @@ public sealed class SoundContentTests
     [Theory]
     [InlineData("A4 Bb3+C#5:2 - |", new[] { 69f, 58f, 73f })]
     [InlineData("r f 1 4 | r 1", new[] { 38f, 45f, 53f, 65f, 45f, 55f })]
-    public void NotesAreReadByNameOrFromTheBarsChord(string notes, float[] pitches) => Assert.Equal(
+    public void Notes_are_read_by_name_or_from_the_bars_chord(string notes, float[] pitches) => Assert.Equal(
         pitches,
         Score.NotesOf(new Line("Piano", notes), new Recipe(8f, []) { Chords = "Dm A7" }, new Random(0)).Select(note => note.Pitch));
 }

@@ -5,7 +5,6 @@ using Qor.Engine.Localisation;
 using Qor.Engine.Rendering;
 using Qor.Engine.Scenes;
 using Qor.Engine.Storage;
-using Qor.Morvex;
 
 namespace Morvex.Game.Tests.App.Content;
 
@@ -22,7 +21,7 @@ public sealed class CatalogueTests : IDisposable
     [Theory]
     [InlineData("GB", 5, 12, 1001, "Nell Fairleigh")]
     [InlineData("US", 7, 8, 1007, "Nellie Fairleigh")]
-    public void EitherTwinFindsTheLocalOne(string region, int baseId, int classicId, int cardId, string name)
+    public void Either_twin_finds_the_local_one(string region, int baseId, int classicId, int cardId, string name)
     {
         var characters = Characters(region);
 
@@ -37,7 +36,7 @@ public sealed class CatalogueTests : IDisposable
     }
 
     [Fact]
-    public void EachSetHoldsTheSixSuspectsInHeadwearNewToThem()
+    public void Each_set_holds_the_six_suspects_in_headwear_new_to_them()
     {
         var all = All(Characters());
 
@@ -47,7 +46,7 @@ public sealed class CatalogueTests : IDisposable
     }
 
     [Fact]
-    public void AGameSwapsTheMenusRecordsForItsOwnAndAnnouncesThemOnce()
+    public void A_game_swaps_the_menus_records_for_its_own_and_announces_them_once()
     {
         var characters = Characters();
         var announcements = 0;
@@ -69,7 +68,7 @@ public sealed class CatalogueTests : IDisposable
     }
 
     [Fact]
-    public void EveryCharacterHasItsPicturesAndTexts()
+    public void Every_character_has_its_pictures_and_texts()
     {
         Runtime.Start(new HeadlessHost());
         var roster = CharacterRoster.Shipped;
@@ -90,7 +89,7 @@ public sealed class CatalogueTests : IDisposable
     }
 
     [Fact]
-    public void EveryBoardHasItsCardsPicturesAndTexts()
+    public void Every_board_has_its_cards_pictures_and_texts()
     {
         Runtime.Start(new HeadlessHost());
         var boards = Resources.LoadAll<MorvexBoardThemeMetaData>(BoardModelContainer.Folder);
@@ -115,7 +114,7 @@ public sealed class CatalogueTests : IDisposable
     }
 
     [Fact]
-    public void BoardsAreFoundByIdAndCountedInItsOrder()
+    public void Boards_are_found_by_id_and_counted_in_its_order()
     {
         StartWithBoards("""{ "m_BoardId": 5012 }""", """{ "m_BoardId": 5001, "m_RoomsPath": ["Nowhere"] }""");
         var boards = new BoardModelContainer();
@@ -130,7 +129,7 @@ public sealed class CatalogueTests : IDisposable
     [InlineData("""{ "m_BoardId": 5001 }""", "already has the id 5001")]
     [InlineData("""{ "m_BoardId": 5002, "m_BordMusic": "" }""", "m_BordMusic")]
     [InlineData("""{ "m_BoardId": 5002, "Weapons": { "Oar": {} } }""", "Oar has no card")]
-    public void ABadBoardIsRefusedWithItsFileAndTheReason(string board, string reason)
+    public void A_bad_board_is_refused_with_its_file_and_the_reason(string board, string reason)
     {
         StartWithBoards("""{ "m_BoardId": 5001 }""", board);
 

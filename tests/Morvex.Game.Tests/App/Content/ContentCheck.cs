@@ -6,7 +6,7 @@ using Qor.Engine.Localisation;
 using Qor.Engine.Rendering;
 using Qor.Engine.Storage;
 
-namespace Qor.Morvex.Tests.App.Content;
+namespace Morvex.Game.Tests.App.Content;
 
 /// <summary>Nothing that the game asks for is missing from the content, in any language, and nothing in the content is idle.</summary>
 public sealed partial class ContentCheck : IDisposable

@@ -8,7 +8,7 @@ using Qor.Engine.Storage;
 using Qor.Morvex.Board;
 using Qor.QorInput.UI;
 
-namespace Qor.Morvex.Tests.App.Content;
+namespace Morvex.Game.Tests.App.Content;
 
 /// <summary>Every name by which the game can ask for content: those that its code spells, and those that its records give.</summary>
 internal sealed class NamesInUse

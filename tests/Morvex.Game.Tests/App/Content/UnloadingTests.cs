@@ -1,6 +1,5 @@
 using Qor.AssetBundles;
 using Qor.Engine.Storage;
-using Qor.Morvex;
 
 namespace Morvex.Game.Tests.App.Content;
 
