@@ -47,6 +47,7 @@ public static class FrontEndScene
             UpdatePrompt = updatePrompt,
             Leaderboard = leaderboard,
             Lobby = lobby,
+            OlderLobby = screens.AllBelow<MultiplayerLobbyController>(includeInactive: true).FirstOrDefault(),
             PrivateGameSetup = privateGame,
         };
 
@@ -59,7 +60,7 @@ public static class FrontEndScene
             screens.Named(MainMenuController.ObjectName).With(menu),
             frontEnd.IntroScreen,
             menu.Screens.Prompts.Build(),
-            updatePrompt).With(frame, new FocusControlManagerFrontEndScene());
+            updatePrompt).With(frame, new FocusControlManagerFrontEndScene(), new OnHoverEnlargeAnimCurveReferences());
         root.Tag = UIController.RootTag;
         return [root];
     }

@@ -12,7 +12,7 @@ public static class GameScene
         new SceneObject("RoomImagesController").With(new RoomImagesController()),
 
         // One line for each screen. The turn actions find a screen by its type, below this root.
-        new SceneObject("CameraCanvas") { Tag = UIController.RootTag }.With(new FocusControlGameScene()).Holding(
+        new SceneObject("CameraCanvas") { Tag = UIController.RootTag }.With(new FocusControlGameScene(), new SwitchButtonPrompts()).Holding(
         [
             LaunchSettings.Current.Developer ? PlayerDebugOverlay.Build() : null,
             Widgets.Layer("RoomLabels", Layers.BoardLabels).With(new RoomLabelController()),

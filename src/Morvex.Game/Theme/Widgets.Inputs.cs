@@ -3,8 +3,10 @@ namespace Qor.Morvex.Theme;
 // Each of these reads well on paper and on a dark ground alike.
 public static partial class Widgets
 {
-    private const float OptionHeight = 40f;
-    private static readonly Shape s_Field = new(Palette.Panel, 6f, Stroke: Palette.DarkBrass, StrokeWidth: 1f);
+    private const float PickerHeight = 40f;
+
+    /// <summary>The ground of whatever holds a value that the player can change.</summary>
+    public static Shape Field { get; } = new(Palette.Panel, 6f, Stroke: Palette.DarkBrass, StrokeWidth: 1f);
 
     public static Widget Switch(out Toggle toggle)
     {
@@ -42,10 +44,11 @@ public static partial class Widgets
     /// <summary>A drop-down. Its options are texts, not terms.</summary>
     public static Widget Picker(out Dropdown dropdown)
     {
-        var state = dropdown = new Dropdown(OptionList);
+        var state = dropdown = new Dropdown(OptionList.ForPointer.Build);
         var picker = Row(Text(TextStyle.Body).Left().OneLine().Growing().Giving(out Label caption), Icon(Icons.Down, Palette.Brass, 20f));
         state.Updated += () => caption.Text = state.Caption;
-        return picker.Named("Picker").Padded((14f, 0f)).High(OptionHeight).On(s_Field).AsControl(state);
+        return picker.Named("Picker").Padded((14f, 0f)).High(PickerHeight).On(Field).AsControl(state)
+            .With(new DropdownMenuControllerSupport(OptionList.ForPointer, OptionList.ForController));
     }
 
     public static Widget TextField(string placeholderTerm, out TextInput input)
@@ -57,7 +60,7 @@ public static partial class Widgets
         label.IsRich = false;
         caret.With(new Animator { UsesUnscaledTime = true }.State("Blink", new Clip(1f, loops: true).Track(Blink, (0f, 1f), (0.6f, 0f, Ease.Step))));
         state.Updated += () => label.Text = state.Value;
-        return Group(hint, typed, caret).Named("TextField").High(ButtonHeight).On(s_Field).AsControl(state);
+        return Group(hint, typed, caret).Named("TextField").High(ButtonHeight).On(Field).AsControl(state);
 
         void Blink(float phase)
         {
@@ -76,24 +79,5 @@ public static partial class Widgets
         content.Spanning(Anchor.TopLeft, isVertical ? Anchor.TopRight : Anchor.BottomLeft).Overflowing();
         var thumb = isVertical && !snaps ? Block(Palette.DarkBrass, 2f).Sized(4f, 48f).At(Anchor.TopRight).With(new ScrollThumb(view)) : null;
         return Group(content, thumb).Named("Scrolling").With(view);
-    }
-
-    private static Widget OptionList(Dropdown dropdown)
-    {
-        const float Edge = 8f;
-        var field = dropdown.Widget.ScreenRect;
-        var height = MathF.Min((dropdown.Options.Count * OptionHeight) + Edge, Screen.Size.Y - (2f * Edge));
-        var top = Math.Clamp(field.Max.Y + 4f, Edge, Screen.Size.Y - height - Edge);
-        var outside = new Widget("Outside").With(new Button(dropdown.Close) { Focusable = false });
-        var list = Scrolling(Axis.Vertical, Column(dropdown.Options.Select(Option)).Gap(0f).Padded(Edge / 2f));
-        return Layer("Options", Layers.Popups, outside, list.Sized(field.Width, height).At(Anchor.TopLeft, field.Min.X, top).Shadowed().On(s_Field));
-
-        Widget Option(string text, int index)
-        {
-            var isChosen = index == dropdown.Value;
-            var caption = Text(TextStyle.Body.In(isChosen ? Palette.Brass : Palette.Light)).Left().OneLine().Tuned<Label>(label => label.Text = text);
-            return Row(caption.Growing()).Padded((10f, 0f)).High(OptionHeight).On(new Shape(Palette.Panel, 4f))
-                .AsControl(new Button(() => dropdown.Pick(index)) { FocusPriority = isChosen ? 1 : 0 });
-        }
     }
 }

@@ -3,6 +3,8 @@ namespace Qor.Engine.Animation;
 /// <summary>Keys in time order. Before the first and after the last it holds their values.</summary>
 public sealed class Curve(params Keyframe[] keys)
 {
+    public float Start => keys[0].Time;
+
     public float Length => keys[^1].Time;
 
     public float At(float time)

@@ -66,7 +66,7 @@ public sealed class MenuTests
         MainController.Preferences.PlayerName = Generated;
 
         device.Click("EditName");
-        Assert.IsType<TextInput>(Focus.Current).Value = typed;
+        Assert.IsType<TextInput>(Focus.Current).Choose(typed);
         device.Click("Save");
 
         Assert.Equal(stored ?? Generated, MainController.Preferences.PlayerName);

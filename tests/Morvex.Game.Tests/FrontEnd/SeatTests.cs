@@ -52,7 +52,7 @@ public sealed class SeatTests
     {
         using var device = new Device().OpenCharacterScreen().PickCharacter(1).Click("Difficulty 1").Click("Hard");
 
-        device.Click("Seat 0").Click("Seat 1").Click("Back").UntilShown("Choose your opponents");
+        device.Click("Seat 0").Click("Seat 1").Press(Key.Escape).UntilShown("Choose your opponents");
         Assert.Equal([(1, HUMAN), (2, AI_HARD), (3, AI_EASY)], Seats(device));
 
         device.Click("Seat 1").PickCharacter(Id("Classic", 2)).PickCharacter(4).Click("Seat 0").PickCharacter(5);
@@ -72,7 +72,7 @@ public sealed class SeatTests
     public void On_a_phone_tiles_cycle_and_open_in_turn_and_going_back_restores_the_grid()
     {
         using var device = new Device(settings: new LaunchSettings { PhoneLayout = true }).OpenCharacterScreen().PickCharacter(1);
-        device.Click("birchal").Click("birchal").Click("Seat 2");
+        device.Click("birchal").UntilShown("Medium").Click("birchal").UntilShown("Hard").Click("Seat 2");
         Assert.Equal([(1, HUMAN), (2, AI_HARD)], Seats(device));
 
         var view = Assert.IsType<CharacterAIExpandScroll>(Stage.Find<CharacterAIExpandScroll>());
@@ -101,6 +101,22 @@ public sealed class SeatTests
 
         device.UntilShown("Choose the AI’s character").Until(() => Display.Find(own) is not null);
         Assert.Null(Display.Find(taken));
+    }
+
+    [Fact]
+    public void The_automatic_start_plays_its_line_up_in_the_order_given_and_fills_the_board()
+    {
+        using var device = new Device().UntilShown("Single player");
+        var all = FrontEndCharacterContainer.Catalogue().OrderBy(character => character.m_Id).ToList();
+        var board = Assert.IsType<MorvexBoardThemeMetaData>(MainController.BoardsMetaData?.GetBoardByIndex(1));
+        var frontEnd = Assert.IsType<FrontEndController>(Stage.Find<FrontEndController>());
+
+        frontEnd.StartRoutine(frontEnd.AutoStartButtonPress(new(board, all[4], [new(all[2], AI_HARD), new(all[0], AI_EASY)], all)));
+        device.UntilInGame();
+
+        Assert.Equal([(5, 0), (3, 2), (1, 0)], Settings.GetPlayerInfoList().Select(player => (player.PawnId, player.Subtype)));
+        Assert.Equal([5, 3, 1, 2, 4, 6], Settings.GetCharacterCardList());
+        Assert.Equal($"{board.m_BoardId}", Settings.BoardID);
     }
 
     private static IEnumerable<(int, PlayerType)> Seats(Device device) => device.SoloSeats.Select(seat => (seat.Id, seat.playerType));

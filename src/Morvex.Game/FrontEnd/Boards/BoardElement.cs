@@ -17,6 +17,10 @@ public sealed class BoardElement(Image background, Label title) : Component
             title.ShowTerm(board.m_BoardName);
             background.Sprite = Sprite.Named(board.MenuPicture);
         }
+        else
+        {
+            Log.Error("m_BoardMetaData");
+        }
     }
 
     public void EnableTitleAndBuyButton(bool isShown) => title.Object.Active = isShown;

@@ -19,7 +19,15 @@ public sealed class BoardPlayButtonPressed(Button playButton, ScrollView carouse
         }
     }
 
-    public void UpdatePlayButtonState() => playButton.Interactable = m_BoardElement is { BoardID: not 0 };
+    public void UpdatePlayButtonState()
+    {
+        if (m_BoardElement is null)
+        {
+            Log.Info("No board element selected yet");
+        }
+
+        playButton.Interactable = m_BoardElement is { BoardID: not 0 };
+    }
 
     public void OnPlayButtonClicked()
     {

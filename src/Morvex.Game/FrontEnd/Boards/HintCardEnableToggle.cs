@@ -1,7 +1,9 @@
 namespace Qor.Morvex.UI;
 
 /// <summary>The switch for hint cards. Solo and private games each remember their own choice.</summary>
-public sealed class HintCardEnableToggle(HintCardEnableToggle.GameMode mode, Toggle toggle) : Component
+/// <param name="toggle">A phone's switch, or the On of a landscape screen's pair.</param>
+/// <param name="offToggle">The pair's other half.</param>
+public sealed class HintCardEnableToggle(HintCardEnableToggle.GameMode mode, Toggle toggle, Toggle? offToggle = null) : Component
 {
     private const float LobbyDelaySeconds = 1f;
 
@@ -28,9 +30,13 @@ public sealed class HintCardEnableToggle(HintCardEnableToggle.GameMode mode, Tog
     }
 
     /// <summary>Only shows a state: nothing is stored or sent.</summary>
-    public void SetToggle(bool isOn) => toggle.Value = isOn;
+    public void SetToggle(bool isOn)
+    {
+        toggle.Value = isOn;
+        offToggle?.Value = !isOn;
+    }
 
-    public void UpdateToggleUI(bool isOn) => MainController.GameSettings.IsHintcardsActive = toggle.Value = isOn;
+    public void UpdateToggleUI(bool isOn) => SetToggle(MainController.GameSettings.IsHintcardsActive = isOn);
 
     public void OnTogglePressed(bool isOn)
     {
@@ -51,5 +57,12 @@ public sealed class HintCardEnableToggle(HintCardEnableToggle.GameMode mode, Tog
 
     public void OnTogglePressedPrivateLobbyLandscapeSwitch() => OnTogglePressedPrivateLobbyPC(toggle.Value);
 
-    protected override void OnCreate() => toggle.Changed += mode == GameMode.SinglePlayerGame ? OnTogglePressed : OnTogglePressedPrivateLobbyPC;
+    // Either half of a pair asks for its own state, also when it is the one that is lit already.
+    protected override void OnCreate()
+    {
+        Action<bool> press = mode == GameMode.SinglePlayerGame ? OnTogglePressed : OnTogglePressedPrivateLobbyPC;
+        SetToggle(toggle.Value);
+        toggle.Changed += isOn => press(isOn || offToggle is not null);
+        offToggle?.Changed += _ => press(false);
+    }
 }

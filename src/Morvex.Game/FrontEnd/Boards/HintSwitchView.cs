@@ -1,6 +1,6 @@
 namespace Qor.Morvex.UI;
 
-/// <summary>The hint-card switch with its caption and its explanation.</summary>
+/// <summary>The choice of hint cards with its caption and its explanation: a switch on a phone, On and Off in landscape.</summary>
 public static class HintSwitchView
 {
     public static Widget Build(HintCardEnableToggle.GameMode mode, out HintCardEnableToggle behaviour)
@@ -8,9 +8,24 @@ public static class HintSwitchView
         var tip = Column(Text(TextStyle.Small.In(Palette.Ink).At(15f)).Giving(out Label tipText)).Padded((14f, 10f)).Wide(300f).OnPaper()
             .Floating().Overflowing().At(Anchor.Top, 0f, -10f).AttachedBy(Anchor.Bottom).Hidden();
         tip.IgnoresPointer = true;
-        var control = Switch(out var toggle).Named("HintCards").With(new HintcardsFrontEndToolTips(Terms.HintCardsTip, tip, tipText));
-        behaviour = new HintCardEnableToggle(mode, toggle);
-        return Row(Text(Terms.HintCardsSwitch, TextStyle.Strong).Left().OneLine().Growing(), control, tip)
-            .Padded((20f, 0f)).Sized(260f, 56f).OnPanel().With(behaviour);
+
+        Toggle? offToggle = null;
+        var on = IsPortrait ? Switch(out var toggle) : Segment(Terms.LobbyOptionOn, Palette.Yes, out toggle);
+        var off = IsPortrait ? null : Segment(Terms.LobbyOptionOff, Palette.Quiet, out offToggle);
+        behaviour = new HintCardEnableToggle(mode, toggle, offToggle);
+        var caption = Text(Terms.HintCardsSwitch, TextStyle.Strong).Left().OneLine().Growing();
+        return Row(caption, Explained(on)?.Named("HintCards"), Explained(off)?.Named("NoHintCards"), tip)
+            .Gap(4f).Padded((16f, 0f, IsPortrait ? 16f : 10f, 0f)).Sized(260f, 56f).OnPanel().With(behaviour);
+
+        Widget? Explained(Widget? control) => control?.With(new HintcardsFrontEndToolTips(Terms.HintCardsTip, tip, tipText));
+    }
+
+    private static Widget Segment(string term, Colour lit, out Toggle toggle)
+    {
+        var state = toggle = new Toggle();
+        var face = new Image { Shape = new Shape(Colour.White, 6f) };
+        var caption = Text(term, TextStyle.Strong.At(15f)).OneLine().Giving(out Label label);
+        state.Updated += () => (face.Colour, label.Colour) = state.Value ? (lit, Palette.Ink) : (Palette.Night, Palette.Quiet);
+        return Group(caption).Sized(46f, 36f).With(face).AsControl(state);
     }
 }

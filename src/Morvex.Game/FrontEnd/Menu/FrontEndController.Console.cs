@@ -54,6 +54,8 @@ public sealed partial class FrontEndController
         DebugConsole.AddCommand(Named("VibrateDevice"), "Vibrates once", Runtime.Host.Platform.Vibrate);
         DebugConsole.AddCommand<string>(Named("AchievementUnlockedDebug"), "Takes a name", MorvexAchievements.SendRegularUnlockAchievement);
         DebugConsole.AddCommand<string>(Named("AchievementIncrementedDebug"), "Takes a name and an amount", IncrementAchievement);
+        DebugConsole.AddCommand<string>(Named("AchievementClearDebug"), "No effect: achievements cannot be taken back", _ => { });
+        DebugConsole.AddCommand(Named("RemovePlayerFromLegacyBackend"), "No effect: that backend cannot delete an account", () => { });
         DebugConsole.AddCommand<bool>(Named("HintcardsEnable"), "Hint cards on or off", on => MainController.GameSettings.IsHintcardsActive = on);
         DebugConsole.AddCommand(Named("ToggleHudVisibility"), "Shows or hides the debug overlay", () => MainController.ShowDebug ^= true);
         DebugConsole.AddCommand(Named("ToggleMusic"), "Music on or off", () =>
@@ -65,6 +67,7 @@ public sealed partial class FrontEndController
         {
             preferences.GlobalVolume = Toggled(preferences.GlobalVolume, PreferencesController.DefaultGlobalVolume);
             preferences.UpdatePreferences();
+            MainController.SFX?.SetDebugSFXAudioVolume();
         });
     }
 

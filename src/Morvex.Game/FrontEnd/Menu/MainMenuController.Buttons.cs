@@ -103,6 +103,7 @@ public sealed partial class MainMenuController
                 LeaveCharacterScreen();
                 break;
             case MainMenuState.MultiplayerCharacterSelectPanel:
+                Log.Info(nameof(MainMenuState.MultiplayerCharacterSelectPanel));
                 GotoMenuState(MainMenuState.MultiplayerLobby);
                 break;
             case MainMenuState.MultiplayerMenu:

@@ -111,7 +111,11 @@ public sealed partial class MainMenuController : Component
             case MainMenuState.GameSelectPanel:
                 ShowGameModes();
                 break;
-            case MainMenuState.SingleplayerBoardSelectPanel or MainMenuState.JoinCouchAndPrivateGame:
+            case MainMenuState.SingleplayerBoardSelectPanel:
+                Screens.OlderLobby?.InitialiseHints();
+                ShowBoards();
+                break;
+            case MainMenuState.JoinCouchAndPrivateGame:
                 ShowBoards();
                 break;
             case MainMenuState.MultiplayerBoardSelect or MainMenuState.PrivateGameBoardSelectScreen:

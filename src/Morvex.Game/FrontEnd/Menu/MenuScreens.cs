@@ -25,6 +25,9 @@ public sealed class MenuScreens
 
     public RelayMultiplayerFrontEndUIController? Lobby { get; init; }
 
+    /// <summary>There only while the older backend runs.</summary>
+    public MultiplayerLobbyController? OlderLobby { get; init; }
+
     public required PrivateGameSetupController PrivateGameSetup { get; init; }
 
     public required SceneObject Leaderboard { get; init; }

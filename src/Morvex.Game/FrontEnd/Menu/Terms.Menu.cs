@@ -42,6 +42,7 @@ public static partial class Terms
     public const string NameTitle = "Menu/NameTitle";
     public const string NamePrompt = "Menu/NamePrompt";
     public const string NamePlaceholder = "Menu/NamePlaceholder";
+    public const string NamePrivacy = "Menu/NamePrivacy";
     public const string SaveName = "Menu/SaveName";
     public const string NameRefused = "CouchMode/Popup/ChangeNameValidationFailed";
     public const string NameWrongSize = "InfoPopUp/Character_Limit";

@@ -6,6 +6,10 @@ namespace Qor.Morvex.UI;
 /// <summary>The choice of game mode, and the questions that stand between a mode and its first screen.</summary>
 public sealed class GameSelectPanelController(MainMenuController mainMenu) : Component
 {
+    /// <summary>The trigger that brings the modes in, one after another and the couch game last.</summary>
+    public const string EntranceTrigger = "CouchMode";
+
+    private const string NoConnectionCode = "GSCx00";
     private const string IgnoreFirstTimeKey = "IgnoreFirstTimePlayingMP";
     private const string RandomNameKey = "RandomizedName";
     private const int SaveSlots = 3;
@@ -19,9 +23,6 @@ public sealed class GameSelectPanelController(MainMenuController mainMenu) : Com
     public required ContinuePanelController MultiPlayerContinuePopup { get; init; }
 
     public required ContinuePanelController NewUserPlayingMPFirstPopup { get; init; }
-
-    /// <summary>The modes that a child may not play.</summary>
-    public List<Button> AgeGatedButtons { get; } = [];
 
     public CustomTools.RandomNumberGeneratorSeeded CharSelectionRNG { get; } = new();
 
@@ -50,7 +51,7 @@ public sealed class GameSelectPanelController(MainMenuController mainMenu) : Com
     {
         if (!isConnected)
         {
-            MessageBoxController.Instance.ShowMessageBox(MessageBoxNames.NoConnection, Localiser.Translate(Terms.NoConnection), "GSCx00");
+            MessageBoxController.Instance.ShowMessageBox(MessageBoxNames.NoConnection, Localiser.Translate(Terms.NoConnection), NoConnectionCode);
             return;
         }
 
@@ -65,6 +66,10 @@ public sealed class GameSelectPanelController(MainMenuController mainMenu) : Com
         if (m_GameType == BoardType.Single || MainController.GameSettings.IsCouchMode || CheckNewUserPlayingMPFirstPopupActive())
         {
             enter();
+        }
+        else if (m_GameType is BoardType.Public or BoardType.Private)
+        {
+            Log.Info($"swapping game type - return w/o init ({(m_GameType == BoardType.Public ? "public" : "private")})");
         }
     }
 
@@ -140,8 +145,17 @@ public sealed class GameSelectPanelController(MainMenuController mainMenu) : Com
         enter?.Invoke();
     }
 
-    public void GDPRCompliance() =>
-        AgeGatedButtons.ForEach(button => button.Interactable = GDPRHelper.IsAgeGatePassed || !GDPRHelper.IsUserInUS);
+    /// <summary>In the United States, a child may not play with other people.</summary>
+    public void GDPRCompliance()
+    {
+        foreach (var mode in Object.AllBelow<LandscapeGameModeButtonController>(includeInactive: true))
+        {
+            mode.Button.Interactable = GDPRHelper.IsAgeGatePassed || !GDPRHelper.IsUserInUS;
+        }
+    }
+
+    /// <summary>The entrance plays once for each visit to the front end, and not each time that the panel comes back.</summary>
+    public void OnCouchModeAnimDone() => Object.Require<Animator>().Enabled = false;
 
     public string FetchRandomName()
     {
@@ -157,12 +171,18 @@ public sealed class GameSelectPanelController(MainMenuController mainMenu) : Com
         return PlayerPrefsWrapper.GetString(RandomNameKey);
     }
 
-    public bool CheckForExistingSaves() => Enumerable.Range(0, SaveSlots).Any(SaveGameSystem.IsSlotActive);
+    public bool CheckForExistingSaves() => Enumerable.Range(0, SaveSlots).Any(slot =>
+    {
+        var isActive = SaveGameSystem.IsSlotActive(slot);
+        Log.Info($"IsSlotActive: {slot} {isActive}");
+        return isActive;
+    });
 
     protected override void OnCreate()
     {
         this.Listen(GameEvents.OnNewMultiplayerGameButtonPressed, StartNewGame);
         this.Listen(GameEvents.ConsentChange, GDPRCompliance);
+        Object.Require<Animator>().SetTrigger(EntranceTrigger);
     }
 
     protected override void OnEnable() => GDPRCompliance();

@@ -1,4 +1,5 @@
 using static Qor.Morvex.UI.BoardSelectController;
+using static Qor.Morvex.UI.LandscapeGameModeButtonController;
 using static Qor.Morvex.UI.MenuPieces;
 
 namespace Qor.Morvex.UI;
@@ -17,27 +18,26 @@ public static class GameSelectView
         };
 
         var couchTypes = new ContinuePanelController();
-        privateGameTypes = Popup("PrivateGameTypes", HostOrJoin(
-            Terms.Friends, Terms.FriendsHostBlurb, () => ChooseWithFriends(BoardType.Private_Mode_Host),
-            () => ChooseWithFriends(BoardType.Couch_Private_Join), menu.OnBackButtonPressed));
-        var couchPopup = Popup("CouchGameTypes", HostOrJoin(
-            Terms.Couch, Terms.CouchHostBlurb, () => ChooseCouch(BoardType.Couch_Mode_Host),
-            () => ChooseCouch(BoardType.Couch_Mode), couchTypes.Hide)).With(couchTypes);
+        privateGameTypes = Popup("PrivateGameTypes", Dialog(
+            Terms.Friends,
+            Host(Terms.FriendsHostBlurb).Choosing(ButtonState.eFriendsModeHost, ChooseWithFriends),
+            Join().Choosing(ButtonState.eFriendsAndCouchJoin, ChooseWithFriends)).Closable(menu.OnBackButtonPressed));
+        var couchPopup = Popup("CouchGameTypes", Dialog(
+            Terms.Couch,
+            Host(Terms.CouchHostBlurb).Choosing(ButtonState.eCouchModeHost, ChooseCouch),
+            Join().Choosing(ButtonState.eCouchMode, ChooseCouch)).Closable(couchTypes.Hide)).With(couchTypes);
 
-        var online = ModeButton(Terms.Online, Terms.OnlineBlurb, Icons.Globe, () => panel.OnBoardTypeChosen(BoardType.Public));
-        var friends = ModeButton(Terms.Friends, Terms.FriendsBlurb, Icons.Friends, menu.GoToPrivateMultiplayerMenuTypes);
-        var couch = ModeButton(Terms.Couch, Terms.CouchBlurb, Icons.Couch, () => couchTypes.ShowContinuePanel(true));
-        panel.AgeGatedButtons.AddRange(online.Require<Button>(), friends.Require<Button>(), couch.Require<Button>());
         var modes = Column(
             ModeButton(Terms.SinglePlayer, Terms.SinglePlayerBlurb, Icons.Person, () => panel.OnBoardTypeChosen(BoardType.Single), isMain: true),
-            online,
-            friends,
-            couch);
+            ModeButton(Terms.Online, Terms.OnlineBlurb, Icons.Globe).Choosing(ButtonState.eOnline, panel.OnBoardTypeChosen),
+            ModeButton(Terms.Friends, Terms.FriendsBlurb, Icons.Friends, menu.GoToPrivateMultiplayerMenuTypes)
+                .With(new LandscapeGameModeButtonController(ButtonState.eFriends)),
+            ModeButton(Terms.Couch, Terms.CouchBlurb, Icons.Couch, () => couchTypes.ShowContinuePanel(true))
+                .With(new LandscapeGameModeButtonController(ButtonState.eCouchMode)));
         var entries = Row(
             Entry(Terms.HowToPlay, Icons.Book, menu.OnHowToPlayButtonPressed),
             Entry(Terms.LeaderboardsEntry, Icons.Podium, menu.OnLeaderboardButtonPressed, 1.1f),
             Entry(Terms.Settings, Icons.Settings, menu.OnSettingsButtonPressed, 0.82f));
-        var quit = IconButton("Exit", Icons.Door, menu.OnLandscapeSettingsButtonPressed).PressedByBackKey();
 
         Widget[] layout = IsPortrait
             ? [TitleView.Build().At(Anchor.Top, 0f, 96f), Column(modes, entries).Gap(12f).Wide(460f).At(Anchor.Bottom, 0f, -20f)]
@@ -47,13 +47,13 @@ public static class GameSelectView
             IsPortrait ? null : Picture(Sprite.Named("Menu/Shade"), PictureFit.Stretch),
             .. layout,
             PlayerPlateView.Build(),
-            IsPortrait ? quit.At(Anchor.TopLeft, 16f, 28f) : quit.At(Anchor.BottomRight, -24f, -24f),
+            ExitButton(menu.OnLandscapeSettingsButtonPressed),
             privateGameTypes,
             couchPopup,
             SavedGamePopup(solo, Terms.ContinueSoloQuestion, Terms.NewGame),
             SavedGamePopup(multi, Terms.ContinueOnlineQuestion, Terms.GoOnline),
             FirstTimePopup(firstTime, panel),
-        ]).Named("GameSelectPanel").With(panel).Hidden();
+        ]).Named("GameSelectPanel").With(panel, Entrance(modes.Children, panel.OnCouchModeAnimDone)).Hidden();
 
         void ChooseWithFriends(BoardType mode)
         {
@@ -72,10 +72,32 @@ public static class GameSelectView
         Row(Icon(icon, Palette.Brass, 22f), Text(term, TextStyle.Body.At(15f)).OneLine()).Named(term).Gap(5f).Justified(Align.Centre)
             .Padded((8f, 0f)).High(48f).Growing(share).On(new Shape(Palette.Dusk, 8f, CutCorners: true, Palette.PanelLine, 1f)).AsButton(onClick);
 
-    private static Widget HostOrJoin(string titleTerm, string hostBlurbTerm, Callback host, Callback join, Callback close) => Dialog(
-        titleTerm,
-        ModeButton(Terms.HostATable, hostBlurbTerm, Icons.Plus, host, isMain: true),
-        ModeButton(Terms.JoinATable, Terms.JoinBlurb, Icons.Door, join)).Closable(close);
+    private static Widget Host(string blurbTerm) => ModeButton(Terms.HostATable, blurbTerm, Icons.Plus, isMain: true);
+
+    private static Widget Join() => ModeButton(Terms.JoinATable, Terms.JoinBlurb, Icons.Door);
+
+    private static Widget Choosing(this Widget button, ButtonState state, Action<BoardType> choose)
+    {
+        var mode = button.Add(new LandscapeGameModeButtonController(state));
+        mode.Button.Clicked += () => choose(mode.Mode);
+        return button;
+    }
+
+    // The first state holds the final pose, so that an entrance cut short leaves no button astray.
+    private static Animator Entrance(IReadOnlyList<SceneObject> buttons, Callback onDone)
+    {
+        const float Stagger = 0.07f;
+        const float Glide = 0.25f;
+        var (inPlace, entering) = (new Clip(0f), new Clip(Glide + (buttons.Count * Stagger)));
+        foreach (var (place, button) in buttons.Index())
+        {
+            inPlace.Set(button, Channel.X, 0f);
+            entering.Track(button, Channel.X, (0f, -16f * (place + 1)), (Glide + (place * Stagger), 0f, Ease.Out));
+        }
+
+        return new Animator().State("InPlace", inPlace).State("Entering", entering.At(entering.Length, onDone))
+            .Go("InPlace", "Entering", When.Trigger(GameSelectPanelController.EntranceTrigger));
+    }
 
     private static Widget SavedGamePopup(ContinuePanelController popup, string questionTerm, string otherwiseTerm) => Popup("SavedGame", Dialog(
         Terms.ContinueTitle,

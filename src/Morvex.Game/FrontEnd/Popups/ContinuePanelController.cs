@@ -7,6 +7,7 @@ public sealed class ContinuePanelController : Component
 
     public void Hide()
     {
+        Log.Error($"HIDE CALLED {Object.Name}");
         MainController.SFX?.PlaySFX(Sounds.UIBack);
         HideEvent();
     }

@@ -9,6 +9,7 @@ public sealed class EnterNamePopupController(TextInput input, Label validationFa
     private const float FailureSeconds = 3f;
 
     private Routine? m_Failure;
+    private string m_InputtedString = "";
 
     public enum PlayerNameErrorType
     {
@@ -22,6 +23,7 @@ public sealed class EnterNamePopupController(TextInput input, Label validationFa
     {
         input.MaxLength = LongestInput;
         input.Value = MainController.Preferences.PlayerName;
+        InputFieldEndEdit(input.Value);
         validationFailureText.Text = "";
         Object.Active = true;
         Focus.Set(input);
@@ -29,9 +31,11 @@ public sealed class EnterNamePopupController(TextInput input, Label validationFa
 
     public void OnPopupClose() => Object.Active = false;
 
+    public void InputFieldEndEdit(string text) => m_InputtedString = text;
+
     public void ContinueButtonPressed()
     {
-        var name = input.Value.Trim();
+        var name = m_InputtedString.Trim();
 
         // A generated name is longer than a typed one may be, and the player may keep it.
         if (name == MainController.Preferences.PlayerName)
@@ -63,7 +67,11 @@ public sealed class EnterNamePopupController(TextInput input, Label validationFa
         m_Failure = StartRoutine(ClearFailure());
     }
 
-    protected override void OnCreate() => input.Submitted += ContinueButtonPressed;
+    protected override void OnCreate()
+    {
+        input.Changed += InputFieldEndEdit;
+        input.Submitted += ContinueButtonPressed;
+    }
 
     private IEnumerable<Wait> ClearFailure()
     {

@@ -11,8 +11,18 @@ public static class PopupViews
         var entry = TextField(Terms.NamePlaceholder, out var input);
         var failure = Text(TextStyle.Small.In(Palette.No).At(16f)).High(24f).Giving(out Label failureText);
         popup = new EnterNamePopupController(input, failureText);
-        var dialog = Dialog(Terms.NameTitle, Body(Terms.NamePrompt), entry, failure, Choices(MainButton(Terms.SaveName, popup.ContinueButtonPressed)));
-        return Popup("EnterName", dialog.Closable(popup.OnPopupClose)).With(popup);
+        var save = MainButton(Terms.SaveName, popup.ContinueButtonPressed);
+        var dialog = Dialog(Terms.NameTitle, Body(Terms.NamePrompt), entry, failure, Choices(save)).Closable(popup.OnPopupClose);
+        var screen = Popup("EnterName", dialog).With(popup);
+        if (ExternalLinks.IsSet(ExternalLinks.PrivacyPolicy))
+        {
+            var question = new AboutToOpenExternalLink { CloseWhenOpen = dialog, OpenWhenClose = dialog };
+            var note = Text(Terms.NamePrivacy, TextStyle.Small.In(Palette.FadedInk)).Giving(out Label noteText);
+            dialog.AddChild(note.With(new OpenTextHyperlinks(noteText, question)));
+            screen.AddChild(ExternalLink(question));
+        }
+
+        return screen;
     }
 
     public static Widget QuitConfirmation()
@@ -33,15 +43,6 @@ public static class PopupViews
         return Popup("CouchInstructions", dialog.Closable(popup.Cancel)).With(popup);
     }
 
-    public static Widget ExternalLink(out AboutToOpenExternalLink popup)
-    {
-        popup = new AboutToOpenExternalLink();
-        return Popup("ExternalLink", Dialog(
-            Terms.LinkTitle,
-            Body(Terms.LinkQuestion),
-            Choices(QuietButton(Terms.Stay, popup.Close).PressedByBackKey(), MainButton(Terms.OpenLink, popup.OpenLink)))).With(popup);
-    }
-
     public static Widget UpdatePrompt()
     {
         var popup = Popup("UpdatePrompt", Group());
@@ -58,4 +59,11 @@ public static class PopupViews
             Close();
         }
     }
+
+    /// <summary>Has no shield: it stands in for a dialog, over that dialog's own.</summary>
+    private static Widget ExternalLink(AboutToOpenExternalLink question) => Dialog(
+            Terms.LinkTitle,
+            Body(Terms.LinkQuestion),
+            Choices(QuietButton(Terms.Stay, question.Close).PressedByBackKey(), MainButton(Terms.OpenLink, question.OpenLink)))
+        .Named("ExternalLink").With(question).Hidden();
 }

@@ -29,12 +29,12 @@ public abstract partial class ChooseAIControllerBase
     {
         if (AllPlayersReadOnly.Count == 0)
         {
-            AllPlayersReadOnly = SoloGameSetup.Roster();
+            InitialiseReadOnlyPlayerData();
         }
 
         m_AllPlayers = [.. AllPlayersReadOnly.Select(entry => entry.Clone())];
         m_CurrentlySelectedChars.Clear();
-        m_AllPlayers.ForEach(entry => SetType(entry, PlayerType.NOT_PLAYING));
+        m_AllPlayers.ForEach(Unseat);
         SeatHuman();
 
         var lastGame = PreviouslyPlayedGameStats.LastPlayedGameDict;
@@ -56,4 +56,6 @@ public abstract partial class ChooseAIControllerBase
 
         ShowSeats();
     }
+
+    private void InitialiseReadOnlyPlayerData() => AllPlayersReadOnly = SoloGameSetup.Roster();
 }

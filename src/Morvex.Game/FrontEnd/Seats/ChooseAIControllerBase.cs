@@ -62,6 +62,15 @@ public abstract partial class ChooseAIControllerBase : Component
         }
     }
 
+    /// <summary>Makes a newly seated character an easy opponent. One who is playing already stays as they are.</summary>
+    public void SetAITypeOnSelection(int id)
+    {
+        if (Entry(id) is { IsPlaying: false })
+        {
+            OnAIPlayerPressed(id);
+        }
+    }
+
     /// <summary>Frees an opponent's seat; the seats after it move up.</summary>
     public virtual void CharacterRemoved(int id)
     {
@@ -98,9 +107,7 @@ public abstract partial class ChooseAIControllerBase : Component
 
     protected override void OnCreate()
     {
-        this.Listen(GameEvents.InitialiseAICharacters, InitialiseCharacters);
-        this.Listen(GameEvents.UpdateAIScreen, InitialisePlayersOnAISelectScreenReEntry);
-        this.Listen(GameEvents.AISelectScreenBackToCharSelect, InitialisePlayersOnAISelectScreenReEntry);
+        InitialiseEvents();
         OKButton.Clicked += OnStartButtonPressed;
     }
 
@@ -115,6 +122,7 @@ public abstract partial class ChooseAIControllerBase : Component
 
     protected FrontEndAIPlayerData? SeatOf(string category) => m_CurrentlySelectedChars.Find(seat => seat.Category == category);
 
+    /// <param name="type">Not playing leaves the difficulty to <see cref="SetAITypeOnSelection"/>.</param>
     /// <param name="replaced">The seat whose place it takes; without one it comes last.</param>
     protected void Seat(FrontEndAIPlayerData entry, PlayerType type, FrontEndAIPlayerData? replaced = null)
     {
@@ -130,8 +138,8 @@ public abstract partial class ChooseAIControllerBase : Component
 
     protected void Unseat(FrontEndAIPlayerData entry)
     {
-        m_CurrentlySelectedChars.Remove(entry);
-        SetType(entry, PlayerType.NOT_PLAYING);
+        entry.ResetCharacter();
+        SetCharIcon(entry, setOn: false);
     }
 
     /// <summary>Gives the first seat to the person's character. An opponent who is the same suspect gives way.</summary>
@@ -144,7 +152,8 @@ public abstract partial class ChooseAIControllerBase : Component
 
         m_CurrentlySelectedChars.FindAll(seat => seat.Category == human.Category || seat.playerType == PlayerType.HUMAN).ForEach(Unseat);
         m_CurrentlySelectedChars.Insert(0, human);
-        SetType(human, PlayerType.HUMAN);
+        human.SetHuman();
+        SetCharIcon(human, setOn: true);
     }
 
     protected void SetDifficulty(FrontEndAIPlayerData seat, PlayerType type)
@@ -162,10 +171,37 @@ public abstract partial class ChooseAIControllerBase : Component
         MainController.EventManager.SendEvent(GameEvents.UITextParserUpdatedString);
     }
 
-    private static void SetType(FrontEndAIPlayerData entry, PlayerType type)
+    private void InitialiseEvents()
+    {
+        this.Listen(GameEvents.InitialiseAICharacters, InitialiseCharacters);
+        this.Listen(GameEvents.UpdateAIScreen, InitialisePlayerSelectedCharacter);
+        this.Listen(GameEvents.AISelectScreenBackToCharSelect, InitialisePlayerSelectedCharacter);
+    }
+
+    /// <summary>There is nobody to seat until the screen has been built.</summary>
+    private void InitialisePlayerSelectedCharacter()
+    {
+        if (m_AllPlayers.Count > 0)
+        {
+            InitialisePlayersOnAISelectScreenReEntry();
+        }
+    }
+
+    private void SetType(FrontEndAIPlayerData entry, PlayerType type)
     {
         entry.playerType = type;
-        MainController.UI.Database.SetString(UIKeys.AIType(entry.Id), GetPlayerTypeString(type));
+        SetCharIcon(entry, setOn: true);
+    }
+
+    /// <summary>Tells the labels who plays a character. Setting one off also frees its seat.</summary>
+    private void SetCharIcon(FrontEndAIPlayerData entry, bool setOn)
+    {
+        if (!setOn)
+        {
+            m_CurrentlySelectedChars.Remove(entry);
+        }
+
+        MainController.UI.Database.SetString(UIKeys.AIType(entry.Id), GetPlayerTypeString(entry.playerType));
     }
 
     private void ManageOkButtonText()

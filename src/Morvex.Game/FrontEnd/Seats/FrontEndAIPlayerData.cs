@@ -16,5 +16,9 @@ public sealed class FrontEndAIPlayerData(CharacterMetaData character, PlayerType
     public Sprite? Portrait =>
         MainController.Characters?.GetCharacterFrontEndByCharacter(character) is { } look ? Sprite.Named(look.m_AISelectionImagePath) : null;
 
+    public void SetHuman() => playerType = PlayerType.HUMAN;
+
+    public void ResetCharacter() => playerType = PlayerType.NOT_PLAYING;
+
     public FrontEndAIPlayerData Clone() => new(character, playerType);
 }

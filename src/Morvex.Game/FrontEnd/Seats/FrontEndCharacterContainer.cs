@@ -6,10 +6,9 @@ public sealed class FrontEndCharacterContainer : Component
     private List<CharacterCategoryData> m_CharacterCatData = [];
 
     /// <summary>Each suspect's versions, in their order of display.</summary>
-    public IEnumerable<IGrouping<string, CharacterCategoryData>> SortedChars =>
-        m_CharacterCatData.OrderBy(entry => entry.skinDisplayOrder).ToLookup(entry => entry.category);
+    public IEnumerable<IGrouping<string, CharacterCategoryData>> SortedChars { get; private set; } = [];
 
-    public IEnumerable<IGrouping<string, CharacterCategoryData>> SortedByTheme => m_CharacterCatData.ToLookup(entry => entry.charPack);
+    public IEnumerable<IGrouping<string, CharacterCategoryData>> SortedByTheme { get; private set; } = [];
 
     public int MaxSingleCategoryCount => SortedChars.Select(versions => versions.Count()).DefaultIfEmpty().Max();
 
@@ -31,8 +30,9 @@ public sealed class FrontEndCharacterContainer : Component
     public void StartContainer()
     {
         m_CharacterCatData = [.. LoadAllCharacters().OrderBy(entry => entry.id)];
-        CharacterSilhouettes = [.. CharacterRoster.Shipped.SilhouettePaths.Select(Resources.Load<CharacterCategorySilhouetteMetaData>)
-            .OfType<CharacterCategorySilhouetteMetaData>()];
+        CharacterSilhouettes = [.. LoadAllCharacterSilhouettes()];
+        SortByCategory();
+        SortByThemePack();
         MainController.EventManager.SendEvent(GameEvents.InitialiseCharacters);
     }
 
@@ -46,6 +46,15 @@ public sealed class FrontEndCharacterContainer : Component
             }
         }
     }
+
+    private static IEnumerable<CharacterCategorySilhouetteMetaData> LoadAllCharacterSilhouettes() =>
+        CharacterRoster.Shipped.SilhouettePaths.Select(Resources.Load<CharacterCategorySilhouetteMetaData>)
+            .OfType<CharacterCategorySilhouetteMetaData>();
+
+    private void SortByCategory() => SortedChars = m_CharacterCatData.GroupBy(entry => entry.category)
+        .SelectMany(versions => versions.OrderBy(entry => entry.skinDisplayOrder)).ToLookup(entry => entry.category);
+
+    private void SortByThemePack() => SortedByTheme = m_CharacterCatData.ToLookup(entry => entry.charPack);
 
     public sealed record CharacterCategoryData(CharacterMetaData Character, CharacterFrontEndMetaData Look)
     {

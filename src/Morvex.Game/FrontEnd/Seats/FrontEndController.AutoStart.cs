@@ -7,21 +7,35 @@ public sealed partial class FrontEndController
 {
     private const float AutoStartDelaySeconds = 0.5f;
 
-    /// <param name="lineUp">The person first, then the opponents, then the characters that may fill the board.</param>
-    public static void AutoStartMatch(MorvexBoardThemeMetaData board, IReadOnlyList<FrontEndAIPlayerData> lineUp)
+    public static void AutoStartMatch(AutoStartGame game)
     {
-        MainController.GameSettings.BoardID = board.m_BoardId.ToString(CultureInfo.InvariantCulture);
-        SoloGameSetup.Fill(lineUp);
-        SoloGameSetup.Start(board);
+        MainController.GameSettings.BoardID = game.Board.m_BoardId.ToString(CultureInfo.InvariantCulture);
+        SetupGameSettingsAutoStart(game);
+        SoloGameSetup.Start(game.Board);
     }
 
-    /// <inheritdoc cref="AutoStartMatch"/>
-    public IEnumerable<Wait> AutoStartButtonPress(MorvexBoardThemeMetaData board, IReadOnlyList<FrontEndAIPlayerData> lineUp)
+    public static void SetupGameSettingsAutoStart(AutoStartGame game) => SoloGameSetup.Fill(
+    [
+        new(game.Player, PlayerType.HUMAN),
+        .. game.Opponents.Select(opponent => new FrontEndAIPlayerData(opponent.Character, opponent.PlayerType)),
+        .. game.NotPlaying.Select(character => new FrontEndAIPlayerData(character)),
+    ]);
+
+    public IEnumerable<Wait> AutoStartButtonPress(AutoStartGame game)
     {
         SaveGameSystem.SetSaveGameSlot(0);
         BottomBar?.Show(false);
         IntroScreen?.Active = false;
         yield return Wait.Seconds(AutoStartDelaySeconds);
-        AutoStartMatch(board, lineUp);
+        AutoStartMatch(game);
     }
+
+    public sealed record AutoStartAISettings(CharacterMetaData Character, PlayerType PlayerType);
+
+    /// <param name="NotPlaying">Those who may stand on the board for the suspects whom nobody plays.</param>
+    public sealed record AutoStartGame(
+        MorvexBoardThemeMetaData Board,
+        CharacterMetaData Player,
+        IReadOnlyList<AutoStartAISettings> Opponents,
+        IReadOnlyList<CharacterMetaData> NotPlaying);
 }

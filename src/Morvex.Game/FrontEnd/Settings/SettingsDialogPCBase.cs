@@ -11,6 +11,10 @@ public abstract class SettingsDialogPCBase(SettingsControls controls) : SettingD
 
     public bool IsFullScreenChosen { get; private set; }
 
+    /// <summary>Scrolls a drop-down's open list so that the chosen entry is in view.</summary>
+    public static void SetDropdownSelectedScrollPosition(Dropdown dropdown) =>
+        dropdown.List?.GetBelow<ScrollView>()?.Progress = dropdown.Value / MathF.Max(dropdown.Options.Count - 1, 1f);
+
     public override void Show()
     {
         base.Show();
@@ -54,6 +58,7 @@ public abstract class SettingsDialogPCBase(SettingsControls controls) : SettingD
     {
         base.OnCreate();
         Fields.Resolution.Changed += SetResolution;
+        Fields.Resolution.Opened += () => SetDropdownSelectedScrollPosition(Fields.Resolution);
         Fields.DisplayMode.Changed += SetWindowedMode;
     }
 

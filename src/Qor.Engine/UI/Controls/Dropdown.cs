@@ -1,10 +1,16 @@
 namespace Qor.Engine.UI;
 
 /// <summary>The index of one of several options, chosen from a list that opens over everything else.</summary>
-/// <param name="buildList">Builds the open list, whose rows call <see cref="Pick"/>.</param>
-public sealed class Dropdown(Func<Dropdown, Widget> buildList) : ValueControl<int>(0)
+public sealed class Dropdown(Func<Dropdown, Widget> template) : ValueControl<int>(0)
 {
-    private Widget? m_List;
+    /// <summary>Raised once the list is up.</summary>
+    public event Callback? Opened;
+
+    /// <summary>Builds the open list, whose rows call <see cref="Pick"/>.</summary>
+    public Func<Dropdown, Widget> Template { get; set; } = template;
+
+    /// <summary>Null while it is closed.</summary>
+    public Widget? List { get; private set; }
 
     public IReadOnlyList<string> Options
     {
@@ -18,7 +24,7 @@ public sealed class Dropdown(Func<Dropdown, Widget> buildList) : ValueControl<in
 
     public string Caption => Options.Count > 0 ? Options[Value] : "";
 
-    public bool IsOpen => m_List is not null;
+    public bool IsOpen => List is not null;
 
     public void Pick(int index)
     {
@@ -28,10 +34,10 @@ public sealed class Dropdown(Func<Dropdown, Widget> buildList) : ValueControl<in
 
     public void Close()
     {
-        if (m_List is not null)
+        if (List is not null)
         {
-            m_List.DestroyNow();
-            m_List = null;
+            List.DestroyNow();
+            List = null;
             Focus.Set(IsAwake ? this : null);
         }
     }
@@ -49,7 +55,14 @@ public sealed class Dropdown(Func<Dropdown, Widget> buildList) : ValueControl<in
 
     protected override int Constrain(int value) => Math.Clamp(value, 0, Math.Max(Options.Count - 1, 0));
 
-    protected override void OnActivate() => m_List ??= Stage.Spawn(buildList(this));
+    protected override void OnActivate()
+    {
+        if (!IsOpen)
+        {
+            List = Stage.Spawn(Template(this));
+            Opened?.Invoke();
+        }
+    }
 
     protected override void OnDisable() => Close();
 }

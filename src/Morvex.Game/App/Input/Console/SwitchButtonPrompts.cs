@@ -18,7 +18,7 @@ public sealed class SwitchButtonPrompts : Component
     {
         if (MainController.UI.FindUI<SettingDialogBase>() is { } menu)
         {
-            (menu.IsDialogShowing ? menu.Hide : (Callback)menu.Show)();
+            (menu.m_IsSettingScreenActive ? menu.Hide : (Callback)menu.Show)();
         }
     }
 

@@ -7,6 +7,11 @@ public sealed class SwitchLanguageSettingsControl(IReadOnlyList<SwitchLanguageSe
 
     public int CurrentEntryIndex { get; private set; }
 
+    /// <summary>Where a step up leads. Where neither neighbour is given, the focus finds its own way.</summary>
+    public Control? OnNavigationUpSelectable { get; init; }
+
+    public Control? OnNavigationDownSelectable { get; init; }
+
     public static void SelectLanguage(string name)
     {
         Localiser.Use(Localiser.Find(name) ?? Localiser.Current);
@@ -24,7 +29,7 @@ public sealed class SwitchLanguageSettingsControl(IReadOnlyList<SwitchLanguageSe
         {
             var entry = SwitchLanguageSettingsEntry.Init(
                 Object, language, GetFlagForLanguage(language), () => OnEntrySelected(index), () => Light(false));
-            entry.Steering = step => step.X != 0f && MoveTo(index + (int)step.X);
+            entry.Steering = step => Steer(index, step);
             m_LanguageEntries.Add(entry);
             CurrentEntryIndex = language == Localiser.Current.Name ? index : CurrentEntryIndex;
         }
@@ -33,7 +38,11 @@ public sealed class SwitchLanguageSettingsControl(IReadOnlyList<SwitchLanguageSe
     }
 
     /// <summary>Hands the focus to the current language's flag.</summary>
-    public void OnSelect() => Focus.Set(m_LanguageEntries.ElementAtOrDefault(CurrentEntryIndex));
+    public void OnSelect()
+    {
+        Log.Info("Language control got selected, handing over selected state to current entry.");
+        Focus.Set(m_LanguageEntries.ElementAtOrDefault(CurrentEntryIndex));
+    }
 
     public void SetSelected(int index)
     {
@@ -46,12 +55,37 @@ public sealed class SwitchLanguageSettingsControl(IReadOnlyList<SwitchLanguageSe
         Light(m_LanguageEntries.Exists(entry => entry.HasFocus));
     }
 
+    protected override void OnFirstFrame()
+    {
+        LeadHere(OnNavigationUpSelectable, Vector2.UnitY);
+        LeadHere(OnNavigationDownSelectable, -Vector2.UnitY);
+    }
+
     protected override void OnDisable() => Light(false);
 
-    private bool MoveTo(int index)
+    /// <summary>Makes one direction lead from a neighbour to the row, and leaves it the others.</summary>
+    private void LeadHere(Control? neighbour, Vector2 direction)
     {
-        Focus.Set(m_LanguageEntries[(index + m_LanguageEntries.Count) % m_LanguageEntries.Count]);
-        return true;
+        var ownSteering = neighbour?.Steering;
+        neighbour?.Steering = step =>
+        {
+            if (step != direction)
+            {
+                return ownSteering?.Invoke(step) ?? false;
+            }
+
+            OnSelect();
+            return true;
+        };
+    }
+
+    private bool Steer(int from, Vector2 step)
+    {
+        var next = step.X != 0f ? m_LanguageEntries[(from + (int)step.X + m_LanguageEntries.Count) % m_LanguageEntries.Count]
+            : step.Y < 0f ? OnNavigationUpSelectable
+            : OnNavigationDownSelectable;
+        Focus.Set(next ?? Focus.Current);
+        return next is not null;
     }
 
     // From outside only the current flag can be reached, or passing through the row would change the language.

@@ -13,6 +13,7 @@ public sealed class SwitchLanguageSettingsEntry : Control
     {
         var entry = new SwitchLanguageSettingsEntry { LanguageName = language };
         entry.m_EntryImage.Sprite = flag;
+        entry.Focused += () => Log.Info($"Selected entry with language: {language}");
         entry.Focused += onClick;
         entry.Unfocused += () => (Focus.Current?.Object.Parent == row ? null : onLoseFocus)?.Invoke();
         row.AddChild(new Widget(language).Sized(s_Size.X, s_Size.Y).With(entry.m_EntryImage, entry));

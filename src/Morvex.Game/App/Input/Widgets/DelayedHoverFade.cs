@@ -32,29 +32,41 @@ public sealed class DelayedHoverFade(Widget panel, Image picture, Label? title =
         if (state == FADE_STATE.FADE_OUT || m_FadingForTheFirstTime)
         {
             m_DelayStart = null;
-            m_Fade = IsFadingOut ? m_Fade : (panel.Alpha, 0f, Clock.RealTime);
+            InitFade(fadeIn: false);
         }
 
         if (state == FADE_STATE.FADE_IN)
         {
             m_FadingForTheFirstTime = false;
-            (m_DelayStart, m_NextSprite, m_NextTitle) = (Clock.RealTime, sprite, titleText ?? m_NextTitle);
+            StartDelay(sprite, titleText);
         }
     }
 
-    protected override void OnFirstFrame()
+    /// <summary>Has the panel fade in with the picture that it was built with, unless another has been asked for already.</summary>
+    public void InitialiseVariables()
     {
         if (m_DelayStart is null && m_Picture.Sprite is not null)
         {
-            (m_DelayStart, m_NextSprite, m_NextTitle) = (Clock.RealTime, m_Picture.Sprite, "");
+            StartDelay(m_Picture.Sprite, "");
         }
     }
 
+    /// <summary>A fade-out always runs to its end first.</summary>
+    public void InitFade(bool fadeIn)
+    {
+        if (!IsFadingOut)
+        {
+            (fadeIn ? FadeIn : (Callback)FadeOutImmediately)();
+        }
+    }
+
+    protected override void OnFirstFrame() => InitialiseVariables();
+
     protected override void OnFrame()
     {
-        if (Clock.RealTime - m_DelayStart >= HoverDelay && !IsFadingOut)
+        if (Clock.RealTime - m_DelayStart >= HoverDelay)
         {
-            FadeIn();
+            InitFade(fadeIn: true);
         }
 
         if (m_Fade is var (from, to, start))
@@ -65,14 +77,21 @@ public sealed class DelayedHoverFade(Widget panel, Image picture, Label? title =
         }
     }
 
+    private void StartDelay(Sprite? sprite, string? titleText) =>
+        (m_DelayStart, m_NextSprite, m_NextTitle) = (Clock.RealTime, sprite, titleText ?? m_NextTitle);
+
     private void FadeIn()
     {
         m_Picture.Sprite = m_NextSprite;
-        if (m_NextTitle is not null)
-        {
-            title?.Text = m_NextTitle;
-        }
+        AssignOptionalTitleText();
+        (m_DelayStart, m_Fade) = (null, (panel.Alpha, 1f, Clock.RealTime));
+    }
 
-        (m_DelayStart, m_NextTitle, m_Fade) = (null, null, (panel.Alpha, 1f, Clock.RealTime));
+    private void FadeOutImmediately() => m_Fade = (panel.Alpha, 0f, Clock.RealTime);
+
+    private void AssignOptionalTitleText()
+    {
+        title?.Text = m_NextTitle ?? title.Text;
+        m_NextTitle = null;
     }
 }

@@ -1,17 +1,17 @@
 namespace Qor.Morvex.UI;
 
 /// <summary>Grows a picture along its curves while the control is pointed at or focused, and shrinks it back afterwards.</summary>
-public sealed class OnHoverEnlargeAndExpand(Widget foreground, HoverCurves curves) : OnHoverBehaviourBase
+/// <param name="curveY">Null to grow alike in both directions.</param>
+public sealed partial class OnHoverEnlargeAndExpand(Widget foreground, Curve curveX, Curve? curveY = null) : OnHoverBehaviourBase
 {
-    private HoverCurves m_Curves = curves;
-    private Vector2? m_OriginalSize;
-    private Vector2 m_ExpandedSize;
-    private float m_StartTime;
+    private bool m_Initialised;
     private bool m_OnPointerEnterBeforeInitialised;
 
     public event Callback? HoverEntered;
 
     public event Callback? HoverExited;
+
+    public AnimationValues AnimValues { get; } = new(curveX, curveY);
 
     public float ShrinkTime { get; init; } = 0.1f;
 
@@ -20,61 +20,63 @@ public sealed class OnHoverEnlargeAndExpand(Widget foreground, HoverCurves curve
 
     public override void OnPointerEnter()
     {
-        m_OnPointerEnterBeforeInitialised = m_OriginalSize is null;
-        if (m_OnPointerEnterBeforeInitialised)
+        m_OnPointerEnterBeforeInitialised = !m_Initialised;
+        if (!m_Initialised)
         {
             return;
         }
 
+        AnimValues.InitialiseValues();
         if (SetAsLastSibling && Object.Parent is { } parent)
         {
             Object.SiblingIndex = parent.Children.Count - 1;
         }
 
-        (m_ButtonState, m_StartTime) = (ButtonState.eEnlarge, Clock.RealTime);
+        m_ButtonState = ButtonState.eEnlarge;
         HoverEntered?.Invoke();
     }
 
     public override void OnPointerExit()
     {
         m_OnPointerEnterBeforeInitialised = false;
-        if (m_OriginalSize is not null)
+        if (m_Initialised)
         {
-            (m_ButtonState, m_StartTime, m_ExpandedSize) = (ButtonState.eShrink, Clock.RealTime, foreground.Size);
+            AnimValues.InitialiseValuesForShrink();
+            (m_ButtonState, AnimValues.ExpandedSizeValue) = (ButtonState.eShrink, foreground.Size);
             HoverExited?.Invoke();
         }
     }
 
-    public override void ApplyPlatformSpecificCurves() => m_Curves = HoverCurves.Desktop;
+    public override void ApplyPlatformSpecificCurves()
+    {
+        var shared = OnHoverEnlargeAnimCurveReferences.Instance;
+        (AnimValues.AnimCurveX, AnimValues.AnimCurveY) = (shared.WindowsAnimCurveX, shared.WindowsAnimCurveY);
+    }
 
     protected override void OnEnable() => StartRoutine(YieldFrame());
 
+    // It must not grow again before it is measured anew, or the grown size would become its resting size.
     protected override void OnDisable()
     {
-        if (m_OriginalSize is { } original)
+        if (m_Initialised)
         {
-            Resize(original);
-            m_ButtonState = ButtonState.eStatic;
+            Resize(AnimValues.OriginalSizeValue);
         }
+
+        (m_ButtonState, m_Initialised, m_OnPointerEnterBeforeInitialised) = (ButtonState.eStatic, false, false);
     }
 
     protected override void OnLateFrame()
     {
-        if (m_OriginalSize is not { } original)
-        {
-            return;
-        }
-
-        var elapsed = Clock.RealTime - m_StartTime;
         if (m_ButtonState == ButtonState.eEnlarge)
         {
-            Resize(original + m_Curves.GrowthAt(elapsed));
+            Resize(AnimValues.EvaluateAnimCurve(AnimValues.ScaleType));
         }
         else if (m_ButtonState == ButtonState.eShrink)
         {
-            var isDone = elapsed >= ShrinkTime;
-            Resize(isDone ? original : Vector2.Lerp(m_ExpandedSize, original, elapsed / ShrinkTime));
-            m_ButtonState = isDone ? ButtonState.eStatic : m_ButtonState;
+            var size = AnimValues.ReturnToOriginalSize();
+            Resize(size);
+            m_ButtonState = size == AnimValues.OriginalSizeValue ? ButtonState.eStatic : m_ButtonState;
         }
     }
 
@@ -84,7 +86,7 @@ public sealed class OnHoverEnlargeAndExpand(Widget foreground, HoverCurves curve
     private IEnumerable<Wait> YieldFrame()
     {
         yield return Wait.EndOfFrame;
-        m_OriginalSize = foreground.Size;
+        (AnimValues.OriginalSizeValue, AnimValues.ShrinkDuration, m_Initialised) = (foreground.Size, ShrinkTime, true);
         if (m_OnPointerEnterBeforeInitialised)
         {
             OnPointerEnter();

@@ -21,7 +21,7 @@ public sealed class TooltipUI(UIFadeImage panel, float seconds) : Component
         panel.FadeIn(TooltipShowing);
     }
 
-    public void TooltipShowing() => After(seconds, HideTooltip);
+    public void TooltipShowing() => StartRoutine(WaitForTooltip());
 
     public void HideTooltip() => panel.FadeOut();
 
@@ -29,5 +29,11 @@ public sealed class TooltipUI(UIFadeImage panel, float seconds) : Component
     {
         Button.Clicked += ShowTooltip;
         ToggleInteractable(false);
+    }
+
+    private IEnumerable<Wait> WaitForTooltip()
+    {
+        yield return Wait.Seconds(seconds);
+        HideTooltip();
     }
 }

@@ -1,25 +1,17 @@
 using static Qor.Morvex.UI.CharacterIconLandscapeView;
-using static Qor.QorInput.UI.ControllerInputGraphics;
 
 namespace Qor.Morvex.UI;
 
 /// <summary>The opponent screen in landscape: six seat rows beside the roster. A pick fills the next seat, or the one up for change.</summary>
-public sealed class ChooseAIControllerSteam : ChooseAIControllerBase
+public sealed partial class ChooseAIControllerSteam : ChooseAIControllerBase
 {
     private const int RemoveOption = 3;
 
-    private List<CharacterIconLandscapeView> m_AiElements = [];
-
     // It stays seated until its replacement is picked, so no way of leaving the change can lose it.
     private FrontEndAIPlayerData? m_CurrentlyChanging;
+    private int m_PreviouslyModifiedAI;
 
     public required MainMenuController MainMenu { get; init; }
-
-    public required Widget Shelves { get; init; }
-
-    public required Label Title { get; init; }
-
-    public required IReadOnlyList<SingleplayerLobbyEntryController> Rows { get; init; }
 
     public required HintCardEnableToggle Hints { get; init; }
 
@@ -48,10 +40,8 @@ public sealed class ChooseAIControllerSteam : ChooseAIControllerBase
     public void LobbyEntrySelected(int row)
     {
         var seat = Seats.ElementAtOrDefault(row);
-        m_CurrentlyChanging = seat == m_CurrentlyChanging ? null : seat;
-        MainController.SFX?.PlaySFX(Sounds.UINeutral);
         MainMenuController.MoveTo(UITransitionLocator.Id.ChoosePlayer);
-        ShowSeats();
+        CharacterChanging(seat == m_CurrentlyChanging ? null : seat);
 
         var free = m_AiElements.Find(icon => icon.IconState == BANNER_TYPE.AVAILABLE && icon.ElementButton.Widget.IsShowing);
         if (seat is null && !Focus.IsVisible && free is not null)
@@ -74,14 +64,17 @@ public sealed class ChooseAIControllerSteam : ChooseAIControllerBase
     /// <summary>The seat up for change, or else the roster's first entry.</summary>
     public FrontEndAIPlayerData? GetFrontEndDataFromAIElement() => m_CurrentlyChanging ?? Entry(AllPlayersReadOnly[0].Id);
 
+    /// <summary>Names the seat that <see cref="SetAIDifficulty"/> is about.</summary>
+    public void ModifiedAiDifficultyIndex(int position) => m_PreviouslyModifiedAI = position;
+
     /// <param name="option">Easy, medium, hard, or to remove the seat.</param>
-    public void SetAIDifficulty(int row, int option)
+    public void SetAIDifficulty(int option)
     {
         if (option == RemoveOption)
         {
-            LobbyEntryRemoveCharacter(row);
+            LobbyEntryRemoveCharacter(m_PreviouslyModifiedAI);
         }
-        else if (Seats.ElementAtOrDefault(row) is { playerType: not PlayerType.HUMAN } seat)
+        else if (Seats.ElementAtOrDefault(m_PreviouslyModifiedAI) is { playerType: not PlayerType.HUMAN } seat)
         {
             SetDifficulty(seat, PlayerType.AI_EASY + option);
         }
@@ -89,18 +82,17 @@ public sealed class ChooseAIControllerSteam : ChooseAIControllerBase
 
     public override void CharacterRemoved(int id)
     {
-        MainController.SFX?.PlaySFX(Sounds.UINeutral);
-        m_CurrentlyChanging = null;
-        base.CharacterRemoved(id);
+        if (id != NoCharacter)
+        {
+            MainController.SFX?.PlaySFX(Sounds.UINeutral);
+            m_CurrentlyChanging = null;
+            base.CharacterRemoved(id);
+        }
     }
 
     public void SteamHintsOnOff(Slider slider) => Hints.OnTogglePressed(slider.Value >= 0.5f);
 
     public void LobbyCycleHintsOnOff() => Hints.OnTogglePressedSinglePlayerMobile();
-
-    public HotkeyData StartButtonHotkeyData() => OKButton.Interactable
-        ? new HotkeyData(ControllerButton.XBOX_LB_AND_RB, Terms.StartGame, isRightAligned: true)
-        : new HotkeyData(ControllerButton.XBOX_DPAD_UP, Terms.ThreePlayersRequired, isRightAligned: true);
 
     public void BackToBoardSelect()
     {
@@ -108,26 +100,31 @@ public sealed class ChooseAIControllerSteam : ChooseAIControllerBase
         MainMenu.LeaveCharacterScreen();
     }
 
-    /// <summary>Gives up the change of a seat or, if there is none, goes back to the choice of character.</summary>
+    /// <summary>Gives up the change of a seat or, if there is none, the whole line-up.</summary>
     public void ReAddCurrentlyChangingCharacter()
     {
         if (m_CurrentlyChanging is null)
         {
-            FrontEnd.GoBack();
+            BackToBoardSelect();
+            return;
         }
 
-        m_CurrentlyChanging = null;
-        ShowSeats();
+        CharacterChanging(null);
+        MainMenuController.MoveTo(UITransitionLocator.Id.SingleplayerLobby);
     }
 
     protected override void OnCreate()
     {
         base.OnCreate();
+        AiSelectBackButton.Clicked += FrontEnd.GoBack;
+        RosterSelectBackButton.Clicked += ReAddCurrentlyChangingCharacter;
         foreach (var (position, row) in Rows.Index())
         {
-            row.Button.Clicked += () => LobbyEntrySelected(position);
-            row.RemoveAIButton?.Clicked += () => LobbyEntryRemoveCharacter(position);
-            row.DropdownDifficulty?.Changed += option => SetAIDifficulty(position, option);
+            row.SelectedThis += () => LobbyEntrySelected(position);
+            row.RemoveRequested += () => LobbyEntryRemoveCharacter(position);
+            row.CycleRequested += () => LobbyEntryCycleDifficulty(position);
+            row.DropdownDifficulty?.Opened += () => ModifiedAiDifficultyIndex(position);
+            row.DropdownDifficulty?.Changed += SetAIDifficulty;
         }
     }
 
@@ -149,33 +146,11 @@ public sealed class ChooseAIControllerSteam : ChooseAIControllerBase
         ShowSeats();
     }
 
-    protected override void UpdateTopPipBar()
+    private void CharacterChanging(FrontEndAIPlayerData? seat)
     {
-        Title.ShowTerm(m_CurrentlyChanging is null ? Terms.ChooseOpponents : Terms.ChooseReplacement);
-        foreach (var (position, row) in Rows.Index())
-        {
-            row.ChangingMark.Active = m_CurrentlyChanging is not null && Seats.ElementAtOrDefault(position) == m_CurrentlyChanging;
-            if (position < Seats.Count)
-            {
-                row.Added(Seats[position]);
-            }
-            else
-            {
-                row.Removed();
-            }
-        }
-
-        foreach (var icon in m_AiElements)
-        {
-            icon.MaxPlayerCountReached(!HasRoom);
-            icon.SetIconState(HolderOf(icon.CharacterCategory) switch
-            {
-                null => BANNER_TYPE.AVAILABLE,
-                { playerType: PlayerType.HUMAN } holder =>
-                    holder.Id == icon.CharacterID ? BANNER_TYPE.SELECTED : BANNER_TYPE.UNAVAILABLE_SAME_CAT_SELECTED,
-                var holder => holder.Id == icon.CharacterID ? BANNER_TYPE.AI : BANNER_TYPE.UNAVAILABLE_AI_SELECTED,
-            });
-        }
+        MainController.SFX?.PlaySFX(Sounds.UINeutral);
+        m_CurrentlyChanging = seat;
+        ShowSeats();
     }
 
     /// <summary>The seat that keeps a suspect from being picked.</summary>

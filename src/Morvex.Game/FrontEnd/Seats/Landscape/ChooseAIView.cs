@@ -5,13 +5,15 @@ public static class ChooseAIView
 {
     public static Widget Build(MainMenuController menu, FrontEndController frontEnd, FrontEndCharacterContainer roster)
     {
-        ChooseAIControllerSteam? controller = null;
         var rows = Enumerable.Range(0, ChooseAIControllerBase.MaxSeats).Select(SeatRow).ToList();
         var hints = HintSwitchView.Build(HintCardEnableToggle.GameMode.SinglePlayerGame, out var hintToggle).Wide(380f);
         var side = Column([.. rows, hints.Margin((0f, 10f, 0f, 0f)), SeatScreens.StartButton(out var start, out var startText)]);
         var title = Text(TextStyle.Title.At(36f)).Giving(out Label titleText);
-        var screen = RosterView.Screen(MenuPieces.Header(title, () => controller?.ReAddCurrentlyChangingCharacter()), side, out var shelves);
-        return screen.Named("ChooseOpponents").With(controller = new ChooseAIControllerSteam
+        var header = MenuPieces.Header(
+            title,
+            IconButton("Back", Icons.Back).Giving(out Button back),
+            IconButton("KeepSeat", Icons.Close).Giving(out Button keepSeat).Hidden());
+        return RosterView.Screen(header, side, out var shelves).Named("ChooseOpponents").With(new ChooseAIControllerSteam
         {
             FrontEnd = frontEnd,
             MainMenu = menu,
@@ -19,6 +21,8 @@ public static class ChooseAIView
             OKButton = start,
             StartText = startText,
             Title = titleText,
+            AiSelectBackButton = back,
+            RosterSelectBackButton = keepSeat,
             Shelves = shelves,
             Hints = hintToggle,
             Rows = [.. rows.Select(row => row.Require<SingleplayerLobbyEntryController>())],

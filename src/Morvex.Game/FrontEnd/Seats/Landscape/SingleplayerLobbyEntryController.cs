@@ -3,6 +3,12 @@ namespace Qor.Morvex.UI;
 /// <summary>One seat's row on the landscape opponent screen.</summary>
 public sealed class SingleplayerLobbyEntryController : Component
 {
+    public event Callback? SelectedThis;
+
+    public event Callback? RemoveRequested;
+
+    public event Callback? CycleRequested;
+
     /// <summary>The whole row: pressing it puts the seat up for change.</summary>
     public required Button Button { get; init; }
 
@@ -41,6 +47,18 @@ public sealed class SingleplayerLobbyEntryController : Component
     }
 
     public void Removed() => (Occupant.Active, AddAIGo.Active) = (false, true);
+
+    public void ThisElementSelected() => SelectedThis?.Invoke();
+
+    public void RemoveCharacter() => RemoveRequested?.Invoke();
+
+    public void CycleDifficulty() => CycleRequested?.Invoke();
+
+    protected override void OnCreate()
+    {
+        Button.Clicked += ThisElementSelected;
+        RemoveAIButton?.Clicked += RemoveCharacter;
+    }
 
     private void UpdateAIDifficulty(PlayerType type)
     {

@@ -78,10 +78,7 @@ public sealed class CharacterGrid
             tile.m_Title?.ShowTerm(versions.First().localisedName);
         }
 
-        while (m_Skins.Count < roster.MaxSingleCategoryCount)
-        {
-            Add(TileViews.Skin().Hidden(), m_SkinSelectRoot, m_Skins, skin => m_PickSkin?.Invoke(skin.m_Id));
-        }
+        InitialiseSkinSelection(roster.MaxSingleCategoryCount);
     }
 
     /// <summary>Offers these versions, the last of them first.</summary>
@@ -129,5 +126,13 @@ public sealed class CharacterGrid
         parent.AddChild(widget);
         list.Add(tile);
         return tile;
+    }
+
+    private void InitialiseSkinSelection(int count)
+    {
+        while (m_Skins.Count < count)
+        {
+            Add(TileViews.Skin().Hidden(), m_SkinSelectRoot, m_Skins, skin => m_PickSkin?.Invoke(skin.m_Id));
+        }
     }
 }

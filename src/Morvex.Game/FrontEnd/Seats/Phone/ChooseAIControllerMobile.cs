@@ -18,15 +18,18 @@ public sealed class ChooseAIControllerMobile(CharacterAIExpandScroll expandView,
         var replaced = SeatOf(entry.Category);
         if (replaced is null ? !IsTableFull : replaced.playerType != PlayerType.HUMAN)
         {
-            Seat(entry, PlayerType.AI_EASY, replaced);
-            SetDifficulty(entry, PlayerType.AI_EASY);
+            Seat(entry, PlayerType.NOT_PLAYING, replaced);
+            SetAITypeOnSelection(id);
         }
     }
+
+    public void CloseExpandView() => expandView.CloseView();
 
     protected override void OnCreate()
     {
         base.OnCreate();
         this.Listen(GameEvents.AISelectScreenPreBackToCharSelect, CheckIfSkinSelectNeedsCollapsing);
+        this.Listen(GameEvents.AISelectScreenBackToCharSelect, TransitionedToCharacterSelectScreen);
         foreach (var pip in pips)
         {
             pip.m_playButton.Clicked += () => CharacterRemoved(pip.m_Id);
@@ -77,7 +80,7 @@ public sealed class ChooseAIControllerMobile(CharacterAIExpandScroll expandView,
             tile.Marker?.Active = seat is null && !IsTableFull;
             tile.RemoveButton?.Object.Active = seat is not null;
             tile.DifficultyButton?.Object.Active = seat is not null;
-            tile.DifficultyLabel?.ShowTerm(GetPlayerTypeString(seat?.playerType ?? PlayerType.NOT_PLAYING));
+            tile.DifficultyLabel?.Text = seat is null ? "" : $"${UIKeys.AIType(seat.Id)}$";
         }
     }
 
@@ -96,8 +99,10 @@ public sealed class ChooseAIControllerMobile(CharacterAIExpandScroll expandView,
     private void ChooseAndCloseExpandView(int id)
     {
         CharacterChosen(id);
-        expandView.CloseView();
+        CloseExpandView();
     }
+
+    private void TransitionedToCharacterSelectScreen() => CloseExpandView();
 
     private void CheckIfSkinSelectNeedsCollapsing() => MainController.EventManager.SendEvent(
         expandView.OpenTile is null ? GameEvents.AISelectScreenBackToCharSelect : GameEvents.ResetSkinSelectMobile);

@@ -24,5 +24,5 @@ public sealed class MenuIconReferencesBoardsCharacters : Component
 
     public Button? DifficultyButton { get; init; }
 
-    public Label? DifficultyLabel { get; init; }
+    public UITextParser? DifficultyLabel { get; init; }
 }

@@ -23,7 +23,8 @@ public static class TileViews
     public static Widget Opponent()
     {
         var add = Row(Icon(Icons.Plus, Palette.Brass, 22f), Text(Terms.SeatTapToAdd, TextStyle.Body.In(Palette.Quiet)).OneLine());
-        var level = Row(Text(TextStyle.Strong).OneLine().Giving(out Label levelText), Icon(Icons.Forward, Palette.Brass, 18f))
+        var levelText = new UITextParser();
+        var level = Row(Text(TextStyle.Strong).OneLine().With(levelText), Icon(Icons.Forward, Palette.Brass, 18f))
             .Named("Difficulty").AsQuietButton().Giving(out Button difficulty);
         var remove = IconButton("Remove", Icons.Close, size: 44f).At(Anchor.TopRight, -8f, 8f).Giving(out Button removeButton);
 
