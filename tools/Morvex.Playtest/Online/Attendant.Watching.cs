@@ -63,7 +63,7 @@ public sealed partial class Attendant
         var queue = MainController.MPMessageQueue;
         if (queue is { IsCutOff: true } && !m_ToldOnce.Contains(Report.News.Ended))
         {
-            TellOnce(new(Report.News.CutOff));
+            TellOnce(new(Report.News.CutOff, Text: Situation(game)));
         }
         else if (queue is { IsCutOff: false, HasUnconfirmed: false })
         {
@@ -84,10 +84,16 @@ public sealed partial class Attendant
         m_Progress = phase == m_Progress.Phase ? m_Progress : (phase, Clock.RealTime);
         if ((Clock.RealTime - m_Progress.Since > StallSeconds || turn > StallTurns) && !m_ToldOnce.Contains(Report.News.Stalled))
         {
-            var actions = Enumerable.Range(0, game.Players.NumPlayers).SelectMany(seat => game.Players.GetPlayerByIndex(seat).ActiveActions)
-                .Where(action => action is not IdleAction).Select(action => $"{action.GetType().Name} of {action.PlayerId} {action.State}");
-            TellOnce(new(Report.News.Stalled, Text: $"turn {turn}, phase {phase}, {game.State}, {string.Join(", ", actions)}. {Display.Describe()}"));
+            TellOnce(new(Report.News.Stalled, Text: Situation(game)));
         }
+    }
+
+    private static string Situation(GameController game)
+    {
+        var actions = Enumerable.Range(0, game.Players.NumPlayers).SelectMany(seat => game.Players.GetPlayerByIndex(seat).ActiveActions)
+            .Where(action => action is not IdleAction).Select(action => $"{action.GetType().Name} of {action.PlayerId} {action.State}");
+        var (phase, turn) = (game.GameData.GetAsInt(GameKeys.Phase), game.GameData.GetAsInt(GameKeys.Turn));
+        return $"turn {turn}, phase {phase}, {game.State}, {string.Join(", ", actions)}. {Display.Describe()}";
     }
 
     private void TellOnce(Report report)

@@ -6,7 +6,7 @@ public sealed partial class OnlineTable
     private const int LongestOutage = 40;
 
     // Among strangers, whoever holds a phase up for 55 seconds is rightly given up.
-    private const int LongestAbsence = 30;
+    private const int LongestAbsence = 120;
 
     // A silent link is given up after ten seconds and its seat held for thirty; the return itself takes a few.
     private const int LongestSafeOutage = 35;

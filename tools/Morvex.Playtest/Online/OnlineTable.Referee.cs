@@ -62,6 +62,7 @@ public sealed partial class OnlineTable
     private string NameOf(Participant device) => $"device {Devices.TakeWhile(other => other != device).Count()} (player {device.PlayerId})";
 
     private string Dossier() => string.Concat(Devices.Select(device =>
-        $"\n  {NameOf(device)}, {device.Setup}, in game {device.IsInGame}, {device.Turns.Count} turns {device[News.Stalled]?.Text}"
+        $"\n  {NameOf(device)}, {device.Setup}, in game {device.IsInGame}, {device.Turns.Count} turns "
+        + (device[News.Stalled] ?? device[News.CutOff])?.Text
         + string.Concat(device.RecentLog.Select(line => $"\n      {line}"))));
 }
