@@ -17,6 +17,11 @@ public sealed class NetworkGSPlayer(int playerId, int pawnId) : Player(playerId,
 
     protected override Action? CreateAction(ActionType actionType)
     {
+        if (IsPlayedByHand(actionType))
+        {
+            return HumanPlayer.CreateLocalAction(actionType);
+        }
+
         NetworkAction? action = actionType switch
         {
             ActionType.RollDice => new NetworkRollDiceAction(),
@@ -68,11 +73,16 @@ public sealed class NetworkGSPlayer(int playerId, int pawnId) : Player(playerId,
                 players.ReplaceByAI(PlayerId);
             }
         }
-        else if (queue.HasDeparted(PlayerId) && !(first.OutlastsItsPlayer && first.RequestAction()))
+        else if (queue.HasDeparted(PlayerId) && !GameController.Current.IsQuitPending(PlayerId)
+            && !(first.OutlastsItsPlayer && first.RequestAction()))
         {
             players.ReplaceByAI(PlayerId);
         }
     }
+
+    // The switch is for a table that a developer has set up alone. In a room it would fork the game.
+    private static bool IsPlayedByHand(ActionType actionType) => Config.IsPureHuman && !MainController.GameSettings.IsOnlineMultiplayerGame
+        && actionType is >= ActionType.RollDice and <= ActionType.EndTurn and not ActionType.RespondSuggestion;
 
     private bool ReplayNextMove(MPMessageQueue queue)
     {

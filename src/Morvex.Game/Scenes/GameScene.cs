@@ -14,7 +14,7 @@ public static class GameScene
         // One line for each screen. The turn actions find a screen by its type, below this root.
         new SceneObject("CameraCanvas") { Tag = UIController.RootTag }.With(new FocusControlGameScene(), new SwitchButtonPrompts()).Holding(
         [
-            LaunchSettings.Current.Developer ? PlayerDebugOverlay.Build() : null,
+            LaunchSettings.Current.Developer && !MainController.GameSettings.IsOnlineMultiplayerGame ? PlayerDebugOverlay.Build() : null,
             Widgets.Layer("RoomLabels", Layers.BoardLabels).With(new RoomLabelController()),
             HandView.Build(),
             OpponentBar.Build(),

@@ -152,11 +152,11 @@ public sealed partial class RoomClient
         switch (notice)
         {
             case RoomNotice.Raised raised:
-                OnEvent(raised.Serial, new RoomEvent(raised.Code, raised.Payload, room.Members[raised.Sender]));
+                OnEvent(raised.Serial, new RoomEvent(raised.Code, raised.Payload, room.Members[raised.Sender], raised.IsTargeted));
                 break;
             case RoomNotice.Missed missed:
                 var sender = room.Members.GetValueOrDefault(missed.Sender) ?? new() { Number = missed.Sender, UserId = missed.SenderUserId };
-                OnEvent(missed.Serial, new RoomEvent(missed.Code, missed.Payload, sender));
+                OnEvent(missed.Serial, new RoomEvent(missed.Code, missed.Payload, sender, missed.IsTargeted));
                 break;
             case RoomNotice.PropertiesChanged changed:
                 room.Properties.Apply(changed.Changes);

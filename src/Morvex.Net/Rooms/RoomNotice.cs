@@ -49,8 +49,9 @@ public abstract record RoomNotice
 
     public sealed record FlagsChanged(int Sender, bool IsOpen, bool IsVisible) : RoomNotice;
 
-    public sealed record Raised(int Sender, byte Code, object? Payload, long Serial = 0) : RoomNotice;
+    public sealed record Raised(int Sender, byte Code, object? Payload, long Serial = 0, bool IsTargeted = false) : RoomNotice;
 
     /// <summary>An event from while the member was away. It names its sender in full, who may have left since.</summary>
-    public sealed record Missed(long Serial, int Sender, string SenderUserId, byte Code, object? Payload) : RoomNotice;
+    public sealed record Missed(long Serial, int Sender, string SenderUserId, byte Code, object? Payload, bool IsTargeted = false)
+        : RoomNotice;
 }

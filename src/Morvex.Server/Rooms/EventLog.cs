@@ -16,7 +16,9 @@ internal sealed class EventLog
     public void Add(RoomMember sender, RoomRequest.Raise raise, int length)
     {
         length += raise.Targets?.Length ?? 0;
-        m_Entries.Enqueue((new(++LastSerial, sender.Number, sender.UserId, raise.Code, raise.Payload), raise.Targets, length));
+        var isTargeted = raise.Targets is not null;
+        var missed = new RoomNotice.Missed(++LastSerial, sender.Number, sender.UserId, raise.Code, raise.Payload, isTargeted);
+        m_Entries.Enqueue((missed, raise.Targets, length));
         for (m_Length += length; m_Length > k_Capacity;)
         {
             m_Length -= m_Entries.Dequeue().Length;

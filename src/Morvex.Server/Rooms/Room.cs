@@ -85,7 +85,8 @@ internal sealed class Room(string gameVersion, string name, RoomOptions options)
         switch (request)
         {
             case RoomRequest.Raise raise:
-                var text = Wire.Write<RoomNotice>(new RoomNotice.Raised(sender.Number, raise.Code, raise.Payload, m_Events.NextSerial));
+                var text = Wire.Write<RoomNotice>(
+                    new RoomNotice.Raised(sender.Number, raise.Code, raise.Payload, m_Events.NextSerial, raise.Targets is not null));
                 m_Events.Add(sender, raise, text.Length);
                 Tell(text, raise.Targets);
                 break;

@@ -1,7 +1,9 @@
 using System.Numerics;
 using Morvex.Game.Tests.Board;
 using Qor.Engine.Diagnostics;
+using Qor.Engine.Input;
 using Qor.Engine.Scenes;
+using Qor.Engine.UI;
 using Qor.Morvex.AI;
 using static Morvex.Playtest.Device;
 using static Qor.Morvex.AI.AIDadoSheetFlag;
@@ -24,6 +26,20 @@ public sealed class DeveloperAidTests
 
         Assert.Equal([NotCard, HasCard, NotCard, NotCard], sheet.GetAIMatrix()[row]);
         Assert.Contains(" P2  [P3] ", DebugConsole.Execute("PlayerWindow"), StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_console_opens_only_outside_an_online_game(bool isOnline)
+    {
+        using var device = new Device(settings: new LaunchSettings { Developer = true })
+            .StartSoloGame(seed: 7, [Human, AIType.Hard, AIType.Hard]);
+        MainController.GameSettings.IsOnlineMultiplayerGame = isOnline;
+
+        device.Press(Key.F1).Step();
+
+        Assert.Equal(!isOnline, Focus.Current is TextInput);
     }
 
     [Fact]

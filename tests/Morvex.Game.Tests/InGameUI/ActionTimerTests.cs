@@ -35,6 +35,29 @@ public sealed class ActionTimerTests
         Assert.Equal(ActionType.MovePawn, ActionTimer.m_ActiveActionPhase);
     }
 
-    private static Device TimedGame() =>
-        new Device().StartSoloGame(seed: 5, [Human, Hard, Hard], game => (game.TimersActive, game.ActiveSpinner) = (true, false));
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_onlooker_who_does_nothing_is_moved_on_from_a_reveal(bool isCompanion)
+    {
+        using var device = TimedGame(isCompanion).Until(() => GameController.Current.HasGameStarted);
+
+        device.Until(() => device.Running<AIRevealSuggestedCardAction>() is not null, seconds: 900f);
+
+        device.Until(() => device.Running<AIRevealSuggestedCardAction>() is null, seconds: 50f);
+    }
+
+    [Fact]
+    public void Late_word_that_somebody_has_left_a_reveal_does_not_stop_the_next_countdown()
+    {
+        using var device = TimedGame().UntilRunning<RollDiceAction>();
+
+        MainController.EventManager.SendEvent(GameEvents.ActionTimerEnd, 1);
+        MainController.EventManager.SendEvent(GameEvents.ActionTimerEnd, 2);
+
+        device.UntilShown("Out of time");
+    }
+
+    private static Device TimedGame(bool isCompanion = false) => new Device(settings: new LaunchSettings { Companion = isCompanion })
+        .StartSoloGame(seed: 5, [Human, Hard, Hard], game => (game.TimersActive, game.ActiveSpinner) = (true, false));
 }

@@ -30,6 +30,18 @@ public sealed class LockstepTests : IDisposable
     }
 
     [Fact]
+    public void A_player_whose_link_is_closed_comes_back_when_the_outage_ends()
+    {
+        Guest.Do(Order.Verb.DropLink, number: 20);
+        var end = m_Table.Now + TimeSpan.FromSeconds(19);
+
+        m_Table.Until(() => Guest.Rejoins == 1, seconds: 30);
+
+        Assert.True(m_Table.Now > end);
+        PlayOn(m_Table);
+    }
+
+    [Fact]
     public void A_killed_devices_seat_goes_to_a_hard_AI_in_the_same_phase_everywhere()
     {
         Guest.Kill();
@@ -58,6 +70,44 @@ public sealed class LockstepTests : IDisposable
         PlayOn(m_Table);
 
         Assert.All(m_Table.Devices, device => Assert.Empty(device.Takeovers));
+    }
+
+    [Fact]
+    public void One_member_cannot_have_another_thrown_out()
+    {
+        var (victim, forger) = (Others[0].PlayerId, Guest.PlayerId);
+        var nothingTaken = MessageJson.Write(new MPSM_ConnectionStatus(false, 0));
+
+        Forge(MP_STATUS_MSG, new MPStatusMessage(MESSAGE_TYPE.eNOT_IN_GAME, victim, forger));
+        Forge(MP_STATUS_MSG, new MPStatusMessage(MESSAGE_TYPE.eNOT_IN_GAME, victim, forger));
+        for (var checks = 0; checks < 300; checks++)
+        {
+            Forge(MP_STATUS_MSG, new MPStatusMessage(MESSAGE_TYPE.eREQUEST_CONNECTION_STATUS, victim, forger, nothingTaken));
+        }
+
+        PlayOn(m_Table);
+
+        Assert.All(m_Table.Devices, device => Assert.Equal((0, 0), (device.Takeovers.Count, device.Rejoins)));
+    }
+
+    [Fact]
+    public void A_quit_that_only_one_member_hears_counts_for_none()
+    {
+        var quit = new MPStatusMessage(MESSAGE_TYPE.ePLAYER_QUIT, Guest.PlayerId);
+
+        Guest.Do(Order.Verb.ForgeForHost, MessageJson.Write(quit), (int)MP_STATUS_MSG);
+        PlayOn(m_Table);
+
+        Assert.All(m_Table.Devices, device => Assert.Empty(device.Takeovers));
+    }
+
+    [Fact]
+    public void The_last_player_left_needs_no_second_to_give_the_others_up()
+    {
+        Guest.Do(Order.Verb.Quit);
+        Others[0].Kill();
+
+        PlayOn(m_Table.Until(() => Others[1].Takeovers.Count == 2, seconds: 300));
     }
 
     [Fact]

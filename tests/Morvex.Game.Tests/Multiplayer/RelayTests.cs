@@ -1,5 +1,7 @@
 using Morvex.Game.Tests.Services;
 using Morvex.Net;
+using Morvex.Networking;
+using Qor.Engine.Scenes;
 using Qor.Morvex.Multiplayer;
 using static Qor.Morvex.Multiplayer.RelayEventHandler;
 
@@ -75,6 +77,22 @@ public sealed class RelayTests : IDisposable
         Until(Relay.IsInRoom);
 
         Assert.Equal(m_Guest.LocalMember.UserId, Relay.GetMasterUserId());
+    }
+
+    [Fact]
+    public void The_watchdog_ends_a_connection_that_is_in_no_room_and_then_rejoins()
+    {
+        Until(() => MainController.IsSceneSettled);
+        HostGuest();
+        var watchdog = new InGameConnectionController(Relay);
+        MainController.GameSettings.IsOnlineMultiplayerGame = true;
+        Stage.Spawn(new SceneObject("Watchdog").With(watchdog));
+
+        Relay.Disconnect();
+        Relay.Connect();
+
+        Until(Relay.IsInRoom);
+        Assert.Contains("Player has failed to disconnect", m_Game.Logged);
     }
 
     private void Until(Func<bool> condition) => m_Game.Device.Until(() =>

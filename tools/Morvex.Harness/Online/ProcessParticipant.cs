@@ -36,8 +36,8 @@ internal sealed class ProcessParticipant : Participant
         m_Process.Kill();
     }
 
-    /// <summary>Loopback cannot be made to fall silent, so here an outage is a broken link, however long it was meant to be.</summary>
-    public override void BeginOutage(TimeSpan length, bool isSilent) => Do(Order.Verb.DropLink);
+    /// <summary>Loopback cannot be made to fall silent, so here an outage is always one that the device sees at once.</summary>
+    public override void BeginOutage(TimeSpan length, bool isSilent) => Do(Order.Verb.DropLink, number: (int)length.TotalSeconds);
 
     public override void Dispose()
     {

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Morvex.Networking;
 using Qor.Engine.Hosting;
 
 namespace Morvex.Playtest;
@@ -73,6 +74,13 @@ public sealed partial class Attendant : IDisposable
         Log.Written -= OnLogged;
     }
 
+    private static IEnumerable<Wait> Outage(InGameConnectionController watchdog, int seconds)
+    {
+        watchdog.SimulateOutage(true);
+        yield return Wait.RealSeconds(seconds);
+        watchdog.SimulateOutage(false);
+    }
+
     private object? Follow(Order? order) => order?.What switch
     {
         Order.Verb.PrepareSearch => m_Device.ChoosePublicTable(order.Number),
@@ -86,8 +94,9 @@ public sealed partial class Attendant : IDisposable
         Order.Verb.StartCouchGame => m_Device.StartCouchGame(),
         Order.Verb.Quit => Quit(),
         Order.Verb.LookAway => m_AwayUntil = Clock.RealTime + order.Number,
-        Order.Verb.DropLink => DropLink(),
+        Order.Verb.DropLink => DropLink(order.Number),
         Order.Verb.Forge => RelayEventHandler.MorvexRelayEventHandler.SendEvent(new(order.Number, order.Text)),
+        Order.Verb.ForgeForHost => RelayEventHandler.MorvexRelayEventHandler.SendEvent(new(order.Number, order.Text), [1]),
         _ => throw new PlaytestException("There is no such order."),
     };
 
@@ -98,9 +107,10 @@ public sealed partial class Attendant : IDisposable
         return m_Device;
     }
 
-    private Device DropLink()
+    private Device DropLink(int seconds)
     {
-        MainController.RelayManager?.Disconnect();
+        var watchdog = Stage.Find<InGameConnectionController>();
+        watchdog?.StartRoutine(Outage(watchdog, seconds));
         return m_Device;
     }
 

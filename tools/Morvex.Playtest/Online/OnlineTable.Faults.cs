@@ -5,7 +5,7 @@ public sealed partial class OnlineTable
 {
     private const int LongestOutage = 40;
 
-    // Among strangers, whoever holds a phase up for 55 seconds is rightly given up.
+    // Long enough to be given up twice over, were any step of a public game without its countdown.
     private const int LongestAbsence = 120;
 
     // A silent link is given up after ten seconds and its seat held for thirty; the return itself takes a few.

@@ -21,10 +21,13 @@ public sealed record Order(Order.Verb What, string Text = "", int Number = 0)
         /// <summary>Touches nothing for <see cref="Number"/> seconds.</summary>
         LookAway,
 
-        /// <summary>Closes the link to the server, and leaves it to the game to open another.</summary>
+        /// <summary>Closes the link to the server, and leaves it to the game to open another after <see cref="Number"/> seconds.</summary>
         DropLink,
 
         /// <summary>Sends <see cref="Text"/> as room event <see cref="Number"/>, as a tampered game could.</summary>
         Forge,
+
+        /// <summary>The same, but to the room's first member alone.</summary>
+        ForgeForHost,
     }
 }

@@ -21,6 +21,8 @@ public sealed class AIRollDiceAction : AIAction
 
     public RollDiceState SubState { get; private set; }
 
+    private string Thrower => AIPlayer is null ? "Network" : "AI";
+
     protected override void OnStart(object? data)
     {
         if (!Settings.IsCouchHost())
@@ -28,14 +30,14 @@ public sealed class AIRollDiceAction : AIAction
             SetPace(2);
         }
 
-        Log.Info("[AI-RollDice] OnStart!");
+        Log.Info($"[{Thrower}-RollDice] OnStart!");
         if (data is not int[] faces)
         {
             Log.Error("Received invalid data for dice roll");
             return;
         }
 
-        Log.Info($"[AI-RollDice] Player {PlayerId} can roll the Dice");
+        Log.Info($"[{Thrower}-RollDice] Player {PlayerId} can roll the Dice");
         (m_DiceRoll, SubState) = (faces, RollDiceState.WaitForRequest);
         FindUI<CurrentPlayerTurnUI>()?.HideRoom();
         ShowWholeBoard(seconds: 2);
@@ -46,13 +48,13 @@ public sealed class AIRollDiceAction : AIAction
 
     protected override void OnActionRequestDenied(object? data)
     {
-        Log.Info("[AI-RollDiceAction] AI was blocked to perform dice roll!");
+        Log.Info($"[{Thrower}-RollDiceAction] AI was blocked to perform dice roll!");
         BoardDice.ResetDice();
     }
 
     protected override void OnRequestCancel()
     {
-        Log.Info("[AI-RollDiceAction] You won't roll the dices right now. You decided to perform another action!");
+        Log.Info($"[{Thrower}-RollDiceAction] You won't roll the dices right now. You decided to perform another action!");
         CancelAction();
     }
 

@@ -1,6 +1,6 @@
 namespace Qor.Morvex;
 
-// Noticing that a player of an online game has gone silent. A device only ever proposes to give a player up: see PlayerController.
+// Noticing that a player of an online game has gone silent. A device only proposes to give a player up: the queue decides.
 public sealed partial class GameController
 {
     private const float FirstTimeout = 10;
@@ -22,6 +22,7 @@ public sealed partial class GameController
 
         foreach (var state in m_PlayerState.Values)
         {
+            SkipQuitGracePeriod(state.PlayerId);
             if (GetPlayerById(state.PlayerId) is not { IsNetwork: true } player || queue.HasDeparted(player.PlayerId))
             {
                 continue;
@@ -36,6 +37,7 @@ public sealed partial class GameController
             }
             else if (!member.IsInactive && player.ConnectionState == Player.ConnectionStateEnum.Connected)
             {
+                Log.Error($"Player timeout detected - Player {player.PlayerId}");
                 queue.DumpQueue();
                 StartRoutine(CheckConnection(player));
             }
@@ -57,9 +59,10 @@ public sealed partial class GameController
         var isDue = Clock.RealTime > PhaseStartTime + FirstTimeout + (TimeBetweenTimeouts * m_TimeoutAttempts);
         if (isDue && Settings is { IsOnlineMultiplayerGame: true, IsPrivateGame: false } && !IsGameOver)
         {
+            var awaited = State == PhaseState.WaitForPlayersToRequestAction ? "requested" : "performed";
             foreach (var late in m_PlayerState.Values.Where(player => !player.IsActionRequested))
             {
-                Log.Error($"Player {late.PlayerId} havent requested action ");
+                Log.Error($"Player {late.PlayerId} havent {awaited} action ");
             }
 
             m_TimeoutAttempts++;
@@ -76,6 +79,7 @@ public sealed partial class GameController
             MPStatusMessage.About(player.PlayerId, MPStatusMessage.MESSAGE_TYPE.eREQUEST_CONNECTION_STATUS).Send();
             var deadline = Clock.RealTime + TimeToAnswerCheck;
             yield return Wait.While(() => IsUnanswered() && Clock.RealTime < deadline);
+            Log.Info($"Player {player.PlayerId} is {player.ConnectionState}");
             if (!IsUnanswered())
             {
                 player.ConnectionState = Player.ConnectionStateEnum.Connected;

@@ -58,13 +58,6 @@ public sealed partial class GameController
         }
     }
 
-    /// <summary>A peer has quit. The moves that it made before still count; then the AI takes its seat.</summary>
-    public static void PlayerQuitPending(int playerId)
-    {
-        Log.Error($"Player being added to quit list - Player {playerId}");
-        MainController.MPMessageQueue?.MarkDeparted(playerId);
-    }
-
     /// <summary>Lets the moves count that were held while they could not be sent.</summary>
     public void OnReconnect()
     {

@@ -98,6 +98,7 @@ public partial class GameController
             if (!player.IsActionRequested)
             {
                 (missing, lastMissingId) = (missing + 1, player.PlayerId);
+                BeginQuitGracePeriod(player.PlayerId);
             }
         }
 

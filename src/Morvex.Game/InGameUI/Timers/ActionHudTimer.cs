@@ -57,11 +57,12 @@ public sealed class ActionHudTimer(ActionHudTimer.HudType hudType, Func<int> key
         }
     }
 
-    /// <param name="payload">During a reveal, the player who has moved on.</param>
+    /// <param name="payload">A step, or the player who has moved on from a reveal. Word of that may come a step late.</param>
     public void SetTimerEnd(object? payload)
     {
         var owner = hudType == HudType.DadoSheet ? Settings.GetLocalPlayerId() : PlayerID;
-        if (Object.Active && (ActionTimer.m_ActiveActionPhase != ActionType.RevealSuggestedCard || Equals(payload, owner)))
+        var isReveal = ActionTimer.m_ActiveActionPhase == ActionType.RevealSuggestedCard;
+        if (Object.Active && (isReveal ? Equals(payload, owner) : payload is not int))
         {
             End();
         }

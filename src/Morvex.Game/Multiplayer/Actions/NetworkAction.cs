@@ -12,6 +12,9 @@ public abstract class NetworkAction(Action? staging = null) : Action, IPlayerAct
     /// <summary>For a step that holds no choice and cannot be begun twice: a player who has left takes it without a word.</summary>
     public virtual bool OutlastsItsPlayer => false;
 
+    /// <summary>What the log calls this action's move; null for one that is not worth a line.</summary>
+    protected virtual string? Receipt => null;
+
     int IPlayerActionInterface.NumActiveActions => NetworkPlayer?.NumActiveActions ?? 0;
 
     public void SetNetworkPlayer(NetworkGSPlayer player) => NetworkPlayer = player;
@@ -19,7 +22,11 @@ public abstract class NetworkAction(Action? staging = null) : Action, IPlayerAct
     /// <returns>False if the move is malformed or the rules refuse it.</returns>
     public bool Replay(MPMessage message)
     {
-        Log.Info($"{GetType().Name} received from player {message.m_PlayerId}");
+        if (Receipt is not null)
+        {
+            Log.Info($"{Receipt} received from player {message.m_PlayerId}");
+        }
+
         return RequestAction(ReadMove(message.m_Data));
     }
 

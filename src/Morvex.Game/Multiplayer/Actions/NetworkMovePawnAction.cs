@@ -3,6 +3,8 @@ namespace Qor.Morvex.Actions;
 /// <summary>Walks another person's pawn. The shared board of a couch game first shows them where they may go.</summary>
 public sealed class NetworkMovePawnAction() : NetworkAction(new AIMovePawnAction())
 {
+    protected override string Receipt => "OnMovePawnMsg";
+
     protected override void OnStart(object? data)
     {
         if (Settings.IsCouchHost() && data is MovePawnInstruction move)

@@ -4,4 +4,6 @@ namespace Qor.Morvex.Actions;
 public sealed class NetworkRevealAccusationAction() : NetworkAction(new AIRevealAccusationAction())
 {
     public override bool OutlastsItsPlayer => true;
+
+    protected override string Receipt => "OnRevealAccusationMsg";
 }

@@ -5,6 +5,8 @@ public sealed class NetworkRollDiceAction() : NetworkAction(new AIRollDiceAction
 {
     private object? m_DiceRoll;
 
+    protected override string Receipt => "OnRollDiceMsg";
+
     protected override void OnStart(object? data)
     {
         m_DiceRoll = data;

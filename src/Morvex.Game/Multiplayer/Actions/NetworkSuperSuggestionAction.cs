@@ -5,5 +5,13 @@ public sealed class NetworkSuperSuggestionAction : NetworkAction
 {
     public override bool OutlastsItsPlayer => true;
 
-    protected override void OnStop() => EndSuperSuggestion();
+    protected override string Receipt => "SuperSuggestActionMsg";
+
+    protected override void OnStart(object? data) => Log.Info("Network SuperSuggestionAction OnStart called");
+
+    protected override void OnStop()
+    {
+        EndSuperSuggestion();
+        Log.Info("Network SuperSuggestionAction OnStop called");
+    }
 }

@@ -7,6 +7,9 @@ public sealed partial class MPMessageQueue
 {
     private readonly HashSet<int> m_Departed = [];
 
+    // For each player whom somebody has given up, the user id of the first member to do so.
+    private readonly Dictionary<int, string?> m_GivenUpBy = [];
+
     // For each hint card that was spent, the number of its player's next move.
     private readonly Dictionary<(int PlayerId, int CardId), int> m_HintCards = [];
 
@@ -48,15 +51,48 @@ public sealed partial class MPMessageQueue
         switch (message.m_MessageType)
         {
             // Of two players who give each other up, the one whose notice comes first stays.
-            case MESSAGE_TYPE.eNOT_IN_GAME when !HasDeparted(message.m_FromPlayerId):
-                MarkDeparted(playerId);
+            case MESSAGE_TYPE.eNOT_IN_GAME when !HasDeparted(message.m_FromPlayerId) && !HasDeparted(playerId):
+                OnNotInGame(playerId, message.m_FromPlayerId);
                 break;
-            case MESSAGE_TYPE.ePLAYER_QUIT when playerId != m_LocalPlayerId:
-                GameController.PlayerQuitPending(playerId);
+            case MESSAGE_TYPE.ePLAYER_QUIT when playerId != m_LocalPlayerId && !HasDeparted(playerId):
+                Log.Info($"PlayerController - PlayerQuitStatusMessage() {playerId}");
+                MarkDeparted(playerId);
+                MainController.GameController?.PlayerQuitPending(playerId);
                 break;
             case MESSAGE_TYPE.eHINT_CARD_USED when MessageJson.TryRead<MPSM_HintCardUsed>(message.m_Data, out var card):
                 m_HintCards.TryAdd((playerId, card.m_HintCardID), m_LastInOrder.GetValueOrDefault(playerId) + 1);
                 break;
         }
     }
+
+    // A notice is only its sender's word, and no receiver may weigh it by its own clock. So it takes the word of a second member,
+    // which comes at one place in the room's order for all. Where there is nobody to give it, the two merely part, as after a quit.
+    private void OnNotInGame(int playerId, int fromPlayerId)
+    {
+        if (Settings.GetPlayerInfoById(playerId).Type == PlayerInfo.PlayerType.Invalid)
+        {
+            return;
+        }
+
+        var isFirst = m_GivenUpBy.TryAdd(playerId, SenderUserId);
+        if (m_GivenUpBy[playerId] != SenderUserId || !HasWitness(playerId))
+        {
+            if (fromPlayerId == m_LocalPlayerId || playerId == m_LocalPlayerId)
+            {
+                Log.Info($"DISCONNECT - {(playerId == m_LocalPlayerId ? "to" : "from")} is me, disconnect other player");
+            }
+
+            MarkDeparted(playerId);
+        }
+        else if (isFirst && fromPlayerId != m_LocalPlayerId)
+        {
+            MainController.RecheckConnections();
+        }
+    }
+
+    /// <summary>Whether the game has a member in the room besides this player and the sender.</summary>
+    private bool HasWitness(int playerId) => relay.IsInRoom() && relay.GetPlayersInRoom().Values.Any(member =>
+        member.UserId != SenderUserId && (Settings.GetPlayerByNetworkId(member.UserId) is > 0 and var seat
+            ? seat != playerId && !HasDeparted(seat)
+            : Settings.IsCouchMode && member.UserId == m_HostUserId));
 }

@@ -13,6 +13,11 @@ public sealed partial class MPMessageQueue
     /// <returns>Whether it could be sent now.</returns>
     public bool SendInOrder(NetworkMessage message)
     {
+        if (m_Unconfirmed.Contains(message))
+        {
+            return relay.IsInRoom();
+        }
+
         m_Unconfirmed.Add(message);
         return MorvexRelayEventHandler.SendEvent(message);
     }

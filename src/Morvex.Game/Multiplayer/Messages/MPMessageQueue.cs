@@ -23,10 +23,12 @@ public sealed partial class MPMessageQueue(RelayManager relay) : Component
 
     private static GameSettings Settings => MainController.GameSettings;
 
+    private string? SenderUserId => relay.Sender?.UserId ?? LegacyBackendManager.Sender;
+
     /// <summary>Whether the event being reported comes from the member in that seat. A couch host has no seat, and goes by -1.</summary>
     public bool IsSentBy(int playerId) => playerId == -1
         ? Settings.IsCouchMode && IsSentByHost
-        : (relay.Sender?.UserId ?? LegacyBackendManager.Sender) is { } sender && playerId == Settings.GetPlayerByNetworkId(sender);
+        : SenderUserId is { } sender && playerId == Settings.GetPlayerByNetworkId(sender);
 
     /// <summary>Forgets the last game. Call it as the next one starts, in its room.</summary>
     public void ResetQueue()
@@ -35,6 +37,7 @@ public sealed partial class MPMessageQueue(RelayManager relay) : Component
         m_MessageQueue.Clear();
         m_LastInOrder.Clear();
         m_Departed.Clear();
+        m_GivenUpBy.Clear();
         m_HintCards.Clear();
         m_Unconfirmed.Clear();
     }

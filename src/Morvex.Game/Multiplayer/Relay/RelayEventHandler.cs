@@ -22,14 +22,15 @@ public sealed class RelayEventHandler : Component
         }
 
         // Listeners learn who sent it from RelayManager.Sender. The server refuses the reserved codes, so none arrives here.
+        // A move or notice that only some members hear would part their games, so it counts for none.
         private void OnEvent(RoomEvent roomEvent)
         {
             switch ((RelayManager.NetworkEventMessages)roomEvent.Code)
             {
-                case RelayManager.NetworkEventMessages.MP_GAME_MSG:
+                case RelayManager.NetworkEventMessages.MP_GAME_MSG when !roomEvent.IsTargeted:
                     EventManager.Instance.SendEvent(GameEvents.GameMsgReceived, roomEvent.Payload);
                     break;
-                case RelayManager.NetworkEventMessages.MP_STATUS_MSG:
+                case RelayManager.NetworkEventMessages.MP_STATUS_MSG when !roomEvent.IsTargeted:
                     EventManager.Instance.SendEvent(GameEvents.StatusMsgReceived, roomEvent.Payload);
                     break;
             }

@@ -15,7 +15,12 @@ public sealed class DebugConsoleUI(Widget panel, Label output, TextInput input) 
 
     protected override void OnFrame()
     {
-        if (Controls.WasPressed(Key.Backquote) || Controls.WasPressed(Key.F1))
+        // Online it stays shut: its commands could part this device's game from the others', or show their cards.
+        if (MainController.IsGameRequested && MainController.GameSettings.IsOnlineMultiplayerGame)
+        {
+            panel.Active = false;
+        }
+        else if (Controls.WasPressed(Key.Backquote) || Controls.WasPressed(Key.F1))
         {
             panel.Active = !panel.Active;
             Focus.Set(panel.Active ? input : null);
