@@ -1,11 +1,15 @@
+using System.Numerics;
 using Morvex.Game.Tests.Services;
+using Qor.Engine;
 using Qor.Engine.Audio;
 using Qor.Engine.Hosting;
 using Qor.Engine.Input;
 using Qor.Engine.Localisation;
 using Qor.Engine.Scenes;
 using Qor.Engine.Storage;
+using Qor.Engine.Timing;
 using Qor.Engine.UI;
+using Qor.Morvex.AI;
 using Qor.Morvex.UI;
 
 namespace Morvex.Game.Tests.FrontEnd;
@@ -53,6 +57,44 @@ public sealed class MenuTests
         Assert.Empty(host.OpenedAddresses);
     }
 
+    [Fact]
+    public void A_link_in_a_text_asks_before_it_opens_and_returns_to_its_dialog()
+    {
+        const string Address = "https://example.org/privacy";
+        var scratch = Directory.CreateTempSubdirectory();
+        try
+        {
+            var host = new HeadlessHost { Content = ContentWithPrivacyPolicy(scratch, Address) };
+            using var device = new Device(host).Click("EditName").UntilShown("privacy policy").Step(10);
+            var note = Display.Labels.Single(label => label.PlainText.Contains("privacy policy", StringComparison.Ordinal));
+            var line = Enumerable.Range(0, (int)note.Widget.Size.X).Select(x => note.Widget.ScreenRect.Centre + new Vector2(x / 2f, 0f));
+
+            device.ClickAt(line.First(point => note.LinkAt(point) is not null)).UntilShown("Open a web page?");
+            Assert.Empty(host.OpenedAddresses);
+
+            device.Click("Open").Click("Save");
+            Assert.Equal([Address], host.OpenedAddresses);
+        }
+        finally
+        {
+            scratch.Delete(recursive: true);
+        }
+    }
+
+    [Theory]
+    [InlineData(InputDevice.Pointer, 40f)]
+    [InlineData(InputDevice.Gamepad, 48f)]
+    public void A_long_list_of_sizes_opens_on_the_chosen_one_in_rows_that_suit_the_device(InputDevice input, float rowHeight)
+    {
+        using var device = new Device { Pilot = input == InputDevice.Pointer ? null : new FocusPilot(input) }.Click("Settings");
+        var sizes = Stage.FindAll<Dropdown>().Single(each => each.Object.Name == "Resolution");
+        (sizes.Options, sizes.Value) = ([.. Enumerable.Range(0, 30).Select(index => $"Size {index}")], 22);
+
+        device.Click("Resolution").Step(10);
+
+        Assert.Equal(rowHeight, Display.Find("Size 22")?.Widget.VisibleRect.Height ?? 0f, tolerance: 0.1f);
+    }
+
     [Theory]
     [InlineData("Al", "Al")]
     [InlineData("Abcdefghij", "Abcdefghij")]
@@ -91,6 +133,35 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void The_back_key_asks_before_it_leaves_the_menu_and_leaves_the_title_screen_at_once()
+    {
+        using var device = new Device().UntilShown("Single player").Step(30).Press(Key.Escape).Click(Terms.Stay);
+        Assert.False(Runtime.QuitRequested);
+
+        Menu.OnHomeButtonPressed();
+        device.Step().Press(Key.Escape);
+
+        Assert.True(Runtime.QuitRequested);
+    }
+
+    [Fact]
+    public void No_step_of_an_opponents_turn_lifts_a_pause()
+    {
+        using var device = new Device().StartSoloGame(7, [Device.Human, AIType.Easy, AIType.Easy], game => game.ActiveSpinner = false);
+        var pause = Assert.IsAssignableFrom<SettingDialogBase>(Stage.Find<SettingDialogBase>(includeInactive: true));
+        device.PlayUntil(() => device.Turn == 2);
+
+        device.PlayUntil(() =>
+        {
+            pause.Show();
+            device.Step(2);
+            Assert.Equal(0f, Clock.Scale);
+            pause.Hide();
+            return device.Turn > 3;
+        });
+    }
+
+    [Fact]
     public void A_pause_that_comes_as_the_game_is_being_left_does_not_stop_the_curtain()
     {
         using var device = new Device().ClickIntoSoloGame().Click("Pause").Click("Quit game").Until(() => !MainController.IsSceneSettled);
@@ -114,5 +185,19 @@ public sealed class MenuTests
         Menu.CheckPromoPopup();
 
         Assert.Equal(isDue, Menu.IsDialogShowing);
+    }
+
+    private static ContentFolder ContentWithPrivacyPolicy(DirectoryInfo scratch, string address)
+    {
+        foreach (var path in ((string[])["records", "sounds", "texts"]).SelectMany(ContentFolder.Shipped.FilesUnder))
+        {
+            var copy = new FileInfo(Path.Combine(scratch.FullName, path));
+            copy.Directory?.Create();
+            File.WriteAllText(copy.FullName, ContentFolder.Shipped.ReadText(path)?.Replace(Entry(""), Entry(address), StringComparison.Ordinal));
+        }
+
+        return new ContentFolder(scratch.FullName);
+
+        static string Entry(string text) => $"\"{ExternalLinks.PrivacyPolicy}\": \"{text}\"";
     }
 }

@@ -1,0 +1,78 @@
+using Morvex.Game.Tests.Services;
+using Qor.Engine.Scenes;
+using Qor.Engine.Storage;
+using Qor.Engine.UI;
+using Qor.Morvex.Multiplayer;
+using Qor.Morvex.UI;
+using static Qor.Morvex.UI.BoardSelectController;
+
+namespace Morvex.Game.Tests.FrontEnd;
+
+public sealed class ModeTests
+{
+    [Theory]
+    [InlineData(BoardType.Public, 3, "Online", "Play")]
+    [InlineData(BoardType.Public, 6, "Online", "6 Player", "Play")]
+    [InlineData(BoardType.Public, 6, "Online", "6 Player", "Board 5001")]
+    [InlineData(BoardType.Private, 6, "Play with friends", "Host a table", "Play", "Go to lobby")]
+    [InlineData(BoardType.Private, 6, "Play with friends", "Host a table", "Board 5001", "Go to lobby")]
+    [InlineData(BoardType.Couch_Mode, 7, "Couch game", "Host a table", "Choose a board", "Play")]
+    public void Each_way_to_open_a_table_ends_in_a_room_of_its_kind_and_size(BoardType kind, int places, params string[] clicks)
+    {
+        using var game = new ConnectedGame();
+
+        Array.ForEach(clicks, caption => game.Device.ClickPastNotices(caption));
+        game.Device.Until(() => game.Device.Lobby.IsInLobby);
+
+        var room = MainController.RelayManager?.Client.Room;
+        Assert.Equal(($"{(int)kind}", places), ($"{room?.Properties[RelayManager.BoardTypeKey]}", room?.MaxPlayers));
+    }
+
+    [Theory]
+    [InlineData("Play with friends")]
+    [InlineData("Couch game")]
+    public void Joining_connects_anew_after_a_table_was_left_and_asks_for_the_code(string mode)
+    {
+        using var game = new ConnectedGame();
+        game.Device.ChoosePublicTable(null).Until(IsConnected).Click("Back").Until(() => !IsConnected());
+
+        game.Device.Click(mode).Click("Join a table").Click("Code").Until(IsConnected);
+
+        static bool IsConnected() => MainController.RelayManager is { IsConnectedAndReady: true };
+    }
+
+    [Fact]
+    public void Play_takes_the_board_in_the_middle_before_the_carousel_has_come_to_rest()
+    {
+        using var device = new Device().Click("Single player").Until(() => Display.Find("Play") is not null);
+
+        device.Click("NextBoard");
+        Display.Find("Play")?.Activate();
+
+        device.UntilShown("Choose your character");
+        Assert.Equal($"{MainController.BoardsMetaData?.GetBoardByIndex(1)?.m_BoardId}", MainController.GameSettings.BoardID);
+    }
+
+    [Fact]
+    public void Without_a_server_an_online_mode_says_so_in_words_and_gives_its_code()
+    {
+        using var game = new ConnectedGame(outageSeconds: 3600f);
+
+        game.Device.Click("Online").UntilShown("No connection").UntilShown("GSCx00").Click("OK").Click("Single player");
+    }
+
+    [Theory]
+    [InlineData(false, true, "HintCards", "HintCards")]
+    [InlineData(false, false, "HintCards", "NoHintCards", "NoHintCards")]
+    [InlineData(true, true, "HintCards")]
+    [InlineData(true, false, "HintCards", "HintCards")]
+    public void The_choice_of_hint_cards_is_shown_applied_and_stored(bool isPhone, bool isOn, params string[] clicks)
+    {
+        using var device = new Device(settings: new LaunchSettings { PhoneLayout = isPhone }).Click("Single player");
+
+        Array.ForEach(clicks, name => device.Click(name));
+
+        Assert.Equal(isPhone ? [isOn] : [isOn, !isOn], Stage.FindAll<Toggle>().Select(toggle => toggle.Value));
+        Assert.Equal((isOn, isOn), (MainController.GameSettings.IsHintcardsActive, PreferenceStore.GetInt(PrefKeys.SinglePlayerHintCardPref) == 1));
+    }
+}
