@@ -5,16 +5,16 @@ namespace Morvex.Net;
 /// <summary>Finds the worst words in a player's name. The game masks them and the server refuses them, from the same list.</summary>
 public static partial class ProfanityFilter
 {
-    private const string k_Lookalikes = "013457@$";
-    private const string k_Letters = "oieastas";
+    private const string Lookalikes = "013457@$";
+    private const string Letters = "oieastas";
 
     /// <summary>Offensive wherever they stand.</summary>
-    private const string k_Anywhere =
+    private const string Anywhere =
         "f+u+c+k|bitch|asshole|arsehole|bullshit|shithead|bastard|whore|wanker|nigger|nigga|faggot|hitler|dickhead|cocksuck|"
         + "arschloch|fotze|scheisse|wichser|connard|salope|putain|mierda|gilipollas|pendejo|stronzo|vaffanculo|caralho|klootzak";
 
     /// <summary>Offensive only as a word of their own, since harmless names contain them.</summary>
-    private const string k_Alone =
+    private const string Alone =
         "arse|ass|cock|cunt|fag|nazi|penis|piss|porn|pussy|rape|rapist|retard|shit|shitty|slut|tit|twat|wank|"
         + "hure|merde|pute|puta|cazzo|merda|porra|kut";
 
@@ -39,11 +39,11 @@ public static partial class ProfanityFilter
         return new string(masked);
     }
 
-    private static char AsLetter(char sign) => k_Lookalikes.IndexOf(sign) is >= 0 and var index ? k_Letters[index] : sign;
+    private static char AsLetter(char sign) => Lookalikes.IndexOf(sign) is >= 0 and var index ? Letters[index] : sign;
 
     // A word also begins or ends where a capital follows a small letter, as in "BigWord".
     [GeneratedRegex(
-        $@"(?i:{k_Anywhere})|(?:(?<!\p{{L}})|(?<=\p{{Ll}})(?=\p{{Lu}}))(?i:(?:{k_Alone})s?)(?:(?!\p{{L}})|(?<=\p{{Ll}})(?=\p{{Lu}}))",
+        $@"(?i:{Anywhere})|(?:(?<!\p{{L}})|(?<=\p{{Ll}})(?=\p{{Lu}}))(?i:(?:{Alone})s?)(?:(?!\p{{L}})|(?<=\p{{Ll}})(?=\p{{Lu}}))",
         RegexOptions.CultureInvariant)]
     private static partial Regex Offending();
 }

@@ -44,7 +44,7 @@ public static class Wire
         }
         catch (Exception error) when (error is JsonException or NotSupportedException or ArgumentException or InvalidOperationException)
         {
-            // In turn: broken JSON, a missing kind, and half a surrogate pair in the text or in an escape.
+            // In turn: broken JSON, a missing kind, half a surrogate pair in the text, and the same in an escape.
             message = null;
         }
         return message is not null;

@@ -19,13 +19,14 @@ public sealed class EmbeddedServer : IDisposable
         var isEverywhere = listen.Host is "*" or "+" or "0.0.0.0" or "[::]";
         Address = new UriBuilder(listen.Scheme, isEverywhere ? "127.0.0.1" : listen.Host, listen.Port).Uri;
         m_Life = Task.Run(() => Live(options, report));
+        Settled = Task.WhenAny(m_Settled.Task, m_Life);
     }
 
     /// <summary>Where this machine reaches the server, whichever window runs it.</summary>
     public Uri Address { get; }
 
     /// <summary>Completes when the first attempt to start has ended, well or not.</summary>
-    public Task Settled => m_Settled.Task;
+    public Task Settled { get; }
 
     public void Dispose()
     {

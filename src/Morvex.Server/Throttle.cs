@@ -4,10 +4,10 @@ namespace Morvex.Server;
 internal sealed class Throttle<TKey>(Limits.Rate rate, TimeProvider time)
     where TKey : notnull
 {
-    private const int k_FirstSweep = 1024;
+    private const int FirstSweep = 1024;
 
     private readonly Dictionary<TKey, (double Tokens, long At)> m_Buckets = [];
-    private int m_NextSweep = k_FirstSweep;
+    private int m_NextSweep = FirstSweep;
 
     public bool IsExhausted(TKey key) => Tokens(key) < 1;
 
@@ -36,6 +36,6 @@ internal sealed class Throttle<TKey>(Limits.Rate rate, TimeProvider time)
         {
             m_Buckets.Remove(key);
         }
-        m_NextSweep = Math.Max(k_FirstSweep, m_Buckets.Count * 2);
+        m_NextSweep = Math.Max(FirstSweep, m_Buckets.Count * 2);
     }
 }

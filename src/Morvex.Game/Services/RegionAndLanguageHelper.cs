@@ -8,8 +8,8 @@ public static class RegionAndLanguageHelper
 {
     public const string Unable = "Unable";
 
-    private const string k_Kernel = "kernel32.dll";
-    private const int k_BufferLength = 100;
+    private const string Kernel = "kernel32.dll";
+    private const int BufferLength = 100;
 
     public enum GeoClass
     {
@@ -46,18 +46,18 @@ public static class RegionAndLanguageHelper
         {
             return known;
         }
-        var text = new StringBuilder(k_BufferLength);
+        var text = new StringBuilder(BufferLength);
         var isAnswered = OperatingSystem.IsWindows()
             && GetGeoInfo(GetUserGeoID(GeoClass.Nation), regionType, text, text.Capacity, GetUserDefaultLCID()) > 0;
         return isAnswered ? text.ToString().Trim() : Unable;
     }
 
-    [DllImport(k_Kernel)]
+    [DllImport(Kernel)]
     private static extern int GetUserGeoID(GeoClass geoClass);
 
-    [DllImport(k_Kernel)]
+    [DllImport(Kernel)]
     private static extern int GetUserDefaultLCID();
 
-    [DllImport(k_Kernel, CharSet = CharSet.Unicode)]
+    [DllImport(Kernel, CharSet = CharSet.Unicode)]
     private static extern int GetGeoInfo(int geoId, SYSGEOTYPE geoType, StringBuilder lpGeoData, int cchData, int langId);
 }

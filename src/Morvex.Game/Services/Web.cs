@@ -7,26 +7,25 @@ namespace Qor.Utils;
 /// <summary>The connectivity probe and plain downloads. Each is a routine on the <see cref="CoroutineExecutor"/>.</summary>
 public static class Web
 {
-    private const float k_ProbeTimeout = 2f;
-    private const float k_CheckInterval = 0.1f;
+    private const float ProbeTimeout = 2f;
+    private const float CheckInterval = 0.1f;
 
     private static ITransport Transport => LaunchSettings.Current.Transport;
 
     /// <summary>Tells whether the game's server answers. With the network switched off, it tells before it returns.</summary>
     public static void CheckConnection(Action<bool> callback) =>
-        CheckConnection(callback, LaunchSettings.Current.PingTarget, k_ProbeTimeout, LaunchSettings.Current.AlternatePingTarget);
+        CheckConnection(callback, LaunchSettings.Current.PingTarget, ProbeTimeout, LaunchSettings.Current.AlternatePingTarget);
 
     /// <param name="timeout">Seconds of game time for each target.</param>
     public static void CheckConnection(Action<bool> callback, string pingTarget, float timeout, string alternatePingTarget) =>
         CoroutineExecutor.Instance.StartRoutine(Probe(callback, [pingTarget, alternatePingTarget], timeout));
 
     /// <summary>Calls back only if a picture arrives.</summary>
-    public static void LoadTexture(string url, Action<Sprite> callback) => Download(Request(url), reply =>
+    public static void LoadTexture(string url, Action<Sprite> callback) => Download(Request(url), (response, failure) =>
     {
-        using var response = reply.IsCompletedSuccessfully ? reply.Result : null;
         if (response is not { IsSuccessStatusCode: true })
         {
-            Log.Error($"{url} returned error: {response?.StatusCode.ToString() ?? reply.Failure()}");
+            Log.Error($"{url} returned error: {response?.StatusCode.ToString() ?? failure}");
         }
         else if (Runtime.Host.Platform.DecodePicture(response.Content.ReadBytes()) is { } picture)
         {
@@ -47,7 +46,7 @@ public static class Web
             var credentials = Convert.ToBase64String(Encoding.UTF8.GetBytes($"{basicAuthUser}:{basicAuthPassword}"));
             request.Headers.Authorization = new AuthenticationHeaderValue("Basic", credentials);
         }
-        Download(request, reply => callback(reply.IsCompletedSuccessfully ? reply.Result.Content.ReadText() : ""));
+        Download(request, (response, _) => callback(response?.Content.ReadText() ?? ""));
     }
 
     private static HttpRequestMessage Request(string url) => new(HttpMethod.Get, url);
@@ -57,11 +56,12 @@ public static class Web
         foreach (var target in targets.Where(target => target.Length > 0 && Transport.IsNetworkAvailable))
         {
             var ping = Transport.Send(Request(target));
-            for (var waited = 0f; waited < timeout && !ping.IsCompleted; waited += k_CheckInterval)
+            for (var waited = 0f; waited < timeout && !ping.IsCompleted; waited += CheckInterval)
             {
-                yield return Wait.Seconds(k_CheckInterval);
+                yield return Wait.Seconds(CheckInterval);
             }
-            if (ping.IsCompletedSuccessfully && ping.Result.IsHealthy())
+            using var response = ping.IsCompletedSuccessfully ? ping.Result : null;
+            if (response?.IsHealthy() == true)
             {
                 callback(true);
                 yield break;
@@ -70,14 +70,16 @@ public static class Web
         callback(false);
     }
 
-    private static void Download(HttpRequestMessage request, Action<Task<HttpResponseMessage>> then)
+    /// <param name="then">Is given the response, or null and the reason why none came.</param>
+    private static void Download(HttpRequestMessage request, Action<HttpResponseMessage?, string> then)
     {
         CoroutineExecutor.Instance.StartRoutine(Steps(Transport.Send(request)));
 
         IEnumerable<Wait> Steps(Task<HttpResponseMessage> reply)
         {
             yield return Wait.Until(() => reply.IsCompleted);
-            then(reply);
+            using var response = reply.IsCompletedSuccessfully ? reply.Result : null;
+            then(response, response is null ? reply.Failure() : "");
         }
     }
 }

@@ -6,7 +6,7 @@ public sealed class CardFace : UIComponent
     /// <summary>Height over width.</summary>
     public const float Aspect = 1.45f;
 
-    private readonly Widget m_Back = Picture(Sprite.Named("Cards/Back"), PictureFit.Stretch).Named("Back").Hidden();
+    private readonly Widget m_Back = BuildBack().Named("Back").Hidden();
     private readonly Widget m_Front;
 
     private CardFace(float width)
@@ -39,6 +39,8 @@ public sealed class CardFace : UIComponent
         return Group(face.m_Front, face.m_Back).Named("Card").Sized(width, width * Aspect)
             .Shadowed(width / 24f).With(new Image { Shape = new Shape(Palette.Paper, width / 16f) }, face);
     }
+
+    public static Widget BuildBack() => Picture(fit: PictureFit.Stretch).With(new LocalisedPicture(Terms.CardBack));
 
     public void Show(Sprite? art, string nameTerm)
     {

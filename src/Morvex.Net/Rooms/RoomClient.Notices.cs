@@ -1,5 +1,6 @@
 namespace Morvex.Net;
 
+// What the server says, applied to the client's copy of the room and passed on to its listeners.
 public sealed partial class RoomClient
 {
     private int m_UnconfirmedFlagWrites;
@@ -155,7 +156,8 @@ public sealed partial class RoomClient
                 OnEvent(raised.Serial, new RoomEvent(raised.Code, raised.Payload, room.Members[raised.Sender], raised.IsTargeted));
                 break;
             case RoomNotice.Missed missed:
-                var sender = room.Members.GetValueOrDefault(missed.Sender) ?? new() { Number = missed.Sender, UserId = missed.SenderUserId };
+                var sender = room.Members.GetValueOrDefault(missed.Sender)
+                    ?? new() { Number = missed.Sender, UserId = missed.SenderUserId };
                 OnEvent(missed.Serial, new RoomEvent(missed.Code, missed.Payload, sender, missed.IsTargeted));
                 break;
             case RoomNotice.PropertiesChanged changed:

@@ -8,7 +8,7 @@ namespace Morvex.Net;
 /// <param name="ready">Traffic waits for this, so that a server which is starting beside the game is not taken for absent.</param>
 public sealed class SocketTransport(Uri server, Task? ready = null) : ITransport, IDisposable
 {
-    private const int k_MaxResponseBytes = 8 * 1024 * 1024;
+    private const int MaxResponseBytes = 8 * 1024 * 1024;
     private static readonly TimeSpan s_FarewellTime = TimeSpan.FromSeconds(1);
 
     private readonly Task m_Ready = ready ?? Task.CompletedTask;
@@ -17,7 +17,7 @@ public sealed class SocketTransport(Uri server, Task? ready = null) : ITransport
     {
         BaseAddress = server,
         Timeout = Wire.Timeout,
-        MaxResponseContentBufferSize = k_MaxResponseBytes,
+        MaxResponseContentBufferSize = MaxResponseBytes,
     };
 
     public bool IsNetworkAvailable => server.IsLoopback || NetworkInterface.GetIsNetworkAvailable();

@@ -6,8 +6,8 @@ namespace Morvex.Server.Backend;
 /// <summary>Accounts, their logins and their user data. Device ids and tokens are stored only as hashes.</summary>
 internal sealed class Accounts
 {
-    private const string k_FirstName = "Detective";
-    private const int k_LoginsKept = 8;
+    private const string FirstName = "Detective";
+    private const int LoginsKept = 8;
 
     private readonly Database m_Database;
     private readonly Entropy m_Entropy;
@@ -36,7 +36,7 @@ internal sealed class Accounts
     public long Create(string deviceId, string country) => m_Database.Rows(
         "INSERT INTO accounts (public_id, device_hash, name, country) VALUES ($1, $2, $3, $4) RETURNING id",
         row => row.GetInt64(0),
-        m_Entropy.NextId(), Hash(deviceId), k_FirstName, country)[0];
+        m_Entropy.NextId(), Hash(deviceId), FirstName, country)[0];
 
     /// <summary>A few earlier logins stay valid, since one device may run several windows.</summary>
     public BackendApi.LoginResult LogIn(long account, string country)
@@ -45,7 +45,7 @@ internal sealed class Accounts
         m_Database.Execute("INSERT INTO logins (token_hash, account) VALUES ($1, $2)", Hash(token), account);
         m_Database.Execute(
             "DELETE FROM logins WHERE id IN (SELECT id FROM logins WHERE account = $1 ORDER BY id DESC LIMIT -1 OFFSET $2)",
-            account, k_LoginsKept);
+            account, LoginsKept);
         return m_Database.Rows(
             "UPDATE accounts SET country = $2 WHERE id = $1 RETURNING public_id",
             row => new BackendApi.LoginResult(row.GetString(0), token),

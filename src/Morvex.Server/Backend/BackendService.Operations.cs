@@ -2,16 +2,17 @@ using static Morvex.Net.BackendApi;
 
 namespace Morvex.Server.Backend;
 
+// What each request may ask for, and what it does.
 internal sealed partial class BackendService
 {
-    private const string k_FallbackCountry = "US";
-    private const int k_MaxNameLength = 32;
-    private const int k_MaxDataKeys = 16;
-    private const int k_MaxKeyLength = 64;
-    private const int k_MaxValueLength = 2048;
-    private const int k_MaxScore = 1_000_000;
-    private const int k_MaxRows = 100;
-    private const int k_MaxPageStart = 1000;
+    private const string FallbackCountry = "US";
+    private const int MaxNameLength = 32;
+    private const int MaxDataKeys = 16;
+    private const int MaxKeyLength = 64;
+    private const int MaxValueLength = 2048;
+    private const int MaxScore = 1_000_000;
+    private const int MaxRows = 100;
+    private const int MaxPageStart = 1000;
 
     private static readonly Dictionary<string, Dictionary<string, int>> s_Properties = new()
     {
@@ -36,7 +37,7 @@ internal sealed partial class BackendService
         Require(Guid.TryParse(request.DeviceId, out _), "The device id must be a GUID.");
         var country = request.Country.Length == 2 && request.Country.All(char.IsAsciiLetter)
             ? request.Country.ToUpperInvariant()
-            : k_FallbackCountry;
+            : FallbackCountry;
         if (m_Accounts.FindByDevice(request.DeviceId) is not { } account)
         {
             Require(request.CreateAccount, "This device has no account.", BackendErrorCode.NotFound);
@@ -49,8 +50,8 @@ internal sealed partial class BackendService
     private DisplayName Rename(long account, DisplayName request)
     {
         var name = request.Name.Trim();
-        var isPrintable = name.Length is > 0 and <= k_MaxNameLength && !name.Any(char.IsControl);
-        Require(isPrintable, $"A name has 1 to {k_MaxNameLength} printable characters.", BackendErrorCode.InvalidDisplayName);
+        var isPrintable = name.Length is > 0 and <= MaxNameLength && !name.Any(char.IsControl);
+        Require(isPrintable, $"A name has 1 to {MaxNameLength} printable characters.", BackendErrorCode.InvalidDisplayName);
         Require(!ProfanityFilter.Contains(name), "That name is not allowed.", BackendErrorCode.ProfaneDisplayName);
         m_Accounts.Rename(account, name);
         return new DisplayName(name);
@@ -70,16 +71,16 @@ internal sealed partial class BackendService
         }
         foreach (var (key, value) in request.Data)
         {
-            Require(key.Length <= k_MaxKeyLength && value is { Length: <= k_MaxValueLength }, "A key or value is missing or too long.");
+            Require(key.Length <= MaxKeyLength && value is { Length: <= MaxValueLength }, "A key or value is missing or too long.");
             m_Accounts.WriteData(account, key, value);
         }
-        Require(m_Accounts.ReadData(account).Count <= k_MaxDataKeys, $"An account holds at most {k_MaxDataKeys} keys.");
+        Require(m_Accounts.ReadData(account).Count <= MaxDataKeys, $"An account holds at most {MaxDataKeys} keys.");
         return new Nothing();
     }
 
     private Nothing UpdateStatistic(long account, StatisticUpdate request)
     {
-        Require(request.Value is >= -k_MaxScore and <= k_MaxScore, "The score is out of range.");
+        Require(request.Value is >= -MaxScore and <= MaxScore, "The score is out of range.");
         var version = CurrentVersion;
         m_Leaderboards.ForgetBefore(version - 1);
         m_Leaderboards.Post(FindStatistic(request.Statistic), version, account, request.Value);
@@ -88,7 +89,7 @@ internal sealed partial class BackendService
 
     private Leaderboard GetPage(PageRequest request)
     {
-        Require(request.Start is >= 0 and <= k_MaxPageStart, $"A page starts at 0 to {k_MaxPageStart}.");
+        Require(request.Start is >= 0 and <= MaxPageStart, $"A page starts at 0 to {MaxPageStart}.");
         return Board(request.Version, request.MaxResults, version =>
             m_Leaderboards.Page(FindStatistic(request.Statistic), version, request.Start, request.MaxResults, request.View));
     }
@@ -98,7 +99,7 @@ internal sealed partial class BackendService
 
     private Leaderboard Board(int? version, int maxResults, Func<int, List<LeaderboardRow>> read)
     {
-        Require(maxResults is > 0 and <= k_MaxRows, $"Ask for 1 to {k_MaxRows} rows.");
+        Require(maxResults is > 0 and <= MaxRows, $"Ask for 1 to {MaxRows} rows.");
         var current = CurrentVersion;
         return new Leaderboard(read(version ?? current), version ?? current, Statistic.EndOf(current));
     }

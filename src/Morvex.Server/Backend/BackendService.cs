@@ -7,7 +7,7 @@ namespace Morvex.Server.Backend;
 /// </summary>
 internal sealed partial class BackendService : IDisposable
 {
-    private const string k_Bearer = "Bearer ";
+    private const string Bearer = "Bearer ";
 
     private readonly Lock m_Gate = new();
     private readonly Dictionary<string, Func<Caller, string, string>> m_Routes = [];
@@ -90,7 +90,7 @@ internal sealed partial class BackendService : IDisposable
         ForAnyone(call, (caller, request) => serve(Authenticate(caller.Authorization), request));
 
     private long Authenticate(string authorization) =>
-        (authorization.StartsWith(k_Bearer, StringComparison.Ordinal) ? m_Accounts.FindByToken(authorization[k_Bearer.Length..]) : null)
+        (authorization.StartsWith(Bearer, StringComparison.Ordinal) ? m_Accounts.FindByToken(authorization[Bearer.Length..]) : null)
         ?? throw new RefusedException(BackendErrorCode.NotAuthenticated, "Log in first.");
 
     private readonly record struct Caller(IPAddress Address, string Authorization);

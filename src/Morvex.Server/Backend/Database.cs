@@ -52,7 +52,11 @@ internal sealed class Database : IDisposable
         }
         catch
         {
-            Execute("ROLLBACK");
+            // After a full disk SQLite has rolled back by itself, and a second attempt would hide that error behind its own.
+            if (SQLitePCL.raw.sqlite3_get_autocommit(Connection.Handle) == 0)
+            {
+                Execute("ROLLBACK");
+            }
             throw;
         }
     }

@@ -7,10 +7,10 @@ namespace Morvex.Server.Backend;
 /// </summary>
 internal sealed class Leaderboards
 {
-    private const long k_Ceiling = 1_000_000_000;
-    private const string k_Board = "statistic = $1 AND version = $2";
-    private const string k_Shifts = "(VALUES (0), (8), (16), (24), (32), (40), (48), (56))";
-    private const string k_Rows = $"SELECT name, public_id, value, country FROM scores JOIN accounts ON id = account WHERE {k_Board}";
+    private const long Ceiling = 1_000_000_000;
+    private const string OnBoard = "statistic = $1 AND version = $2";
+    private const string Shifts = "(VALUES (0), (8), (16), (24), (32), (40), (48), (56))";
+    private const string SelectRows = $"SELECT name, public_id, value, country FROM scores JOIN accounts ON id = account WHERE {OnBoard}";
 
     private readonly Database m_Database;
 
@@ -30,8 +30,8 @@ internal sealed class Leaderboards
 
     public void Post(Statistic statistic, int version, long account, int score)
     {
-        var old = m_Database.Number($"SELECT value FROM scores WHERE {k_Board} AND account = $3", statistic.Name, version, account);
-        var value = statistic.KeepsSum ? Math.Clamp((old ?? 0) + score, -k_Ceiling, k_Ceiling) : Math.Max(old ?? score, score);
+        var old = m_Database.Number($"SELECT value FROM scores WHERE {OnBoard} AND account = $3", statistic.Name, version, account);
+        var value = statistic.KeepsSum ? Math.Clamp((old ?? 0) + score, -Ceiling, Ceiling) : Math.Max(old ?? score, score);
         if (old is { } replaced)
         {
             Tally(statistic, version, Place(replaced, account), -1);
@@ -45,33 +45,33 @@ internal sealed class Leaderboards
         m_Database.Execute("DELETE FROM scores WHERE version < $1; DELETE FROM tallies WHERE version < $1", version);
 
     public List<LeaderboardRow> Page(Statistic statistic, int version, int start, int count, ProfileView view) =>
-        Read($"{k_Rows} ORDER BY place LIMIT $4 OFFSET $3", statistic, version, start, count, view, start, step: 1);
+        Read($"{SelectRows} ORDER BY place LIMIT $4 OFFSET $3", statistic, version, start, count, view, start, step: 1);
 
     /// <summary>Up to half of the rows lie above the player. For a player without a score, one more does, and none below.</summary>
     public List<LeaderboardRow> Around(Statistic statistic, int version, long account, int count, ProfileView view)
     {
-        var own = m_Database.Number($"SELECT place FROM scores WHERE {k_Board} AND account = $3", statistic.Name, version, account);
+        var own = m_Database.Number($"SELECT place FROM scores WHERE {OnBoard} AND account = $3", statistic.Name, version, account);
         var (place, above) = own is { } ranked ? (ranked, count / 2) : (long.MaxValue, (count / 2) + 1);
         var position = PlayersAbove(statistic, version, place);
-        var rows = Read($"{k_Rows} AND place < $3 ORDER BY place DESC LIMIT $4", statistic, version, place, above, view, position - 1, -1);
+        var rows = Read($"{SelectRows} AND place < $3 ORDER BY place DESC LIMIT $4", statistic, version, place, above, view, position - 1, -1);
         rows.Reverse();
         var rest = count - rows.Count;
-        return [.. rows, .. Read($"{k_Rows} AND place >= $3 ORDER BY place LIMIT $4", statistic, version, place, rest, view, position, 1)];
+        return [.. rows, .. Read($"{SelectRows} AND place >= $3 ORDER BY place LIMIT $4", statistic, version, place, rest, view, position, 1)];
     }
 
-    private static long Place(long value, long account) => ((k_Ceiling - value) << 32) | account;
+    private static long Place(long value, long account) => ((Ceiling - value) << 32) | account;
 
     private void Tally(Statistic statistic, int version, long place, int change) => m_Database.Execute(
         $"""
-        INSERT INTO tallies SELECT $2, $1, column1, $3 >> column1, $4 FROM {k_Shifts} WHERE true
+        INSERT INTO tallies SELECT $2, $1, column1, $3 >> column1, $4 FROM {Shifts} WHERE true
         ON CONFLICT DO UPDATE SET players = players + $4
         """,
         statistic.Name, version, place, change);
 
     private int PlayersAbove(Statistic statistic, int version, long place) => (int)(m_Database.Number(
         $"""
-        SELECT sum(players) FROM {k_Shifts} CROSS JOIN tallies
-        WHERE {k_Board} AND shift = column1 AND prefix >= ($3 >> column1) & ~255 AND prefix < $3 >> column1
+        SELECT sum(players) FROM {Shifts} CROSS JOIN tallies
+        WHERE {OnBoard} AND shift = column1 AND prefix >= ($3 >> column1) & ~255 AND prefix < $3 >> column1
         """,
         statistic.Name, version, place) ?? 0);
 

@@ -4,7 +4,7 @@ namespace Morvex.Server.Rooms;
 internal sealed class EventLog
 {
     // In characters. Several minutes of a game, and far more than it sends while a place is held.
-    private const int k_Capacity = 128 * 1024;
+    private const int Capacity = 128 * 1024;
 
     private readonly Queue<(RoomNotice.Missed Event, int[]? Targets, int Length)> m_Entries = new();
     private int m_Length;
@@ -19,7 +19,7 @@ internal sealed class EventLog
         var isTargeted = raise.Targets is not null;
         var missed = new RoomNotice.Missed(++LastSerial, sender.Number, sender.UserId, raise.Code, raise.Payload, isTargeted);
         m_Entries.Enqueue((missed, raise.Targets, length));
-        for (m_Length += length; m_Length > k_Capacity;)
+        for (m_Length += length; m_Length > Capacity;)
         {
             m_Length -= m_Entries.Dequeue().Length;
         }

@@ -41,16 +41,16 @@ internal sealed class Room(string gameVersion, string name, RoomOptions options)
         var member = new RoomMember { Number = ++m_LastNumber, UserId = peer.UserId };
         State.MasterNumber = IsEmpty ? member.Number : State.MasterNumber;
         State.Members.Add(member.Number, member);
-        m_Seats.Add(new Seat(this, member, rejoinToken, peer.Address) { FirstEvent = m_Events.NextSerial });
+        m_Seats.Add(new Seat(this, member, rejoinToken, peer.Address) { EventsBeforeEntry = m_Events.LastSerial });
         Occupy(m_Seats[^1], peer, lastEvent: 0);
     }
 
     /// <summary>Whether a member who has heard up to this event can still be told all that came after.</summary>
-    public bool CanCatchUp(Seat seat, long lastEvent) => m_Events.ReachesBackTo(Math.Max(lastEvent, seat.FirstEvent - 1));
+    public bool CanCatchUp(Seat seat, long lastEvent) => m_Events.ReachesBackTo(Math.Max(lastEvent, seat.EventsBeforeEntry));
 
     public void Occupy(Seat seat, Peer peer, long lastEvent)
     {
-        lastEvent = Math.Max(lastEvent, seat.FirstEvent - 1);
+        lastEvent = Math.Max(lastEvent, seat.EventsBeforeEntry);
         (seat.Member.IsInactive, seat.Member.Nickname) = (false, peer.Nickname);
         seat.Member.Properties.Clear();
         seat.Member.Properties.Apply(peer.Properties);

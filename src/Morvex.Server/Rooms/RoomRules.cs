@@ -3,10 +3,10 @@ namespace Morvex.Server.Rooms;
 /// <summary>What a well-behaved client never sends.</summary>
 internal static class RoomRules
 {
-    private const int k_MaxNameLength = 64;
-    private const int k_MaxPlayers = 16;
-    private const int k_MaxProperties = 16;
-    private const int k_MaxPlayerTtlMs = 60_000;
+    private const int MaxNameLength = 64;
+    private const int MaxPlayers = 16;
+    private const int MaxProperties = 16;
+    private const int MaxPlayerTtlMs = 60_000;
 
     /// <summary>The rule that the request breaks; null when it is sound.</summary>
     public static string? Objection(Peer peer, RoomRequest request) => request switch
@@ -27,12 +27,12 @@ internal static class RoomRules
         _ => null,
     };
 
-    private static bool IsName(string text) => text.Length is > 0 and <= k_MaxNameLength;
+    private static bool IsName(string text) => text.Length is > 0 and <= MaxNameLength;
 
     private static bool AreSound(RoomOptions options) =>
-        options is { MaxPlayers: > 0 and <= k_MaxPlayers, PlayerTtlMs: >= 0 and <= k_MaxPlayerTtlMs, Listed.Length: <= k_MaxProperties }
+        options is { MaxPlayers: > 0 and <= MaxPlayers, PlayerTtlMs: >= 0 and <= MaxPlayerTtlMs, Listed.Length: <= MaxProperties }
         && Fit([], options.Properties);
 
     private static bool Fit(Dictionary<string, object?> properties, Dictionary<string, object?> changes) =>
-        properties.Keys.Union(changes.Keys).Count() <= k_MaxProperties;
+        properties.Keys.Union(changes.Keys).Count() <= MaxProperties;
 }

@@ -2,6 +2,7 @@ using System.Net;
 
 namespace Morvex.Server.Rooms;
 
+// The four ways into a room, and the way out.
 internal sealed partial class RoomService
 {
     private static readonly RoomNotice.Refused s_NoSuchRoom = new(RoomErrors.RoomDoesNotExist, "There is no such room.");

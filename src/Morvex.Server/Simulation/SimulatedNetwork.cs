@@ -14,7 +14,7 @@ public sealed class SimulatedNetwork : IDisposable
     private readonly PriorityQueue<Action, (TimeSpan Due, long Order)> m_Agenda = new();
     private readonly Lazy<BackendService> m_Backend;
     private long m_Scheduled;
-    private byte m_Devices;
+    private int m_Devices;
 
     /// <param name="start">The server's date at time zero.</param>
     public SimulatedNetwork(int seed = 0, DateTime? start = null, ServerOptions? options = null)
@@ -36,7 +36,11 @@ public sealed class SimulatedNetwork : IDisposable
     internal BackendService Backend => m_Backend.Value;
 
     /// <summary>A transport with an address of its own.</summary>
-    public SimulatedDevice AddDevice() => new(this, new IPAddress([10, 0, 0, ++m_Devices]));
+    public SimulatedDevice AddDevice()
+    {
+        m_Devices++;
+        return new(this, new IPAddress([10, 0, (byte)(m_Devices >> 8), (byte)m_Devices]));
+    }
 
     public void Advance(TimeSpan time)
     {

@@ -64,6 +64,9 @@ public static partial class Localiser
         return FillParameters(text, name => Array.Find(parameters, given => given.Name == name).Value?.ToString() ?? GlobalValue(name));
     }
 
+    /// <summary>The picture that a term's translation names, so that one with lettering can differ by language.</summary>
+    public static Sprite SpriteFor(string term) => Sprite.Named(Translate(term));
+
     /// <summary>Replaces each <c>{[Name]}</c> that has a value. Values are not searched for further parameters.</summary>
     public static string FillParameters(string text, Func<string, string?> valueOf) =>
         text.Contains('{') ? Parameter().Replace(text, match => valueOf(match.Groups[1].Value) ?? match.Value) : text;

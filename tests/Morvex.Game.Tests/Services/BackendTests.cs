@@ -62,6 +62,26 @@ public sealed class BackendTests
         Assert.DoesNotContain(game.Logged, line => line.Contains(MainController.Preferences.DeviceID));
     }
 
+    [Fact]
+    public void A_login_that_the_server_has_forgotten_is_made_again()
+    {
+        using var game = new ConnectedGame();
+        game.Device.Until(() => game.Backend.HasRetrievedProfile);
+        var otherWindow = new BackendClient(game.Cable);
+        for (var login = 0; login < 10; login++)
+        {
+            otherWindow.Login(new(BackendManager.GetDeviceIdentifier(), CreateAccount: false, "FR"), _ => { }, onFailure: null);
+        }
+
+        game.Device.Step();
+        Assert.Equal("NotAuthenticated", Rename());
+        game.Device.Until(() => game.Backend.IsClientLoggedIn);
+
+        Assert.Equal("OK", Rename());
+
+        string Rename() => game.Await<string>(answer => game.Backend.ChangeUserDisplayNameRequest("Wren", answer));
+    }
+
     [Theory]
     [InlineData("Marlowe", "OK")]
     [InlineData("Shit", "ProfaneDisplayName")]
@@ -107,5 +127,19 @@ public sealed class BackendTests
         bool? atOnce = null;
         Web.CheckConnection(answer => atOnce = answer);
         Assert.False(atOnce);
+    }
+
+    [Theory]
+    [InlineData(Wire.HealthPath, Wire.HealthReply, "did not return a valid texture")]
+    [InlineData("http://192.0.2.1/", "", "returned error: The device has no network.")]
+    public void A_download_gives_whatever_text_came_but_no_picture_that_is_none(string address, string text, string complaint)
+    {
+        using var game = new ConnectedGame();
+        game.Device.Until(() => MainController.IsSceneSettled);
+
+        Web.LoadTexture(address, _ => Assert.Fail("There was no picture."));
+
+        Assert.Equal(text, game.Await<string>(answer => Web.Get(address, answer)));
+        Assert.Contains($"{address} {complaint}", game.Logged);
     }
 }

@@ -23,7 +23,8 @@ public sealed class LeaderboardScreenTests
         Stage.Spawn(LeaderboardView.Build()).Active = true;
         game.Device.UntilShown("980").UntilShown("A new week begins in");
 
-        var rows = Stage.FindAll<LeaderboardEntry>().Select(entry => entry.Object.AllBelow<Label>().Select(label => label.PlainText).ToArray()).ToList();
+        var rows = Stage.FindAll<LeaderboardEntry>().Select(entry => entry.Object.AllBelow<Label>())
+            .Select(labels => labels.Select(label => label.PlainText).ToArray()).ToList();
         Assert.Equal([.. Enumerable.Range(1, 10).Select(place => $"{place}"), ""], rows.Take(11).Select(row => row[0]));
         Assert.Equal("<b>Ace</b>", rows[0][1]);
         Assert.True(Display.Shows("Rival 19") && Display.Shows(MainController.Preferences.PlayerName) && Display.Shows("Rival 21"));
@@ -33,13 +34,38 @@ public sealed class LeaderboardScreenTests
         game.Device.Click("Leaderboards/Online").UntilShown("Nobody has scored");
     }
 
-    private static void PostAsRival(ConnectedGame game, string name, int score)
+    [Fact]
+    public void Last_week_s_places_are_announced_once_the_week_has_turned_and_only_once()
+    {
+        using var game = new ConnectedGame("FR");
+        game.Device.Until(() => game.Backend.HasRetrievedProfile && MainController.IsSceneSettled);
+        var notice = Assert.Single(Stage.FindAll<LeaderboardNotificationPopupController>());
+        PostAsRival(game, "Rival", 300, "ONLINE_GLOBAL");
+        game.Boards.PostLeaderboardValue(isMultiplayerGame: true, 150);
+        Assert.False(HasNews());
+
+        game.Network.Advance(TimeSpan.FromDays(7));
+        Assert.True(HasNews());
+        notice.ShowPopUp();
+
+        game.Device.UntilShown("number 2 in the world and number 1 on your continent").Click("Close");
+        Assert.False(HasNews());
+
+        bool HasNews()
+        {
+            notice.RetrieveCurrentLeaderboards();
+            game.Device.Step(5);
+            return notice.CheckForResetNotification();
+        }
+    }
+
+    private static void PostAsRival(ConnectedGame game, string name, int score, string board = "SOLO_GLOBAL")
     {
         var rival = new BackendClient(game.Network.AddDevice());
         var hasPosted = false;
         rival.Login(new(Guid.NewGuid().ToString(), CreateAccount: true, "JP"), _ =>
             rival.Call(BackendApi.UpdateDisplayName, new(name), _ =>
-                rival.Call(BackendApi.UpdateStatistic, new("SOLO_GLOBAL", score), _ => hasPosted = true, Fail), Fail), Fail);
+                rival.Call(BackendApi.UpdateStatistic, new(board, score), _ => hasPosted = true, Fail), Fail), Fail);
         game.Device.Until(() =>
         {
             rival.Pump();

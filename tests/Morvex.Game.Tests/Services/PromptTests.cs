@@ -1,7 +1,9 @@
+using Qor.Engine;
 using Qor.Engine.Hosting;
 using Qor.Engine.Scenes;
 using Qor.Morvex.Scenes;
 using Qor.Morvex.Services;
+using Qor.Morvex.UI;
 
 namespace Morvex.Game.Tests.Services;
 
@@ -31,5 +33,41 @@ public sealed class PromptTests
             device.Click("Take me there");
             return !promotion.IsDialogShowing;
         }
+    }
+
+    [Fact]
+    public void The_rating_prompt_notes_a_complaint_and_later_leads_a_happy_player_to_the_maker_s_site()
+    {
+        var host = new HeadlessHost();
+        using var device = new Device(host).Until(() => Stage.IsLoaded(SceneNames.FrontEnd));
+        var rating = new RateThisAppController { Addresses = new() { WebSite = "https://example.org/" } };
+        Stage.Spawn(Prompt.Build(rating));
+
+        rating.ShowRateThisApp();
+        device.Click("Not really").Click("It is too slow");
+        Assert.Equal(("TooSlow", false), (MainController.Preferences.GetCachedString("Dislike"), rating.IsDialogShowing));
+
+        rating.ShowRateThisApp();
+        device.Click("Very much").Click("Take me there").UntilShown("Thank you");
+        Assert.Equal(["https://example.org/"], host.OpenedAddresses);
+        Assert.False(rating.IsDialogShowing);
+    }
+
+    [Theory]
+    [InlineData("morvex://InAppEvents/Place/7", 7)]
+    [InlineData("morvex://InAppEvents", null)]
+    [InlineData("morvex:///", null)]
+    [InlineData("InAppEvents/7", null)]
+    public void A_link_gives_up_its_closing_number_once(string link, int? number)
+    {
+        using var device = new Device().Until(() => Stage.IsLoaded(SceneNames.FrontEnd));
+        using var router = new InAppEventDeepLinkingManager(Assert.Single(Stage.FindAll<MainMenuController>()));
+        var consumed = new List<int>();
+
+        Runtime.ActivateLink(link);
+        router.ConsumeDeepLink(consumed.Add);
+        router.ConsumeDeepLink(consumed.Add);
+
+        Assert.Equal(number is { } only ? [only] : [], consumed);
     }
 }

@@ -43,6 +43,8 @@ public sealed partial class CardViewController(
         IsSetupComplete = false;
     }
 
+    public void OnTestButton() => ShowGameSetupSequence();
+
     public void StartDealingCardsToAllPlayers()
     {
         InitiateCardDealing(CardDealingType.ToAllPlayers, dealingHand);

@@ -5,9 +5,9 @@ namespace Qor.Morvex.Services;
 
 public sealed partial class BackendManager
 {
-    private const string k_ConsentKey = "user_consent";
-    private const string k_InstallTimeKey = "INSTALL_TIME";
-    private const int k_AdultAge = 18;
+    private const string ConsentKey = "user_consent";
+    private const string InstallTimeKey = "INSTALL_TIME";
+    private const int AdultAge = 18;
 
     private Dictionary<string, string>? m_BackendUserData;
 
@@ -50,13 +50,13 @@ public sealed partial class BackendManager
     /// <summary>Reports nothing unless an adult has consented.</summary>
     public void SendDeviceInfo()
     {
-        if (PreferenceStore.GetString(k_ConsentKey) != "accept" || PreferenceStore.GetInt(GDPRHelper.AgeKey) < k_AdultAge)
+        if (PreferenceStore.GetString(ConsentKey) != "accept" || PreferenceStore.GetInt(GDPRHelper.AgeKey) < AdultAge)
         {
             return;
         }
-        if (PreferenceStore.GetInt(k_InstallTimeKey) == 0)
+        if (PreferenceStore.GetInt(InstallTimeKey) == 0)
         {
-            PreferenceStore.SetInt(k_InstallTimeKey, (int)(Clock.UtcNow - DateTime.UnixEpoch).TotalSeconds);
+            PreferenceStore.SetInt(InstallTimeKey, (int)(Clock.UtcNow - DateTime.UnixEpoch).TotalSeconds);
             PreferenceStore.Flush();
         }
         var report = new Dictionary<string, string>
@@ -65,7 +65,7 @@ public sealed partial class BackendManager
             ["SystemLanguage"] = DeviceLanguage(),
             ["Platform"] = RuntimeInformation.RuntimeIdentifier,
             ["IsMobilePlatform"] = (OperatingSystem.IsAndroid() || OperatingSystem.IsIOS()).ToString(),
-            ["InstallTimeEpoch"] = PreferenceStore.GetInt(k_InstallTimeKey).ToString(CultureInfo.InvariantCulture),
+            ["InstallTimeEpoch"] = PreferenceStore.GetInt(InstallTimeKey).ToString(CultureInfo.InvariantCulture),
         };
         UpdateUserDataRequest(new() { ["deviceInfo"] = Wire.Write(report) }, report.Keys);
     }

@@ -3,8 +3,8 @@ namespace Qor.Morvex.Services;
 /// <summary>Logs the device in as the game starts, and holds what the backend then tells: account, country, title data and time.</summary>
 public sealed partial class BackendManager : Component
 {
-    private const float k_LoginRetrySeconds = 5f;
-    private const string k_FallbackRegion = "US";
+    private const float LoginRetrySeconds = 5f;
+    private const string FallbackRegion = "US";
 
     private readonly BackendClient m_Client = new(LaunchSettings.Current.Transport);
     private Dictionary<string, string> m_BackendTitleData = [];
@@ -111,7 +111,22 @@ public sealed partial class BackendManager : Component
 
     protected override void OnFrame() => m_Client.Pump();
 
-    private static void OnSharedFailure(BackendError error) => Log.Error(error.Report);
+    // A server that has forgotten the login, or another that has taken over its address, would refuse every score from now on.
+    private void OnSharedFailure(BackendError error)
+    {
+        Log.Error(error.Report);
+        if (error.Code == BackendErrorCode.NotAuthenticated && IsClientLoggedIn)
+        {
+            m_Client.ForgetCredentials();
+            LoginLater();
+        }
+    }
+
+    private void LoginLater()
+    {
+        State = ConnectingState.eNotConnected;
+        After(LoginRetrySeconds, LoginToBackend);
+    }
 
     private void OnLoginSuccess(BackendApi.LoginResult result)
     {
@@ -127,9 +142,8 @@ public sealed partial class BackendManager : Component
 
     private void OnLoginFailure(BackendError error)
     {
-        State = ConnectingState.eNotConnected;
-        OnSharedFailure(error);
-        After(k_LoginRetrySeconds, LoginToBackend);
+        Log.Error(error.Report);
+        LoginLater();
     }
 
     private void PlayerProfileSuccessResult(PlayerProfile profile)
@@ -137,7 +151,7 @@ public sealed partial class BackendManager : Component
         HasRetrievedProfile = true;
         if (profile.Locations is [var country, ..])
         {
-            UserRegionCode = string.IsNullOrEmpty(country) ? k_FallbackRegion : country;
+            UserRegionCode = string.IsNullOrEmpty(country) ? FallbackRegion : country;
             Log.Info(UserRegionCode);
         }
         OnBackendProfileRetrieved?.Invoke();

@@ -21,24 +21,34 @@ public sealed class ConsentView
         m_AskAge = MainButton(Terms.ConsentContinue, To(UIState.VerifyAge));
         var age = Group(Text(TextStyle.Strong.At(28f)).Giving(out Label typed)).High(52f).OnPanel();
         var question = Text(TextStyle.Strong.At(28f).In(Palette.Ink)).Giving(out m_Question);
-        var online = WebAddress.TryParse(Localiser.Translate(Terms.PrivacyPolicyAddress), out _) ? Link(Terms.ConsentReadOnline, UIState.LeavingApp) : null;
+        var online = WebAddress.TryParse(Localiser.Translate(Terms.PrivacyPolicyAddress), out _)
+            ? Link(Terms.ConsentReadOnline, UIState.LeavingApp)
+            : null;
         PlayerAgeAnswer = typed;
 
         Page(UIState.PrivacyPolicy, Terms.ConsentTitle, Body(Terms.ConsentSummary),
-            Row(Link(Terms.ConsentDataTitle, UIState.PersonalDataStatement), Link(Terms.ConsentTermsTitle, UIState.PrivacyPolicyStatement), online),
+            Row(
+                Link(Terms.ConsentDataTitle, UIState.PersonalDataStatement),
+                Link(Terms.ConsentTermsTitle, UIState.PrivacyPolicyStatement),
+                online),
             m_Agreement, m_AskAge, QuietButton(Terms.ConsentDecline, To(UIState.PrivacyPolicyConfirm)));
-        Page(UIState.VerifyAge, Terms.ConsentAgeTitle, age, Keypad(), Row(Link(Terms.ConsentBack, UIState.PrivacyPolicy), Link(Terms.ConsentAskParent, UIState.VerifyAgeByParent)));
+        Page(UIState.VerifyAge, Terms.ConsentAgeTitle, age, Keypad(),
+            Row(Link(Terms.ConsentBack, UIState.PrivacyPolicy), Link(Terms.ConsentAskParent, UIState.VerifyAgeByParent)));
         Page(UIState.VerifyAgeByParent, Terms.ConsentAskParent, Body(Terms.ConsentParentBody), question, Row(Option(0), Option(1)));
         Page(UIState.PersonalDataStatement, Terms.ConsentDataTitle, Body(Terms.ConsentDataBody), Back());
         Page(UIState.PrivacyPolicyStatement, Terms.ConsentTermsTitle, Body(Terms.ConsentTermsBody), Back());
         Page(UIState.PrivacyPolicyConfirm, Terms.ConsentDeclineTitle, Body(Terms.ConsentDeclineBody),
             Row(Link(Terms.ConsentBack, UIState.PrivacyPolicy), MainButton(Terms.ConsentDecline, m_Consent.RefuseConsent).Growing()));
-        Page(UIState.ConsentNotGiven, Terms.ConsentDeclineTitle, Body(Terms.ConsentDeclineBody), MainButton(Terms.ConsentContinue, m_Consent.RefuseConsent));
+        Page(UIState.ConsentNotGiven, Terms.ConsentDeclineTitle, Body(Terms.ConsentDeclineBody),
+            MainButton(Terms.ConsentContinue, m_Consent.RefuseConsent));
         Page(UIState.DataRequiredForThisFeature, Terms.ConsentTitle, Body(Terms.ConsentRequiredBody), Back());
         Page(UIState.LeavingApp, Terms.ConsentReadOnline, Body(Terms.ConsentLeavingBody),
-            Row(Link(Terms.ConsentBack, UIState.PrivacyPolicy), MainButton(Terms.ConsentContinue, m_Consent.LaunchExternalLinkPrivacyPolicy).Growing()));
+            Row(
+                Link(Terms.ConsentBack, UIState.PrivacyPolicy),
+                MainButton(Terms.ConsentContinue, m_Consent.LaunchExternalLinkPrivacyPolicy).Growing()));
 
-        CloseButton = IconButton("CloseConsent", Icons.Close, () => m_Consent.Object.Active = false).At(Anchor.TopRight, -16f, 16f);
+        CloseButton = IconButton("CloseConsent", Icons.Close, () => m_Consent.Object.Active = false)
+            .PressedByBackKey().At(Anchor.TopRight, -16f, 16f);
         m_Root = Layer("Consent", Layers.Dialogs + 50, [Shield(), .. m_Pages.Values, CloseButton]).With(m_Consent);
     }
 
@@ -64,7 +74,8 @@ public sealed class ConsentView
         m_Options[rightAnswerFirst ? 1 : 0].Text = $"{question.WrongAnswer}";
     }
 
-    private void Page(UIState state, string title, params IEnumerable<SceneObject?> contents) => m_Pages[state] = Dialog(title, contents);
+    private void Page(UIState state, string title, params IEnumerable<SceneObject?> contents) =>
+        m_Pages[state] = Dialog(title, contents);
 
     private Callback To(UIState state) => () => m_Consent.Show(state);
 
@@ -72,8 +83,8 @@ public sealed class ConsentView
 
     private Widget Back() => MainButton(Terms.ConsentBack, To(UIState.PrivacyPolicy));
 
-    private Widget Option(int index) =>
-        Group(Text(TextStyle.Strong).Giving(out m_Options[index])).High(48f).Growing().AsQuietButton(() => m_Consent.OnAnswerPressed(m_Options[index].Text));
+    private Widget Option(int index) => Group(Text(TextStyle.Strong).Giving(out m_Options[index])).High(48f).Growing()
+        .AsQuietButton(() => m_Consent.OnAnswerPressed(m_Options[index].Text));
 
     private static Widget Clause(string name, string term, out Toggle toggle) => Row(
         Switch(out toggle).Named(name),
@@ -102,6 +113,6 @@ public sealed class ConsentView
         Group(Icon(Icons.Tick, Palette.Ink)).Named("ConfirmAge").AsMainButton(m_Consent.VerifyAge),
     ]).Justified(Align.Centre);
 
-    private Widget Digit(int digit) =>
-        Group(Text(TextStyle.Strong.At(22f)).Tuned<Label>(label => label.Text = $"{digit}")).AsQuietButton(() => m_Consent.NumpadClicked(digit));
+    private Widget Digit(int digit) => Group(Text(TextStyle.Strong.At(22f)).Tuned<Label>(label => label.Text = $"{digit}"))
+        .AsQuietButton(() => m_Consent.NumpadClicked(digit));
 }

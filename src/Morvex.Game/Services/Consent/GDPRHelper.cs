@@ -17,5 +17,6 @@ public static class GDPRHelper
 
     public static bool IsUserInUS => MainController.GetRegion() == "US";
 
-    public static (bool Responded, bool Confirmed, bool AgePassed) AgeGateAndGDPR => (IsUserRespondedToGDPR, IsGDPRConfirmed, IsAgeGatePassed);
+    public static (bool Responded, bool Confirmed, bool AgePassed) AgeGateAndGDPR =>
+        (IsUserRespondedToGDPR, IsGDPRConfirmed, IsAgeGatePassed);
 }

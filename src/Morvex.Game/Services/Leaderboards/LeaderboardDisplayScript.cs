@@ -19,9 +19,12 @@ public sealed class LeaderboardDisplayScript(LeaderboardView view) : Component
 
     public event Action<string>? OnLeaderboardLoaded;
 
+    private static BackendLeaderboardManager? Boards => MainController.BackendLeaderboardManager;
+
     /// <param name="selection">Anything but <see cref="Solo"/> chooses the online boards.</param>
     public void OnLBSelectButtonPressed(string selection)
     {
+        Log.Info($"OnLBSelectButtonPressed {selection}");
         m_IsSolo = selection == Solo;
         MainController.SFX?.PlaySFX(Sounds.DadoSheetExpand);
         OnLeaderboardTabPressed(GlobalTab);
@@ -29,27 +32,31 @@ public sealed class LeaderboardDisplayScript(LeaderboardView view) : Component
 
     public void OnLeaderboardTabPressed(string tabName)
     {
+        Log.Info($"OnLeaderboardTabPressed : {tabName} IsSolo {m_IsSolo}");
         if (tabName != m_SelectedLeaderboardTab)
         {
             MainController.SFX?.PlaySFX(Sounds.DadoSheetExpand);
         }
 
         m_SelectedLeaderboardTab = tabName;
-        var isGlobal = tabName != ContinentTab;
-        MorvexAnalytics.SendUIInteractionEvent(isGlobal ? PlatformAnalytics.Value.LeaderboardGlobalTabPressed : PlatformAnalytics.Value.LeaderboardCountryTabPressed);
-        view.ShowBoard(m_IsSolo, isGlobal);
+        MorvexAnalytics.SendUIInteractionEvent(tabName == ContinentTab
+            ? PlatformAnalytics.Value.LeaderboardCountryTabPressed
+            : PlatformAnalytics.Value.LeaderboardGlobalTabPressed);
+        UpdateUIState();
         CenterLeaderboardOnPlayer(GetLeaderboardName(m_IsSolo, tabName));
     }
 
     public void OnLeaderboardCloseButtonPressed() => MainController.EventManager.SendEvent(GameEvents.LeaderboardClosed);
 
-    public void OnLeaderboardReturned(string leaderboardName, IReadOnlyList<LeaderboardRow> aroundYouPlayers, IReadOnlyList<LeaderboardRow> topPlayers)
+    public void OnLeaderboardReturned(
+        string leaderboardName, IReadOnlyList<LeaderboardRow> aroundYouPlayers, IReadOnlyList<LeaderboardRow> topPlayers)
     {
         Log.Info($"OnLeaderboardReturned {leaderboardName} AroundYouCount {aroundYouPlayers.Count} TopPlayersCount {topPlayers.Count}");
         if (IsAwake)
         {
-            m_ResetCountdownEnd = Stage.Find<BackendLeaderboardManager>()?.LeaderboardResetTime;
-            PopulateLeaderboard(leaderboardName, topPlayers.Count >= k_TopPlayerCountToShow ? [.. topPlayers, null, .. aroundYouPlayers] : [.. aroundYouPlayers]);
+            m_ResetCountdownEnd = Boards?.LeaderboardResetTime;
+            LeaderboardRow?[] leaders = topPlayers.Count >= k_TopPlayerCountToShow ? [.. topPlayers, null] : [];
+            PopulateLeaderboard(leaderboardName, [.. leaders, .. aroundYouPlayers]);
             OnLeaderboardLoaded?.Invoke(leaderboardName);
         }
     }
@@ -68,7 +75,7 @@ public sealed class LeaderboardDisplayScript(LeaderboardView view) : Component
         m_SelectedLeaderboardTab = Solo;
         view.LoadingText.Active = true;
         OnLBSelectButtonPressed(Solo);
-        if (MainController.BackendManager is not { HasRetrievedProfile: true } backend || Stage.Find<BackendLeaderboardManager>() is not { } boards)
+        if (MainController.BackendManager is not { HasRetrievedProfile: true } backend || Boards is not { } boards)
         {
             return;
         }
@@ -79,6 +86,8 @@ public sealed class LeaderboardDisplayScript(LeaderboardView view) : Component
         {
             boards.RetrieveLeaderboardWithPlayers(GetLeaderboardName(isSolo, tab), OnLeaderboardReturned);
         }
+
+        (m_ResetCountdownEnd, m_SecondsShown) = (boards.LeaderboardResetTime, -1);
     }
 
     protected override void OnFrame()
@@ -88,13 +97,21 @@ public sealed class LeaderboardDisplayScript(LeaderboardView view) : Component
         if (m_SecondsShown != (int)left.TotalSeconds)
         {
             m_SecondsShown = (int)left.TotalSeconds;
-            view.ResetCountdownText.Text = $"{Localiser.Translate(Terms.LeaderboardResetTimer)} {left.Days}:{left.Hours:00}:{left.Minutes:00}:{left.Seconds:00}";
+            view.ResetCountdownText.Text =
+                $"{Localiser.Translate(Terms.LeaderboardResetTimer)} {left.Days}:{left.Hours:00}:{left.Minutes:00}:{left.Seconds:00}";
         }
     }
 
     protected override void OnDisable() => view.ClearBoards();
 
-    private ScrollView BoardNamed(string name) => view.Board(name.StartsWith(Solo, StringComparison.Ordinal), name.EndsWith(GlobalTab, StringComparison.Ordinal));
+    private void UpdateUIState()
+    {
+        Log.Info($"tabName {m_SelectedLeaderboardTab}");
+        view.ShowBoard(m_IsSolo, isGlobal: m_SelectedLeaderboardTab != ContinentTab);
+    }
+
+    private ScrollView BoardNamed(string name) =>
+        view.Board(name.StartsWith(Solo, StringComparison.Ordinal), name.EndsWith(GlobalTab, StringComparison.Ordinal));
 
     /// <param name="rows">A null is the gap between the leaders and the player's neighbours.</param>
     private void PopulateLeaderboard(string name, List<LeaderboardRow?> rows)
@@ -111,7 +128,8 @@ public sealed class LeaderboardDisplayScript(LeaderboardView view) : Component
         {
             var isLocalPlayer = row is not null && row.AccountId == MainController.BackendManager?.UserBackendId;
             panel.AddChild(LeaderboardEntry.Build(out var entry));
-            entry.PopulateLeaderboardEntry($"{row?.Position + 1}", ProfanityFilter.ReplaceAll(row?.DisplayName ?? ""), $"{row?.StatValue}", isLocalPlayer, index % 2 == 1);
+            var playerName = ProfanityFilter.ReplaceAll(row?.DisplayName ?? "");
+            entry.PopulateLeaderboardEntry($"{row?.Position + 1}", playerName, $"{row?.StatValue}", isLocalPlayer, index % 2 == 1);
             if (isLocalPlayer)
             {
                 m_PlayerLeaderboardScrollPosition[name] = Maths.Clamp01((index - 1f) / Math.Max(rows.Count - 4, 1));
@@ -121,5 +139,9 @@ public sealed class LeaderboardDisplayScript(LeaderboardView view) : Component
         CenterLeaderboardOnPlayer(name);
     }
 
-    private void CenterLeaderboardOnPlayer(string name) => BoardNamed(name).Progress = m_PlayerLeaderboardScrollPosition.GetValueOrDefault(name);
+    private void CenterLeaderboardOnPlayer(string name)
+    {
+        Log.Info($"CenterLeaderboardOnPlayer {name}");
+        BoardNamed(name).Progress = m_PlayerLeaderboardScrollPosition.GetValueOrDefault(name);
+    }
 }

@@ -1,19 +1,33 @@
+using static Qor.Morvex.Services.BackendLeaderboardManager;
+
 namespace Qor.Morvex.Services;
 
-/// <summary>Prepares the notice of where the player finished last week. A screen that wants it polls <see cref="CheckForResetNotification"/>.</summary>
-public sealed class LeaderboardNotificationPopupController(Widget popUp, Label messageText) : Component
+/// <summary>
+/// Prepares the notice of where the player finished last week. A screen that wants it polls <see cref="CheckForResetNotification"/>.
+/// </summary>
+public sealed class LeaderboardNotificationPopupController(Widget popUp, Label messageText) : LanguageListener
 {
+    private const string k_PreviousGlobalVersion = "PREVIOUS_GLOBAL_VERSION";
+    private const string k_PreviousContinentVersion = "PREVIOUS_CONTINENT_VERSION";
     private const float CheckTimeInterval = 60f;
+    private const int Never = -1;
 
-    private readonly Standing m_Global = new("PREVIOUS_GLOBAL_VERSION");
-    private readonly Standing m_Continent = new("PREVIOUS_CONTINENT_VERSION");
+    // Counted from 1; null until a week that this device saw running has ended with the player on its board.
+    private int? m_MyPreviousGlobalRank;
+    private int? m_MyPreviousContinentRank;
+    private bool m_IsNotificationAvailable;
     private float m_NextCheckTime;
 
     public bool IsDialogShowing => popUp.Active;
 
+    private static BackendLeaderboardManager? Boards => MainController.BackendLeaderboardManager;
+
+    private static string ContinentBoard => k_OnlineContinentLeaderboardPrefix
+        + PlayerContinent.GetPlayerContinentByCountry(MainController.BackendManager?.UserRegionCode ?? "");
+
     public static Widget Build()
     {
-        var close = MainButton(Terms.PromptClose).Giving(out Button button);
+        var close = MainButton(Terms.PromptClose).PressedByBackKey().Giving(out Button button);
         var popUp = Group(Shield(), Dialog(Terms.LeaderboardTitle, Body().Giving(out Label message), close)).Hidden();
         var notice = new LeaderboardNotificationPopupController(popUp, message);
         button.Clicked += notice.OnLBNotificationClose;
@@ -22,33 +36,34 @@ public sealed class LeaderboardNotificationPopupController(Widget popUp, Label m
 
     public void RetrieveCurrentLeaderboards()
     {
-        if (MainController.BackendManager is { } backend && Stage.Find<BackendLeaderboardManager>() is { } boards)
-        {
-            m_Global.Poll(boards, BackendLeaderboardManager.k_OnlineGlobalLeaderboardName);
-            m_Continent.Poll(boards, BackendLeaderboardManager.k_OnlineContinentLeaderboardPrefix + PlayerContinent.GetPlayerContinentByCountry(backend.UserRegionCode));
-        }
+        Boards?.RetrieveLeaderboardVersion(k_OnlineGlobalLeaderboardName, OnGlobalVersionCallback);
+        Boards?.RetrieveLeaderboardVersion(ContinentBoard, OnContinentVersionCallback);
     }
 
     public bool CheckForResetNotification()
     {
-        var isAvailable = m_Global.FinalRank is not null && m_Continent.FinalRank is not null;
-        if (!isAvailable && Clock.Time > m_NextCheckTime && MainController.BackendManager is { HasRetrievedProfile: true })
+        if (!m_IsNotificationAvailable && Clock.Time > m_NextCheckTime && MainController.BackendManager is { HasRetrievedProfile: true })
         {
             m_NextCheckTime = Clock.Time + CheckTimeInterval;
             RetrieveCurrentLeaderboards();
         }
 
-        return isAvailable;
+        return m_IsNotificationAvailable;
     }
 
     public void ShowPopUp()
     {
         PlayerPrefsWrapper.Save();
-        messageText.ShowTerm(Terms.LeaderboardWeekReset, ("LeaderboardGlobalPosition", $"{m_Global.FinalRank}"), ("LeaderboardNationalPosition", $"{m_Continent.FinalRank}"));
-        m_Global.FinalRank = m_Continent.FinalRank = null;
+        m_IsNotificationAvailable = false;
+        OnLocalize();
         MainController.SFX?.PlaySFX(Sounds.UINeutral);
         popUp.Active = true;
     }
+
+    public override void OnLocalize() => messageText.ShowTerm(
+        Terms.LeaderboardWeekReset,
+        ("LeaderboardGlobalPosition", $"{m_MyPreviousGlobalRank}"),
+        ("LeaderboardNationalPosition", $"{m_MyPreviousContinentRank}"));
 
     public void OnLBNotificationClose()
     {
@@ -59,6 +74,7 @@ public sealed class LeaderboardNotificationPopupController(Widget popUp, Label m
 
     protected override void OnCreate()
     {
+        base.OnCreate();
         m_NextCheckTime = Clock.Time;
         if (MainController.BackendManager is { HasRetrievedProfile: false } backend)
         {
@@ -71,21 +87,33 @@ public sealed class LeaderboardNotificationPopupController(Widget popUp, Label m
         }
     }
 
-    protected override void OnDestroy() => PlayerPrefsWrapper.Save();
-
-    private sealed class Standing(string versionKey)
+    protected override void OnDestroy()
     {
-        /// <summary>Counted from 1; null until a week that this device saw running has ended with the player on its board.</summary>
-        public int? FinalRank { get; set; }
+        base.OnDestroy();
+        PlayerPrefsWrapper.Save();
+    }
 
-        public void Poll(BackendLeaderboardManager boards, string board) => boards.RetrieveLeaderboardVersion(board, version =>
+    private void OnGlobalVersionCallback(int version) =>
+        NoteVersion(k_OnlineGlobalLeaderboardName, k_PreviousGlobalVersion, version, rank => m_MyPreviousGlobalRank = rank);
+
+    private void OnContinentVersionCallback(int version) =>
+        NoteVersion(ContinentBoard, k_PreviousContinentVersion, version, rank => m_MyPreviousContinentRank = rank);
+
+    private void NoteVersion(string board, string versionKey, int version, Action<int?> keepRank)
+    {
+        var lastSeen = PlayerPrefsWrapper.GetInt(versionKey, Never);
+        PlayerPrefsWrapper.SetInt(versionKey, version);
+        if (lastSeen == Never || lastSeen >= version)
         {
-            var lastSeen = PlayerPrefsWrapper.GetInt(versionKey, -1);
-            PlayerPrefsWrapper.SetInt(versionKey, version);
-            if (lastSeen != -1 && lastSeen < version)
-            {
-                boards.RetrievePlayerPositionByVersion(version - 1, board, position => FinalRank = position >= 0 ? position + 1 : FinalRank);
-            }
+            return;
+        }
+
+        // An older week's rank must not be paired with the other board's new one.
+        keepRank(null);
+        Boards?.RetrievePlayerPositionByVersion(version - 1, board, position =>
+        {
+            keepRank(position >= 0 ? position + 1 : null);
+            m_IsNotificationAvailable = m_MyPreviousGlobalRank is not null && m_MyPreviousContinentRank is not null;
         });
     }
 }

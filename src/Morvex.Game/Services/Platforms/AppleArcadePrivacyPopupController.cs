@@ -7,9 +7,11 @@ public sealed class AppleArcadePrivacyPopupController : Prompt
 
     public event Callback? OnAAConsent;
 
-    public void ShowPopup(bool show) => Present(!show ? null : Dialog(Terms.ConsentTitle,
+    private Widget Popup => field ??= Dialog(Terms.ConsentTitle,
         Body(Terms.ConsentSummary),
-        Row(QuietButton(Terms.ConsentDecline, Reject).Growing(), MainButton(Terms.ConsentAccept, Consent).Growing())));
+        Row(QuietButton(Terms.ConsentDecline, Reject).Growing(), MainButton(Terms.ConsentAccept, Consent).Growing()));
+
+    public void ShowPopup(bool show) => Present(show ? Popup : null);
 
     public void Hide() => Present(null, Sounds.UIBack);
 

@@ -26,7 +26,10 @@ public sealed class AppleArcadeSaveDataSlot : Component
             MainButton(Terms.ConsentContinue, () => OnContinue?.Invoke(slot)),
             QuietButton(Terms.SlotReconcile, () => OnReconcile?.Invoke(slot)),
             DangerButton(Terms.SlotDelete, () => OnDelete?.Invoke(slot))).Hidden();
-        m_Empty = Column(Icon(Icons.Plus, Palette.Quiet, 64f), Text(Terms.SlotEmpty, TextStyle.Body), MainButton(Terms.SlotCreate, () => OnCreateNew?.Invoke(slot)));
+        m_Empty = Column(
+            Icon(Icons.Plus, Palette.Quiet, 64f),
+            Text(Terms.SlotEmpty, TextStyle.Body),
+            MainButton(Terms.SlotCreate, () => OnCreateNew?.Invoke(slot)));
     }
 
     public event Action<int>? OnContinue;
@@ -51,8 +54,7 @@ public sealed class AppleArcadeSaveDataSlot : Component
         m_BoardName.ShowTerm(boardNameTerm);
         m_BoardImage.Sprite = boardImage;
         m_TimePlayed.Text = $"{minutesPlayed}m";
-        m_LastPlayed.Text = DateTime.TryParseExact(lastPlayed, s_StoredDates, CultureInfo.InvariantCulture, DateTimeStyles.None, out var date)
-            ? date.ToString(LongDate, CultureInfo.InvariantCulture)
-            : lastPlayed;
+        var isDate = DateTime.TryParseExact(lastPlayed, s_StoredDates, CultureInfo.InvariantCulture, DateTimeStyles.None, out var date);
+        m_LastPlayed.Text = isDate ? date.ToString(LongDate, CultureInfo.InvariantCulture) : lastPlayed;
     }
 }

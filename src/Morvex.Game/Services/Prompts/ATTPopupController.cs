@@ -1,23 +1,31 @@
 namespace Qor.Morvex.Services;
 
-/// <summary>Explains a permission before the system asks for it.</summary>
+/// <summary>Explains a permission before the system asks for it. Its texts are given already translated.</summary>
 public sealed class ATTPopupController : Prompt
 {
-    private string m_Title = Terms.ConsentTitle;
-    private string m_Body = Terms.ConsentRequiredBody;
-    private string m_ButtonText = Terms.ConsentContinue;
+    private readonly Widget m_Popup;
+    private readonly Label m_Title;
+    private readonly Label m_Body;
+    private readonly Label m_ButtonText;
     private Callback? m_ButtonClickedAction;
 
-    public void SetTitleText(string term) => m_Title = term;
+    public ATTPopupController()
+    {
+        var confirm = MainButton(Terms.ConsentContinue, ConfirmButtonClicked);
+        m_ButtonText = confirm.AllBelow<Label>(includeInactive: true).Single();
+        m_Popup = Dialog(DialogTitle().Giving(out m_Title), Body().Giving(out m_Body), confirm);
+    }
 
-    public void SetBodyText(string term) => m_Body = term;
+    public void SetTitleText(string text) => m_Title.Text = text;
 
-    public void SetButtonText(string term) => m_ButtonText = term;
+    public void SetBodyText(string text) => m_Body.Text = text;
+
+    public void SetButtonText(string text) => m_ButtonText.Text = text;
 
     public void Show(Callback? onConfirm)
     {
         m_ButtonClickedAction = onConfirm;
-        Present(Dialog(m_Title, Body(m_Body), MainButton(m_ButtonText, ConfirmButtonClicked)));
+        Present(m_Popup);
     }
 
     public void Hide() => Present(null);

@@ -5,20 +5,23 @@ public sealed class CrossPromotionController(int promotionId = 1, int showOnceAf
 {
     private readonly string m_ShownKey = $"Promotion{{{promotionId}}}Shown";
 
+    private Widget PopUp => field ??= PromptViews.Offer(
+        Terms.PromoTitle, Body(Terms.PromoOtherProduct), OnFollowCrossPromotion, OnCrossPromotionClose);
+
     public bool CheckCrossPromotionCondition() =>
         Preferences.GetCachedString(m_ShownKey) != "Y" && Preferences.GetCachedInt(PrefKeys.WinCount) >= showOnceAfterXWins;
 
     public void ShowPopUp()
     {
         Preferences.SetCachedString(m_ShownKey, "Y");
-        Present(PromptViews.Offer(Terms.PromoTitle, Terms.PromoOtherProduct, OnFollowCrossPromotion, OnCrossPromotionClose));
+        Present(PopUp, Sounds.UINeutral);
     }
 
     public void OnFollowCrossPromotion()
     {
         MainController.SFX?.PlaySFX(Sounds.UIConfirm);
-        Open(StoreAddresses.Shipped.OtherProduct);
-        if (StoreAddresses.Shipped.OtherProductName is { Length: > 0 } product)
+        Open(Addresses.OnThisPlatform(Addresses.OtherProduct));
+        if (Addresses.ProductNames.FirstOrDefault(known => Addresses.OtherProduct.Android.Contains(known.Key)).Value is { } product)
         {
             MorvexAnalytics.SendCrossPromoOpened(product);
         }

@@ -38,7 +38,7 @@ public sealed partial class InAppEventDeepLinkingManager : IInAppEventDeepLinkin
         else
         {
             Log.Info(m_Paths is [var first, ..]
-                ? $"{LogPrefix}First path [{first}] which should dictate what should process the deep link is not for InAppEvents. Returning"
+                ? $"{LogPrefix}First path [{first}] which should dictate what should process the deep link is not for {Owner}. Returning"
                 : $"{LogPrefix}No paths were found");
         }
     }

@@ -8,7 +8,12 @@ public sealed class Morvex23CrossPromoController : Prompt
     private const string CounterKey = "MORVEX_23_POPUP_SHOWN_COUNTER";
     private const int MostShowings = 4;
 
+    private readonly Widget m_Popup;
+    private readonly Label m_Wording;
     private bool m_PopupChecked;
+
+    public Morvex23CrossPromoController() =>
+        m_Popup = PromptViews.Offer(Terms.PromoTitle, Body().Giving(out m_Wording), OnBuyButtonPressed, OnExitMorvex23CrossPromoPanel);
 
     /// <summary>Only the first call can answer true.</summary>
     public bool CheckPopupConditions()
@@ -32,8 +37,8 @@ public sealed class Morvex23CrossPromoController : Prompt
 
     public void Show()
     {
-        var wording = MainController.IsInTazmRegion() ? Terms.PromoNewerEditionAmerica : Terms.PromoNewerEdition;
-        Present(PromptViews.Offer(Terms.PromoTitle, wording, OnBuyButtonPressed, OnExitMorvex23CrossPromoPanel));
+        m_Wording.ShowTerm(MainController.IsInTazmRegion() ? Terms.PromoNewerEditionAmerica : Terms.PromoNewerEdition);
+        Present(m_Popup, Sounds.UINeutral);
         WriteNow(LastShownKey);
         Preferences.SetCachedInt(CounterKey, Preferences.GetCachedInt(CounterKey) + 1);
         PlayerPrefsWrapper.Save();
@@ -51,7 +56,10 @@ public sealed class Morvex23CrossPromoController : Prompt
 
     public void OnBuyButtonPressed()
     {
-        Open(StoreAddresses.Shipped.NewerEdition);
+        Open(Addresses.NewerEdition);
         OnExitMorvex23CrossPromoPanel();
     }
+
+    /// <summary>For the last event of a clip that fits the popup to a console's screen, after which the layout is left alone.</summary>
+    public void OnSwitchResizeDone() => Object.Get<Animator>()?.Enabled = false;
 }

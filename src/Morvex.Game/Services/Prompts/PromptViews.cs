@@ -13,11 +13,13 @@ public static class PromptViews
         QuietButton(Terms.RateFaults, () => rating.OnNotEnjoyingReason("Faults")),
         QuietButton(Terms.PromptClose, rating.OnNotEnjoyingClosed));
 
-    public static Widget Rate(RateThisAppController rating) => Offer(Terms.RateTitle, Terms.RateBody, rating.OnRate, rating.OnRateClosed);
+    public static Widget Rate(RateThisAppController rating) =>
+        Offer(Terms.RateTitle, Body(Terms.RateBody), rating.OnRate, rating.OnRateClosed);
 
-    public static Widget Submitted(RateThisAppController rating) => Dialog(Terms.RateThanks, MainButton(Terms.PromptClose, rating.OnSubmittedClose));
+    public static Widget Submitted(RateThisAppController rating) =>
+        Dialog(Terms.RateThanks, MainButton(Terms.PromptClose, rating.OnSubmittedClose));
 
-    public static Widget Offer(string title, string body, Callback follow, Callback close) => Dialog(title,
-        Body(body),
+    public static Widget Offer(string title, Widget body, Callback follow, Callback close) => Dialog(title,
+        body,
         Row(QuietButton(Terms.PromptClose, close).Growing(), MainButton(Terms.PromptFollow, follow).Growing()));
 }

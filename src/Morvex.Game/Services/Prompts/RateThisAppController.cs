@@ -8,9 +8,15 @@ public sealed class RateThisAppController : Prompt
     private const string RatedKey = "Rated";
     private const string DislikeKey = "Dislike";
 
-    private bool m_IsThanking;
+    private readonly Widget m_EnjoyingDialog;
+    private readonly Widget m_NotEnjoyingDialog;
+    private readonly Widget m_RateDialog;
+    private readonly Widget m_SubmittedDialog;
 
-    public override bool IsDialogShowing => base.IsDialogShowing && !m_IsThanking;
+    public RateThisAppController() => (m_EnjoyingDialog, m_NotEnjoyingDialog, m_RateDialog, m_SubmittedDialog) =
+        (PromptViews.Enjoying(this), PromptViews.NotEnjoying(this), PromptViews.Rate(this), PromptViews.Submitted(this));
+
+    public override bool IsDialogShowing => base.IsDialogShowing && !m_SubmittedDialog.IsActiveInTree;
 
     /// <summary>The prompt never opens by itself.</summary>
     public bool CheckRateThisAppConditions() => false;
@@ -20,31 +26,31 @@ public sealed class RateThisAppController : Prompt
         Preferences.SetCachedInt(ShownKey, Preferences.GetCachedInt(ShownKey) + 1);
         WriteNow(ShownDateKey);
         PlayerPrefsWrapper.Save();
-        m_IsThanking = false;
-        Present(PromptViews.Enjoying(this));
+        Present(m_EnjoyingDialog);
     }
 
     public void OnEnjoyingYes()
     {
         MorvexAnalytics.SendEnjoyingThisApp(true);
-        Present(PromptViews.Rate(this));
+        Present(m_RateDialog, Sounds.UINeutral);
     }
 
     public void OnEnjoyingNo()
     {
         MorvexAnalytics.SendEnjoyingThisApp(false);
-        Present(PromptViews.NotEnjoying(this));
+        Present(m_NotEnjoyingDialog, Sounds.UINeutral);
     }
 
-    public void OnEnjoyingClose() => Present(null);
+    public void OnEnjoyingClose() => Present(null, Sounds.UINeutral);
 
     public void OnRate()
     {
         MorvexAnalytics.SendYesEnjoyingThisApp(true);
-        Open(StoreAddresses.Shipped.Game);
+        Open(Addresses.OnThisPlatform(Addresses.Rating));
         Preferences.SetCachedString(RatedKey, "Y");
-        m_IsThanking = true;
-        Present(PromptViews.Submitted(this));
+
+        // On iOS the store opens over the game, which is found again as it was left.
+        Present(OperatingSystem.IsIOS() ? m_RateDialog : m_SubmittedDialog, Sounds.UINeutral);
     }
 
     public void OnRateClosed()
@@ -57,15 +63,15 @@ public sealed class RateThisAppController : Prompt
 
     public void OnNotEnjoyingClosed() => RecordDislike("None", reported: "Closed");
 
-    public void OnSubmittedClose() => Present(null);
+    public void OnSubmittedClose() => Present(null, Sounds.UINeutral);
 
-    public void ResetRateThisApp() =>
-        Array.ForEach([ShownKey, ShownDateKey, RatedKey, DislikeKey, PrefKeys.WinCount, PrefKeys.WinCountThisSession], Preferences.DeleteCachedKey);
+    public void ResetRateThisApp() => Array.ForEach(
+        [ShownKey, ShownDateKey, RatedKey, DislikeKey, PrefKeys.WinCount, PrefKeys.WinCountThisSession], Preferences.DeleteCachedKey);
 
     private void RecordDislike(string stored, string reported)
     {
         Preferences.SetCachedString(DislikeKey, stored);
         MorvexAnalytics.SendNotEnjoyingThisApp(reported);
-        Present(null);
+        Present(null, Sounds.UINeutral);
     }
 }

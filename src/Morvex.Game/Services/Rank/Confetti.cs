@@ -11,7 +11,8 @@ public static class Confetti
         Colour[] colours = [Palette.Brass, Palette.No, Palette.Yes, Palette.Pen];
         var (peak, end) = (delay + 0.4f, delay + Seconds);
         var burst = Group().Named("Confetti").Sized(1f);
-        var clip = new Clip(end).Track(burst, Channel.Alpha, (0f, 0f), (delay, 1f, Ease.Step), (end, 0f, Ease.In)).At(delay, () => onBurst?.Invoke());
+        var clip = new Clip(end).Track(burst, Channel.Alpha, (0f, 0f), (delay, 1f, Ease.Step), (end, 0f, Ease.In))
+            .At(delay, () => onBurst?.Invoke());
         for (var i = 0; i < Scraps; i++)
         {
             var scrap = Block(colours[i % colours.Length]).Sized(10f, 6f);

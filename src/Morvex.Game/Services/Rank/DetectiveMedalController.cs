@@ -5,7 +5,8 @@ public sealed class DetectiveMedalController(IReadOnlyList<(Widget Image, Colour
 {
     public static Widget Build(out DetectiveMedalController controller)
     {
-        (Widget Image, Colour)[] medals = [Medal("Bronze", 0x8C4F24), Medal("Silver", 0x566674), Medal("Gold", 0x87640F), Medal("Diamond", 0x1B6F86)];
+        (Widget Image, Colour)[] medals =
+            [Medal("Bronze", 0x8C4F24), Medal("Silver", 0x566674), Medal("Gold", 0x87640F), Medal("Diamond", 0x1B6F86)];
         controller = new DetectiveMedalController(medals);
         return Group(medals.Select(medal => medal.Image)).Named("Medal").Sized(140f, 180f).With(controller);
 

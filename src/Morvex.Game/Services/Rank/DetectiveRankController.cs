@@ -44,7 +44,7 @@ public sealed class DetectiveRankController(DetectiveRankView view) : Component
     }
 
     /// <summary>The game's page on a social network, if it has one.</summary>
-    public string FacebookPageUrl { get; init; } = "";
+    public string FacebookPageUrl { get; init; } = StoreAddresses.Shipped.SocialPage;
 
     public bool IsOpen { get; private set; }
 
@@ -111,7 +111,8 @@ public sealed class DetectiveRankController(DetectiveRankView view) : Component
             view.Score.Colour = view.ScoreTitle.Colour = view.Medals.GetMedalColor(m_MedalNum);
             (m_DRCState, m_TickTime) = (IsNewBest ? DRCState.Open_TopScoreTickRunning : DRCState.Open_Idle, 0f);
         }
-        else if (m_DRCState == DRCState.Open_TopScoreTickRunning && CountUp(view.BestScore, m_LoadedPreviousBestScore, DRScreenSFX.BestScoreText))
+        else if (m_DRCState == DRCState.Open_TopScoreTickRunning
+            && CountUp(view.BestScore, m_LoadedPreviousBestScore, DRScreenSFX.BestScoreText))
         {
             (view.TopScoreStamp.Active, m_DRCState) = (true, DRCState.Open_Idle);
         }

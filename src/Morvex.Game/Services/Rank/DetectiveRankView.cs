@@ -37,6 +37,7 @@ public sealed class DetectiveRankView
             Row(
                 QuietButton(Terms.RankLeaderboard, m_Controller.OnLeaderboardButtonPressed, Icons.Podium).Growing(),
                 MainButton(Terms.RankMainMenu, m_Controller.OnMainMenuButtonPressed).Growing()).Gap(16f),
+            m_Controller.FacebookPageUrl is "" ? null : QuietButton(Terms.RankFollow, m_Controller.OnFacebookButtonPressed),
             TopScoreStamp);
         Animator
             .State("Closed", new Clip(0f).Set(dialog, Channel.Active, 0f))

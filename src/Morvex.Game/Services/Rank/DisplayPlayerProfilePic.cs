@@ -8,7 +8,8 @@ public sealed class DisplayPlayerProfilePic : Component
         var settings = MainController.GameSettings;
         if (settings.GetPlayerInfoById(settings.GetLocalPlayerId()) is { ProfilePictureRawData: { Length: > 0 } data } seat)
         {
-            Object.Require<Image>().Sprite = CustomTools.LoadSpriteFromRawTexture(data, (TextureFormat)seat.ProfilePictureFormat, seat.ProfilePicSize);
+            Object.Require<Image>().Sprite =
+                CustomTools.LoadSpriteFromRawTexture(data, (TextureFormat)seat.ProfilePictureFormat, seat.ProfilePicSize);
         }
     }
 }

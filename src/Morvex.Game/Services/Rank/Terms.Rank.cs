@@ -12,5 +12,6 @@ public static partial class Terms
     public const string RankPlayers = "Rank/Players";
     public const string RankGamesPlayed = "Rank/GamesPlayed";
     public const string RankLeaderboard = "Rank/Leaderboard";
+    public const string RankFollow = "Rank/Follow";
     public const string RankMainMenu = "Rank/MainMenu";
 }

@@ -39,6 +39,18 @@ public sealed partial class RevealAccusationUI
         }
     }
 
+    /// <summary>A suspect's regional twin counts as the same card.</summary>
+    public static bool CheckSuspectEnvelopeContains(int envelopeCard, int cardId)
+    {
+        if (envelopeCard != cardId && CardTwins.TwinOf(cardId) is { } twin)
+        {
+            Log.Error($"CheckSuspectEnvelopeContains No card with id {cardId}");
+            Log.Error($"Trying with {twin}");
+        }
+
+        return CardTwins.AreSame(cardId, envelopeCard);
+    }
+
     protected override void OnCreate()
     {
         this.Listen(GameEvents.OnEnvelopeRevealComplete, OnEnvelopeRevealComplete);
@@ -57,8 +69,11 @@ public sealed partial class RevealAccusationUI
     private static MorvexCardMetaData? InEnvelope(MorvexCardCategory category) =>
         Game.cardController.GetMetaDataForId(Game.GameData.GetMurderEnvelope()[(int)category]);
 
-    private bool IsCardCorrect(int index) =>
-        CardTwins.AreSame(Game.GameData.GetMurderEnvelope()[(int)Cards[index].Category], Game.GameData.GetAsInt(Cards[index].AccusedKey));
+    private int EnvelopeCardId(int index) => Game.GameData.GetMurderEnvelope()[(int)Cards[index].Category];
+
+    private int AccusedCardId(int index) => Game.GameData.GetAsInt(Cards[index].AccusedKey);
+
+    private bool IsCardCorrect(int index) => CardTwins.AreSame(EnvelopeCardId(index), AccusedCardId(index));
 
     private void OpenEnvelope(MorvexCardMetaData?[] accused)
     {
@@ -117,7 +132,7 @@ public sealed partial class RevealAccusationUI
 
     private void OnCardFlipComplete(int index)
     {
-        Cards[index].ShowResultMarker(IsCardCorrect(index));
+        Cards[index].ShowResultMarker(CheckSuspectEnvelopeContains(EnvelopeCardId(index), AccusedCardId(index)));
         if (!m_CardShown.Contains(false))
         {
             OnAllCardsFlipped();

@@ -22,7 +22,8 @@ public static class CardObjects
     }
 
     /// <summary>A card of which only the back is ever seen.</summary>
-    public static Widget Back() => Picture(HUDCardMipMap.LargeBack, PictureFit.Stretch).Named("CardBack").Sized(Width, Height);
+    public static Widget Back() => CardFace.BuildBack().Named("CardBack").Sized(Width, Height);
 
-    public static Widget OpponentCard() => Back().Giving(out Image back).With(new HUDCardMipMap(back), new FollowCardLocator(back));
+    public static Widget OpponentCard() =>
+        Back().Giving(out Image back).Giving(out LocalisedPicture picture).With(new HUDCardMipMap(picture), new FollowCardLocator(back));
 }

@@ -202,6 +202,7 @@ public sealed partial class SuggestionBackgroundScript(SuggestionBackgroundView 
     private void ReplaceDetail(int roomId)
     {
         UnloadRoomDetail();
+        CustomTools.UnloadUnusedAssets();
         if (Game.RoomImagesController.LoadRoomBackgroundDetail(roomId) is { } template)
         {
             m_BackgroundDetail = template();
