@@ -25,7 +25,7 @@ public sealed class LeaderboardEntry : Component
                 Text(TextStyle.Name).Left().OneLine().Growing().Giving(out m_PlayerNameText),
                 Text(TextStyle.Strong).OneLine().Giving(out m_PlayerScoreText))
             .Named("Entry").Gap(12f).Padded((4f, 0f, 16f, 0f)).High(40f);
-        m_PlayerNameText.IsRich = false;
+        (m_PlayerNameText.IsRich, m_PlayerNameText.Widget.Clips) = (false, true);
     }
 
     public static Widget Build(out LeaderboardEntry entry)

@@ -3,6 +3,7 @@ using System.Reflection;
 using System.Reflection.Metadata;
 using System.Reflection.Metadata.Ecma335;
 using System.Reflection.PortableExecutable;
+using Qor.Engine.Localisation;
 using Qor.Engine.Rendering;
 using Qor.Engine.Storage;
 using Qor.Morvex.Board;
@@ -18,6 +19,7 @@ internal sealed class NamesInUse
 
     private static readonly Assembly s_Game = typeof(MainController).Assembly;
     private static readonly Assembly[] s_Assemblies = [s_Game, typeof(Sprite).Assembly];
+    private static readonly string[] s_PictureTerms = [Terms.CardBack, Terms.SmallCardBack];
 
     private readonly HashSet<object> m_Read = new(ReferenceEqualityComparer.Instance);
     private readonly HashSet<string> m_Pieces = [];
@@ -27,6 +29,8 @@ internal sealed class NamesInUse
         var fields = s_Assemblies.SelectMany(assembly => assembly.GetTypes()).SelectMany(type => type.GetFields(Constants))
             .Where(field => field.IsLiteral).ToList();
         Whole = [.. Literals(), .. fields.Select(field => field.GetRawConstantValue()).OfType<string>()];
+        Whole.UnionWith(Localiser.Languages.Select(Localiser.TableOf)
+            .SelectMany(table => s_PictureTerms.Where(table.ContainsKey).Select(term => table[term])));
         foreach (var record in Records())
         {
             Read(record);
