@@ -13,7 +13,9 @@ internal sealed class DesktopPlatform : IPlatform
 
     public string Culture { get; } = CultureInfo.CurrentUICulture.Name;
 
-    public string Region { get; } = CultureInfo.CurrentCulture.Name.Split('-') is [_, .., { Length: 2 } country] ? country : "";
+    /// <summary>Windows keeps the user's country apart from their culture, which there says nothing about it.</summary>
+    public string Region { get; } =
+        !OperatingSystem.IsWindows() && CultureInfo.CurrentCulture.Name.Split('-') is [_, .., { Length: 2 } country] ? country : "";
 
     public int MemoryMegabytes => (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20);
 

@@ -13,7 +13,7 @@ public sealed class BackendTests
     [InlineData("FR", false, "SOLO_GLOBAL", "SOLO_CONTINENT_EU")]
     [InlineData("AS", true, "ONLINE_GLOBAL", "ONLINE_CONTINENT_OC")]
     [InlineData("AD", false, "SOLO_GLOBAL", "SOLO_CONTINENT_")]
-    [InlineData("", true, "ONLINE_GLOBAL", "ONLINE_CONTINENT_NA")]
+    [InlineData("419", true, "ONLINE_GLOBAL", "ONLINE_CONTINENT_NA")]
     public void A_score_lands_on_the_world_s_board_and_the_continent_s(string region, bool online, string world, string continent)
     {
         using var game = new ConnectedGame(region);

@@ -10,7 +10,13 @@ public sealed partial class MainController
         if (s_Region is null && Runtime.IsRunning)
         {
             var region = RegionAndLanguageHelper.GetRegionInfo(RegionAndLanguageHelper.SYSGEOTYPE.GEO_ISO2);
-            s_Region = region == RegionAndLanguageHelper.Unable ? "" : region.ToUpperInvariant();
+            if (region == RegionAndLanguageHelper.Unable)
+            {
+                Log.Error("Unable to get Region from kernel");
+                region = Runtime.Host.Platform.Culture.Split('-') is [_, .., { Length: 2 } country] ? country : "";
+            }
+
+            s_Region = region.ToUpperInvariant();
             Log.Info($"Region Info set to: {s_Region}");
         }
 

@@ -3,6 +3,8 @@ namespace Qor.Morvex.Services;
 /// <summary>One row of a board: place, name and score.</summary>
 public sealed class LeaderboardEntry : Component
 {
+    private const float Height = 40f;
+
     private static readonly Look s_Normal = new(Palette.Light, NumberSize: 18f, NameSize: 21f, FrameSize: 30f);
     private static readonly Look s_Highlighted = new(Palette.Mint, NumberSize: 21f, NameSize: 24f, FrameSize: 34f);
     private static readonly Shape s_Highlight = new(Palette.PanelLine, 4f, Stroke: Palette.Brass, StrokeWidth: 2f);
@@ -19,13 +21,14 @@ public sealed class LeaderboardEntry : Component
     {
         m_PlayerFrame = Group(Icon(Icons.Person, Palette.Quiet, 20f).Giving(out m_PlayerPicture))
             .With(new Image { Shape = new Shape(Palette.Dusk, s_Highlighted.FrameSize, Stroke: Palette.DarkBrass, StrokeWidth: 1f) });
+        var name = Group(Text(TextStyle.Name).Left().OneLine().Filling(0f).Giving(out m_PlayerNameText));
         m_Row = Row(
                 Text(TextStyle.Strong.In(Palette.Brass)).Right().OneLine().Wide(52f).Giving(out m_PositionText),
                 Group(m_PlayerFrame).Sized(s_Highlighted.FrameSize),
-                Text(TextStyle.Name).Left().OneLine().Growing().Giving(out m_PlayerNameText),
+                name.Growing().High(Height),
                 Text(TextStyle.Strong).OneLine().Giving(out m_PlayerScoreText))
-            .Named("Entry").Gap(12f).Padded((4f, 0f, 16f, 0f)).High(40f);
-        (m_PlayerNameText.IsRich, m_PlayerNameText.Widget.Clips) = (false, true);
+            .Named("Entry").Gap(12f).Padded((4f, 0f, 16f, 0f)).High(Height);
+        (m_PlayerNameText.IsRich, name.Clips) = (false, true);
     }
 
     public static Widget Build(out LeaderboardEntry entry)

@@ -95,14 +95,4 @@ public sealed class CardView(CardFace face, Button button, CardsOnHover hover) :
         button.Clicked += OnCardClicked;
         Initialise();
     }
-
-    // A console's cursor may be sitting on the card, and must outlive it.
-    protected override void OnDestroy()
-    {
-        if (Object.GetBelow<SwitchCursorControl>(includeInactive: true) is { } cursor
-            && MainController.UI.FindUI<SelectAccusationUI>() is { IsDestroyed: false } screen)
-        {
-            cursor.Object.SetParent(screen.Object);
-        }
-    }
 }
