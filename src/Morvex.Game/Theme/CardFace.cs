@@ -16,8 +16,10 @@ public sealed class CardFace : UIComponent
         var window = Picture(fit: PictureFit.Cover).Filling((margin, margin, margin, caption)).Giving(out Image art)
             .With(new Image { Shape = new Shape(Colour.Clear, margin, CutCorners: true, Palette.Brass.WithAlpha(0.7f), 1f), Inset = margin / 2f });
         var name = Text(TextStyle.Name.In(Palette.Ink).At(MathF.Max(16f, width / 7.5f))).Spanning(Anchor.BottomLeft, Anchor.BottomRight)
-            .High(caption).Margin((2f, 0f)).Giving(out Label label);
-        label.LineHeight = 1f;
+            .High(caption).Margin((margin, 1.5f)).Giving(out Label label);
+
+        // The name keeps off the edges, which its neighbours in a hand overlap, however small a long word must become for that.
+        (label.LineHeight, label.MinSize) = (1f, 10f);
         (Art, Name, m_Front) = (art, label, Group(window, name).Named("Front"));
     }
 

@@ -55,7 +55,7 @@ public static partial class Widgets
 
     /// <summary>A dark plate with cut corners and a brass line.</summary>
     public static Widget OnPlate(this Widget widget) =>
-        widget.On(new Shape(Palette.Dusk.WithAlpha(0.96f), Corner, CutCorners: true, Palette.DarkBrass, 1f));
+        widget.On(new Shape(Palette.Dusk, Corner, CutCorners: true, Palette.DarkBrass, 1f));
 
     /// <summary>A quiet rounded panel.</summary>
     public static Widget OnPanel(this Widget widget, float corner = Corner) =>

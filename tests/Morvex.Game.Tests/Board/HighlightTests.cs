@@ -46,6 +46,17 @@ public sealed class HighlightTests : IDisposable
     }
 
     [Fact]
+    public void A_rooms_name_steps_aside_for_a_pawn()
+    {
+        var label = Stage.FindAll<RoomLabel>().First(each => each.Room?.RoomId == WineVault);
+        Pawn.WorldLocation = label.RoomLabelLocator!.Position;
+        var figure = PawnView.BoxOnScreen(Pawn, Camera.Main!);
+        Assert.False(label.Widget.ScreenRect.Intersect(figure).IsEmpty);
+
+        m_Device.Until(() => label.Widget.ScreenRect.Intersect(figure).IsEmpty, seconds: 2f);
+    }
+
+    [Fact]
     public void The_keys_steer_a_cursor_over_the_offer_and_confirm_it()
     {
         var picker = Stage.Find<BoardPicker>()!;

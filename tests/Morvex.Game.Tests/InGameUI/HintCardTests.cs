@@ -99,6 +99,19 @@ public sealed class HintCardTests
     }
 
     [Fact]
+    public void A_companion_shows_the_opponents_only_while_a_peek_needs_a_target()
+    {
+        using var device = new Device(settings: new LaunchSettings { Companion = true });
+        device.StartSoloGame(seed: 7, [Human, Hard, Hard], game => game.ActiveSpinner = false).UntilRunning<RollDiceAction>();
+
+        device.Click("Hints").Click("Keyhole").UntilShown("Pick a glowing rival").Click("Opponent").Click("Confirm the card");
+
+        device.RollDice().UntilRunning<MovePawnAction>();
+        Assert.Equal([BoosterIds.Peek], Boosters.UsedBoosters);
+        Assert.Null(Display.Find("Opponent"));
+    }
+
+    [Fact]
     public void The_tab_is_not_left_holding_the_game_under_a_companions_locked_sheet()
     {
         using var device = new Device(settings: new LaunchSettings { Companion = true, PhoneLayout = true });

@@ -37,6 +37,16 @@ public sealed partial class Tour
         Show("saved-game", Terms.NewGame);
     }
 
+    /// <summary>The person holds the room that they suggest in, and names the other two cards of the envelope.</summary>
+    private void Unanswered()
+    {
+        StartGame(s_SmallTable).RollDice().UntilRunning<MovePawnAction>().Until(() => Device.Game.Board.IsOffering);
+        var hand = Device.Game.GameData.GetPlayerHand(1);
+        var room = Device.Game.Board.GetHighlightedRooms().First(room => hand.Contains(room.CardId));
+        Device.ChooseTile(room.Doors[0]).PickCard(Card(Device.Solution[0])).PickCard(Card(Device.Solution[1])).Click("Suggest");
+        Show("nobody-could-help", () => IsUp(Terms.NobodyHoldsThem), after: 2f);
+    }
+
     private void FullTable()
     {
         Device.StartSoloGame(Seed, s_FullTable, game => game.IsHintcardsActive = false, BoardId);
@@ -53,6 +63,7 @@ public sealed partial class Tour
             new("opponent-moves", () => Device.Running<AIMovePawnAction>() is not null),
             new("opponent-suggests", () => Device.Running<AISelectSuggestionAction>() is not null, 3f),
             new("opponent-answered", () => Device.Game.CurrentPlayerId != 1 && Display.Find("Continue") is not null),
+            new("cannot-help", () => IsUp(Terms.CannotHelp), 0.2f),
             new("answer", () => Display.Controls.Any(card => card.Object.Get<CardView>() is { CanPlayerCard: true })));
         PlayUntil("a later turn", () => Device.Turn > 18 && Device.Running<MovePawnAction>() is not null);
         Device.Click("Notes");
@@ -65,13 +76,6 @@ public sealed partial class Tour
         Show("hint-cards", "Keyhole");
         Device.Click("Open Door");
         Show("hint-card-refused", after: 0.5f);
-
-        // A companion shows no opponents to pick from.
-        if (settings.Companion)
-        {
-            return;
-        }
-
         Device.Click("Keyhole");
         Show("hint-card-armed", () => IsUp("Hint Cards/PeekInstructions"), after: 3f);
         Device.Click("Opponent");

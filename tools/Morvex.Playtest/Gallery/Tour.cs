@@ -30,7 +30,7 @@ public sealed partial class Tour(IHost host, Action<float> step, LaunchSettings 
         Callback[] legs =
         [
             FirstStart, Menus, Seats, Leaderboards, OnlineLobby, PrivateLobby, CouchLobby,
-            FirstTurn, FullTable, HintCards, Lessons, Win, Loss, Defeat, OnlineWin, OnlineLoss,
+            FirstTurn, Unanswered, FullTable, HintCards, Lessons, Win, Loss, Defeat, OnlineWin, OnlineLoss,
         ];
         return [.. legs.Where(leg => leg.Method.Name.StartsWith(only, StringComparison.OrdinalIgnoreCase)).Select(Walk).OfType<string>()];
     }

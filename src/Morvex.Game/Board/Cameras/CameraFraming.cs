@@ -8,7 +8,6 @@ namespace Qor.Morvex.Cameras;
 /// <param name="overview">What the overview must show, as tangents of angles from its axis: x to the right, y downward.</param>
 public sealed class CameraFraming(Camera camera, Rect overview) : Component
 {
-    private const float SideMargin = 16f;
     private const float DockingSeconds = 0.3f;
 
     private float m_DockFrom;
@@ -39,6 +38,8 @@ public sealed class CameraFraming(Camera camera, Rect overview) : Component
 
     /// <summary>Trails <see cref="DockedWidth"/> while the board glides.</summary>
     public float ShownDockedWidth => Maths.Lerp(m_DockFrom, DockedWidth, Ease.InOut.At(m_DockProgress));
+
+    private static float SideMargin => Widgets.IsPortrait ? 6f : 16f;
 
     protected override void OnCreate() => Fit();
 

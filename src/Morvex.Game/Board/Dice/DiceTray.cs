@@ -36,8 +36,9 @@ public sealed class DiceTray(DiceController dice, CameraFraming framing) : UICom
         }
 
         var step = Clock.UnscaledDelta / FadeSeconds;
-        m_HasBeenUsed |= dice.State != DiceController.DiceState.Undefined;
-        Widget.Alpha = Maths.MoveTowards(Widget.Alpha, m_HasBeenUsed ? 1f : 0f, step);
+        var isInPlay = dice.State != DiceController.DiceState.Undefined || now.Total is not null;
+        m_HasBeenUsed |= isInPlay;
+        Widget.Alpha = Maths.MoveTowards(Widget.Alpha, isInPlay || (m_HasBeenUsed && !SuggestionBackgroundScript.IsAnyUp) ? 1f : 0f, step);
         Prompt.Alpha = Maths.MoveTowards(Prompt.Alpha, now.IsWaiting ? 1f : 0f, step);
         Glow.Alpha = RollButton.IsHovered ? 1f : 0.55f + (0.3f * MathF.Sin(Clock.RealTime * 4f));
 

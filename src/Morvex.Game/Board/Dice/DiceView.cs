@@ -17,7 +17,7 @@ public static class DiceView
         var dice = new DiceController(animator, events, well, opponents);
 
         var prompt = Group(
-            Frame(5f, softness: 8f).As(out var glow),
+            Frame(3f, softness: 4f, inset: -3f).As(out var glow),
             Frame(2f),
             Caption(Text(Terms.DiceRoll, TextStyle.Strong.At(14f).In(Palette.Brass))),
             Callout(out var hint).At(Anchor.Top, 0f, IsPortrait ? -156f : -14f).AttachedBy(Anchor.Bottom));
@@ -51,9 +51,8 @@ public static class DiceView
 
     private static Widget Caption(Widget text) => text.OneLine().Sized(128f, 20f).At(Anchor.Bottom, 0f, -8f);
 
-    private static Widget Frame(float width, float softness = 0f) =>
-        new Widget("Frame")
-            .With(new Image { Shape = new Shape(Colour.Clear, Corner, Stroke: Palette.Brass, StrokeWidth: width, Softness: softness) });
+    private static Widget Frame(float width, float softness = 0f, float inset = 0f) => new Widget("Frame").With(
+        new Image { Shape = new Shape(Colour.Clear, Corner, Stroke: Palette.Brass, StrokeWidth: width, Softness: softness), Inset = inset });
 
     private static Widget Spot(string name) => new Widget(name).Sized(0f);
 }

@@ -7,6 +7,10 @@ public sealed class RoomLabel(Label text, Animator animator) : UIComponent, IRoo
     public const string IsNotHighlightedOn = "isNotHighlightedOn";
     public const string IsSelected = "isSelected";
 
+    private const float TilesPerSecond = 10f;
+
+    private Vector3? m_Place;
+
     public Room? Room { get; set; }
 
     public MorvexRoomMetaData? RoomMetaData
@@ -41,10 +45,15 @@ public sealed class RoomLabel(Label text, Animator animator) : UIComponent, IRoo
 
     protected override void OnLateFrame()
     {
-        if (Widget.Alpha > 0f && RoomLabelLocator is { } locator && Camera.Main is { } camera)
+        if (Widget.Alpha <= 0f || RoomLabelLocator is not { } locator || Camera.Main is not { } camera)
         {
-            Widget.ScreenPosition = Vector2.Round(camera.WorldToScreenPoint(locator.Position).AsVector2());
+            m_Place = null;
+            return;
         }
+
+        var wanted = locator.Require<RoomLabelPlaces>().Clearest(Widget.Size, camera);
+        m_Place = Maths.MoveTowards(m_Place ?? wanted, wanted, TilesPerSecond * Clock.UnscaledDelta);
+        Widget.ScreenPosition = Vector2.Round(camera.WorldToScreenPoint(m_Place.Value).AsVector2());
     }
 
     private void Show(string? parameter)

@@ -12,8 +12,8 @@ public static class RoomLabelView
     public static RoomLabel Build()
     {
         var (plate, animator) = (new Image(), new Animator());
-        var widget = Widgets.Row(Widgets.Text(TextStyle.Name.At(18f)).OneLine().Giving(out Label text))
-            .Padded((9f, 0f)).At(Anchor.TopLeft).Pivoted(Anchor.Centre).Named(nameof(RoomLabel));
+        var widget = Widgets.Row(Widgets.Text(TextStyle.Name.At(Widgets.IsPortrait ? 15f : 18f)).OneLine().Giving(out Label text))
+            .Padded((Widgets.IsPortrait ? 5f : 9f, 0f)).At(Anchor.TopLeft).Pivoted(Anchor.Centre).Named(nameof(RoomLabel));
         widget.IgnoresPointer = true;
         widget.Alpha = 0f;
         animator

@@ -11,7 +11,7 @@ public static class BoardBuilder
         return new SceneObject("Board").With(board).Holding(
             new SceneObject("Tiles").Holding(
                 tiles.Select(tile => new SceneObject($"Tile {tile.Location}") { LocalPosition = tile.WorldLocation }.With(tile))),
-            new SceneObject("Rooms").Holding(plan.Rooms.Select(Room)),
+            new SceneObject("Rooms").Holding(plan.Rooms.Select(room => Room(room, pawns))),
             new SceneObject("Connections").With(connections),
             new SceneObject("Pawns").With(pawns));
     }
@@ -28,9 +28,9 @@ public static class BoardBuilder
     }
 
     // A room's object stays at the origin, so that everything below it is placed in the board's own coordinates.
-    private static SceneObject Room(PlanRoom plan)
+    private static SceneObject Room(PlanRoom plan, PawnController pawns)
     {
-        var label = new SceneObject("Label") { LocalPosition = plan.Label };
+        var label = new SceneObject("Label") { LocalPosition = plan.Label }.With(new RoomLabelPlaces(plan, pawns));
         var room = new Room(plan.Id, label);
         foreach (var door in plan.Doors)
         {

@@ -4,6 +4,7 @@ namespace Qor.Morvex.Board;
 public static class PawnView
 {
     private static readonly Vector2 s_Head = new(0f, 1.08f);
+    private static readonly Rect s_Outline = new(-0.45f, -1.55f, 0.9f, 1.8f);
     private static readonly Mesh s_Shadow = Mesh.Flat(Sprite.Named("Board/Soft"), 1.35f);
     private static readonly Mesh s_Ring = Mesh.Flat(Sprite.Named("Board/Ring"), 1.5f);
 
@@ -23,6 +24,13 @@ public static class PawnView
         var ring = new MeshRenderer(s_Ring) { Order = DrawOrder.Marks, Material = { Colour = Colour.Clear } };
         pawn.Object.Require<TokenOutliner>().Faded += alpha => ring.Material.Colour = Colour.Lerp(colour, Colour.White, 0.6f).WithAlpha(alpha);
         pawn.Token.With(figure).Holding(new SceneObject("Foot") { LocalPosition = Vector3.UnitY * 0.04f }.With(shadow, ring));
+    }
+
+    public static Rect BoxOnScreen(Pawn pawn, Camera camera)
+    {
+        var foot = camera.WorldToScreenPoint(pawn.WorldLocation).AsVector2();
+        var unit = camera.WorldToScreenPoint(pawn.WorldLocation + Vector3.UnitX).X - foot.X;
+        return new Rect(foot + (s_Outline.Min * unit), s_Outline.Size * unit);
     }
 
     private static void AddFigure(MeshBuilder mesh, Colour colour, Sprite? portrait)

@@ -1,7 +1,8 @@
 namespace Qor.Morvex.UI;
 
 /// <summary>Lets its widget shrink and fade while the carousel rests on any child but this one.</summary>
-public sealed class CarouselLook(ScrollView carousel, int index) : UIComponent
+/// <param name="shade">Darkens the widget in place of the fade, so that nothing shows through it.</param>
+public sealed class CarouselLook(ScrollView carousel, int index, Widget? shade = null) : UIComponent
 {
     private const float Rate = 6f;
 
@@ -17,6 +18,6 @@ public sealed class CarouselLook(ScrollView carousel, int index) : UIComponent
     {
         m_Prominence = prominence;
         Widget.LocalScale = new Vector3(Maths.Lerp(0.8f, 1f, prominence));
-        Widget.Alpha = Maths.Lerp(0.5f, 1f, prominence);
+        (shade ?? Widget).Alpha = shade is null ? Maths.Lerp(0.5f, 1f, prominence) : 1f - prominence;
     }
 }

@@ -30,7 +30,8 @@ public static class BoosterBarView
             ClickConfirmationArea = Veil("Confirm the card", GameEvents.BoosterCardCentreClicked, priority: 20),
 
             // It leaves the opponents within reach.
-            PeekClickShield = Veil("Cancel the card", GameEvents.BoosterCardShieldClicked, -10).Filling((0f, TableArea.BelowTopBar, 0f, 0f)),
+            PeekClickShield = Veil("Cancel the card", GameEvents.BoosterCardShieldClicked, -10)
+                .Filling((0f, TableArea.BelowTopBar - 4f, 0f, 0f)),
             Glow = glow,
             Banner = new BoosterBannerUI(banner, instructions, close),
             Tooltip = new BoosterTooltipUI(tip, tipText),

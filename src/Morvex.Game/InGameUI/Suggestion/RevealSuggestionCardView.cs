@@ -3,13 +3,12 @@ namespace Qor.Morvex.UI;
 /// <summary>The objects of the revealed-card screen: who answered, beside the card or its back.</summary>
 public sealed class RevealSuggestionCardView
 {
-    private const float CardWidth = 200f;
-
     private readonly Widget m_Answer;
     private readonly Widget m_HiddenCard;
     private readonly Widget m_NoAnswer;
     private readonly SeatBadge m_Holder;
     private readonly Label m_Detail;
+    private readonly Label m_Verdict;
 
     public RevealSuggestionCardView(RevealSuggestionCardUI screen)
     {
@@ -21,12 +20,12 @@ public sealed class RevealSuggestionCardView
         var words = Column(SeatBadge.Build(72f, out m_Holder), Flourish(), Text(TextStyle.Body).Left().Giving(out m_Detail))
             .Gap(14f).Padded(20f).Wide(IsPortrait ? 280f : 360f).OnPlate();
         m_Answer = Row(slot, words).Gap(IsPortrait ? 16f : 28f).Aligned(IsPortrait ? Align.End : Align.Centre).PoppingIn();
-        m_NoAnswer = Notice(Terms.NobodyCanHelpYou);
+        m_NoAnswer = Notice(Terms.NobodyCanHelpYou, out m_Verdict).Holding(Text(Terms.NobodyHoldsThem, TextStyle.Body));
         Background = Group(
             Block(Palette.Veil.WithAlpha(0.6f)).With(new Canvas(SuggestionScreens.BackdropOrder + 1)),
             TableArea.Build(
                 Group(m_Answer, m_NoAnswer).With(new UIActiveOnState(RevealSuggestionCardUI.Normal)),
-                Notice(Terms.RevealPrevented).With(new UIActiveOnState(RevealSuggestionCardUI.Prevented)))
+                Notice(Terms.RevealPrevented, out _).With(new UIActiveOnState(RevealSuggestionCardUI.Prevented)))
                 .Named("Outcome")).Filling((0f, 0f, 0f, Apron.Height));
         m_Answer.At(Anchor.Centre, 0f, IsPortrait ? 56f : 22f);
         ContinueButton = MainButton(Terms.RevealContinue, screen.OnContinueButtonPressed);
@@ -48,6 +47,8 @@ public sealed class RevealSuggestionCardView
 
     public CardLocator Locator { get; } = new();
 
+    private static float CardWidth => IsPortrait ? 172f : 200f;
+
     public void ShowAnswer(int holderId, int enquirerId, bool isForLocalPlayer)
     {
         var isOwnCard = holderId == MainController.GameSettings.GetLocalPlayerId();
@@ -58,11 +59,11 @@ public sealed class RevealSuggestionCardView
             ("Enquirer", SeatBadge.NameOf(enquirerId))));
     }
 
-    /// <summary>The banner says it, on every device that has one.</summary>
+    /// <summary>The banner gives the verdict, on every device that has one.</summary>
     public void ShowNoAnswer(string term)
     {
-        (m_Answer.Active, m_NoAnswer.Active) = (false, MainController.GameSettings.IsCompanionApp);
-        m_NoAnswer.GetBelow<Label>(includeInactive: true)?.ShowTerm(term);
+        (m_Answer.Active, m_NoAnswer.Active, m_Verdict.Object.Active) = (false, true, MainController.GameSettings.IsCompanionApp);
+        m_Verdict.ShowTerm(term);
     }
 
     // While others play, a companion phone keeps its sheet open over the whole screen, so the button must lie on top of it.
@@ -70,5 +71,6 @@ public sealed class RevealSuggestionCardView
         ? button.Sized(184f, 44f).At(Anchor.Bottom, 0f, -2f).With(new Canvas(Layers.Sheet + 10))
         : SuggestionScreens.OnApron(button);
 
-    private static Widget Notice(string term) => Column(Text(term, TextStyle.Title)).Padded(28f).Wide(480f).OnPlate();
+    private static Widget Notice(string term, out Label title) =>
+        Column(Text(term, TextStyle.Title).Giving(out title)).Padded(28f).Wide(480f).OnPlate();
 }

@@ -8,7 +8,7 @@ public sealed class SuggestionCardsUI(Widget row) : UIComponent
 
     public static Widget Build()
     {
-        var row = IsPortrait ? Row().At(Anchor.Top, 0f, 56f) : Row().At(Anchor.TopLeft, 24f, 52f);
+        var row = IsPortrait ? Row().At(Anchor.Top, 0f, 56f) : Row().At(Anchor.TopLeft, 16f, 52f);
         return Group(row).Named("SuggestionCards").With(new SuggestionCardsUI(row));
     }
 

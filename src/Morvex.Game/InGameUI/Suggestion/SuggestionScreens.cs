@@ -24,7 +24,7 @@ public static class SuggestionScreens
     /// <summary>Puts a button where the steps after the choice have theirs: on the apron, clear of the table's bottom bar.</summary>
     public static Widget OnApron(Widget button) => TableArea.Build(Apron.Area(IsPortrait
         ? button.Sized(300f, 56f).At(Anchor.Top, 0f, 124f)
-        : button.Sized(208f, 56f).At(Anchor.TopRight, -24f, 52f)));
+        : button.Sized(200f, 56f).At(Anchor.TopRight, -16f, 52f)));
 
     private static Widget InitiateButton() => Layer(
         InitiateCanvas, Layers.Screens, OnApron(MainButton(Terms.MakeASuggestion).With(new UIButtonEvent(GameEvents.OnInitiateSuggestion))))

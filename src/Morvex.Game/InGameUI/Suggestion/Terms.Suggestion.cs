@@ -23,6 +23,7 @@ public static partial class Terms
     public const string RevealContinue = "Suggestion/Continue";
     public const string YouCanHelp = "InfoPopUp/YouCanHelp";
     public const string NobodyCanHelpYou = "InfoPopUp/NobodyabletoHelpYou";
+    public const string NobodyHoldsThem = "Suggestion/NobodyHoldsThem";
     public const string NobodyCanHelpOther = "InfoPopUp/NobodyabletoHelpOther";
     public const string DecidingSuggestion = "Multiplayer/DecidingSuggestion";
     public const string ShowingCard = "Multiplayer/ShowingCard";

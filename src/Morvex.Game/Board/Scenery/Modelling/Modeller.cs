@@ -13,7 +13,7 @@ public sealed class Modeller(BoardLook look, PropKit kit, Shore shore, Lighting 
     private static readonly Vector3 s_ShadowShift = new(0.14f, 0f, -0.08f);
 
     /// <summary>From the board to its cameras, near enough for them all.</summary>
-    public static Vector3 ToCamera { get; } = CameraLocators.Back(CameraLocators.Pitch, 1f);
+    public static Vector3 ToCamera => CameraLocators.Back(CameraLocators.Pitch, 1f);
 
     /// <exception cref="FormatException">There is no such paint.</exception>
     public Colour PaintOf(string name) =>

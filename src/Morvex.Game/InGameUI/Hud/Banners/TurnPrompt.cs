@@ -8,6 +8,7 @@ public sealed class TurnPrompt(Label line) : UIComponent
     private const float FadeSeconds = 0.3f;
 
     private (string? Term, bool IsInvitation) m_Shown;
+    private RevealAccusationUI? m_Envelope;
     private bool m_HasMovedIn;
 
     private static GameController Game => GameController.Current;
@@ -20,9 +21,11 @@ public sealed class TurnPrompt(Label line) : UIComponent
         this.Listen(GameEvents.OnStartNextTurn, () => Show(Terms.PromptTurnBegins, isInvitation: false));
     }
 
+    protected override void OnFirstFrame() => m_Envelope = MainController.UI.FindUI<RevealAccusationUI>();
+
     protected override void OnLateFrame()
     {
-        var isVisible = m_HasMovedIn && !MainController.GameSettings.IsCompanionApp;
+        var isVisible = m_HasMovedIn && !MainController.GameSettings.IsCompanionApp && m_Envelope is not { IsCaseClosed: true };
         Widget.Alpha = Maths.MoveTowards(Widget.Alpha, isVisible ? 1f : 0f, Clock.UnscaledDelta / FadeSeconds);
         if (!Game.HasGameStarted)
         {

@@ -73,8 +73,8 @@ public static class MainPlayerHUDView
     private static Widget EndTurn()
     {
         var ui = new EndTurnUI();
-        var button = MainButton(Terms.EndTurn, ui.OnEndTurnPressed, Icons.Tick).Sized(IsPortrait ? 240f : 200f, 56f).PoppingIn();
-        return TableArea.Build(IsPortrait ? button.At(Anchor.Bottom, 0f, -276f) : button.At(Anchor.BottomRight, -16f, -132f))
+        var button = MainButton(Terms.EndTurn, ui.OnEndTurnPressed, Icons.Tick).Sized(IsPortrait ? 300f : 200f, 56f).PoppingIn();
+        return TableArea.Build(IsPortrait ? button.At(Anchor.Bottom, 0f, -260f) : button.At(Anchor.BottomRight, -16f, -132f))
             .Named("EndTurn").With(new Canvas(HandView.Order - 1), ui).Hidden();
     }
 }

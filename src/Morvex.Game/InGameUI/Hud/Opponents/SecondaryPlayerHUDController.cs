@@ -134,6 +134,12 @@ public sealed class SecondaryPlayerHUDController(
         this.Listen<bool>(GameEvents.DisplayHUD, OnDisplaySecondaryHud);
         this.Listen(GameEvents.MoveInHUD, OnMoveInDownSecondaryHud);
         Settings.CurrentActionType = ActionType.Idle;
+        if (Settings.IsCompanionApp)
+        {
+            // A peek needs someone to be picked.
+            this.Listen(GameEvents.PeekBoosterArmed, () => animator.SetBool(HudAnimation.Visible, true));
+            this.Listen(GameEvents.PeekBoosterDisarmed, () => animator.SetBool(HudAnimation.Visible, false));
+        }
     }
 
     // Sorting allocates, so it waits until two cards have changed places.

@@ -11,10 +11,15 @@ public sealed partial class SuggestionBackgroundScript(SuggestionBackgroundView 
 
     private const int None = -1;
 
+    private static readonly List<SuggestionBackgroundScript> s_Up = [];
+
     private readonly List<(Property Cell, Action<Property> Listener)> m_Listeners = [];
     private int m_roomId = None;
     private SceneObject? m_BackgroundDetail;
     private RoomBackgroundDetail? m_ActiveRoomBackgroundDetail;
+
+    /// <summary>Whether a backdrop stands in for the board. A companion's always does.</summary>
+    public static bool IsAnyUp => s_Up.Count > 0;
 
     public Animator Animator => view.Animator;
 
@@ -136,7 +141,13 @@ public sealed partial class SuggestionBackgroundScript(SuggestionBackgroundView 
         view.BlurredRoom.Show(null, null);
     }
 
-    protected override void OnEnable() => Reset();
+    protected override void OnEnable()
+    {
+        s_Up.Add(this);
+        Reset();
+    }
+
+    protected override void OnDisable() => s_Up.Remove(this);
 
     protected override void OnFirstFrame()
     {
