@@ -9,18 +9,16 @@ namespace Qor.Engine.Desktop.Drawing;
 /// </summary>
 internal sealed class KeptLayers : IDisposable
 {
-    // Taking a copy stalls the drawing, so commands must first have rested for this many frames.
+    // A copy that is out of date at once costs more than it saves, so commands must first have rested for this many frames.
     private const int RestFrames = 3;
 
     private readonly List<DrawCommand> m_Previous = [];
     private readonly List<int> m_Rested = [];
     private OffScreen? m_Copy;
+    private int m_Resting;
 
     /// <summary>How many of this frame's first commands the copy shows.</summary>
     public int Count { get; private set; }
-
-    /// <summary>How many of this frame's first commands are worth a copy.</summary>
-    public int Resting { get; private set; }
 
     public void BeginFrame(ReadOnlySpan<DrawCommand> commands)
     {
@@ -34,26 +32,39 @@ internal sealed class KeptLayers : IDisposable
         m_Previous.AddRange(commands);
         m_Rested.Add(same);
         m_Rested.RemoveRange(0, Math.Max(0, m_Rested.Count - RestFrames));
-        Resting = same;
+        m_Resting = same;
         foreach (var earlier in m_Rested)
         {
-            Resting = Math.Min(Resting, earlier);
+            m_Resting = Math.Min(m_Resting, earlier);
         }
 
         Count = same < Count ? 0 : Count;
     }
 
-    /// <summary>Copies the current target, on which this many commands have been drawn.</summary>
-    public void Keep(int count)
+    /// <summary>Covers the current target with the resting commands, and returns how many those are.</summary>
+    /// <param name="draw">Draws this frame's commands, and says whether every picture in them was ready.</param>
+    public int Show(ReadOnlySpan<DrawCommand> commands, Func<ReadOnlySpan<DrawCommand>, bool> draw)
     {
-        Rlgl.DrawRenderBatchActive();
-        var screen = Rlgl.GetActiveFramebuffer();
-        (m_Copy ??= new OffScreen((int)Screen.Pixels.X, (int)Screen.Pixels.Y, hasDepth: false)).CopyFrom(screen);
-        Rlgl.EnableFramebuffer(screen);
-        Count = count;
-    }
+        if (m_Resting == 0)
+        {
+            Raylib.ClearBackground(Color.Black);
+            return 0;
+        }
 
-    public void Show() => m_Copy?.CopyTo(Rlgl.GetActiveFramebuffer());
+        // They are drawn into the copy, not copied from the screen: reading the screen back stalls the drawing.
+        var screen = Rlgl.GetActiveFramebuffer();
+        m_Copy ??= new OffScreen((int)Screen.Pixels.X, (int)Screen.Pixels.Y, hasDepth: false);
+        Rlgl.EnableFramebuffer(m_Copy.Id);
+        if (Count == 0)
+        {
+            Raylib.ClearBackground(Color.Black);
+        }
+
+        var shown = Math.Max(Count, m_Resting);
+        Count = draw(commands[Count..shown]) ? shown : 0;
+        m_Copy.CopyTo(screen);
+        return shown;
+    }
 
     public void Dispose()
     {

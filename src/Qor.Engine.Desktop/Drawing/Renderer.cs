@@ -13,6 +13,7 @@ internal sealed class Renderer : IDisposable
     private readonly InterfacePass m_Interface;
     private readonly WorldRenderer m_World;
     private readonly KeptLayers m_Kept = new();
+    private readonly Func<ReadOnlySpan<DrawCommand>, bool> m_DrawResting;
     private bool m_HadWorld;
 
     public Renderer(ContentFolder content, FontBook fonts)
@@ -22,6 +23,7 @@ internal sealed class Renderer : IDisposable
         m_World = new WorldRenderer(new WorldTextures(composer, Pictures.Missing));
         m_Texts = new TextCache(fonts);
         m_Interface = new InterfacePass(Pictures, m_Texts);
+        m_DrawResting = DrawResting;
     }
 
     public PictureCache Pictures { get; }
@@ -75,23 +77,13 @@ internal sealed class Renderer : IDisposable
     private void DrawOverBackdrop(ReadOnlySpan<DrawCommand> commands, bool isStill)
     {
         m_Kept.BeginFrame(isStill ? [] : commands);
-        var (kept, resting) = (m_Kept.Count, m_Kept.Resting);
-        if (kept > 0)
-        {
-            m_Kept.Show();
-            m_Interface.Retain(commands[..kept]);
-        }
-        else
-        {
-            Raylib.ClearBackground(Color.Black);
-        }
+        m_Interface.Retain(commands[..m_Kept.Count]);
+        m_Interface.Draw(commands[m_Kept.Show(commands, m_DrawResting)..]);
+    }
 
-        m_Interface.Draw(commands[kept..resting]);
-        if (resting > kept && !Pictures.IsMakingDo)
-        {
-            m_Kept.Keep(resting);
-        }
-
-        m_Interface.Draw(commands[resting..]);
+    private bool DrawResting(ReadOnlySpan<DrawCommand> commands)
+    {
+        m_Interface.Draw(commands);
+        return commands.IsEmpty || !Pictures.IsMakingDo;
     }
 }
