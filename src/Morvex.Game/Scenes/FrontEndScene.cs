@@ -26,7 +26,7 @@ public static class FrontEndScene
             BoardSelectView.Build(menu, poster, out var boards),
             characterRoot,
             LobbyView.Build(menu, boards, out var lobby, out var privateGame),
-            LegacyLobbyView.Build(menu, privateGame),
+            LegacyLobbyView.Build(menu, privateGame, out var olderLobby),
             leaderboard,
             RulesView.Build(menu.BackToGameSelectPanel, out var rules),
             SettingsView.FrontEnd(consent, out var settings),
@@ -47,7 +47,7 @@ public static class FrontEndScene
             UpdatePrompt = updatePrompt,
             Leaderboard = leaderboard,
             Lobby = lobby,
-            OlderLobby = screens.AllBelow<MultiplayerLobbyController>(includeInactive: true).FirstOrDefault(),
+            OlderLobby = olderLobby,
             PrivateGameSetup = privateGame,
         };
 

@@ -1,12 +1,20 @@
 namespace Qor.Morvex.Multiplayer;
 
-/// <summary>The older lobby's panel: its title and passcode, the ready button, the countdown and the hint switch.</summary>
+/// <summary>The older lobby's panel: its title and passcode, the ready button, the countdowns and the hint switch.</summary>
 public sealed class MultiplayerLobbyController(LobbyPanelParts parts, Button readyUpButton) : Component
 {
     public const int NoPasscode = -1;
     public const int MinimumPlayers = 2;
 
     private int m_LobbyPasscode = NoPasscode;
+
+    /// <summary>Where the ready button stands in a public lobby.</summary>
+    public required SceneObject ReadyUpButtonPublicTransDummy { get; init; }
+
+    /// <summary>Where it stands in a private one, which also has the hint switch to show.</summary>
+    public required SceneObject ReadyUpButtonPrivateTransDummy { get; init; }
+
+    public LobbyCountdown? AdditionalTimer { get; init; }
 
     public LobbyPanelParts Parts => parts;
 
@@ -16,13 +24,9 @@ public sealed class MultiplayerLobbyController(LobbyPanelParts parts, Button rea
     public void Show(bool isShown)
     {
         parts.Panel.Active = isShown;
-        parts.RoomTitle.ShowTerm(Terms.LobbyTitle);
-        if (m_LobbyPasscode != NoPasscode)
-        {
-            parts.RoomTitle.Show(() => $"{Localiser.Translate(Terms.LobbyPasscode)}#{m_LobbyPasscode}");
-        }
-
+        UpdateTitleTextMobile();
         UpdateTitleTextSteam();
+        UpdateButtonTransform();
     }
 
     public void UpdateTitleTextSteam() => parts.Passcode.Text = m_LobbyPasscode == NoPasscode ? "" : m_LobbyPasscode.ToDecimal();
@@ -52,11 +56,29 @@ public sealed class MultiplayerLobbyController(LobbyPanelParts parts, Button rea
         }
     }
 
-    public void SetReadyUpButtonHostSteam(bool isInteractable) => (readyUpButton.Object.Active, readyUpButton.Interactable) = (true, isInteractable);
+    public void SetReadyUpButtonHostSteam(bool isInteractable) =>
+        (readyUpButton.Object.Active, readyUpButton.Interactable) = (true, isInteractable);
 
-    public void SetReadyUpAndTimerActive(bool isActive) => readyUpButton.Object.Active = parts.Timer.Active = isActive;
+    /// <summary>As it was built, whatever an earlier lobby has made of it.</summary>
+    public void ResetReadyUpButton()
+    {
+        parts.ReadyUpText.ShowTerm(Terms.LobbyReady);
+        SetReadyUpButtonHostSteam(true);
+    }
 
-    public void SetTimerActiveState(bool isActive) => parts.Timer.Active = isActive;
+    public void SetReadyUpAndTimerActive(bool isActive)
+    {
+        readyUpButton.Object.Active = isActive;
+        SetTimerActiveState(isActive);
+    }
+
+    public void SetTimerActiveState(bool isActive)
+    {
+        parts.Timer.Active = isActive;
+        SetAdditionalTimerActiveState(isActive);
+    }
+
+    public void SetAdditionalTimerActiveState(bool isActive) => AdditionalTimer?.Bar.Object.Active = isActive;
 
     public void InitialiseHints() => parts.HintsToggle.Initialise();
 
@@ -64,4 +86,11 @@ public sealed class MultiplayerLobbyController(LobbyPanelParts parts, Button rea
 
     /// <summary>Shows or hides the host's hint switch.</summary>
     public void LandscapeToggleActiveState(bool isActive) => parts.HintsToggle.Object.Active = isActive;
+
+    private void UpdateTitleTextMobile() => parts.RoomTitle.Show(() => m_LobbyPasscode == NoPasscode
+        ? Localiser.Translate(Terms.LobbyTitle)
+        : $"{Localiser.Translate(Terms.LobbyPasscode)}#{m_LobbyPasscode}");
+
+    private void UpdateButtonTransform() =>
+        readyUpButton.Object.SetParent(MultiplayerMenuController.IsPrivateGame ? ReadyUpButtonPrivateTransDummy : ReadyUpButtonPublicTransDummy);
 }

@@ -25,6 +25,19 @@ public sealed partial class MultiplayerMenuController
     private static bool CanAddAiToLobby(MultiplayerLobbyData lobby) =>
         lobby is { PeopleCount: >= MultiplayerLobbyController.MinimumPlayers, playersInLobby.Count: < k_FullTable };
 
+    /// <summary>People come first: the list keeps only the seats that they leave, and none for a person alone.</summary>
+    private static void PrivateLobbyFilterAddedAi(MultiplayerLobbyData lobby)
+    {
+        if (lobby.PeopleCount < MultiplayerLobbyController.MinimumPlayers)
+        {
+            (lobby.privateLobbyAIfetchedDataList, lobby.privateLobbyHostAddedAI) = (null, []);
+        }
+        else if (lobby.privateLobbyAIfetchedDataList is { } fetched)
+        {
+            lobby.privateLobbyAIfetchedDataList = new([.. fetched.allPlayers.Take(k_FullTable - lobby.PeopleCount)]);
+        }
+    }
+
     private void PrivateLobbyCharacterSelect(MultiplayerLobbyData lobby, (string Id, int Difficulty) request)
     {
         if (m_bReadyUpPressed)
@@ -97,7 +110,8 @@ public sealed partial class MultiplayerMenuController
 
     private void PrivateLobbyAiUpdated(MultiplayerLobbyData lobby, LegacyMessage.Script message)
     {
-        if (lobby.privateGameLobbyLocked && MessageJson.TryRead<PrivateLobbyAiJsonData>(message.Data.TextAt(LegacyKeys.Body), out var seats))
+        var json = message.Data.TextAt(LegacyKeys.Body);
+        if (lobby.privateGameLobbyLocked && MessageJson.TryRead<PrivateLobbyAiJsonData>(json, out var seats))
         {
             lobby.privateLobbyAIfetchedDataList = seats;
             UpdatePrivateLobbyAIList(lobby);
@@ -106,13 +120,10 @@ public sealed partial class MultiplayerMenuController
 
     private void UpdatePrivateLobbyAIList(MultiplayerLobbyData lobby)
     {
-        if (lobby.PeopleCount < MultiplayerLobbyController.MinimumPlayers)
+        PrivateLobbyFilterAddedAi(lobby);
+        if (lobby.privateLobbyAIfetchedDataList is { allPlayers.Length: > 0 } fetched)
         {
-            (lobby.privateLobbyAIfetchedDataList, lobby.privateLobbyHostAddedAI) = (null, []);
-        }
-        else if (lobby.privateLobbyAIfetchedDataList is { allPlayers.Length: > 0 } fetched)
-        {
-            lobby.privateLobbyHostAddedAI = [.. fetched.ToSeats().Take(k_FullTable - lobby.PeopleCount)];
+            lobby.privateLobbyHostAddedAI = fetched.ToSeats();
             lobby.playersInLobby = [.. lobby.playersInLobby.Where(seat => !seat.IgnorePrivateLobbyAI), .. lobby.privateLobbyHostAddedAI];
             ShowTakenCharacters(lobby);
             UpdateLobbyPlayerVisuals();

@@ -7,21 +7,25 @@ public sealed partial class MultiplayerMenuController
 {
     private const string k_HintsOn = "on";
 
-    private bool m_bReadyUpPressed;
-
     public void SetupLobbyForPrivateGame(bool isHost, string hostId, string matchShortCode)
     {
-        (State, m_MatchMakingShortCode, m_NumOfPlayers, m_bReadyUpPressed) = (MenuState.PreLobbyBeginState, matchShortCode, k_FullTable, false);
-        var lobby = LobbyData = new(client.UserId) { privateGame = true, privateGameHost = isHost, privateGameHostLegacyBackendId = hostId };
+        (State, IsPrivateGame, m_bReadyUpPressed) = (MenuState.PreLobbyBeginState, true, false);
+        (m_MpGameSetup.matchMakingShortCode, m_MpGameSetup.numOfPlayers) = (matchShortCode, k_FullTable);
+        var lobby = LobbyData = new(client.UserId)
+        {
+            privateGame = true,
+            privateGameHost = isHost,
+            privateGameHostLegacyBackendId = hostId,
+        };
         if (!lobby.IsCouchHost)
         {
             lobby.playersInLobby.Add(new(client.UserId) { displayName = MainController.Preferences.PlayerName });
         }
 
-        panel.SetReadyUpButtonHostSteam(true);
+        panel.ResetReadyUpButton();
         panel.SetTimerActiveState(false);
         InstantiateLobbyEntries(lobby.IsCouchHost);
-        DisablingHintToggle();
+        DisablingHintToggle(isPublicGame: false);
         InitialisePrivateLobby(isHost);
         ShowHints(isOn: false);
         Parts.HintsGuest.Active = !isHost;
@@ -44,30 +48,11 @@ public sealed partial class MultiplayerMenuController
         }
     }
 
-    private static IEnumerable<CharacterMetaData> AllCharacters() => MainController.Characters is { } catalogue
-        ? Enumerable.Range(0, catalogue.NumCharacters).Select(catalogue.GetCharacterByIndex).OfType<CharacterMetaData>()
-        : [];
-
     private static void HostLegacyBackendIDResponse(MultiplayerLobbyData lobby, Script message)
     {
         var hostId = message.Data.TextAt(LegacyKeys.HostId);
         Log.Info($"HostLegacyBackendIDResponse received {hostId}");
-        lobby.playersInLobby = lobby.playersInLobby.ConvertAll(seat => seat with { isHost = seat.networkID == hostId });
-    }
-
-    private static void HostCouchModeConfigResponse(Script message)
-    {
-        var config = message.Data.ListAt(LegacyKeys.Config).LastOrDefault();
-        foreach (var id in config.ObjectAt(LegacyKeys.ConfigCharacterIds).NumbersAt(LegacyKeys.ConfigCharacters))
-        {
-            IndividualPlayerLobbyData.CharacterOf(id)?.m_EnableForCouchMode = true;
-        }
-
-        if (MainController.BoardsMetaData?.GetBoardByBoardId(config.TextAt(LegacyKeys.ConfigBoardId)) is { } board)
-        {
-            Raise(GameEvents.BoardSelected, board);
-            Settings.BoardID = board.m_BoardId.ToDecimal();
-        }
+        lobby.SetHost(hostId);
     }
 
     private void LockLobby(MultiplayerLobbyData lobby)
@@ -77,13 +62,14 @@ public sealed partial class MultiplayerMenuController
             return;
         }
 
+        var people = lobby.playersInLobby.Where(seat => !seat.IgnorePrivateLobbyAI);
         ShowLocking(true);
         SendLogEvent(
             LegacyEvents.StartPrivateChallenge,
             new()
             {
-                [LegacyKeys.Participants] = lobby.playersInLobby.Where(seat => !seat.IgnorePrivateLobbyAI).Select(seat => seat.networkID).ToJsonArray(),
-                [LegacyKeys.ShortCode] = m_MatchMakingShortCode,
+                [LegacyKeys.Participants] = people.Select(seat => seat.networkID).ToJsonArray(),
+                [LegacyKeys.ShortCode] = m_MpGameSetup.matchMakingShortCode,
                 [LegacyKeys.Passcode] = panel.GetLobbyPasscode(),
             },
             onFailure: () => ShowLocking(false));
@@ -99,10 +85,13 @@ public sealed partial class MultiplayerMenuController
     {
         if (lobby.privateGame)
         {
-            Request(new LegacyRequest.AcceptChallenge(message.ChallengeId), "Failed to accept challenge :( ", _ =>
+            Request(new LegacyRequest.AcceptChallenge(message.ChallengeId), new("Failed to accept challenge :( "), _ =>
             {
                 lobby.challengeID = message.ChallengeId;
-                UpdateLobbyPlayerVisuals();
+                if (lobby.privateGameHost)
+                {
+                    panel.SetReadyUpButtonInteractableState(true);
+                }
             });
         }
     }
@@ -110,10 +99,11 @@ public sealed partial class MultiplayerMenuController
     private void PrivateChallengeStarted(MultiplayerLobbyData lobby, ChallengeStarted message)
     {
         lobby.gameSeed = ConvertStringToIntSeed(message.ChallengeId);
-        lobby.MPStatusChangedCheckPlayers(message, UpdateLobbyPlayerVisuals, m_NumOfPlayers, hasChallengeStarted: false);
+        lobby.MPStatusChangedCheckPlayers(message, UpdateLobbyPlayerVisuals, m_MpGameSetup.numOfPlayers, hasChallengeStarted: false);
         lobby.privateGameLobbyLocked = true;
         CheckForPrivateLobbyAIRequired(lobby);
         Log.Info($"Challenge started json {message.ToJson()}");
+        Log.Info($"sender was {message.ToJson()}");
         SendHostData(lobby);
         SendPrivateLobbyCharacterData(lobby);
         UpdateLobbyPlayerVisuals();
@@ -129,11 +119,7 @@ public sealed partial class MultiplayerMenuController
 
         if (lobby.IsCouchHost)
         {
-            SendChallengeEvent(lobby, LegacyEvents.CouchConfig, new()
-            {
-                [LegacyKeys.BoardId] = Board.m_BoardId,
-                [LegacyKeys.CharacterIds] = AllCharacters().Select(character => character.m_Id).ToJsonArray(),
-            });
+            SendCouchConfig(lobby);
         }
     }
 
@@ -143,76 +129,5 @@ public sealed partial class MultiplayerMenuController
     {
         Parts.HintsToggle.UpdateToggleUI(isOn);
         Parts.HintsGuestText.ShowTerm(isOn ? Terms.LobbyOptionOn : Terms.LobbyOptionOff);
-    }
-
-    private void RequestCouchStart(MultiplayerLobbyData lobby)
-    {
-        m_bReadyUpPressed = true;
-        SendChallengeEvent(lobby, LegacyEvents.CouchStart, onFailure: () => m_bReadyUpPressed = false);
-    }
-
-    private void HostCouchModeStartGameResponse(MultiplayerLobbyData lobby, Script message)
-    {
-        if (message.Data.TextAt(LegacyKeys.ChallengeId) == lobby.challengeID)
-        {
-            GotoMenuState(MenuState.StartGame);
-        }
-    }
-
-    /// <summary>The host gives up a challenge that lost its players between being issued and starting.</summary>
-    private void CheckForForceLobbyClosed(MultiplayerLobbyData lobby)
-    {
-        if (State is MenuState.PreLobbyBeginState or MenuState.LobbyPrivateBeginState
-            && lobby is { privateGameHost: true, privateGameLobbyLocked: false, HasChallenge: true, playersInLobby.Count: < k_SmallTable })
-        {
-            lobby.playerLeftLobby = true;
-            SendChallengeEvent(lobby, LegacyEvents.DrawChallenge, onSuccess: () =>
-            {
-                lobby.challengeID = "";
-                ExitWithMessage(Terms.LobbyPlayerLeft);
-            });
-        }
-    }
-
-    private void ChallengeDrawn(MultiplayerLobbyData lobby)
-    {
-        if (lobby is { privateGame: true, playerLeftLobby: false })
-        {
-            ExitWithMessage(Terms.LobbyPlayerLeft);
-        }
-    }
-
-    private void PlayerLeftPrivateLobby(MultiplayerLobbyData lobby, Script message)
-    {
-        if (message.HasErrors || !lobby.privateGame)
-        {
-            return;
-        }
-
-        if (!lobby.privateGameHost)
-        {
-            ExitWithMessage(Terms.LobbyHostLeft);
-        }
-
-        CancelMatchMakingByShortCode(m_MatchMakingShortCode);
-    }
-
-    private void LeavePrivateLobby(MultiplayerLobbyData lobby)
-    {
-        if (lobby.privateGameHost)
-        {
-            SendLogEvent(LegacyEvents.LeftPrivateLobby, new()
-            {
-                [LegacyKeys.Participants] = lobby.playersInLobby.Select(seat => seat.networkID).ToJsonArray(),
-                [LegacyKeys.ShortCode] = m_MatchMakingShortCode,
-            });
-        }
-
-        if (lobby.HasChallenge)
-        {
-            Log.Info("chall draw SENT");
-            lobby.playerLeftLobby = true;
-            SendChallengeEvent(lobby, LegacyEvents.DrawChallenge);
-        }
     }
 }

@@ -26,16 +26,25 @@ public sealed partial class MultiplayerMenuController
         }
     }
 
-    private static void UpdatePlayerLobbyData(MultiplayerLobbyData lobby, string playerId, string category, int characterId, bool isReady) =>
-        lobby.SetPlayerDataById(lobby.GetPlayerById(playerId) with { characterCategory = category, characterID = characterId, readyUpStatus = isReady });
+    private static void UpdatePlayerLobbyData(MultiplayerLobbyData lobby, string id, string category, int characterId, bool isReady) =>
+        lobby.SetPlayerDataById(
+            lobby.GetPlayerById(id) with { characterCategory = category, characterID = characterId, readyUpStatus = isReady });
 
     private void BeginCharSelectionAndCountdown()
     {
         panel.SetReadyUpAndTimerActive(true);
         Parts.FillTimer.BeginTimer(k_CountdownSeconds, Parts.TimerBar, CharSelectTimerExpired);
+        panel.AdditionalTimer?.Timer.BeginTimer(k_CountdownSeconds, panel.AdditionalTimer.Bar);
     }
 
-    private void CharSelectTimerExpired() => SendLogEvent(LegacyEvents.LobbyTimerExpired, onFailure: () => ExitWithMessage(Terms.Disconnected));
+    private void StopCountdowns()
+    {
+        Parts.FillTimer.StopTimer();
+        panel.AdditionalTimer?.Timer.StopTimer();
+    }
+
+    private void CharSelectTimerExpired() =>
+        SendLogEvent(LegacyEvents.LobbyTimerExpired, onFailure: () => ExitWithMessage(Terms.Disconnected));
 
     /// <summary>A suspect that another person holds is refused without a word.</summary>
     private void CharacterSelected(MultiplayerLobbyData lobby, int characterId)
@@ -45,7 +54,8 @@ public sealed partial class MultiplayerMenuController
         {
             AiCharacterSelected(lobby, characterId);
         }
-        else if (lobby.IsSelectedCharacterLegal(chosen.characterCategory, chosen.networkID))
+        else if (chosen.characterCategory == lobby.LocalPlayer.characterCategory
+            || lobby.IsSelectedCharacterLegal(chosen.characterCategory, chosen.networkID))
         {
             lobby.LocalPlayer = chosen;
             SendCharacterSelectedEvent(lobby, characterId, isReady: false);
@@ -64,7 +74,8 @@ public sealed partial class MultiplayerMenuController
         };
         if (lobby.privateGame)
         {
-            (choice["HOST_ID"], choice["IS_COUCH_MODE"]) = (lobby.privateGameHostLegacyBackendId, Settings.IsCouchMode.ToString());
+            choice[LegacyKeys.ChoiceHostId] = lobby.privateGameHostLegacyBackendId;
+            choice[LegacyKeys.IsCouchMode] = Settings.IsCouchMode.ToString();
             SendChallengeEvent(lobby, LegacyEvents.CharacterSelected, choice);
         }
         else
@@ -87,7 +98,7 @@ public sealed partial class MultiplayerMenuController
             UpdatePlayerLobbyData(
                 lobby,
                 player.TextAt(LegacyKeys.ListedPlayerId) ?? "",
-                player.TextAt(LegacyKeys.ListedCategory) ?? "",
+                player.TextAt(LegacyKeys.ListedCategory) ?? Seat.NoCategory,
                 player.NumberAt(LegacyKeys.ListedCharacterId) ?? Seat.NoCharacter,
                 Seat.ReadiedUpStatus(player.TextAt(LegacyKeys.ListedReady)));
         }
@@ -112,7 +123,7 @@ public sealed partial class MultiplayerMenuController
         }
 
         // Merged before the roster is locked, or the game would wait for ever for somebody who left during the countdown.
-        lobby.MPStatusChangedCheckPlayers(message, UpdateLobbyPlayerVisuals, m_NumOfPlayers, hasChallengeStarted: true);
+        lobby.MPStatusChangedCheckPlayers(message, UpdateLobbyPlayerVisuals, m_MpGameSetup.numOfPlayers, hasChallengeStarted: true);
         lobby.lockPlayerLobbyUpdates = true;
         foreach (var player in message.Accepted)
         {

@@ -10,7 +10,8 @@ public sealed partial class MultiplayerMenuController
 
     public IReadOnlyList<MultiplayerLobbyEntryController> Rows => m_PlayerLobbyEntryControllers;
 
-    public static Sprite? GetSelectedCharacterSprite(int characterId) => RelayLobbyEntryBaseUI.GetSelectedCharacterSprite(Math.Max(characterId, 0));
+    public static Sprite? GetSelectedCharacterSprite(int characterId) =>
+        RelayLobbyEntryBaseUI.GetSelectedCharacterSprite(Math.Max(characterId, 0));
 
     private static VisualsData VisualsOf(MultiplayerLobbyData lobby, Seat seat, int row)
     {
@@ -47,7 +48,7 @@ public sealed partial class MultiplayerMenuController
     {
         foreach (var (index, row) in Rows.Index())
         {
-            row.InitialiseLobbyForCorrectPlayerCount(index < m_NumOfPlayers);
+            row.InitialiseLobbyForCorrectPlayerCount(index < m_MpGameSetup.numOfPlayers);
         }
 
         if (!IsPlayerHost())
@@ -64,8 +65,9 @@ public sealed partial class MultiplayerMenuController
 
     private void DisplaySharePrivateLobbyCode(bool isOn) => Parts.PasscodePanel.Active = isOn;
 
-    private void DisablingHintToggle()
+    private void DisablingHintToggle(bool isPublicGame)
     {
+        IsPrivateGame &= !isPublicGame;
         Settings.IsHintcardsActive = Parts.HintsGuest.Active = false;
         panel.LandscapeToggleActiveState(false);
     }
@@ -94,9 +96,15 @@ public sealed partial class MultiplayerMenuController
             }
         }
 
+        if (lobby is { privateGame: true, HasChallenge: true, IsCouchHost: false })
+        {
+            Rows[0].EnableButton(true);
+        }
+
         UpdateReadyUpButton(lobby);
         Raise(GameEvents.UITextParserUpdatedString);
-        if (lobby.privateGameLobbyLocked && !Settings.IsCouchMode && UserStillInMultiplayer && seats.TrueForAll(seat => seat.readyUpStatus))
+        var isEverybodyReady = seats.TrueForAll(seat => seat.readyUpStatus);
+        if (lobby.privateGameLobbyLocked && isEverybodyReady && !Settings.IsCouchMode && UserStillInMultiplayer)
         {
             GotoMenuState(MenuState.StartGame);
         }
@@ -105,7 +113,7 @@ public sealed partial class MultiplayerMenuController
     private void UpdateReadyUpButton(MultiplayerLobbyData lobby)
     {
         var isSettled = lobby.privateGame ? lobby.HasChallenge : lobby.matchFound;
-        Parts.WaitingForPlayersText.Active = !isSettled;
+        Parts.WaitingForPlayersText.Active = !isSettled && !lobby.privateGameHost;
         if (isSettled)
         {
             panel.SetReadyUpButtonText(Terms.LobbyReady);
@@ -119,7 +127,6 @@ public sealed partial class MultiplayerMenuController
         {
             panel.SetReadyUpTextForMinPlayers();
             panel.SetReadyUpButtonInteractableState(false);
-            Parts.WaitingForPlayersText.Active = false;
         }
         else
         {

@@ -5,8 +5,6 @@ namespace Qor.Morvex.Multiplayer;
 // From the roster and the id of the match or challenge, every device works out the same game by itself.
 public sealed partial class MultiplayerMenuController
 {
-    private const int k_DefaultPictureSize = 88;
-
     /// <summary>The first board, if the player has come here without choosing one.</summary>
     private static MorvexBoardThemeMetaData Board => MainController.BoardsMetaData?.ActiveBoard
         ?? MainController.BoardsMetaData?.GetBoardByIndex(0)
@@ -21,11 +19,12 @@ public sealed partial class MultiplayerMenuController
         : seat.IgnorePrivateLobbyAI ? PlayerInfo.PlayerType.NetworkAI
         : PlayerInfo.PlayerType.Network;
 
-    private static CharacterMetaData Drawn(int id) => Seat.CharacterOf(id) ?? throw new InvalidOperationException($"No character {id}.");
+    private static CharacterMetaData Drawn(int id) =>
+        Seat.CharacterOf(id) ?? throw new InvalidOperationException($"No character {id}.");
 
     private static void AddPlayer(Seat seat, PlayerInfo.PlayerType type)
     {
-        var (character, picture) = (Drawn(seat.characterID), seat.profilePic?.Pixels);
+        var (character, picture) = (Drawn(seat.characterID), (seat.profilePic ?? ProfilePictures.Person).Pixels.GetValueOrDefault());
         RelayMultiplayerController.AddPawn(Settings, character);
         Settings.AddPlayer(new PlayerInfo
         {
@@ -38,25 +37,28 @@ public sealed partial class MultiplayerMenuController
             CharacterLocalisedName = Localiser.Translate(character.m_FullName),
             UserName = seat.displayName,
             IsHost = seat.isHost,
-            ProfilePictureRawData = picture?.Rgba,
+            ProfilePictureRawData = picture.Rgba,
             ProfilePictureFormat = (int)TextureFormat.RGBA32,
-            ProfilePicSize = new Vector2(picture?.Width ?? k_DefaultPictureSize, picture?.Height ?? k_DefaultPictureSize),
+            ProfilePicSize = new Vector2(picture.Width, picture.Height),
         });
     }
+
+    private static void SendMultiplayerGameAnalytics() => MorvexAnalytics.SendMPSelectedCharacterOfPlayer(Settings.GetLocalCharacterId());
 
     private void StartGame(MultiplayerLobbyData lobby)
     {
         var board = Board;
         MainController.SFX?.PlaySFX(Sounds.UIConfirm);
-        Parts.FillTimer.StopTimer();
+        StopCountdowns();
         OrderNetworkedPlayers(lobby);
         Settings.Reset();
         (Settings.Seed, Settings.BoardID) = (lobby.gameSeed, board.m_BoardId.ToDecimal());
         SetupGameSettings(lobby);
         (Settings.IsPrivateGame, Settings.IsOnlineMultiplayerGame) = (lobby.privateGame, true);
         (Settings.TimersActive, Settings.ActiveSpinner, Settings.EndGameOnAccusationFailure) = (true, true, false);
-        MorvexAnalytics.SendMPSelectedCharacterOfPlayer(Settings.GetLocalCharacterId());
+        SendMultiplayerGameAnalytics();
         RelayMultiplayerController.LaunchGame(board);
+        MainController.SFX?.PlaySFX(Sounds.UIConfirm);
         foreach (var character in AllCharacters())
         {
             character.m_EnableForCouchMode = false;
@@ -70,7 +72,8 @@ public sealed partial class MultiplayerMenuController
         for (var i = 0; i < seats.Count; i++)
         {
             var (seat, type) = (seats[i], TypeOf(lobby, seats[i]));
-            if (seat.Character is null || (seat.IgnorePrivateLobbyAI && !lobby.IsSelectedCharacterLegal(seat.characterCategory, seat.networkID)))
+            var hasToGiveWay = seat.IgnorePrivateLobbyAI && !lobby.IsSelectedCharacterLegal(seat.characterCategory, seat.networkID);
+            if (seat.Character is null || hasToGiveWay)
             {
                 seat = aiController.SelectNextAILobbyData(seats, i);
             }
@@ -80,14 +83,25 @@ public sealed partial class MultiplayerMenuController
             AddPlayer(seats[i], type);
         }
 
-        List<string> unplayed = [];
+        // Only a roster that has shrunk to less than half its table gets seats beyond its own.
+        List<string> added = [];
+        for (var i = seats.Count; i < m_MpGameSetup.numOfPlayers - seats.Count; i++)
+        {
+            AddPlayer(new Seat(i.ToDecimal()).WithCharacter(Draw().m_Id), PlayerInfo.PlayerType.AI);
+        }
+
         while (Settings.GetNumberOfPawns() < k_FullTable)
         {
-            var character = Drawn(aiController.NextLegalCharacter(seats, unplayed));
-            unplayed.Add(character.m_CharacterCategory);
-            RelayMultiplayerController.AddPawn(Settings, character);
+            RelayMultiplayerController.AddPawn(Settings, Draw());
         }
 
         Settings.SaveCharacterCardSet();
+
+        CharacterMetaData Draw()
+        {
+            var character = Drawn(aiController.NextLegalCharacter(seats, added));
+            added.Add(character.m_CharacterCategory);
+            return character;
+        }
     }
 }

@@ -1,12 +1,10 @@
 using static Qor.Morvex.UI.MainMenuController;
-using Seat = Qor.Morvex.Multiplayer.IndividualPlayerLobbyData;
+using Locator = Qor.Morvex.UITransitionLocator.Id;
 
 namespace Qor.Morvex.Multiplayer;
 
 public sealed partial class MultiplayerMenuController
 {
-    private SceneObject? m_BottomBar;
-
     public enum MenuState
     {
         None,
@@ -27,20 +25,9 @@ public sealed partial class MultiplayerMenuController
 
     private bool UserStillInMultiplayer => State is not (MenuState.None or MenuState.ExitMultiPlayer);
 
-    private bool IsSelectingCharacter => State is MenuState.CharacterSelect or MenuState.AiCharacterSelect;
-
     public void InitializeMultiplayerScreen() => GotoMenuState(MenuState.GameSetupState);
 
     public void HideMulitplayerScreens() => GotoMenuState(MenuState.None);
-
-    /// <summary>Drops the choice that was being made for an AI seat.</summary>
-    public void HotKeyBackToLobby()
-    {
-        if (LobbyData is { privateGameHost: true } lobby)
-        {
-            (lobby.privateGameAddAI, lobby.privateGameAIDifficulty) = ("", -1);
-        }
-    }
 
     public void GotoMenuState(MenuState state)
     {
@@ -56,16 +43,6 @@ public sealed partial class MultiplayerMenuController
         MoveTimerToCharSelect(IsSelectingCharacter);
         SetMainMenu();
         Enter(state);
-    }
-
-    // The character screen's own back button tells only the main menu.
-    protected override void OnFrame()
-    {
-        if (IsSelectingCharacter && menu.CurrentMainMenuState != MainMenuState.MultiplayerCharacterSelectPanel)
-        {
-            HotKeyBackToLobby();
-            ExitCharSelect();
-        }
     }
 
     /// <summary>The character screens are the main menu's, and its other screens must make way.</summary>
@@ -86,18 +63,21 @@ public sealed partial class MultiplayerMenuController
                 break;
             case MenuState.GameSearchingState:
                 panel.SetTimerActiveState(false);
+                JumpTo(Locator.MultiplayerSearch);
                 break;
             case MenuState.LobbyState:
                 InitialiseLobbyForCorrectPlayerCount();
                 GotoMenuState(IsPrivateGame ? state : MenuState.PreLobbyBeginState);
+                JumpTo(Locator.MultiplayerLobby);
                 MorvexAnalytics.SendOnlineLobbyCreated((float)(Clock.RealTime - m_MatchMakingStartTime));
                 break;
             case MenuState.ExitMultiPlayer:
                 ResetLobbyUI();
-                Parts.FillTimer.StopTimer();
+                StopCountdowns();
+                panel.SetAdditionalTimerActiveState(false);
                 aiController.LobbyPlayerCountReached();
                 LobbyData?.matchID = "";
-                DisablingHintToggle();
+                DisablingHintToggle(isPublicGame: true);
                 State = MenuState.None;
                 break;
             case MenuState.CharacterSelect or MenuState.AiCharacterSelect when LobbyData is { } lobby:
@@ -122,52 +102,5 @@ public sealed partial class MultiplayerMenuController
                 StartGame(lobby);
                 break;
         }
-    }
-
-    private void OpenCharacterScreen(MultiplayerLobbyData lobby)
-    {
-        ShowTakenCharacters(lobby);
-        if (State == MenuState.CharacterSelect && lobby.LocalPlayer.Character is { } character)
-        {
-            panel.SetReadyUpButtonInteractableState(true);
-            SendCharacterSelectedEvent(lobby, character.m_Id, isReady: false);
-        }
-    }
-
-    /// <summary>The character screen takes the seat that is choosing first.</summary>
-    private static void ShowTakenCharacters(MultiplayerLobbyData lobby) => Raise(
-        GameEvents.MPCharacterUpdateReceived,
-        lobby.playersInLobby.OrderBy(seat => seat.networkID != lobby.privateGameAddAI).Select(AsRoomSeat).ToList());
-
-    private static RelayMultiplayerController.PlayerRoomProperties AsRoomSeat(Seat seat) =>
-        new(seat.networkID, seat.displayName, seat.Character?.m_Id ?? 0, isAI: seat.IgnorePrivateLobbyAI ? 1 : 0);
-
-    private void ExitCharSelect()
-    {
-        if (IsSelectingCharacter)
-        {
-            GotoMenuState(MenuState.ExitCharacterSelectBackToLobby);
-        }
-    }
-
-    private void MoveTimerToCharSelect(bool isOn)
-    {
-        m_BottomBar ??= Parts.Timer.Parent;
-        Parts.Timer.SetParent(isOn ? CharBottomBar : m_BottomBar);
-    }
-
-    private void SwitchDisconnectPopupShown()
-    {
-        if (UserStillInMultiplayer)
-        {
-            GotoMenuState(MenuState.ExitMultiPlayer);
-        }
-    }
-
-    private void ExitWithMessage(string term)
-    {
-        HotkeyBarManager.Existing?.ClearHotkeys(wholeStack: true);
-        MessageBoxController.Instance.ShowMessageBox(MessageBoxNames.Generic, Localiser.Translate(term));
-        GotoMenuState(MenuState.ExitMultiPlayer);
     }
 }

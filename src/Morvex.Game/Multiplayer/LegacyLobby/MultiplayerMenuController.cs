@@ -1,4 +1,3 @@
-using System.Text.Json.Nodes;
 using static Qor.Morvex.Services.LegacyMessage;
 
 namespace Qor.Morvex.Multiplayer;
@@ -18,9 +17,15 @@ public sealed partial class MultiplayerMenuController(
 
     private readonly List<(string Name, Action<object?> Handler)> m_Listeners = [];
 
+    static MultiplayerMenuController() => Runtime.Stopped += () => IsPrivateGame = false;
+
+    public static bool IsPrivateGame { get; private set; }
+
     public required SceneObject GameSetupScreen { get; init; }
 
-    /// <summary>The captions for any number of players, for three and for six.</summary>
+    public required PlayerCountList PlayersScrollSnapComponent { get; init; }
+
+    /// <summary>The marks for any number of players, for three and for six.</summary>
     public required IReadOnlyList<SceneObject> NumOfPlayersToggleGameobjects { get; init; }
 
     public required SceneObject GameSearchingScreen { get; init; }
@@ -31,8 +36,6 @@ public sealed partial class MultiplayerMenuController(
     /// <summary>Made anew by each search or private set-up, and kept until the player cancels.</summary>
     public MultiplayerLobbyData? LobbyData { get; private set; }
 
-    public bool IsPrivateGame => LobbyData is { privateGame: true };
-
     private static GameSettings Settings => MainController.GameSettings;
 
     private LobbyPanelParts Parts => panel.Parts;
@@ -42,7 +45,8 @@ public sealed partial class MultiplayerMenuController(
     public bool IsPlayerHost() => LobbyData is { privateGameHost: true };
 
     /// <summary>The first nine digits of an id, which fit an int.</summary>
-    public static int ConvertStringToIntSeed(string text) => text.Where(char.IsAsciiDigit).Take(9).Aggregate(0, (seed, digit) => (seed * 10) + digit - '0');
+    public static int ConvertStringToIntSeed(string text) =>
+        text.Where(char.IsAsciiDigit).Take(9).Aggregate(0, (seed, digit) => (seed * 10) + digit - '0');
 
     internal void RegisterListeners()
     {
@@ -51,7 +55,7 @@ public sealed partial class MultiplayerMenuController(
         InLobby<MatchNotFound>(GameEvents.MPLobbyMatchNotFound, MatchNotFound);
         InLobby<Script>(GameEvents.MPLobbyCharSelectedMessageReceived, CharacterSelectedMessageReceived);
         InLobby<Script>(GameEvents.MPLobbyPlayerLeftPrivateGame, PlayerLeftPrivateLobby);
-        InLobby<Script>(GameEvents.MPLobbyExitGameMessage, (_, _) => ExitWithMessage(Terms.LobbyPlayerLeft));
+        InLobby<Script>(GameEvents.MPLobbyExitGameMessage, (_, _) => ExitGameMessageReceived());
         On<MenuState>(GameEvents.MPGoToMenuState, GotoMenuState);
         m_Listeners.Add((GameEvents.SwitchDisconnectPopupClosed, _ => SwitchDisconnectPopupShown()));
         InLobby<ChallengeIssued>(GameEvents.MPLobbyChallengeIssued, ChallengeIssued);
@@ -71,6 +75,7 @@ public sealed partial class MultiplayerMenuController(
         InLobby<Script>(GameEvents.HostCouchModeHostConfigResponse, (_, message) => HostCouchModeConfigResponse(message));
         m_Listeners.ForEach(listener => EventManager.Instance.RegisterListener(listener.Name, listener.Handler));
         Log.Info("MultiplayerMenuController: StartMatchMaking listener registered");
+        PlayersScrollSnapComponent.Highlighted += SelectedNumberOfPlayers;
 
         void On<T>(string name, Action<T> handler) => m_Listeners.Add((name, payload =>
         {
@@ -95,35 +100,14 @@ public sealed partial class MultiplayerMenuController(
     {
         m_Listeners.ForEach(listener => EventManager.Instance.UnregisterListener(listener.Name, listener.Handler));
         m_Listeners.Clear();
+        PlayersScrollSnapComponent.Highlighted -= SelectedNumberOfPlayers;
         Log.Info("MultiplayerMenuController: StartMatchMaking listener unregistered");
     }
 
     protected override void OnDestroy() => UnregisterListeners();
 
+    private static void JumpTo(UITransitionLocator.Id locator) =>
+        UITransitionController.Existing?.DoTransition(locator, UITransitionController.TransitionType.JumpCut);
+
     private static void Raise(string name, object? payload = null) => EventManager.Instance.SendEvent(name, payload);
-
-    /// <param name="errorLog">Begins the line that a failure is logged with.</param>
-    private void Request(LegacyRequest.For<JsonObject> request, string errorLog, Action<JsonObject>? onSuccess = null, Callback? onFailure = null) =>
-        client.Send(request, answer =>
-        {
-            if (answer.HasErrors)
-            {
-                Log.Error(errorLog + answer.ErrorText);
-                (IsDestroyed ? null : onFailure)?.Invoke();
-            }
-            else if (!IsDestroyed)
-            {
-                onSuccess?.Invoke(answer.Result);
-            }
-        });
-
-    private void SendLogEvent(string key, JsonObject? attributes = null, Callback? onFailure = null) =>
-        Request(new LegacyRequest.LogEvent(key, attributes), $"{key} Event returned with Errors ", onFailure: onFailure);
-
-    private void SendChallengeEvent(
-        MultiplayerLobbyData lobby, string key, JsonObject? attributes = null, Callback? onSuccess = null, Callback? onFailure = null) => Request(
-        new LegacyRequest.ChallengeEvent(lobby.challengeID, key, attributes),
-        $"Challenge {key} Event returned with Errors ",
-        _ => onSuccess?.Invoke(),
-        onFailure);
 }

@@ -8,5 +8,7 @@ public static partial class Terms
     public const string LobbyReady = "Multiplayer/Tap_Ready";
     public const string LobbyLock = "Multiplayer/Lock_Lobby";
     public const string LobbyWaitingShort = "Multiplayer/Multiplayer_Waiting_Short";
+    public const string LobbyRowWaiting = "Lobby/RowWaiting";
+    public const string LobbyRowAddAI = "Steam/Steam_AddAI";
     public const string LobbySearch = "Lobby/Search";
 }

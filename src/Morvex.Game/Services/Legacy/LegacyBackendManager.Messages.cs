@@ -38,8 +38,9 @@ public sealed partial class LegacyBackendManager
         Log.Info("Script message received");
         if (message.HasErrors)
         {
-            Log.Info($"message error {message.Data.ToJsonString()}");
-            if (message.Data.TextAt(LegacyKeys.Authentication) == LegacyKeys.NotAuthorised)
+            var json = message.Data.ToJsonString();
+            Log.Info($"message error {json}");
+            if (MessageJson.TryRead<MPSM_Authentication>(json, out var error) && error.authentication == LegacyKeys.NotAuthorised)
             {
                 Log.Info("NOTAUTHORIZED message error");
                 RestartLegacyBackend();

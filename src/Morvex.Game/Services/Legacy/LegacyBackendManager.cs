@@ -13,7 +13,6 @@ public sealed partial class LegacyBackendManager(LegacyClient client, LegacyBack
     private static LegacyBackendManager? s_Instance;
     private static bool s_ShowIsAvailableDebug = true;
 
-    private List<GSCommandBase> m_ActiveCommands = [];
     private bool m_bLegacyBackendAvailable;
     private bool m_bUseDurable;
 
@@ -37,21 +36,13 @@ public sealed partial class LegacyBackendManager(LegacyClient client, LegacyBack
 
     public LegacyClient Client => client;
 
-    /// <summary>Runs the command, and steps it once a frame, while the client is online, until it is complete.</summary>
-    public void AddCommand(GSCommandBase command)
-    {
-        command.Run();
-        Log.Info($"command has been added to the active list {command.GetType().Name}");
-        m_ActiveCommands.Add(command);
-    }
-
     public void RestartLegacyBackend()
     {
         Log.Error("Restarting LegacyBackend");
         (m_bUseDurable, State) = (false, STATE.eNotInitialised);
 
         // The reset drops the requests that these commands are waiting on.
-        m_ActiveCommands.Clear();
+        DropCommands();
         client.Reset();
     }
 
@@ -129,7 +120,7 @@ public sealed partial class LegacyBackendManager(LegacyClient client, LegacyBack
     private void Init()
     {
         (State, m_bLegacyBackendAvailable) = (STATE.eNotInitialised, client.IsAvailable);
-        m_ActiveCommands.Clear();
+        DropCommands();
     }
 
     private void OnAvailabilityChanged(bool isAvailable)
@@ -139,24 +130,6 @@ public sealed partial class LegacyBackendManager(LegacyClient client, LegacyBack
         if (!isAvailable && client.Credential == LegacyBackendSettings.CoppaCredential && State > STATE.eNotInitialised)
         {
             client.Reconnect();
-        }
-    }
-
-    // The list is swapped first, because a command's step may add another.
-    private void UpdateCommands()
-    {
-        (var commands, m_ActiveCommands) = (m_ActiveCommands, []);
-        foreach (var command in commands)
-        {
-            command.Update();
-            if (command.IsComplete)
-            {
-                Log.Info($"command has been removed from the active list {command.GetType().Name}");
-            }
-            else
-            {
-                m_ActiveCommands.Add(command);
-            }
         }
     }
 }

@@ -26,7 +26,9 @@ public sealed class MPTestController(SceneObject menu, LegacyClient client, Lega
 
     public void Show(bool isShown) => menu.Active = isShown;
 
-    public void LogInAsTest(string userName) => client.Send(new LegacyRequest.TestLogin(userName, settings.TestPassword), answer =>
+    public void LogInAsTest(string userName) => MPLogInAsTest(userName);
+
+    public void MPLogInAsTest(string userName) => client.Send(new LegacyRequest.TestLogin(userName, settings.TestPassword), answer =>
     {
         if (answer.HasErrors)
         {
@@ -44,10 +46,10 @@ public sealed class MPTestController(SceneObject menu, LegacyClient client, Lega
     protected override void OnCreate()
     {
         DebugConsole.AddCommand<bool>(nameof(ShowMPDebugMenu), "Shows or hides the menu of test users.", ShowMPDebugMenu);
-        DebugConsole.AddCommand<string>("MPLogInAsTest", "Logs in to the older backend as this test user.", LogInAsTest);
+        DebugConsole.AddCommand<string>(nameof(MPLogInAsTest), "Logs in to the older backend as this test user.", MPLogInAsTest);
         this.Listen<bool>(GameEvents.ShowMPDebugMenu, Show);
         Show(false);
     }
 
-    protected override void OnDestroy() => DebugConsole.Remove(nameof(ShowMPDebugMenu), "MPLogInAsTest");
+    protected override void OnDestroy() => DebugConsole.Remove(nameof(ShowMPDebugMenu), nameof(MPLogInAsTest));
 }

@@ -10,6 +10,9 @@ public sealed record IndividualPlayerLobbyData(string networkID) : IComparable<I
     public const string HostAddedPrefix = "AI_";
     public const int NoCharacter = -1;
 
+    /// <summary>Of a filler seat without a character.</summary>
+    public const string NoCategory = "-1";
+
     public static readonly IndividualPlayerLobbyData Empty = new("");
 
     /// <summary>Of a name from a social network, only the first word.</summary>

@@ -37,7 +37,8 @@ public sealed class MultiplayerLobbyAIController : Component
 
         m_Initialised = true;
         SetSeed(seed);
-        List<Seat> seats = [.. Enumerable.Range(0, k_FillerSeats).Select(_ => new Seat(Seat.FillerId) { displayName = FetchRandomName() })];
+        var filler = new Seat(Seat.FillerId) { characterCategory = Seat.NoCategory };
+        List<Seat> seats = [.. Enumerable.Range(0, k_FillerSeats).Select(_ => filler with { displayName = FetchRandomName() })];
         m_YieldTimes = [.. seats.Select(_ => hasRejoined ? 0f : m_CharSelectionRNG.Range(k_ShortestWait, k_LongestWait))];
         callback(seats);
     }

@@ -23,7 +23,8 @@ public sealed partial class MultiplayerLobbyData
         }
     }
 
-    public void MPStatusChangedCheckPlayers(LegacyMessage.Match message, Callback refresh, int searchedCount)
+    /// <param name="checkAI">Called after the merge of a match that has been found.</param>
+    public void MPStatusChangedCheckPlayers(LegacyMessage.Match message, Callback refresh, int searchedCount, Callback? checkAI = null)
     {
         if (!lockPlayerLobbyUpdates && !(matchFound && message is LegacyMessage.MatchUpdated))
         {
@@ -34,6 +35,7 @@ public sealed partial class MultiplayerLobbyData
                 characterID = player.ScriptData.NumberAt(LegacyKeys.SelectedId) ?? IndividualPlayerLobbyData.NoCharacter,
             });
             UpdatePlayers([.. seats], refresh, searchedCount, hasChallengeStarted: false);
+            (message is LegacyMessage.MatchFound ? checkAI : null)?.Invoke();
         }
     }
 
@@ -55,8 +57,11 @@ public sealed partial class MultiplayerLobbyData
             playersInLobby.Insert(IsLocalPlayer(seat.networkID) ? 0 : playersInLobby.Count, seat);
             FetchFacebookProfilePicture(seat.faceBookID, picture =>
             {
-                ChangeFirst(other => other.faceBookID == seat.faceBookID, other => other with { profilePic = picture });
-                refresh();
+                if (playersInLobby.FindLast(other => other.faceBookID == seat.faceBookID) is { } owner)
+                {
+                    SetPlayerDataById(owner with { profilePic = picture });
+                    refresh();
+                }
             });
         }
 

@@ -74,6 +74,8 @@ public sealed partial class MultiplayerLobbyData(string localId)
 
     public void SetPlayerDataById(IndividualPlayerLobbyData seat) => ChangeFirst(other => other.networkID == seat.networkID, _ => seat);
 
+    public void SetHost(string? id) => playersInLobby = playersInLobby.ConvertAll(seat => seat with { isHost = seat.networkID == id });
+
     public void ChangeFirst(Predicate<IndividualPlayerLobbyData> match, Func<IndividualPlayerLobbyData, IndividualPlayerLobbyData> change)
     {
         if (playersInLobby.FindIndex(match) is >= 0 and var index)

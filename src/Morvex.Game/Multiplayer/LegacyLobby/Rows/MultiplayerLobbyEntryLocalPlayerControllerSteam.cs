@@ -1,7 +1,7 @@
 namespace Qor.Morvex.Multiplayer;
 
 /// <summary>The local player's row in landscape.</summary>
-public sealed class MultiplayerLobbyEntryLocalPlayerControllerSteam(LobbyEntryParts parts, LobbyFigure figure)
+public sealed class MultiplayerLobbyEntryLocalPlayerControllerSteam(LegacyRowParts parts, LobbyFigure figure)
     : MultiplayerLobbyEntryLocalPlayerController(parts)
 {
     public event Callback? SelectedThis;
@@ -9,7 +9,7 @@ public sealed class MultiplayerLobbyEntryLocalPlayerControllerSteam(LobbyEntryPa
     public override void UpdateVisuals(VisualsData visuals)
     {
         base.UpdateVisuals(visuals);
-        figure.Show(visuals, Parts);
+        figure.Show(visuals);
     }
 
     public void ThisElementSelected() => SelectedThis?.Invoke();
@@ -17,6 +17,6 @@ public sealed class MultiplayerLobbyEntryLocalPlayerControllerSteam(LobbyEntryPa
     protected override void OnCreate()
     {
         base.OnCreate();
-        Parts.CharacterSelectButton.Focused += ThisElementSelected;
+        SelectCharacterButton.Focused += ThisElementSelected;
     }
 }

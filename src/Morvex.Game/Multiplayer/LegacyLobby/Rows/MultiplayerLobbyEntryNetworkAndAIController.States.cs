@@ -1,8 +1,9 @@
 namespace Qor.Morvex.Multiplayer;
 
+// Each state has a step, which sets the row's controls for it.
 public partial class MultiplayerLobbyEntryNetworkAndAIController
 {
-    private const float k_UnusedSeatAlpha = 0.35f;
+    private const float k_GreyAlpha = 0.5f;
 
     public enum AI_STATE
     {
@@ -32,52 +33,72 @@ public partial class MultiplayerLobbyEntryNetworkAndAIController
             return;
         }
 
-        AiState = state;
-        switch (state)
+        (AiState, Parts.BG.Active) = (state, true);
+        Callback? step = state switch
         {
-            case AI_STATE.NONE_HOST or AI_STATE.NONE_NOT_HOST or AI_STATE.UPDATE_OPPONENT_GRAPHICS or AI_STATE.RESET_ALL:
-                SetUpForAI(canAdd: false);
-                break;
-            case AI_STATE.PRE_ADD or AI_STATE.EMPTY_SPOT_HOST:
-                SetUpForAI(canAdd: true);
-                break;
-            case AI_STATE.EMPTY_SPOT_POST_LOCK_NOT_HOST:
-                SetUpForAI(canAdd: false);
-                Parts.Seat.Alpha = k_UnusedSeatAlpha;
-                break;
-            case AI_STATE.UPDATE_ADDED_AI_HOST or AI_STATE.UPDATE_ADDED_AI_NOT_HOST:
-                AiUI(isHost: state == AI_STATE.UPDATE_ADDED_AI_HOST);
-                break;
-            case AI_STATE.ADDED:
-                Difficulty = 0;
-                AiUI(isHost: true);
-                Send(GameEvents.PrivateGameAICharSelect, (NoAi, Difficulty));
-                break;
-            case AI_STATE.CHANGE_CHARACTER_SKIN:
-                Send(GameEvents.PrivateGameAICharSelect, (AiId, Difficulty));
-                break;
-            case AI_STATE.REMOVED:
-                Send(GameEvents.MPPrivateLobbyAiRemoved, networkID);
-                break;
-        }
+            AI_STATE.NONE_HOST => () => SetUpForAI(canAdd: false),
+            AI_STATE.PRE_ADD => () => SetUpForAI(canAdd: true),
+            AI_STATE.NONE_NOT_HOST or AI_STATE.RESET_ALL => NotHost,
+            AI_STATE.ADDED => AddedAi,
+            AI_STATE.REMOVED => RemoveAI,
+            AI_STATE.CHANGE_CHARACTER_SKIN => ChangeAISkin,
+            AI_STATE.UPDATE_ADDED_AI_HOST => AiDetailsReceivedIsHost,
+            AI_STATE.UPDATE_ADDED_AI_NOT_HOST => DisplayAiForClient,
+            AI_STATE.EMPTY_SPOT_HOST => SetToEmptyHostSpot,
+            AI_STATE.EMPTY_SPOT_POST_LOCK_NOT_HOST => EmptySpotPostLockClient,
+            AI_STATE.UPDATE_OPPONENT_GRAPHICS => () => DisplayOpponent(m_LobbyLocked, m_IsHost),
+            _ => null,
+        };
+        step?.Invoke();
     }
 
-    /// <summary>Shows an AI seat, which only the host can change.</summary>
+    protected virtual void SetUpForAI(bool canAdd)
+    {
+        seatButton.Show(canAdd, canAdd);
+        seatButton.ShowSymbol(canAdd ? Icons.Plus : null);
+        AiButtons?.Hide();
+        (Parts.ProfilePic.Sprite, Parts.ReadyUpTick.Active) = (ProfilePictures.Person, false);
+    }
+
+    protected virtual void NotHost() => SetUpForAI(canAdd: false);
+
+    protected virtual void SetToEmptyHostSpot()
+    {
+        SetUpForAI(canAdd: true);
+        Parts.LoadingAnimatedSprite.Active = false;
+        ShowName(false);
+    }
+
+    protected virtual void EmptySpotPostLockClient() => Parts.BG.Active = false;
+
+    protected virtual void DisplayOpponent(bool isLocked, bool isHost) => seatButton.Show(isLocked, isInteractable: false);
+
+    /// <remarks>The request goes last: the lobby answers it at once, by filling every row anew.</remarks>
+    protected virtual void AddedAi()
+    {
+        InitialiseAiDifficulty();
+        AiUI(isHost: true);
+        ShowName(false);
+        Send(GameEvents.PrivateGameAICharSelect, (NoAi, NextAiTypeCounter));
+    }
+
+    /// <summary>Shows an AI seat, which only the host can change. The dice stand for a character that will be drawn.</summary>
     protected virtual void AiUI(bool isHost)
     {
-        SetUpForAI(canAdd: false);
-        Parts.CharacterSelectButton.Object.Active = Parts.Difficulty.Interactable = isHost;
-        Parts.RemoveAIButton.Object.Active = isHost && !CanNotRemoveAI;
-        (Parts.Difficulty.Object.Active, Parts.ReadyTick.Active) = (true, false);
-        Parts.PlayerName.ShowTerm(Terms.LobbyAIPlayer);
-        ShowProfile(null, Icons.Settings);
+        seatButton.Show(isShown: true, isHost);
+        seatButton.ShowSymbol(SlotEmpty ? Icons.Dice : null);
+        AiButtons?.Show(canChange: isHost, canRemove: isHost && !CanNotRemoveAI);
+        (Parts.ProfilePic.Sprite, Parts.ReadyUpTick.Active) = (ProfilePictures.AI, false);
         UpdateAiDifficulty();
     }
 
-    private void SetUpForAI(bool canAdd)
-    {
-        EnableButton(true);
-        (Parts.Seat.Alpha, Parts.AddAIButton.Object.Active) = (1f, canAdd);
-        Parts.CharacterSelectButton.Object.Active = Parts.RemoveAIButton.Object.Active = Parts.Difficulty.Object.Active = false;
-    }
+    protected void AlphaElements(bool isGrey) => Parts.BG.Alpha = isGrey ? k_GreyAlpha : 1f;
+
+    private void AiDetailsReceivedIsHost() => AiUI(isHost: true);
+
+    private void DisplayAiForClient() => AiUI(isHost: false);
+
+    private void ChangeAISkin() => Send(GameEvents.PrivateGameAICharSelect, (AiId, NextAiTypeCounter));
+
+    private void RemoveAI() => Send(GameEvents.MPPrivateLobbyAiRemoved, networkID);
 }

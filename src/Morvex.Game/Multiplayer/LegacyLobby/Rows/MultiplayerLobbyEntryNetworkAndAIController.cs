@@ -1,7 +1,8 @@
 namespace Qor.Morvex.Multiplayer;
 
 /// <summary>The row of another player, of an AI, or of nobody yet. A private host adds, changes and removes AI seats here.</summary>
-public partial class MultiplayerLobbyEntryNetworkAndAIController(LobbyEntryParts parts) : MultiplayerLobbyEntryController(parts)
+public partial class MultiplayerLobbyEntryNetworkAndAIController(LegacyRowParts parts, LobbySeatButton seatButton)
+    : MultiplayerLobbyEntryController(parts)
 {
     /// <summary>In a request for an AI seat, asks for a new one.</summary>
     public const string NoAi = "-1";
@@ -10,7 +11,13 @@ public partial class MultiplayerLobbyEntryNetworkAndAIController(LobbyEntryParts
     private const float k_LongestReadyUp = 8f;
 
     private bool m_LobbyLocked;
+    private bool m_IsHost;
     private Routine? m_ReadyUpCoRo;
+
+    /// <summary>A landscape row has a drop-down instead.</summary>
+    public AiSeatButtons? AiButtons { get; init; }
+
+    public LobbySeatButton SeatButton => seatButton;
 
     public string AiId { get; private set; } = NoAi;
 
@@ -19,14 +26,24 @@ public partial class MultiplayerLobbyEntryNetworkAndAIController(LobbyEntryParts
 
     protected bool CanNotRemoveAI { get; private set; }
 
-    /// <summary>From 0 to 2, or -1 for none yet.</summary>
-    protected int Difficulty { get; set; } = -1;
+    /// <summary>The difficulty, from 0 to 2, or -1 for none yet.</summary>
+    protected int NextAiTypeCounter { get; set; } = -1;
+
+    protected bool IsAddedAi => IndividualPlayerLobbyData.IsHostAdded(AiId);
 
     public override void UpdateVisuals(VisualsData visuals)
     {
         base.UpdateVisuals(visuals);
-        (AiId, Difficulty, CanNotRemoveAI, m_LobbyLocked) = (visuals.m_NetID, visuals.m_AiDiff, visuals.m_StaticAI, visuals.m_LobbyLocked);
-        GoToAiState((visuals.m_IsHost, AiId) switch
+        (AiId, NextAiTypeCounter, CanNotRemoveAI) = (visuals.m_NetID, visuals.m_AiDiff, visuals.m_StaticAI);
+        (m_LobbyLocked, m_IsHost) = (visuals.m_LobbyLocked, visuals.m_IsHost);
+        AlphaElements(isGrey: false);
+        seatButton.ShowSymbol(null);
+        if (!m_IsHost)
+        {
+            DisplayOpponent(m_LobbyLocked, isHost: false);
+        }
+
+        GoToAiState((m_IsHost, AiId) switch
         {
             (_, "") when !m_LobbyLocked => AI_STATE.PRE_ADD,
             (true, "") => AI_STATE.EMPTY_SPOT_HOST,
@@ -54,7 +71,7 @@ public partial class MultiplayerLobbyEntryNetworkAndAIController(LobbyEntryParts
         GoToAiState(AI_STATE.RESET_ALL);
     }
 
-    public override void EnableButton(bool isEnabled) => Parts.AddAIButton.Interactable = Parts.CharacterSelectButton.Interactable = isEnabled;
+    public override void EnableButton(bool isEnabled) => seatButton.SetInteractable(isEnabled);
 
     /// <summary>The seat's button: it adds an AI, or chooses the character of the one that is there.</summary>
     public void AddAiButton()
@@ -74,14 +91,14 @@ public partial class MultiplayerLobbyEntryNetworkAndAIController(LobbyEntryParts
     public virtual void CycleAiDifficulty()
     {
         StoreDifficulty(advance: true);
-        Send(GameEvents.PrivateGameHostUpdatedAIDifficulty, (AiId, Difficulty));
+        Send(GameEvents.PrivateGameHostUpdatedAIDifficulty, (AiId, NextAiTypeCounter));
     }
 
     /// <returns>The term of the difficulty that is then shown.</returns>
     public string GetNextAiType(bool advance)
     {
-        Difficulty = RelayLobbyEntryBaseUI.NextDifficulty(Difficulty, advance);
-        return RelayLobbyEntryBaseUI.DifficultyTerm(Difficulty);
+        NextAiTypeCounter = RelayLobbyEntryBaseUI.NextDifficulty(NextAiTypeCounter, advance);
+        return RelayLobbyEntryBaseUI.DifficultyTerm(NextAiTypeCounter);
     }
 
     /// <summary>A filler seat takes a moment to get ready, as a person would.</summary>
@@ -98,26 +115,26 @@ public partial class MultiplayerLobbyEntryNetworkAndAIController(LobbyEntryParts
 
     public void StopAiReadyUp() => m_ReadyUpCoRo?.Stop();
 
-    protected bool IsAddedAi => IndividualPlayerLobbyData.IsHostAdded(AiId);
+    /// <summary>A new AI seat starts at the easiest level.</summary>
+    protected void InitialiseAiDifficulty()
+    {
+        NextAiTypeCounter = -1;
+        StoreDifficulty(advance: true);
+    }
 
     protected virtual void UpdateAiDifficulty() => StoreDifficulty(advance: false);
 
     protected override void OnCreate()
     {
         this.Listen(GameEvents.MMGameFound, BeginAiReadyUpCountdown);
-        Parts.AddAIButton.Clicked += AddAiButton;
-        Parts.CharacterSelectButton.Clicked += AddAiButton;
-        Parts.RemoveAIButton.Clicked += RemoveAiButton;
-        if (Parts.Difficulty is Button cycle)
-        {
-            cycle.Clicked += CycleAiDifficulty;
-            cycle.Object.AllBelow<Label>(includeInactive: true).First().Object.Add(new UITextParser($"${AiLocalisationString}$"));
-        }
+        seatButton.Control.Clicked += AddAiButton;
+        AiButtons?.Remove.Clicked += RemoveAiButton;
+        AiButtons?.CycleDifficulty.Clicked += CycleAiDifficulty;
+        AiButtons?.DifficultyText.Object.Add(new UITextParser($"${AiLocalisationString}$"));
+        AiButtons?.Hide();
     }
 
     protected override void OnDestroy() => StopAiReadyUp();
-
-    private static void Send(string name, object? payload = null) => EventManager.Instance.SendEvent(name, payload);
 
     private void StoreDifficulty(bool advance)
     {

@@ -53,14 +53,18 @@ public static class LobbyEntryView
         return Seated(parts, 508f, 92f);
     }
 
+    /// <summary>Placed in the corner of a seat's portrait.</summary>
+    public static Widget ReadyTick() => Group(Icon(Icons.Tick, Palette.Ink, 22f)).Sized(32f)
+        .On(new Shape(Palette.Yes, 16f, Stroke: Palette.Dusk, StrokeWidth: 2f)).At(Anchor.BottomRight, -2f, -2f);
+
     private static LobbyEntryParts Parts(float side, float spinnerSize, Widget choose, Widget level)
     {
-        var tick = Group(Icon(Icons.Tick, Palette.Ink, 22f)).Sized(32f).On(new Shape(Palette.Yes, 16f, Stroke: Palette.Dusk, StrokeWidth: 2f));
+        var tick = ReadyTick();
         var face = Group(
             Block(Palette.Night, 6f),
             Icon(Icons.Question, Palette.PanelLine, side / 2f).As(out var unassigned),
             Picture().Giving(out Image portrait),
-            tick.At(Anchor.BottomRight, -2f, -2f)).Sized(side);
+            tick).Sized(side);
         return new LobbyEntryParts(
             Seat: Group(),
             face,

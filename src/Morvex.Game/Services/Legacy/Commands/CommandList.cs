@@ -19,7 +19,7 @@ public sealed class CommandList : GSCommandBase
         head.Update();
         if (head.IsComplete)
         {
-            m_CommandQueue.Dequeue();
+            m_CommandQueue.Dequeue().Destroy();
             Execute();
         }
     }

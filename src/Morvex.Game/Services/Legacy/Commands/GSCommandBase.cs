@@ -29,6 +29,13 @@ public abstract class GSCommandBase
     {
     }
 
+    /// <summary>Ends the command for good, answered or not.</summary>
+    public void Destroy()
+    {
+        Complete();
+        Log.Info("Command Destroyed...");
+    }
+
     protected abstract void Execute();
 
     protected void Complete() => m_State = STATE.eComplete;

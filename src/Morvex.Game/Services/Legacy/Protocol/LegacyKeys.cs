@@ -33,6 +33,8 @@ public static class LegacyKeys
     public const string SelectedCategory = "SELECTED_CHAR_CATEGORY";
     public const string SelectedId = "SELECTED_CHAR_ID";
     public const string ReadyStatus = "READY_UP_STATUS";
+    public const string ChoiceHostId = "HOST_ID";
+    public const string IsCouchMode = "IS_COUCH_MODE";
     public const string Players = "Players";
     public const string ListedPlayerId = "legacyBackendID";
     public const string ListedCategory = "characterCategory";
