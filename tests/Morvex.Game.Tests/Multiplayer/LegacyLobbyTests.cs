@@ -1,95 +1,105 @@
-using Morvex.Game.Tests.Services;
-using Qor.Core;
-using Qor.Engine.Scenes;
+using Qor.Engine.Input;
 using Qor.Morvex.Multiplayer;
 using Qor.Morvex.Services;
+using static Qor.Morvex.Multiplayer.MultiplayerLobbyEntryNetworkAndAIController;
 using static Qor.Morvex.Multiplayer.MultiplayerMenuController;
 using Kind = Qor.Morvex.PlayerInfo.PlayerType;
 using Seat = Qor.Morvex.Multiplayer.IndividualPlayerLobbyData;
 
 namespace Morvex.Game.Tests.Multiplayer;
 
-public sealed class LegacyLobbyTests : IDisposable
+public sealed class LegacyLobbyTests
 {
-    private const string PrivateCode = "PRIVATE_12345";
-
-    private readonly LegacyGame m_Game = new();
-    private readonly MultiplayerMenuController m_Lobby;
-
-    public LegacyLobbyTests()
-    {
-        Device.UntilShown("Single player");
-        m_Lobby = Assert.IsType<MultiplayerMenuController>(Stage.Find<MultiplayerMenuController>());
-        m_Lobby.RegisterListeners();
-    }
-
     private static GameSettings Settings => MainController.GameSettings;
 
-    private Device Device => m_Game.Device;
-
-    private List<Seat> Seats => m_Lobby.LobbyData?.playersInLobby ?? [];
-
-    public void Dispose() => m_Game.Dispose();
+    private static IEnumerable<Kind> SeatKinds => Settings.GetPlayerInfoList().Select(seat => seat.Type).Order();
 
     [Fact]
     public void A_search_goes_through_a_filled_match_and_the_countdown_into_a_game()
     {
-        var (stayer, leaver) = (Join("Ada", LegacyCodes.MatchSix), Join("Bo", LegacyCodes.MatchSix));
-        Search();
-        Device.Until(() => m_Lobby.State == MenuState.LobbyBeginState).Until(() => Seats.Count(seat => seat.readyUpStatus) == 3);
-        var chosen = FreeCharacter();
-        Choose(chosen).Click("Ready");
-        m_Game.Ask(leaver, new LegacyRequest.Matchmaking(LegacyCodes.MatchSix, Action: "cancel"));
-        Assert.Equal(MenuState.ExitCharacterSelectBackToLobby, m_Lobby.State);
+        using var table = new LegacyTable(pilot: new(InputDevice.Gamepad));
+        var (stayer, leaver) = (table.Join("Ada", LegacyCodes.MatchSix), table.Join("Bo", LegacyCodes.MatchSix));
+        table.Search(PlayerCountList.SixPlayers).Until(() => table.Lobby.State == MenuState.LobbyBeginState)
+            .Until(() => table.Seats.Count(seat => seat.readyUpStatus) == 3);
+        var chosen = table.FreeCharacter();
+        table.Choose(chosen).Click("Ready");
+        table.Ask(leaver, new LegacyRequest.Matchmaking(LegacyCodes.MatchSix, Action: "cancel"));
+        Assert.Equal(MenuState.ExitCharacterSelectBackToLobby, table.Lobby.State);
 
-        Device.UntilInGame();
+        table.Device.UntilInGame();
 
-        Assert.Equal([Kind.AI, Kind.AI, Kind.AI, Kind.AI, Kind.Human, Kind.Network], Settings.GetPlayerInfoList().Select(seat => seat.Type).Order());
-        Assert.Equal(chosen, Settings.GetLocalCharacterId());
+        Assert.Equal([Kind.AI, Kind.AI, Kind.AI, Kind.AI, Kind.Human, Kind.Network], SeatKinds);
+        Assert.Equal((chosen, 6), (Settings.GetLocalCharacterId(), Settings.MPGameType));
         Assert.True(Settings is { IsOnlineMultiplayerGame: true, TimersActive: true, IsPrivateGame: false, IsHintcardsActive: false });
         AssertSixSuspects();
 
         var playerId = Settings.GetPlayerByNetworkId(stayer.UserId);
         var move = MessageJson.Write(new MPMessage(1, "Move", playerId, 1, "{}"));
-        m_Game.Push(LegacyCodes.GameMessage, new() { ["MSG_DATA"] = move }, m_Game.Manager.Client.UserId);
+        table.Push(LegacyCodes.GameMessage, new() { ["MSG_DATA"] = move }, table.Manager.Client.UserId);
         Assert.Null(MainController.MPMessageQueue?.PeekMsg(playerId));
-        m_Game.Push(LegacyCodes.GameMessage, new() { ["MSG_DATA"] = move }, stayer.UserId);
+        table.Push(LegacyCodes.GameMessage, new() { ["MSG_DATA"] = move }, stayer.UserId);
         Assert.NotNull(MainController.MPMessageQueue?.PeekMsg(playerId));
     }
 
     [Fact]
     public void A_second_search_gets_filler_seats_too_and_one_of_them_makes_room_for_a_person()
     {
-        Search().Until(() => Seats.Count == 2).Click("Back");
-        Search().Until(() => Seats is [_, { IsFiller: true }]);
+        using var table = new LegacyTable();
+        table.Search().Until(() => table.Seats.Count == 2).Click("Back");
+        table.Search().Until(() => table.Seats is [_, { IsFiller: true }]);
 
-        var peer = Join("Ada", LegacyCodes.MatchAny);
+        var peer = table.Join("Ada", LegacyCodes.MatchAny);
 
-        Assert.Equal([m_Game.Manager.Client.UserId, peer.UserId], Seats.Select(seat => seat.networkID));
+        Assert.Equal([table.Manager.Client.UserId, peer.UserId], table.Seats.Select(seat => seat.networkID));
     }
 
     [Fact]
-    public void A_private_host_shares_AI_seats_and_hints_and_starts_when_everybody_is_ready()
+    public void A_search_that_too_few_join_ends_with_a_notice()
     {
-        var guest = Open(isHost: true, "Ada")[0];
-        Device.Click("Everyone is here").Until(() => Seats is [_, _, { networkID: "AI_1" }]);
-        Device.Click("Add AI").Click("Add AI").Click("RemoveAI").Click("HintCards").Step(5);
-        Assert.Equal(["AI_1", "AI_3"], Seats.Skip(2).Select(seat => seat.networkID));
+        using var table = new LegacyTable(isPhone: true);
 
-        var contested = FreeCharacter();
-        foreach (var id in new[] { "AI_1", "AI_3" })
+        table.Search(PlayerCountList.SixPlayers).UntilShown("Too few players came in time.").Click("OK").UntilShown("Single player");
+
+        Assert.Equal(MenuState.None, table.Lobby.State);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_private_host_with_a_gamepad_sets_up_AI_seats_and_hints_and_starts_when_everybody_is_ready(bool isPhone)
+    {
+        using var table = new LegacyTable(isPhone, new(InputDevice.Gamepad));
+        var (device, guest) = (table.Device, table.Open(host: null, "Ada")[0]);
+        device.Click("Everyone is here").Until(() => table.Seats is [_, _, { networkID: "AI_1" }]);
+        device.Click(table.Row(3).SeatButton.Control).Click(table.Row(5).SeatButton.Control).Click("HintCards");
+        if (isPhone)
         {
-            EventManager.Instance.SendEvent(GameEvents.PrivateGameAICharSelect, (id, 1));
-            EventManager.Instance.SendEvent(GameEvents.MPCharacterSelected, contested);
+            device.Click("RemoveAI").Click("Difficulty").Click("Difficulty").UntilShown("Hard");
+        }
+        else
+        {
+            table.Row(3).RemoveAiButton();
+            device.Click("Picker").Click("Hard");
         }
 
-        Choose(contested).Click("Ready");
-        var challengeId = m_Lobby.LobbyData?.challengeID ?? "";
-        Assert.True(m_Game.Ask(guest, new LegacyRequest.ChallengeEvent(challengeId, LegacyEvents.HintGame)).HasErrors);
-        m_Game.Ask(guest, new LegacyRequest.ChallengeEvent(challengeId, LegacyEvents.CharacterSelected, new() { ["READY_UP_STATUS"] = "true" }));
-        Device.UntilInGame();
+        Assert.Equal([("AI_1", 2), ("AI_3", 0)], table.Seats.Skip(2).Select(seat => (seat.networkID, seat.aiDifficulty)));
 
-        Assert.Equal([Kind.Human, Kind.Network, Kind.NetworkAI, Kind.NetworkAI], Settings.GetPlayerInfoList().Select(seat => seat.Type).Order());
+        // Backing out of the AI's choice must not hand it the host's own next one.
+        var contested = table.FreeCharacter();
+        device.Click(table.Row(2).SeatButton.Control).UntilShown("Choose the AI’s character").Step(5).Press(Key.PadEast);
+        table.Choose(contested);
+        Assert.Equal([contested, -1, -1, -1], table.Seats.Select(seat => seat.characterID));
+
+        // The character screen offers no suspect twice, but two choices can cross on their way.
+        var clashing = table.Seats.Skip(2).Select(seat => seat.WithCharacter(contested)).ToList();
+        table.Push(LegacyCodes.AIUpdate, new() { ["body"] = MessageJson.Write(PrivateLobbyAiJsonData.Of(clashing)) });
+        device.Click("Ready");
+        var challengeId = table.Lobby.LobbyData?.challengeID ?? "";
+        Assert.True(table.Tell(guest, LegacyEvents.HintGame).HasErrors);
+        table.Tell(guest, LegacyEvents.CharacterSelected, new() { ["READY_UP_STATUS"] = "true" });
+        device.UntilInGame();
+
+        Assert.Equal([Kind.Human, Kind.Network, Kind.NetworkAI, Kind.NetworkAI], SeatKinds);
         Assert.Equal((contested, ConvertStringToIntSeed(challengeId)), (Settings.GetLocalCharacterId(), Settings.Seed));
         Assert.True(Settings is { IsPrivateGame: true, IsHintcardsActive: true });
         AssertSixSuspects();
@@ -98,25 +108,56 @@ public sealed class LegacyLobbyTests : IDisposable
     [Fact]
     public void A_couch_host_has_no_seat_and_starts_the_game_for_its_guests()
     {
+        using var table = new LegacyTable();
         Settings.IsCouchMode = true;
-        var guests = Open(isHost: true, "Ada", "Bo", "Cy");
+        var guests = table.Open(host: null, "Ada", "Bo", "Cy");
 
-        Device.Click("Ready").Until(m_Lobby.CouchModeGameBegun).Click("Ready").UntilInGame();
+        table.Device.Click("Ready").Until(table.Lobby.CouchModeGameBegun).Click("Ready").UntilInGame();
 
         Assert.Equal(guests.Select(guest => guest.UserId).Order(StringComparer.Ordinal), Settings.GetPlayerNetworkIds());
         Assert.True(Settings.IsCouchHost());
     }
 
     [Fact]
-    public void A_guest_is_told_when_the_host_leaves()
+    public void A_couch_guest_only_chooses_a_character_and_follows_the_host_to_its_board()
     {
-        var host = Join("Ada", PrivateCode);
-        Open(isHost: false);
+        using var table = new LegacyTable(isPhone: true);
+        Settings.IsCouchMode = true;
+        var host = table.Join("Television");
+        var other = table.Open(host, "Bo")[0];
+        table.Ask(host, new LegacyRequest.LogEvent(LegacyEvents.StartPrivateChallenge));
+        table.Device.Until(table.Lobby.CouchModeGameBegun);
+        Assert.Equal([table.Manager.Client.UserId, other.UserId], table.Seats.Select(seat => seat.networkID).Take(2));
 
-        m_Game.Ask(host, new LegacyRequest.LogEvent(LegacyEvents.LeftPrivateLobby));
+        var boardId = MainController.BoardsMetaData?.GetBoardByIndex(2)?.m_BoardId;
+        table.Tell(host, LegacyEvents.CouchConfig, new() { ["BOARD_ID"] = boardId });
+        table.Tell(host, LegacyEvents.AIData, new() { ["AI_JSON_DATA"] = MessageJson.Write(PrivateLobbyAiJsonData.Of([new("AI_1")])) });
+        table.Choose(4).Step(5);
+        table.Push(LegacyCodes.CouchStarted, new() { ["CHALLENGE_ID"] = "another" });
+        Assert.Equal([Terms.LobbyChoose, "Back"], Display.Controls.Select(control => control.Object.Name).OrderDescending(StringComparer.Ordinal));
+        Assert.Equal(
+            [AI_STATE.NONE_NOT_HOST, AI_STATE.UPDATE_ADDED_AI_NOT_HOST, AI_STATE.EMPTY_SPOT_POST_LOCK_NOT_HOST],
+            Enumerable.Range(1, 3).Select(row => table.Row(row).AiState));
 
-        Device.UntilShown("The host has left the lobby.");
-        Assert.Equal(MenuState.None, m_Lobby.State);
+        table.Tell(host, LegacyEvents.CouchStart);
+        table.Device.UntilInGame();
+
+        Assert.Equal([Kind.Human, Kind.Network, Kind.NetworkAI], SeatKinds);
+        Assert.Equal((true, 4, $"{boardId}"), (Settings.IsCouchClient(), Settings.GetLocalCharacterId(), Settings.BoardID));
+    }
+
+    [Fact]
+    public void A_guest_is_told_when_the_host_leaves_and_the_code_is_never_logged()
+    {
+        using var table = new LegacyTable();
+        var host = table.Join("Ada");
+        table.Open(host);
+
+        table.Ask(host, new LegacyRequest.LogEvent(LegacyEvents.LeftPrivateLobby));
+
+        table.Device.UntilShown("The host has left the lobby.");
+        Assert.Equal(MenuState.None, table.Lobby.State);
+        Assert.DoesNotContain(table.Logged, line => line.Contains(LegacyTable.PrivateCode));
     }
 
     [Theory]
@@ -128,42 +169,4 @@ public sealed class LegacyLobbyTests : IDisposable
 
     private static void AssertSixSuspects() =>
         Assert.Equal(6, Settings.GetCharacterCardList().Select(id => Seat.CharacterOf(id)?.m_CharacterCategory).Distinct().Count());
-
-    private int FreeCharacter() => Enumerable.Range(1, 6).First(id => Seats.TrueForAll(seat => seat.Character?.Suspect != Seat.CharacterOf(id)?.Suspect));
-
-    private Device Search()
-    {
-        m_Lobby.InitializeMultiplayerScreen();
-        return Device.Click("Find a table");
-    }
-
-    private Device Choose(int characterId)
-    {
-        Device.Click(m_Lobby.Rows[0].Object.AllBelow<Qor.Engine.UI.Button>().Single());
-        Assert.Equal(MenuState.CharacterSelect, m_Lobby.State);
-        EventManager.Instance.SendEvent(GameEvents.MPCharacterSelected, characterId);
-        return Device;
-    }
-
-    private LegacyClient Join(string name, string shortCode)
-    {
-        var peer = m_Game.AddPeer(name);
-        peer.MessageReceived += message =>
-        {
-            if (message is LegacyMessage.ChallengeIssued issued)
-            {
-                peer.Send(new LegacyRequest.AcceptChallenge(issued.ChallengeId));
-            }
-        };
-        m_Game.Ask(peer, new LegacyRequest.Matchmaking(shortCode));
-        return peer;
-    }
-
-    private LegacyClient[] Open(bool isHost, params string[] guests)
-    {
-        EventManager.Instance.SendEvent(GameEvents.MPSetupLobbyPrivateGame, new PrivateGameSetupController.LobbySetup(isHost, "", PrivateCode));
-        EventManager.Instance.SendEvent(GameEvents.MPOpenLobbyPrivateGame, 12345);
-        m_Game.Ask(m_Game.Manager.Client, new LegacyRequest.Matchmaking(PrivateCode));
-        return Array.ConvertAll(guests, name => Join(name, PrivateCode));
-    }
 }

@@ -7,7 +7,7 @@ using Qor.Morvex.Services;
 namespace Morvex.Game.Tests.Services;
 
 /// <summary>A device that is online with the older backend, and other players on the same service.</summary>
-internal sealed class LegacyGame : IDisposable
+internal class LegacyGame : IDisposable
 {
     public static readonly LegacyBackendSettings Settings = new()
     {
@@ -17,11 +17,11 @@ internal sealed class LegacyGame : IDisposable
         TestPassword = "test-password",
     };
 
-    public LegacyGame(bool isPhone = false)
+    public LegacyGame(bool isPhone = false, FocusPilot? pilot = null)
     {
         Log.Written += Note;
-        Device = new Device(settings: new() { LegacyBackend = Settings, PhoneLayout = isPhone }).Until(() => LegacyBackendManager.IsReady);
-        Device.Step(30);
+        Device = new Device(settings: new() { LegacyBackend = Settings, PhoneLayout = isPhone }) { Pilot = pilot };
+        Device.Until(() => LegacyBackendManager.IsReady).Step(30);
     }
 
     public Device Device { get; }
