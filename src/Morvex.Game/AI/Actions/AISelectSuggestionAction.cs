@@ -21,7 +21,7 @@ public sealed class AISelectSuggestionAction : AIAction
     {
         m_SuggestedCards = data as SelectSuggestionMove? ?? default;
         SummonSuspect(m_SuggestedCards);
-        m_ActionTimeDelay = AIPlayer is not null && Settings.IsOnlineMultiplayerGame ? Chance.Range(2f, 5f) : 0;
+        m_ActionTimeDelay = AIPlayer is not null && Settings.IsOnlineMultiplayerGame ? SharedDelay(2f, 5f) : 0;
     }
 
     protected override void OnUpdate()
