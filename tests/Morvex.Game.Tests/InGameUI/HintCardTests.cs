@@ -88,6 +88,18 @@ public sealed class HintCardTests
     }
 
     [Fact]
+    public void A_block_played_in_my_own_turn_outlasts_a_restart_and_ends_with_my_next_turn()
+    {
+        using var device = MyFirstTurn().Click("Hints").Click("Block").Click("Confirm the card");
+
+        device.Restart().ContinueGame().UntilRunning<RollDiceAction>();
+        Assert.True(AccuseBooster.IsActivated);
+
+        device.PlayUntil(() => device.Turn == 4);
+        Assert.False(AccuseBooster.IsActivated);
+    }
+
+    [Fact]
     public void Online_a_press_on_a_card_whose_moment_has_not_come_leaves_the_bar_free()
     {
         using var device = MyFirstTurn().Click("Hints");

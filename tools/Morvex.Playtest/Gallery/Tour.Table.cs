@@ -100,7 +100,7 @@ public sealed partial class Tour
 
         static string NameOf(FTUEEntry lesson) => $"lesson-{lesson.Id}";
 
-        bool IsTaught(FTUEEntry lesson) => Device.Game.FTUEController?.Lesson == lesson;
+        bool IsTaught(FTUEEntry lesson) => Device.Game.FTUEController?.Lesson?.Id == lesson.Id;
     }
 
     private void Win()

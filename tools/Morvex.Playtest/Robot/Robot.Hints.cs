@@ -24,7 +24,7 @@ public sealed partial class Robot
                 || (played.Booster is PeekBooster { IsArmed: true } && Peek(screen));
         }
 
-        var wanted = bar?.Buttons.Find(button => button.IsBoosterButtonEnabled && Wants(button.BoosterId, screen));
+        var wanted = bar?.Buttons.Find(button => button.IsBoosterButtonEnabled && Wants(button.GetBoosterId(), screen));
         if (MainController.UI.FindUI<MainPlayerHUDController>() is { IsHintTabOpen: true })
         {
             return Click(wanted?.Button) || Click(screen.Find("Hints"));

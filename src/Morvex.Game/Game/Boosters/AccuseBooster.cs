@@ -21,7 +21,9 @@ public sealed class AccuseBooster() : Booster(BoosterIds.AccusationBlock)
 
     public static bool IsActivated => BoosterState == AccuseBoosterState.Active;
 
-    public static bool CheckCanAccuse() => !IsActivated;
+    private static int Turn => Game.GameData.GetAsInt(GameKeys.Turn);
+
+    public static bool CheckCanAccuse(GameDatabase gameData) => gameData.GetAsInt(GameKeys.AccuseBoosterState) != (int)AccuseBoosterState.Active;
 
     protected override void OnFirstFrame()
     {
@@ -34,7 +36,13 @@ public sealed class AccuseBooster() : Booster(BoosterIds.AccusationBlock)
     protected override void OnLocalTurnStarted()
     {
         base.OnLocalTurnStarted();
-        BoosterState = AccuseBoosterState.Inactive;
+
+        // A continued game starts its saved turn again, which must not lift a block that was played in that very turn.
+        if (Game.GameData.GetAsInt(GameKeys.AccuseBoosterTurn) != Turn)
+        {
+            BoosterState = AccuseBoosterState.Inactive;
+        }
+
         SetAvailable(true);
     }
 
@@ -43,7 +51,19 @@ public sealed class AccuseBooster() : Booster(BoosterIds.AccusationBlock)
         if (id == Id)
         {
             SetAvailable(false);
-            Consume(() => BoosterState = AccuseBoosterState.Active);
+            Consume(OnConsumed);
         }
+    }
+
+    private static void OnConsumed(bool wasConsumed)
+    {
+        if (!wasConsumed)
+        {
+            Log.Info("Accuse booster failed to consume");
+            return;
+        }
+
+        BoosterState = AccuseBoosterState.Active;
+        Game.GameData.SetInt(GameKeys.AccuseBoosterTurn, Turn);
     }
 }

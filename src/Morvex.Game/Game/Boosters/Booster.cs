@@ -6,7 +6,7 @@ public abstract class Booster(int id) : Component
     private bool m_Available;
 
     public int Id => id;
-    public BoosterMetadata Metadata { get; } = BoosterMetadata.Of(id);
+    public BoosterMetadata GetMetadata { get; } = BoosterMetadata.Of(id);
 
     /// <summary>Picked, and waiting for its target or confirmation.</summary>
     public bool IsArmed { get; private set; }
@@ -70,7 +70,7 @@ public abstract class Booster(int id) : Component
     protected static void NoteOnSheet(int holderId, int cardId) =>
         Game.dadoSheetController?.OnGameInformationAdded(holderId, Settings.GetLocalPlayerId(), cardId, holdsCard: true);
 
-    protected void Consume(Callback then) => Controller.ConsumeBooster(Id, _ => then());
+    protected void Consume(Action<bool> completion) => Controller.ConsumeBooster(Id, completion);
 
     protected override void OnCreate() => this.Listen(GameEvents.OnStartNextTurn, OnStartNextTurn);
 

@@ -22,12 +22,12 @@ public sealed class BoosterController : Component
             new MoveRoomBooster(), new SuperSuggestBooster(), new RevealBooster(),
         ];
         return new SceneObject("BoosterController").With(new BoosterController())
-            .Holding(boosters.Select(booster => new SceneObject(booster.Metadata.m_Title).With(booster)));
+            .Holding(boosters.Select(booster => new SceneObject(booster.GetMetadata.m_Title).With(booster)));
     }
 
     public Booster? GetBoosterById(int id) => m_Boosters.Find(booster => booster.Id == id);
 
-    public Booster? GetBoosterByName(string title) => m_Boosters.Find(booster => booster.Metadata.m_Title == title);
+    public Booster? GetBoosterByName(string title) => m_Boosters.Find(booster => booster.GetMetadata.m_Title == title);
 
     public bool ToggleArmBooster(int id)
     {
@@ -37,7 +37,7 @@ public sealed class BoosterController : Component
         }
 
         var wasArmed = booster.IsArmed;
-        if (!booster.Metadata.m_Combinable)
+        if (!booster.GetMetadata.m_Combinable)
         {
             DisarmNoncombinable();
         }
@@ -46,7 +46,7 @@ public sealed class BoosterController : Component
     }
 
     public void DisarmNoncombinable() =>
-        m_Boosters.FindAll(booster => !booster.Metadata.m_Combinable).ForEach(booster => booster.Arm(false));
+        m_Boosters.FindAll(booster => !booster.GetMetadata.m_Combinable).ForEach(booster => booster.Arm(false));
 
     public void DisarmAll() => m_Boosters.ForEach(booster => booster.Arm(false));
 
@@ -60,7 +60,7 @@ public sealed class BoosterController : Component
             return;
         }
 
-        MorvexAnalytics.SendHintCardUsed(booster.Metadata.m_Title);
+        MorvexAnalytics.SendHintCardUsed(booster.GetMetadata.m_Title);
         booster.MarkUsed();
         OnlineHintCardUsed(id);
         MainController.EventManager.SendEvent(GameEvents.OnBoosterStateChanged);

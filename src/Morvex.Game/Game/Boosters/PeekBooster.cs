@@ -44,11 +44,18 @@ public sealed class PeekBooster() : Booster(BoosterIds.Peek)
             return;
         }
 
-        Consume(() => PeekAt(playerId));
+        Consume(wasConsumed => OnConsumed(wasConsumed, playerId));
     }
 
-    private void PeekAt(int playerId)
+    private void OnConsumed(bool wasConsumed, int playerId)
     {
+        if (!wasConsumed)
+        {
+            Log.Info("Peek booster failed to consume");
+            Send(GameEvents.OnBoosterCancelled, Id);
+            return;
+        }
+
         var hand = Game.GameData.GetPlayerHand(playerId);
         do
         {

@@ -21,7 +21,7 @@ public sealed class RevealBooster() : Booster(BoosterIds.Reveal)
     private void OnUse()
     {
         NoteOnSheet(HolderId, ShownCardId);
-        Consume(() => SetAvailable(false));
+        Consume(_ => SetAvailable(false));
         PlaySoundEffect.PlaySFX(Sounds.ConfettiBurst);
     }
 }

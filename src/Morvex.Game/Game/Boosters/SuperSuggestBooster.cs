@@ -31,10 +31,16 @@ public sealed class SuperSuggestBooster() : Booster(BoosterIds.SuperSuggest)
         SetAvailable(false);
         if (!WasHintcardUsedOnce)
         {
-            Consume(() => IsPending = true);
+            Consume(OnConsumed);
         }
 
         Log.Info("Super suggest confirmed");
         PlaySoundEffect.PlaySFX(Sounds.ConfettiBurst);
+    }
+
+    private void OnConsumed(bool _)
+    {
+        IsPending = true;
+        Log.Info("Super suggest consumed");
     }
 }

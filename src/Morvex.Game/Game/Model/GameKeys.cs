@@ -58,6 +58,9 @@ public static class GameKeys
     public const string SuperSuggestActive = "SuperSuggestActive";
     public const string AccuseBoosterState = "AccuseBoosterState";
 
+    /// <summary>The turn in which the accusation block was played.</summary>
+    public const string AccuseBoosterTurn = "AccuseBoosterTurn";
+
     public static string PlayerHand(int playerId) => PerEntity("PlayerHand", playerId);
 
     public static string CharacterOfPlayer(int playerId) => PerEntity("CharacterOfPlayer", playerId);

@@ -6,6 +6,9 @@ public sealed class FTUEController(TutorialView view) : Component
     private readonly Queue<string> m_PanelRequestQueue = new();
     private int m_CurrentText;
 
+    /// <summary>This game's copy of the table, whose entries are given the scene's buttons.</summary>
+    public IReadOnlyList<FTUEEntry> FTUELessons { get; } = [.. TutorialTables.AllLessons.Select(lesson => lesson with { })];
+
     /// <summary>The lesson whose banner is up.</summary>
     public FTUEEntry? Lesson { get; private set; }
 
@@ -56,7 +59,7 @@ public sealed class FTUEController(TutorialView view) : Component
         {
             if (!IsSkipped(name))
             {
-                Show(TutorialTables.AllLessons.Single(lesson => lesson.Id == name));
+                Show(FTUELessons.Single(lesson => lesson.Id == name));
                 return true;
             }
         }
@@ -110,7 +113,7 @@ public sealed class FTUEController(TutorialView view) : Component
         Lesson = null;
         view.Hide();
         Game.PauseEngine(false);
-        if (lesson.HandId is not null)
+        if (lesson.FTUEHandId is not null)
         {
             Game.FTUEHandController?.HideFTUEHand();
         }
@@ -122,6 +125,7 @@ public sealed class FTUEController(TutorialView view) : Component
     {
         view.Shield.OnShieldClicked += OnFTUETap;
         view.ButtonCover.Clicked += OnButtonCoverPressed;
+        view.NoThanks.Clicked += OnNoThanks;
     }
 
     protected override void OnEnable() => Localiser.Changed += view.OnLocalize;
@@ -179,11 +183,10 @@ public sealed class FTUEController(TutorialView view) : Component
         MorvexAnalytics.SendFTUEShown(lesson.Id);
         (Lesson, m_CurrentText) = (lesson, 0);
         RefreshHintCards(lesson);
-        view.Show(lesson, lesson.ButtonName is { } name
-            ? TutorialView.FindWidget(name)
-            : MainController.UI.FindUI<BoosterHUDController>()?.GetBoosterUIByBoosterId(lesson.BoosterId)?.Button.Widget);
+        lesson.Button ??= lesson.ButtonGOName is { } name ? TutorialView.FindWidget(name) : null;
+        view.Show(lesson);
         ShowPage(lesson);
-        if (lesson.HandId is { } hand)
+        if (lesson.FTUEHandId is { } hand)
         {
             Game.FTUEHandController?.ShowFTUEHand(hand);
         }

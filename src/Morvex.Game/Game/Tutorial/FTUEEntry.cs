@@ -15,10 +15,16 @@ public sealed record FTUEEntry(string Id, Sprite Icon, int Pages = 1)
     /// <summary>Whether the banner keeps clear of the middle of the table, where its subject lies.</summary>
     public bool StandsAside { get; init; }
 
-    public string? HandId { get; init; }
+    public string? FTUEHandId { get; init; }
 
-    /// <summary>The name of the widget that the lesson points out.</summary>
-    public string? ButtonName { get; init; }
+    /// <summary>The button that the lesson points out.</summary>
+    public Widget? Button { get; set; }
+
+    /// <summary>The name by which to look the button up, where nobody hands it over.</summary>
+    public string? ButtonGOName { get; init; }
+
+    /// <summary>The name of the one of the banner's optional controls that the lesson shows.</summary>
+    public string? OptionObjectToMakeVisible { get; init; }
 
     /// <summary>The hint card that the lesson is about, or 0.</summary>
     public int BoosterId { get; init; }

@@ -53,7 +53,7 @@ public sealed class FTUEHandController(Widget hand) : Component
 
         // The target may still be on its way in; and a hand must not point at what a lesson keeps out of reach.
         m_Target ??= TutorialView.FindWidget(m_TargetName);
-        hand.Active = m_Target is { IsShowing: true } && GameController.Current.FTUEController?.Lesson is null or { HandId: not null };
+        hand.Active = m_Target is { IsShowing: true } && GameController.Current.FTUEController?.Lesson is null or { FTUEHandId: not null };
         if (m_Target is { } target)
         {
             hand.ScreenPosition = m_Point ?? ((target.ScreenRect.Min + target.ScreenRect.Max) / 2f);

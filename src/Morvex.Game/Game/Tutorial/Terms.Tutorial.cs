@@ -3,4 +3,5 @@ namespace Qor.Morvex;
 public static partial class Terms
 {
     public const string LessonDismiss = "Tutorial/Dismiss";
+    public const string LessonDecline = "Tutorial/Decline";
 }

@@ -20,11 +20,15 @@ public static class TutorialTables
         new(Lessons.MovingToNewRooms, Icons.Door),
         new(Lessons.SecretPassages, Icons.Door),
         new(Lessons.AllOptionsEliminated, Icons.Tick),
-        new(Lessons.BoosterMoveIntroInstructions, Icons.Door) { ButtonName = HintTab, HandId = Hands.HintTabForMove },
+        new(Lessons.BoosterMoveIntroInstructions, Icons.Door) { ButtonGOName = HintTab, FTUEHandId = Hands.HintTabForMove },
         new(Lessons.BoosterMoveMainInstructions, Icons.Door) { BoosterId = BoosterIds.MoveToAnyRoom },
-        new(Lessons.BoosterPeekIntroInstructions, Icons.Question) { ButtonName = HintTab, HandId = Hands.HintTabForPeek },
+        new(Lessons.BoosterPeekIntroInstructions, Icons.Question) { ButtonGOName = HintTab, FTUEHandId = Hands.HintTabForPeek },
         new(Lessons.BoosterPeekMainInstructions, Icons.Question) { BoosterId = BoosterIds.Peek },
-        new(Lessons.BoosterWarningMainInstructions, Icons.Bell) { BoosterId = BoosterIds.Warning },
+        new(Lessons.BoosterWarningMainInstructions, Icons.Bell)
+        {
+            BoosterId = BoosterIds.Warning,
+            OptionObjectToMakeVisible = TutorialView.NoThanksOption,
+        },
         new(Lessons.BoosterBlockingMainInstructions, Icons.Padlock) { BoosterId = BoosterIds.AccusationBlock },
     ];
 

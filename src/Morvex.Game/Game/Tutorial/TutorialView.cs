@@ -3,10 +3,13 @@ namespace Qor.Morvex.UI;
 /// <summary>The tutorial's banner over its shield, the ring round the button that it points out, and the pointing hand.</summary>
 public sealed class TutorialView
 {
+    public const string NoThanksOption = "NoThanks";
+
     private readonly Widget m_Lesson;
     private readonly Widget m_Banner;
     private readonly Widget m_Ring;
     private readonly Widget m_Dismiss;
+    private readonly Widget m_Options;
     private readonly Image m_Icon;
     private readonly Label m_Title;
     private readonly Label m_Text;
@@ -15,6 +18,8 @@ public sealed class TutorialView
     private TutorialView()
     {
         m_Dismiss = MainButton(Terms.LessonDismiss).Named("DismissButton").Giving(out Button dismiss);
+        m_Options = Row(QuietButton(Terms.LessonDecline).Named(NoThanksOption).Giving(out Button noThanks)).Named("Options");
+        NoThanks = noThanks;
         Shield = new ClickShieldPanelController(dismiss);
         dismiss.Clicked += Shield.OnShieldClickedEvent;
         m_Ring = new Widget("Ring").On(new Shape(Colour.Clear, 10f, Stroke: Palette.Mint, StrokeWidth: 3f)).With(ButtonCover).Hidden();
@@ -22,7 +27,7 @@ public sealed class TutorialView
         m_Banner = Column(
             Row(icon, DialogTitle().Left().OneLine().Growing().Giving(out m_Title)).High(38f),
             Body().Left().Giving(out m_Text),
-            Row(Text(TextStyle.Small.In(Palette.FadedInk)).Left().Growing().Giving(out m_Count), m_Dismiss).High(48f))
+            Row(Text(TextStyle.Small.In(Palette.FadedInk)).Left().Growing().Giving(out m_Count), m_Options, m_Dismiss).High(48f))
             .Named("Banner").Gap(10f).Padded((28f, 20f, 28f, 22f)).OnPaper().PoppingIn().With(Tap());
         var shield = new Widget("Shield").On(new Shape(Palette.Veil.WithAlpha(0.35f))).With(Tap(), Shield);
         m_Lesson = Group(shield, m_Ring, TableArea.Build(m_Banner)).Named("Lesson").Hidden();
@@ -31,6 +36,8 @@ public sealed class TutorialView
     }
 
     public ClickShieldPanelController Shield { get; }
+
+    public Button NoThanks { get; }
 
     /// <summary>The button that the present lesson points out.</summary>
     public Widget? Button { get; private set; }
@@ -49,10 +56,15 @@ public sealed class TutorialView
 
     public static Widget? FindWidget(string name) => Stage.FindByName(name) as Widget;
 
-    public void Show(FTUEEntry lesson, Widget? button)
+    public void Show(FTUEEntry lesson)
     {
-        (m_Icon.Sprite, Button, m_Lesson.Active) = (lesson.Icon, button, true);
-        var (width, anchor, x, y) = (lesson.StandsAside || (IsPortrait && button is not null), IsPortrait) switch
+        (m_Icon.Sprite, Button, m_Lesson.Active) = (lesson.Icon, lesson.Button, true);
+        foreach (var option in m_Options.Children)
+        {
+            option.Active = option.Name == lesson.OptionObjectToMakeVisible;
+        }
+
+        var (width, anchor, x, y) = (lesson.StandsAside || (IsPortrait && Button is not null), IsPortrait) switch
         {
             (true, true) => (508f, Anchor.Bottom, 0f, -16f),
             (true, false) => (380f, Anchor.Right, -24f, 0f),

@@ -9,7 +9,9 @@ public sealed class BoosterCard
     public const string IsMoveToTop = "isMoveToTop";
     public const string IsCancelled = "isCancelled";
     public const string IsConsumed = "isConsumed";
-    public const string IsTurnedOver = "isPeekConsumed";
+    public const string IsMoveConsumed = "isMoveConsumed";
+    public const string IsPeekConsumed = "isPeekConsumed";
+    public const string IsRevealConsumed = "isRevealConsumed";
     public const string IsPeekConfirmed = "isPeekConfirmed";
 
     private const string PeekIdle = "BoosterCardPeekIdle";
@@ -17,34 +19,41 @@ public sealed class BoosterCard
 
     private readonly Animator m_Animator;
     private readonly CardFace m_Face;
+    private readonly BoosterCardLocatorFollower m_Follower = new() { FollowRotation = true };
+    private readonly float m_UsualNameSize;
     private MorvexCardMetaData? m_PeekCard;
+    private bool m_IsTurnedOver;
 
-    public BoosterCard(BoosterMetadata metadata, SceneObject parent)
+    public BoosterCard(BoosterMetadata metadata, BoosterHUDController hud)
     {
         var card = CardFace.Build(Width, out m_Face);
         var rays = Picture(Sprite.Named("HintCards/Burst")).Sized(Width * 2.8f);
         m_Face.Show(metadata.Picture, metadata.NameTerm);
-        m_Animator = Animate(card, rays);
-        Root = Group(rays, card).Named("BoosterCard").Sized(0f).With(Follower, m_Animator);
-        parent.AddChild(Root);
+        (m_Animator, m_UsualNameSize) = (Animate(card, rays), m_Face.Name.Size);
+        Root = Group(rays, Group(card).Sized(0f).With(m_Follower)).Named("BoosterCard").Sized(0f).With(m_Animator);
+        rays.Add(new BoosterCardPositioner(hud.BoosterCentreLocator, Root));
+        hud.Object.AddChild(Root);
     }
 
     public Widget Root { get; }
-    public BoosterCardLocatorFollower Follower { get; } = new();
+    public bool IsOnTarget => m_Follower.IsOnTarget;
     public bool IsShowingResult => m_Animator.IsIn(PeekIdle);
 
     /// <summary>Chooses the face that the card shows once it has turned over.</summary>
     public void SetPeekCard(int cardId) => m_PeekCard = GameController.Current.cardController.GetMetaDataForId(cardId);
 
-    public void Play(string flag, CardLocator target, float seconds, CardLocator? start = null)
+    public void Play(string flag) => m_Animator.SetBool(flag, true);
+
+    /// <param name="start">Null to leave from the target of the last flight.</param>
+    public void Fly(CardLocator target, float seconds, CardLocator? start = null)
     {
-        m_Animator.SetBool(flag, true);
-        Follower.Fly(start, target, seconds);
+        m_Follower.StartLocator = start ?? m_Follower.TargetLocator ?? target;
+        (m_Follower.TargetLocator, m_Follower.FollowTime) = (target, seconds);
     }
 
-    private void TurnOver()
+    public void RenderFace()
     {
-        if (m_PeekCard is not { } card)
+        if (!m_IsTurnedOver || m_PeekCard is not { } card)
         {
             return;
         }
@@ -53,10 +62,17 @@ public sealed class BoosterCard
         m_Face.Name.Colour = card.m_LabelColour.WithAlpha(1f);
 
         // A translation may ask for its own size, on a scale where 400 is the usual one.
+        m_Face.Name.Size = m_UsualNameSize;
         if (Localiser.TryTranslate($"{card.m_CardDisplayName}/3DFontSize", out var text) && int.TryParse(text, out var size) && size > 0)
         {
             m_Face.Name.Size *= size / 400f;
         }
+    }
+
+    private void TurnOver()
+    {
+        m_IsTurnedOver = true;
+        RenderFace();
     }
 
     private Animator Animate(Widget card, Widget rays)
@@ -76,8 +92,8 @@ public sealed class BoosterCard
             .State(PeekIdle, new Clip(0f))
             .State("Home", Resize(0.9f, 1f, 0.05f))
             .GoFromAnywhere("Back", When.True(IsCancelled))
-            .GoFromAnywhere("Spent", When.True(IsConsumed))
-            .Go("Out", "Flip", When.True(IsTurnedOver)).Go("Out", "Top", When.True(IsMoveToTop)).Go("Top", "Flip", When.True(IsTurnedOver))
+            .Go("Out", "Flip", When.True(IsRevealConsumed)).Go("Out", "Spent", When.True(IsConsumed)).Go("Out", "Top", When.True(IsMoveToTop))
+            .Go("Top", "Flip", When.True(IsPeekConsumed)).Go("Top", "Spent", When.True(IsMoveConsumed))
             .Go("Flip", PeekIdle, When.Finished).Go(PeekIdle, "Home", When.True(IsPeekConfirmed));
 
         Clip Resize(float seconds, float from, float to) =>

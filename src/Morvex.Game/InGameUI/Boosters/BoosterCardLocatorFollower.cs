@@ -5,27 +5,50 @@ public sealed class BoosterCardLocatorFollower : Component
 {
     private CardLocator? m_TargetLocator;
     private Vector3 m_StartLocatorPos;
-    private float m_FollowTime;
+    private Quaternion m_StartLocatorRotation = Quaternion.Identity;
     private float m_CurrentFollowTime;
 
-    public bool IsOnTarget => m_CurrentFollowTime >= m_FollowTime;
+    /// <summary>Only a different target starts a move.</summary>
+    public CardLocator? TargetLocator { get => m_TargetLocator; set => SetLocatorPosition(value); }
 
-    /// <param name="start">Null to leave from where the card is.</param>
-    public void Fly(CardLocator? start, CardLocator target, float seconds)
+    public CardLocator StartLocator { set => SetStartLocatorPosition(value); }
+
+    /// <summary>How long the move takes. Setting it starts the clock again.</summary>
+    public float FollowTime { get; set => (field, m_CurrentFollowTime) = (value, 0f); }
+
+    public bool FollowRotation { private get; set; }
+    public bool IsOnTarget { get; private set; } = true;
+
+    public void SetLocatorPosition(CardLocator? target)
     {
-        Object.Position = m_StartLocatorPos = (start?.Object ?? Object).Position;
-        (m_TargetLocator, m_FollowTime, m_CurrentFollowTime) = (target, seconds, 0f);
+        IsOnTarget = target is null || (IsOnTarget && target == m_TargetLocator);
+        m_TargetLocator = target;
     }
 
-    public void SnapToLocator() => m_CurrentFollowTime = m_FollowTime;
-
-    protected override void OnFrame()
+    public void SetStartLocatorPosition(CardLocator start)
     {
-        if (m_TargetLocator is { } target)
+        Object.Position = m_StartLocatorPos = start.Object.Position;
+        m_StartLocatorRotation = start.Object.Rotation;
+    }
+
+    public void SnapToLocator() => Object.Position = m_TargetLocator?.Object.Position ?? Object.Position;
+
+    protected override void OnLateFrame()
+    {
+        if (IsOnTarget || m_TargetLocator is not { Object: var target })
         {
-            m_CurrentFollowTime = MathF.Min(m_CurrentFollowTime + Clock.Delta, m_FollowTime);
-            var t = m_CurrentFollowTime / m_FollowTime;
-            Object.Position = Vector3.Lerp(m_StartLocatorPos, target.Object.Position, t * t * (3f - (2f * t)));
+            SnapToLocator();
+            return;
+        }
+
+        m_CurrentFollowTime += Clock.Delta;
+        IsOnTarget = m_CurrentFollowTime >= FollowTime;
+        var t = IsOnTarget ? 1f : m_CurrentFollowTime / FollowTime;
+        var eased = t * t * (3f - (2f * t));
+        Object.Position = Vector3.Lerp(m_StartLocatorPos, target.Position, eased);
+        if (FollowRotation)
+        {
+            Object.Rotation = Quaternion.Slerp(m_StartLocatorRotation, target.Rotation, eased);
         }
     }
 }

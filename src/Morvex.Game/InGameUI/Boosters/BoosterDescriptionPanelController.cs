@@ -3,13 +3,30 @@ namespace Qor.Morvex.UI;
 /// <summary>Shows what a hint card does. Each of its children is named after the card that it describes.</summary>
 public sealed class BoosterDescriptionPanelController : Component
 {
-    public void Show(int boosterId)
+    private readonly Dictionary<int, SceneObject> m_BoosterDescriptionPanels = [];
+
+    public void SetupPanels()
     {
         foreach (var panel in Object.Children)
         {
-            panel.Active = MainController.BoosterController?.GetBoosterByName(panel.Name)?.Id == boosterId;
+            if (MainController.BoosterController?.GetBoosterByName(panel.Name) is { } booster)
+            {
+                m_BoosterDescriptionPanels[booster.Id] = panel;
+            }
+        }
+
+        Hide();
+    }
+
+    public void Show(int boosterId) => m_BoosterDescriptionPanels.GetValueOrDefault(boosterId)?.Active = true;
+
+    public void Hide()
+    {
+        foreach (var panel in Object.Children)
+        {
+            panel.Active = false;
         }
     }
 
-    public void Hide() => Show(0);
+    protected override void OnFirstFrame() => SetupPanels();
 }

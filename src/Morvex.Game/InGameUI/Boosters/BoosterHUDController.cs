@@ -5,7 +5,7 @@ public sealed class BoosterHUDController : Component
 {
     private bool m_boosterIsActive;
 
-    public required CardLocator CentreLocator { get; init; }
+    public required CardLocator BoosterCentreLocator { get; init; }
     public required CardLocator TopPanelLocator { get; init; }
     public required Widget ClickConfirmationArea { get; init; }
     public required Widget PeekClickShield { get; init; }
@@ -23,7 +23,7 @@ public sealed class BoosterHUDController : Component
         MainController.EventManager.SendEvent(GameEvents.WarningSwitchToggle);
     }
 
-    public BoosterUI? GetBoosterUIByBoosterId(int id) => Buttons.Find(button => button.BoosterId == id);
+    public BoosterUI? GetBoosterUIByBoosterId(int id) => Buttons.Find(button => button.GetBoosterId() == id);
 
     // Only a card that really comes out makes the bar busy, through the event that it sends.
     public void OnBoosterPressed(BoosterUI button)
@@ -35,7 +35,7 @@ public sealed class BoosterHUDController : Component
 
         MainController.EventManager.SendEvent(GameEvents.BoosterMenuPressed, true);
         var booster = button.Booster;
-        if (!booster.Metadata.m_IsConsumable || booster is { IsAvailable: false, WasHintcardUsedOnce: false })
+        if (!booster.GetMetadata.m_IsConsumable || booster is { IsAvailable: false, WasHintcardUsedOnce: false })
         {
             button.ShowTooltip();
         }
@@ -46,6 +46,10 @@ public sealed class BoosterHUDController : Component
 
         RefreshAll();
     }
+
+    public void OnBoosterPointerExit(BoosterUI button) => button.HideTooltip();
+
+    public void OnBoosterWarningDeSelect(int id) => GetBoosterUIByBoosterId(id)?.HideTooltip();
 
     public void RefreshAll() => Buttons.ForEach(button => button.Refresh());
 
@@ -60,7 +64,7 @@ public sealed class BoosterHUDController : Component
         this.Listen(GameEvents.OnBoosterStateChanged, RefreshAll);
         this.Listen<bool>(GameEvents.BoosterActive, isActive => m_boosterIsActive = isActive);
         this.Listen<int>(GameEvents.OnBoosterCancelled, id => GetBoosterUIByBoosterId(id)?.OnBoosterCancelled(id));
-        this.Listen(GameEvents.BoosterCardCentreClicked, () => Buttons.ForEach(button => button.OnCentreBoosterConfirmed()));
+        this.Listen(GameEvents.BoosterCardCentreClicked, () => Buttons.ForEach(button => button.OnBoosterCardCentreClicked()));
         this.Listen(GameEvents.BoosterCardShieldClicked, () => Buttons.ForEach(button => button.OnBoosterCardShieldClicked()));
         this.Listen<CardLocator>(GameEvents.BoosterCardPeekTargetLoc, target =>
             GetBoosterUIByBoosterId(BoosterIds.Peek)?.OnBoosterPeekCardConsumedTargetLoc(target));

@@ -5,24 +5,38 @@ public sealed class BoosterTooltipUI(Widget panel, Label text) : Component
 {
     public const float UntilDismissed = -1f;
 
+    private Widget? m_TipPoint;
     private long m_ShownInFrame;
 
     public bool IsShowing => panel.Active;
 
-    public void Show(string term, Widget over, float seconds)
+    /// <param name="tipPoint">The pointer beside the card's picture, which lends the panel its place.</param>
+    public void Show(string term, Widget tipPoint, float seconds)
     {
-        StopAllRoutines();
+        Hide();
         text.ShowTerm(term);
-        panel.SetParent(over, keepWorldPose: false);
-        (panel.Active, m_ShownInFrame) = (true, Clock.Frame);
+        panel.SetParent(tipPoint, keepWorldPose: false);
+        (m_TipPoint, m_ShownInFrame) = (tipPoint, Clock.Frame);
+        panel.Active = tipPoint.Active = true;
         PlaySoundEffect.PlaySFX(Sounds.InvalidHint);
         if (seconds != UntilDismissed)
         {
-            After(seconds, Hide);
+            StartRoutine(HideAfterTime(seconds));
         }
     }
 
-    public void Hide() => panel.Active = false;
+    public void Hide()
+    {
+        StopAllRoutines();
+        panel.Active = false;
+        m_TipPoint?.Active = false;
+    }
+
+    public IEnumerable<Wait> HideAfterTime(float seconds)
+    {
+        yield return Wait.Seconds(seconds);
+        Hide();
+    }
 
     protected override void OnFrame()
     {

@@ -13,7 +13,9 @@ public sealed partial class BoosterUI
 
     public enum EBoosterButtonStates
     {
-        Armed_MovingToCentre = 3,
+        Unavailable = 1,
+        Available,
+        Armed_MovingToCentre,
         Armed_WaitingForConfirmation,
         Armed_MovingToTop,
         Armed_WaitingToConsume,
@@ -36,13 +38,13 @@ public sealed partial class BoosterUI
         }
 
         // Online nobody can be kept waiting: the card turns straight back, and stays armed.
-        if (!MainController.GameSettings.IsOnlineMultiplayerGame || BoosterId == BoosterIds.SuperSuggest)
+        if (!MainController.GameSettings.IsOnlineMultiplayerGame || booster.Id == BoosterIds.SuperSuggest)
         {
             State = EBoosterButtonStates.Armed_MovingToCentre;
         }
 
-        m_Card = new BoosterCard(booster.Metadata, hud.Object);
-        m_Card.Follower.Fly(MenuLocator, hud.CentreLocator, 0.9f);
+        m_Card = new BoosterCard(booster.GetMetadata, hud);
+        m_Card.Fly(hud.BoosterCentreLocator, 0.9f, BoosterMenuLocator);
         Send(GameEvents.BoosterActive, true);
         Game.PauseEngine(true);
     }
@@ -59,23 +61,27 @@ public sealed partial class BoosterUI
         if (State == EBoosterButtonStates.ShowingPeekResult)
         {
             (State, m_ConsumeTime) = (EBoosterButtonStates.Consuming, Clock.Time + 1f);
-            card.Play(BoosterCard.IsPeekConfirmed, m_PeekCardTarget ?? MenuLocator, 0.9f);
+            card.Play(BoosterCard.IsPeekConfirmed);
+            card.Fly(m_PeekCardTarget ?? BoosterMenuLocator, 0.9f);
         }
-        else if (booster.Metadata.m_ShowInfoBar)
+        else if (booster.GetMetadata.m_ShowInfoBar)
         {
             State = EBoosterButtonStates.Armed_MovingToTop;
-            card.Play(BoosterCard.IsMoveToTop, hud.TopPanelLocator, 0.6f);
+            card.Play(BoosterCard.IsMoveToTop);
+            card.Fly(hud.TopPanelLocator, 0.6f);
         }
         else
         {
-            Send(GameEvents.OnCentreBoosterConfirmed, BoosterId);
+            Send(GameEvents.OnCentreBoosterConfirmed, booster.Id);
             State = EBoosterButtonStates.Consumed;
         }
     }
 
+    public void OnBoosterCardCentreClicked() => OnCentreBoosterConfirmed();
+
     public void OnBoosterCancelled(int id)
     {
-        if (id == BoosterId && (id == BoosterIds.Reveal ? m_Card is { IsShowingResult: true } : booster.IsArmed))
+        if (id == booster.Id && (id == BoosterIds.Reveal ? m_Card is { IsShowingResult: true } : booster.IsArmed))
         {
             State = EBoosterButtonStates.Cancelled;
             booster.Arm(false);
@@ -84,17 +90,18 @@ public sealed partial class BoosterUI
 
     public void OnBoosterCardShieldClicked()
     {
-        if (BoosterId != BoosterIds.SuperSuggest)
+        if (booster.Id != BoosterIds.SuperSuggest)
         {
-            OnBoosterCancelled(BoosterId);
+            OnBoosterCancelled(booster.Id);
         }
     }
 
     public void OnBoosterConsumed(int id)
     {
-        if (id == BoosterId)
+        if (id == booster.Id)
         {
             State = EBoosterButtonStates.Consumed;
+            Log.Info(nameof(OnBoosterConsumed));
             Send(GameEvents.BoosterActive, false);
         }
     }
@@ -110,13 +117,13 @@ public sealed partial class BoosterUI
 
         switch (State)
         {
-            case EBoosterButtonStates.Armed_MovingToCentre when card.Follower.IsOnTarget:
+            case EBoosterButtonStates.Armed_MovingToCentre when card.IsOnTarget:
                 AskForConfirmation();
                 break;
             case EBoosterButtonStates.Armed_WaitingForConfirmation when Clock.Time > m_AutoConfirmTime:
                 OnCentreBoosterConfirmed();
                 break;
-            case EBoosterButtonStates.Armed_MovingToTop when card.Follower.IsOnTarget:
+            case EBoosterButtonStates.Armed_MovingToTop when card.IsOnTarget:
                 AskForTarget();
                 break;
             case EBoosterButtonStates.Cancelled:
@@ -128,14 +135,14 @@ public sealed partial class BoosterUI
             case EBoosterButtonStates.ShowingPeekResult:
                 hud.ClickConfirmationArea.Active = card.IsShowingResult;
                 break;
-            case EBoosterButtonStates.Consuming or EBoosterButtonStates.ShowingRevealResult when BoosterId == BoosterIds.Reveal:
+            case EBoosterButtonStates.Consuming or EBoosterButtonStates.ShowingRevealResult when booster.Id == BoosterIds.Reveal:
                 if (Controls.AnyPressed)
                 {
                     Send(GameEvents.BoosterCardShieldClicked, false);
                 }
 
                 break;
-            case EBoosterButtonStates.Cancelling when card.Follower.IsOnTarget:
+            case EBoosterButtonStates.Cancelling when card.IsOnTarget:
                 RemoveCard(card);
                 break;
             case EBoosterButtonStates.Consuming when Clock.Time > m_ConsumeTime:
@@ -157,11 +164,11 @@ public sealed partial class BoosterUI
 
     private void AskForConfirmation()
     {
-        var confirmsItself = booster.Metadata.m_ShowInfoBar || BoosterId == BoosterIds.SuperSuggest;
+        var confirmsItself = booster.GetMetadata.m_ShowInfoBar || booster.Id == BoosterIds.SuperSuggest;
         State = EBoosterButtonStates.Armed_WaitingForConfirmation;
         m_AutoConfirmTime = confirmsItself ? Clock.Time + CentreConfirmTimeDelay : float.PositiveInfinity;
         hud.ClickConfirmationArea.Active = true;
-        hud.Descriptions.Show(BoosterId);
+        hud.Descriptions.Show(booster.Id);
         if (!confirmsItself)
         {
             ShowBanner();
@@ -181,8 +188,8 @@ public sealed partial class BoosterUI
 
     private void ShowBanner()
     {
-        MainController.BoosterController?.ShowBoosterBanner(BoosterId);
-        hud.Banner.SetMetadata(booster.Metadata);
+        MainController.BoosterController?.ShowBoosterBanner(booster.Id);
+        hud.Banner.SetMetadata(booster.GetMetadata);
         hud.Banner.Show(true, true);
     }
 
@@ -198,29 +205,36 @@ public sealed partial class BoosterUI
     {
         State = EBoosterButtonStates.Cancelling;
         ClearStage();
-        card.Play(BoosterCard.IsCancelled, MenuLocator, 0.28f);
-        MorvexAnalytics.SendHintCardCancelled(booster.Metadata.m_Title);
+        card.Play(BoosterCard.IsCancelled);
+        card.Fly(BoosterMenuLocator, 0.28f);
+        MorvexAnalytics.SendHintCardCancelled(booster.GetMetadata.m_Title);
         Release();
     }
 
     private void ShowResult(BoosterCard card)
     {
         (State, m_ConsumeTime) = (EBoosterButtonStates.Consuming, Clock.Time + ConsumeTimeDelay);
-        if (BoosterId == BoosterIds.Reveal)
+        if (booster.Id == BoosterIds.Reveal)
         {
             return;
         }
 
         ClearStage();
+        card.Play(BoosterCard.IsConsumed);
         if (booster is PeekBooster peek)
         {
             State = EBoosterButtonStates.ShowingPeekResult;
+            card.Play(BoosterCard.IsPeekConsumed);
             card.SetPeekCard(peek.PeekCardId);
             hud.Banner.SetText(Localiser.Translate(Terms.PeekResult));
             hud.Banner.Show(true, false);
         }
+        else if (booster is MoveRoomBooster)
+        {
+            card.Play(BoosterCard.IsMoveConsumed);
+        }
 
-        card.Play(booster is PeekBooster ? BoosterCard.IsTurnedOver : BoosterCard.IsConsumed, hud.CentreLocator, 0.48f);
+        card.Fly(hud.BoosterCentreLocator, 0.48f);
         Send(GameEvents.BoosterActive, false);
     }
 
@@ -243,12 +257,13 @@ public sealed partial class BoosterUI
 
     private void ActivateReveal()
     {
-        MainController.BoosterController?.ToggleArmBooster(BoosterId);
+        MainController.BoosterController?.ToggleArmBooster(booster.Id);
         hud.PeekClickShield.Active = true;
         StartBooster();
         State = EBoosterButtonStates.ShowingRevealResult;
         var holder = MainController.UI.FindUI<SecondaryPlayerHUDController>()?.GetPlayerViewByPlayerId(RevealBooster.HolderId);
         m_Card?.SetPeekCard(RevealBooster.ShownCardId);
-        m_Card?.Play(BoosterCard.IsTurnedOver, hud.CentreLocator, 1.5f, holder?.ShowCardLocator);
+        m_Card?.Play(BoosterCard.IsRevealConsumed);
+        m_Card?.Fly(hud.BoosterCentreLocator, 1.5f, holder?.ShowCardLocator ?? BoosterMenuLocator);
     }
 }

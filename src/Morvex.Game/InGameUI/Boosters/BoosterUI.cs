@@ -5,62 +5,92 @@ public sealed partial class BoosterUI(Booster booster, BoosterHUDController hud)
 {
     private const float WarningNoticeSeconds = 2f;
 
+    private EBoosterButtonStates m_BoosterIconState = EBoosterButtonStates.Unavailable;
+
     public required Button Button { get; init; }
-    public required Image Picture { get; init; }
+    public required Image BoosterImage { get; init; }
     public required Widget UsedImage { get; init; }
-    public required CardLocator MenuLocator { get; init; }
+    public required Widget TooltipPoint { get; init; }
+    public required CardLocator BoosterMenuLocator { get; init; }
 
     public Booster Booster => booster;
-    public int BoosterId => booster.Id;
-    public bool IsBoosterButtonEnabled { get; private set; }
+    public bool IsBoosterButtonEnabled => m_BoosterIconState != EBoosterButtonStates.Unavailable;
+    public bool IsToolTipActive => TooltipPoint.Active;
 
     private static GameController Game => GameController.Current;
 
+    /// <summary>A lesson on another card is up.</summary>
+    private bool IsRestricted => Game.FTUEController is { BoosterId: not 0 and var taught } && taught != booster.Id;
+
+    public int GetBoosterId() => booster.Id;
+
     public void Refresh()
     {
-        var isRestricted = Game.FTUEController is { BoosterId: not 0 and var taught } && taught != BoosterId;
-        IsBoosterButtonEnabled = !isRestricted && booster is { IsAvailable: true, WasUsedThisRound: false };
-        if (IsBoosterButtonEnabled && booster.IsArmed)
+        UpdateState();
+        UpdateUI();
+    }
+
+    public void UpdateState()
+    {
+        var canBePlayed = !IsRestricted && booster is { IsAvailable: true, WasUsedThisRound: false };
+        m_BoosterIconState = canBePlayed ? EBoosterButtonStates.Available : EBoosterButtonStates.Unavailable;
+        if (canBePlayed && booster.IsArmed)
         {
             StartBooster();
         }
+    }
 
-        Picture.Greyness = IsBoosterButtonEnabled ? 0f : 1f;
+    public void UpdateUI()
+    {
+        BoosterImage.Greyness = IsBoosterButtonEnabled ? 0f : 1f;
         UsedImage.Active = booster.WasHintcardUsedOnce;
 
         // A card whose moment has not come still takes a press, to say when that is.
-        Button.Interactable = !isRestricted && !booster.WasHintcardUsedOnce;
+        Button.Interactable = !IsRestricted && !booster.WasHintcardUsedOnce;
     }
 
     public void ShowTooltip()
     {
-        if (!booster.Metadata.m_IsConsumable)
+        if (!booster.GetMetadata.m_IsConsumable)
         {
-            hud.Tooltip.Show(Terms.WarningCardNotice, Button.Widget, WarningNoticeSeconds);
+            hud.Tooltip.Show(Terms.WarningCardNotice, TooltipPoint, WarningNoticeSeconds);
         }
         else if (!booster.IsAvailable)
         {
-            var isNeedless = BoosterId == BoosterIds.MoveToAnyRoom && Game.Board.AllRoomsReachable();
-            var term = isNeedless ? Terms.MoveMaxRoll : booster.Metadata.UnavailableTerm;
-            hud.Tooltip.Show(term, Button.Widget, BoosterTooltipUI.UntilDismissed);
+            var isNeedless = booster.Id == BoosterIds.MoveToAnyRoom && Game.Board.AllRoomsReachable();
+            var term = isNeedless ? Terms.MoveMaxRoll : booster.GetMetadata.UnavailableTerm;
+            hud.Tooltip.Show(term, TooltipPoint, BoosterTooltipUI.UntilDismissed);
         }
     }
 
-    public void HideTooltip() => hud.Tooltip.Hide();
+    public void HideTooltip()
+    {
+        if (IsToolTipActive)
+        {
+            hud.Tooltip.Hide();
+        }
+    }
+
+    public void OnLocalize() => m_Card?.RenderFace();
 
     protected override void OnCreate()
     {
         Button.Clicked += () => hud.OnBoosterPressed(this);
         Button.Unfocused += HideTooltip;
-        if (BoosterId == BoosterIds.Reveal)
+        Button.Exited += () => hud.OnBoosterPointerExit(this);
+        if (booster.Id == BoosterIds.Reveal)
         {
             this.Listen(GameEvents.UseRevealBooster, ActivateReveal);
         }
-        else if (BoosterId == BoosterIds.SuperSuggest)
+        else if (booster.Id == BoosterIds.SuperSuggest)
         {
             this.Listen(GameEvents.UseSuperSuggestBooster, ActivateSuperSuggest);
         }
     }
+
+    protected override void OnEnable() => Localiser.Changed += OnLocalize;
+
+    protected override void OnDisable() => Localiser.Changed -= OnLocalize;
 
     private static void Send(string name, object? payload = null) => MainController.EventManager.SendEvent(name, payload);
 }

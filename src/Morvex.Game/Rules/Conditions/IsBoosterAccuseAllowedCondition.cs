@@ -3,8 +3,6 @@ namespace Qor.Morvex.Rules;
 /// <summary>The local player's accusation block, which binds everyone else, does not stop this player.</summary>
 public sealed class IsBoosterAccuseAllowedCondition : ICondition
 {
-    private const int BlockActive = 1;
-
     public bool IsSatisfied(GameDatabase gameData, int playerId) =>
-        playerId == MainController.GameSettings.GetLocalPlayerId() || gameData.GetAsInt(GameKeys.AccuseBoosterState) != BlockActive;
+        playerId == MainController.GameSettings.GetLocalPlayerId() || AccuseBooster.CheckCanAccuse(gameData);
 }
