@@ -64,7 +64,7 @@ internal static class Launcher
 
     private static void Play(LaunchSettings settings, UserFolder folder)
     {
-        var (width, height) = settings.PhoneLayout ? (540, 960) : (1280, 720);
+        var (width, height) = ((int)settings.LayoutSize.X, (int)settings.LayoutSize.Y);
         using var host = new DesktopHost(Title, width, height)
         {
             Preferences = new PreferenceFile(folder),

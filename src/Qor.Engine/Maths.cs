@@ -22,8 +22,6 @@ public static class Maths
         return distance <= step || distance == 0f ? to : from + ((to - from) * (step / distance));
     }
 
-    public static bool Approximately(float a, float b) => MathF.Abs(a - b) < MathF.Max(1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), float.Epsilon * 8f);
-
     /// <summary>The rotation about z, then x, then y, by angles in degrees.</summary>
     public static Quaternion Euler(Vector3 degrees)
     {
@@ -40,10 +38,4 @@ public static class Maths
             ? new Vector3(pitch, MathF.Atan2(m.M31, m.M33), MathF.Atan2(m.M12, m.M22))
             : new Vector3(pitch, MathF.Atan2(-m.M13, m.M11), 0f));
     }
-
-    /// <summary>The upright rotation whose z axis points along <paramref name="direction"/>.</summary>
-    public static Quaternion Facing(Vector3 direction) => Quaternion.CreateFromYawPitchRoll(
-        MathF.Atan2(direction.X, direction.Z),
-        MathF.Atan2(-direction.Y, new Vector2(direction.X, direction.Z).Length()),
-        0f);
 }

@@ -23,8 +23,6 @@ public static class Runtime
 
     public static bool IsRunning => s_Host is not null;
 
-    public static bool IsQuitting { get; private set; }
-
     /// <summary>Tells the host to stop after this frame.</summary>
     public static bool QuitRequested { get; private set; }
 
@@ -84,13 +82,11 @@ public static class Runtime
             return;
         }
 
-        IsQuitting = true;
         Quitting?.Invoke();
         Quitting = null;
         Stage.DestroyEverything();
         PreferenceStore.Flush();
         Stopped?.Invoke();
-        IsQuitting = false;
         s_Host = null;
     }
 }

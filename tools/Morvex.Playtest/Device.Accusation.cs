@@ -6,21 +6,15 @@ public sealed partial class Device
     public int[] Solution => Game.GameData.GetMurderEnvelope() is [var weapon, var suspect, var room] ? [suspect, weapon, room] : [];
 
     /// <summary>Makes a move that enters no room, after which the player may accuse at once.</summary>
-    public Device WalkAlongCorridor()
-    {
-        List<BoardTile> reach = [];
-        UntilRunning<MovePawnAction>();
-        Game.Board.GetBoardTilesPlayerReaches(reach, Game.CurrentPlayerId, Game.GameData.GetAsInt(GameKeys.DiceSum), canStayPut: false);
-        return ChooseTile(reach.First(tile => tile.Type == TileType.Free).Location);
-    }
+    public Device WalkAlongCorridor() => WalkTo(tile => tile.Type == TileType.Free);
 
     /// <summary>Begins an accusation that is on offer, and picks these cards without confirming them.</summary>
     public Device NameCards(int[] suspectWeaponRoom)
     {
         Click("Accuse");
-        foreach (var (category, cardId) in ((string[])["btn_Suspect", "btn_Weapon", "btn_Room"]).Zip(suspectWeaponRoom))
+        foreach (var cardId in suspectWeaponRoom)
         {
-            Click(category).Click(Game.cardController.GetMetaDataForId(cardId)?.m_DebugName ?? $"card {cardId}");
+            PickCard(Card(cardId));
         }
 
         return this;

@@ -50,8 +50,7 @@ public sealed partial class Device
 
     /// <summary>The action of this kind that some player has running, if any.</summary>
     public T? Running<T>()
-        where T : Action => Enumerable.Range(0, Game.Players.NumPlayers)
-        .SelectMany(seat => Game.Players.GetPlayerByIndex(seat).ActiveActions).OfType<T>().FirstOrDefault();
+        where T : Action => RunningActions.Of(Game).OfType<T>().FirstOrDefault();
 
     public Device UntilRunning<T>()
         where T : Action => Until(() => Running<T>() is not null, what: typeof(T).Name);
@@ -65,5 +64,14 @@ public sealed partial class Device
         UntilRunning<MovePawnAction>().Step();
         Game.Board.OnBoardTilePressed(location);
         return this;
+    }
+
+    /// <summary>Moves to the first such tile that the roll reaches.</summary>
+    private Device WalkTo(Func<BoardTile, bool> suits)
+    {
+        List<BoardTile> reach = [];
+        UntilRunning<MovePawnAction>();
+        Game.Board.GetBoardTilesPlayerReaches(reach, Game.CurrentPlayerId, Game.GameData.GetAsInt(GameKeys.DiceSum), canStayPut: false);
+        return ChooseTile(reach.First(suits).Location);
     }
 }

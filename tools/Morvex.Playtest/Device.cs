@@ -137,8 +137,7 @@ public sealed partial class Device : IDisposable
         Log.Written -= Record;
     }
 
-    private static HeadlessHost HostFor(LaunchSettings? settings) =>
-        new() { Size = settings is { PhoneLayout: true } ? new Vector2(540f, 960f) : new Vector2(1280f, 720f) };
+    private static HeadlessHost HostFor(LaunchSettings? settings) => new() { Size = (settings ?? new LaunchSettings()).LayoutSize };
 
     private Device SteerTo(FocusPilot pilot, Func<Control?> find, string name) => Until(
         () =>

@@ -9,11 +9,9 @@ public static class QuickGame
     public static void Start(int seed, AIType?[] seats, int? boardId = null)
     {
         var boards = MainController.BoardsMetaData;
-        var board = boardId is { } id ? boards?.GetBoardByBoardId(id) : boards?.GetBoardByIndex(0);
-        if (board is null || MainController.Characters is not { } characters)
-        {
-            return;
-        }
+        var board = (boardId is { } id ? boards?.GetBoardByBoardId(id) : boards?.GetBoardByIndex(0))
+            ?? throw new PlaytestException($"There is no board {boardId}.");
+        var characters = MainController.Characters ?? throw new PlaytestException("The characters are not loaded.");
 
         var settings = MainController.GameSettings;
         settings.Reset();

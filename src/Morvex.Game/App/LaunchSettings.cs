@@ -13,6 +13,9 @@ public sealed partial record LaunchSettings
     /// <summary>The phone screens, in a portrait window.</summary>
     public bool PhoneLayout { get; init; }
 
+    /// <summary>The size that the screens are laid out for, and that a window opens at.</summary>
+    public Vector2 LayoutSize => PhoneLayout ? new(540f, 960f) : new(1280f, 720f);
+
     /// <summary>Enables the debug console and the debug keys.</summary>
     public bool Developer { get; init; }
 

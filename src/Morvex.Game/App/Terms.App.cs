@@ -19,5 +19,4 @@ public static partial class Terms
     public const string Maker = "App/Maker";
     public const string ConsoleHint = "App/ConsoleHint";
     public const string ConsolePrompt = "App/ConsolePrompt";
-    public const string QuickContinue = "App/QuickContinue";
 }

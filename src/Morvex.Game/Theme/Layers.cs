@@ -7,7 +7,6 @@ public static class Layers
     public const int Hud = 100;
     public const int Backdrop = 200;
     public const int Screens = 300;
-    public const int Cards = 400;
     public const int Sheet = 500;
     public const int Banners = 600;
     public const int Tutorial = 700;

@@ -15,8 +15,6 @@ public sealed partial class Animator
 
     public void SetInt(string name, int value) => m_Parameters[name] = value;
 
-    public int GetInt(string name) => (int)GetFloat(name);
-
     public void SetFloat(string name, float value) => m_Parameters[name] = value;
 
     public float GetFloat(string name) => m_Parameters.TryGetValue(name, out var value) ? value : 0f;

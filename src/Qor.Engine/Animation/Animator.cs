@@ -29,15 +29,11 @@ public sealed partial class Animator : Component
     /// <summary>How many times over the state's clip has played; it keeps growing after a clip has ended.</summary>
     public float NormalisedTime => Current.Clip.Length > 0f ? m_Time / Current.Clip.Length : 1f + m_Time;
 
-    public float StateLength => Current.Clip.Length;
-
     private Node Current => m_Current ??= m_States[0];
 
     public bool IsIn(string state) => Current.Name == state;
 
     public bool HasFinished(string state) => IsIn(state) && NormalisedTime >= 1f;
-
-    public bool HasState(string state) => m_States.Exists(node => node.Name == state);
 
     /// <param name="onExit">Called when a transition or <see cref="Play"/> leaves the state.</param>
     public Animator State(string name, Clip? clip = null, Callback? onExit = null)

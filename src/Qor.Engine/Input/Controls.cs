@@ -41,8 +41,6 @@ public static class Controls
     /// <summary>Gives a name to a set of keys, any of which works the button.</summary>
     public static void Bind(string button, params Key[] keys) => s_Buttons[button] = keys;
 
-    public static bool IsHeld(string button) => Any(button, s_Held);
-
     public static bool WasPressed(string button) => Any(button, s_Pressed);
 
     public static bool WasReleased(string button) => Any(button, s_Released);

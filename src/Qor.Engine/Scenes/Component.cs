@@ -83,13 +83,6 @@ public abstract class Component
         }
     }
 
-    /// <summary>Takes this component, and nothing else, off its object at once.</summary>
-    public void Remove()
-    {
-        Destroy();
-        Object.Forget(this);
-    }
-
     public override string ToString() => m_Object is null ? GetType().Name : $"{GetType().Name} on {m_Object.Path}";
 
     /// <summary>Makes the component findable, which a whole scene is before any of it is created.</summary>

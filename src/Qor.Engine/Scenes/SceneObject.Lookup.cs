@@ -21,6 +21,9 @@ public partial class SceneObject
     public T Require<T>()
         where T : class => Get<T>() ?? throw new InvalidOperationException($"{Path} has no {typeof(T).Name}.");
 
+    public T GetOrAdd<T>()
+        where T : Component, new() => Get<T>() ?? Add(new T());
+
     /// <summary>The nearest component of a type on this object or an ancestor.</summary>
     public T? GetAbove<T>()
         where T : class => Get<T>() ?? Parent?.GetAbove<T>();

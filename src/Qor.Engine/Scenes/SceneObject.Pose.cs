@@ -106,8 +106,6 @@ public partial class SceneObject
     /// <summary>The origin when the object is scaled to nothing, since then no point maps back.</summary>
     public Vector3 ToLocal(Vector3 world) => Matrix4x4.Invert(World, out var inverse) ? Vector3.Transform(world, inverse) : Vector3.Zero;
 
-    public void LookAt(Vector3 target) => Rotation = Maths.Facing(target - Position);
-
     private protected virtual void SettleLayout() { }
 
     private protected void InvalidateWorld()

@@ -123,8 +123,6 @@ public partial class SceneObject(string name)
 
     public override string ToString() => Path;
 
-    internal void Forget(Component component) => m_Components.Remove(component);
-
     /// <summary>Joins the scene without waking, so that a whole scene can be in place before its first component is created.</summary>
     internal void PlaceIn(Scene scene)
     {

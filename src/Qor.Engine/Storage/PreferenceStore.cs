@@ -19,8 +19,6 @@ public static class PreferenceStore
     /// <summary>Whether this run began with defaults because the file could not be read.</summary>
     public static bool WasUnreadable { get; private set; }
 
-    public static IEnumerable<string> Keys => s_Entries.Keys.Order(StringComparer.Ordinal);
-
     public static bool Has(string key) => s_Entries.ContainsKey(key);
 
     /// <summary>A key that holds another type of value reads as absent.</summary>

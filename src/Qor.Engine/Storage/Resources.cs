@@ -38,6 +38,11 @@ public static class Resources
         return (T?)record;
     }
 
+    /// <summary>Like <see cref="Load{T}"/>, for a record that the program cannot do without.</summary>
+    /// <exception cref="ContentException">The record is missing or malformed.</exception>
+    public static T Require<T>(string path)
+        where T : class => Load<T>(path) ?? throw new ContentException($"{Folder}/{path}{Extension}", "no such record");
+
     /// <summary>The root record of each file directly in a folder, in the order of their names.</summary>
     public static List<T> LoadAll<T>(string folder)
         where T : class => [.. PathsIn(folder).Select(Load<T>).OfType<T>()];

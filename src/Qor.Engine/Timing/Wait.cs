@@ -35,9 +35,6 @@ public readonly struct Wait
 
     public static Wait While(Func<bool> condition) => Until(() => !condition());
 
-    /// <summary>Until another routine has ended or been stopped.</summary>
-    public static Wait For(Routine routine) => Until(() => !routine.IsRunning);
-
     /// <summary>Runs further steps as part of this routine.</summary>
     public static Wait For(IEnumerable<Wait> steps) => new(Kinds.Steps, subject: steps);
 

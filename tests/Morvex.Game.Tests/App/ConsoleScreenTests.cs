@@ -87,6 +87,7 @@ public sealed class ConsoleScreenTests : IDisposable
 
         m_Device.Until(() => m_Device.Game.DiceController.IsWaitingForLocalPlayer);
         prompts.PromptHintCardBar();
+        m_Device.Until(() => prompts.IsHintTabInAnimationTransition);
         m_Device.Until(() => prompts is { m_IsHintTabOpen: true, IsHintTabInAnimationTransition: false });
         prompts.ForceCloseHintCardBar();
         m_Device.Until(() => !prompts.m_IsHintTabOpen);

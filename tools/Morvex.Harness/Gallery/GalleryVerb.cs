@@ -25,7 +25,7 @@ internal static class GalleryVerb
         verb.SetAction(given =>
         {
             var settings = new LaunchSettings { Companion = given.GetValue(companion), PhoneLayout = given.GetValue(layout) == "phone" };
-            var (width, height) = given.GetValue(size) ?? (settings.PhoneLayout ? (540, 960) : (1280, 720));
+            var (width, height) = given.GetValue(size) ?? ((int)settings.LayoutSize.X, (int)settings.LayoutSize.Y);
             try
             {
                 using var host = new DesktopHost("Morvex", width, height) { RandomSeed = Tour.Seed };

@@ -14,7 +14,7 @@ internal sealed class BareHub : Hub
 {
     public const string Verb = "bare-hub";
 
-    private const string k_RoomKey = "room";
+    private const string RoomKey = "room";
 
     private static readonly string s_Joined = Wire.Write<RoomNotice>(new RoomNotice.Joined(new() { Name = "", MaxPlayers = 0 }, 0, ""));
 
@@ -38,7 +38,7 @@ internal sealed class BareHub : Hub
     [HubMethodName(Wire.HubMethod)]
     public async Task Receive(string text)
     {
-        if (Context.Items.TryGetValue(k_RoomKey, out var room))
+        if (Context.Items.TryGetValue(RoomKey, out var room))
         {
             // Turns the request into the notice that the members expect, without reading it.
             var notice = text.Replace("\"raise\"", "\"raised\",\"sender\":0", StringComparison.Ordinal);
@@ -47,7 +47,7 @@ internal sealed class BareHub : Hub
         else if (Wire.TryRead<RoomRequest>(text, out var way)
             && ((way as RoomRequest.Create)?.Name ?? (way as RoomRequest.Join)?.Name) is { } name)
         {
-            Context.Items[k_RoomKey] = name;
+            Context.Items[RoomKey] = name;
             await Groups.AddToGroupAsync(Context.ConnectionId, name);
             await Clients.Caller.SendAsync(Wire.HubMethod, s_Joined);
         }

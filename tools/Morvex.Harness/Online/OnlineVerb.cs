@@ -60,7 +60,15 @@ internal static class OnlineVerb
         try
         {
             table.Meet();
-            (game.HasFaults ? (System.Action)table.PlayToEndWithFaults : table.PlayToEnd)();
+            if (game.HasFaults)
+            {
+                table.PlayToEndWithFaults();
+            }
+            else
+            {
+                table.PlayToEnd();
+            }
+
             Console.Error.WriteLine($"seed {game.Seed}: {game.Mode}, {game.Devices} devices, {table.Turn} turns");
         }
         catch (Exception error)

@@ -37,7 +37,7 @@ internal static class SoloVerb
 
     private static int Run(SoloGame[] games, LaunchSettings settings, TextWriter? traces)
     {
-        var (finished, stalled, exceptions, frames, watch) = (0, 0, 0, 0L, Stopwatch.StartNew());
+        var (finished, stalled, frames, watch) = (0, 0, 0L, Stopwatch.StartNew());
         foreach (var game in games)
         {
             try
@@ -50,11 +50,12 @@ internal static class SoloVerb
             }
             catch (Exception failure) when (failure is StallException or PlaytestException)
             {
-                _ = failure is StallException ? stalled++ : exceptions++;
+                stalled += failure is StallException ? 1 : 0;
                 Console.Error.WriteLine($"seed {game.Seed} FAILED: {failure.Message}");
             }
         }
 
+        var exceptions = games.Length - finished - stalled;
         var seconds = Math.Round(watch.Elapsed.TotalSeconds, 2);
         return Verdict.Print(new { Games = games.Length, finished, stalled, exceptions, frames, seconds }, finished == games.Length);
     }

@@ -43,7 +43,7 @@ public sealed partial class Tour
         StartGame(s_SmallTable).RollDice().UntilRunning<MovePawnAction>().Until(() => Device.Game.Board.IsOffering);
         var hand = Device.Game.GameData.GetPlayerHand(1);
         var room = Device.Game.Board.GetHighlightedRooms().First(room => hand.Contains(room.CardId));
-        Device.ChooseTile(room.Doors[0]).PickCard(Card(Device.Solution[0])).PickCard(Card(Device.Solution[1])).Click("Suggest");
+        Device.ChooseTile(room.Doors[0]).PickCard(Device.Card(Device.Solution[0])).PickCard(Device.Card(Device.Solution[1])).Click("Suggest");
         Show("nobody-could-help", () => IsUp(Terms.NobodyHoldsThem), after: 2f);
     }
 
@@ -110,8 +110,8 @@ public sealed partial class Tour
         foreach (var (category, id) in ((string[])["Suspect", "Weapon", "Room"]).Zip(Device.Solution))
         {
             Device.Click($"btn_{category}");
-            Show($"accusation-{category.ToLowerInvariant()}s", Card(id).m_DebugName);
-            Device.Click(Card(id).m_DebugName);
+            Show($"accusation-{category.ToLowerInvariant()}s", Device.Card(id).m_DebugName);
+            Device.Click(Device.Card(id).m_DebugName);
         }
 
         Show("accusation-made", "Open the envelope");
@@ -145,13 +145,10 @@ public sealed partial class Tour
         return cards;
     }
 
-    private MorvexCardMetaData Card(int id) =>
-        Device.Game.cardController.GetMetaDataForId(id) ?? throw new PlaytestException($"There is no card {id}.");
-
     /// <summary>A game in which the person goes first.</summary>
     private Device StartGame(AIType?[] seats, bool hasHints = false) =>
         Device.StartSoloGame(Seed, seats, game => (game.IsHintcardsActive, game.ActiveSpinner) = (hasHints, false), BoardId);
 
     private MorvexCardMetaData HeldByLast(MorvexCardCategory category) => Device.Game.GameData.GetPlayerHand(s_SmallTable.Length)
-        .Select(Card).First(card => card.m_Type == category);
+        .Select(Device.Card).First(card => card.m_Type == category);
 }

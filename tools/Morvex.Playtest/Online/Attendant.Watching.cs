@@ -90,10 +90,8 @@ public sealed partial class Attendant
 
     private static string Situation(GameController game)
     {
-        var actions = Enumerable.Range(0, game.Players.NumPlayers).SelectMany(seat => game.Players.GetPlayerByIndex(seat).ActiveActions)
-            .Where(action => action is not IdleAction).Select(action => $"{action.GetType().Name} of {action.PlayerId} {action.State}");
         var (phase, turn) = (game.GameData.GetAsInt(GameKeys.Phase), game.GameData.GetAsInt(GameKeys.Turn));
-        return $"turn {turn}, phase {phase}, {game.State}, {string.Join(", ", actions)}. {Display.Describe()}";
+        return $"turn {turn}, phase {phase}, {game.State}, {RunningActions.Describe(game)}. {Display.Describe()}";
     }
 
     private void TellOnce(Report report)

@@ -76,7 +76,11 @@ public abstract class Participant(DeviceSetup setup) : IDisposable
                 break;
             case Report.News.Logged:
                 m_RecentLog.Enqueue(report.Text);
-                _ = m_RecentLog.Count > LogLinesKept && m_RecentLog.TryDequeue(out _);
+                if (m_RecentLog.Count > LogLinesKept)
+                {
+                    m_RecentLog.Dequeue();
+                }
+
                 break;
         }
     }

@@ -16,7 +16,7 @@ public sealed record Report(Report.News What, int Number = 0, string Text = "")
         Rejoined,
         CutOff,
 
-        /// <summary>With the rule state at the end.</summary>
+        /// <summary>With the winner and the turn.</summary>
         Ended,
         BackInMenu,
         Stalled,

@@ -36,10 +36,19 @@ public sealed class Wanderer(Device device, int seed)
                 throw new PlaytestException($"No way back from {Display.Describe()}");
             }
 
-            // Lessons and verdicts have no way back, only a main button that leads on.
-            _ = s_WaysHome.Select(Display.Find).OfType<Control>().FirstOrDefault() is { } way ? device.Click(way)
-                : tries % 5 < 4 ? device.Press(Key.Escape)
-                : ClickAny(control => control.FocusPriority > 0);
+            if (s_WaysHome.Select(Display.Find).OfType<Control>().FirstOrDefault() is { } way)
+            {
+                device.Click(way);
+            }
+            else if (tries % 5 < 4)
+            {
+                device.Press(Key.Escape);
+            }
+            else
+            {
+                // Lessons and verdicts have no way back, only a main button that leads on.
+                ClickAny(control => control.FocusPriority > 0);
+            }
         }
     }
 

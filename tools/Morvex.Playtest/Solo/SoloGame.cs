@@ -45,17 +45,12 @@ public sealed record SoloGame(int Seed)
             afterFrame?.Invoke();
             if (Clock.RealTime - lastMove > StallSeconds || trace.Turns.Count > StallTurns)
             {
-                throw new StallException($"Stalled in turn {trace.Turns.Count}, {game.State}, with {Waiting(game)}. {Display.Describe()}");
+                throw new StallException($"Stalled in turn {trace.Turns.Count}, {game.State}, with {RunningActions.Describe(game)}. {Display.Describe()}");
             }
         }
 
         return trace.Turns is [.., { Accusation: not null }] ? trace : throw new StallException($"Left in turn {trace.Turns.Count}, unfinished.");
     }
-
-    private static string Waiting(GameController game) => string.Join(", ", Enumerable.Range(0, game.Players.NumPlayers)
-        .SelectMany(seat => game.Players.GetPlayerByIndex(seat).ActiveActions)
-        .Where(action => action is not IdleAction)
-        .Select(action => $"{action.GetType().Name} of {action.PlayerId} {action.State}"));
 
     private AIType?[] VariedSeats()
     {

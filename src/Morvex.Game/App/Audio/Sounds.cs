@@ -35,7 +35,6 @@ public static partial class Sounds
     public const string Slide = "Slide";
     public const string DiceThrow = "DiceThrow";
     public const string TileConfirmed = "TileConfirmed";
-    public const string SpecialTile = "SpecialTile";
     public const string CardTap = "CardTap";
     public const string ShowHand = "ShowHand";
     public const string HideHand = "HideHand";

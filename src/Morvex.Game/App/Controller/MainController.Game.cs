@@ -8,6 +8,8 @@ public sealed partial class MainController
 
     public static BoosterController? BoosterController { get => Locate<BoosterController>(); set => Register(value); }
 
+    public static DiceController? DiceController { get => Locate<DiceController>(); set => Register(value); }
+
     public static SaveManager? SaveManager => Locate<SaveManager>();
 
     public static MusicController? Music => Locate<MusicController>();

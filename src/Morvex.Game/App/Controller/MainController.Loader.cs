@@ -94,6 +94,7 @@ public sealed partial class MainController
         }
 
         CustomTools.UnloadUnusedAssets();
+        EventManager.LogActiveEventListeners();
         return SceneState.Postload;
     }
 

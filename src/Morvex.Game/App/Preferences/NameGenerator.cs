@@ -13,7 +13,7 @@ public static class NameGenerator
 
     public static int NounLength => Words.Nouns.Length;
 
-    private static WordLists Words => Resources.Load<WordLists>("PlayerNames") ?? throw new ContentException("PlayerNames", "no such record");
+    private static WordLists Words => Resources.Require<WordLists>("PlayerNames");
 
     public static string GenerateName()
     {

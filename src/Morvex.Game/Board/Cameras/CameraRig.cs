@@ -24,9 +24,9 @@ public sealed class CameraRig
     public CameraRig(FloorPlan plan)
     {
         m_Plan = plan;
-        var cells = plan.Cells.Select(cell => new Vector3(cell.x, 0f, cell.y)).ToList();
+        var cells = plan.Cells.Select(cell => cell.ToPoint()).ToList();
         m_Centre = (cells.Aggregate(Vector3.Min) + cells.Aggregate(Vector3.Max)) / 2f;
-        m_Staircase = plan.Start is { } start ? new Vector3(start.x, 0f, start.y) : m_Centre;
+        m_Staircase = plan.Start is { } start ? start.ToPoint() : m_Centre;
         var outline = cells.SelectMany(Extremes).Select(SeenFromOverview).ToList();
         m_Overview = Rect.Between(outline.Aggregate(Vector2.Min), outline.Aggregate(Vector2.Max));
     }

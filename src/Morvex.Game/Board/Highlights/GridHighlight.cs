@@ -3,8 +3,6 @@ namespace Qor.Morvex.Board;
 /// <summary>The lines between the corridor's tiles, which help to count steps while several tiles are offered.</summary>
 public sealed class GridHighlight(WorldGraphic lines) : Component
 {
-    public bool IsShown => lines.Enabled;
-
     public void Show() => lines.Enabled = true;
 
     public void Hide() => lines.Enabled = false;

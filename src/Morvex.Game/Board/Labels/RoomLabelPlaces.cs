@@ -7,7 +7,7 @@ public sealed class RoomLabelPlaces(PlanRoom room, PawnController pawns) : Compo
     [
         room.Label,
         .. room.Cells.Where(cell => IsFloor(room, cell.x - 1, cell.y) && IsFloor(room, cell.x, cell.y) && IsFloor(room, cell.x + 1, cell.y))
-            .Select(cell => new Vector3(cell.x, 0f, cell.y)).OrderBy(place => Vector3.DistanceSquared(place, room.Label)),
+            .Select(cell => cell.ToPoint()).OrderBy(place => Vector3.DistanceSquared(place, room.Label)),
     ];
 
     /// <summary>The first place at which a label of this size covers no pawn; in a crowded room, the one at which it covers least.</summary>

@@ -10,7 +10,7 @@ public sealed partial class BoardTile(TileLocation location, TileType type = Til
 
     public TileLocation Location => location;
 
-    public Vector3 WorldLocation => new(location.x, height, location.y);
+    public Vector3 WorldLocation => location.ToPoint(height);
 
     public TileType Type => type;
 

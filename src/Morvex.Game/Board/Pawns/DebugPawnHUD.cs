@@ -15,7 +15,7 @@ public sealed class DebugPawnHUD(Pawn pawn) : Component
 
     private readonly Widget m_Overlay = Text(TextStyle.Small.In(Palette.Light)).Sized(240f, 40f).With(new Canvas(Layers.BoardLabels));
 
-    private UIDatabase Database => field ??= Object.Get<UIDatabase>() ?? Object.Add(new UIDatabase());
+    private UIDatabase Database => field ??= Object.GetOrAdd<UIDatabase>();
 
     public void Stop() => Enabled = m_Overlay.Active = false;
 

@@ -49,5 +49,5 @@ public static class BoardBuilder
         return hatch;
     }
 
-    private static SceneObject At(string name, TileLocation cell) => new(name) { LocalPosition = new Vector3(cell.x, 0f, cell.y) };
+    private static SceneObject At(string name, TileLocation cell) => new(name) { LocalPosition = cell.ToPoint() };
 }

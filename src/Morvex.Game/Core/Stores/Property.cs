@@ -97,8 +97,6 @@ public sealed class Property
 
         public void RemoveListener(Action<Property> listener) => m_Listeners = [.. m_Listeners.Where(other => other != listener)];
 
-        public void RemoveAllListeners() => m_Listeners = [];
-
         public void Invoke(Property cell)
         {
             // Changes replace the array, so this delivery keeps the listeners that it began with.

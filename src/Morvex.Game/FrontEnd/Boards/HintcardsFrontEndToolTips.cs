@@ -14,10 +14,7 @@ public sealed class HintcardsFrontEndToolTips(string term, SceneObject popUp, La
     protected override void OnCreate()
     {
         var control = Object.Require<Control>();
-        control.Entered += Show;
-        control.Focused += Show;
-        control.Exited += Hide;
-        control.Unfocused += Hide;
+        control.WhenPointedAt(Show, Hide);
     }
 
     protected override void OnDisable() => Hide();

@@ -50,8 +50,6 @@ public sealed class DadoSheetData
 
     public int GetNumberOfCardsInGame() => NumCardsInGame;
 
-    public int GetNumberOfCardsInCategory(MorvexCardCategory category) => CardCategory.Count(other => other == category);
-
     /// <summary>The row of the card or of its regional twin.</summary>
     public int GetCardIndex(int cardId) =>
         CardIds.IndexOf(CardTwins.FindIn(CardIds, cardId) ?? throw new KeyNotFoundException($"No card with id {cardId} on the sheet."));

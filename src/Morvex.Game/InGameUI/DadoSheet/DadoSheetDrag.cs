@@ -60,7 +60,15 @@ public sealed class DadoSheetDrag(DadoSheetController sheet, Widget panel) : Poi
         IsDragging = false;
         var isBetween = m_Position is >= SnapOpenThreshold and <= SnapClosedThreshold;
         var opens = isBetween ? sheet.DadoSheetState == DadoSheetState.Closed : m_Position < SnapOpenThreshold;
-        (opens ? (Callback)SetDadoSheetOpen : SetDadoSheetClosed)();
+        if (opens)
+        {
+            SetDadoSheetOpen();
+        }
+        else
+        {
+            SetDadoSheetClosed();
+        }
+
         if (isBetween)
         {
             MainController.SFX?.PlaySFX(opens ? Sounds.DadoSheetExpand : Sounds.DadoSheetCollapse);

@@ -28,7 +28,15 @@ public sealed class RespondSuggestionUI(UICanvasStateMachine states) : Component
         var canHelp = m_CardIds.Count > 0;
         if (interactable)
         {
-            (canHelp ? (Callback)AskForCard : PassShortly)();
+            if (canHelp)
+            {
+                AskForCard();
+            }
+            else
+            {
+                PassShortly();
+            }
+
             MainController.UI.FindUI<MainPlayerHUDController>()?.OnPlayerSuggesting(canHelp);
         }
 
@@ -104,7 +112,7 @@ public sealed class RespondSuggestionUI(UICanvasStateMachine states) : Component
 
         hand.SetClickableCards(m_CardIds);
         Events.RegisterListener(GameEvents.OnCardClicked, OnCardClicked);
-        m_InfoPopUp?.Push(InfoPopUpOneLiner.AppearAnimationType.Appear, $"$tr.{Terms.YouCanHelp}$", InfoPopUpOneLiner.Location.Bottom);
+        m_InfoPopUp?.Push(InfoPopUpOneLiner.AppearAnimationType.Appear, UITextParser.TemplateOf(Terms.YouCanHelp), InfoPopUpOneLiner.Location.Bottom);
     }
 
     private void PassShortly()

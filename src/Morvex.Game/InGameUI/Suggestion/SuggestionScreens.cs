@@ -19,7 +19,7 @@ public static class SuggestionScreens
     public static void Announce(
         this InfoPopUpOneLiner banner, string term,
         InfoPopUpOneLiner.AppearAnimationType animation = InfoPopUpOneLiner.AppearAnimationType.Appear) =>
-        banner.Show(animation, $"$tr.{term}$", InfoPopUpOneLiner.Location.Bottom);
+        banner.Show(animation, UITextParser.TemplateOf(term), InfoPopUpOneLiner.Location.Bottom);
 
     /// <summary>Puts a button where the steps after the choice have theirs: on the apron, clear of the table's bottom bar.</summary>
     public static Widget OnApron(Widget button) => TableArea.Build(Apron.Area(IsPortrait

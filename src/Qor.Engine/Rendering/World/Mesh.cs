@@ -18,6 +18,6 @@ public sealed class Mesh(Func<Surface[]> build)
         Of(mesh => mesh.Use(picture, blend).Picture(new Vector3(centre, 0f), Vector3.UnitX * size.X, Vector3.UnitY * size.Y));
 
     /// <summary>A square picture that lies on the ground, its top to the north.</summary>
-    public static Mesh Flat(Sprite picture, float side, Blend blend = Blend.Alpha) =>
-        Of(mesh => mesh.Use(picture, blend).Picture(Vector3.Zero, Vector3.UnitX * side, Vector3.UnitZ * side));
+    public static Mesh Flat(Sprite picture, float side) =>
+        Of(mesh => mesh.Use(picture, Blend.Alpha).Picture(Vector3.Zero, Vector3.UnitX * side, Vector3.UnitZ * side));
 }

@@ -48,14 +48,10 @@ public sealed class ScrollView : PointerTarget
         set => MoveTo(m_Target = Maths.Clamp01(value) * Range);
     }
 
-    public void SnapTo(int index, bool atOnce = false)
+    public void SnapTo(int index)
     {
         SnapIndex = Math.Clamp(index, 0, Math.Max(Content.Children.Count - 1, 0));
         m_OwesSnap = true;
-        if (atOnce)
-        {
-            MoveTo(CentringDistance(SnapIndex));
-        }
     }
 
     /// <summary>Glides just far enough to show a widget of the content.</summary>

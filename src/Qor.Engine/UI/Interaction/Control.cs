@@ -57,7 +57,20 @@ public abstract class Control : PointerTarget
         }
     }
 
-    internal void NotifyFocus(bool gained) => (IsDestroyed ? null : gained ? Focused : Unfocused)?.Invoke();
+    public override void WhenPointedAt(Callback came, Callback went)
+    {
+        base.WhenPointedAt(came, went);
+        Focused += came;
+        Unfocused += went;
+    }
+
+    internal void NotifyFocus(bool gained)
+    {
+        if (!IsDestroyed)
+        {
+            (gained ? Focused : Unfocused)?.Invoke();
+        }
+    }
 
     protected virtual void OnActivate() { }
 }

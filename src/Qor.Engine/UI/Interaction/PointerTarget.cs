@@ -30,22 +30,35 @@ public class PointerTarget : UIComponent
 
     public bool IsPressed { get; private set; }
 
-    internal virtual bool TakesPresses => Pressed is not null || Released is not null || Tapped is not null;
+    internal bool TakesPresses => Pressed is not null || Released is not null || Tapped is not null;
 
     internal bool TakesDrags => Dragged is not null || DragEnded is not null;
 
     internal bool TakesScrolling => Scrolled is not null;
 
+    /// <summary>Calls back as the pointer, or for a control the focus too, comes and goes.</summary>
+    public virtual void WhenPointedAt(Callback came, Callback went)
+    {
+        Entered += came;
+        Exited += went;
+    }
+
     internal void SetHovered(bool hovered)
     {
         IsHovered = hovered;
-        (hovered && IsAwake ? Entered : !hovered && !IsDestroyed ? Exited : null)?.Invoke();
+        if (hovered ? IsAwake : !IsDestroyed)
+        {
+            (hovered ? Entered : Exited)?.Invoke();
+        }
     }
 
     internal void SetPressed(bool pressed, PointerEvent pointer)
     {
         IsPressed = pressed;
-        (IsDestroyed ? null : pressed ? Pressed : Released)?.Invoke(pointer);
+        if (!IsDestroyed)
+        {
+            (pressed ? Pressed : Released)?.Invoke(pointer);
+        }
     }
 
     internal void Tap(PointerEvent pointer) => Tapped?.Invoke(pointer);

@@ -152,7 +152,7 @@ public sealed class CatalogueTests : IDisposable
 
     private static void AssertCard(MorvexCardMetaData card)
     {
-        AssertTerms(card.m_CardDisplayName, card.m_DadoSheetName, card.Caption);
+        AssertTerms(card.m_CardDisplayName, card.m_DadoSheetName, Terms.CategoryName(card.m_Type));
         AssertPictures(card.m_LargeViewPath);
     }
 

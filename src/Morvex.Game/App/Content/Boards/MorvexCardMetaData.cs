@@ -29,9 +29,6 @@ public sealed class MorvexCardMetaData : BoardPartRecord
 
     public Colour m_LabelColour { get; init; } = Colour.Hex(0x22252B);
 
-    /// <summary>The term of the small line under the name: a suspect's calling, or the kind of card.</summary>
-    public string Caption { get => field ?? $"Cards/{m_Type}"; init; }
-
     /// <summary>The sounds before the first empty entry.</summary>
     public string[] UsableSounds => [.. m_SFXPath.TakeWhile(path => !string.IsNullOrEmpty(path))];
 

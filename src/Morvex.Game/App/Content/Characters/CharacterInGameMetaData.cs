@@ -33,7 +33,7 @@ public sealed class CharacterInGameMetaData : CharacterRecord
 
     private MorvexCardMetaData MakeCard()
     {
-        var character = Resources.Load<CharacterMetaData>(ResourcePath) ?? throw new ContentException(ResourcePath, "no such character");
+        var character = Resources.Require<CharacterMetaData>(ResourcePath);
         return new MorvexCardMetaData
         {
             m_Id = m_CardId,
@@ -43,7 +43,6 @@ public sealed class CharacterInGameMetaData : CharacterRecord
             m_DadoSheetName = character.m_ShortName,
             m_LargeViewPath = Picture("Card"),
             m_LabelColour = character.m_LabelColour,
-            Caption = character.Calling,
         };
     }
 }

@@ -16,8 +16,7 @@ public sealed record CharacterRoster(OrderedDictionary<string, CharacterRoster.S
         Muted,
     }
 
-    public static CharacterRoster Shipped =>
-        Resources.Load<CharacterRoster>(RecordPath) ?? throw new ContentException(RecordPath, "no such record");
+    public static CharacterRoster Shipped => Resources.Require<CharacterRoster>(RecordPath);
 
     /// <summary>The term of each pack's title, by the pack's key.</summary>
     public Dictionary<string, string> PackTitles => Packs.ToDictionary(pack => pack.Key, pack => pack.Title);
@@ -40,8 +39,7 @@ public sealed record CharacterRoster(OrderedDictionary<string, CharacterRoster.S
 
     private static IEnumerable<string> PathsOf(string set)
     {
-        var members = Resources.Load<OrderedDictionary<string, JsonElement>>($"Characters/{set}")
-            ?? throw new ContentException(RecordPath, $"there is no set {set}");
+        var members = Resources.Require<OrderedDictionary<string, JsonElement>>($"Characters/{set}");
         return members.Keys.Select(name => $"Characters/{set}/{name}");
     }
 

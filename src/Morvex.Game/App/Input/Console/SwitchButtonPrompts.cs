@@ -5,7 +5,7 @@ public sealed class SwitchButtonPrompts : Component
 {
     public bool m_IsHintTabOpen => Hud is { IsHintTabOpen: true };
 
-    public bool IsHintTabInAnimationTransition => Hud is { MainAnimator: var animator } && (animator.IsIn("Open") || animator.IsIn("Close"));
+    public bool IsHintTabInAnimationTransition => Hud is { IsHintTabMoving: true };
 
     private static MainPlayerHUDController? Hud => MainController.UI.FindUI<MainPlayerHUDController>();
 
@@ -16,9 +16,14 @@ public sealed class SwitchButtonPrompts : Component
 
     public void PromptPauseMenu()
     {
-        if (MainController.UI.FindUI<SettingDialogBase>() is { } menu)
+        var menu = MainController.UI.FindUI<SettingDialogBase>();
+        if (menu is { m_IsSettingScreenActive: true })
         {
-            (menu.m_IsSettingScreenActive ? menu.Hide : (Callback)menu.Show)();
+            menu.Hide();
+        }
+        else
+        {
+            menu?.Show();
         }
     }
 
@@ -40,8 +45,20 @@ public sealed class SwitchButtonPrompts : Component
         }
     }
 
-    public void ForceCloseHintCardBar() => (m_IsHintTabOpen ? Hud : null)?.OnOpenCloseButtonPressed();
+    public void ForceCloseHintCardBar()
+    {
+        if (Hud is { IsHintTabOpen: true } hud)
+        {
+            hud.OnOpenCloseButtonPressed();
+        }
+    }
 
     /// <summary>Leaving the sheet puts its choice of marks away.</summary>
-    public void ActivateDim(bool isDadoSheet) => (AreCardsDealt && !isDadoSheet ? Stage.Find<ChoicePanel>() : null)?.HideIfShowing();
+    public void ActivateDim(bool isDadoSheet)
+    {
+        if (AreCardsDealt && !isDadoSheet)
+        {
+            Stage.Find<ChoicePanel>()?.HideIfShowing();
+        }
+    }
 }

@@ -15,7 +15,13 @@ public sealed class SwitchLanguageSettingsEntry : Control
         entry.m_EntryImage.Sprite = flag;
         entry.Focused += () => Log.Info($"Selected entry with language: {language}");
         entry.Focused += onClick;
-        entry.Unfocused += () => (Focus.Current?.Object.Parent == row ? null : onLoseFocus)?.Invoke();
+        entry.Unfocused += () =>
+        {
+            if (Focus.Current?.Object.Parent != row)
+            {
+                onLoseFocus();
+            }
+        };
         row.AddChild(new Widget(language).Sized(s_Size.X, s_Size.Y).With(entry.m_EntryImage, entry));
         return entry;
     }

@@ -59,7 +59,13 @@ public sealed class SwitchSettingsScreen : Component
         }
     }
 
-    public void SwitchDisconnectPopupClosed() => (BackButton.Active ? ClosePopup : (Callback?)null)?.Invoke();
+    public void SwitchDisconnectPopupClosed()
+    {
+        if (BackButton.Active)
+        {
+            ClosePopup();
+        }
+    }
 
     public void ClosePopup() => Backdrop.Active = BackButton.Active = PrivacyPolicy.Active = Eula.Active = Rules.Active = false;
 
@@ -95,5 +101,11 @@ public sealed class SwitchSettingsScreen : Component
         this.Listen(GameEvents.SwitchDisconnectPopupClosed, () => WhileListening(SwitchDisconnectPopupClosed));
     }
 
-    private void WhileListening(Callback handle) => (m_IsListening ? handle : null)?.Invoke();
+    private void WhileListening(Callback handle)
+    {
+        if (m_IsListening)
+        {
+            handle();
+        }
+    }
 }

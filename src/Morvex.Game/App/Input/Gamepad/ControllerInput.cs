@@ -63,7 +63,19 @@ public sealed class ControllerInput(ControllerInputNamesScriptableObject names) 
 
     protected override void OnFrame() => CheckForInput();
 
-    private static void Poll(string button, Callback? pressed) => (ButtonPressed(button) ? pressed : null)?.Invoke();
+    private static void Poll(string button, Callback? pressed)
+    {
+        if (ButtonPressed(button))
+        {
+            pressed?.Invoke();
+        }
+    }
 
-    private void Poll(string axis, Action<float>? pressed) => (AxisPressed(axis) ? pressed : null)?.Invoke(names.ReadAxis(axis));
+    private void Poll(string axis, Action<float>? pressed)
+    {
+        if (AxisPressed(axis))
+        {
+            pressed?.Invoke(names.ReadAxis(axis));
+        }
+    }
 }

@@ -54,9 +54,18 @@ public sealed class DelayedHoverFade(Widget panel, Image picture, Label? title =
     /// <summary>A fade-out always runs to its end first.</summary>
     public void InitFade(bool fadeIn)
     {
-        if (!IsFadingOut)
+        if (IsFadingOut)
         {
-            (fadeIn ? FadeIn : (Callback)FadeOutImmediately)();
+            return;
+        }
+
+        if (fadeIn)
+        {
+            FadeIn();
+        }
+        else
+        {
+            FadeOutImmediately();
         }
     }
 

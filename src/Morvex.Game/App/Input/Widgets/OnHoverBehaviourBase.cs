@@ -18,15 +18,5 @@ public abstract class OnHoverBehaviourBase : UIComponent
 
     public virtual void ApplyPlatformSpecificCurves() { }
 
-    protected override void OnCreate()
-    {
-        var target = Object.Get<PointerTarget>() ?? Object.Add(new PointerTarget());
-        target.Entered += OnPointerEnter;
-        target.Exited += OnPointerExit;
-        if (target is Control control)
-        {
-            control.Focused += OnPointerEnter;
-            control.Unfocused += OnPointerExit;
-        }
-    }
+    protected override void OnCreate() => Object.GetOrAdd<PointerTarget>().WhenPointedAt(OnPointerEnter, OnPointerExit);
 }

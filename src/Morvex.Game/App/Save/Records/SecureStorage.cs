@@ -33,7 +33,7 @@ public static class SecureStorage
 
     private static Aes Cipher()
     {
-        var settings = Resources.Load<Settings>(SettingsRecord) ?? throw new ContentException(SettingsRecord, "no such record");
+        var settings = Resources.Require<Settings>(SettingsRecord);
         var cipher = Aes.Create();
         cipher.Key = Encoding.UTF8.GetBytes(settings.Key);
         return cipher;

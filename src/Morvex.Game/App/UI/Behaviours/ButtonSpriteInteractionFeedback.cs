@@ -9,7 +9,7 @@ public sealed class ButtonSpriteInteractionFeedback(Func<bool>? canBeAnimated = 
     protected override void OnCreate()
     {
         var restingScale = Object.LocalScale;
-        var target = Object.Get<PointerTarget>() ?? Object.Add(new PointerTarget());
+        var target = Object.GetOrAdd<PointerTarget>();
         target.Released += _ => Object.LocalScale = restingScale;
         target.Pressed += _ =>
         {

@@ -5,7 +5,7 @@ public sealed class UIController : Singleton<UIController>
 {
     public const string RootTag = "UI";
 
-    public UIDatabase Database => field ??= Object.Get<UIDatabase>() ?? Object.Add(new UIDatabase());
+    public UIDatabase Database => field ??= Object.GetOrAdd<UIDatabase>();
 
     /// <summary>The first such component below the first root that has one, hidden or not.</summary>
     public T? FindUI<T>()

@@ -15,6 +15,9 @@ public sealed class UITextParser(string template = "") : Component
     /// <summary>A new template shows after the next <see cref="GameEvents.UITextParserUpdatedString"/>.</summary>
     public string Text { get; set; } = template;
 
+    /// <summary>The template that shows one term's translation.</summary>
+    public static string TemplateOf(string term) => $"{Mark}tr.{term}{Mark}";
+
     public void UpdatedText(object? payload) => m_IsDirty = true;
 
     public void OnLocalize() => m_IsDirty = true;

@@ -29,15 +29,5 @@ public sealed class ToolTipDelayedController(ToolTipDelayed toolTip, string term
 
     public void HideTooltip() => toolTip.Hide();
 
-    protected override void OnCreate()
-    {
-        var target = Object.Get<PointerTarget>() ?? Object.Add(new PointerTarget());
-        target.Entered += ShowTooltip;
-        target.Exited += HideTooltip;
-        if (target is Control control)
-        {
-            control.Focused += ShowTooltip;
-            control.Unfocused += HideTooltip;
-        }
-    }
+    protected override void OnCreate() => Object.GetOrAdd<PointerTarget>().WhenPointedAt(ShowTooltip, HideTooltip);
 }

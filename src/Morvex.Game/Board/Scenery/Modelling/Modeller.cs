@@ -22,9 +22,9 @@ public sealed class Modeller(BoardLook look, PropKit kit, Shore shore, Lighting 
             : name == "lamplight" ? look.Lamplight : throw new FormatException($"\"{name}\" is not a paint");
 
     /// <exception cref="ContentException">The line, or a prop that it names, is malformed.</exception>
-    public void Add(MeshBuilder mesh, string text, Matrix4x4 place, Colour? paint = null)
+    public void Add(MeshBuilder mesh, string text, Matrix4x4 place)
     {
-        Add(mesh, text, place, paint ?? PaintOf("wood"), shines: false, depth: 0);
+        Add(mesh, text, place, PaintOf("wood"), shines: false, depth: 0);
         (mesh.Transform, mesh.Paint, mesh.Shines) = (Matrix4x4.Identity, Colour.White, false);
     }
 

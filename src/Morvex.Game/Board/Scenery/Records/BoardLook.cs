@@ -43,6 +43,5 @@ public sealed class BoardLook : ContentRecord
     public BoardEffects Effects { get; init; } = new();
 
     /// <exception cref="ContentException">The board has no look.</exception>
-    public static BoardLook Of(MorvexBoardThemeMetaData board) =>
-        Resources.Load<BoardLook>($"{Folder}/{board.Name}") ?? throw new ContentException($"records/{Folder}/{board.Name}.json", "the file is missing");
+    public static BoardLook Of(MorvexBoardThemeMetaData board) => Resources.Require<BoardLook>($"{Folder}/{board.Name}");
 }

@@ -10,5 +10,5 @@ public sealed record PropKit(Dictionary<string, Colour> Paints, Dictionary<int, 
 {
     private const string Path = "Scenery/Kit";
 
-    public static PropKit Shipped => Resources.Load<PropKit>(Path) ?? throw new ContentException($"records/{Path}.json", "the file is missing");
+    public static PropKit Shipped => Resources.Require<PropKit>(Path);
 }

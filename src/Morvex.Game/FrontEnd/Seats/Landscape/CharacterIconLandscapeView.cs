@@ -83,10 +83,7 @@ public sealed class CharacterIconLandscapeView(FrontEndCharacterContainer.Charac
 
     protected override void OnCreate()
     {
-        ElementButton.Entered += Show;
-        ElementButton.Focused += Show;
-        ElementButton.Exited += Hide;
-        ElementButton.Unfocused += Hide;
+        ElementButton.WhenPointedAt(Show, Hide);
         ToolTip.ConditionToRunToolTip(ShowToolTip);
         ToolTip.HoverEntered += DisplayToolTip;
     }

@@ -47,9 +47,6 @@ public static class EnvelopeView
         }
     }
 
-    /// <summary>Has a clip send an event of the game.</summary>
-    public static Clip Sending(this Clip clip, float time, string eventName) => clip.At(time, () => MainController.EventManager.SendEvent(eventName));
-
     private static Widget Half(string picture, Widget flap) => Picture(Sprite.Named(picture)).Sized(Width, Height).Holding(flap);
 
     private static Widget Flap(string picture) => Picture(Sprite.Named(picture)).Sized(Width, 160f).At(Anchor.Top);

@@ -118,8 +118,7 @@ public sealed class FollowCardLocator(Graphic? colourTarget = null) : Component
         public float Advance()
         {
             m_Elapsed += Clock.Delta;
-            var t = IsOver ? 1f : m_Elapsed / Duration;
-            return 1f - (t * t * (3f - (2f * t)));
+            return 1f - Ease.InOut.At(IsOver ? 1f : m_Elapsed / Duration);
         }
     }
 }

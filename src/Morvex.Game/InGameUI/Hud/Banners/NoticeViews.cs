@@ -37,7 +37,7 @@ public static class NoticeViews
     {
         var notice = Notice(Line().Giving(out Label label));
         var show = new Clip(3f).Track(notice, Channel.Alpha, (0f, 0f), (0.2f, 1f), (2.8f, 1f), (3f, 0f))
-            .At(3f, () => MainController.EventManager.SendEvent(GameEvents.OnQueuedMessageBannerClosed));
+            .Sending(3f, GameEvents.OnQueuedMessageBannerClosed);
         var animator = new Animator { UsesUnscaledTime = true }.State(Hidden).State(QueuedMessageBanner.Showing, show)
             .GoFromAnywhere(QueuedMessageBanner.Showing, When.Trigger(QueuedMessageBanner.ShowTrigger))
             .Go(QueuedMessageBanner.Showing, Hidden, When.Finished);
@@ -48,8 +48,8 @@ public static class NoticeViews
     {
         var states = new UICanvasStateMachine();
         var notice = Notice(
-            Line().With(new UITextParser($"$tr.{Terms.YouAreBlocked}$"), new UIActiveOnState(MovementBlockedUI.LocalIsBlocked)),
-            Line().With(new UITextParser($"$tr.{Terms.PlayerIsBlocked}$"), new UIActiveOnState(MovementBlockedUI.AiIsBlocked)));
+            Line().With(new UITextParser(UITextParser.TemplateOf(Terms.YouAreBlocked)), new UIActiveOnState(MovementBlockedUI.LocalIsBlocked)),
+            Line().With(new UITextParser(UITextParser.TemplateOf(Terms.PlayerIsBlocked)), new UIActiveOnState(MovementBlockedUI.AiIsBlocked)));
         Place(notice.PoppingIn(), Location.Top);
         return Over("MovementBlocked", notice).With(states, new MovementBlockedUI(states));
     }

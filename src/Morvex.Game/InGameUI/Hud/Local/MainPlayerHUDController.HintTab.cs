@@ -8,6 +8,10 @@ public sealed partial class MainPlayerHUDController
     public const string Expand = "Expand";
     public const string PointUp = "PointUp";
 
+    // The states in which the tab's animator slides it.
+    public const string Opening = "Opening";
+    public const string Closing = "Closing";
+
     private static readonly (string Intro, string Main, int Card)[] s_HintLessons =
     [
         (Lessons.BoosterMoveIntroInstructions, Lessons.BoosterMoveMainInstructions, BoosterIds.MoveToAnyRoom),
@@ -19,6 +23,8 @@ public sealed partial class MainPlayerHUDController
     public required Button OpenCloseButton { get; init; }
 
     public bool IsHintTabOpen => TabAnimator.GetBool(Open);
+
+    public bool IsHintTabMoving => (TabAnimator.IsIn(Opening) || TabAnimator.IsIn(Closing)) && TabAnimator.NormalisedTime < 1f;
 
     public bool IsHintTabExpanded => TabAnimator.GetBool(Expand);
 

@@ -1,3 +1,5 @@
+using static Qor.Morvex.UI.MainPlayerHUDController;
+
 namespace Qor.Morvex.UI;
 
 /// <summary>
@@ -19,7 +21,7 @@ public static class MainPlayerHUDView
         {
             Portrait = view,
             Marks = marks,
-            MainAnimator = HudAnimation.Sliding(table, bar, 140f, MainPlayerHUDController.MoveInUp),
+            MainAnimator = HudAnimation.Sliding(table, bar, 140f, MoveInUp),
             TabAnimator = cards.Add(TabAnimator(cards)),
             OpenCloseButton = tabButton,
             CancelAccusationButton = cancel.PressedByBackKey().With(new Canvas(Layers.Screens + 50)).Hidden(),
@@ -52,8 +54,8 @@ public static class MainPlayerHUDView
         var animator = new Animator { UsesUnscaledTime = true }
             .State("Up", new Clip(0f).Set(arrow, Channel.ScaleY, 1f))
             .State("Down", new Clip(0.15f).Track(arrow, Channel.ScaleY, (0f, 1f), (0.15f, -1f)))
-            .Go("Up", "Down", When.False(MainPlayerHUDController.PointUp)).Go("Down", "Up", When.True(MainPlayerHUDController.PointUp));
-        animator.SetBool(MainPlayerHUDController.PointUp, true);
+            .Go("Up", "Down", When.False(PointUp)).Go("Down", "Up", When.True(PointUp));
+        animator.SetBool(PointUp, true);
         return Row(arrow, Text(Terms.HintCardsTab, TextStyle.Strong.At(14f)).OneLine()).Named("Hints").Gap(4f).Justified(Align.Centre)
             .Sized(IsPortrait ? 92f : 104f, 36f)
             .At(Anchor.TopLeft, 16f, TableArea.BelowTopBar)
@@ -62,13 +64,13 @@ public static class MainPlayerHUDView
 
     private static Animator TabAnimator(Widget cards) => new Animator { UsesUnscaledTime = true }
         .State("Closed", new Clip(0f).Set(cards, Channel.Alpha, 0f))
-        .State("Opening", new Clip(0.25f).Track(cards, Channel.Alpha, (0f, 0f), (0.15f, 1f))
+        .State(Opening, new Clip(0.25f).Track(cards, Channel.Alpha, (0f, 0f), (0.15f, 1f))
             .Track(cards, Channel.X, (0f, -120f), (0.25f, 0f, Ease.Out)))
-        .State("Closing", new Clip(0.2f).Track(cards, Channel.Alpha, (0f, 1f), (0.2f, 0f))
+        .State(Closing, new Clip(0.2f).Track(cards, Channel.Alpha, (0f, 1f), (0.2f, 0f))
             .Track(cards, Channel.X, (0f, 0f), (0.2f, -120f, Ease.In)))
-        .GoFromAnywhere("Opening", When.True(MainPlayerHUDController.Open))
-        .Go("Opening", "Closing", When.False(MainPlayerHUDController.Open))
-        .Go("Closing", "Closed", When.Finished);
+        .GoFromAnywhere(Opening, When.True(Open))
+        .Go(Opening, Closing, When.False(Open))
+        .Go(Closing, "Closed", When.Finished);
 
     private static Widget EndTurn()
     {

@@ -1,29 +1,19 @@
 namespace Qor.Morvex.UI;
 
-/// <summary>Fits the backdrop's fixed-size scenery to the window, and stands its figures on the apron or the window's lower edge.</summary>
+/// <summary>Fits the backdrop's fixed-size scenery to the window, and stands its figures on the apron.</summary>
 public sealed class BackdropLayout(SuggestionBackgroundView view) : UIComponent
 {
     private const float FloorUnderApron = 180f;
-    private const float RiseRate = 4f;
     private static readonly Vector2 s_FiguresNeed = new(760f, 450f);
-
-    private float m_Rise;
-
-    private float WantedRise => view.Apron.Active ? 1f : 0f;
-
-    protected override void OnEnable() => m_Rise = WantedRise;
 
     protected override void OnLateFrame()
     {
-        m_Rise = Maths.MoveTowards(m_Rise, WantedRise, RiseRate * Clock.UnscaledDelta);
-        var rise = Ease.InOut.At(m_Rise);
-        var open = Screen.Size with { Y = Screen.Size.Y - (Apron.Height * rise) };
-        var sunk = FloorUnderApron * rise;
-        var fits = open / (SuggestionBackgroundView.StageSize - new Vector2(0f, sunk));
+        var open = Screen.Size with { Y = Screen.Size.Y - Apron.Height };
+        var fits = open / (SuggestionBackgroundView.StageSize - new Vector2(0f, FloorUnderApron));
 
         // A room may be cropped; the line-up must be seen whole.
         var scale = view.Staircase.Active ? MathF.Min(fits.X, MathF.Max(1f, fits.Y)) : MathF.Max(fits.X, fits.Y);
-        var foot = new Vector2(open.X / 2f, open.Y + (sunk * scale));
+        var foot = new Vector2(open.X / 2f, open.Y + (FloorUnderApron * scale));
         Stand(view.Stage, foot, scale);
         Stand(view.Details, foot, scale);
 

@@ -26,9 +26,6 @@ public sealed partial class SuggestionBackgroundScript(SuggestionBackgroundView 
     /// <summary>From 0, day, to 1, night. The room's clips drive it.</summary>
     public float m_NightFader { get => view.NightFader.Alpha; set => view.NightFader.Alpha = value; }
 
-    /// <summary>Whether the scene makes way for the dark band at the bottom, on which cards and buttons lie.</summary>
-    public bool HasApron { get => view.Apron.Active; set => view.Apron.Active = value; }
-
     private static bool IsCompanion => MainController.GameSettings.IsCompanionApp;
 
     private static GameController Game => GameController.Current;

@@ -21,10 +21,9 @@ public sealed class SuggestionBackgroundView
         Stage = Scenery("Stage", Group(Room.Object, BlurredRoom.Object, Staircase).Named("Camera"),
             Picture(Sprite.Named("Boards/Vignette")));
         Figures = Scenery("Figures", Body.Object, Suspect.Object, Hand.Object, BuildSparkle());
-        Apron = UI.Apron.Build(onApron);
         Scene = Group(
             Picture(isCompanion ? Sprite.Named("Blueprint1") : null, PictureFit.Cover).Giving(out Image surround),
-            Stage, Details, Figures, Block(Palette.Light).Named("Lightning").As(out var flash), NightFader, Apron).Named("Scene");
+            Stage, Details, Figures, Block(Palette.Light).Named("Lightning").As(out var flash), NightFader, Apron.Build(onApron)).Named("Scene");
         Scene.On(new Shape(Palette.Night));
         (Rails, Surround, flash.Alpha, Stage.Active) = (rails, surround, 0f, !isCompanion);
         Root = Layer(name, order, Scene).With(Script, Animator, new BackdropLayout(this));
@@ -51,8 +50,6 @@ public sealed class SuggestionBackgroundView
     internal Widget Figures { get; }
 
     internal Widget Staircase { get; }
-
-    internal Widget Apron { get; }
 
     /// <summary>Draws nothing: its opacity is the night value, which a clip can thus drive.</summary>
     internal Widget NightFader { get; } = new("Night");

@@ -1,7 +1,7 @@
 namespace Qor.Morvex;
 
 /// <summary>Finds the records of the active board's rooms.</summary>
-public sealed partial class RoomController : Component
+public sealed class RoomController : Component
 {
     private MorvexRoomMetaData[] m_roomMetaData = [];
 
