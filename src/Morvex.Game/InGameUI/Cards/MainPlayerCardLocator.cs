@@ -5,7 +5,7 @@ public sealed class MainPlayerCardLocator : UIComponent
 {
     public const float CardScaleFanOpen = 1.25f;
 
-    private const float RowStep = CardObjects.Width - 2f;
+    private const float RowStep = CardObjects.Width;
     private const float RowDegrees = 2f;
     private const float SmallestInRow = 0.75f;
 

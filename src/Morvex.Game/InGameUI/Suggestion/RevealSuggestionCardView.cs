@@ -72,5 +72,5 @@ public sealed class RevealSuggestionCardView
         : SuggestionScreens.OnApron(button);
 
     private static Widget Notice(string term, out Label title) =>
-        Column(Text(term, TextStyle.Title).Giving(out title)).Padded(28f).Wide(480f).OnPlate();
+        Column(Text(term, TextStyle.Title).Giving(out title)).Padded(28f).Wide(IsPortrait ? 400f : 560f).OnPlate();
 }

@@ -43,8 +43,8 @@ public sealed partial class RevealAccusationUI : Component
     public bool IsRevealAccusationActive => Object.Active;
 
     /// <summary>Whether the solution is on show, and it is nobody's turn any more.</summary>
-    public bool IsCaseClosed => IsRevealAccusationActive
-        && State is RevealState.eGuilty or RevealState.eFailedAccusation or RevealState.eDetectiveRankScreen or RevealState.eMPGotoScoreboard;
+    public bool IsCaseClosed => Game.IsGameOver
+        || (IsRevealAccusationActive && State is RevealState.eGuilty or RevealState.eFailedAccusation or RevealState.eDetectiveRankScreen);
 
     private static GameController Game => GameController.Current;
 

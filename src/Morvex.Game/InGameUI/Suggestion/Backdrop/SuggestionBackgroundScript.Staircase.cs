@@ -49,7 +49,7 @@ public sealed partial class SuggestionBackgroundScript
         m_roomId = None;
         SetupSpriteRenderers(Game.RoomImagesController.LoadStairsBackground(stairs.m_AssetBundleName, stairs.m_roomImageName), null);
         ReplaceDetail(MorvexRoomMetaData.NoCard);
-        view.Surround.Sprite = view.BlurredRoom.Picture;
+        (view.Surround.Sprite, view.Surround.Colour) = (view.BlurredRoom.Picture, Colour.White.Shaded(0.35f));
         view.Rails.Sprite = CustomTools.LoadAsset<Sprite>(stairs.m_StairsImagePath);
         Place(view.Rails.Object, stairs.m_StairsPosition);
         Place(view.Suspect.Object, stairs.m_MainSuspectPosition, SuggestionBackgroundView.SuspectPlace);
