@@ -8,6 +8,7 @@ public sealed class RoomLabel(Label text, Animator animator) : UIComponent, IRoo
     public const string IsSelected = "isSelected";
 
     private const float TilesPerSecond = 10f;
+    private const float SideMargin = 6f;
 
     private Vector3? m_Place;
 
@@ -53,7 +54,15 @@ public sealed class RoomLabel(Label text, Animator animator) : UIComponent, IRoo
 
         var wanted = locator.Require<RoomLabelPlaces>().Clearest(Widget.Size, camera);
         m_Place = Maths.MoveTowards(m_Place ?? wanted, wanted, TilesPerSecond * Clock.UnscaledDelta);
-        Widget.ScreenPosition = Vector2.Round(camera.WorldToScreenPoint(m_Place.Value).AsVector2());
+        Widget.ScreenPosition = Vector2.Round(NudgedInwards(camera.WorldToScreenPoint(m_Place.Value).AsVector2()));
+    }
+
+    /// <summary>Keeps a long name off the screen's sides, though not so far that it would stay behind when its room leaves the view.</summary>
+    private Vector2 NudgedInwards(Vector2 centre)
+    {
+        var reach = (Widget.Size.X / 2f) + SideMargin;
+        var inside = MathF.Min(MathF.Max(centre.X, reach), Screen.Size.X - reach);
+        return centre with { X = Maths.MoveTowards(centre.X, inside, reach / 2f) };
     }
 
     private void Show(string? parameter)

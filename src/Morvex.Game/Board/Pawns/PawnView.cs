@@ -29,7 +29,7 @@ public static class PawnView
     public static Rect BoxOnScreen(Pawn pawn, Camera camera)
     {
         var foot = camera.WorldToScreenPoint(pawn.WorldLocation).AsVector2();
-        var unit = camera.WorldToScreenPoint(pawn.WorldLocation + Vector3.UnitX).X - foot.X;
+        var unit = camera.WorldToScreenPoint(pawn.WorldLocation + (Vector3.UnitX * pawn.Object.Scale.X)).X - foot.X;
         return new Rect(foot + (s_Outline.Min * unit), s_Outline.Size * unit);
     }
 
