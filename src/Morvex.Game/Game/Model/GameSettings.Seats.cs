@@ -23,7 +23,11 @@ public sealed partial class GameSettings
 
     public void SetPlayerInfo(List<PlayerInfo> seats) => m_PlayerInfo = seats;
 
-    public int GetNumberOfPlayers() => m_PlayerInfo.Count;
+    public int GetNumberOfPlayers()
+    {
+        Log.Info("GameSettings - GetNumberOfPlayers()");
+        return m_PlayerInfo.Count;
+    }
 
     public int GetNumberOfConnectedPlayers() => m_PlayerInfo.Count(seat => seat.Type == SeatKind.Network);
 

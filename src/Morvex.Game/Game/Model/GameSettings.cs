@@ -93,5 +93,9 @@ public sealed partial class GameSettings
     public void ClearCharacterCardList() => m_CharacterCardIds.Clear();
 
     /// <summary>The ids of the characters whose cards are in the deck: the seats' first, then those that fill the board.</summary>
-    public int[] GetCharacterCardList() => [.. m_CharacterCardIds];
+    public int[] GetCharacterCardList()
+    {
+        Log.Info("-- GetCharacterCardList --");
+        return [.. m_CharacterCardIds];
+    }
 }

@@ -38,6 +38,7 @@ public sealed class DadoSheetData
 
     public void AddCard(int cardId, MorvexCardCategory category)
     {
+        Log.Warning($"Add card ID {cardId} index {CardIds.Count}");
         CardIds.Add(cardId);
         CardCategory.Add(category);
     }
@@ -51,8 +52,16 @@ public sealed class DadoSheetData
     public int GetNumberOfCardsInGame() => NumCardsInGame;
 
     /// <summary>The row of the card or of its regional twin.</summary>
-    public int GetCardIndex(int cardId) =>
-        CardIds.IndexOf(CardTwins.FindIn(CardIds, cardId) ?? throw new KeyNotFoundException($"No card with id {cardId} on the sheet."));
+    public int GetCardIndex(int cardId)
+    {
+        if (CardIds.IndexOf(cardId) is >= 0 and var row)
+        {
+            return row;
+        }
+
+        Log.Warning($"GetCardIndex No card with id {cardId}");
+        return CardIds.IndexOf(CardTwins.FindIn(CardIds, cardId) ?? throw new KeyNotFoundException($"No card with id {cardId} on the sheet."));
+    }
 
     public int GetPlayerIndex(int playerId) =>
         PlayerIds.IndexOf(playerId) is >= 0 and var column ? column : throw new KeyNotFoundException($"No player {playerId} on the sheet.");

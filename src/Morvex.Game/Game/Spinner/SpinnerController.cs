@@ -70,6 +70,9 @@ public sealed partial class SpinnerController(ISpinnerWheel? wheel) : Component
         After(1, Hide);
     }
 
+    /// <summary>The characters whose portraits go round the wheel, in turn order.</summary>
+    private static int[] GetAvailablePlayers() => [.. Game.GameData.GetPlayerSequence().Select(Game.GameData.GetCharacterOfPlayer)];
+
     private static int Draw()
     {
         var seats = Settings.GetPlayerInfoList();
@@ -86,7 +89,7 @@ public sealed partial class SpinnerController(ISpinnerWheel? wheel) : Component
     private IEnumerable<Wait> Spin(ISpinnerWheel wheel, int selected)
     {
         var sequence = Game.GameData.GetPlayerSequence();
-        wheel.Seat([.. sequence.Select(Game.GameData.GetCharacterOfPlayer)]);
+        wheel.Seat(GetAvailablePlayers());
         Log.Warning($"The character that will be picked is: {Settings.GetPlayerInfoById(sequence[selected]).DisplayName}");
         InfoBar?.Show(InfoPopUpOneLiner.AppearAnimationType.Appear, UITextParser.TemplateOf(Terms.GoingFirst), InfoPopUpOneLiner.Location.Top);
         MainController.EventManager.SendEvent(GameEvents.UITextParserUpdatedString);

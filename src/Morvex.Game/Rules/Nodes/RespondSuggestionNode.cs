@@ -22,6 +22,9 @@ public sealed class RespondSuggestionNode(RespondSuggestionConfig config) : Acti
         var cardId = move.cannotHelp ? -1 : move.selectedCardId;
         GameData.SetInt(config.OutSelectedCardIdKey, cardId);
 
+        // Every device applies this move, and its log must not give away a card that was shown to somebody else.
+        Log.Info($"Suggestion Response with player {playerId} with card {(move.cannotHelp ? "-1" : "(hidden)")}");
+
         var (room, suspect, weapon) = Suggestion;
         var answer = new SuggestionRespondedEvent(GameData.GetAsInt(config.InEnquirerPlayerIdKey), suspect, weapon, room, playerId, cardId);
         EventManager.Instance.SendEvent(GameEvents.SuggestionRespondedEvent, answer);

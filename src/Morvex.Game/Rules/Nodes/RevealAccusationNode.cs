@@ -6,7 +6,16 @@ public sealed class RevealAccusationNode(RevealAccusationConfig config) : Action
     private (int Room, int Suspect, int Weapon) Accusation =>
         (GameData.GetAsInt(config.InRoomDataKey), GameData.GetAsInt(config.InSuspectDataKey), GameData.GetAsInt(config.InWeaponDataKey));
 
-    public static bool CheckSuspectEnvelopeContains(int[] envelope, int cardId) => CardTwins.FindIn(envelope, cardId) is not null;
+    public static bool CheckSuspectEnvelopeContains(int[] envelope, int cardId)
+    {
+        if (!envelope.Contains(cardId) && CardTwins.TwinOf(cardId) is { } twin)
+        {
+            Log.Info($"CheckSuspectEnvelopeContains No card with id {cardId}");
+            Log.Info($"Trying with {twin}");
+        }
+
+        return CardTwins.FindIn(envelope, cardId) is not null;
+    }
 
     public static bool DoesEnvelopeContainCards(int[] envelope, int room, int suspect, int weapon) =>
         envelope.Contains(room) && CheckSuspectEnvelopeContains(envelope, suspect) && envelope.Contains(weapon);
