@@ -1,4 +1,3 @@
-using Qor.Engine.Rendering;
 using SkiaSharp;
 using Svg.Skia;
 

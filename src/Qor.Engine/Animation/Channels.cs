@@ -2,6 +2,7 @@ using Qor.Engine.UI;
 
 namespace Qor.Engine.Animation;
 
+/// <summary>Writes a track's value to the property that its channel names.</summary>
 internal static class Channels
 {
     public static void Write(SceneObject target, Channel channel, float value)

@@ -1,5 +1,6 @@
 namespace Qor.Engine.Animation;
 
+/// <summary>The curves that <see cref="Ease"/> names.</summary>
 public static class Easing
 {
     /// <summary>Maps progress, clamped to 0..1, onto the curve.</summary>

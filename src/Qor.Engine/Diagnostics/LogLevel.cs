@@ -1,5 +1,6 @@
 namespace Qor.Engine.Diagnostics;
 
+/// <summary>How much a line of the log matters.</summary>
 public enum LogLevel
 {
     Info,

@@ -1,5 +1,6 @@
 namespace Qor.Engine.Hosting;
 
+/// <summary>The window that the host shows the game in.</summary>
 public interface IWindow
 {
     /// <summary>In pixels.</summary>

@@ -2,6 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Qor.Engine.Hosting;
 
+/// <summary>Tells web addresses from other texts.</summary>
 public static class WebAddress
 {
     /// <summary>Accepts absolute http and https addresses only, so that a text can never name a file or a program.</summary>

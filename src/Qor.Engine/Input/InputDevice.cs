@@ -1,5 +1,6 @@
 namespace Qor.Engine.Input;
 
+/// <summary>What the player is steering with.</summary>
 public enum InputDevice
 {
     Pointer,

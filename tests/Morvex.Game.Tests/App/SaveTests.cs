@@ -1,6 +1,5 @@
 using System.Text.Json;
 using CsCheck;
-using Morvex.Game.Tests;
 using Morvex.Game.Tests.AI;
 using Qor.Engine.Hosting;
 using Qor.Engine.Storage;

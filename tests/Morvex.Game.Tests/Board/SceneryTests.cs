@@ -1,5 +1,4 @@
 using System.Numerics;
-using Morvex.Game.Tests.Board;
 using Qor.Core;
 using Qor.Engine.Animation;
 using Qor.Engine.Rendering;

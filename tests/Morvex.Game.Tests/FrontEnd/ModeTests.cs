@@ -3,7 +3,6 @@ using Qor.Engine.Scenes;
 using Qor.Engine.Storage;
 using Qor.Engine.UI;
 using Qor.Morvex.Multiplayer;
-using Qor.Morvex.UI;
 using static Qor.Morvex.UI.BoardSelectController;
 
 namespace Morvex.Game.Tests.FrontEnd;

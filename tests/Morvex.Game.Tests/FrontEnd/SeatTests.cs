@@ -1,6 +1,5 @@
 using Qor.Engine.Input;
 using Qor.Engine.Scenes;
-using Qor.Engine.UI;
 using Qor.Morvex.UI;
 using static Qor.Morvex.Multiplayer.RelayMultiplayerController;
 using static Qor.Morvex.PlayerType;

@@ -1,7 +1,6 @@
 using System.Text.Json;
 using Morvex.Game.Tests.Services;
 using Morvex.Net;
-using Qor.Engine.Scenes;
 using Qor.Morvex.AI;
 using Qor.Morvex.Multiplayer;
 using Qor.Morvex.UI;

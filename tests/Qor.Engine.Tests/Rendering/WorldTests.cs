@@ -1,7 +1,3 @@
-using System.Numerics;
-using Qor.Engine.Hosting;
-using Qor.Engine.Rendering;
-
 namespace Qor.Engine.Tests.Rendering;
 
 public sealed class WorldTests : IDisposable

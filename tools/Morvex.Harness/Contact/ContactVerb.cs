@@ -5,6 +5,7 @@ using Qor.Engine.Storage;
 
 namespace Morvex.Harness.Contact;
 
+/// <summary>Shows the art without starting the game.</summary>
 internal static class ContactVerb
 {
     public static Command Create()

@@ -7,6 +7,7 @@ using Qor.Morvex.AI;
 
 namespace Morvex.Harness.Frames;
 
+/// <summary>Measures frame times, allocation and memory with the real renderer.</summary>
 internal static class FramesVerb
 {
     private const int SettlingFrames = 90;

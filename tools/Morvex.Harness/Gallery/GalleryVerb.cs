@@ -7,6 +7,7 @@ using Qor.Morvex;
 
 namespace Morvex.Harness.Gallery;
 
+/// <summary>Photographs every screen of a <see cref="Tour"/>, and fails on a text or picture that is wrong.</summary>
 internal static class GalleryVerb
 {
     public static Command Create()

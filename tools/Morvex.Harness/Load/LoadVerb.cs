@@ -3,6 +3,7 @@ using Morvex.Server;
 
 namespace Morvex.Harness.Load;
 
+/// <summary>Measures the server's delivery times against those of a <see cref="BareHub"/>.</summary>
 internal static class LoadVerb
 {
     public static Command Create()

@@ -4,6 +4,7 @@ using Morvex.Playtest;
 
 namespace Morvex.Harness.Online;
 
+/// <summary>Soaks the online game, and fails when devices stall or disagree.</summary>
 internal static class OnlineVerb
 {
     private const int FewestDevices = 3;

@@ -6,6 +6,7 @@ using Qor.Morvex.AI;
 
 namespace Morvex.Harness.Solo;
 
+/// <summary>Soaks the single-player game, and fails on a stall or an exception.</summary>
 internal static class SoloVerb
 {
     public static Command Create()

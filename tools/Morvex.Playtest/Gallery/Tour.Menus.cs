@@ -1,5 +1,3 @@
-using Morvex.Net;
-
 namespace Morvex.Playtest;
 
 public sealed partial class Tour

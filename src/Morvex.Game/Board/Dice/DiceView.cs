@@ -1,5 +1,3 @@
-using static Qor.Morvex.Theme.Widgets;
-
 namespace Qor.Morvex.Board;
 
 /// <summary>Builds the dice and their tray at the bottom right of the table.</summary>

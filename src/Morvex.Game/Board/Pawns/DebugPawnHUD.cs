@@ -1,5 +1,3 @@
-using static Qor.Morvex.Theme.Widgets;
-
 namespace Qor.Morvex.Board;
 
 /// <summary>A developer's aid on a pawn's object: keeps the pawn's id, state and whereabouts in a store, and floats them above it.</summary>

@@ -1,5 +1,6 @@
 namespace Qor.Morvex.UI;
 
+/// <summary>Where the sheet rests, or is sliding to.</summary>
 public enum DadoSheetState
 {
     Closed,

@@ -1,5 +1,6 @@
 namespace Qor.Morvex.UI;
 
+/// <summary>Picks a character's portrait by its expression.</summary>
 public static class Portraits
 {
     public static Sprite PortraitFor(this CharacterInGameMetaData character, SecondaryPlayerView.EXPRESSION expression) => expression switch

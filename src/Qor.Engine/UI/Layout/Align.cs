@@ -1,5 +1,6 @@
 namespace Qor.Engine.UI;
 
+/// <summary>Where children sit along one axis of a layout group.</summary>
 public enum Align
 {
     Start,
