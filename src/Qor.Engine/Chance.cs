@@ -10,7 +10,9 @@ public static class Chance
 
     public static void Seed(int seed) => s_Random = new Random(seed);
 
-    /// <summary>From <paramref name="min"/> up to, but not including, <paramref name="max"/>; <paramref name="min"/> if there is none.</summary>
+    /// <summary>
+    /// From <paramref name="min"/> up to, but not including, <paramref name="max"/>; <paramref name="min"/> if there is none.
+    /// </summary>
     public static int Range(int min, int max) => max > min ? s_Random.Next(min, max) : min;
 
     public static float Range(float min, float max) => min + ((max - min) * Value);

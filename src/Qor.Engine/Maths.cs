@@ -14,7 +14,8 @@ public static class Maths
 
     public static float InverseLerp(float from, float to, float value) => from == to ? 0f : Clamp01((value - from) / (to - from));
 
-    public static float MoveTowards(float from, float to, float step) => MathF.Abs(to - from) <= step ? to : from + MathF.CopySign(step, to - from);
+    public static float MoveTowards(float from, float to, float step) =>
+        MathF.Abs(to - from) <= step ? to : from + MathF.CopySign(step, to - from);
 
     public static Vector3 MoveTowards(Vector3 from, Vector3 to, float step)
     {

@@ -10,7 +10,9 @@ public static class Runtime
 {
     private static IHost? s_Host;
 
-    /// <summary>Raised after the last object is destroyed. Whoever keeps static state forgets it here; subscriptions are for good.</summary>
+    /// <summary>
+    /// Raised after the last object is destroyed. Whoever keeps static state forgets it here; subscriptions are for good.
+    /// </summary>
     public static event Callback? Stopped;
 
     /// <summary>Raised as the engine begins to stop, while every object still exists.</summary>

@@ -9,7 +9,8 @@ public sealed partial class Device
         Stage.Find<RelayMultiplayerController>() ?? throw new PlaytestException("The menus are not up, so there is no lobby.");
 
     /// <summary>This device's seat in the lobby; a couch host has none.</summary>
-    public PlayerRoomProperties Seat => Lobby.Players.FirstOrDefault(seat => seat.playerId == MainController.RelayManager?.GetLocalPlayerUserId());
+    public PlayerRoomProperties Seat =>
+        Lobby.Players.FirstOrDefault(seat => seat.playerId == MainController.RelayManager?.GetLocalPlayerUserId());
 
     private static string Code => $"{PrivateGameJoinCreatePopupController.GeneratedPasscode}";
 
@@ -58,7 +59,8 @@ public sealed partial class Device
         while (Seat.charId == 0)
         {
             var taken = GetTakenCharacterCategories(Lobby.Players);
-            var free = Enumerable.Range(1, FullTable).Select(id => MainController.Characters?.GetCharacterById(id)).OfType<CharacterMetaData>()
+            var free = Enumerable.Range(1, FullTable).Select(id => MainController.Characters?.GetCharacterById(id))
+                .OfType<CharacterMetaData>()
                 .First(character => !taken.Contains(character.m_CharacterCategory));
             Lobby.OnCharacterSelected(Seat.playerId, free.m_Id);
             Until(() => Seat.charId != 0 || GetTakenCharacterCategories(Lobby.Players).Contains(free.m_CharacterCategory));

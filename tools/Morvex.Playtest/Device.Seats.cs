@@ -6,7 +6,8 @@ public sealed partial class Device
     public IReadOnlyList<FrontEndAIPlayerData> SoloSeats => Stage.Find<ChooseAIControllerBase>()?.Seats ?? [];
 
     /// <summary>Clicks from the main menu into a new game, against the opponents that the screen proposes.</summary>
-    public Device ClickIntoSoloGame(int characterId = 1) => OpenCharacterScreen().PickCharacter(characterId).Click("Start game").UntilInGame();
+    public Device ClickIntoSoloGame(int characterId = 1) =>
+        OpenCharacterScreen().PickCharacter(characterId).Click("Start game").UntilInGame();
 
     /// <summary>Starts on the main menu, and takes the board that is on offer.</summary>
     public Device OpenCharacterScreen()

@@ -44,7 +44,9 @@ public sealed partial class Device : IDisposable
     /// <summary>With one, a click on a control becomes the keys that lead the focus there and press it.</summary>
     public FocusPilot? Pilot { get; init; }
 
-    /// <summary>A device starts as an adult's who has consented and seen the tutorial; this makes it one on which the game never ran.</summary>
+    /// <summary>
+    /// A device starts as an adult's who has consented and seen the tutorial; this makes it one on which the game never ran.
+    /// </summary>
     public Device FactoryFresh()
     {
         PreferenceStore.DeleteAll();
@@ -80,7 +82,8 @@ public sealed partial class Device : IDisposable
         {
             if (Clock.RealTime > deadline)
             {
-                throw new PlaytestException($"Waited in vain for {what}. On screen: {Display.Describe()}\n{string.Join('\n', m_RecentLog)}");
+                throw new PlaytestException(
+                    $"Waited in vain for {what}. On screen: {Display.Describe()}\n{string.Join('\n', m_RecentLog)}");
             }
         }
 

@@ -6,7 +6,8 @@ public static class Display
     private static readonly Lazy<ILookup<string, string>> s_TermsByEnglish =
         new(() => Localiser.TableOf(Localiser.Languages[0]).ToLookup(entry => entry.Value, entry => entry.Key));
 
-    public static IEnumerable<Label> Labels => Stage.FindAll<Label>().Where(label => label is { IsAwake: true, Text.Length: > 0, Widget.IsShowing: true });
+    public static IEnumerable<Label> Labels =>
+        Stage.FindAll<Label>().Where(label => label is { IsAwake: true, Text.Length: > 0, Widget.IsShowing: true });
 
     public static IEnumerable<string> Texts => Labels.Select(label => label.PlainText);
 
@@ -18,9 +19,11 @@ public static class Display
     public static bool Shows(string text) => Texts.Any(shown => shown.Contains(text, StringComparison.Ordinal));
 
     /// <summary>The clickable control with this caption or, as one with no caption is known, this object name.</summary>
-    public static Control? Find(string caption) => Stage.FindAll<Control>().Find(control => IsCalled(control, caption) && IsClickable(control));
+    public static Control? Find(string caption) =>
+        Stage.FindAll<Control>().Find(control => IsCalled(control, caption) && IsClickable(control));
 
-    public static string Describe() => $"texts [{string.Join(" | ", Texts)}], controls [{string.Join(" | ", Controls.Select(control => control.Object.Name))}]";
+    public static string Describe() =>
+        $"texts [{string.Join(" | ", Texts)}], controls [{string.Join(" | ", Controls.Select(control => control.Object.Name))}]";
 
     public static string English(string term) => Localiser.TableOf(Localiser.Languages[0])[term];
 

@@ -12,9 +12,12 @@ public sealed partial class BoardController
 
     /// <summary>Whether a press on some tile or room would choose it.</summary>
     public bool IsOffering =>
-        (m_HighlightInteraction && m_HighlightedTiles is { Count: > 0 }) || Array.Exists(m_Rooms, static room => room.Interactable && room.Highlight);
+        (m_HighlightInteraction && m_HighlightedTiles is { Count: > 0 })
+        || Array.Exists(m_Rooms, static room => room.Interactable && room.Highlight);
 
-    /// <summary>Offers what the player's pawn can reach. Answers the number of tiles, with their repetitions; rooms are not counted.</summary>
+    /// <summary>
+    /// Offers what the player's pawn can reach. Answers the number of tiles, with their repetitions; rooms are not counted.
+    /// </summary>
     public int HighlightTilesForPawnMovement(int playerId, int distance, bool interactable, bool canStayPut)
     {
         if (GetPawnOfPlayer(playerId) is not { } pawn)
@@ -82,7 +85,8 @@ public sealed partial class BoardController
         }
 
         var rooms = new List<Room>();
-        if (GameData is { } data && GetPawnOfPlayer(data.GetAsInt(GameKeys.CurrentPlayerId)) is { Location: Pawn.LocationType.InRoom, CurrentRoom: { } own })
+        if (GameData is { } data
+            && GetPawnOfPlayer(data.GetAsInt(GameKeys.CurrentPlayerId)) is { Location: Pawn.LocationType.InRoom, CurrentRoom: { } own })
         {
             own.GetConnectedRooms(rooms);
             if (canStayPut)
@@ -92,13 +96,15 @@ public sealed partial class BoardController
         }
 
         // The choice is the local player's move and travels as one, so it need not come from the game's own generator.
-        TileLocation[] doors = [.. tiles.Where(tile => tile.Type == TileType.Room).Select(tile => tile.Location), .. rooms.Select(room => room.Doors[0])];
+        TileLocation[] doors =
+            [.. tiles.Where(tile => tile.Type == TileType.Room).Select(tile => tile.Location), .. rooms.Select(room => room.Doors[0])];
         return doors.Length > 0 ? Chance.Pick(doors) : tiles.Count > 0 ? Chance.Pick(tiles).Location : TileLocation.Invalid;
     }
 
     /// <summary>The walk from where the offered move begins to the nearest of some tiles; null if none of them is on offer.</summary>
     public BoardTile[]? GetHighlightedPathTo(TileLocation[] targets) =>
-        m_HighlightDistance > 0 && Array.Exists(targets, target => GetBoardTile(target) is { Highlight: true }) && !targets.Intersect(m_HighlightCenters).Any()
+        m_HighlightDistance > 0 && Array.Exists(targets, target => GetBoardTile(target) is { Highlight: true })
+            && !targets.Intersect(m_HighlightCenters).Any()
             ? Navigator.GetShortestPath(m_HighlightCenters, targets)
             : null;
 

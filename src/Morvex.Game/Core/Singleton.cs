@@ -16,7 +16,8 @@ public abstract class Singleton<T> : Component
         var loaded = Stage.FindAll<T>(includeInactive: true);
         if (loaded.Count > 1)
         {
-            Log.Error("[Singleton] Something went really wrong  - there should never be more than 1 singleton! Reopening the scene might fix it.");
+            Log.Error("[Singleton] Something went really wrong  - there should never be more than 1 singleton! "
+                + "Reopening the scene might fix it.");
         }
 
         return loaded.FirstOrDefault();

@@ -55,7 +55,8 @@ public static class FrontEndScene
             "FrontEnd",
             Layers.Screens,
             backdrop,
-            new SceneObject(FrontEndController.ObjectName).With(frontEnd, roster, new MorvexBuildVersionCheck(menu.ShowNativeOutOfDatePopup)),
+            new SceneObject(FrontEndController.ObjectName)
+                .With(frontEnd, roster, new MorvexBuildVersionCheck(menu.ShowNativeOutOfDatePopup)),
             new SceneObject("BottomBar").With(frontEnd.BottomBar),
             screens.Named(MainMenuController.ObjectName).With(menu),
             frontEnd.IntroScreen,

@@ -14,7 +14,8 @@ public static class LogoScene
 
         var clip = new Clip(MakerSeconds).At(MakerSeconds, SplashScreenController.GoToMainScene);
         var (portrait, landscape) = (MakerLogo(Column, clip), MakerLogo(Row, clip));
-        var animator = new Animator().State("Idle").State("Play", clip).Go("Idle", "Play", When.Trigger(SplashScreenController.PlayTrigger));
+        var animator = new Animator().State("Idle").State("Play", clip)
+            .Go("Idle", "Play", When.Trigger(SplashScreenController.PlayTrigger));
 
         var splash = new SplashScreenController
         {

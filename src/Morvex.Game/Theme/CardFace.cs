@@ -14,7 +14,11 @@ public sealed class CardFace : UIComponent
         var margin = width / 20f;
         var caption = MathF.Max(width * 0.27f, 30f);
         var window = Picture(fit: PictureFit.Cover).Filling((margin, margin, margin, caption)).Giving(out Image art)
-            .With(new Image { Shape = new Shape(Colour.Clear, margin, CutCorners: true, Palette.Brass.WithAlpha(0.7f), 1f), Inset = margin / 2f });
+            .With(new Image
+            {
+                Shape = new Shape(Colour.Clear, margin, CutCorners: true, Palette.Brass.WithAlpha(0.7f), 1f),
+                Inset = margin / 2f,
+            });
         var name = Text(TextStyle.Name.In(Palette.Ink).At(MathF.Max(16f, width / 7.5f))).Spanning(Anchor.BottomLeft, Anchor.BottomRight)
             .High(caption).Margin((margin, 1.5f)).Giving(out Label label);
 

@@ -14,7 +14,8 @@ public static partial class Widgets
 
     /// <summary>For what cannot be taken back.</summary>
     public static Widget DangerButton(string term, Callback? onClick = null, Sprite? icon = null) =>
-        Captioned(term, icon, Palette.Light, Palette.No).On(new Shape(Palette.Panel, Corner, CutCorners: true, Palette.No, 1.5f)).AsButton(onClick);
+        Captioned(term, icon, Palette.Light, Palette.No).On(new Shape(Palette.Panel, Corner, CutCorners: true, Palette.No, 1.5f))
+            .AsButton(onClick);
 
     /// <param name="name">What tests and logs know it by, since it has no caption.</param>
     public static Widget IconButton(string name, Sprite icon, Callback? onClick = null, float size = ButtonHeight) =>

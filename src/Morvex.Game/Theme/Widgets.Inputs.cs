@@ -58,7 +58,8 @@ public static partial class Widgets
         var typed = Text(TextStyle.Strong.At(20f)).OneLine().Filling((14f, 0f)).Giving(out Label label);
         var caret = Block(Palette.Brass).Sized(2f, 24f);
         label.IsRich = false;
-        caret.With(new Animator { UsesUnscaledTime = true }.State("Blink", new Clip(1f, loops: true).Track(Blink, (0f, 1f), (0.6f, 0f, Ease.Step))));
+        caret.With(new Animator { UsesUnscaledTime = true }
+            .State("Blink", new Clip(1f, loops: true).Track(Blink, (0f, 1f), (0.6f, 0f, Ease.Step))));
         state.Updated += () => label.Text = state.Value;
         return Group(hint, typed, caret).Named("TextField").High(ButtonHeight).On(Field).AsControl(state);
 
@@ -77,7 +78,9 @@ public static partial class Widgets
         var view = new ScrollView(axis, content) { Snaps = snaps };
         var isVertical = axis == Axis.Vertical;
         content.Spanning(Anchor.TopLeft, isVertical ? Anchor.TopRight : Anchor.BottomLeft).Overflowing();
-        var thumb = isVertical && !snaps ? Block(Palette.DarkBrass, 2f).Sized(4f, 48f).At(Anchor.TopRight).With(new ScrollThumb(view)) : null;
+        var thumb = isVertical && !snaps
+            ? Block(Palette.DarkBrass, 2f).Sized(4f, 48f).At(Anchor.TopRight).With(new ScrollThumb(view))
+            : null;
         return Group(content, thumb).Named("Scrolling").With(view);
     }
 }

@@ -75,11 +75,15 @@ public static partial class Widgets
     /// <summary>Dims the whole screen, and keeps pointer and focus from everything behind it.</summary>
     public static Widget Shield() => new Widget("Shield").On(new Shape(Palette.Veil));
 
-    /// <summary>A sheet of paper with a title over its contents, which pops in whenever it is shown. Put a <see cref="Shield"/> behind it.</summary>
-    public static Widget Dialog(string titleTerm, params IEnumerable<SceneObject?> contents) => Dialog(DialogTitle().Tuned<Label>(label => label.ShowTerm(titleTerm)), contents);
+    /// <summary>
+    /// A sheet of paper with a title over its contents, which pops in whenever it is shown. Put a <see cref="Shield"/> behind it.
+    /// </summary>
+    public static Widget Dialog(string titleTerm, params IEnumerable<SceneObject?> contents) =>
+        Dialog(DialogTitle().Tuned<Label>(label => label.ShowTerm(titleTerm)), contents);
 
     public static Widget Dialog(Widget title, params IEnumerable<SceneObject?> contents) =>
-        Column([title, Flourish(), .. contents]).Named("Dialog").Gap(16f).Padded((36f, 28f, 36f, 32f)).Wide(IsPortrait ? 508f : 560f).OnPaper().PoppingIn();
+        Column([title, Flourish(), .. contents]).Named("Dialog").Gap(16f).Padded((36f, 28f, 36f, 32f)).Wide(IsPortrait ? 508f : 560f)
+            .OnPaper().PoppingIn();
 
     public static Widget DialogTitle() => Text(TextStyle.Title.In(Palette.Ink));
 
@@ -108,7 +112,11 @@ public static partial class Widgets
     public static Widget Medallion(float size, out Image portrait, out Image ring) => new Widget("Medallion").Sized(size).With(
         new Image { Shape = new Shape(Palette.Night, size) },
         portrait = new Image { Inset = MathF.Max(1.5f, size / 24f) },
-        ring = new Image { Shape = new Shape(Colour.Clear, size, Stroke: Colour.White, StrokeWidth: MathF.Max(1.5f, size / 32f)), Colour = Palette.Brass });
+        ring = new Image
+        {
+            Shape = new Shape(Colour.Clear, size, Stroke: Colour.White, StrokeWidth: MathF.Max(1.5f, size / 32f)),
+            Colour = Palette.Brass,
+        });
 
     private static Widget Stack(Axis axis, IEnumerable<SceneObject?> children) =>
         new Widget(axis == Axis.Horizontal ? "Row" : "Column").With(new StackLayout(axis) { Gap = 8f }).Holding(children);

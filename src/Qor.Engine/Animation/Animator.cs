@@ -103,7 +103,8 @@ public sealed partial class Animator : Component
         }
     }
 
-    private Node Named(string state) => m_States.Find(node => node.Name == state) ?? throw new ArgumentException($"{this} has no state \"{state}\".");
+    private Node Named(string state) =>
+        m_States.Find(node => node.Name == state) ?? throw new ArgumentException($"{this} has no state \"{state}\".");
 
     private void Enter(Node next)
     {

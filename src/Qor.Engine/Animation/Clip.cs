@@ -11,7 +11,8 @@ public sealed class Clip(float length, bool loops = false)
 
     public bool Loops => loops;
 
-    public Clip Track(SceneObject target, Channel channel, params Keyframe[] keys) => Add((_, value) => Channels.Write(target, channel, value), keys);
+    public Clip Track(SceneObject target, Channel channel, params Keyframe[] keys) =>
+        Add((_, value) => Channels.Write(target, channel, value), keys);
 
     /// <summary>Drives the object at a path below whichever animator plays the clip, so that the clip can be shared or stored.</summary>
     public Clip Track(string path, Channel channel, params Keyframe[] keys)
@@ -26,7 +27,8 @@ public sealed class Clip(float length, bool loops = false)
                 bound = (root, root.Find(path));
             }
 
-            Channels.Write(bound.Target ?? throw new InvalidOperationException($"{root.Path} has no \"{path}\" to animate."), channel, value);
+            Channels.Write(
+                bound.Target ?? throw new InvalidOperationException($"{root.Path} has no \"{path}\" to animate."), channel, value);
         }
     }
 

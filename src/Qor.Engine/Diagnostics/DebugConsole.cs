@@ -5,7 +5,8 @@ namespace Qor.Engine.Diagnostics;
 /// <summary>Named commands and settings for developers. Registering is always allowed; only a console on screen runs them.</summary>
 public static class DebugConsole
 {
-    private static readonly SortedDictionary<string, (string Help, Func<string, string> Run)> s_Entries = new(StringComparer.OrdinalIgnoreCase);
+    private static readonly SortedDictionary<string, (string Help, Func<string, string> Run)> s_Entries =
+        new(StringComparer.OrdinalIgnoreCase);
 
     static DebugConsole() => Runtime.Stopped += s_Entries.Clear;
 

@@ -3,7 +3,9 @@ using System.Text.RegularExpressions;
 
 namespace Qor.Engine.Localisation;
 
-/// <summary>Translates terms. A language's tables are all the files in its folder; the first language fills the gaps of the others.</summary>
+/// <summary>
+/// Translates terms. A language's tables are all the files in its folder; the first language fills the gaps of the others.
+/// </summary>
 public static partial class Localiser
 {
     private const string LanguagesFile = "texts/languages.json";
@@ -33,7 +35,8 @@ public static partial class Localiser
 
     /// <summary>By name or code; failing that, the first variant of the same tongue, so that "de-AT" finds "de".</summary>
     public static Language? Find(string nameOrCode) =>
-        Languages.FirstOrDefault(language => language.Name == nameOrCode || language.Code.Equals(nameOrCode, StringComparison.OrdinalIgnoreCase))
+        Languages.FirstOrDefault(language =>
+            language.Name == nameOrCode || language.Code.Equals(nameOrCode, StringComparison.OrdinalIgnoreCase))
         ?? Languages.FirstOrDefault(language => language.Code.Split('-')[0] == nameOrCode.Split('-')[0]);
 
     public static void Use(Language language)
@@ -71,7 +74,8 @@ public static partial class Localiser
     public static string FillParameters(string text, Func<string, string?> valueOf) =>
         text.Contains('{') ? Parameter().Replace(text, match => valueOf(match.Groups[1].Value) ?? match.Value) : text;
 
-    public static string? GlobalValue(string name) => GlobalSources.Select(source => source.GetParameterValue(name)).FirstOrDefault(value => value is not null);
+    public static string? GlobalValue(string name) =>
+        GlobalSources.Select(source => source.GetParameterValue(name)).FirstOrDefault(value => value is not null);
 
     /// <summary>A language's own terms, without those that it borrows.</summary>
     public static IReadOnlyDictionary<string, string> TableOf(Language language) =>
@@ -85,7 +89,8 @@ public static partial class Localiser
     }
 
     private static Language[] ReadLanguages() =>
-        ContentJson.Parse<Language[]>(s_Content.ReadText(LanguagesFile) ?? throw new ContentException(LanguagesFile, "no such file"), LanguagesFile);
+        ContentJson.Parse<Language[]>(
+            s_Content.ReadText(LanguagesFile) ?? throw new ContentException(LanguagesFile, "no such file"), LanguagesFile);
 
     private static Dictionary<string, string> ReadTable(Language language)
     {

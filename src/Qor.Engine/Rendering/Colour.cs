@@ -17,7 +17,8 @@ public readonly record struct Colour(float R, float G, float B, float A = 1f)
     public static bool TryParse(ReadOnlySpan<char> text, out Colour colour)
     {
         colour = default;
-        if (text is not ['#', .. var digits] || digits.Length is not (6 or 8) || !uint.TryParse(digits, NumberStyles.HexNumber, null, out var bits))
+        if (text is not ['#', .. var digits] || digits.Length is not (6 or 8)
+            || !uint.TryParse(digits, NumberStyles.HexNumber, null, out var bits))
         {
             return false;
         }

@@ -114,7 +114,8 @@ public sealed partial class PictureComposer(ContentFolder content)
             : match.Groups[2].Success ? match.Groups[2].Value
             : throw new ContentException(file, $"no value for {match.Value}"));
 
-        foreach (var setting in root.Attributes().Where(attribute => attribute.Name.LocalName.StartsWith(DefaultPrefix, StringComparison.Ordinal)))
+        foreach (var setting in root.Attributes()
+            .Where(attribute => attribute.Name.LocalName.StartsWith(DefaultPrefix, StringComparison.Ordinal)))
         {
             arguments.TryAdd(setting.Name.LocalName[DefaultPrefix.Length..], Fill(setting.Value));
         }

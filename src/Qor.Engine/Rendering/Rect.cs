@@ -28,7 +28,8 @@ public readonly record struct Rect(Vector2 Min, Vector2 Size)
     public Rect Transformed(Matrix3x2 transform)
     {
         var centre = Vector2.Transform(Centre, transform);
-        var reach = (Vector2.Abs(new Vector2(transform.M11, transform.M12) * Size.X) + Vector2.Abs(new Vector2(transform.M21, transform.M22) * Size.Y)) / 2f;
+        var reach = (Vector2.Abs(new Vector2(transform.M11, transform.M12) * Size.X)
+            + Vector2.Abs(new Vector2(transform.M21, transform.M22) * Size.Y)) / 2f;
         return new Rect(centre - reach, reach * 2f);
     }
 }

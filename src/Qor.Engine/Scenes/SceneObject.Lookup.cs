@@ -32,7 +32,8 @@ public partial class SceneObject
         where T : class => AllBelow<T>(includeInactive).FirstOrDefault();
 
     /// <summary>The components of a type on this object and its descendants, depth first.</summary>
-    public IEnumerable<T> AllBelow<T>(bool includeInactive = false) => Descendants(includeInactive).SelectMany(each => each.m_Components).OfType<T>();
+    public IEnumerable<T> AllBelow<T>(bool includeInactive = false) =>
+        Descendants(includeInactive).SelectMany(each => each.m_Components).OfType<T>();
 
     /// <summary>This object, then everything below it, depth first.</summary>
     public IEnumerable<SceneObject> Descendants(bool includeInactive = true)

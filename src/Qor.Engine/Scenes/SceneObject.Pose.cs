@@ -7,7 +7,9 @@ public partial class SceneObject
     private Matrix4x4 m_World;
     private bool m_WorldIsCurrent;
 
-    /// <summary>Relative to the parent. For a widget, relative to where the layout puts it, so animating this never moves its siblings.</summary>
+    /// <summary>
+    /// Relative to the parent. For a widget, relative to where the layout puts it, so animating this never moves its siblings.
+    /// </summary>
     public Vector3 LocalPosition
     {
         get;

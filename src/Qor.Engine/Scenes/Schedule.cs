@@ -18,7 +18,9 @@ internal static class Schedule
         DestroyDoomed();
     };
 
-    /// <summary>The components of a type, oldest first. From the first time that a type is asked for, its list is kept up to date.</summary>
+    /// <summary>
+    /// The components of a type, oldest first. From the first time that a type is asked for, its list is kept up to date.
+    /// </summary>
     public static List<Component> AllOf(Type type) =>
         s_ByType.TryGetValue(type, out var known) ? known : s_ByType[type] = s_All.FindAll(type.IsInstanceOfType);
 

@@ -40,5 +40,6 @@ public sealed class SphereCollider(float radius) : Component
         }
     }
 
-    private bool Touches(SphereCollider other) => other.IsAwake && Vector3.Distance(Object.Position, other.Object.Position) <= radius + other.Radius;
+    private bool Touches(SphereCollider other) =>
+        other.IsAwake && Vector3.Distance(Object.Position, other.Object.Position) <= radius + other.Radius;
 }

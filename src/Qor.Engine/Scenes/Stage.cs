@@ -101,10 +101,12 @@ public static class Stage
         SceneLoaded = null;
     }
 
-    private static bool Counts(Component component, bool includeInactive) => !component.IsDestroyed && (includeInactive || component.Object.IsActiveInTree);
+    private static bool Counts(Component component, bool includeInactive) =>
+        !component.IsDestroyed && (includeInactive || component.Object.IsActiveInTree);
 
     private static IEnumerable<SceneObject> ActiveObjects() =>
-        s_Loaded.Prepend(s_Persistent).SelectMany(scene => scene.Roots).Where(root => root.Active).SelectMany(root => root.Descendants(includeInactive: false));
+        s_Loaded.Prepend(s_Persistent).SelectMany(scene => scene.Roots).Where(root => root.Active)
+            .SelectMany(root => root.Descendants(includeInactive: false));
 
     private static SceneOperation Enqueue(Callback work)
     {

@@ -24,7 +24,8 @@ public sealed class ContentFolder
     public string? ReadText(string path) => m_Files.TryGetValue(path, out var file) ? File.ReadAllText(file) : null;
 
     /// <summary>Every file at any depth below a folder, in ordinal order.</summary>
-    public IEnumerable<string> FilesUnder(string folder) => m_Files.Keys.Where(path => path.StartsWith(folder + "/", StringComparison.Ordinal));
+    public IEnumerable<string> FilesUnder(string folder) =>
+        m_Files.Keys.Where(path => path.StartsWith(folder + "/", StringComparison.Ordinal));
 
     private static string Locate()
     {

@@ -18,9 +18,12 @@ public static class ContentJson
         {
             new JsonStringEnumConverter(),
             new Reader<string, Sprite>(Sprite.Named),
-            new Reader<string, Colour>(text => Colour.TryParse(text, out var colour) ? colour : throw new JsonException($"\"{text}\" is not a colour.")),
-            new Reader<float[], Vector2>(axes => axes is [var x, var y] ? new Vector2(x, y) : throw new JsonException("Expected two numbers.")),
-            new Reader<float[], Vector3>(axes => axes is [var x, var y, var z] ? new Vector3(x, y, z) : throw new JsonException("Expected three numbers.")),
+            new Reader<string, Colour>(text =>
+                Colour.TryParse(text, out var colour) ? colour : throw new JsonException($"\"{text}\" is not a colour.")),
+            new Reader<float[], Vector2>(axes =>
+                axes is [var x, var y] ? new Vector2(x, y) : throw new JsonException("Expected two numbers.")),
+            new Reader<float[], Vector3>(axes =>
+                axes is [var x, var y, var z] ? new Vector3(x, y, z) : throw new JsonException("Expected three numbers.")),
         },
     };
 
@@ -44,8 +47,10 @@ public static class ContentJson
     private sealed class Reader<TWritten, T>(Func<TWritten, T> convert) : JsonConverter<T>
     {
         public override T Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
-            convert(JsonSerializer.Deserialize<TWritten>(ref reader, options) ?? throw new JsonException($"A {typeof(T).Name} cannot be null."));
+            convert(JsonSerializer.Deserialize<TWritten>(ref reader, options)
+                ?? throw new JsonException($"A {typeof(T).Name} cannot be null."));
 
-        public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) => throw new NotSupportedException("Content is read-only.");
+        public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
+            throw new NotSupportedException("Content is read-only.");
     }
 }

@@ -55,7 +55,8 @@ public static class Resources
     /// <summary>The file <c>records/PATH.txt</c>.</summary>
     public static string? LoadText(string path) => Content.ReadText($"{Folder}/{path}.txt");
 
-    public static Sprite? LoadSprite(string? name) => !string.IsNullOrEmpty(name) && Content.Contains(PictureComposer.FileOf(name)) ? Sprite.Named(name) : null;
+    public static Sprite? LoadSprite(string? name) =>
+        !string.IsNullOrEmpty(name) && Content.Contains(PictureComposer.FileOf(name)) ? Sprite.Named(name) : null;
 
     /// <summary>Forgets a record, so that the next load reads it anew.</summary>
     public static void Release(object record)

@@ -50,7 +50,9 @@ public sealed class Routine
         for (int i = 0, count = s_Running.Count; i < count; i++)
         {
             var routine = s_Running[i];
-            var isItsTurn = routine.m_Wait.Kind == Wait.Kinds.EndOfFrame ? atEndOfFrame : !atEndOfFrame && routine.m_WaitingSinceFrame != Clock.Frame;
+            var isItsTurn = routine.m_Wait.Kind == Wait.Kinds.EndOfFrame
+                ? atEndOfFrame
+                : !atEndOfFrame && routine.m_WaitingSinceFrame != Clock.Frame;
             if (routine.IsRunning && isItsTurn)
             {
                 routine.Resume(firstStep: false);

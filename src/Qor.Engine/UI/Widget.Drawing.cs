@@ -32,7 +32,8 @@ public sealed partial class Widget
         }
     }
 
-    private static Widget? Visited(SceneObject child) => child is Widget { Active: true, m_Canvas: null, Alpha: > Invisible } widget ? widget : null;
+    private static Widget? Visited(SceneObject child) =>
+        child is Widget { Active: true, m_Canvas: null, Alpha: > Invisible } widget ? widget : null;
 
     private Matrix3x2 Under(Matrix3x2 parent)
     {
@@ -49,7 +50,8 @@ public sealed partial class Widget
 
     private void Draw(DrawList list, Matrix3x2 toScreen, Rect clip, float alpha)
     {
-        var brush = new DrawCommand { Transform = toScreen, Bounds = m_Bounds, Clip = clip, Tint = Colour.White.WithAlpha(alpha), FillAmount = 1f };
+        var brush =
+            new DrawCommand { Transform = toScreen, Bounds = m_Bounds, Clip = clip, Tint = Colour.White.WithAlpha(alpha), FillAmount = 1f };
         foreach (var graphic in m_Graphics)
         {
             if (graphic.IsAwake && graphic.Colour.A * alpha > Invisible)
@@ -83,9 +85,11 @@ public sealed partial class Widget
             }
         }
 
-        var isSolid = PointerTargets.Exists(static target => target.IsAwake) || m_Graphics.Exists(static graphic => graphic is { IsAwake: true, CatchesPointer: true });
+        var isSolid = PointerTargets.Exists(static target => target.IsAwake)
+            || m_Graphics.Exists(static graphic => graphic is { IsAwake: true, CatchesPointer: true });
         return isSolid && Holds(point, toScreen) ? this : null;
     }
 
-    private bool Holds(Vector2 point, Matrix3x2 toScreen) => Matrix3x2.Invert(toScreen, out var inverse) && m_Bounds.Contains(Vector2.Transform(point, inverse));
+    private bool Holds(Vector2 point, Matrix3x2 toScreen) =>
+        Matrix3x2.Invert(toScreen, out var inverse) && m_Bounds.Contains(Vector2.Transform(point, inverse));
 }

@@ -40,7 +40,8 @@ public sealed partial class Widget(string name = "Widget") : SceneObject(name)
     }
 
     /// <summary>A point of the screen in the space of <see cref="Bounds"/>.</summary>
-    public Vector2 FromScreen(Vector2 point) => Matrix3x2.Invert(ToScreen, out var inverse) ? Vector2.Transform(point, inverse) : Vector2.Zero;
+    public Vector2 FromScreen(Vector2 point) =>
+        Matrix3x2.Invert(ToScreen, out var inverse) ? Vector2.Transform(point, inverse) : Vector2.Zero;
 
     internal Matrix3x2 ToScreen => World is var m ? new Matrix3x2(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42) : default;
 

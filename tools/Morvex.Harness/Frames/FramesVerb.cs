@@ -19,7 +19,11 @@ internal static class FramesVerb
     public static Command Create()
     {
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
-        var boards = new Option<int[]>("--board") { Description = "One game on each, in one process.", AllowMultipleArgumentsPerToken = true };
+        var boards = new Option<int[]>("--board")
+        {
+            Description = "One game on each, in one process.",
+            AllowMultipleArgumentsPerToken = true,
+        };
         var turns = new Option<int?>("--turns") { Description = "Leave each game after this many." };
         var stride = new Option<int>("--stride") { Description = "Draw one frame in this many.", DefaultValueFactory = _ => 1 };
         var verb = new Command("frames", "Times the frames of a six-seat game in the real window.") { seed, boards, turns, stride };
@@ -87,7 +91,8 @@ internal static class FramesVerb
 
         return idleBytes;
 
-        void PlayUntil(Func<bool> isReached) => device.Until(() => !MainController.IsIngame || isReached() || PlayOn(), LongestGameSeconds, "the game");
+        void PlayUntil(Func<bool> isReached) =>
+            device.Until(() => !MainController.IsIngame || isReached() || PlayOn(), LongestGameSeconds, "the game");
 
         bool PlayOn()
         {

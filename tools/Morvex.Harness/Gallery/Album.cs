@@ -3,7 +3,9 @@ using Qor.Engine.Desktop;
 
 namespace Morvex.Harness.Gallery;
 
-/// <summary>A folder of numbered screenshots, and what is wrong with them. Each fault is named once, with the first screen to show it.</summary>
+/// <summary>
+/// A folder of numbered screenshots, and what is wrong with them. Each fault is named once, with the first screen to show it.
+/// </summary>
 internal sealed class Album(DesktopHost host, string folder)
 {
     public int Screens { get; private set; }

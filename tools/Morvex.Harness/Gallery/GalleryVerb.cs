@@ -31,7 +31,11 @@ internal static class GalleryVerb
             {
                 using var host = new DesktopHost("Morvex", width, height) { RandomSeed = Tour.Seed };
                 var album = new Album(host, given.GetRequiredValue(folder));
-                var tour = new Tour(host, host.Step, settings, album.Add) { Language = given.GetValue(language), BoardId = given.GetValue(board) };
+                var tour = new Tour(host, host.Step, settings, album.Add)
+                {
+                    Language = given.GetValue(language),
+                    BoardId = given.GetValue(board),
+                };
                 return Report(album, tour.Walk(given.GetValue(only) ?? ""));
             }
             catch (DisplayException failure)
@@ -48,12 +52,14 @@ internal static class GalleryVerb
         failures.ForEach(failure => Console.Error.WriteLine($"FAILED with seed {Tour.Seed}: {failure}"));
         var (clippedTexts, missingTerms, missingAssets) = (album.ClippedTexts.Count, album.MissingTerms.Count, album.MissingAssets.Count);
         return Verdict.Print(
-            new { album.Screens, clippedTexts, missingTerms, missingAssets }, failures.Count + clippedTexts + missingTerms + missingAssets == 0);
+            new { album.Screens, clippedTexts, missingTerms, missingAssets },
+            failures.Count + clippedTexts + missingTerms + missingAssets == 0);
     }
 
     private static (int, int)? ParseSize(ArgumentResult result)
     {
-        if (result.Tokens[0].Value.Split('x') is [var across, var down] && int.TryParse(across, out var width) && int.TryParse(down, out var height)
+        if (result.Tokens[0].Value.Split('x') is [var across, var down]
+            && int.TryParse(across, out var width) && int.TryParse(down, out var height)
             && Math.Min(width, height) > 0)
         {
             return (width, height);

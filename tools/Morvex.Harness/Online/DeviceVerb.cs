@@ -28,7 +28,8 @@ internal sealed class DeviceVerb(int framesPerSecond, int pace)
         verb.SetAction(given =>
         {
             var framesPerSecond = JsonSerializer.Deserialize<DeviceSetup>(given.GetRequiredValue(setup))?.FramesPerSecond ?? 30;
-            new DeviceVerb(framesPerSecond, given.GetValue(pace)).Run(given.GetRequiredValue(setup), new Uri(given.GetRequiredValue(server)));
+            new DeviceVerb(framesPerSecond, given.GetValue(pace))
+                .Run(given.GetRequiredValue(setup), new Uri(given.GetRequiredValue(server)));
         });
         return verb;
     }
@@ -57,7 +58,9 @@ internal sealed class DeviceVerb(int framesPerSecond, int pace)
 
     private void RunFrame()
     {
-        var speed = MainController.GameController is { HasGameStarted: true } ? pace : MainController.IsGameRequested ? MenuPace * 3 : MenuPace;
+        var speed = MainController.GameController is { HasGameStarted: true }
+            ? pace
+            : MainController.IsGameRequested ? MenuPace * 3 : MenuPace;
         var early = m_NextFrame - m_Watch.Elapsed;
         if (early > TimeSpan.FromMilliseconds(1))
         {
@@ -65,7 +68,8 @@ internal sealed class DeviceVerb(int framesPerSecond, int pace)
         }
 
         // A device that has fallen behind does not hurry to catch up.
-        m_NextFrame = (early < TimeSpan.FromMilliseconds(-5) ? m_Watch.Elapsed : m_NextFrame) + TimeSpan.FromSeconds(1.0 / framesPerSecond / speed);
+        m_NextFrame = (early < TimeSpan.FromMilliseconds(-5) ? m_Watch.Elapsed : m_NextFrame)
+            + TimeSpan.FromSeconds(1.0 / framesPerSecond / speed);
         m_Attendant?.Frame();
     }
 }

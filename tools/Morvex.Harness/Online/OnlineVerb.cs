@@ -13,7 +13,11 @@ internal static class OnlineVerb
     public static Command Create()
     {
         var games = new Option<int>("--games") { DefaultValueFactory = _ => 1 };
-        var seed = new Option<int>("--seed") { Description = "Of the first game; the others count up from it.", DefaultValueFactory = _ => 1 };
+        var seed = new Option<int>("--seed")
+        {
+            Description = "Of the first game; the others count up from it.",
+            DefaultValueFactory = _ => 1,
+        };
         var devices = new Option<int?>("--devices") { Description = "A couch host counts as one. Left out, three to six by seed." };
         devices.AcceptOnlyFromAmong("2", "3", "4", "5", "6");
         var mode = new Option<OnlineMode?>("--mode") { Description = "Left out, it varies by seed." };
@@ -34,7 +38,8 @@ internal static class OnlineVerb
         var watch = Stopwatch.StartNew();
         var atOnce = games is [{ UsesSockets: true }, ..] ? 1 : Math.Max(Environment.ProcessorCount / 2, 1);
         var outcomes = new Outcome[games.Length];
-        Parallel.For(0, games.Length, new ParallelOptions { MaxDegreeOfParallelism = atOnce }, index => outcomes[index] = Play(games[index]));
+        Parallel.For(
+            0, games.Length, new ParallelOptions { MaxDegreeOfParallelism = atOnce }, index => outcomes[index] = Play(games[index]));
 
         var finished = outcomes.Count(outcome => outcome.Failure is null);
         var figures = new
@@ -79,7 +84,8 @@ internal static class OnlineVerb
             Console.Error.WriteLine($"seed {game.Seed} FAILED ({game.Mode}, {game.Devices} devices): {story}");
         }
 
-        return new(failure, table.Devices.SelectMany(device => device.Takeovers).Distinct().Count(), table.Devices.Sum(device => device.Rejoins));
+        return new(
+            failure, table.Devices.SelectMany(device => device.Takeovers).Distinct().Count(), table.Devices.Sum(device => device.Rejoins));
     }
 
     private sealed record Game(int Seed, OnlineMode Mode, int Devices, bool HasFaults, bool UsesSockets);

@@ -15,7 +15,8 @@ internal sealed class ProcessParticipant : Participant
         : base(setup)
     {
         var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
-        string[] arguments = [typeof(DeviceVerb).Assembly.Location, DeviceVerb.Name, JsonSerializer.Serialize(setup), $"{server}", $"{pace}"];
+        string[] arguments =
+            [typeof(DeviceVerb).Assembly.Location, DeviceVerb.Name, JsonSerializer.Serialize(setup), $"{server}", $"{pace}"];
         m_Process = Process.Start(new ProcessStartInfo(dotnet, arguments) { RedirectStandardInput = true, RedirectStandardOutput = true })
             ?? throw new IOException($"{dotnet} did not start.");
         m_Process.OutputDataReceived += (_, line) => m_Lines.Enqueue(line.Data);

@@ -12,7 +12,11 @@ internal static class SoloVerb
     public static Command Create()
     {
         var games = new Option<int>("--games") { DefaultValueFactory = _ => 1 };
-        var seed = new Option<int>("--seed") { Description = "Of the first game; the others count up from it.", DefaultValueFactory = _ => 1 };
+        var seed = new Option<int>("--seed")
+        {
+            Description = "Of the first game; the others count up from it.",
+            DefaultValueFactory = _ => 1,
+        };
         var seats = new Option<AIType?[]?>("--seats") { Description = "Such as human,easy,medium,hard.", Arity = ArgumentArity.ExactlyOne };
         seats.CustomParser = ParseSeats;
         var board = new Option<int?>("--board");
@@ -20,7 +24,17 @@ internal static class SoloVerb
         var chaos = new Option<bool>("--chaos") { Description = "Also press random controls and keys." };
         var companion = new Option<bool>("--companion");
         var trace = new Option<string>("--trace") { Description = "A file that gets one line of JSON for each game." };
-        var verb = new Command("solo", "Plays whole single-player games with no window.") { games, seed, seats, board, hints, chaos, companion, trace };
+        var verb = new Command("solo", "Plays whole single-player games with no window.")
+        {
+            games,
+            seed,
+            seats,
+            board,
+            hints,
+            chaos,
+            companion,
+            trace,
+        };
         verb.SetAction(given =>
         {
             using var traces = given.GetValue(trace) is { } file ? File.CreateText(file) : null;
@@ -64,7 +78,8 @@ internal static class SoloVerb
     private static AIType?[]? ParseSeats(System.CommandLine.Parsing.ArgumentResult result)
     {
         var kinds = result.Tokens[0].Value.Split(',');
-        if (kinds.Length is < 3 or > 6 || kinds.Count(kind => kind == "human") > 1 || kinds.Except(["human", "easy", "medium", "hard"]).Any())
+        if (kinds.Length is < 3 or > 6 || kinds.Count(kind => kind == "human") > 1
+            || kinds.Except(["human", "easy", "medium", "hard"]).Any())
         {
             result.AddError("--seats takes three to six of easy, medium, hard and (once) human.");
             return null;

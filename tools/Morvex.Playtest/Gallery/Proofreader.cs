@@ -13,7 +13,8 @@ public static partial class Proofreader
 
     /// <summary>Texts that outgrow their own widget or the plate behind them, are cut by an edge, or are drawn over.</summary>
     public static IEnumerable<string> Misfits() =>
-        Display.Labels.Select(label => Misfit(label) is { } fault ? $"\"{label.PlainText}\" {fault}" : null).OfType<string>().Concat(Collisions());
+        Display.Labels.Select(label => Misfit(label) is { } fault ? $"\"{label.PlainText}\" {fault}" : null).OfType<string>()
+            .Concat(Collisions());
 
     /// <summary>Terms that were asked for in vain, and texts that show a bare term, a parameter or a tag.</summary>
     public static IEnumerable<string> MissingTerms() => Localiser.MissingTerms.Concat(Display.Labels
@@ -43,7 +44,8 @@ public static partial class Proofreader
         foreach (var (index, line) in drawn.Index().Where(each => each.Item.Text is not null))
         {
             var box = BoxOf(line);
-            var above = drawn.Skip(index + 1).Where(other => Overlap(BoxOf(other), box) && Overlap(InSpaceOf(other, line), OwnBox(other))).ToList();
+            var above = drawn.Skip(index + 1).Where(other => Overlap(BoxOf(other), box) && Overlap(InSpaceOf(other, line), OwnBox(other)))
+                .ToList();
 
             // What lies wholly behind something, such as a dialog's shield, is not meant to be read.
             var isPutAway = above.Exists(other => other.Text is null && !SticksOut(box, BoxOf(other)))
@@ -67,7 +69,8 @@ public static partial class Proofreader
     private static Rect InSpaceOf(DrawCommand other, DrawCommand line) =>
         Matrix3x2.Invert(other.Transform, out var inverse) ? OwnBox(line).Transformed(line.Transform * inverse) : default;
 
-    private static IEnumerable<Widget> Lineage(Widget widget) => widget.ParentWidget is { } parent ? [widget, .. Lineage(parent)] : [widget];
+    private static IEnumerable<Widget> Lineage(Widget widget) =>
+        widget.ParentWidget is { } parent ? [widget, .. Lineage(parent)] : [widget];
 
     private static bool Overlap(Rect a, Rect b) => a.Intersect(b) is { Width: > Slack, Height: > Slack };
 

@@ -43,7 +43,8 @@ public sealed partial class Tour
         StartGame(s_SmallTable).RollDice().UntilRunning<MovePawnAction>().Until(() => Device.Game.Board.IsOffering);
         var hand = Device.Game.GameData.GetPlayerHand(1);
         var room = Device.Game.Board.GetHighlightedRooms().First(room => hand.Contains(room.CardId));
-        Device.ChooseTile(room.Doors[0]).PickCard(Device.Card(Device.Solution[0])).PickCard(Device.Card(Device.Solution[1])).Click("Suggest");
+        Device.ChooseTile(room.Doors[0]).PickCard(Device.Card(Device.Solution[0])).PickCard(Device.Card(Device.Solution[1]))
+            .Click("Suggest");
         Show("nobody-could-help", () => IsUp(Terms.NobodyHoldsThem), after: 2f);
     }
 

@@ -39,7 +39,8 @@ public sealed partial class Attendant
         var settings = MainController.GameSettings;
         (m_Game, m_Progress) = (game, (0, Clock.RealTime));
         m_People.AddRange(settings.GetPlayerIds().Where(id => game.GetPlayerById(id) is { IsNetwork: true }));
-        game.Listen(GameEvents.OnStartNextTurn, () => m_Unsettled.Add(new(Report.News.Turn, game.GameData.GetAsInt(GameKeys.Turn), StateOf(game))));
+        game.Listen(GameEvents.OnStartNextTurn, () =>
+            m_Unsettled.Add(new(Report.News.Turn, game.GameData.GetAsInt(GameKeys.Turn), StateOf(game))));
         Stage.Find<InGameConnectionController>()?.OnReconnected += () => Tell(new(Report.News.Rejoined));
         Tell(new(Report.News.Began, RuleState.Plain(settings.GetLocalPlayerId())));
     }
@@ -50,7 +51,8 @@ public sealed partial class Attendant
     {
         foreach (var id in m_People)
         {
-            if (game.GetPlayerById(id) is { IsAI: true } && m_TakeoverPhases.TryAdd(RuleState.Plain(id), game.GameData.GetAsInt(GameKeys.Phase)))
+            if (game.GetPlayerById(id) is { IsAI: true }
+                && m_TakeoverPhases.TryAdd(RuleState.Plain(id), game.GameData.GetAsInt(GameKeys.Phase)))
             {
                 m_Unsettled.Add(new(Report.News.Takeover, RuleState.Plain(id)));
             }

@@ -45,7 +45,8 @@ public abstract class Participant(DeviceSetup setup) : IDisposable
         WasRemoved |= what == Order.Verb.Quit;
         m_Latest.Remove(Report.News.Done);
         Obey(JsonSerializer.Serialize(new Order(what, text, number)));
-        return this[Report.News.Done]?.Text ?? throw new StallException(this[Report.News.Stalled]?.Text ?? $"The order {what} was not followed.");
+        return this[Report.News.Done]?.Text
+            ?? throw new StallException(this[Report.News.Stalled]?.Text ?? $"The order {what} was not followed.");
     }
 
     public virtual void Kill() => WasRemoved = IsKilled = true;

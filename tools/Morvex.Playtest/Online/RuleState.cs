@@ -31,10 +31,11 @@ internal static class RuleState
             $"envelope {Plain(data.GetMurderEnvelope())}",
             $"out {Plain(data.GetAsIntArray(GameKeys.LostPlayerIds))}",
             .. data.GetPlayerSequence().Select(id =>
-                $"player {Plain(id)} {(game.GetPlayerById(id) as AIPlayer)?.Level.ToString() ?? "person"} holds {Plain(data.GetPlayerHand(id))}"
-                + $" asked in {data.GetAsInt(GameKeys.PrevPlayerSuggestedRoom(id))}"),
+                $"player {Plain(id)} {(game.GetPlayerById(id) as AIPlayer)?.Level.ToString() ?? "person"}"
+                + $" holds {Plain(data.GetPlayerHand(id))} asked in {data.GetAsInt(GameKeys.PrevPlayerSuggestedRoom(id))}"),
             .. settings.GetPawnInfoList().Select(pawn =>
-                $"pawn {Plain(pawn.id)} room {data.GetRoomOfCharacterByCharacterId(pawn.id)} {data.GetCharacterLocationByCharacterId(pawn.id)}"),
+                $"pawn {Plain(pawn.id)} room {data.GetRoomOfCharacterByCharacterId(pawn.id)}"
+                + $" {data.GetCharacterLocationByCharacterId(pawn.id)}"),
             .. game.Board.Pawns.All.Select(pawn => $"token {Plain(pawn.PawnId)} {Place(pawn)}").Order(StringComparer.Ordinal),
         ];
         return string.Join("; ", facts);
@@ -43,5 +44,7 @@ internal static class RuleState
     private static string Plain(IEnumerable<int> ids) => string.Join(',', ids.Select(Plain));
 
     private static string Place(Pawn pawn) =>
-        pawn.CurrentRoom is { } room ? $"in {room.RoomId}" : pawn.Location == Pawn.LocationType.OnGrid ? $"on {pawn.GridLocation}" : "at the start";
+        pawn.CurrentRoom is { } room
+            ? $"in {room.RoomId}"
+            : pawn.Location == Pawn.LocationType.OnGrid ? $"on {pawn.GridLocation}" : "at the start";
 }

@@ -18,7 +18,8 @@ public sealed class SimulatedVenue(int seed, bool isSlow = false) : IVenue
         var cable = m_Network.AddDevice();
         if (isSlow)
         {
-            (cable.Delay, cable.Jitter) = (TimeSpan.FromMilliseconds(m_Random.Next(10, 300)), TimeSpan.FromMilliseconds(m_Random.Next(200)));
+            (cable.Delay, cable.Jitter) =
+                (TimeSpan.FromMilliseconds(m_Random.Next(10, 300)), TimeSpan.FromMilliseconds(m_Random.Next(200)));
         }
 
         m_Devices.Add(new SimulatedParticipant(setup, cable, PassTime));

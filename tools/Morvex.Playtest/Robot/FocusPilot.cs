@@ -23,7 +23,8 @@ public sealed class FocusPilot(InputDevice device)
         }
 
         var reachable = Focus.Reachable();
-        return FirstKey(current, goal, (from, step) => from is Slider && step.X != 0f ? from : Focus.Neighbour(from, step, reachable) ?? from);
+        return FirstKey(
+            current, goal, (from, step) => from is Slider && step.X != 0f ? from : Focus.Neighbour(from, step, reachable) ?? from);
     }
 
     /// <summary>The same for a tile or a room, by way of the board's cursor.</summary>

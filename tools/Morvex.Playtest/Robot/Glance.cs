@@ -15,5 +15,6 @@ internal sealed class Glance
     /// <summary>Whether a control of this name is on show, even if something lies over it.</summary>
     public bool Shows(string name) => m_Shown.Exists(shown => shown.Control.Object.Name == name);
 
-    public Control? Find(Func<Control, bool> suits) => m_Shown.Select(shown => shown.Control).Where(suits).FirstOrDefault(Display.IsClickable);
+    public Control? Find(Func<Control, bool> suits) =>
+        m_Shown.Select(shown => shown.Control).Where(suits).FirstOrDefault(Display.IsClickable);
 }

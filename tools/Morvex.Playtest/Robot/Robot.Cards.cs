@@ -17,7 +17,8 @@ public sealed partial class Robot
     private void NoteSilence()
     {
         var data = Game.GameData;
-        if (IsAskedTo(ActionType.RevealSuggestedCard) && Game.CurrentPlayerId == PlayerId && data.GetAsInt(GameKeys.SuggestionResponseCardId) <= 0)
+        if (IsAskedTo(ActionType.RevealSuggestedCard) && Game.CurrentPlayerId == PlayerId
+            && data.GetAsInt(GameKeys.SuggestionResponseCardId) <= 0)
         {
             string[] keys = [GameKeys.SuggestedSuspect, GameKeys.SuggestedWeapon, GameKeys.SuggestedRoom];
             foreach (var ((category, _), card) in s_Categories.Zip(keys.Select(key => data.GetAsInt(key))))
@@ -40,7 +41,8 @@ public sealed partial class Robot
         {
             var open = Candidates(first.m_Type);
             var card = cards.OrderBy(each => (!open.Contains(each.m_Id), m_Random.Next())).First();
-            return Click(screen.Find(control => control.Object.Name == card.m_DebugName && control.Object.GetAbove<CardListPanel>() is not null));
+            return Click(
+                screen.Find(control => control.Object.Name == card.m_DebugName && control.Object.GetAbove<CardListPanel>() is not null));
         }
 
         return Click(screen.Find(confirmation)) || s_Categories.Any(each => Click(screen.Find(control =>

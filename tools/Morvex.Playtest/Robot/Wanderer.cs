@@ -1,6 +1,8 @@
 namespace Morvex.Playtest;
 
-/// <summary>Presses whatever is on screen, and every so often shows that a way leads back to the main menu from where that got it.</summary>
+/// <summary>
+/// Presses whatever is on screen, and every so often shows that a way leads back to the main menu from where that got it.
+/// </summary>
 public sealed class Wanderer(Device device, int seed)
 {
     private const int MostPressesInAnOuting = 150;

@@ -45,11 +45,14 @@ public sealed record SoloGame(int Seed)
             afterFrame?.Invoke();
             if (Clock.RealTime - lastMove > StallSeconds || trace.Turns.Count > StallTurns)
             {
-                throw new StallException($"Stalled in turn {trace.Turns.Count}, {game.State}, with {RunningActions.Describe(game)}. {Display.Describe()}");
+                throw new StallException(
+                    $"Stalled in turn {trace.Turns.Count}, {game.State}, with {RunningActions.Describe(game)}. {Display.Describe()}");
             }
         }
 
-        return trace.Turns is [.., { Accusation: not null }] ? trace : throw new StallException($"Left in turn {trace.Turns.Count}, unfinished.");
+        return trace.Turns is [.., { Accusation: not null }]
+            ? trace
+            : throw new StallException($"Left in turn {trace.Turns.Count}, unfinished.");
     }
 
     private AIType?[] VariedSeats()

@@ -20,7 +20,8 @@ public static partial class CustomTools
 
     public static T[] LoadAllMetaData<T>(string folder)
         where T : class =>
-        [.. Resources.PathsIn(folder).Where(path => !path.Contains(".meta", StringComparison.Ordinal)).Select(Resources.Load<T>).OfType<T>()];
+        [.. Resources.PathsIn(folder).Where(path => !path.Contains(".meta", StringComparison.Ordinal)).Select(Resources.Load<T>)
+            .OfType<T>()];
 
     public static void UnloadAsset(object asset) => Resources.Release(asset);
 
@@ -32,7 +33,9 @@ public static partial class CustomTools
         return (Below(ResourcesFolder) ?? Below(AssetsFolder) ?? path).Split('.')[0];
 
         string? Below(string folder) =>
-            path.IndexOf(folder, StringComparison.Ordinal) is >= 0 and var at ? path[Math.Min(at + folder.Length + 1, path.Length)..] : null;
+            path.IndexOf(folder, StringComparison.Ordinal) is >= 0 and var at
+                ? path[Math.Min(at + folder.Length + 1, path.Length)..]
+                : null;
     }
 
     public static string FetchOnlyFirstName(string name) => name.Split(' ')[0];

@@ -38,7 +38,8 @@ public sealed partial class MainController
     {
         DebugConsole.AddCommand("ResetFTUE", "Shows the tutorial again", ResetFTUE);
         DebugConsole.AddSetting("ShowDebug", "Shows the debug display", () => ShowDebug, on => ShowDebug = on);
-        DebugConsole.AddSetting("SetGameSeed", "Seeds new solo games; 0 for none", () => GameSettings.DebugSeed, seed => GameSettings.DebugSeed = seed);
+        DebugConsole.AddSetting(
+            "SetGameSeed", "Seeds new solo games; 0 for none", () => GameSettings.DebugSeed, seed => GameSettings.DebugSeed = seed);
         DebugConsole.AddSetting(
             "MPTimersActive", "Times online turns", () => GameSettings.DebugMPTimersActive, on => GameSettings.DebugMPTimersActive = on);
         DebugConsole.AddSetting(

@@ -18,7 +18,9 @@ public static class Shortcuts
         Controls.Bind(HintCards, Key.H, Key.PadWest);
     }
 
-    /// <summary>Lets a shortcut press this button whenever nothing covers it. Of two such buttons, the one created first is pressed.</summary>
+    /// <summary>
+    /// Lets a shortcut press this button whenever nothing covers it. Of two such buttons, the one created first is pressed.
+    /// </summary>
     public static Widget PressedBy(this Widget button, string shortcut) => button.With(new KeyboardButtonShortcut(shortcut));
 
     public static Widget PressedByBackKey(this Widget button) => button.With(new SettingsButtonAndroidBackHandler());

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Qor;
 
-/// <summary>Display names such as BraveKestrel042. Devices exchange indices into the word lists, so their order must never change.</summary>
+/// <summary>
+/// Display names such as BraveKestrel042. Devices exchange indices into the word lists, so their order must never change.
+/// </summary>
 public static class NameGenerator
 {
     public const int SuffixNumberLength = 1000;

@@ -18,7 +18,8 @@ public sealed partial class PreferencesController
 
     public void SetCachedInt(string prefKey, int value) => PlayerPrefsWrapper.SetInt(prefKey, m_PlayerPrefsIntCache[prefKey] = value);
 
-    public void SetCachedString(string prefKey, string value) => PlayerPrefsWrapper.SetString(prefKey, m_PlayerPrefsStringCache[prefKey] = value);
+    public void SetCachedString(string prefKey, string value) =>
+        PlayerPrefsWrapper.SetString(prefKey, m_PlayerPrefsStringCache[prefKey] = value);
 
     public void DeleteCachedKey(string prefKey)
     {

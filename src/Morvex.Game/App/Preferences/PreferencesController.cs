@@ -2,7 +2,9 @@ using static Qor.Utils.PlayerPrefsWrapper;
 
 namespace Qor.Morvex;
 
-/// <summary>The player's settings and identity. Only <see cref="PushAllowed"/> is flushed as it is written; see <see cref="Save"/>.</summary>
+/// <summary>
+/// The player's settings and identity. Only <see cref="PushAllowed"/> is flushed as it is written; see <see cref="Save"/>.
+/// </summary>
 public sealed partial class PreferencesController
 {
     public const float DefaultGlobalVolume = 0.75f;

@@ -42,7 +42,8 @@ public sealed partial class SaveManager : Component
     }
 
     public static void NoteLastPlayed() =>
-        SaveGameSystem.SetString(SaveKeys.LastPlayed, Clock.UtcNow.ToLocalTime().ToString("HH:mm dd MM yyyy", CultureInfo.InvariantCulture));
+        SaveGameSystem.SetString(
+            SaveKeys.LastPlayed, Clock.UtcNow.ToLocalTime().ToString("HH:mm dd MM yyyy", CultureInfo.InvariantCulture));
 
     public void SaveGame()
     {

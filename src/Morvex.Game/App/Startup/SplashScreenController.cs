@@ -42,7 +42,8 @@ public sealed class SplashScreenController : Component
         VanteloAnimator.SetTrigger(PlayTrigger);
     }
 
-    public void SetVanteloLogoScreenCanvasActive(bool portrait) => (VanteloLogoPortrait.Active, VanteloLogoLandscape.Active) = (portrait, !portrait);
+    public void SetVanteloLogoScreenCanvasActive(bool portrait) =>
+        (VanteloLogoPortrait.Active, VanteloLogoLandscape.Active) = (portrait, !portrait);
 
     protected override void OnCreate() => VanteloLogoPortrait.Active = VanteloLogoLandscape.Active = false;
 

@@ -24,9 +24,12 @@ public static class CameraLocators
     /// <summary>From what a camera looks at, back to the camera.</summary>
     public static Vector3 Back(float pitch, float distance) => Vector3.Transform(Vector3.UnitY * distance, Looking(pitch));
 
-    public static SceneObject Place(CameraLocator locator, Vector3 focus, float distance, float? pitch = null) =>
-        new SceneObject(locator.LocatorId) { LocalPosition = focus + Back(pitch ?? Pitch, distance), LocalRotation = Looking(pitch ?? Pitch) }
+    public static SceneObject Place(CameraLocator locator, Vector3 focus, float distance, float? pitch = null)
+    {
+        var degrees = pitch ?? Pitch;
+        return new SceneObject(locator.LocatorId) { LocalPosition = focus + Back(degrees, distance), LocalRotation = Looking(degrees) }
             .With(locator);
+    }
 
     public static SceneObject Over(PlanRoom room) => Place(new CameraLocator($"Room{room.Id}"), room.Centre, RoomDistance);
 }

@@ -50,7 +50,11 @@ public static class DiceView
     private static Widget Caption(Widget text) => text.OneLine().Sized(128f, 20f).At(Anchor.Bottom, 0f, -8f);
 
     private static Widget Frame(float width, float softness = 0f, float inset = 0f) => new Widget("Frame").With(
-        new Image { Shape = new Shape(Colour.Clear, Corner, Stroke: Palette.Brass, StrokeWidth: width, Softness: softness), Inset = inset });
+        new Image
+        {
+            Shape = new Shape(Colour.Clear, Corner, Stroke: Palette.Brass, StrokeWidth: width, Softness: softness),
+            Inset = inset,
+        });
 
     private static Widget Spot(string name) => new Widget(name).Sized(0f);
 }

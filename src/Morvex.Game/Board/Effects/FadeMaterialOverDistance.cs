@@ -36,9 +36,11 @@ public sealed class FadeMaterialOverDistance(IReadOnlyList<SceneObject> objectsT
     {
         foreach (var mesh in m_Meshes ?? [])
         {
-            if (m_Reference is not null && Vector3.Distance(mesh.Object.Position, m_Reference.Position) is var distance && distance <= 2f * m_DistanceToStartFading)
+            if (m_Reference is not null && Vector3.Distance(mesh.Object.Position, m_Reference.Position) is var distance
+                && distance <= 2f * m_DistanceToStartFading)
             {
-                mesh.Material.Colour = Colour.White.WithAlpha(1f - Maths.InverseLerp(m_DistanceToStartFading, m_DistanceToCompleteFade, distance));
+                mesh.Material.Colour = Colour.White.WithAlpha(
+                    1f - Maths.InverseLerp(m_DistanceToStartFading, m_DistanceToCompleteFade, distance));
             }
         }
     }

@@ -3,7 +3,8 @@ namespace Qor.Morvex.Board;
 /// <summary>Gives some meshes other materials, once, when an event is sent.</summary>
 /// <param name="eventName">Empty leaves it to <see cref="SwapNow"/>.</param>
 /// <param name="eventOnceComplete">Sent afterwards, unless it is empty.</param>
-public sealed class SwapMaterialOnGameBegin(string eventName, SwapMaterialOnGameBegin.ObjectToSwapMaterialFor[] objects, string eventOnceComplete = "")
+public sealed class SwapMaterialOnGameBegin(
+    string eventName, SwapMaterialOnGameBegin.ObjectToSwapMaterialFor[] objects, string eventOnceComplete = "")
     : Component
 {
     private bool m_SwapComplete;

@@ -3,7 +3,8 @@ using static Qor.Morvex.Board.VeilmoorFireworksSFXModel;
 namespace Qor.Morvex.Board;
 
 /// <summary>Gives each firework its sound, a moment late, as from far away.</summary>
-public sealed class VeilmoorFireworksSFXPlayer(ParticleSystem fireworks, AudioSource audio, SFX_TYPE sfxType, float audioDelay = 0.2f) : Component
+public sealed class VeilmoorFireworksSFXPlayer(ParticleSystem fireworks, AudioSource audio, SFX_TYPE sfxType, float audioDelay = 0.2f)
+    : Component
 {
     public void PlayDelayedRandomFireworkSFX()
     {

@@ -2,7 +2,8 @@ namespace Qor.Morvex.Board;
 
 /// <summary>A plain highlight for working on a floor plan: it swaps the material of the tile's first mesh.</summary>
 /// <param name="byType">The material of a tile at rest; a type that is missing keeps what it has.</param>
-public sealed class DebugTileHighlight(Material highlighted, Material selected, IReadOnlyDictionary<TileType, Material> byType) : BoardHighlight
+public sealed class DebugTileHighlight(Material highlighted, Material selected, IReadOnlyDictionary<TileType, Material> byType)
+    : BoardHighlight
 {
     protected override void UpdateLook()
     {

@@ -22,7 +22,8 @@ public static class HighlightView
         {
             var moveable = new MeshRenderer(s_Moveable) { Order = DrawOrder.Tiles };
             var pulse = new MeshRenderer(PickedTile) { Order = DrawOrder.Marks };
-            tile.Object.Holding(new SceneObject("Highlight").With(moveable, pulse).As(out var anchor)).With(new PulsingTileHighlight(anchor, moveable, pulse));
+            tile.Object.Holding(new SceneObject("Highlight").With(moveable, pulse).As(out var anchor))
+                .With(new PulsingTileHighlight(anchor, moveable, pulse));
         }
 
         foreach (var (room, planned) in board.AllBelow<Room>().ToList().Zip(plan.Rooms))
@@ -39,8 +40,16 @@ public static class HighlightView
         const string Visible = "Visible";
         const string Selected = "Selected";
         const string Dimmed = "Dimmed";
-        var outline = new MeshRenderer(Mesh.Of(mesh => AddOutline(mesh, plan, room, isFlat))) { Order = DrawOrder.Marks, Material = { Colour = Colour.Clear } };
-        var shade = new MeshRenderer(Mesh.Of(mesh => AddShade(mesh, room))) { Order = DrawOrder.Floor, Material = { Colour = Colour.Clear } };
+        var outline = new MeshRenderer(Mesh.Of(mesh => AddOutline(mesh, plan, room, isFlat)))
+        {
+            Order = DrawOrder.Marks,
+            Material = { Colour = Colour.Clear },
+        };
+        var shade = new MeshRenderer(Mesh.Of(mesh => AddShade(mesh, room)))
+        {
+            Order = DrawOrder.Floor,
+            Material = { Colour = Colour.Clear },
+        };
         var animator = new Animator()
             .State(RoomHighlight.Invisible, new Clip(0f).Track(Outline, (0f, 0f)).Track(Shade, (0f, 0f)))
             .State(Visible, new Clip(FadeSeconds).Track(Outline, (0f, 0f), (FadeSeconds, 1f)).Track(Shade, (0f, 0f)))
@@ -73,7 +82,10 @@ public static class HighlightView
         mesh.Use(s_Strip, Blend.Alpha).Paint = Palette.Mint;
         foreach (var wall in Wall.Around(plan, room))
         {
-            mesh.Picture(wall.Centre with { Y = (isFlat ? AboveFloor : wall.Height) + 0.02f }, wall.Along, wall.Side.ToVector() * Wall.Thickness * 1.6f);
+            mesh.Picture(
+                wall.Centre with { Y = (isFlat ? AboveFloor : wall.Height) + 0.02f },
+                wall.Along,
+                wall.Side.ToVector() * Wall.Thickness * 1.6f);
         }
     }
 

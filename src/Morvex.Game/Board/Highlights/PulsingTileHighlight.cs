@@ -1,6 +1,8 @@
 namespace Qor.Morvex.Board;
 
-/// <summary>Lights a corridor tile that is on offer, and pulses on the one that was pressed. A door shows its room's highlight instead.</summary>
+/// <summary>
+/// Lights a corridor tile that is on offer, and pulses on the one that was pressed. A door shows its room's highlight instead.
+/// </summary>
 /// <param name="anchor">Carries both meshes.</param>
 public sealed class PulsingTileHighlight(SceneObject anchor, WorldGraphic moveableMesh, WorldGraphic highlightMesh) : BoardHighlight
 {

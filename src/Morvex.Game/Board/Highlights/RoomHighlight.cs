@@ -51,7 +51,8 @@ public sealed class RoomHighlight(Animator? animator) : BoardHighlight
     {
         if (!IsOthersMoveOnCompanion)
         {
-            animator?.SetBool(Parameters.IsRoomDimmed, IsRoomDimmingEnabled && offered.AsIntArray is [_, ..] ids && !ids.Contains(m_RoomCardId));
+            animator?.SetBool(
+                Parameters.IsRoomDimmed, IsRoomDimmingEnabled && offered.AsIntArray is [_, ..] ids && !ids.Contains(m_RoomCardId));
         }
     }
 

@@ -13,7 +13,8 @@ public sealed class RoomLabelController : Component
         foreach (var room in MainController.InGameBoardController?.Rooms ?? [])
         {
             var label = RoomLabelView.Build();
-            (label.Room, label.RoomMetaData, label.RoomLabelLocator) = (room, catalogue?.GetRoomFromCardId(room.CardId), room.RoomLabelLocator);
+            (label.Room, label.RoomMetaData, label.RoomLabelLocator) =
+                (room, catalogue?.GetRoomFromCardId(room.CardId), room.RoomLabelLocator);
             room.SetInteractionListener(label);
             Object.AddChild(label.Object);
             m_RoomLabels.Add(label);

@@ -10,7 +10,9 @@ public sealed class RoomLabelPlaces(PlanRoom room, PawnController pawns) : Compo
             .Select(cell => cell.ToPoint()).OrderBy(place => Vector3.DistanceSquared(place, room.Label)),
     ];
 
-    /// <summary>The first place at which a label of this size covers no pawn; in a crowded room, the one at which it covers least.</summary>
+    /// <summary>
+    /// The first place at which a label of this size covers no pawn; in a crowded room, the one at which it covers least.
+    /// </summary>
     public Vector3 Clearest(Vector2 size, Camera camera)
     {
         var (best, least) = (room.Label, float.MaxValue);

@@ -1,6 +1,8 @@
 namespace Qor.Morvex.Board;
 
-/// <summary>A developer's aid on a pawn's object: keeps the pawn's id, state and whereabouts in a store, and floats them above it.</summary>
+/// <summary>
+/// A developer's aid on a pawn's object: keeps the pawn's id, state and whereabouts in a store, and floats them above it.
+/// </summary>
 public sealed class DebugPawnHUD(Pawn pawn) : Component
 {
     private const float Height = 1.8f;

@@ -1,6 +1,8 @@
 namespace Qor.Morvex.Board;
 
-/// <summary>A pawn's figure: a turned body in the suspect's colour with the portrait for its head, and a ring while it is its turn.</summary>
+/// <summary>
+/// A pawn's figure: a turned body in the suspect's colour with the portrait for its head, and a ring while it is its turn.
+/// </summary>
 public static class PawnView
 {
     private static readonly Vector2 s_Head = new(0f, 1.08f);
@@ -22,7 +24,8 @@ public static class PawnView
         var figure = new MeshRenderer(Mesh.Of(mesh => AddFigure(mesh, colour, portrait))) { IsBillboard = true };
         var shadow = new MeshRenderer(s_Shadow) { Order = DrawOrder.Marks, Material = { Colour = Colour.Black.WithAlpha(0.6f) } };
         var ring = new MeshRenderer(s_Ring) { Order = DrawOrder.Marks, Material = { Colour = Colour.Clear } };
-        pawn.Object.Require<TokenOutliner>().Faded += alpha => ring.Material.Colour = Colour.Lerp(colour, Colour.White, 0.6f).WithAlpha(alpha);
+        pawn.Object.Require<TokenOutliner>().Faded += alpha =>
+            ring.Material.Colour = Colour.Lerp(colour, Colour.White, 0.6f).WithAlpha(alpha);
         pawn.Token.With(figure).Holding(new SceneObject("Foot") { LocalPosition = Vector3.UnitY * 0.04f }.With(shadow, ring));
     }
 
@@ -36,7 +39,8 @@ public static class PawnView
     private static void AddFigure(MeshBuilder mesh, Colour colour, Sprite? portrait)
     {
         var tones = $"main={colour}&dark={colour.Shaded(0.62f)}&pale={Colour.Lerp(colour, Colour.White, 0.4f)}";
-        mesh.Use(Sprite.Named($"Board/Pawn?{tones}"), Blend.Alpha).Picture(new Vector3(0f, 0.62f, 0f), Vector3.UnitX * 1.05f, Vector3.UnitY * 2.1f);
+        mesh.Use(Sprite.Named($"Board/Pawn?{tones}"), Blend.Alpha)
+            .Picture(new Vector3(0f, 0.62f, 0f), Vector3.UnitX * 1.05f, Vector3.UnitY * 2.1f);
         if (portrait is not null)
         {
             mesh.Use(portrait, Blend.Alpha).Picture(new Vector3(s_Head, 0f), Vector3.UnitX * 0.8f, Vector3.UnitY * 0.8f);

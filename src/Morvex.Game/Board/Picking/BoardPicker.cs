@@ -3,7 +3,8 @@ namespace Qor.Morvex.Board;
 /// <summary>Lets the player pick what the board offers, with the pointer or by steering a cursor from one target to the next.</summary>
 /// <param name="surface">Lies behind every other widget, and so gets only the clicks that none of them catches.</param>
 /// <param name="cursor">Holds the focus for the board.</param>
-public sealed class BoardPicker(BoardController board, FloorPlan plan, PointerTarget surface, Button cursor, PathPreview preview) : Component
+public sealed class BoardPicker(BoardController board, FloorPlan plan, PointerTarget surface, Button cursor, PathPreview preview)
+    : Component
 {
     private const float SidewaysPenalty = 3f;
 
@@ -17,7 +18,8 @@ public sealed class BoardPicker(BoardController board, FloorPlan plan, PointerTa
     {
         foreach (var height in s_Heights)
         {
-            if (Camera.Main?.ScreenPointToRay(point).AtHeight(height) is { } hit && TargetOn(board.WorldToTileLocation(hit)) is var target && target != default)
+            if (Camera.Main?.ScreenPointToRay(point).AtHeight(height) is { } hit
+                && TargetOn(board.WorldToTileLocation(hit)) is var target && target != default)
             {
                 return target;
             }

@@ -8,7 +8,8 @@ public sealed class PathPreview(BoardController board, Label steps) : Component
     private static readonly Mesh s_Dot = Mesh.Flat(Sprite.Named("Board/Dot"), 0.3f);
 
     private readonly List<SceneObject> m_Dots = [];
-    private readonly SceneObject m_End = new SceneObject("End").With(new MeshRenderer(HighlightView.PickedTile) { Order = DrawOrder.Marks }).Hidden();
+    private readonly SceneObject m_End = new SceneObject("End").With(new MeshRenderer(HighlightView.PickedTile) { Order = DrawOrder.Marks })
+        .Hidden();
     private BoardTarget m_Shown;
 
     /// <summary>Nothing hides it.</summary>

@@ -7,7 +7,8 @@ public sealed class RoomAudioController : Component
 
     public void PlayRoomAudio(int cardId)
     {
-        if (cardId < 0 || GameController.Current.RoomController.GetRoomFromCardId(cardId) is not { m_AmbientAudioClipPath.Length: > 0 } room)
+        if (cardId < 0
+            || GameController.Current.RoomController.GetRoomFromCardId(cardId) is not { m_AmbientAudioClipPath.Length: > 0 } room)
         {
             return;
         }

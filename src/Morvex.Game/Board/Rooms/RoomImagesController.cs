@@ -42,7 +42,8 @@ public sealed class RoomImagesController : Component
     public Sprite CreateBlurredSprite(Sprite picture) => Blurred(picture, backing: "black");
 
     private static Sprite Blurred(Sprite source, string backing) => Sprite.Named(
-        FormattableString.Invariant($"Boards/Blurred?deviation={s_Deviation:F1}&backing={backing}&picture={source.Name.Replace('?', '&')}"));
+        FormattableString.Invariant(
+            $"Boards/Blurred?deviation={s_Deviation:F1}&backing={backing}&picture={source.Name.Replace('?', '&')}"));
 
     /// <summary>One picture serves every resolution, since it is drawn at whatever size it is needed.</summary>
     private static Sprite? LoadResolutionDependentRoomTexture(string? assetName) => CustomTools.LoadAsset<Sprite>(assetName);

@@ -12,7 +12,8 @@ public static class BlueprintView
     {
         var middle = plan.Cells.Aggregate(Vector3.Zero, (sum, cell) => sum + cell.ToPoint()) / plan.Cells.Count();
         var drawing = new MeshRenderer(Mesh.Of(mesh => AddPlan(mesh, plan))) { Order = DrawOrder.Floor };
-        return new SceneObject("Blueprint").With(drawing).Holding(new SceneObject("Paper") { LocalPosition = middle }.With(new AppCompanionBoard()));
+        return new SceneObject("Blueprint").With(drawing)
+            .Holding(new SceneObject("Paper") { LocalPosition = middle }.With(new AppCompanionBoard()));
     }
 
     private static void AddPlan(MeshBuilder mesh, FloorPlan plan)

@@ -54,21 +54,30 @@ public static partial class SceneryView
             clip.Track(brightness => light.Brightness = brightness, ((index + 1) * Gap, 0f), (((index + 1) * Gap) + Rise, 1f));
         }
 
-        return new SceneObject("RoomLights").With([.. lights, new RoomLightAnimationController(lights), new Animator().State("ComeUp", clip)]);
+        return new SceneObject("RoomLights")
+            .With([.. lights, new RoomLightAnimationController(lights), new Animator().State("ComeUp", clip)]);
     }
 
     private static SceneObject? Fog(BoardEffects.FogBank[] fog)
     {
         var banks = fog.SelectMany(bank => bank.At, Bank).ToList();
-        var fade = new FadeMaterialOverDistance(banks) { m_DistanceToStartFading = 30f, m_DistanceToCompleteFade = 14f, m_WaitForInitialise = true };
+        var fade = new FadeMaterialOverDistance(banks)
+        {
+            m_DistanceToStartFading = 30f,
+            m_DistanceToCompleteFade = 14f,
+            m_WaitForInitialise = true,
+        };
         return banks.Count > 0 ? new SceneObject("Fog").With(fade, new DusklaneInitialiseFade(fade)).Holding(banks) : null;
 
-        static SceneObject Bank(BoardEffects.FogBank bank, Vector3 place) => new SceneObject("Bank") { LocalPosition = place }.With(new MeshRenderer(Mesh.Of(mesh =>
+        static SceneObject Bank(BoardEffects.FogBank bank, Vector3 place)
         {
-            mesh.Use(Sprite.Named("Board/Soft"), Blend.Alpha).Paint = bank.Colour;
-            mesh.Picture(Vector3.Zero, Vector3.UnitX * bank.Size, Vector3.UnitZ * bank.Size * 0.6f);
-        }))
-        { IsStill = true });
+            var patch = Mesh.Of(mesh =>
+            {
+                mesh.Use(Sprite.Named("Board/Soft"), Blend.Alpha).Paint = bank.Colour;
+                mesh.Picture(Vector3.Zero, Vector3.UnitX * bank.Size, Vector3.UnitZ * bank.Size * 0.6f);
+            });
+            return new SceneObject("Bank") { LocalPosition = place }.With(new MeshRenderer(patch) { IsStill = true });
+        }
     }
 
     private static SceneObject Particles(BoardEffects.Emitter[] emitters)
@@ -104,13 +113,16 @@ public static partial class SceneryView
             new Clip(1.6f).Track(body, Channel.X, (0f, 0f), (0.6f, 0.35f), (1f, 0.35f), (1.6f, 0f)),
         ];
         var animator = new Animator().State(AnimalRandomAnimation.Idle);
+        var play = When.Trigger(AnimalRandomAnimation.Play);
         foreach (var (index, clip) in antics.Index())
         {
-            animator.State($"Antic{index}", clip)
-                .Go(AnimalRandomAnimation.Idle, $"Antic{index}", When.Is(AnimalRandomAnimation.Choice, index), When.Trigger(AnimalRandomAnimation.Play))
-                .Go($"Antic{index}", AnimalRandomAnimation.Idle, When.Finished);
+            var antic = $"Antic{index}";
+            animator.State(antic, clip)
+                .Go(AnimalRandomAnimation.Idle, antic, When.Is(AnimalRandomAnimation.Choice, index), play)
+                .Go(antic, AnimalRandomAnimation.Idle, When.Finished);
         }
 
-        return new SceneObject("Animal") { LocalPosition = place }.With(animator, new AnimalRandomAnimation(animator, antics.Length)).Holding(body);
+        return new SceneObject("Animal") { LocalPosition = place }.With(animator, new AnimalRandomAnimation(animator, antics.Length))
+            .Holding(body);
     }
 }

@@ -1,6 +1,8 @@
 namespace Qor.Morvex.Board;
 
-/// <summary>Builds the objects that show a board: the building, its surroundings and its effects. No mesh is made until one is drawn.</summary>
+/// <summary>
+/// Builds the objects that show a board: the building, its surroundings and its effects. No mesh is made until one is drawn.
+/// </summary>
 public static partial class SceneryView
 {
     private const int Lamplit = 1;
@@ -9,7 +11,8 @@ public static partial class SceneryView
     {
         var model = new Lazy<BoardModel>(() => new BoardModel(plan, look));
         var rooms = plan.Rooms.Select(room => Still($"Room {room.Id}", () => model.Value.Room(room.Id))).ToList();
-        var surroundings = Still("Surroundings", () => model.Value.Surroundings(lamplit: false), () => model.Value.Surroundings(lamplit: true));
+        var surroundings = Still(
+            "Surroundings", () => model.Value.Surroundings(lamplit: false), () => model.Value.Surroundings(lamplit: true));
         var effects = look.Effects;
         if (effects.GroundIsLamplit)
         {
@@ -18,7 +21,8 @@ public static partial class SceneryView
 
         if (effects.GroundInPlay is { } tint)
         {
-            surroundings.Add(new SwapMaterialOnGameBegin(GameEvents.GameSceneBegunLate, [new(surroundings.Require<MeshRenderer>(), [new Material { Colour = tint }])]));
+            surroundings.Add(new SwapMaterialOnGameBegin(
+                GameEvents.GameSceneBegunLate, [new(surroundings.Require<MeshRenderer>(), [new Material { Colour = tint }])]));
         }
 
         // Near things come first: a software renderer then skips the pixels of the ground that they hide.

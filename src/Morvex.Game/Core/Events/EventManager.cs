@@ -49,7 +49,8 @@ public sealed class EventManager : Component, IEventManager
 
         public int RuntimeListenerCount => m_Listeners.Length;
 
-        public string GetRuntimeListenerDebugString(int index) => $"{m_Listeners[index].Target?.GetType().Name}::{m_Listeners[index].Method.Name}";
+        public string GetRuntimeListenerDebugString(int index) =>
+            $"{m_Listeners[index].Target?.GetType().Name}::{m_Listeners[index].Method.Name}";
 
         internal void Add(Action<object?> listener) => m_Listeners = [.. m_Listeners, listener];
 

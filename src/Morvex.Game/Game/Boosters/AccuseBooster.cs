@@ -23,7 +23,8 @@ public sealed class AccuseBooster() : Booster(BoosterIds.AccusationBlock)
 
     private static int Turn => Game.GameData.GetAsInt(GameKeys.Turn);
 
-    public static bool CheckCanAccuse(GameDatabase gameData) => gameData.GetAsInt(GameKeys.AccuseBoosterState) != (int)AccuseBoosterState.Active;
+    public static bool CheckCanAccuse(GameDatabase gameData) =>
+        gameData.GetAsInt(GameKeys.AccuseBoosterState) != (int)AccuseBoosterState.Active;
 
     protected override void OnFirstFrame()
     {

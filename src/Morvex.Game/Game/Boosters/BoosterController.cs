@@ -82,7 +82,8 @@ public sealed class BoosterController : Component
     }
 
     public static void NotifyOnlinePlayers(int id) => MainController.MPMessageQueue?.SendInOrder(
-        MPStatusMessage.FromLocalPlayer(MPStatusMessage.MESSAGE_TYPE.eHINT_CARD_USED, MessageJson.Write(new MPSM_HintCardUsed(id))).ToEvent());
+        MPStatusMessage.FromLocalPlayer(MPStatusMessage.MESSAGE_TYPE.eHINT_CARD_USED, MessageJson.Write(new MPSM_HintCardUsed(id)))
+            .ToEvent());
 
     public void ShowBoosterBanner(int id) => (IsBoosterActive, m_CurrentActiveBoosterID) = (true, id);
 

@@ -33,14 +33,17 @@ public sealed partial class GameController
     {
         // Dice do not travel: every device draws them for itself.
         var data = request.move is null or int[]? MessageJson.Empty : MessageJson.Write(request.move);
-        var message = new MPMessage(request.nodeId, GetMPMessageNodeType(request.nodeId), request.playerId, MainController.GetNextMessageId(), data);
+        var message = new MPMessage(
+            request.nodeId, GetMPMessageNodeType(request.nodeId), request.playerId, MainController.GetNextMessageId(), data);
         Log.Info($"Message ID sent {message.m_MessageId}");
         var text = MessageJson.Write(message);
         LegacyBackendManager.SaveGameMessage(text);
         return text;
     }
 
-    /// <summary>Takes the older backend's answer to a move. An error ends the game, unless it only says that the move was a repeat.</summary>
+    /// <summary>
+    /// Takes the older backend's answer to a move. An error ends the game, unless it only says that the move was a repeat.
+    /// </summary>
     public static void OnMPGameMessageEventResponse(bool hasErrors, IReadOnlyDictionary<string, string> errors)
     {
         Log.Info("OnMPGameMessageEventResponse");

@@ -61,7 +61,9 @@ public partial class GameController
         if (isWaiting)
         {
             infoBar?.Show(
-                InfoPopUpOneLiner.AppearAnimationType.MoveInFromLeft, UITextParser.TemplateOf(Terms.WaitingForPlayers), InfoPopUpOneLiner.Location.Bottom);
+                InfoPopUpOneLiner.AppearAnimationType.MoveInFromLeft,
+                UITextParser.TemplateOf(Terms.WaitingForPlayers),
+                InfoPopUpOneLiner.Location.Bottom);
             Send(GameEvents.UITextParserUpdatedString);
         }
         else

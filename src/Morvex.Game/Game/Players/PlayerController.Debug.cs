@@ -16,7 +16,8 @@ public sealed partial class PlayerController
 
     public void OnDebugWindowGUI(List<string> lines)
     {
-        lines.Add(string.Concat(m_Players.Select(player => player == SelectedGUIPlayer ? $" [P{player.PlayerId}] " : $" P{player.PlayerId} ")));
+        lines.Add(
+            string.Concat(m_Players.Select(player => player == SelectedGUIPlayer ? $" [P{player.PlayerId}] " : $" P{player.PlayerId} ")));
         SelectedGUIPlayer?.OnDebugWindowGUI(lines);
     }
 }

@@ -33,7 +33,9 @@ public sealed partial class PlayerController
         MainController.MPMessageQueue?.SendInOrder(About(playerId, MESSAGE_TYPE.eNOT_IN_GAME).ToEvent());
     }
 
-    /// <summary>Seats a hard AI for a remote player whose request is due. It draws from shared generators: all devices must do it in one phase.</summary>
+    /// <summary>
+    /// Seats a hard AI for a remote player whose request is due. It draws from shared generators: all devices must do it in one phase.
+    /// </summary>
     public void ReplaceByAI(int playerId)
     {
         Log.Info($"New AI player swapped in for player {playerId}");

@@ -34,11 +34,13 @@ public sealed partial class PlayerController
         var isForThisDevice = playerId > 0 && playerId == Settings.GetLocalPlayerId();
         switch (kind)
         {
-            case MESSAGE_TYPE.eREQUEST_CONNECTION_STATUS when isForThisDevice && MessageJson.TryRead<MPSM_ConnectionStatus>(data, out var asked):
+            case MESSAGE_TYPE.eREQUEST_CONNECTION_STATUS
+                when isForThisDevice && MessageJson.TryRead<MPSM_ConnectionStatus>(data, out var asked):
                 Log.Info("PlayerController - ProcessRequestConnectionStatusMessage() message received from Network");
                 QueueAnswer(asked.m_messageId);
                 break;
-            case MESSAGE_TYPE.eREQUEST_MISSING_MESSAGES when isForThisDevice && MessageJson.TryRead<MPSM_MissingMessagesRequest>(data, out var gap):
+            case MESSAGE_TYPE.eREQUEST_MISSING_MESSAGES
+                when isForThisDevice && MessageJson.TryRead<MPSM_MissingMessagesRequest>(data, out var gap):
                 QueueAnswer(gap.m_lastOrderedMessageReceived);
                 break;
             case MESSAGE_TYPE.eRESPOND_CONNECTION_STATUS when MessageJson.TryRead<MPSM_ConnectionStatus>(data, out var answer):

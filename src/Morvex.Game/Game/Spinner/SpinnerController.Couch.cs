@@ -15,7 +15,8 @@ public sealed partial class SpinnerController
         if (Settings.IsCouchHost())
         {
             Log.Warning("-------Host Sending Spinner Complete Message-----:");
-            FromLocalPlayer(MESSAGE_TYPE.eHOST_SEND_SPINNER_COMPLETE, MessageJson.Write(new MPSM_SpinnerComplete(State == STATE.Stop))).Send();
+            FromLocalPlayer(MESSAGE_TYPE.eHOST_SEND_SPINNER_COMPLETE, MessageJson.Write(new MPSM_SpinnerComplete(State == STATE.Stop)))
+                .Send();
         }
     }
 

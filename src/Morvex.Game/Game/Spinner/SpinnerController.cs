@@ -91,7 +91,8 @@ public sealed partial class SpinnerController(ISpinnerWheel? wheel) : Component
         var sequence = Game.GameData.GetPlayerSequence();
         wheel.Seat(GetAvailablePlayers());
         Log.Warning($"The character that will be picked is: {Settings.GetPlayerInfoById(sequence[selected]).DisplayName}");
-        InfoBar?.Show(InfoPopUpOneLiner.AppearAnimationType.Appear, UITextParser.TemplateOf(Terms.GoingFirst), InfoPopUpOneLiner.Location.Top);
+        InfoBar?.Show(
+            InfoPopUpOneLiner.AppearAnimationType.Appear, UITextParser.TemplateOf(Terms.GoingFirst), InfoPopUpOneLiner.Location.Top);
         MainController.EventManager.SendEvent(GameEvents.UITextParserUpdatedString);
         yield return Wait.Seconds(1);
 

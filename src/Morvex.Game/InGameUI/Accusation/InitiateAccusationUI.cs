@@ -1,6 +1,8 @@
 namespace Qor.Morvex.UI;
 
-/// <summary>Up while an accusation is on offer, which lights the <see cref="AccuseButton"/>. It also says when the pawn cannot move.</summary>
+/// <summary>
+/// Up while an accusation is on offer, which lights the <see cref="AccuseButton"/>. It also says when the pawn cannot move.
+/// </summary>
 public sealed class InitiateAccusationUI(Widget youCannotMove, SuggestionBackgroundScript backdrop) : Component
 {
     public const string CanvasName = "InitiateAccusationUI";

@@ -18,5 +18,6 @@ public sealed class ActiveBoosterEmote : Component
         }
     }
 
-    protected override void OnCreate() => Object.AddChild(m_Bubble.With(new Image { Shape = new Shape(Palette.Paper, 8f) }, m_Picture).PoppingIn());
+    protected override void OnCreate() =>
+        Object.AddChild(m_Bubble.With(new Image { Shape = new Shape(Palette.Paper, 8f) }, m_Picture).PoppingIn());
 }

@@ -27,7 +27,8 @@ public sealed class BoosterBannerUI(Widget panel, Label text, Widget closeButton
         }
     }
 
-    public void OnCloseButtonPressed() => MainController.EventManager.SendEvent(GameEvents.OnBoosterCancelled, m_BoosterMetadata?.m_Id ?? 0);
+    public void OnCloseButtonPressed() =>
+        MainController.EventManager.SendEvent(GameEvents.OnBoosterCancelled, m_BoosterMetadata?.m_Id ?? 0);
 
     protected override void OnCreate() => closeButton.Require<Button>().Clicked += OnCloseButtonPressed;
 

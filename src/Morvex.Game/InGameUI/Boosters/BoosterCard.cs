@@ -92,7 +92,8 @@ public sealed class BoosterCard
             .State(PeekIdle, new Clip(0f))
             .State("Home", Resize(0.9f, 1f, 0.05f))
             .GoFromAnywhere("Back", When.True(IsCancelled))
-            .Go("Out", "Flip", When.True(IsRevealConsumed)).Go("Out", "Spent", When.True(IsConsumed)).Go("Out", "Top", When.True(IsMoveToTop))
+            .Go("Out", "Flip", When.True(IsRevealConsumed)).Go("Out", "Spent", When.True(IsConsumed))
+            .Go("Out", "Top", When.True(IsMoveToTop))
             .Go("Top", "Flip", When.True(IsPeekConsumed)).Go("Top", "Spent", When.True(IsMoveConsumed))
             .Go("Flip", PeekIdle, When.Finished).Go(PeekIdle, "Home", When.True(IsPeekConfirmed));
 

@@ -42,7 +42,8 @@ public sealed class OnlineController(BoosterHUDController hud) : Component
         foreach (var booster in ids.Select(id => MainController.BoosterController?.GetBoosterById(id)).OfType<Booster>())
         {
             var card = booster.GetMetadata;
-            (card.m_IsConsumable ? BoosterContainer : PermanentBoosterContainer).AddChild(BoosterBarView.CardButton(booster, hud, out var button));
+            (card.m_IsConsumable ? BoosterContainer : PermanentBoosterContainer).AddChild(
+                BoosterBarView.CardButton(booster, hud, out var button));
             hud.Buttons.Add(button);
             hud.Descriptions.Object.AddChild(BoosterBarView.Description(card));
 

@@ -52,7 +52,8 @@ public sealed class SecondaryPlayerBoosterEffects : Component
         var padlock = new Image { Sprite = Icons.Padlock, Colour = Palette.Ink, Inset = 4f };
         var badge = Place("Badge").With(m_Disc, m_Icon);
         m_Animator.State("Shut", new Clip(0f).Set(badge, Channel.Alpha, 0f))
-            .State("Opening", new Clip(0.3f).Set(badge, Channel.Alpha, 1f).Track(badge, Channel.Scale, (0f, 0f), (0.2f, 1.3f, Ease.Out), (0.3f, 1f)))
+            .State("Opening", new Clip(0.3f).Set(badge, Channel.Alpha, 1f)
+                .Track(badge, Channel.Scale, (0f, 0f), (0.2f, 1.3f, Ease.Out), (0.3f, 1f)))
             .State("Closing", new Clip(0.3f).Track(badge, Channel.Scale, (0f, 1f), (0.3f, 0.2f, Ease.In)))
             .GoFromAnywhere("Opening", When.True(Open)).Go("Opening", "Closing", When.False(Open)).Go("Closing", "Shut", When.Finished);
         Object.AddChild(badge.With(m_Animator));

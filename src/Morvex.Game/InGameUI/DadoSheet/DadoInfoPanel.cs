@@ -109,7 +109,8 @@ public sealed class DadoInfoPanel(DadoSheetController sheet, MorvexCardCategory 
     public void HighlightPanel(RowHighlightStyle style, Colour? alternativeColor)
     {
         RowHighlight.Enabled = style == RowHighlightStyle.HighlightRow;
-        RowHighlight.Colour = (alternativeColor ?? Palette.Brass).WithAlpha(m_IsOddRow ? HighlightTransparencyOddRow : HighlightTransparencyEvenRow);
+        RowHighlight.Colour = (alternativeColor ?? Palette.Brass).WithAlpha(
+            m_IsOddRow ? HighlightTransparencyOddRow : HighlightTransparencyEvenRow);
         RoomHighlight.Enabled = style == RowHighlightStyle.CircleName;
     }
 

@@ -6,6 +6,7 @@ public sealed class DadoSheetButtonPlace : UIComponent
     protected override void OnLateFrame()
     {
         var isCovered = SuggestionBackgroundScript.IsAnyUp;
-        Widget.Wide(TableArea.ButtonWidth).At(isCovered ? Anchor.TopRight : Anchor.BottomRight, -16f, isCovered ? TableArea.BelowTopBar : -72f);
+        Widget.Wide(TableArea.ButtonWidth)
+            .At(isCovered ? Anchor.TopRight : Anchor.BottomRight, -16f, isCovered ? TableArea.BelowTopBar : -72f);
     }
 }

@@ -39,7 +39,8 @@ public sealed partial class DadoSheetController
 
     /// <summary>The sheet's button pulses while two other players exchange a card.</summary>
     public void CardsBeingShown(int playerIdOwningCard, int playerBeingShownCard) =>
-        view.OpenButton.SetBool(DadoSheetButtonView.IsPulsing, playerIdOwningCard != m_LocalPlayerId && playerBeingShownCard != m_LocalPlayerId);
+        view.OpenButton.SetBool(
+            DadoSheetButtonView.IsPulsing, playerIdOwningCard != m_LocalPlayerId && playerBeingShownCard != m_LocalPlayerId);
 
     public bool IsMurderSolved() => Array.TrueForAll(s_Blocks, IsCategorySolved);
 

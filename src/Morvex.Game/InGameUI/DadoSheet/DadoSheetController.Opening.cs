@@ -21,7 +21,8 @@ public sealed partial class DadoSheetController
 
     private bool IsLocalTurn => GameData.GetAsInt(GameKeys.CurrentPlayerId) == m_LocalPlayerId;
 
-    private bool IgnoresButtons => view.Drag.IsDragging || (Settings.IsCompanionApp && m_DadoSheetLocked && !IsLocalTurn && !m_DadoSheetAuto);
+    private bool IgnoresButtons =>
+        view.Drag.IsDragging || (Settings.IsCompanionApp && m_DadoSheetLocked && !IsLocalTurn && !m_DadoSheetAuto);
 
     /// <summary>Opens a closed sheet, and closes an open one.</summary>
     public void OnDadoSheetOpenPressed()
@@ -121,7 +122,9 @@ public sealed partial class DadoSheetController
 
     private void SetDadoSheetPosition()
     {
-        view.Scroll.Progress = DadoSheetOpenAtCard == -1 ? 0f : Array.IndexOf(s_Blocks, RowOf(DadoSheetOpenAtCard).Category) / (s_Blocks.Length - 1f);
+        view.Scroll.Progress = DadoSheetOpenAtCard == -1
+            ? 0f
+            : Array.IndexOf(s_Blocks, RowOf(DadoSheetOpenAtCard).Category) / (s_Blocks.Length - 1f);
         DadoSheetOpenAtCard = -1;
     }
 }

@@ -3,7 +3,8 @@ namespace Qor.Morvex.UI;
 /// <summary>The local player's notes: a row for each card and a column for each other player. It holds no rules.</summary>
 public sealed partial class DadoSheetController(DadoSheetView view) : Component
 {
-    private static readonly MorvexCardCategory[] s_Blocks = [MorvexCardCategory.Character, MorvexCardCategory.Weapon, MorvexCardCategory.Room];
+    private static readonly MorvexCardCategory[] s_Blocks =
+        [MorvexCardCategory.Character, MorvexCardCategory.Weapon, MorvexCardCategory.Room];
 
     private readonly OrderedDictionary<int, DadoInfoPanel> m_PanelsByCardId = [];
     private readonly List<DadoSheetKnownCardsIndicator> m_KnownCardIndicators = [];
@@ -53,7 +54,8 @@ public sealed partial class DadoSheetController(DadoSheetView view) : Component
 
     protected override void OnFrame() => view.Content.Active = !view.Drag.IsOffScreen;
 
-    private static Colour ColourOf(PlayerInfo seat) => MainController.Characters?.GetCharacterById(seat.PawnId)?.m_LabelColour ?? Palette.Quiet;
+    private static Colour ColourOf(PlayerInfo seat) =>
+        MainController.Characters?.GetCharacterById(seat.PawnId)?.m_LabelColour ?? Palette.Quiet;
 
     private void SetupDadoSheet(bool loadingFromSave)
     {

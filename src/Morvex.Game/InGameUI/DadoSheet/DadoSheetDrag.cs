@@ -52,7 +52,8 @@ public sealed class DadoSheetDrag(DadoSheetController sheet, Widget panel) : Poi
     public void OnBeginDrag(PointerEvent pointer) => (IsDragging, m_StartPanelPos) = (true, m_Position);
 
     public void OnDrag(PointerEvent pointer) =>
-        m_Position = Math.Clamp(m_StartPanelPos + ((pointer.Position.X - pointer.Start.X) / Travel * (CloseXPos - OpenXPos)), OpenXPos, CloseXPos);
+        m_Position = Math.Clamp(
+            m_StartPanelPos + ((pointer.Position.X - pointer.Start.X) / Travel * (CloseXPos - OpenXPos)), OpenXPos, CloseXPos);
 
     /// <summary>Near either end it settles there in silence; from between, it goes to the end that it did not come from.</summary>
     public void OnEndDrag(PointerEvent pointer)

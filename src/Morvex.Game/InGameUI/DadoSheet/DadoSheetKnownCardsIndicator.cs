@@ -8,7 +8,8 @@ public sealed class DadoSheetKnownCardsIndicator : Component
     public void Initialise(int numCardsInHand, Colour playerColour)
     {
         Object.DestroyChildren();
-        m_Dots = [.. Enumerable.Range(0, numCardsInHand).Select(_ => Object.AddChild(DadoSheetCardDot.Build()).Require<DadoSheetCardDot>())];
+        m_Dots =
+            [.. Enumerable.Range(0, numCardsInHand).Select(_ => Object.AddChild(DadoSheetCardDot.Build()).Require<DadoSheetCardDot>())];
         Array.ForEach(m_Dots, dot => dot.SetDotColour(playerColour));
     }
 

@@ -1,6 +1,8 @@
 namespace Qor.Morvex.UI;
 
-/// <summary>The sheet of paper at the right of the screen. Its rows and columns are added once the game's cards and seats are known.</summary>
+/// <summary>
+/// The sheet of paper at the right of the screen. Its rows and columns are added once the game's cards and seats are known.
+/// </summary>
 public sealed class DadoSheetView
 {
     private const float DockedWidth = 410f;
@@ -17,7 +19,8 @@ public sealed class DadoSheetView
     {
         m_Sheet = new DadoSheetController(this);
         Content = Column().Gap(0f).Named("Content");
-        var panel = Group().Named("Panel").Spanning(Anchor.TopRight, Anchor.BottomRight).Wide(IsPortrait ? Screen.Reference.X : DockedWidth);
+        var panel = Group().Named("Panel").Spanning(Anchor.TopRight, Anchor.BottomRight)
+            .Wide(IsPortrait ? Screen.Reference.X : DockedWidth);
         Drag = new DadoSheetDrag(m_Sheet, panel);
         var close = IconButton("CloseNotes", Icons.Forward, m_Sheet.UnlockAndClose, 36f).PressedByBackKey();
         var title = Text(Terms.Notes, TextStyle.Title.In(Palette.Ink).At(26f)).Left().OneLine().Growing();
@@ -25,12 +28,14 @@ public sealed class DadoSheetView
         var choices = ChoicePanelView.Build(m_Sheet, out var choicePanel);
         var zoom = ZoomAnimator();
         (Scroll, ChoicePanel) = (scroll, choicePanel);
-        panel.Holding(m_Paper, Column(Row(close, title, m_ColumnHeadings).Gap(6f).High(64f).Named("Handle").With(Drag), rows).Gap(0f).Filling((20f, 16f, 20f, 18f)), choices);
-        panel.Holding(ActionHudTimerView.ForSheet());
+        var handle = Row(close, title, m_ColumnHeadings).Gap(6f).High(64f).Named("Handle").With(Drag);
+        panel.Holding(m_Paper, Column(handle, rows).Gap(0f).Filling((20f, 16f, 20f, 18f)), choices, ActionHudTimerView.ForSheet());
 
-        var button = DadoSheetButtonView.Build(m_Sheet.OnDadoSheetOpenPressed, out var openButton, out var newInfo).With(new DragEventForwarder(Drag));
+        var button = DadoSheetButtonView.Build(m_Sheet.OnDadoSheetOpenPressed, out var openButton, out var newInfo)
+            .With(new DragEventForwarder(Drag));
         (OpenButton, NewInfo) = (openButton, newInfo);
-        m_Root = Layer("DadoSheet", Layers.Sheet, TableArea.Build(button), panel).With(m_Sheet, zoom, new DadoSheetZooming(scroll, choicePanel, zoom));
+        m_Root = Layer("DadoSheet", Layers.Sheet, TableArea.Build(button), panel)
+            .With(m_Sheet, zoom, new DadoSheetZooming(scroll, choicePanel, zoom));
     }
 
     public Widget Content { get; }
@@ -67,7 +72,8 @@ public sealed class DadoSheetView
         };
         var count = Text(TextStyle.Small.In(Palette.Brass)).Giving(out Label label);
         m_OpenCounts[category] = label;
-        Content.AddChild(Row(Text(term, TextStyle.Strong.At(15f)).Left().Growing(), count).Padded((8f, 0f)).High(DadoRowView.Height).On(new Shape(Palette.Panel, 3f)));
+        Content.AddChild(Row(Text(term, TextStyle.Strong.At(15f)).Left().Growing(), count).Padded((8f, 0f)).High(DadoRowView.Height)
+            .On(new Shape(Palette.Panel, 3f)));
     }
 
     public DadoInfoPanel AddRow(MorvexCardMetaData card, int columns, bool isOddRow)
@@ -76,7 +82,8 @@ public sealed class DadoSheetView
         return row;
     }
 
-    public void ShowOpenCount(MorvexCardCategory category, int count) => m_OpenCounts[category].ShowTerm(Terms.SheetOpenCount, ("Count", count));
+    public void ShowOpenCount(MorvexCardCategory category, int count) =>
+        m_OpenCounts[category].ShowTerm(Terms.SheetOpenCount, ("Count", count));
 
     /// <param name="shown">From 0, off to the right, to 1, in place.</param>
     public void SlidePaper(float shown) => m_Paper.LocalPosition = new Vector3((1f - shown) * m_Paper.Size.X, 0f, 0f);
@@ -88,6 +95,7 @@ public sealed class DadoSheetView
             .GoFromAnywhere("ZoomingIn", When.True(DadoSheetZooming.ZoomIn))
             .Go("ZoomingIn", "ZoomingOut", When.False(DadoSheetZooming.ZoomIn));
 
-        Clip Resize(float from, float to) => new Clip(0.2f).Track(scale => m_Rows.ForEach(row => row.High(DadoRowView.Height * scale)), (0f, from), (0.2f, to));
+        Clip Resize(float from, float to) =>
+            new Clip(0.2f).Track(scale => m_Rows.ForEach(row => row.High(DadoRowView.Height * scale)), (0f, from), (0.2f, to));
     }
 }

@@ -22,7 +22,9 @@ public sealed class DadoSheetZooming(ScrollView scroll, ChoicePanel choicePanel,
             return;
         }
 
-        var cursor = Controls.LastDevice == InputDevice.Gamepad && Focus.Current?.Widget is { } focused && focused.IsWithin(scroll.Content) ? focused : null;
+        var cursor = Controls.LastDevice == InputDevice.Gamepad && Focus.Current?.Widget is { } focused && focused.IsWithin(scroll.Content)
+            ? focused
+            : null;
         if (m_IsZoomed != cursor is not null)
         {
             Zoom(cursor is not null);
@@ -31,7 +33,8 @@ public sealed class DadoSheetZooming(ScrollView scroll, ChoicePanel choicePanel,
         if (m_IsZoomed && cursor is not null && !DadoSheetDragNotifier.IsTouchOrMouseInput)
         {
             var rows = scroll.Content.ScreenRect;
-            scroll.Progress = Maths.Lerp(scroll.Progress, Maths.InverseLerp(rows.Min.Y, rows.Max.Y, cursor.ScreenPosition.Y), FollowRate * Clock.Delta);
+            scroll.Progress = Maths.Lerp(
+                scroll.Progress, Maths.InverseLerp(rows.Min.Y, rows.Max.Y, cursor.ScreenPosition.Y), FollowRate * Clock.Delta);
         }
     }
 }

@@ -112,7 +112,8 @@ public sealed class RespondSuggestionUI(UICanvasStateMachine states) : Component
 
         hand.SetClickableCards(m_CardIds);
         Events.RegisterListener(GameEvents.OnCardClicked, OnCardClicked);
-        m_InfoPopUp?.Push(InfoPopUpOneLiner.AppearAnimationType.Appear, UITextParser.TemplateOf(Terms.YouCanHelp), InfoPopUpOneLiner.Location.Bottom);
+        m_InfoPopUp?.Push(
+            InfoPopUpOneLiner.AppearAnimationType.Appear, UITextParser.TemplateOf(Terms.YouCanHelp), InfoPopUpOneLiner.Location.Bottom);
     }
 
     private void PassShortly()

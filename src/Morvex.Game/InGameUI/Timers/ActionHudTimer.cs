@@ -157,7 +157,10 @@ public sealed class ActionHudTimer(ActionHudTimer.HudType hudType, Func<int> key
 
     private static IEnumerable<Wait> ActivateOutofTimeInfoBar()
     {
-        InfoPopUpBar?.Show(InfoPopUpOneLiner.AppearAnimationType.MoveInFromLeft, UITextParser.TemplateOf(Terms.OutOfTime), InfoPopUpOneLiner.Location.Middle);
+        InfoPopUpBar?.Show(
+            InfoPopUpOneLiner.AppearAnimationType.MoveInFromLeft,
+            UITextParser.TemplateOf(Terms.OutOfTime),
+            InfoPopUpOneLiner.Location.Middle);
         MainController.EventManager.SendEvent(GameEvents.UITextParserUpdatedString);
         yield return Wait.Seconds(OutOfTimeSeconds);
         InfoPopUpBar?.Hide(InfoPopUpOneLiner.DisappearAnimationType.Disappear);

@@ -33,7 +33,8 @@ public sealed class Camera : Component
     {
         get
         {
-            var view = Matrix4x4.CreateTranslation(-Object.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Object.Rotation));
+            var view =
+                Matrix4x4.CreateTranslation(-Object.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Object.Rotation));
             var scale = new Vector2(2f * FocalLength) / Screen.Size;
             return view * new Matrix4x4(
                 scale.X, 0f, 0f, 0f,

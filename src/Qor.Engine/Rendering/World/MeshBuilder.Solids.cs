@@ -4,9 +4,11 @@ public sealed partial class MeshBuilder
 {
     /// <summary>Points of a circle on the ground, as (x, z), clockwise from above.</summary>
     public static Vector2[] Circle(float radius, int points) =>
-        [.. Enumerable.Range(0, points).Select(i => MathF.SinCos(MathF.Tau * (i + 0.5f) / points)).Select(at => new Vector2(at.Sin, at.Cos) * radius)];
+        [.. Enumerable.Range(0, points).Select(i => MathF.SinCos(MathF.Tau * (i + 0.5f) / points))
+            .Select(at => new Vector2(at.Sin, at.Cos) * radius)];
 
-    public void Box(Vector3 min, Vector3 max) => Prism([new(min.X, min.Z), new(min.X, max.Z), new(max.X, max.Z), new(max.X, min.Z)], min.Y, max.Y);
+    public void Box(Vector3 min, Vector3 max) =>
+        Prism([new(min.X, min.Z), new(min.X, max.Z), new(max.X, max.Z), new(max.X, min.Z)], min.Y, max.Y);
 
     /// <summary>An outline of (x, z) points, clockwise from above and all in sight of their mean, raised between two heights.</summary>
     public void Prism(Vector2[] outline, float bottom, float top)
@@ -36,7 +38,8 @@ public sealed partial class MeshBuilder
             for (var i = 0; i < sides; i++)
             {
                 var (from, to) = (circle[i], circle[(i + 1) % sides]);
-                Vector3[] corners = [Raised(from * high.X, high.Y), Raised(from * low.X, low.Y), Raised(to * low.X, low.Y), Raised(to * high.X, high.Y)];
+                Vector3[] corners =
+                    [Raised(from * high.X, high.Y), Raised(from * low.X, low.Y), Raised(to * low.X, low.Y), Raised(to * high.X, high.Y)];
                 Face(corners.Distinct().ToArray());
             }
         }

@@ -1,6 +1,8 @@
 namespace Qor.Engine.Rendering;
 
-/// <summary>Collects faces into surfaces. Like a pen, it has a place, a paint and a picture, which hold for all that is added next.</summary>
+/// <summary>
+/// Collects faces into surfaces. Like a pen, it has a place, a paint and a picture, which hold for all that is added next.
+/// </summary>
 public sealed partial class MeshBuilder
 {
     // How far a face may be turned from the viewer and still be kept, which leaves room for perspective and for a camera that swings.
@@ -72,7 +74,8 @@ public sealed partial class MeshBuilder
     /// <param name="light">What falls on a place that faces a direction. Null leaves the paint as it is.</param>
     public Surface[] Build(Func<Vector3, Vector3, Colour>? light = null)
     {
-        return [.. m_Batches.Select(batch => new Surface([.. batch.Corners.Select(Bake)], [.. batch.Indices], batch.Look.Picture, batch.Look.Blend))];
+        return [.. m_Batches.Select(batch =>
+            new Surface([.. batch.Corners.Select(Bake)], [.. batch.Indices], batch.Look.Picture, batch.Look.Blend))];
 
         Vertex Bake((Vertex Vertex, Vector3 Normal) corner) => light is null || corner.Normal == Vector3.Zero
             ? corner.Vertex

@@ -1,6 +1,8 @@
 namespace Qor.Engine.Rendering;
 
-/// <summary>Sparks, rain and the like. Each particle's place is a function of the time, so nothing is simulated that is not drawn.</summary>
+/// <summary>
+/// Sparks, rain and the like. Each particle's place is a function of the time, so nothing is simulated that is not drawn.
+/// </summary>
 public sealed class ParticleSystem(ParticleStyle style) : WorldGraphic
 {
     private readonly Mesh m_Particle = Mesh.Upright(style.Picture, Vector2.One, blend: style.Blend);

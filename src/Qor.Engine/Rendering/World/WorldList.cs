@@ -21,7 +21,9 @@ public sealed class WorldList
     /// <summary>The camera has a <see cref="Blur"/> that is on.</summary>
     public bool IsBlurred { get; private set; }
 
-    /// <summary>What seldom changes, so that a renderer may keep its picture for as long as the list and the camera stay the same.</summary>
+    /// <summary>
+    /// What seldom changes, so that a renderer may keep its picture for as long as the list and the camera stay the same.
+    /// </summary>
     public List<WorldCommand> Still { get; } = [];
 
     /// <summary>Back to front. Still things may hide these, but they do not hide each other.</summary>

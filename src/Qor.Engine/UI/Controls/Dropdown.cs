@@ -45,7 +45,8 @@ public sealed class Dropdown(Func<Dropdown, Widget> template) : ValueControl<int
     /// <summary>Runs before any screen reads the back keys, so that they close the list and nothing else.</summary>
     internal static void CloseOnBack()
     {
-        if ((Controls.WasPressed(Key.Escape) || Controls.WasPressed(Key.PadEast)) && Stage.FindAll<Dropdown>().Find(each => each.IsOpen) is { } open)
+        if ((Controls.WasPressed(Key.Escape) || Controls.WasPressed(Key.PadEast))
+            && Stage.FindAll<Dropdown>().Find(each => each.IsOpen) is { } open)
         {
             Controls.Consume(Key.Escape);
             Controls.Consume(Key.PadEast);

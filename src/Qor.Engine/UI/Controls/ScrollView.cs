@@ -79,7 +79,9 @@ public sealed class ScrollView : PointerTarget
             return;
         }
 
-        m_Target = Snaps ? CentringDistance(SnapIndex) : Math.Clamp(m_Target + (Controls.RightStick[m_Axis] * StickSpeed * Clock.UnscaledDelta), 0f, Range);
+        m_Target = Snaps
+            ? CentringDistance(SnapIndex)
+            : Math.Clamp(m_Target + (Controls.RightStick[m_Axis] * StickSpeed * Clock.UnscaledDelta), 0f, Range);
         var hasArrived = MathF.Abs(m_Target - Distance) < 0.5f;
         MoveTo(hasArrived ? m_Target : float.Lerp(m_Target, Distance, MathF.Exp(-GlideRate * Clock.UnscaledDelta)));
         if (hasArrived && m_OwesSnap)
@@ -93,7 +95,9 @@ public sealed class ScrollView : PointerTarget
     private float Along(Vector2 point) => (Content.FromScreen(point) - Content.Bounds.Min)[m_Axis];
 
     private float CentringDistance(int index) =>
-        index < Content.Children.Count && Content.Children[index] is Widget child ? Along(child.ScreenRect.Centre) - (Widget.Size[m_Axis] / 2f) : 0f;
+        index < Content.Children.Count && Content.Children[index] is Widget child
+            ? Along(child.ScreenRect.Centre) - (Widget.Size[m_Axis] / 2f)
+            : 0f;
 
     private void MoveTo(float distance)
     {

@@ -13,7 +13,8 @@ public sealed class TextInput() : ValueControl<string>("")
     /// <summary>Which characters it takes; control characters it never does.</summary>
     public Func<Rune, bool> Accepts { get; set; } = _ => true;
 
-    public void Type(string text) => Choose(Value + string.Concat(text.EnumerateRunes().Where(rune => !Rune.IsControl(rune) && Accepts(rune))));
+    public void Type(string text) =>
+        Choose(Value + string.Concat(text.EnumerateRunes().Where(rune => !Rune.IsControl(rune) && Accepts(rune))));
 
     public void Erase() => Choose(string.Concat(Value.EnumerateRunes().SkipLast(1)));
 

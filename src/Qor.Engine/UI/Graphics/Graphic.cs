@@ -1,6 +1,8 @@
 namespace Qor.Engine.UI;
 
-/// <summary>Something drawn in a widget's rectangle. A widget's graphics draw in the order in which they were added, under its children.</summary>
+/// <summary>
+/// Something drawn in a widget's rectangle. A widget's graphics draw in the order in which they were added, under its children.
+/// </summary>
 public abstract class Graphic : UIComponent
 {
     /// <summary>Multiplies whatever it draws.</summary>

@@ -26,7 +26,8 @@ public sealed class Image : Graphic
     protected internal override void Draw(DrawList list, DrawCommand brush)
     {
         brush.Bounds = Inset.Shrink(brush.Bounds);
-        if ((Sprite is null && Shape is null) || FillAmount == 0f || brush.Bounds.Transformed(brush.Transform).Intersect(brush.Clip).IsEmpty)
+        if ((Sprite is null && Shape is null) || FillAmount == 0f
+            || brush.Bounds.Transformed(brush.Transform).Intersect(brush.Clip).IsEmpty)
         {
             return;
         }

@@ -49,9 +49,12 @@ public static class Focus
         var across = direction.X != 0f ? 1 : 0;
         return among
             .Select(control => (Control: control, Rect: control.Widget.ScreenRect))
-            .Where(other => Vector2.Dot(other.Rect.Centre - origin.Centre, direction) > MathF.Min(other.Rect.Size[1 - across], origin.Size[1 - across]) / 4f)
+            .Where(other => LiesAhead(other.Rect))
             .OrderBy(other => Cost(other.Rect))
             .FirstOrDefault().Control;
+
+        bool LiesAhead(Rect other) =>
+            Vector2.Dot(other.Centre - origin.Centre, direction) > MathF.Min(other.Size[1 - across], origin.Size[1 - across]) / 4f;
 
         float Cost(Rect other)
         {

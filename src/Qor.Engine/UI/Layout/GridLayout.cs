@@ -20,7 +20,9 @@ public sealed class GridLayout(Vector2 cell, int columns = 0) : LayoutGroup
         }
     }
 
-    private int ColumnsIn(float width) => columns > 0 ? columns : (int)Math.Clamp((width + Gap + 0.5f) / (cell.X + Gap), 1f, Math.Max(Members.Count, 1));
+    private int ColumnsIn(float width) =>
+        columns > 0 ? columns : (int)Math.Clamp((width + Gap + 0.5f) / (cell.X + Gap), 1f, Math.Max(Members.Count, 1));
 
-    private Vector2 Extent(int across, int down) => Vector2.Max(((cell + new Vector2(Gap)) * new Vector2(across, down)) - new Vector2(Gap), Vector2.Zero);
+    private Vector2 Extent(int across, int down) =>
+        Vector2.Max(((cell + new Vector2(Gap)) * new Vector2(across, down)) - new Vector2(Gap), Vector2.Zero);
 }

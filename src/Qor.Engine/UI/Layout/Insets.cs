@@ -11,7 +11,8 @@ public readonly record struct Insets(float Left, float Top, float Right, float B
 
     public static implicit operator Insets((float X, float Y) both) => new(both.X, both.Y, both.X, both.Y);
 
-    public static implicit operator Insets((float Left, float Top, float Right, float Bottom) each) => new(each.Left, each.Top, each.Right, each.Bottom);
+    public static implicit operator Insets((float Left, float Top, float Right, float Bottom) each) =>
+        new(each.Left, each.Top, each.Right, each.Bottom);
 
     public Rect Shrink(Rect outer) => new(outer.Min + Near, Vector2.Max(outer.Size - Total, Vector2.Zero));
 }

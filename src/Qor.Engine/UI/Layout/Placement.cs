@@ -3,7 +3,9 @@ namespace Qor.Engine.UI;
 /// <summary>Where a widget wants to be within its parent. A layout group heeds only the size, the margin and the growth.</summary>
 public readonly record struct Placement()
 {
-    /// <summary>As a width or height: as large as the widget's text or layout group needs, or, with neither, as large as the parent.</summary>
+    /// <summary>
+    /// As a width or height: as large as the widget's text or layout group needs, or, with neither, as large as the parent.
+    /// </summary>
     public const float Auto = float.NaN;
 
     /// <summary>Along an axis where the two anchors differ, the widget spans them and its own size does not count.</summary>

@@ -3,7 +3,8 @@ namespace Qor.Engine.UI;
 /// <summary>Says where a widget goes, in the expression that builds it. Units grow rightward and downward.</summary>
 public static class Placing
 {
-    public static Widget Sized(this Widget widget, float width, float height) => widget.Placed(widget.Placement with { Size = new Vector2(width, height) });
+    public static Widget Sized(this Widget widget, float width, float height) =>
+        widget.Placed(widget.Placement with { Size = new Vector2(width, height) });
 
     public static Widget Sized(this Widget widget, float side) => widget.Sized(side, side);
 
@@ -24,7 +25,8 @@ public static class Placing
     public static Widget Spanning(this Widget widget, Vector2 from, Vector2 to) =>
         widget.Placed(widget.Placement with { AnchorMin = from, AnchorMax = to, Attachment = from });
 
-    public static Widget Filling(this Widget widget, Insets margin = default) => widget.Spanning(Anchor.TopLeft, Anchor.BottomRight).Margin(margin);
+    public static Widget Filling(this Widget widget, Insets margin = default) =>
+        widget.Spanning(Anchor.TopLeft, Anchor.BottomRight).Margin(margin);
 
     public static Widget Margin(this Widget widget, Insets margin) => widget.Placed(widget.Placement with { Margin = margin });
 

@@ -39,7 +39,8 @@ public sealed class StackLayout(Axis axis) : LayoutGroup
         for (var i = 0; i < Members.Count; i++)
         {
             var size = sizes[i];
-            if (!Members[i].HasOwnSize(m_Across) && (Align == Align.Stretch || !Members[i].HasContent || size[m_Across] > area.Size[m_Across]))
+            if (!Members[i].HasOwnSize(m_Across)
+                && (Align == Align.Stretch || !Members[i].HasContent || size[m_Across] > area.Size[m_Across]))
             {
                 size[m_Across] = area.Size[m_Across];
             }
@@ -80,7 +81,9 @@ public sealed class StackLayout(Axis axis) : LayoutGroup
         for (var i = 0; i < Members.Count; i++)
         {
             var (member, natural) = (Members[i], sizes[i][m_Along]);
-            sizes[i][m_Along] = member.Placement.Grow > 0f ? spare * member.Placement.Grow / shares : member.HasOwnSize(m_Along) ? natural : natural * squeeze;
+            sizes[i][m_Along] = member.Placement.Grow > 0f
+                ? spare * member.Placement.Grow / shares
+                : member.HasOwnSize(m_Along) ? natural : natural * squeeze;
             length += sizes[i][m_Along];
             if (axis == Axis.Horizontal && sizes[i].X < natural)
             {

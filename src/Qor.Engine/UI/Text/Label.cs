@@ -61,7 +61,8 @@ public sealed class Label : Graphic, IContent
         {
             Place(Widget.Bounds);
             var boxes = m_Runs.Where(run => run.Width > 0f).Select(run => InkOf(run.Origin, run.Width, run.Size)).DefaultIfEmpty();
-            return boxes.Aggregate((a, b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max))).Transformed(Widget.ToScreen);
+            return boxes.Aggregate((a, b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)))
+                .Transformed(Widget.ToScreen);
         }
     }
 
@@ -116,11 +117,21 @@ public sealed class Label : Graphic, IContent
             }
 
             var ink = brush with { Tint = run.Span.Colour?.WithAlpha(brush.Tint.A) ?? brush.Tint };
-            list.UI.Add(ink with { Text = run.Span.Text, Font = run.Span.Font, FontSize = run.Size, Bounds = new Rect(run.Origin, new Vector2(run.Width, 0f)) });
+            list.UI.Add(ink with
+            {
+                Text = run.Span.Text,
+                Font = run.Span.Font,
+                FontSize = run.Size,
+                Bounds = new Rect(run.Origin, new Vector2(run.Width, 0f)),
+            });
             if (run.Span.Struck || run.Span.Underlined)
             {
                 var y = run.Origin.Y + (run.Size * (run.Span.Struck ? -0.28f : 0.12f));
-                list.UI.Add(ink with { Shape = new Shape(Colour.White), Bounds = new Rect(run.Origin.X, y, run.Width, MathF.Max(1f, run.Size / 16f)) });
+                list.UI.Add(ink with
+                {
+                    Shape = new Shape(Colour.White),
+                    Bounds = new Rect(run.Origin.X, y, run.Width, MathF.Max(1f, run.Size / 16f)),
+                });
             }
         }
     }
@@ -153,7 +164,8 @@ public sealed class Label : Graphic, IContent
             var extent = Flow.Break(Wraps ? bounds.Width : float.PositiveInfinity, size, LineHeight);
 
             // The leading above the first line and below the last holds no ink, so it may stick out.
-            m_IsClipped = m_Text.Length > 0 && (extent.X > bounds.Width + Slack || extent.Y - ((LineHeight - 1f) * size) > bounds.Height + Slack);
+            m_IsClipped = m_Text.Length > 0
+                && (extent.X > bounds.Width + Slack || extent.Y - ((LineHeight - 1f) * size) > bounds.Height + Slack);
             if (!m_IsClipped || size <= MinSize)
             {
                 Flow.Place(m_Runs, bounds.Min + new Vector2(0f, (bounds.Height - extent.Y) * Alignment.Y), bounds.Width, Alignment.X, size);

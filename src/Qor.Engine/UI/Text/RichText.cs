@@ -65,7 +65,8 @@ public static partial class RichText
         _ => style,
     };
 
-    private static string Swap(string text, string from, string to) => from.Zip(to).Aggregate(text, (swapped, pair) => swapped.Replace(pair.First, pair.Second));
+    private static string Swap(string text, string from, string to) =>
+        from.Zip(to).Aggregate(text, (swapped, pair) => swapped.Replace(pair.First, pair.Second));
 
     [GeneratedRegex("""<(?<end>/)?(?<name>br|b|i|s|u|color|size|link)(?:="?(?<value>[^">]*)"?)?>""")]
     private static partial Regex Tag();

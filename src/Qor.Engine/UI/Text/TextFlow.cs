@@ -97,10 +97,14 @@ internal sealed partial class TextFlow
     }
 
     // A change of style within a word splits it into several entries, which must stay on one line.
-    private float UnbrokenWidth(int index) => m_Words[index].Width + (index + 1 < m_Words.Count && !MayBreakBefore(index + 1) ? UnbrokenWidth(index + 1) : 0f);
+    private float UnbrokenWidth(int index) =>
+        m_Words[index].Width + (index + 1 < m_Words.Count && !MayBreakBefore(index + 1) ? UnbrokenWidth(index + 1) : 0f);
 
     // Chinese and Japanese break between any two characters, except after an opening mark, before a closing one, or within katakana.
-    [GeneratedRegex(@"(?:[「『（]*(?:[ァ-ヺー]+|[\u2E80-\u9FFF\uFF00-\uFFEF])[・、。，！？：；）」』ーっゃゅょッャュョ…]*|[^ \n\-\u2E80-\u9FFF\uFF00-\uFFEF]+[\-、。，！？]*|-) *\n?| +\n?|\n")]
+    [GeneratedRegex(
+        @"(?:[「『（]*(?:[ァ-ヺー]+|[\u2E80-\u9FFF\uFF00-\uFFEF])[・、。，！？：；）」』ーっゃゅょッャュョ…]*"
+        + @"|[^ \n\-\u2E80-\u9FFF\uFF00-\uFFEF]+[\-、。，！？]*|-)"
+        + @" *\n?| +\n?|\n")]
     private static partial Regex Words();
 
     /// <param name="Origin">The left end of its baseline.</param>

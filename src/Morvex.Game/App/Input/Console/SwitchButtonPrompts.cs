@@ -12,7 +12,8 @@ public sealed class SwitchButtonPrompts : Component
     private static bool AreCardsDealt => MainController.GameController is { cardViewController.AllCardsDealt: true };
 
     public bool IsAccusing() =>
-        SelectAccusationUI.m_IsSelectAccusationActive || MainController.UI.FindUI<RevealAccusationUI>() is { IsRevealAccusationActive: true };
+        SelectAccusationUI.m_IsSelectAccusationActive
+        || MainController.UI.FindUI<RevealAccusationUI>() is { IsRevealAccusationActive: true };
 
     public void PromptPauseMenu()
     {

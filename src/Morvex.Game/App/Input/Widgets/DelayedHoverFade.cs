@@ -1,6 +1,8 @@
 namespace Qor.Morvex.UI;
 
-/// <summary>Fades in a panel with a picture and a title once the pointer has rested, and fades it out as soon as the pointer leaves.</summary>
+/// <summary>
+/// Fades in a panel with a picture and a title once the pointer has rested, and fades it out as soon as the pointer leaves.
+/// </summary>
 public sealed class DelayedHoverFade(Widget panel, Image picture, Label? title = null) : Component
 {
     private const float DefaultFadeDuration = 0.5f;

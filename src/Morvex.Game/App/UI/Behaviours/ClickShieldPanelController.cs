@@ -9,5 +9,6 @@ public sealed class ClickShieldPanelController(Button? dismissButton = null) : C
 
     public void SetButtonState(bool interactable) => dismissButton?.Interactable = interactable;
 
-    protected override void OnCreate() => (Object.Get<Button>() ?? Object.Add(new Button { Focusable = false })).Clicked += OnShieldClickedEvent;
+    protected override void OnCreate() =>
+        (Object.Get<Button>() ?? Object.Add(new Button { Focusable = false })).Clicked += OnShieldClickedEvent;
 }

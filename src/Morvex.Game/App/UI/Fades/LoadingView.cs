@@ -31,6 +31,7 @@ public static class LoadingView
     {
         var wheel = Picture(Sprite.Named("Logos/Wheel")).Sized(size);
         return wheel.With(new Animator { UsesUnscaledTime = true }
-            .State("Turning", new Clip(TurnSeconds, loops: true).Track(wheel, Channel.RotationZ, (0f, 0f), (TurnSeconds, 360f, Ease.Linear))));
+            .State("Turning", new Clip(TurnSeconds, loops: true)
+                .Track(wheel, Channel.RotationZ, (0f, 0f), (TurnSeconds, 360f, Ease.Linear))));
     }
 }

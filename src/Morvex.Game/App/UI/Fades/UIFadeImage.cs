@@ -1,6 +1,8 @@
 namespace Qor.UI;
 
-/// <summary>Fades its widget, with all below it, in and out. Its image takes the tint, and catches the pointer only while it can be seen.</summary>
+/// <summary>
+/// Fades its widget, with all below it, in and out. Its image takes the tint, and catches the pointer only while it can be seen.
+/// </summary>
 public sealed class UIFadeImage : UIComponent
 {
     private const float Smoothing = 0.75f;

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Qor.Morvex;
 
-/// <summary>Settles the language at start, the player's choice or else English by the device's region, and offers it to the debug console.</summary>
+/// <summary>
+/// Settles the language at start, the player's choice or else English by the device's region, and offers it to the debug console.
+/// </summary>
 public sealed class LanguageController : Component
 {
     private const string BritishEnglish = "en-GB";
@@ -16,7 +18,8 @@ public sealed class LanguageController : Component
     {
         get => Localiser.Current.Code;
         set => Localiser.Use(
-            Localiser.Languages.FirstOrDefault(language => language.Code.Equals(value, StringComparison.OrdinalIgnoreCase)) ?? Localiser.Current);
+            Localiser.Languages.FirstOrDefault(language => language.Code.Equals(value, StringComparison.OrdinalIgnoreCase))
+                ?? Localiser.Current);
     }
 
     public static string DeviceLanguageCode => LanguageCode;
@@ -43,7 +46,8 @@ public sealed class LanguageController : Component
         if (LanguageAutoRotate && Clock.RealTime >= m_NextRotation)
         {
             m_NextRotation = Clock.RealTime + m_RotationDelay;
-            Localiser.Use(Localiser.Languages.SkipWhile(language => language != Localiser.Current).ElementAtOrDefault(1) ?? Localiser.Languages[0]);
+            Localiser.Use(
+                Localiser.Languages.SkipWhile(language => language != Localiser.Current).ElementAtOrDefault(1) ?? Localiser.Languages[0]);
         }
     }
 
@@ -52,9 +56,13 @@ public sealed class LanguageController : Component
         DebugConsole.AddSetting(nameof(LanguageCode), "The language, by code", () => LanguageCode, code => LanguageCode = code);
         DebugConsole.AddSetting(nameof(DeviceLanguageCode), "The current language's code", () => DeviceLanguageCode);
         DebugConsole.AddSetting(nameof(DeviceRegionCode), "The current language's region", () => DeviceRegionCode);
-        DebugConsole.AddSetting(nameof(LanguageAutoRotate), "Cycles the languages", () => LanguageAutoRotate, on => LanguageAutoRotate = on);
         DebugConsole.AddSetting(
-            nameof(LanguageRotationDelayinSec), "Seconds in each", () => LanguageRotationDelayinSec, text => LanguageRotationDelayinSec = text);
+            nameof(LanguageAutoRotate), "Cycles the languages", () => LanguageAutoRotate, on => LanguageAutoRotate = on);
+        DebugConsole.AddSetting(
+            nameof(LanguageRotationDelayinSec),
+            "Seconds in each",
+            () => LanguageRotationDelayinSec,
+            text => LanguageRotationDelayinSec = text);
 
         if (Localiser.Find(MainController.Preferences.PCLanguage) is { } chosen)
         {
@@ -71,5 +79,9 @@ public sealed class LanguageController : Component
     protected override void OnFrame() => UpdateDebug();
 
     protected override void OnDestroy() => DebugConsole.Remove(
-        nameof(LanguageCode), nameof(DeviceLanguageCode), nameof(DeviceRegionCode), nameof(LanguageAutoRotate), nameof(LanguageRotationDelayinSec));
+        nameof(LanguageCode),
+        nameof(DeviceLanguageCode),
+        nameof(DeviceRegionCode),
+        nameof(LanguageAutoRotate),
+        nameof(LanguageRotationDelayinSec));
 }

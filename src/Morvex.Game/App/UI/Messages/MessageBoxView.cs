@@ -5,7 +5,8 @@ public static class MessageBoxView
 {
     public static Widget Build() => Layer("MessageBoxes", Layers.Messages, Generic(), NoConnection()).With(new MessageBoxController());
 
-    private static Widget Generic() => Box(DialogTitle().Giving(out Label title), Body().Giving(out Label body)).Named(MessageBoxNames.Generic)
+    private static Widget Generic() => Box(DialogTitle().Giving(out Label title), Body().Giving(out Label body))
+        .Named(MessageBoxNames.Generic)
         .With(new MessageBox(MessageBoxNames.Generic, body, title) { DefaultTitle = Terms.MessageTitle });
 
     // Its callers give a failure code as the title. That is for a bug report, so it stands in small print, under a heading in words.

@@ -42,7 +42,8 @@ public sealed partial class BoardModel
         if (room.Passage is { } passage)
         {
             // Both ends of a passage carry the same sign, and the two passages different ones.
-            var isFirst = m_Plan.Rooms.First(other => other.Passage is not null).Id is var first && (first == room.Id || first == passage.To);
+            var isFirst = m_Plan.Rooms.First(other => other.Passage is not null).Id is var first
+                && (first == room.Id || first == passage.To);
             m_Modeller.Add(mesh, isFirst ? "FirstHatch" : "SecondHatch", Matrix4x4.CreateTranslation(passage.Hatch.ToPoint()));
         }
 
@@ -79,7 +80,8 @@ public sealed partial class BoardModel
         var middle = edge.Cell.ToPoint() + (edge.Side.ToVector() / 2f);
         mesh.Face(Corner(0.5f, GroundLevel), Corner(0.5f, 0f), Corner(-0.5f, 0f), Corner(-0.5f, GroundLevel));
 
-        Vertex Corner(float along, float height) => new((middle + (edge.Along * along)) with { Y = height }, default, height < 0f ? top.Shaded(0.4f) : top);
+        Vertex Corner(float along, float height) =>
+            new((middle + (edge.Along * along)) with { Y = height }, default, height < 0f ? top.Shaded(0.4f) : top);
     }
 
     // Each cell is four faces, which gives the lamps and the shade along the walls enough corners to be baked into.
@@ -97,7 +99,8 @@ public sealed partial class BoardModel
 
         Vertex Corner(Vector2 point)
         {
-            var isInside = corners.Select(corner => Vector2.Round(point + corner)).All(cell => area.Contains(new TileLocation((int)cell.X, (int)cell.Y)));
+            var isInside = corners.Select(corner => Vector2.Round(point + corner))
+                .All(cell => area.Contains(new TileLocation((int)cell.X, (int)cell.Y)));
             var uv = new Vector2(point.X + 0.5f, 0.5f - point.Y) / CellsPerPattern;
             return new Vertex(new Vector3(point.X, 0f, point.Y), uv, Colour.White.Shaded(isInside ? 1f : shadeAtWalls));
         }

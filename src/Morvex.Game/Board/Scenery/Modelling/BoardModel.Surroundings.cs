@@ -28,7 +28,8 @@ public sealed partial class BoardModel
         Vertex Corner(Vector2 offset)
         {
             var point = m_Shore.Centre + (offset * new Vector2(Wideness, 1f));
-            return new Vertex(new Vector3(point.X, GroundLevel, point.Y), point * new Vector2(1f, -1f) / CellsPerGroundPattern, Colour.White);
+            return new Vertex(
+                new Vector3(point.X, GroundLevel, point.Y), point * new Vector2(1f, -1f) / CellsPerGroundPattern, Colour.White);
         }
     }
 

@@ -10,7 +10,8 @@ public sealed class Lighting(Colour moonlight)
 
     private readonly List<(Vector3 Position, float Reach, Vector3 Colour)> m_Lamps = [];
 
-    public void AddLamp(Vector3 position, float reach, Colour colour) => m_Lamps.Add((position, reach, new Vector3(colour.R, colour.G, colour.B) * colour.A));
+    public void AddLamp(Vector3 position, float reach, Colour colour) =>
+        m_Lamps.Add((position, reach, new Vector3(colour.R, colour.G, colour.B) * colour.A));
 
     public Colour Moonlit(Vector3 position, Vector3 normal)
     {

@@ -50,7 +50,10 @@ public sealed class PropLine
     {
         var pose = Matrix4x4.CreateScale(Numbers("size") is [var size] ? new Vector3(size) : Point("size", Vector3.One))
             * Matrix4x4.CreateFromQuaternion(Maths.Euler(new Vector3(Angle("tilt"), Angle("turn"), Angle("roll"))));
-        return from spoke in Ring() from step in Row() from spot in Around(shore) select pose * spoke * step * spot * Matrix4x4.CreateTranslation(Point("at", default));
+        return from spoke in Ring()
+               from step in Row()
+               from spot in Around(shore)
+               select pose * spoke * step * spot * Matrix4x4.CreateTranslation(Point("at", default));
     }
 
     private static FormatException Miscounted(string word) => new($"\"{word}\" has the wrong number of numbers");
@@ -72,14 +75,16 @@ public sealed class PropLine
     private IEnumerable<Matrix4x4> Ring() => Numbers("ring") switch
     {
         null => [Matrix4x4.Identity],
-        [var count, var radius] => Copies(count, i => Matrix4x4.CreateTranslation(0f, 0f, radius) * Matrix4x4.CreateRotationY(MathF.Tau * i / count)),
+        [var count, var radius] =>
+            Copies(count, i => Matrix4x4.CreateTranslation(0f, 0f, radius) * Matrix4x4.CreateRotationY(MathF.Tau * i / count)),
         _ => throw Miscounted("ring"),
     };
 
     private IEnumerable<Matrix4x4> Row() => Numbers("row") switch
     {
         null => [Matrix4x4.Identity],
-        [var count, var x, var y, var z] => Copies(count, i => Matrix4x4.CreateTranslation(new Vector3(x, y, z) * (i - ((count - 1f) / 2f)))),
+        [var count, var x, var y, var z] =>
+            Copies(count, i => Matrix4x4.CreateTranslation(new Vector3(x, y, z) * (i - ((count - 1f) / 2f)))),
         _ => throw Miscounted("row"),
     };
 

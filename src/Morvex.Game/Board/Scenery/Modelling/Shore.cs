@@ -24,7 +24,8 @@ public sealed class Shore
     public Vector2[] Outline(Shelf shelf) =>
     [
         .. MeshBuilder.Circle(1f, Points).Select(Stretched).Select((way, i) => Centre + (way * (
-            (shelf.IsOval ? OvalReach(way, shelf.Margin) : Reach(way, shelf.Margin)) + (shelf.Roughness * Noise.Signed(i, (int)shelf.Margin))))),
+            (shelf.IsOval ? OvalReach(way, shelf.Margin) : Reach(way, shelf.Margin))
+                + (shelf.Roughness * Noise.Signed(i, (int)shelf.Margin))))),
     ];
 
     /// <summary>Places all round the building, unevenly spaced and sized.</summary>

@@ -28,6 +28,7 @@ public readonly record struct Accuser(string Name, CharacterMetaData Character)
         }
 
         var isSoloOpponent = seat.Type == PlayerInfo.PlayerType.AI && !settings.IsOnlineMultiplayerGame;
-        return new(isSoloOpponent || string.IsNullOrEmpty(seat.UserName) ? Localiser.Translate(character.m_FullName) : seat.UserName, character);
+        return new(
+            isSoloOpponent || string.IsNullOrEmpty(seat.UserName) ? Localiser.Translate(character.m_FullName) : seat.UserName, character);
     }
 }

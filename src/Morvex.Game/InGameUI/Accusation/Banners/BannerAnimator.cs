@@ -13,7 +13,8 @@ public static class BannerAnimator
         .State("In", new Clip(SweepSeconds).Set(banner, Channel.Active, 1f)
             .Track(banner, Channel.X, (0f, -Travel), (SweepSeconds, 0f, Ease.OutBack))
             .Track(banner, Channel.Alpha, (0f, 0f), (0.25f, 1f)))
-        .State("Out", new Clip(0.3f).Track(banner, Channel.X, (0f, 0f), (0.3f, Travel, Ease.In)).Track(banner, Channel.Alpha, (0f, 1f), (0.3f, 0f)))
+        .State("Out", new Clip(0.3f).Track(banner, Channel.X, (0f, 0f), (0.3f, Travel, Ease.In))
+            .Track(banner, Channel.Alpha, (0f, 1f), (0.3f, 0f)))
         .GoFromAnywhere("In", When.True(isOpen))
         .Go("In", "Out", When.False(isOpen))
         .Go("Out", "Closed", When.Finished);

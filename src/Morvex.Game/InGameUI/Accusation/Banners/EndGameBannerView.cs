@@ -8,7 +8,8 @@ public static class EndGameBannerView
     public static Widget Build(out EndGameBannerController controller)
     {
         var shield = new ClickShieldPanelController();
-        var plate = Column(Text(TextStyle.Display.In(Palette.Brass).At(40f)).Giving(out Label title), Text(TextStyle.Name).Giving(out Label body))
+        var plate = Column(
+            Text(TextStyle.Display.In(Palette.Brass).At(40f)).Giving(out Label title), Text(TextStyle.Name).Giving(out Label body))
             .Gap(0f).Padded((24f, 10f, 24f, 16f)).Wide(IsPortrait ? 508f : 640f).Shadowed().OnPlate();
         var (solved, incorrect, leaveOrStay) = (OpponentDialog(Terms.EndGameSolved), OpponentDialog(Terms.EndGameWrong), LeaveStayDialog());
         var banner = controller = new EndGameBannerController

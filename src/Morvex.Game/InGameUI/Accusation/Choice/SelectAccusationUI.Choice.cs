@@ -56,7 +56,8 @@ public sealed partial class SelectAccusationUI
             return;
         }
 
-        Submit(new SelectAccusationMove(IdOf(MorvexCardCategory.Room), IdOf(MorvexCardCategory.Character), IdOf(MorvexCardCategory.Weapon)));
+        Submit(
+            new SelectAccusationMove(IdOf(MorvexCardCategory.Room), IdOf(MorvexCardCategory.Character), IdOf(MorvexCardCategory.Weapon)));
         Game.dadoSheetController?.OnDadoSheetClosePressed();
         MainController.Music?.DuckMusic(false, instant: true);
         MainController.Music?.PlayMusic(Music.Accusation_Reveal);

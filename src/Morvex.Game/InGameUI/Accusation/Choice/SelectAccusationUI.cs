@@ -16,7 +16,8 @@ public sealed partial class SelectAccusationUI : Component, ICardChooser
     private bool m_IsLocalPlayer;
     private bool m_IsCancelAccusation;
 
-    public SelectAccusationUI(SuggestionBackgroundScript boardBackdrop, SuggestionBackgroundScript backdrop, AccusationBannerController banner)
+    public SelectAccusationUI(
+        SuggestionBackgroundScript boardBackdrop, SuggestionBackgroundScript backdrop, AccusationBannerController banner)
     {
         (m_SuggestionBackground, m_AccusationBackground, m_AccusationBannerController) = (boardBackdrop, backdrop, banner);
         m_View = new SelectAccusationView(this);
@@ -83,7 +84,12 @@ public sealed partial class SelectAccusationUI : Component, ICardChooser
     }
 
     public void UpdateTextPanel() => SelectSuggestionUI.UpdateInfoPopUpForSuggestionAccusation(
-        m_InfoPopUp, m_IsLocalPlayer, IdOf(MorvexCardCategory.Character), IdOf(MorvexCardCategory.Weapon), IdOf(MorvexCardCategory.Room), true);
+        m_InfoPopUp,
+        m_IsLocalPlayer,
+        IdOf(MorvexCardCategory.Character),
+        IdOf(MorvexCardCategory.Weapon),
+        IdOf(MorvexCardCategory.Room),
+        true);
 
     /// <summary>Putting the backdrop away for a moment rewinds its camera and clears its figures.</summary>
     public void LoadAccusationRoomIdleAnimation()

@@ -31,7 +31,8 @@ public sealed class EnvelopeCard
         Locator = Group(card).Sized(Width, Width * CardFace.Aspect);
 
         // A companion device draws neither envelope nor cards, so it has buttons in their place.
-        m_TurnButton = MainButton(Terms.EnvelopeTurnCard).Named($"TurnCard{index + 1}").With(new UIButtonEvent(GameEvents.OnEnvelopeCardClicked(index)));
+        m_TurnButton = MainButton(Terms.EnvelopeTurnCard).Named($"TurnCard{index + 1}")
+            .With(new UIButtonEvent(GameEvents.OnEnvelopeCardClicked(index)));
         var plate = Column(Text(Terms.CategoryName(category), TextStyle.Small), Text(TextStyle.Name).High(52f).Giving(out m_AccusedName))
             .Gap(0f).Padded((8f, 28f, 8f, 6f)).OnPlate().Holding(m_Tick, m_Cross);
         Claim = Column(plate, isCompanion ? m_TurnButton : null).Gap(16f).Wide(Width)

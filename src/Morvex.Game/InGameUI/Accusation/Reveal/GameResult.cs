@@ -22,7 +22,9 @@ public static class GameResult
         preferences.Save();
     }
 
-    /// <summary>Posts the local player's points for a public game that somebody has won, adds them to their total, and returns them.</summary>
+    /// <summary>
+    /// Posts the local player's points for a public game that somebody has won, adds them to their total, and returns them.
+    /// </summary>
     public static int SettleOnlineGame(bool isWinner)
     {
         var points = (isWinner, Settings.GetNumberOfPlayers() == SmallTable) switch

@@ -176,7 +176,9 @@ public sealed partial class RevealAccusationUI
     {
         if (m_DRC.ExitStatus == DetectiveRankController.ExitStatusType.ExitToLeaderboard)
         {
-            GameSettings.MainMenuStartPage = Settings.IsOnlineMultiplayerGame ? GameResult.OnlineLeaderboardPage : GameResult.SoloLeaderboardPage;
+            GameSettings.MainMenuStartPage = Settings.IsOnlineMultiplayerGame
+                ? GameResult.OnlineLeaderboardPage
+                : GameResult.SoloLeaderboardPage;
         }
 
         Leave();

@@ -17,10 +17,12 @@ public sealed class RevealAccusationView
             .Wide(IsPortrait ? 480f : 600f).At(Anchor.Centre, 0f, HeadingY);
         var veil = Group().On(new Shape(Palette.Night.WithAlpha(0.93f)));
         m_Table = Group([veil, title, envelope, .. Cards.Select(card => card.Claim)]).Named("EnvelopeReveal");
-        var result = Text(TextStyle.Name.At(24f)).Named("Result").Sized(IsPortrait ? 500f : 780f, 64f).At(Anchor.Top, 0f, 52f).Giving(out m_Result);
+        var result = Text(TextStyle.Name.At(24f)).Named("Result").Sized(IsPortrait ? 500f : 780f, 64f).At(Anchor.Top, 0f, 52f)
+            .Giving(out m_Result);
 
         // In front of the banner's shield, so that nobody has to sit the banner out.
-        OKButton = Layer("OK", EndGameBannerView.Order + 1, SuggestionScreens.OnApron(MainButton(Terms.EndGameOK, screen.OnOKButton).PoppingIn()));
+        OKButton = Layer(
+            "OK", EndGameBannerView.Order + 1, SuggestionScreens.OnApron(MainButton(Terms.EndGameOK, screen.OnOKButton).PoppingIn()));
         Root = Layer("RevealAccusationAction", Layers.Sheet + 20, m_Table, Apron.Area(result), OKButton).With(AudioSource, screen).Hidden();
         (Envelope, Heading) = (animator, heading);
     }

@@ -18,7 +18,8 @@ public sealed class CurrentPlayerTurnHost(Animator animator, Image currentCharac
         }
 
         CurrentPlayerTurnUI.ShowOthersTurn(heading, character, Name);
-        playerName.Show(() => RichText.Literal(string.IsNullOrEmpty(seat.UserName) ? Localiser.Translate(Terms.LobbyAIPlayer) : seat.UserName));
+        playerName.Show(() =>
+            RichText.Literal(string.IsNullOrEmpty(seat.UserName) ? Localiser.Translate(Terms.LobbyAIPlayer) : seat.UserName));
 
         // By its path: the catalogue lets go of the front end's records when a game begins.
         var art = CustomTools.LoadAsset<CharacterFrontEndMetaData>(character.m_FrontendMetadataPath);

@@ -48,10 +48,13 @@ public static class NoticeViews
     {
         var states = new UICanvasStateMachine();
         var notice = Notice(
-            Line().With(new UITextParser(UITextParser.TemplateOf(Terms.YouAreBlocked)), new UIActiveOnState(MovementBlockedUI.LocalIsBlocked)),
-            Line().With(new UITextParser(UITextParser.TemplateOf(Terms.PlayerIsBlocked)), new UIActiveOnState(MovementBlockedUI.AiIsBlocked)));
+            LineIn(MovementBlockedUI.LocalIsBlocked, Terms.YouAreBlocked),
+            LineIn(MovementBlockedUI.AiIsBlocked, Terms.PlayerIsBlocked));
         Place(notice.PoppingIn(), Location.Top);
         return Over("MovementBlocked", notice).With(states, new MovementBlockedUI(states));
+
+        static Widget LineIn(string state, string term) =>
+            Line().With(new UITextParser(UITextParser.TemplateOf(term)), new UIActiveOnState(state));
     }
 
     private static Clip FadeIn(Widget notice) => new Clip(0.3f).Track(notice, Channel.Alpha, (0f, 0f), (0.2f, 1f));

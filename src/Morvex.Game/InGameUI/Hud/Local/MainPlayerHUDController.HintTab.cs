@@ -76,7 +76,8 @@ public sealed partial class MainPlayerHUDController
 
     private static IEnumerable<Wait> TeachHintCard(FTUEController tutorial)
     {
-        var (_, due, _) = Array.Find(s_HintLessons, each => PlayerPrefsWrapper.GetInt(each.Intro, 0) != 0 && !tutorial.HintFTUEPlayed(each.Main)
+        var (_, due, _) = Array.Find(s_HintLessons, each => PlayerPrefsWrapper.GetInt(each.Intro, 0) != 0
+            && !tutorial.HintFTUEPlayed(each.Main)
             && MainController.BoosterController?.UsedBoosters.Contains(each.Card) == false);
         if (due is not null)
         {

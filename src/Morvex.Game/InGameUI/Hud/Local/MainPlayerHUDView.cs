@@ -12,11 +12,13 @@ public static class MainPlayerHUDView
     {
         var marks = new PortraitMarks(32f);
         var player = Player(marks, out var view, out var playerButton);
-        var tab = TabButton().PressedBy(Shortcuts.HintCards).Holding(hintGlow).With(new Canvas(Layers.Sheet - 1)).Giving(out Button tabButton);
+        var tab = TabButton().PressedBy(Shortcuts.HintCards).Holding(hintGlow).With(new Canvas(Layers.Sheet - 1))
+            .Giving(out Button tabButton);
         var cards = Group(hintCards).Named("HintCards").With(new Canvas(Layers.Sheet - 1));
         var bar = Group(player, tab, cards, AccuseButton.Build());
         var table = TableArea.Build(bar);
-        var cancel = QuietButton(Terms.CancelAccusation, icon: Icons.Back).At(Anchor.TopLeft, 16f, TableArea.BelowTopBar).Giving(out Button cancelButton);
+        var cancel = QuietButton(Terms.CancelAccusation, icon: Icons.Back).At(Anchor.TopLeft, 16f, TableArea.BelowTopBar)
+            .Giving(out Button cancelButton);
         var hud = new MainPlayerHUDController
         {
             Portrait = view,

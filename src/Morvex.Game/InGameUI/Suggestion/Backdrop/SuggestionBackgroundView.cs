@@ -23,7 +23,12 @@ public sealed class SuggestionBackgroundView
         Figures = Scenery("Figures", Body.Object, Suspect.Object, Hand.Object, BuildSparkle());
         Scene = Group(
             Picture(isCompanion ? Sprite.Named("Blueprint1") : null, PictureFit.Cover).Giving(out Image surround),
-            Stage, Details, Figures, Block(Palette.Light).Named("Lightning").As(out var flash), NightFader, Apron.Build(onApron)).Named("Scene");
+            Stage,
+            Details,
+            Figures,
+            Block(Palette.Light).Named("Lightning").As(out var flash),
+            NightFader,
+            Apron.Build(onApron)).Named("Scene");
         Scene.On(new Shape(Palette.Night));
         (Rails, Surround, flash.Alpha, Stage.Active) = (rails, surround, 0f, !isCompanion);
         Root = Layer(name, order, Scene).With(Script, Animator, new BackdropLayout(this));

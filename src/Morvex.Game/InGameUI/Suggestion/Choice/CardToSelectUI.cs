@@ -66,7 +66,8 @@ public sealed class CardToSelectUI(CardFace face, Widget invitation, Animator an
     }
 
     /// <summary>Takes a term whose translation is the path of a picture.</summary>
-    public void SetCard(string spriteLocalizationTerm) => SetCard(CustomTools.LoadAsset<Sprite>(Localiser.Translate(spriteLocalizationTerm)));
+    public void SetCard(string spriteLocalizationTerm) =>
+        SetCard(CustomTools.LoadAsset<Sprite>(Localiser.Translate(spriteLocalizationTerm)));
 
     /// <param name="invites">Whether the back asks to be pressed.</param>
     public void ShowBack(bool invites) => (m_CurrentCardData, face.IsFaceUp, invitation.Active) = (null, false, invites);
