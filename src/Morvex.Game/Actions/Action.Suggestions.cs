@@ -17,26 +17,6 @@ public partial class Action
     /// <summary>Every device must do this, or those that do not will go on asking when the others have stopped.</summary>
     protected static void EndSuperSuggestion() => Game.GameData.SetInt(GameKeys.SuperSuggestActive, 0);
 
-    protected static RevealSuggestionCardUI PrepareReveal(RevealSuggestedCardInstructions outcome)
-    {
-        PublishCards(Game.GameData.GetPlayerIdHoldingCard(outcome.RevealedCardId), outcome.RoomId, outcome.SuspectId, outcome.WeaponId);
-        return RequireUI<RevealSuggestionCardUI>();
-    }
-
-    /// <summary>For an enquirer other than the local player, the sheet learns only who answered.</summary>
-    protected static void ShowReveal(RevealSuggestedCardInstructions outcome, bool isLocalPlayer)
-    {
-        var card = Game.cardController.GetMetaDataForId;
-        RequireUI<RevealSuggestionCardUI>().Show(
-            new(isLocalPlayer, card(outcome.RoomId), card(outcome.SuspectId), card(outcome.WeaponId), card(outcome.RevealedCardId)));
-        if (!isLocalPlayer && outcome.RevealedCardId >= 0 && Game.dadoSheetController is { } sheet)
-        {
-            var holderId = Game.GameData.GetPlayerIdHoldingCard(outcome.RevealedCardId);
-            sheet.OnGameInformationAdded(holderId, Game.CurrentPlayerId, outcome.RevealedCardId, holdsCard: true);
-            sheet.CardsBeingShown(holderId, Game.CurrentPlayerId);
-        }
-    }
-
     /// <summary>Puts the suggestion to this action's player. When another player cannot help, the local sheet notes it.</summary>
     protected RespondSuggestionUI AskForAnswer(RespondSuggestionInstruction asked, bool isLocalPlayer)
     {

@@ -3,31 +3,21 @@ namespace Qor.Morvex.AI;
 /// <summary>Presents a computer player looking at the card that it was shown.</summary>
 public sealed class AIRevealSuggestedCardAction : AIAction
 {
-    private RevealSuggestedCardInstructions m_Instructions;
-    private RevealSuggestionCardUI? m_UI;
-    private bool m_OnContinue;
+    private RevealStaging? m_Reveal;
 
-    protected override void OnStart(object? data)
-    {
-        m_Instructions = data as RevealSuggestedCardInstructions? ?? default;
-        m_UI = PrepareReveal(m_Instructions);
-        m_UI.OnContinue += OnContinue;
-    }
+    protected override void OnStart(object? data) => m_Reveal = new RevealStaging(data);
 
-    protected override void OnActionRequestGranted(object? data) => ShowReveal(m_Instructions, isLocalPlayer: false);
+    protected override void OnActionRequestGranted(object? data) => m_Reveal?.Show(isLocalPlayer: false);
 
-    protected override void OnActionRequestDenied(object? data) => m_UI?.ShowRevealPrevented();
+    protected override void OnActionRequestDenied(object? data) => m_Reveal?.ShowPrevented();
 
-    protected override bool IsActionPerformed() => m_OnContinue || Config.IsPureAI;
+    protected override bool IsActionPerformed() => m_Reveal is { HasContinued: true } || Config.IsPureAI;
 
     protected override void OnStop()
     {
         FindUI<MainPlayerHUDController>()?.OnEndPlayerSuggesting();
-        OnShutdown();
-        m_UI?.Hide();
+        m_Reveal?.Hide();
     }
 
-    protected override void OnShutdown() => m_UI?.OnContinue -= OnContinue;
-
-    private void OnContinue() => m_OnContinue = true;
+    protected override void OnShutdown() => m_Reveal?.LetGo();
 }

@@ -3,32 +3,19 @@ namespace Qor.Morvex.Actions;
 /// <summary>Shows the local player the answer to their suggestion.</summary>
 public sealed class RevealSuggestedCardAction : Action
 {
-    private RevealSuggestedCardInstructions m_Instructions;
-    private RevealSuggestionCardUI? m_UI;
-    private bool m_CloseWindow;
+    private RevealStaging? m_Reveal;
 
-    protected override void OnStart(object? data)
-    {
-        m_Instructions = data as RevealSuggestedCardInstructions? ?? default;
-        m_UI = PrepareReveal(m_Instructions);
-        m_UI.OnContinue += OnContinue;
-    }
+    protected override void OnStart(object? data) => m_Reveal = new RevealStaging(data);
 
     protected override void OnWaitForInteraction() => RequestAction();
 
-    protected override void OnActionRequestGranted(object? data) => ShowReveal(m_Instructions, isLocalPlayer: true);
+    protected override void OnActionRequestGranted(object? data) => m_Reveal?.Show(isLocalPlayer: true);
 
-    protected override void OnActionRequestDenied(object? data) => m_UI?.ShowRevealPrevented();
+    protected override void OnActionRequestDenied(object? data) => m_Reveal?.ShowPrevented();
 
-    protected override bool IsActionPerformed() => m_CloseWindow;
+    protected override bool IsActionPerformed() => m_Reveal is { HasContinued: true };
 
-    protected override void OnStop()
-    {
-        OnShutdown();
-        m_UI?.Hide();
-    }
+    protected override void OnStop() => m_Reveal?.Hide();
 
-    protected override void OnShutdown() => m_UI?.OnContinue -= OnContinue;
-
-    private void OnContinue() => m_CloseWindow = true;
+    protected override void OnShutdown() => m_Reveal?.LetGo();
 }
