@@ -32,7 +32,7 @@ internal static class Launcher
             try
             {
                 Play(settings, folder);
-                return 0;
+                return Runtime.ContentFault is { } fault ? Complain(fault.Message, Failed) : 0;
             }
             catch (Exception error) when (error is DisplayException or ContentException)
             {

@@ -28,6 +28,9 @@ public static class Runtime
     /// <summary>Tells the host to stop after this frame.</summary>
     public static bool QuitRequested { get; private set; }
 
+    /// <summary>Why the engine asked to stop, if a step met content that cannot be used.</summary>
+    public static ContentException? ContentFault { get; private set; }
+
     public static void Start(IHost host)
     {
         if (IsRunning)
@@ -36,7 +39,7 @@ public static class Runtime
         }
 
         s_Host = host;
-        QuitRequested = false;
+        (QuitRequested, ContentFault) = (false, null);
         Log.ResetCounts();
         Chance.Seed(host.RandomSeed);
         PreferenceStore.Open(host.Preferences);
@@ -90,5 +93,16 @@ public static class Runtime
         PreferenceStore.Flush();
         Stopped?.Invoke();
         s_Host = null;
+    }
+
+    /// <summary>Takes an exception that a step threw. The frame goes on; with broken content, it is the last.</summary>
+    internal static void Survive(Exception error, object source)
+    {
+        Log.Exception(error, source);
+        if (error is ContentException fault)
+        {
+            ContentFault ??= fault;
+            Quit();
+        }
     }
 }

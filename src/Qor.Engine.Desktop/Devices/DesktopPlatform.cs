@@ -5,6 +5,7 @@ using SkiaSharp;
 
 namespace Qor.Engine.Desktop.Devices;
 
+/// <summary>The culture, clipboard and browser of the machine.</summary>
 internal sealed class DesktopPlatform : IPlatform
 {
     private const float RumbleStrength = 0.5f;

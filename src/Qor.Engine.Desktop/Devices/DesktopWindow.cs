@@ -1,5 +1,6 @@
 namespace Qor.Engine.Desktop.Devices;
 
+/// <summary>The native window.</summary>
 internal sealed class DesktopWindow : IWindow, IDisposable
 {
     private const int SmallestSide = 320;

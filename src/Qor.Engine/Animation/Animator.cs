@@ -87,7 +87,7 @@ public sealed partial class Animator : Component
             }
             catch (Exception error)
             {
-                Log.Exception(error, s_All[i]);
+                Runtime.Survive(error, s_All[i]);
             }
         }
     }

@@ -156,7 +156,7 @@ public abstract class Component
         }
         catch (Exception error)
         {
-            Log.Exception(error, this);
+            Runtime.Survive(error, this);
         }
     }
 

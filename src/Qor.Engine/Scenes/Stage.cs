@@ -86,7 +86,7 @@ public static class Stage
             }
             catch (Exception error)
             {
-                Log.Exception(error, nameof(Stage));
+                Runtime.Survive(error, nameof(Stage));
             }
 
             operation.IsDone = true;

@@ -82,7 +82,7 @@ public sealed class Routine
         catch (Exception error)
         {
             IsRunning = false;
-            Log.Exception(error, m_Owner);
+            Runtime.Survive(error, m_Owner);
         }
     }
 

@@ -14,6 +14,17 @@ public sealed class LifecycleTests : RunningEngine
         Assert.True(load.IsDone);
         Assert.Equal(["a create", "hidden create", "b create", "a enable", "b enable", "a first", "b first", "a frame", "b frame"], m_Steps);
         Assert.Equal(1, Log.ExceptionCount);
+        Assert.False(Runtime.QuitRequested);
+    }
+
+    [Fact]
+    public void A_step_that_meets_a_malformed_record_ends_the_run_and_names_the_file()
+    {
+        Stage.Spawn(Recording("reader")).Require<Recorder>().After(0f, () => ContentJson.Parse<int[]>("[1,", "records/Broken.json"));
+        Step();
+
+        Assert.True(Runtime.QuitRequested);
+        Assert.StartsWith("records/Broken.json: ", Runtime.ContentFault?.Message);
     }
 
     [Fact]

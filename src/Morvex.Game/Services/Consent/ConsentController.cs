@@ -102,7 +102,7 @@ public sealed class ConsentController(ConsentView view) : Component
         RefuseConsent();
     }
 
-    public void LaunchExternalLinkPrivacyPolicy() => Runtime.Host.Platform.OpenAddress(Localiser.Translate(Terms.PrivacyPolicyAddress));
+    public void LaunchExternalLinkPrivacyPolicy() => ExternalLinks.Open(ExternalLinks.PrivacyPolicy);
 
     protected override void OnCreate() => (Object.Active, view.CloseButton.Active) = (IsOwnScene, !IsOwnScene);
 

@@ -1,4 +1,3 @@
-using Qor.Engine.Hosting;
 using static Qor.Morvex.Services.ConsentController;
 
 namespace Qor.Morvex.Services;
@@ -21,9 +20,7 @@ public sealed class ConsentView
         m_AskAge = MainButton(Terms.ConsentContinue, To(UIState.VerifyAge));
         var age = Group(Text(TextStyle.Strong.At(28f)).Giving(out Label typed)).High(52f).OnPanel();
         var question = Text(TextStyle.Strong.At(28f).In(Palette.Ink)).Giving(out m_Question);
-        var online = WebAddress.TryParse(Localiser.Translate(Terms.PrivacyPolicyAddress), out _)
-            ? Link(Terms.ConsentReadOnline, UIState.LeavingApp)
-            : null;
+        var online = ExternalLinks.IsSet(ExternalLinks.PrivacyPolicy) ? Link(Terms.ConsentReadOnline, UIState.LeavingApp) : null;
         PlayerAgeAnswer = typed;
 
         Page(UIState.PrivacyPolicy, Terms.ConsentTitle, Body(Terms.ConsentSummary),

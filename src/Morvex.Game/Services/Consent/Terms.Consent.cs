@@ -22,5 +22,4 @@ public static partial class Terms
     public const string ConsentRequiredBody = "Consent/RequiredBody";
     public const string ConsentReadOnline = "Consent/ReadOnline";
     public const string ConsentLeavingBody = "Consent/LeavingBody";
-    public const string PrivacyPolicyAddress = "ExternalLink/PrivacyPolicy";
 }

@@ -5,7 +5,7 @@ namespace Qor.Engine.Audio.Synthesis;
 /// <summary>
 /// Reads a line's notes. <c>F#4</c> and <c>Bb3</c> are pitches, <c>-</c> is a rest, <c>+</c> joins pitches, <c>:2</c> lasts two steps and
 /// <c>|</c> asserts a bar line. Of the bar's chord, <c>r</c> and <c>f</c> are root and fifth in the bass, and <c>1</c>, <c>2</c>, <c>3</c>
-/// and so on climb its tones from just below middle C.
+/// and so on climb its tones from the F below middle C.
 /// </summary>
 public static class Score
 {

@@ -13,7 +13,7 @@ internal static class UIInput
         }
         catch (Exception error)
         {
-            Log.Exception(error, nameof(UIInput));
+            Runtime.Survive(error, nameof(UIInput));
         }
     }
 }
