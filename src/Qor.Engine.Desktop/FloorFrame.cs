@@ -9,7 +9,8 @@ public sealed class FloorFrame : IDisposable
     private const int CubesPerSide = 24;
     private const int PictureSide = 256;
 
-    private static readonly Camera3D s_Camera = new(new Vector3(0f, 26f, 18f), Vector3.Zero, Vector3.UnitY, 45f, CameraProjection.Perspective);
+    private static readonly Camera3D s_Camera =
+        new(new Vector3(0f, 26f, 18f), Vector3.Zero, Vector3.UnitY, 45f, CameraProjection.Perspective);
 
     private readonly Texture2D m_Picture;
 

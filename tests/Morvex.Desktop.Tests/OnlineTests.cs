@@ -10,7 +10,8 @@ public sealed class OnlineTests
     [InlineData(1, "--sockets")]
     public async Task Devices_meet_and_play_the_same_game_to_its_end(int games, string option)
     {
-        using var bench = ChildProcess.Managed("Morvex.Harness", ["online", "--games", $"{games}", "--seed", "1", "--devices", "3", option]);
+        using var bench = ChildProcess.Managed(
+            "Morvex.Harness", ["online", "--games", $"{games}", "--seed", "1", "--devices", "3", option]);
 
         var (code, errors) = await bench.Exit();
 

@@ -84,7 +84,8 @@ public sealed class RendererTests
         Runtime.Start(host);
         var (back, front) = (new Image { Shape = new Shape(Colour.Black) }, new Image { Shape = new Shape(s_Red) });
         Stage.Spawn(new Widget().With(new Canvas(), back).Holding(Showing(front).Sized(CellUnits).At(Anchor.Centre)));
-        Action[] changes = [() => back.Shape = new Shape(s_Blue), () => front.Widget.Active = false, () => back.Shape = new Shape(new Colour(0f, 1f, 0f))];
+        Action[] changes =
+            [() => back.Shape = new Shape(s_Blue), () => front.Widget.Active = false, () => back.Shape = new Shape(new Colour(0f, 1f, 0f))];
         var seen = changes.SelectMany(change =>
         {
             change();

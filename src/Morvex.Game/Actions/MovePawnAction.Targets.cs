@@ -22,7 +22,9 @@ public partial class MovePawnAction
         {
             m_IsLimitedMovementNoticeUp = true;
             FindUI<InfoPopUpOneLiner>()?.Push(
-                InfoPopUpOneLiner.AppearAnimationType.MoveInFromLeft, UITextParser.TemplateOf(Terms.LimitedMovement), InfoPopUpOneLiner.Location.Top);
+                InfoPopUpOneLiner.AppearAnimationType.MoveInFromLeft,
+                UITextParser.TemplateOf(Terms.LimitedMovement),
+                InfoPopUpOneLiner.Location.Top);
         }
 
         InviteChoice();

@@ -59,7 +59,8 @@ public sealed class ClassicRuleTree(bool isMultiplayerGame, bool isSkipSuggestio
     private Node CreateAccuseOrEndTurnSelection(bool onlyIfMovementIsBlocked)
     {
         ICondition[] gate = onlyIfMovementIsBlocked ? [IsPlayerMovementBlocked] : [];
-        var choice = new Select(CreateAccusationSequence(gate).SetDebugName("Accusation"), new EndTurnNode().When([IsCurrentPlayer, .. gate]));
+        var choice = new Select(
+            CreateAccusationSequence(gate).SetDebugName("Accusation"), new EndTurnNode().When([IsCurrentPlayer, .. gate]));
         return isMultiplayerGame ? choice : new RetryNode(new RetryNodeConfig(IsRetryOnCancel: true), choice);
     }
 

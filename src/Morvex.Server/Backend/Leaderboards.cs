@@ -53,10 +53,15 @@ internal sealed class Leaderboards
         var own = m_Database.Number($"SELECT place FROM scores WHERE {OnBoard} AND account = $3", statistic.Name, version, account);
         var (place, above) = own is { } ranked ? (ranked, count / 2) : (long.MaxValue, (count / 2) + 1);
         var position = PlayersAbove(statistic, version, place);
-        var rows = Read($"{SelectRows} AND place < $3 ORDER BY place DESC LIMIT $4", statistic, version, place, above, view, position - 1, -1);
+        var rows = Read(
+            $"{SelectRows} AND place < $3 ORDER BY place DESC LIMIT $4", statistic, version, place, above, view, position - 1, -1);
         rows.Reverse();
         var rest = count - rows.Count;
-        return [.. rows, .. Read($"{SelectRows} AND place >= $3 ORDER BY place LIMIT $4", statistic, version, place, rest, view, position, 1)];
+        return
+        [
+            .. rows,
+            .. Read($"{SelectRows} AND place >= $3 ORDER BY place LIMIT $4", statistic, version, place, rest, view, position, 1),
+        ];
     }
 
     private static long Place(long value, long account) => ((Ceiling - value) << 32) | account;

@@ -29,7 +29,9 @@ internal sealed class Artwork(SKPicture picture) : IDisposable
                 : throw new ContentException(PictureComposer.FileOf(sprite.Name), "the picture has no size");
 
             // An SVG filter would draw what it blurs without its opacities, so a picture asks for its blur on its root instead.
-            using var blur = (float?)document.Attribute("data-blur") is { } deviation ? SKImageFilter.CreateBlur(deviation, deviation) : null;
+            using var blur = (float?)document.Attribute("data-blur") is { } deviation
+                ? SKImageFilter.CreateBlur(deviation, deviation)
+                : null;
             using var paint = blur is null ? null : new SKPaint { ImageFilter = blur };
             recorder.BeginRecording(drawing.CullRect).DrawPicture(drawing, paint);
         }

@@ -13,7 +13,8 @@ public static class ContactSheet
         var pictures = names.Select(name => SKSvg.CreateFromSvg(composer.Compose(name).ToString())).ToList();
         var cellHeight = (int)pictures.Max(svg => cellWidth * svg.Picture!.CullRect.Height / svg.Picture.CullRect.Width);
         var rows = (pictures.Count + columns - 1) / columns;
-        using var surface = SKSurface.Create(new SKImageInfo(Math.Min(columns, pictures.Count) * (cellWidth + Gap), rows * (cellHeight + Gap)));
+        using var surface = SKSurface.Create(
+            new SKImageInfo(Math.Min(columns, pictures.Count) * (cellWidth + Gap), rows * (cellHeight + Gap)));
         surface.Canvas.Clear(new SKColor(0x1D, 0x33, 0x45));
         foreach (var (index, svg) in pictures.Index())
         {

@@ -54,5 +54,6 @@ internal sealed unsafe class OffScreen : IDisposable
 
     // The binding declares this function without its parameters.
     [DllImport(Raylib.NativeLibName, EntryPoint = "rlBlitFramebuffer")]
-    private static extern void Blit(int fromX, int fromY, int fromWidth, int fromHeight, int toX, int toY, int toWidth, int toHeight, int buffers);
+    private static extern void Blit(
+        int fromX, int fromY, int fromWidth, int fromHeight, int toX, int toY, int toWidth, int toHeight, int buffers);
 }

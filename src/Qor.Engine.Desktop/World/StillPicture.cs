@@ -34,7 +34,8 @@ internal sealed class StillPicture(WorldTextures textures) : IDisposable
     {
         var screen = Rlgl.GetActiveFramebuffer();
         var (sample, mean) = TargetsFor(width, height);
-        if (m_View != (world.ViewProjection, background) || !CollectionsMarshal.AsSpan(m_Pictured).SequenceEqual(CollectionsMarshal.AsSpan(world.Still)))
+        if (m_View != (world.ViewProjection, background)
+            || !CollectionsMarshal.AsSpan(m_Pictured).SequenceEqual(CollectionsMarshal.AsSpan(world.Still)))
         {
             (m_View, m_Samples, m_Blended) = ((world.ViewProjection, background), 0, 0);
             m_Pictured.Clear();

@@ -58,7 +58,8 @@ public sealed class ConsoleScreenTests : IDisposable
         screen.HandleListeners(true);
         MainController.EventManager.SendEvent(GameEvents.SwitchSettingsPopup, type);
         Assert.Equal(popup is null ? ["Backdrop", "Back"] : ["Backdrop", "Back", popup], shown);
-        Assert.Equal(type == POPUP_TYPE.RULES, screen.RulesText.Text.EndsWith(Display.English(Terms.RulesPage(5)), StringComparison.Ordinal));
+        Assert.Equal(
+            type == POPUP_TYPE.RULES, screen.RulesText.Text.EndsWith(Display.English(Terms.RulesPage(5)), StringComparison.Ordinal));
 
         MainController.EventManager.SendEvent(GameEvents.SwitchDisconnectPopupClosed);
         Assert.Equal([], shown);
@@ -80,7 +81,8 @@ public sealed class ConsoleScreenTests : IDisposable
     [Fact]
     public void At_the_table_the_prompts_pause_and_open_the_hint_cards_but_not_before_the_deal()
     {
-        m_Device.StartSoloGame(7, [Device.Human, AIType.Easy, AIType.Easy], game => (game.ActiveSpinner, game.IsHintcardsActive) = (false, true));
+        m_Device.StartSoloGame(
+            7, [Device.Human, AIType.Easy, AIType.Easy], game => (game.ActiveSpinner, game.IsHintcardsActive) = (false, true));
         var prompts = Assert.IsType<SwitchButtonPrompts>(Stage.Find<SwitchButtonPrompts>());
         prompts.PromptHintCardBar();
         Assert.False(prompts.m_IsHintTabOpen);

@@ -10,7 +10,8 @@ public sealed class ProofreaderTests
     private static readonly Dictionary<string, Func<Widget>> s_Faults = new()
     {
         ["\"Unmistakably\" does not fit its widget"] = () => Words("Unmistakably").Wide(40f),
-        ["\"Unmistakably\" sticks out of Plate"] = () => Group(Words("Unmistakably").Wide(200f).Overflowing()).Named("Plate").Sized(60f).OnPlate(),
+        ["\"Unmistakably\" sticks out of Plate"] = () => Group(Words("Unmistakably").Wide(200f).Overflowing()).Named("Plate").Sized(60f)
+            .OnPlate(),
         ["\"Unmistakably\" is cut by an edge"] = () => Words("Unmistakably").At(Anchor.Left, -40f),
         ["\"Under\" runs into \"Over\""] = () => Group(Words("Under"), Words("Over")),
         ["\"Unmistakably\" is partly hidden"] = () => Group(Words("Unmistakably"), Block(Palette.Brass).Sized(30f)),

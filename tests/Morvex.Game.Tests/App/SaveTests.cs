@@ -163,7 +163,8 @@ public sealed class SaveTests
     private static Device MyFirstTurn() =>
         new Device().StartSoloGame(seed: 7, [Human, Hard, Hard], game => game.ActiveSpinner = false).UntilRunning<RollDiceAction>();
 
-    private static DadoSheetData SheetOf(Device device) => Assert.IsType<DadoSheetData>(device.Game.dadoSheetController?.GetDadoSheetData());
+    private static DadoSheetData SheetOf(Device device) =>
+        Assert.IsType<DadoSheetData>(device.Game.dadoSheetController?.GetDadoSheetData());
 
     private static string Table(Device device) => JsonSerializer.Serialize(new
     {

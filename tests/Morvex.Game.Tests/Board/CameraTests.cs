@@ -16,7 +16,8 @@ public sealed class CameraTests
     {
         using var rig = new BoardRig();
         var (cursor, seat) = (new SplineCursor(Vector3.Zero, new(0f, 9f, 0f), new(4f, 2f, 6f)), new CameraLocator("Seat"));
-        Stage.Spawn(new SceneObject("Spline").With(new FollowSpline("Tour", cursor, seat)).Holding(new SceneObject("Cursor").With(cursor, seat)));
+        Stage.Spawn(
+            new SceneObject("Spline").With(new FollowSpline("Tour", cursor, seat)).Holding(new SceneObject("Cursor").With(cursor, seat)));
 
         rig.Cameras.FollowSpline("Tour", Transition.SCurve, 0.5f);
         Assert.True(rig.Cameras.IsCameraInTransition);

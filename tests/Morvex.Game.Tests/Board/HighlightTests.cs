@@ -19,7 +19,8 @@ public sealed class HighlightTests : IDisposable
     private readonly Device m_Device = new Device().StartSoloGame(seed: 7, [Human, Easy, Easy], game => game.ActiveSpinner = false);
 
     public HighlightTests() =>
-        m_Device.RollDice().UntilRunning<MovePawnAction>().Until(() => Board.IsOffering && !m_Device.Game.CameraController.IsCameraInTransition).Step(2);
+        m_Device.RollDice().UntilRunning<MovePawnAction>()
+            .Until(() => Board.IsOffering && !m_Device.Game.CameraController.IsCameraInTransition).Step(2);
 
     private BoardController Board => m_Device.Game.Board;
 
@@ -98,7 +99,9 @@ public sealed class HighlightTests : IDisposable
 
         MainController.UI.Database.SetIntArray(UIKeys.HighlightedRoomCardIds, offered);
 
-        Assert.Equal(dimmed, Stage.FindAll<RoomHighlight>().Count(room => room.Object.Require<Animator>().GetBool(RoomHighlight.Parameters.IsRoomDimmed)));
+        Assert.Equal(
+            dimmed,
+            Stage.FindAll<RoomHighlight>().Count(room => room.Object.Require<Animator>().GetBool(RoomHighlight.Parameters.IsRoomDimmed)));
     }
 
     private static Vector2 OnScreen(Vector3 point) => Camera.Main!.WorldToScreenPoint(point).AsVector2();

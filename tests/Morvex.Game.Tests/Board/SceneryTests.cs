@@ -82,7 +82,8 @@ public sealed class SceneryTests
     {
         var mesh = new MeshBuilder();
         model.AddFurniture(mesh, room.Id);
-        var corners = mesh.Build().Where(surface => surface.Blend == Blend.Opaque).SelectMany(surface => surface.Vertices.ToArray()).ToList();
+        var corners = mesh.Build().Where(surface => surface.Blend == Blend.Opaque).SelectMany(surface => surface.Vertices.ToArray())
+            .ToList();
         return room.Spots.Concat(room.Doors).Concat(room.Passage is { } passage ? [passage.Hatch] : [])
             .Where(cell => corners.Exists(corner =>
                 corner.Position.Y > AnkleHeight && Vector3.Distance(corner.Position with { Y = 0f }, cell.ToPoint()) < PawnRadius))

@@ -193,7 +193,8 @@ public sealed class MenuTests
         {
             var copy = new FileInfo(Path.Combine(scratch.FullName, path));
             copy.Directory?.Create();
-            File.WriteAllText(copy.FullName, ContentFolder.Shipped.ReadText(path)?.Replace(Entry(""), Entry(address), StringComparison.Ordinal));
+            File.WriteAllText(
+                copy.FullName, ContentFolder.Shipped.ReadText(path)?.Replace(Entry(""), Entry(address), StringComparison.Ordinal));
         }
 
         return new ContentFolder(scratch.FullName);

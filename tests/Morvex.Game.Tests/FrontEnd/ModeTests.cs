@@ -72,6 +72,7 @@ public sealed class ModeTests
         Array.ForEach(clicks, name => device.Click(name));
 
         Assert.Equal(isPhone ? [isOn] : [isOn, !isOn], Stage.FindAll<Toggle>().Select(toggle => toggle.Value));
-        Assert.Equal((isOn, isOn), (MainController.GameSettings.IsHintcardsActive, PreferenceStore.GetInt(PrefKeys.SinglePlayerHintCardPref) == 1));
+        Assert.Equal(
+            (isOn, isOn), (MainController.GameSettings.IsHintcardsActive, PreferenceStore.GetInt(PrefKeys.SinglePlayerHintCardPref) == 1));
     }
 }

@@ -13,7 +13,8 @@ public sealed class NavigationByKeysTests
     [Theory]
     [InlineData(InputDevice.Keyboard, false)]
     [InlineData(InputDevice.Gamepad, true)]
-    public void A_first_game_is_played_from_the_menu_to_its_end_without_the_pointer_and_with_the_focus_in_sight(InputDevice input, bool isPhone)
+    public void A_first_game_is_played_from_the_menu_to_its_end_without_the_pointer_and_with_the_focus_in_sight(
+        InputDevice input, bool isPhone)
     {
         var pilot = new FocusPilot(input);
         using var device = new Device(settings: new LaunchSettings { PhoneLayout = isPhone }) { Pilot = pilot };

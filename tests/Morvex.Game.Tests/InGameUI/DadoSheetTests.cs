@@ -18,7 +18,8 @@ public sealed class DadoSheetTests : IDisposable
     }
 
     private DadoInfoType[] Marks =>
-        [.. m_Row.Boxes.Select(box => m_Sheet.GetDadoSheetData().GetCellContent(m_Sheet.GetPlayerIdFromIndex(box.PlayerColumnIndex), box.CardId))];
+        [.. m_Row.Boxes.Select(box =>
+            m_Sheet.GetDadoSheetData().GetCellContent(m_Sheet.GetPlayerIdFromIndex(box.PlayerColumnIndex), box.CardId))];
 
     public void Dispose() => m_Device.Dispose();
 

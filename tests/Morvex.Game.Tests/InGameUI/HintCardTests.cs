@@ -59,7 +59,8 @@ public sealed class HintCardTests
         var room = device.Game.Board.Rooms.First(each => reached.Contains(each) == isInReach);
         var tile = device.Game.Board.Tiles.First(each => device.Game.Board.GetRoomOfTile(each) == room);
 
-        device.Click("Hints").Click("Open Door").UntilShown("Pick any room").ChooseTile(tile.Location).UntilRunning<SelectSuggestionAction>();
+        device.Click("Hints").Click("Open Door").UntilShown("Pick any room").ChooseTile(tile.Location)
+            .UntilRunning<SelectSuggestionAction>();
 
         Assert.Equal(room.CardId, device.Game.GameData.GetRoomOfCharacterByPlayerId(1));
         Assert.Equal(!isInReach, Boosters.UsedBoosters.Contains(BoosterIds.MoveToAnyRoom));

@@ -134,7 +134,8 @@ public sealed class LegacyLobbyTests
         table.Tell(host, LegacyEvents.AIData, new() { ["AI_JSON_DATA"] = MessageJson.Write(PrivateLobbyAiJsonData.Of([new("AI_1")])) });
         table.Choose(4).Step(5);
         table.Push(LegacyCodes.CouchStarted, new() { ["CHALLENGE_ID"] = "another" });
-        Assert.Equal([Terms.LobbyChoose, "Back"], Display.Controls.Select(control => control.Object.Name).OrderDescending(StringComparer.Ordinal));
+        Assert.Equal(
+            [Terms.LobbyChoose, "Back"], Display.Controls.Select(control => control.Object.Name).OrderDescending(StringComparer.Ordinal));
         Assert.Equal(
             [AI_STATE.NONE_NOT_HOST, AI_STATE.UPDATE_ADDED_AI_NOT_HOST, AI_STATE.EMPTY_SPOT_POST_LOCK_NOT_HOST],
             Enumerable.Range(1, 3).Select(row => table.Row(row).AiState));

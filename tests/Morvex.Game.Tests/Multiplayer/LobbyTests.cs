@@ -33,8 +33,11 @@ public sealed class LobbyTests : IDisposable
     {
         Device.FindPublicTable().UntilInGame();
 
-        Assert.Equal([PlayerInfo.PlayerType.Human, PlayerInfo.PlayerType.AI, PlayerInfo.PlayerType.AI], Settings.GetPlayerInfoList().Select(seat => seat.Type));
-        Assert.Equal(6, GetTakenCharacterCategories(Settings.GetCharacterCardList().Select(id => new PlayerRoomProperties("", "", id))).Distinct().Count());
+        Assert.Equal(
+            [PlayerInfo.PlayerType.Human, PlayerInfo.PlayerType.AI, PlayerInfo.PlayerType.AI],
+            Settings.GetPlayerInfoList().Select(seat => seat.Type));
+        Assert.Equal(6, GetTakenCharacterCategories(Settings.GetCharacterCardList().Select(id => new PlayerRoomProperties("", "", id)))
+            .Distinct().Count());
         Assert.True(Settings is { IsOnlineMultiplayerGame: true, TimersActive: true, IsPrivateGame: false, IsHintcardsActive: false });
         Device.Until(() => MainController.GameController?.CurrentPlayerId > 0);
     }
@@ -74,7 +77,8 @@ public sealed class LobbyTests : IDisposable
     {
         var host = Host("123452", BoardSelectController.BoardType.Private);
         host.SetRoomFlags(isOpen: false);
-        Device.Click("Play with friends").Click("Join a table").Click("Go online").Click("Code").Type("1234").Click("Join").UntilShown("No table has");
+        Device.Click("Play with friends").Click("Join a table").Click("Go online").Click("Code").Type("1234").Click("Join")
+            .UntilShown("No table has");
         Device.Click("NumberPad").Click("5").Click("Join").UntilShown("That table is full");
 
         host.SetRoomFlags(isOpen: true);
@@ -147,7 +151,8 @@ public sealed class LobbyTests : IDisposable
     [Fact]
     public void A_code_that_is_taken_is_drawn_again_before_it_is_shown()
     {
-        Device.Click("Play with friends").Click("Host a table").Click("Go online").Until(() => MainController.RelayManager?.IsConnectedAndReady == true);
+        Device.Click("Play with friends").Click("Host a table").Click("Go online")
+            .Until(() => MainController.RelayManager?.IsConnectedAndReady == true);
         var rival = Connect();
         Device.Click("Play");
         m_Game.Cable.Delay = TimeSpan.FromSeconds(0.5);
@@ -195,7 +200,8 @@ public sealed class LobbyTests : IDisposable
     private static string? SuspectOf(int characterId) => MainController.Characters?.GetCharacterById(characterId)?.m_CharacterCategory;
 
     private static PlayerRoomProperties[] RosterOf(RoomClient peer) =>
-        JsonSerializer.Deserialize<PlayerRoomProperties[]>(peer.Room?.Properties.GetValueOrDefault(k_PlayersRelayKey) as string ?? "[]") ?? [];
+        JsonSerializer.Deserialize<PlayerRoomProperties[]>(peer.Room?.Properties.GetValueOrDefault(k_PlayersRelayKey) as string ?? "[]")
+        ?? [];
 
     private static void Ask(RoomClient peer, RelayManager.NetworkEventMessages code, string seatId, string field, object value) =>
         peer.RaiseEvent((byte)code, new Dictionary<string, string> { ["ID"] = seatId, [field] = $"{value}" });

@@ -130,5 +130,6 @@ public sealed class LockstepTests : IDisposable
         table.Until(() => table.Devices.All(device => !device.IsInGame || device.Turns.ContainsKey(turn)));
     }
 
-    private void Forge(RelayManager.NetworkEventMessages code, object message) => Guest.Do(Order.Verb.Forge, MessageJson.Write(message), (int)code);
+    private void Forge(RelayManager.NetworkEventMessages code, object message) =>
+        Guest.Do(Order.Verb.Forge, MessageJson.Write(message), (int)code);
 }

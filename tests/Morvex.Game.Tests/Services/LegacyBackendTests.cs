@@ -85,7 +85,8 @@ public sealed class LegacyBackendTests : IDisposable
     public void A_failing_challenge_event_is_sent_five_times_and_no_more()
     {
         List<string?> errors = [];
-        var command = new GSSendChallengeEventCommand(Client, "MP_GAME_MSG", "unknown", callback: (_, error, _) => errors.Add(error?.ToJsonString()));
+        var command = new GSSendChallengeEventCommand(
+            Client, "MP_GAME_MSG", "unknown", callback: (_, error, _) => errors.Add(error?.ToJsonString()));
 
         m_Game.Manager.AddCommand(command);
         var later = Clock.Time + 60;

@@ -9,7 +9,8 @@ public sealed class WorldTests : IDisposable
     public WorldTests()
     {
         Runtime.Start(m_Host);
-        Stage.Keep(new SceneObject("Camera") { LocalPosition = new Vector3(2f, 20f, -15f), LocalEuler = new Vector3(46f, 10f, 0f) }.With(m_Camera));
+        Stage.Keep(new SceneObject("Camera") { LocalPosition = new Vector3(2f, 20f, -15f), LocalEuler = new Vector3(46f, 10f, 0f) }
+            .With(m_Camera));
     }
 
     public void Dispose() => Runtime.Stop();

@@ -12,7 +12,8 @@ public sealed class LifecycleTests : RunningEngine
         Step();
 
         Assert.True(load.IsDone);
-        Assert.Equal(["a create", "hidden create", "b create", "a enable", "b enable", "a first", "b first", "a frame", "b frame"], m_Steps);
+        Assert.Equal(
+            ["a create", "hidden create", "b create", "a enable", "b enable", "a first", "b first", "a frame", "b frame"], m_Steps);
         Assert.Equal(1, Log.ExceptionCount);
         Assert.False(Runtime.QuitRequested);
     }

@@ -60,5 +60,6 @@ public sealed class InteractionTests : RunningEngine
         Assert.Equal(["abcd", "abc"], m_Clicks);
     }
 
-    private Widget ButtonAt(string name, float x) => new Widget(name).With(new Button(() => m_Clicks.Add(name))).Sized(100f, 40f).At(Anchor.TopLeft, x);
+    private Widget ButtonAt(string name, float x) =>
+        new Widget(name).With(new Button(() => m_Clicks.Add(name))).Sized(100f, 40f).At(Anchor.TopLeft, x);
 }

@@ -8,7 +8,9 @@ public sealed class LayoutTests : RunningEngine
         var (badge, one, two) = (new Widget().Sized(100f, 20f), new Widget().Growing(), new Widget().Growing(2f));
         Show(new Widget().With(new StackLayout(Axis.Horizontal) { Gap = 10f, Padding = 10f })
             .Spanning(Anchor.BottomLeft, Anchor.BottomRight).High(60f).Holding(badge, one, two));
-        Assert.Equal([new(10f, 680f, 100f, 20f), new(120f, 670f, 380f, 40f), new Rect(510f, 670f, 760f, 40f)], [badge.ScreenRect, one.ScreenRect, two.ScreenRect]);
+        Assert.Equal(
+            [new(10f, 680f, 100f, 20f), new(120f, 670f, 380f, 40f), new Rect(510f, 670f, 760f, 40f)],
+            [badge.ScreenRect, one.ScreenRect, two.ScreenRect]);
 
         badge.Active = false;
         Host.Size = new Vector2(1830f, 720f);

@@ -12,7 +12,9 @@ public sealed class AIMovementBlockedAction : AIAction
     {
         HideBanner();
         FindUI<InfoPopUpOneLiner>()?.Show(
-            InfoPopUpOneLiner.AppearAnimationType.MoveInFromLeft, UITextParser.TemplateOf(Terms.PlayerIsBlocked), InfoPopUpOneLiner.Location.Top);
+            InfoPopUpOneLiner.AppearAnimationType.MoveInFromLeft,
+            UITextParser.TemplateOf(Terms.PlayerIsBlocked),
+            InfoPopUpOneLiner.Location.Top);
     }
 
     protected override void OnWaitForInteraction()

@@ -1,6 +1,8 @@
 namespace Qor.Morvex.AI;
 
-/// <summary>The best-scored of the rooms considered so far. It logs its reasoning, for comparing two devices that fell out of step.</summary>
+/// <summary>
+/// The best-scored of the rooms considered so far. It logs its reasoning, for comparing two devices that fell out of step.
+/// </summary>
 internal sealed class RoomShortlist(AIDadoSheet sheet)
 {
     private List<Room> m_Rooms = [];

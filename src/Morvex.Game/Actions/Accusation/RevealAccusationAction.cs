@@ -1,6 +1,8 @@
 namespace Qor.Morvex.Actions;
 
-/// <summary>Opens the envelope on the local player's accusation. Where that ends the game, the screen leaves and nothing is requested.</summary>
+/// <summary>
+/// Opens the envelope on the local player's accusation. Where that ends the game, the screen leaves and nothing is requested.
+/// </summary>
 public sealed class RevealAccusationAction : Action
 {
     private bool m_Done;

@@ -57,7 +57,9 @@ public sealed class RoomLabel(Label text, Animator animator) : UIComponent, IRoo
         Widget.ScreenPosition = Vector2.Round(NudgedInwards(camera.WorldToScreenPoint(m_Place.Value).AsVector2()));
     }
 
-    /// <summary>Keeps a long name off the screen's sides, though not so far that it would stay behind when its room leaves the view.</summary>
+    /// <summary>
+    /// Keeps a long name off the screen's sides, though not so far that it would stay behind when its room leaves the view.
+    /// </summary>
     private Vector2 NudgedInwards(Vector2 centre)
     {
         var reach = (Widget.Size.X / 2f) + SideMargin;

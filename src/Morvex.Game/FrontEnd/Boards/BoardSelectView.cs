@@ -65,7 +65,8 @@ public static class BoardSelectView
         var name = Text(TextStyle.Title.In(Palette.Ink)).OneLine().Giving(out Label title)
             .Spanning(Anchor.BottomLeft, Anchor.BottomRight).High(60f).Margin((16f, 0f, 16f, 8f));
         var element = new BoardElement(poster, title) { BoardID = board.m_BoardId };
-        var tile = Group(picture, name).Named($"Board {board.m_BoardId}").Sized(TileSize.X, TileSize.Y).OnPaper().AsButton(Press).With(element);
+        var tile = Group(picture, name).Named($"Board {board.m_BoardId}").Sized(TileSize.X, TileSize.Y).OnPaper().AsButton(Press)
+            .With(element);
         var shade = Group().With(new Image { Shape = new Shape(Palette.Night.WithAlpha(0.55f), 12f, CutCorners: true) });
         return tile.Holding(shade).With(new CarouselLook(carousel, index, shade));
 

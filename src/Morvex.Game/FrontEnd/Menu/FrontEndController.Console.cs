@@ -56,7 +56,8 @@ public sealed partial class FrontEndController
         DebugConsole.AddCommand<string>(Named("AchievementIncrementedDebug"), "Takes a name and an amount", IncrementAchievement);
         DebugConsole.AddCommand<string>(Named("AchievementClearDebug"), "No effect: achievements cannot be taken back", _ => { });
         DebugConsole.AddCommand(Named("RemovePlayerFromLegacyBackend"), "No effect: that backend cannot delete an account", () => { });
-        DebugConsole.AddCommand<bool>(Named("HintcardsEnable"), "Hint cards on or off", on => MainController.GameSettings.IsHintcardsActive = on);
+        DebugConsole.AddCommand<bool>(
+            Named("HintcardsEnable"), "Hint cards on or off", on => MainController.GameSettings.IsHintcardsActive = on);
         DebugConsole.AddCommand(Named("ToggleHudVisibility"), "Shows or hides the debug overlay", () => MainController.ShowDebug ^= true);
         DebugConsole.AddCommand(Named("ToggleMusic"), "Music on or off", () =>
         {

@@ -79,7 +79,8 @@ public sealed partial class MainMenuController : Component
             GotoMenuState(MainMenuState.SingleplayerCharacterSelectPanel);
         }
 
-        if (CurrentMainMenuState == MainMenuState.GameSelectPanel && !IsDialogShowing && Screens.Prompts.Rating.CheckRateThisAppConditions())
+        if (CurrentMainMenuState == MainMenuState.GameSelectPanel && !IsDialogShowing
+            && Screens.Prompts.Rating.CheckRateThisAppConditions())
         {
             Screens.Prompts.Rating.ShowRateThisApp();
         }

@@ -51,7 +51,8 @@ public sealed class GameSelectPanelController(MainMenuController mainMenu) : Com
     {
         if (!isConnected)
         {
-            MessageBoxController.Instance.ShowMessageBox(MessageBoxNames.NoConnection, Localiser.Translate(Terms.NoConnection), NoConnectionCode);
+            MessageBoxController.Instance.ShowMessageBox(
+                MessageBoxNames.NoConnection, Localiser.Translate(Terms.NoConnection), NoConnectionCode);
             return;
         }
 

@@ -28,7 +28,8 @@ public static class GameSelectView
             Join().Choosing(ButtonState.eCouchMode, ChooseCouch)).Closable(couchTypes.Hide)).With(couchTypes);
 
         var modes = Column(
-            ModeButton(Terms.SinglePlayer, Terms.SinglePlayerBlurb, Icons.Person, () => panel.OnBoardTypeChosen(BoardType.Single), isMain: true),
+            ModeButton(
+                Terms.SinglePlayer, Terms.SinglePlayerBlurb, Icons.Person, () => panel.OnBoardTypeChosen(BoardType.Single), isMain: true),
             ModeButton(Terms.Online, Terms.OnlineBlurb, Icons.Globe).Choosing(ButtonState.eOnline, panel.OnBoardTypeChosen),
             ModeButton(Terms.Friends, Terms.FriendsBlurb, Icons.Friends, menu.GoToPrivateMultiplayerMenuTypes)
                 .With(new LandscapeGameModeButtonController(ButtonState.eFriends)),
@@ -70,7 +71,8 @@ public static class GameSelectView
 
     private static Widget Entry(string term, Sprite icon, Callback onClick, float share = 1f) =>
         Row(Icon(icon, Palette.Brass, 22f), Text(term, TextStyle.Body.At(15f)).OneLine()).Named(term).Gap(5f).Justified(Align.Centre)
-            .Padded((8f, 0f)).High(48f).Growing(share).On(new Shape(Palette.Dusk, 8f, CutCorners: true, Palette.PanelLine, 1f)).AsButton(onClick);
+            .Padded((8f, 0f)).High(48f).Growing(share).On(new Shape(Palette.Dusk, 8f, CutCorners: true, Palette.PanelLine, 1f))
+            .AsButton(onClick);
 
     private static Widget Host(string blurbTerm) => ModeButton(Terms.HostATable, blurbTerm, Icons.Plus, isMain: true);
 
@@ -99,12 +101,14 @@ public static class GameSelectView
             .Go("InPlace", "Entering", When.Trigger(GameSelectPanelController.EntranceTrigger));
     }
 
-    private static Widget SavedGamePopup(ContinuePanelController popup, string questionTerm, string otherwiseTerm) => Popup("SavedGame", Dialog(
-        Terms.ContinueTitle,
-        Body(questionTerm),
-        Choices(
-            QuietButton(otherwiseTerm).With(new UIButtonEvent(GameEvents.OnNewMultiplayerGameButtonPressed)),
-            MainButton(Terms.ContinueSavedGame).With(new UIButtonEvent(GameEvents.OnContinueGameButtonPressed)))).Closable(popup.Hide)).With(popup);
+    private static Widget SavedGamePopup(ContinuePanelController popup, string questionTerm, string otherwiseTerm) =>
+        Popup("SavedGame", Dialog(
+            Terms.ContinueTitle,
+            Body(questionTerm),
+            Choices(
+                QuietButton(otherwiseTerm).With(new UIButtonEvent(GameEvents.OnNewMultiplayerGameButtonPressed)),
+                MainButton(Terms.ContinueSavedGame).With(new UIButtonEvent(GameEvents.OnContinueGameButtonPressed)))).Closable(popup.Hide))
+                    .With(popup);
 
     private static Widget FirstTimePopup(ContinuePanelController popup, GameSelectPanelController panel) => Popup("FirstTimeOnline", Dialog(
         Terms.FirstOnlineTitle,

@@ -20,5 +20,6 @@ public static class ExternalLinks
         }
     }
 
-    private static string? AddressOf(string term) => Localiser.TryTranslate(term, out var text) && WebAddress.TryParse(text, out _) ? text : null;
+    private static string? AddressOf(string term) =>
+        Localiser.TryTranslate(term, out var text) && WebAddress.TryParse(text, out _) ? text : null;
 }

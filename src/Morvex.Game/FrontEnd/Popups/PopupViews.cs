@@ -31,7 +31,8 @@ public static class PopupViews
         return Popup("QuitConfirmation", Dialog(
             Terms.ExitTitle,
             Body(Terms.ExitQuestion),
-            Choices(DangerButton(Terms.Exit, popup.OnApplicationQuitPressed), MainButton(Terms.Stay, popup.Hide).PressedByBackKey()))).With(popup);
+            Choices(DangerButton(Terms.Exit, popup.OnApplicationQuitPressed), MainButton(Terms.Stay, popup.Hide).PressedByBackKey())))
+                .With(popup);
     }
 
     public static Widget CouchInstructions(MainMenuController menu, out LandscapeCouchModeIntroPopupController popup)

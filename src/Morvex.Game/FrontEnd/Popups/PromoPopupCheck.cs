@@ -42,5 +42,6 @@ public sealed class PromoPopupCheck
     }
 
     private static bool IsWithinADay(string stored) =>
-        DateTime.TryParse(stored, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal, out var then) && (Clock.UtcNow - then).TotalDays < 1;
+        DateTime.TryParse(stored, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal, out var then)
+        && (Clock.UtcNow - then).TotalDays < 1;
 }

@@ -38,7 +38,8 @@ public static class RulesView
 
         Widget Tab(string term, Callback onClick)
         {
-            var highlight = Block(Palette.Brass).Floating().Spanning(Anchor.BottomLeft, Anchor.BottomRight).High(4f).Margin((12f, 0f, 12f, 3f));
+            var highlight = Block(Palette.Brass).Floating().Spanning(Anchor.BottomLeft, Anchor.BottomRight).High(4f)
+                .Margin((12f, 0f, 12f, 3f));
             rules.TabHighlights.Add(highlight);
             return QuietButton(term, onClick).Holding(highlight);
         }
@@ -46,6 +47,7 @@ public static class RulesView
 
     private static Widget Paragraph((string Topic, Sprite Icon) rule) => Row(
         Group(Icon(rule.Icon, Palette.Brass, 30f)).Sized(56f).On(new Shape(Palette.Panel, 28f)),
-        Column(Text(Terms.RuleTitle(rule.Topic), TextStyle.Name.In(Palette.Ink)).Left(), Body(Terms.RuleText(rule.Topic)).Left()).Gap(2f).Growing())
+        Column(Text(Terms.RuleTitle(rule.Topic), TextStyle.Name.In(Palette.Ink)).Left(), Body(Terms.RuleText(rule.Topic)).Left()).Gap(2f)
+            .Growing())
         .Gap(18f);
 }

@@ -1,6 +1,8 @@
 namespace Qor.Morvex.UI;
 
-/// <summary>The seats of a single-player game, whichever layout shows them: one person, and one opponent at most for each other suspect.</summary>
+/// <summary>
+/// The seats of a single-player game, whichever layout shows them: one person, and one opponent at most for each other suspect.
+/// </summary>
 public abstract partial class ChooseAIControllerBase : Component
 {
     public const int MaxSeats = 6;

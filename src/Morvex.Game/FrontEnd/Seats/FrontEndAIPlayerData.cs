@@ -14,7 +14,9 @@ public sealed class FrontEndAIPlayerData(CharacterMetaData character, PlayerType
     public bool IsPlaying => playerType != PlayerType.NOT_PLAYING;
 
     public Sprite? Portrait =>
-        MainController.Characters?.GetCharacterFrontEndByCharacter(character) is { } look ? Sprite.Named(look.m_AISelectionImagePath) : null;
+        MainController.Characters?.GetCharacterFrontEndByCharacter(character) is { } look
+            ? Sprite.Named(look.m_AISelectionImagePath)
+            : null;
 
     public void SetHuman() => playerType = PlayerType.HUMAN;
 

@@ -21,7 +21,9 @@ public static class PreviouslyPlayedGameStats
         PlayerPrefsWrapper.SetInt(PrefKeys.LastPlayedBoardID, boardId);
         foreach (var slot in Slots)
         {
-            var (id, type) = slot < seats.Count ? (seats[slot].Id, (int)(slot == 0 ? PlayerType.NOT_PLAYING : seats[slot].Type)) : (None, None);
+            var (id, type) = slot < seats.Count
+                ? (seats[slot].Id, (int)(slot == 0 ? PlayerType.NOT_PLAYING : seats[slot].Type))
+                : (None, None);
             PlayerPrefsWrapper.SetInt(IdKey(slot), id);
             PlayerPrefsWrapper.SetInt(TypeKey(slot), type);
         }

@@ -8,6 +8,10 @@ public static class PauseView
         var button = IconButton("Pause", Icons.Pause, () => MainController.UI.FindUI<MainPlayerHUDController>()?.OnPauseButtonClicked())
             .Tuned<Button>(pause => pause.Focusable = false).With(new SettingsButtonAndroidBackHandlerPauseButton());
         return Layer(
-            "PauseMenu", Layers.Hud + 50, TableArea.Build(button.At(Anchor.TopRight, -16f, 16f)), SettingsView.InGame(out _), PopupViews.QuitConfirmation());
+            "PauseMenu",
+            Layers.Hud + 50,
+            TableArea.Build(button.At(Anchor.TopRight, -16f, 16f)),
+            SettingsView.InGame(out _),
+            PopupViews.QuitConfirmation());
     }
 }

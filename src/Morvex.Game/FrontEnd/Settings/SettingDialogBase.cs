@@ -1,6 +1,8 @@
 namespace Qor.Morvex.UI;
 
-/// <summary>What every settings dialog does: the volumes, the links, and the ways out. It keeps nothing but what the preferences hold.</summary>
+/// <summary>
+/// What every settings dialog does: the volumes, the links, and the ways out. It keeps nothing but what the preferences hold.
+/// </summary>
 public abstract class SettingDialogBase(SettingsControls controls) : Component
 {
     private const int ClickEveryMilliseconds = 10;
@@ -89,7 +91,9 @@ public abstract class SettingDialogBase(SettingsControls controls) : Component
     {
         SoloPause.Set(true);
         MorvexAnalytics.SendUIInteractionEvent(
-            MainController.GameSettings.IsOnlineMultiplayerGame ? PlatformAnalytics.Value.OpenedSettings : PlatformAnalytics.Value.GamePaused);
+            MainController.GameSettings.IsOnlineMultiplayerGame
+                ? PlatformAnalytics.Value.OpenedSettings
+                : PlatformAnalytics.Value.GamePaused);
     }
 
     protected override void OnCreate()

@@ -46,7 +46,8 @@ public abstract class SettingsDialogPCBase(SettingsControls controls) : SettingD
         IsFullScreenChosen = index == FullScreenIndex;
     }
 
-    public virtual void OnApplyButtonPressed() => WindowPreferences.Apply(ResolutionChosen.Width, ResolutionChosen.Height, IsFullScreenChosen);
+    public virtual void OnApplyButtonPressed() =>
+        WindowPreferences.Apply(ResolutionChosen.Width, ResolutionChosen.Height, IsFullScreenChosen);
 
     protected void RefreshDisplayModes()
     {

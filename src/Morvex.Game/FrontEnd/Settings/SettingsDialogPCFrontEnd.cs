@@ -1,6 +1,8 @@
 namespace Qor.Morvex.UI;
 
-/// <summary>A landscape screen's settings in the menus, with the language. The first two languages are one entry: English, by region.</summary>
+/// <summary>
+/// A landscape screen's settings in the menus, with the language. The first two languages are one entry: English, by region.
+/// </summary>
 public sealed class SettingsDialogPCFrontEnd(SettingsControls controls) : SettingsDialogPCBase(controls)
 {
     private const string English = "English";

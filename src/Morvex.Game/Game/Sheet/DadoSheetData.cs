@@ -60,7 +60,8 @@ public sealed class DadoSheetData
         }
 
         Log.Warning($"GetCardIndex No card with id {cardId}");
-        return CardIds.IndexOf(CardTwins.FindIn(CardIds, cardId) ?? throw new KeyNotFoundException($"No card with id {cardId} on the sheet."));
+        return CardIds.IndexOf(
+            CardTwins.FindIn(CardIds, cardId) ?? throw new KeyNotFoundException($"No card with id {cardId} on the sheet."));
     }
 
     public int GetPlayerIndex(int playerId) =>

@@ -1,6 +1,8 @@
 namespace Qor.Morvex.Actions;
 
-/// <summary>Waits for the move that a person made at another device, requests it, and has it played out as a computer player's would be.</summary>
+/// <summary>
+/// Waits for the move that a person made at another device, requests it, and has it played out as a computer player's would be.
+/// </summary>
 /// <param name="staging">What shows the move, if there is anything to show.</param>
 public abstract class NetworkAction(Action? staging = null) : Action, IPlayerActionInterface
 {

@@ -92,5 +92,6 @@ public sealed class MultiplayerLobbyController(LobbyPanelParts parts, Button rea
         : $"{Localiser.Translate(Terms.LobbyPasscode)}#{m_LobbyPasscode}");
 
     private void UpdateButtonTransform() =>
-        readyUpButton.Object.SetParent(MultiplayerMenuController.IsPrivateGame ? ReadyUpButtonPrivateTransDummy : ReadyUpButtonPublicTransDummy);
+        readyUpButton.Object.SetParent(
+            MultiplayerMenuController.IsPrivateGame ? ReadyUpButtonPrivateTransDummy : ReadyUpButtonPublicTransDummy);
 }

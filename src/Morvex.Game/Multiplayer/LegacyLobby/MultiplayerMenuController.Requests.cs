@@ -26,7 +26,8 @@ public sealed partial class MultiplayerMenuController
 
     private static AnswerLog Usual(string subject) => new($"{subject} Event returned with Errors ");
 
-    private void Request(LegacyRequest.For<JsonObject> request, AnswerLog log, Action<JsonObject>? onSuccess = null, Callback? onFailure = null) =>
+    private void Request(
+        LegacyRequest.For<JsonObject> request, AnswerLog log, Action<JsonObject>? onSuccess = null, Callback? onFailure = null) =>
         client.Send(request, answer =>
         {
             log.Write(answer);
@@ -50,7 +51,8 @@ public sealed partial class MultiplayerMenuController
 
     private void SendChallengeEvent(
         MultiplayerLobbyData lobby, string key, JsonObject? attributes = null, Callback? onSuccess = null, Callback? onFailure = null) =>
-        Request(new LegacyRequest.ChallengeEvent(lobby.challengeID, key, attributes), LogOf(key, true), _ => onSuccess?.Invoke(), onFailure);
+        Request(
+            new LegacyRequest.ChallengeEvent(lobby.challengeID, key, attributes), LogOf(key, true), _ => onSuccess?.Invoke(), onFailure);
 
     private void CancelMatchMakingByShortCode(string shortCode)
     {

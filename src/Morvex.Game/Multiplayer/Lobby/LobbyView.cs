@@ -17,7 +17,9 @@ public static class LobbyView
         var privateGamePanel = Group().Named("PrivateGameSetup");
         var root = Group(panel, search, privateGamePanel, PrivateGamePopupView.Build(out var popup), Rejoin()).Named("Online");
         root.With(view, privateGame = new PrivateGameSetupController(privateGamePanel, popup));
-        return MainController.RelayManager is { } relay ? root.With(new RelayMultiplayerController(relay, menu, boards, view, popup)) : root;
+        return MainController.RelayManager is { } relay
+            ? root.With(new RelayMultiplayerController(relay, menu, boards, view, popup))
+            : root;
     }
 
     public static Widget Search(out Button cancel) => Popup("Search", Dialog(
@@ -26,14 +28,19 @@ public static class LobbyView
         Body(Terms.LobbySearchText),
         QuietButton(Terms.LobbyCancel).Giving(out cancel).PressedByBackKey()));
 
-    /// <summary>A lobby's panel around its ready control. The caller adds the header, and gives the timer an object that stays active.</summary>
+    /// <summary>
+    /// A lobby's panel around its ready control. The caller adds the header, and gives the timer an object that stays active.
+    /// </summary>
     public static LobbyPanelParts PanelParts(Widget ready)
     {
         var code = Row(
                 Text(Terms.LobbyCode, TextStyle.Small).OneLine(),
                 Text(TextStyle.Strong.At(IsPortrait ? 26f : 32f).In(Palette.Brass)).OneLine().Giving(out Label passcode))
-            .Gap(12f).Justified(Align.Centre).Sized(IsPortrait ? 176f : 220f, 56f).OnPlate().At(Anchor.TopRight, IsPortrait ? -16f : -32f, 16f);
-        var seats = IsPortrait ? Column().Wide(508f).At(Anchor.Top, 0f, 100f) : Row().Gap(12f).High(LobbyEntryView.CardHeight).At(Anchor.Centre, 0f, -44f);
+            .Gap(12f).Justified(Align.Centre).Sized(IsPortrait ? 176f : 220f, 56f).OnPlate()
+            .At(Anchor.TopRight, IsPortrait ? -16f : -32f, 16f);
+        var seats = IsPortrait
+            ? Column().Wide(508f).At(Anchor.Top, 0f, 100f)
+            : Row().Gap(12f).High(LobbyEntryView.CardHeight).At(Anchor.Centre, 0f, -44f);
         var waiting = Text(Terms.LobbyWaiting, TextStyle.Motto).OneLine();
         var timer = Column(Text(Terms.LobbyStarting, TextStyle.Motto).OneLine(), ProgressBar(out var bar)).Filling().Hidden();
         var status = Group(waiting, timer).Sized(500f, 52f).At(IsPortrait ? Anchor.Top : Anchor.Centre, 0f, IsPortrait ? 716f : 196f);
@@ -53,7 +60,9 @@ public static class LobbyView
 
     private static Widget Panel(out RelayMultiplayerLobbyUI lobby)
     {
-        var ready = IsPortrait ? Setting(Terms.LobbyTapReady, Switch(out _).Named(Terms.LobbyTapReady)) : MainButton(Terms.LobbyTapReady).Sized(260f, 56f);
+        var ready = IsPortrait
+            ? Setting(Terms.LobbyTapReady, Switch(out _).Named(Terms.LobbyTapReady))
+            : MainButton(Terms.LobbyTapReady).Sized(260f, 56f);
         var parts = PanelParts(ready);
         lobby = IsPortrait
             ? new RelayMultiplayerMobileLobbyUI(parts, ready, ready.AllBelow<Toggle>(includeInactive: true).First())
@@ -64,7 +73,8 @@ public static class LobbyView
     private static Widget Rejoin()
     {
         var spinner = Row(LoadingView.Spinner(48f)).Justified(Align.Centre);
-        var buttons = Choices(QuietButton(Terms.LobbyCancel).Giving(out Button leave), MainButton(Terms.LobbyRejoin).Giving(out Button rejoin));
+        var buttons = Choices(
+            QuietButton(Terms.LobbyCancel).Giving(out Button leave), MainButton(Terms.LobbyRejoin).Giving(out Button rejoin));
         var popup = Popup("Rejoin", Dialog(Terms.OnlineTitle, Body().Giving(out Label description), spinner, buttons));
         var controller = new ReconnectFrontEndPopupController(popup, description, spinner, buttons);
         leave.Clicked += controller.Hide;

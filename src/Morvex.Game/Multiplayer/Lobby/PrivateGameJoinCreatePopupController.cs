@@ -3,7 +3,8 @@ using System.Globalization;
 namespace Qor.Morvex.Multiplayer;
 
 /// <summary>The popup in which a private or couch game is created, or joined by its code. It does no networking itself.</summary>
-public sealed class PrivateGameJoinCreatePopupController(SceneObject root, Label codeText, TextInput codeInput, TextInput nameInput, Label message)
+public sealed class PrivateGameJoinCreatePopupController(
+    SceneObject root, Label codeText, TextInput codeInput, TextInput nameInput, Label message)
     : Component
 {
     private const float MessageSeconds = 3f;
@@ -156,7 +157,8 @@ public sealed class PrivateGameJoinCreatePopupController(SceneObject root, Label
         codeInput.Submitted += OnJoinPasscodeButtonClicked;
         nameInput.Submitted += OnJoinPasscodeButtonClicked;
         this.Listen(GameEvents.MPOpenLobbyPrivateAndCouchJoinGame, HandOverToOlderLobby);
-        DebugConsole.AddSetting(nameof(DebugPasscode), "The code to join by; -1 for the typed one", () => DebugPasscode, code => DebugPasscode = code);
+        DebugConsole.AddSetting(
+            nameof(DebugPasscode), "The code to join by; -1 for the typed one", () => DebugPasscode, code => DebugPasscode = code);
     }
 
     protected override void OnDestroy() => DebugConsole.Remove(nameof(DebugPasscode));
@@ -241,7 +243,14 @@ public sealed class PrivateGameJoinCreatePopupController(SceneObject root, Label
 
     /// <summary>The popup shows one of these at a time. The number pad is part of the page for entering a code.</summary>
     public sealed record PageSet(
-        Widget CreateOrJoin, Widget Creating, Widget Share, Widget Enter, Widget Accepted, Widget UseRemoteOrLocal, Widget CreateFailed, Widget NumberPad)
+        Widget CreateOrJoin,
+        Widget Creating,
+        Widget Share,
+        Widget Enter,
+        Widget Accepted,
+        Widget UseRemoteOrLocal,
+        Widget CreateFailed,
+        Widget NumberPad)
     {
         public Widget[] All => [CreateOrJoin, Creating, Share, Enter, Accepted, UseRemoteOrLocal, CreateFailed];
     }

@@ -29,7 +29,9 @@ public static class PrivateGamePopupView
                 Terms.LobbyShareTitle,
                 Body(Terms.LobbyShareText),
                 code,
-                Choices(QuietButton(Terms.LobbyCopyCode, popup.OnCopyCodeToClipboardButtonPressed), QuietButton(Terms.LobbyShare, popup.ShareCode)),
+                Choices(
+                    QuietButton(Terms.LobbyCopyCode, popup.OnCopyCodeToClipboardButtonPressed),
+                    QuietButton(Terms.LobbyShare, popup.ShareCode)),
                 MainButton(Terms.LobbyGoTo, popup.OnGoToLobbyButtonClicked)).Closable(popup.Cancel),
             Enter: Dialog(
                 Terms.JoinATable,
@@ -42,7 +44,9 @@ public static class PrivateGamePopupView
             UseRemoteOrLocal: Dialog(
                 Terms.CouchTitle,
                 Body(Terms.LobbyRemoteOrLocal),
-                Choices(QuietButton(Terms.LobbyFullGame, popup.OnUseFullGameButtonClicked), MainButton(Terms.LobbyCompanion, popup.OnUseBlueprintButtonClicked))),
+                Choices(
+                    QuietButton(Terms.LobbyFullGame, popup.OnUseFullGameButtonClicked),
+                    MainButton(Terms.LobbyCompanion, popup.OnUseBlueprintButtonClicked))),
             CreateFailed: Dialog(Terms.PrivateTitle, Body(Terms.LobbyCreateFailed)).Closable(popup.Cancel),
             NumberPad: numberPad);
         return Group(root.Holding(popup.Pages.All)).With(popup);

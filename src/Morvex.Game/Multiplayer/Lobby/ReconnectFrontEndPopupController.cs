@@ -1,7 +1,8 @@
 namespace Qor.Morvex.Multiplayer;
 
 /// <summary>Offers a way back to an online game. No game outlives its scene, so an attempt only ends in the menu.</summary>
-public sealed class ReconnectFrontEndPopupController(SceneObject popup, Label description, SceneObject loadingIndicator, SceneObject buttons)
+public sealed class ReconnectFrontEndPopupController(
+    SceneObject popup, Label description, SceneObject loadingIndicator, SceneObject buttons)
     : Component
 {
     private const float AttemptSeconds = 1.5f;

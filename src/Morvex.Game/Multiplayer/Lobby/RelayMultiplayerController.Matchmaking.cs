@@ -43,13 +43,14 @@ public sealed partial class RelayMultiplayerController
         });
     }
 
-    private void OnNumOfPlayersChanged(int count) => (m_CurrentLobbyInformation.NumOfPlayerSlots, m_anyPlayerNumberMatchmaking) = count switch
-    {
-        k_MinReadyPlayerCount => (count, SEARCHING_3),
-        FullTable => (count, SEARCHING_6),
-        AnyNumberOfPlayers => (k_MinReadyPlayerCount, SEARCHING_ANY_STEP_1),
-        _ => (m_CurrentLobbyInformation.NumOfPlayerSlots, m_anyPlayerNumberMatchmaking),
-    };
+    private void OnNumOfPlayersChanged(int count) =>
+        (m_CurrentLobbyInformation.NumOfPlayerSlots, m_anyPlayerNumberMatchmaking) = count switch
+        {
+            k_MinReadyPlayerCount => (count, SEARCHING_3),
+            FullTable => (count, SEARCHING_6),
+            AnyNumberOfPlayers => (k_MinReadyPlayerCount, SEARCHING_ANY_STEP_1),
+            _ => (m_CurrentLobbyInformation.NumOfPlayerSlots, m_anyPlayerNumberMatchmaking),
+        };
 
     private void RequestPublicRoom()
     {

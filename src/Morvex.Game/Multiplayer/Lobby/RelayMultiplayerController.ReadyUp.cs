@@ -19,7 +19,8 @@ public sealed partial class RelayMultiplayerController
     public static List<string> GetTakenCharacterCategories(IEnumerable<PlayerRoomProperties> players) =>
         [.. players.Select(player => Character(player.charId)?.m_CharacterCategory).OfType<string>()];
 
-    public void OnCharacterSelected(string playerId, int characterId) => SendCharacterEvent(LOBBY_CHARACTER_SELECTED, playerId, characterId);
+    public void OnCharacterSelected(string playerId, int characterId) =>
+        SendCharacterEvent(LOBBY_CHARACTER_SELECTED, playerId, characterId);
 
     public void OnReadyUpButtonPressed(bool isReady)
     {
@@ -64,7 +65,8 @@ public sealed partial class RelayMultiplayerController
             case LOBBY_CHARACTER_SELECTED when IsInCharge && hasCharacter && (isOwnSeat || (isFromMaster && IsAISeat(id))):
                 VerifyCharacter(id, characterId);
                 break;
-            case LOBBY_CHARACTER_READY when IsInCharge && isOwnSeat && bool.TryParse(fields.GetValueOrDefault(k_ReadyField), out var isReady):
+            case LOBBY_CHARACTER_READY when IsInCharge && isOwnSeat
+                && bool.TryParse(fields.GetValueOrDefault(k_ReadyField), out var isReady):
                 ChangeSeat(id, seat => seat with { isReady = isReady ? 1 : 0 });
                 PublishRoster();
                 break;

@@ -169,7 +169,8 @@ public sealed partial class RelayMultiplayerController
         }
 
         static bool IsWellFormed(PlayerRoomProperties seat) => seat is { playerId: not null, playerName: not null }
-            && seat is { isAI: 0 or 1, aiDifficulty: >= 0 and <= (int)AIType.Hard } && (seat.charId == 0 || Character(seat.charId) is not null);
+            && seat is { isAI: 0 or 1, aiDifficulty: >= 0 and <= (int)AIType.Hard }
+            && (seat.charId == 0 || Character(seat.charId) is not null);
     }
 
     private void PublishSettings()

@@ -1,7 +1,8 @@
 namespace Qor.Morvex.Multiplayer;
 
 /// <summary>Switches between the search screen and the lobby, and sends a seat to the character screen and back.</summary>
-public sealed class RelayMultiplayerFrontEndUIController(SceneObject searchScreen, Button cancelButton, RelayMultiplayerLobbyUI lobbyUI) : Component
+public sealed class RelayMultiplayerFrontEndUIController(SceneObject searchScreen, Button cancelButton, RelayMultiplayerLobbyUI lobbyUI)
+    : Component
 {
     private string m_PlayerId = "";
 

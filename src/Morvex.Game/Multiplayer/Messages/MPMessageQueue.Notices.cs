@@ -23,7 +23,9 @@ public sealed partial class MPMessageQueue
     public bool CameWithHintCard(int playerId, int cardId) =>
         m_HintCards.TryGetValue((playerId, cardId), out var move) && move == MainController.GetMessageCounterForPlayer(playerId);
 
-    /// <summary>Ends the player's moves here. Only something that every device sees at the same place in the room's order may call it.</summary>
+    /// <summary>
+    /// Ends the player's moves here. Only something that every device sees at the same place in the room's order may call it.
+    /// </summary>
     public void MarkDeparted(int playerId)
     {
         m_Departed.Add(playerId);

@@ -1,6 +1,8 @@
 namespace Qor.Morvex.Multiplayer;
 
-/// <summary>Whatever the devices of a game tell each other that is not a move. The names and their order are part of the protocol.</summary>
+/// <summary>
+/// Whatever the devices of a game tell each other that is not a move. The names and their order are part of the protocol.
+/// </summary>
 /// <param name="m_PlayerId">The player it is about, who for most kinds is also its sender.</param>
 /// <param name="m_FromPlayerId">The sender, where that is somebody else; otherwise 0.</param>
 public sealed record MPStatusMessage(MPStatusMessage.MESSAGE_TYPE m_MessageType, int m_PlayerId, int m_FromPlayerId = 0, string m_Data = "")

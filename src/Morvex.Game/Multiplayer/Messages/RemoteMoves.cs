@@ -1,6 +1,8 @@
 namespace Qor.Morvex.Multiplayer;
 
-/// <summary>Which action replays the move of each node of the online rule tree. A name from a peer is only ever compared with these.</summary>
+/// <summary>
+/// Which action replays the move of each node of the online rule tree. A name from a peer is only ever compared with these.
+/// </summary>
 public static class RemoteMoves
 {
     public static string NameOf(Type action) => $"Qor.Morvex.Actions.{action.Name}";

@@ -2,7 +2,9 @@ using Qor.Morvex;
 
 namespace Morvex.Networking;
 
-/// <summary>Brings this device back into its room when its own connection drops during a game. The loss of others is the game's business.</summary>
+/// <summary>
+/// Brings this device back into its room when its own connection drops during a game. The loss of others is the game's business.
+/// </summary>
 public sealed partial class InGameConnectionController(RelayManager relay) : Component
 {
     private bool m_IsReconnectAllowed;

@@ -13,13 +13,15 @@ public static class OnlineTableView
         }
 
         var watchdog = new InGameConnectionController(relay);
-        var reconnecting = Notice("Reconnecting", Layers.Banners, Plate(Terms.Reconnecting, TextStyle.Name.At(24f)).At(Anchor.Centre)).Hidden();
+        var reconnecting = Notice("Reconnecting", Layers.Banners, Plate(Terms.Reconnecting, TextStyle.Name.At(24f)).At(Anchor.Centre))
+            .Hidden();
         watchdog.OnDisconnected += () => reconnecting.Active = true;
         watchdog.OnReconnected += () => reconnecting.Active = false;
         watchdog.OnFailedToReconnect += () =>
         {
             reconnecting.Active = false;
-            MainController.UI.FindUI<QueuedMessageBanner>()?.Show(Localiser.Translate(Terms.PlayingOnAlone), QueuedMessageBanner.Location.Middle);
+            MainController.UI.FindUI<QueuedMessageBanner>()?.Show(
+                Localiser.Translate(Terms.PlayingOnAlone), QueuedMessageBanner.Location.Middle);
         };
 
         var hint = Plate(Terms.CouchHostHint, TextStyle.Name.At(18f)).At(Anchor.Bottom, 0f, -24f);

@@ -35,7 +35,8 @@ public sealed class MovePawnNode(string distanceToMoveKey) : ActionNode<TileLoca
         var from = Board.GetRoom(GameData.GetRoomOfCharacterByPlayerId(playerId));
         List<Room> connected = [];
         from?.GetConnectedRooms(connected);
-        return (MainController.GameSettings.IsHintcardsActive && GetPlayerById(playerId)?.HasSpentForThisMove(BoosterIds.MoveToAnyRoom) == true)
+        return (MainController.GameSettings.IsHintcardsActive
+            && GetPlayerById(playerId)?.HasSpentForThisMove(BoosterIds.MoveToAnyRoom) == true)
             || reach.Exists(reached => Board.GetRoomOfTile(reached) == room)
             || (canStayPut && room == from)
             || connected.Contains(room);

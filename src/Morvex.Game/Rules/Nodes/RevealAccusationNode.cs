@@ -72,6 +72,7 @@ public sealed class RevealAccusationNode(RevealAccusationConfig config) : Action
 
     private static void ReportPeopleLeft() => MorvexAnalytics.SendMPPlayersLeft(
         PlayerPrefsWrapper.GetInt(PrefKeys.NumHumanPlayers),
-        MainController.GameSettings.GetPlayerInfoList().Count(seat => seat.Type is PlayerInfo.PlayerType.Human or PlayerInfo.PlayerType.Network),
+        MainController.GameSettings.GetPlayerInfoList()
+            .Count(seat => seat.Type is PlayerInfo.PlayerType.Human or PlayerInfo.PlayerType.Network),
         PlayerPrefsWrapper.GetInt(PrefKeys.NumHumanPlayersLost));
 }

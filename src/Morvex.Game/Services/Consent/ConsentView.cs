@@ -2,7 +2,9 @@ using static Qor.Morvex.Services.ConsentController;
 
 namespace Qor.Morvex.Services;
 
-/// <summary>The consent screen's pages, one dialog each. Outside its own scene it starts hidden; activate it to review the choice.</summary>
+/// <summary>
+/// The consent screen's pages, one dialog each. Outside its own scene it starts hidden; activate it to review the choice.
+/// </summary>
 public sealed class ConsentView
 {
     private readonly ConsentController m_Consent;

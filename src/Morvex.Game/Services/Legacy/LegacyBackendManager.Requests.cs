@@ -72,7 +72,8 @@ public sealed partial class LegacyBackendManager
         RequestEntry(LegacyBoards.MultiplayerGlobal, callback, playerId, levelKey);
 
     /// <summary>Stores the player's level under the preference <paramref name="levelKey"/>, once it is known.</summary>
-    public static void GetPlayerRanking(string playerId, string levelKey) => RequestGlobalScore(playerId, levelKey, OnGlobalScoreReceivedCB);
+    public static void GetPlayerRanking(string playerId, string levelKey) =>
+        RequestGlobalScore(playerId, levelKey, OnGlobalScoreReceivedCB);
 
     private static void RequestRows(string board, RowsCallback callback, bool friendsOnly = false, bool playerOnly = false) =>
         s_Instance?.AddCommand(new GSRequestLeaderboardCommand(s_Instance.Client, board, callback, friendsOnly, playerOnly));

@@ -88,7 +88,8 @@ public sealed partial class LegacyBackendManager(LegacyClient client, LegacyBack
 
         s_Instance = this;
         Stage.Keep(Object);
-        DebugConsole.AddSetting(k_ShowAvailableSetting, "A debug flag.", () => s_ShowIsAvailableDebug, value => s_ShowIsAvailableDebug = value);
+        DebugConsole.AddSetting(
+            k_ShowAvailableSetting, "A debug flag.", () => s_ShowIsAvailableDebug, value => s_ShowIsAvailableDebug = value);
         DebugConsole.AddSetting(k_ResetSetting, "Setting it restarts the older backend's client.", () => true, _ => RestartLegacyBackend());
     }
 

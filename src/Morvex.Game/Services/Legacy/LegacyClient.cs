@@ -2,7 +2,9 @@ using System.Text.Json.Nodes;
 
 namespace Qor.Morvex.Services;
 
-/// <summary>One device's connection to the older backend. Answers and pushed messages arrive in its frame step, never during a call.</summary>
+/// <summary>
+/// One device's connection to the older backend. Answers and pushed messages arrive in its frame step, never during a call.
+/// </summary>
 public sealed class LegacyClient(LegacyService service) : Component
 {
     private readonly List<Pending> m_Outbox = [];
@@ -28,7 +30,8 @@ public sealed class LegacyClient(LegacyService service) : Component
 
     public void Send<TResult>(LegacyRequest.For<TResult> request, Action<LegacyResponse<TResult>>? onAnswer = null)
         where TResult : class =>
-        m_Outbox.Add(new(request, Clock.RealTime + (request.TimeoutMS / 1000f), (result, errors) => onAnswer?.Invoke(new((TResult?)result, errors))));
+        m_Outbox.Add(new(
+            request, Clock.RealTime + (request.TimeoutMS / 1000f), (result, errors) => onAnswer?.Invoke(new((TResult?)result, errors))));
 
     /// <summary>Tries the connection now instead of in the next frame. The login is kept.</summary>
     public void Reconnect() => SetAvailable(service.IsAwake);

@@ -13,7 +13,8 @@ public sealed class MPTestController(SceneObject menu, LegacyClient client, Lega
         return Layer("MPDebugMenu", Layers.Popups, menu).With(controller);
 
         Widget LoginButton(string user) =>
-            Group(Text(TextStyle.Strong).Tuned<Label>(label => label.Text = user)).High(48f).AsQuietButton(() => controller.LogInAsTest(user));
+            Group(Text(TextStyle.Strong).Tuned<Label>(label => label.Text = user)).High(48f)
+                .AsQuietButton(() => controller.LogInAsTest(user));
     }
 
     public static void ShowMPDebugMenu(bool show)

@@ -81,7 +81,8 @@ public sealed class CatalogueTests : IDisposable
             AssertTerms(roster.PackTitles[character.m_CharacterPack]);
             AssertCard(game.m_CharacterCard);
             AssertPictures(menu.m_CharacterSelectionImagePath, menu.m_AISelectionImagePath, menu.m_BioPicPath);
-            AssertPictures(game.m_HUDHappy, game.m_HUDSad, game.m_SuggestionWithWeaponImage, game.m_AccusationGuilty, game.m_AccusationBanner);
+            AssertPictures(
+                game.m_HUDHappy, game.m_HUDSad, game.m_SuggestionWithWeaponImage, game.m_AccusationGuilty, game.m_AccusationBanner);
         }
 
         Assert.All(roster.SilhouettePaths.Select(Resources.Load<CharacterCategorySilhouetteMetaData>),

@@ -46,7 +46,8 @@ public sealed partial class ContentCheck : IDisposable
     {
         var (content, names) = (ContentFolder.Shipped, new NamesInUse());
         var drawings = content.FilesUnder("art").Select(file => file["art/".Length..^".svg".Length]).ToList();
-        var spelt = names.Whole.Concat(drawings.Where(names.Contains)).Where(name => content.Contains(PictureComposer.FileOf(name))).ToList();
+        var spelt = names.Whole.Concat(drawings.Where(names.Contains)).Where(name => content.Contains(PictureComposer.FileOf(name)))
+            .ToList();
         var (composer, used) = (new PictureComposer(content), spelt.Select(PictureComposer.FileOf).ToHashSet());
         composer.FileUsed += file => used.Add(file);
 
@@ -75,9 +76,11 @@ public sealed partial class ContentCheck : IDisposable
         AssertNone("without a recipe", names.Whole.Where(name => Track().IsMatch(name) && AudioClip.Load(name) is null));
     }
 
-    private static IEnumerable<string> Slots(string text) => Slot().Matches(text).Select(match => match.Value).Order(StringComparer.Ordinal);
+    private static IEnumerable<string> Slots(string text) =>
+        Slot().Matches(text).Select(match => match.Value).Order(StringComparer.Ordinal);
 
-    private static void AssertNone(string fault, IEnumerable<string> names) => Assert.True(!names.Any(), $"{fault}: {string.Join(", ", names)}");
+    private static void AssertNone(string fault, IEnumerable<string> names) =>
+        Assert.True(!names.Any(), $"{fault}: {string.Join(", ", names)}");
 
     [GeneratedRegex(@"\{\[.*?\]\}|</?\w+")]
     private static partial Regex Slot();

@@ -46,7 +46,9 @@ internal sealed class NamesInUse
     /// <summary>The pictures that the records name, with their arguments.</summary>
     public HashSet<string> Pictures { get; } = [];
 
-    /// <summary>Also true of a name that the code puts together from a folder and a few words, as <c>$"Rules/{topic}/Title"</c> does.</summary>
+    /// <summary>
+    /// Also true of a name that the code puts together from a folder and a few words, as <c>$"Rules/{topic}/Title"</c> does.
+    /// </summary>
     public bool Contains(string name) => Whole.Contains(name) || CanSpell(name, name.IndexOf('/') + 1, MostPieces);
 
     private static IEnumerable<string> Literals()

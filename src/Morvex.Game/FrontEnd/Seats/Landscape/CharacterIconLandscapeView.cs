@@ -1,6 +1,8 @@
 namespace Qor.Morvex.UI;
 
-/// <summary>One character of the landscape roster, with a banner that says who has it and a tooltip that says why it cannot be had.</summary>
+/// <summary>
+/// One character of the landscape roster, with a banner that says who has it and a tooltip that says why it cannot be had.
+/// </summary>
 public sealed class CharacterIconLandscapeView(FrontEndCharacterContainer.CharacterCategoryData character) : Component
 {
     private static readonly Colour s_GreyedOutCol = new(0.42f, 0.46f, 0.52f);

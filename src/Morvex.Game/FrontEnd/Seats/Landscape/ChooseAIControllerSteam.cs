@@ -2,7 +2,9 @@ using static Qor.Morvex.UI.CharacterIconLandscapeView;
 
 namespace Qor.Morvex.UI;
 
-/// <summary>The opponent screen in landscape: six seat rows beside the roster. A pick fills the next seat, or the one up for change.</summary>
+/// <summary>
+/// The opponent screen in landscape: six seat rows beside the roster. A pick fills the next seat, or the one up for change.
+/// </summary>
 public sealed partial class ChooseAIControllerSteam : ChooseAIControllerBase
 {
     private const int RemoveOption = 3;

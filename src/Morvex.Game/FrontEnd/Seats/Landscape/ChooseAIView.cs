@@ -47,8 +47,10 @@ public static class ChooseAIView
             remove,
             you).Padded((8f, 0f)).Filling().With(new Image { Shape = new Shape(Palette.Panel, 7f), Inset = 1f });
         var add = Row(Icon(Icons.Plus, Palette.Brass, 22f), Text(Terms.AddOpponent, TextStyle.Body.In(Palette.Quiet)));
-        var mark = Group().With(new Image { Shape = new Shape(Palette.Brass.WithAlpha(0.14f), 8f, Stroke: Palette.Brass, StrokeWidth: 2.5f) });
-        var row = Group(occupant, add, mark.Hidden()).Named($"Seat {position}").High(70f).Growing().OnPanel().AsButton().Giving(out Button button);
+        var mark = Group()
+            .With(new Image { Shape = new Shape(Palette.Brass.WithAlpha(0.14f), 8f, Stroke: Palette.Brass, StrokeWidth: 2.5f) });
+        var row = Group(occupant, add, mark.Hidden()).Named($"Seat {position}").High(70f).Growing().OnPanel().AsButton()
+            .Giving(out Button button);
 
         // The row's own controls lie inside it, where the focus would not look for a neighbour.
         button.Steering = step =>

@@ -12,14 +12,15 @@ public static class ChoosePlayerView
         var fade = new DelayedHoverFade(large, picture, caption) { FadeDuration = 0.12f };
 
         var header = MenuPieces.Header(Text(TextStyle.Title.At(36f)).Giving(out Label title), menu.OnBackButtonPressed);
-        return RosterView.Screen(header, Group(empty, large).With(fade), out var shelves).Named("ChoosePlayer").With(new ChoosePlayerControllerSteam
-        {
-            FrontEnd = frontEnd,
-            Characters = roster,
-            ChoosePlayerTitle = title,
-            Shelves = shelves,
-            LargeView = fade,
-        });
+        return RosterView.Screen(header, Group(empty, large).With(fade), out var shelves)
+            .Named("ChoosePlayer").With(new ChoosePlayerControllerSteam
+            {
+                FrontEnd = frontEnd,
+                Characters = roster,
+                ChoosePlayerTitle = title,
+                Shelves = shelves,
+                LargeView = fade,
+            });
     }
 
     private static Widget Alcove(Widget figure, Widget caption)

@@ -57,7 +57,8 @@ public static class RosterView
         var picture = Picture(entry.spr_Card, PictureFit.Cover).Giving(out Image image).Filling((2f, 2f, 2f, CaptionHeight));
         var caption = Text(entry.Character.Calling, TextStyle.Small.In(Palette.Light)).OneLine().Tuned<Label>(label => label.MinSize = 11f)
             .Spanning(Anchor.BottomLeft, Anchor.BottomRight).High(CaptionHeight).Margin((4f, 0f));
-        var highlight = Group().With(new Image { Shape = new Shape(Colour.Clear, 5f, Stroke: Palette.Brass, StrokeWidth: 3f), Inset = -2f });
+        var highlight = Group()
+            .With(new Image { Shape = new Shape(Colour.Clear, 5f, Stroke: Palette.Brass, StrokeWidth: 3f), Inset = -2f });
         var unavailable = Icon(Icons.Close, Palette.Quiet, 20f).At(Anchor.TopRight, -8f, 8f).Hidden();
         var banners = new Dictionary<BANNER_TYPE, Widget>
         {
@@ -81,7 +82,8 @@ public static class RosterView
     }
 
     private static Widget Banner(string term, Colour colour) => Group(
-            Text(term, TextStyle.Strong.In(Palette.Ink).At(15f)).OneLine().Spanning(Anchor.BottomLeft, Anchor.BottomRight).High(CaptionHeight))
+            Text(term, TextStyle.Strong.In(Palette.Ink).At(15f)).OneLine().Spanning(Anchor.BottomLeft, Anchor.BottomRight)
+                .High(CaptionHeight))
         .With(
             new Image { Shape = new Shape(Colour.Clear, 4f, Stroke: colour, StrokeWidth: 3f) },
             new Image { Shape = new Shape(colour, 3f), Inset = (0f, Side, 0f, 0f) })

@@ -26,7 +26,9 @@ public abstract class CharacterExpandScrollViewManager(CharacterGrid grid) : Com
 
     private Animator Animator => Object.Require<Animator>();
 
-    /// <summary>A tap on a suspect. It is ignored during a slide; with the view open it closes it, and then opens another suspect's.</summary>
+    /// <summary>
+    /// A tap on a suspect. It is ignored during a slide; with the view open it closes it, and then opens another suspect's.
+    /// </summary>
     /// <param name="fill">Fills the row of versions just before it opens.</param>
     public void OnClickListener(MenuIconReferencesBoardsCharacters tile, Callback fill)
     {

@@ -88,7 +88,8 @@ public sealed class ChooseAIControllerMobile(CharacterAIExpandScroll expandView,
     {
         if (tile.m_Id == NoCharacter)
         {
-            expandView.OnClickListener(tile, () => expandView.Grid.ShowSkins(Characters.VersionsOf(tile.Category), ChooseAndCloseExpandView));
+            expandView.OnClickListener(tile, () =>
+                expandView.Grid.ShowSkins(Characters.VersionsOf(tile.Category), ChooseAndCloseExpandView));
         }
         else
         {

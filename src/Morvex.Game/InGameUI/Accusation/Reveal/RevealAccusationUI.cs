@@ -16,7 +16,10 @@ public sealed partial class RevealAccusationUI : Component
     private int m_PlayerScore;
 
     public RevealAccusationUI(
-        SuggestionBackgroundScript boardBackdrop, SuggestionBackgroundScript backdrop, EndGameBannerController banner, DetectiveRankController score)
+        SuggestionBackgroundScript boardBackdrop,
+        SuggestionBackgroundScript backdrop,
+        EndGameBannerController banner,
+        DetectiveRankController score)
     {
         (m_SuggestionBackground, m_AccusationBackground, m_EndGameBanner, m_DRC) = (boardBackdrop, backdrop, banner, score);
         m_View = new RevealAccusationView(this);

@@ -1,7 +1,9 @@
 namespace Qor.Morvex.Multiplayer;
 
 /// <summary>One seat of the older lobby.</summary>
-/// <param name="networkID">A player's id on the older backend, <see cref="FillerId"/>, or <see cref="HostAddedPrefix"/> and a number.</param>
+/// <param name="networkID">
+/// A player's id on the older backend, <see cref="FillerId"/>, or <see cref="HostAddedPrefix"/> and a number.
+/// </param>
 public sealed record IndividualPlayerLobbyData(string networkID) : IComparable<IndividualPlayerLobbyData>
 {
     /// <summary>Every AI seat that fills up a public match has this one id, so such seats are told apart by their place.</summary>

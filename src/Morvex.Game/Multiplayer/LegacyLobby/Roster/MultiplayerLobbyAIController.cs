@@ -2,7 +2,9 @@ using Seat = Qor.Morvex.Multiplayer.IndividualPlayerLobbyData;
 
 namespace Qor.Morvex.Multiplayer;
 
-/// <summary>The older lobby's filler seats. Their names, waits and characters come from a shared seed, so every device draws the same.</summary>
+/// <summary>
+/// The older lobby's filler seats. Their names, waits and characters come from a shared seed, so every device draws the same.
+/// </summary>
 public sealed class MultiplayerLobbyAIController : Component
 {
     private const int k_FillerSeats = 4;
@@ -51,7 +53,8 @@ public sealed class MultiplayerLobbyAIController : Component
     /// <summary>Draws a character whose suspect nobody has; when all are taken, any character.</summary>
     public int NextLegalCharacter(IEnumerable<Seat> seats, IEnumerable<string>? extraCategories = null)
     {
-        var ids = MainController.Characters?.GetRegionFreeCharacterIds() ?? throw new InvalidOperationException("No characters are loaded.");
+        var ids = MainController.Characters?.GetRegionFreeCharacterIds()
+            ?? throw new InvalidOperationException("No characters are loaded.");
         var taken = seats.Select(seat => seat.characterCategory).Concat(extraCategories ?? []).ToHashSet(StringComparer.OrdinalIgnoreCase);
         var isAnyFree = !ids.All(IsTaken);
         do

@@ -6,7 +6,8 @@ public sealed partial class MultiplayerLobbyData
     private const int k_PictureSize = 200;
 
     /// <summary>Names from a desktop store have not been through our own filter.</summary>
-    public static string FilterSteamNameForMobile(string name, string storeId) => storeId.Length == 0 ? name : ProfanityFilter.ReplaceAll(name);
+    public static string FilterSteamNameForMobile(string name, string storeId) =>
+        storeId.Length == 0 ? name : ProfanityFilter.ReplaceAll(name);
 
     public static string CheckForSteamName(IndividualPlayerLobbyData seat) => FilterSteamNameForMobile(seat.displayName, seat.steamID);
 
@@ -39,7 +40,8 @@ public sealed partial class MultiplayerLobbyData
         }
     }
 
-    public void MPStatusChangedCheckPlayers(LegacyMessage.ChallengeStarted message, Callback refresh, int searchedCount, bool hasChallengeStarted)
+    public void MPStatusChangedCheckPlayers(
+        LegacyMessage.ChallengeStarted message, Callback refresh, int searchedCount, bool hasChallengeStarted)
     {
         if (!lockPlayerLobbyUpdates)
         {
@@ -75,7 +77,8 @@ public sealed partial class MultiplayerLobbyData
         }
 
         // While the search lasts, a filler seat makes room for one more person.
-        if (!matchFound && playersInLobby.Count == searchedCount && playersInLobby.FindLastIndex(seat => seat.IsFiller) is >= 0 and var filler)
+        if (!matchFound && playersInLobby.Count == searchedCount
+            && playersInLobby.FindLastIndex(seat => seat.IsFiller) is >= 0 and var filler)
         {
             MoveFromLobbyToReserve(filler);
         }

@@ -24,7 +24,8 @@ public static class LegacyRowView
         var frame = Group().Named("SeatButton").On(new Shape(Colour.Clear, 6f, Stroke: Palette.Brass, StrokeWidth: 2f)).AsButton();
         var seatButton = SeatButton(face, frame);
         face.Holding(frame, parts.ReadyUpTick);
-        var level = Row(Text(TextStyle.Strong.At(17f)).OneLine().Growing().Giving(out Label levelText), Icon(Icons.Forward, Palette.Brass, 18f)
+        var level = Row(Text(TextStyle.Strong.At(17f)).OneLine().Growing()
+            .Giving(out Label levelText), Icon(Icons.Forward, Palette.Brass, 18f)
             .As(out var arrows)).Named("Difficulty").Gap(2f).Padded((10f, 0f)).Sized(112f, 44f).AsQuietButton();
         strip.Holding(level, IconButton("RemoveAI", Icons.Close, size: 44f).Giving(out Button remove));
         return seat.Add(new MultiplayerLobbyEntryNetworkAndAIController(parts, seatButton)

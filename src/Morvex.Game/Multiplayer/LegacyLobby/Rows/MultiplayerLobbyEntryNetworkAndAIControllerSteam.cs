@@ -57,7 +57,8 @@ public sealed class MultiplayerLobbyEntryNetworkAndAIControllerSteam(LegacyRowPa
         CycleAiDifficulty();
     }
 
-    public void LocaliseWaitingOrAddAI(bool isPrivateHost) => WaitingText.ShowTerm(isPrivateHost ? Terms.LobbyRowAddAI : Terms.LobbyWaitingShort);
+    public void LocaliseWaitingOrAddAI(bool isPrivateHost) =>
+        WaitingText.ShowTerm(isPrivateHost ? Terms.LobbyRowAddAI : Terms.LobbyWaitingShort);
 
     public void ThisElementSelected() => SelectedThis?.Invoke();
 

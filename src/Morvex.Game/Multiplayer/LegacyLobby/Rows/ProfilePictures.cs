@@ -1,6 +1,8 @@
 namespace Qor.Morvex.Multiplayer;
 
-/// <summary>The pictures of seats that bring none. They are made of pixels, because a game's seat record holds its picture that way.</summary>
+/// <summary>
+/// The pictures of seats that bring none. They are made of pixels, because a game's seat record holds its picture that way.
+/// </summary>
 public static class ProfilePictures
 {
     private const int k_Side = 88;

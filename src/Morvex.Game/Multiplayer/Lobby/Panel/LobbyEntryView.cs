@@ -46,7 +46,11 @@ public static class LobbyEntryView
         var parts = Parts(76f, 32f, IconButton(Terms.LobbyChoose, Icons.Edit, size: 44f), level);
         var names = Column(parts.PlayerName.Widget.Left(), parts.CharacterName.Widget.Left()).Gap(2f).Justified(Align.Centre);
         parts.Occupied.AddChild(Row(
-            parts.Face, names.Margin((6f, 0f, 0f, 0f)).Wide(1f).Growing(), level, parts.CharacterSelectButton.Widget, parts.RemoveAIButton.Widget)
+            parts.Face,
+            names.Margin((6f, 0f, 0f, 0f)).Wide(1f).Growing(),
+            level,
+            parts.CharacterSelectButton.Widget,
+            parts.RemoveAIButton.Widget)
             .Filling(8f));
         parts.Searching.AddChild(Row(parts.Spinner, parts.Vacancy.Widget.Left().Growing(), parts.AddAIButton.Widget.High(44f))
             .Gap(36f).Filling((30f, 8f, 16f, 8f)));

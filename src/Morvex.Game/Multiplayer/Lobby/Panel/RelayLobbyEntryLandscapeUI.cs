@@ -15,5 +15,6 @@ public class RelayLobbyEntryLandscapeUI(LobbyEntryParts parts, Image characterBa
         _ => character.m_LabelColour.WithAlpha(k_AlphaValueCharBG),
     };
 
-    public override void SetCharacterPortraitBackgroundColour(int characterId) => characterBackground.Colour = BackgroundFor(Character(characterId));
+    public override void SetCharacterPortraitBackgroundColour(int characterId) =>
+        characterBackground.Colour = BackgroundFor(Character(characterId));
 }

@@ -18,7 +18,8 @@ public static class LegacyData
 
     public static IEnumerable<int> NumbersAt(this JsonNode? data, string key) => data.ListAt(key).Select(Number).OfType<int>();
 
-    public static JsonArray ToJsonArray<T>(this IEnumerable<T> items) => [.. items.Select(item => item as JsonNode ?? JsonValue.Create(item))];
+    public static JsonArray ToJsonArray<T>(this IEnumerable<T> items) =>
+        [.. items.Select(item => item as JsonNode ?? JsonValue.Create(item))];
 
     public static JsonObject ToAttributes(this IReadOnlyDictionary<string, string>? texts) =>
         new(texts?.Select(text => KeyValuePair.Create<string, JsonNode?>(text.Key, text.Value)) ?? []);

@@ -22,7 +22,8 @@ public abstract record LegacyMessage
     public sealed record ChallengeIssued(string ChallengeId) : LegacyMessage;
 
     /// <param name="ScriptData">Each player's character id, under the player's id.</param>
-    public sealed record ChallengeStarted(string ChallengeId, string ChallengerId, IReadOnlyList<LegacyPlayer> Accepted, JsonObject ScriptData)
+    public sealed record ChallengeStarted(
+        string ChallengeId, string ChallengerId, IReadOnlyList<LegacyPlayer> Accepted, JsonObject ScriptData)
         : LegacyMessage;
 
     public sealed record ChallengeDrawn(string ChallengeId) : LegacyMessage;

@@ -16,7 +16,12 @@ public sealed partial class LegacyService
     {
         var now = Clock.UtcNow;
         var reset = ISOWeek.ToDateTime(ISOWeek.GetYear(now), ISOWeek.GetWeekOfYear(now), DayOfWeek.Monday).AddDays(k_DaysInWeek);
-        return new() { ["seconds"] = (int)(reset - now).TotalSeconds, ["week"] = WeekOf(now), ["previousWeek"] = WeekOf(now.AddDays(-k_DaysInWeek)) };
+        return new()
+        {
+            ["seconds"] = (int)(reset - now).TotalSeconds,
+            ["week"] = WeekOf(now),
+            ["previousWeek"] = WeekOf(now.AddDays(-k_DaysInWeek)),
+        };
     }
 
     private void SubmitScore(Account player, string prefix, JsonObject? attributes)

@@ -51,7 +51,8 @@ public sealed partial class LegacyService
         }
 
         (table.HasStarted, table.ChallengeId) = (true, table.IsPublic ? NewId() : table.ChallengeId);
-        var characters = new JsonObject(table.Members.Select(member => KeyValuePair.Create<string, JsonNode?>(member.Id, member.Choice.CharacterId)));
+        var characters = new JsonObject(
+            table.Members.Select(member => KeyValuePair.Create<string, JsonNode?>(member.Id, member.Choice.CharacterId)));
         Push(table.Members, new ChallengeStarted(table.ChallengeId, table.Host.Id, table.Participants(), characters));
     }
 
@@ -68,7 +69,9 @@ public sealed partial class LegacyService
                 Push(table.Members, new ChallengeDrawn(table.ChallengeId));
                 break;
             case LegacyCodes.GameMessage or LegacyCodes.StatusMessage:
-                Push(table.Members, new Script(logged.Key, new() { [LegacyKeys.MessageData] = attributes.TextAt(LegacyKeys.MessageData) }, player.Id));
+                Push(
+                    table.Members,
+                    new Script(logged.Key, new() { [LegacyKeys.MessageData] = attributes.TextAt(LegacyKeys.MessageData) }, player.Id));
                 break;
             default:
                 Require(table.Host == player, "challenge", "NOT_HOST");

@@ -13,7 +13,8 @@ public sealed partial class LegacyService
 
     private readonly List<Table> m_Tables = [];
 
-    private static void PushUpdate(Table table) => Push(table.Members, new MatchUpdated(table.MatchId, table.ShortCode, table.Participants()));
+    private static void PushUpdate(Table table) =>
+        Push(table.Members, new MatchUpdated(table.MatchId, table.ShortCode, table.Participants()));
 
     private Table? TableOf(Account player) => m_Tables.Find(table => table.Members.Contains(player));
 
@@ -27,7 +28,8 @@ public sealed partial class LegacyService
 
         Require(request.ShortCode.Length > 0, "matchShortCode", "REQUIRED");
         var isAny = request.ShortCode == LegacyCodes.MatchAny;
-        var table = m_Tables.Find(table => (isAny ? table.IsPublic : table.ShortCode == request.ShortCode) && (table.IsOpen || !table.IsPublic))
+        var table = m_Tables.Find(table =>
+            (isAny ? table.IsPublic : table.ShortCode == request.ShortCode) && (table.IsOpen || !table.IsPublic))
             ?? OpenTable(isAny ? LegacyCodes.MatchThree : request.ShortCode);
         Require(table.IsOpen, "match", "CLOSED");
         player.Choice = Choice.None;

@@ -93,7 +93,8 @@ public sealed partial class LegacyService(LegacyBackendSettings settings) : Comp
         if (account.Session != session)
         {
             Close(session);
-            Push([account], new LegacyMessage.Script("", new() { [LegacyKeys.Authentication] = LegacyKeys.NotAuthorised }, HasErrors: true));
+            Push(
+                [account], new LegacyMessage.Script("", new() { [LegacyKeys.Authentication] = LegacyKeys.NotAuthorised }, HasErrors: true));
         }
 
         (account.Session, session.UserId) = (session, account.Id);
@@ -169,6 +170,7 @@ public sealed partial class LegacyService(LegacyBackendSettings settings) : Comp
             m_LastLoginDay = day;
         }
 
-        public LegacyAccount Details() => new(id, Name, country, [.. Achievements], new() { [LegacyKeys.ConsecutiveDays] = m_ConsecutiveDays });
+        public LegacyAccount Details() =>
+            new(id, Name, country, [.. Achievements], new() { [LegacyKeys.ConsecutiveDays] = m_ConsecutiveDays });
     }
 }
