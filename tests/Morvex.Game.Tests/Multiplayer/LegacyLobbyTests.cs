@@ -106,6 +106,21 @@ public sealed class LegacyLobbyTests
     }
 
     [Fact]
+    public void A_host_whose_only_guest_drops_out_after_the_lock_plays_against_the_AI()
+    {
+        using var table = new LegacyTable();
+        var guest = table.Open(host: null, "Ada")[0];
+        table.Device.Click("Everyone is here").Until(table.Lobby.CouchModeGameBegun).Step(5);
+
+        guest.Reset();
+        table.Choose(1).Click("Ready").UntilInGame();
+
+        Assert.Equal([Kind.AI, Kind.AI, Kind.AI, Kind.AI, Kind.Human], SeatKinds);
+        Assert.Equal(6, Settings.GetNumberOfPawns());
+        AssertSixSuspects();
+    }
+
+    [Fact]
     public void A_couch_host_has_no_seat_and_starts_the_game_for_its_guests()
     {
         using var table = new LegacyTable();

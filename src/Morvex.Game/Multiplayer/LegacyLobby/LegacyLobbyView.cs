@@ -73,7 +73,7 @@ public static class LegacyLobbyView
 
     private static Widget TableSizes(out PlayerCountList list, out Widget[] marks)
     {
-        var strip = Row().Gap(12f);
+        var strip = Row().Gap(IsPortrait ? 0f : 12f);
         var window = Scrolling(Axis.Horizontal, strip, snaps: true).Giving(out ScrollView carousel).High(132f);
         strip.Holding(Tile("Any Player", 0), Tile(PlayerCountList.ThreePlayers, 3), Tile(PlayerCountList.SixPlayers, 6));
         marks = [Mark(), Mark().Hidden(), Mark().Hidden()];
@@ -88,7 +88,7 @@ public static class LegacyLobbyView
             var caption = Text(TextStyle.Strong).OneLine()
                 .Tuned<Label>(label => label.ShowTerm(count == 0 ? Terms.AnyPlayers : Terms.PlayerCount, ("Count", count)));
             var people = count == 0 ? [People(Icons.Question, 1)] : Enumerable.Range(0, index).Select(_ => People(Icons.Person, 3));
-            return Column(Column(people).Gap(0f).Justified(Align.Centre).Growing(), caption).Named(name).Padded(12f).Sized(168f, 132f)
+            return Column(Column(people).Gap(0f).Justified(Align.Centre).Growing(), caption).Named(name).Padded(12f).Sized(152f, 132f)
                 .AsQuietButton(() => carousel.SnapTo(index)).With(new CarouselLook(carousel, index));
         }
 

@@ -44,6 +44,8 @@ public sealed partial class MultiplayerMenuController
     private static RelayMultiplayerController.PlayerRoomProperties AsRoomSeat(Seat seat) =>
         new(seat.networkID, seat.displayName, seat.Character?.m_Id ?? 0, isAI: seat.IgnorePrivateLobbyAI ? 1 : 0);
 
+    private void TurnOnCharSelectHeirarchy() => menu.GotoMenuState(MainMenuState.MultiplayerCharacterSelectPanel);
+
     private void OpenCharacterScreen(MultiplayerLobbyData lobby)
     {
         ShowTakenCharacters(lobby);

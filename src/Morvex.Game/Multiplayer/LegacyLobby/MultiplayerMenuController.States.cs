@@ -48,9 +48,13 @@ public sealed partial class MultiplayerMenuController
     /// <summary>The character screens are the main menu's, and its other screens must make way.</summary>
     private void SetMainMenu()
     {
-        menu.GotoMenuState(IsSelectingCharacter ? MainMenuState.MultiplayerCharacterSelectPanel
-            : UserStillInMultiplayer ? MainMenuState.MultiplayerLobby
-            : MainMenuState.GameSelectPanel);
+        if (IsSelectingCharacter)
+        {
+            TurnOnCharSelectHeirarchy();
+            return;
+        }
+
+        menu.GotoMenuState(UserStillInMultiplayer ? MainMenuState.MultiplayerLobby : MainMenuState.GameSelectPanel);
         menu.Screens.Lobby?.Show(false);
     }
 

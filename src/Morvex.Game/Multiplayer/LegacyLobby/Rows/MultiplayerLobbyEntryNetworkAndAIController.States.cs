@@ -65,8 +65,9 @@ public partial class MultiplayerLobbyEntryNetworkAndAIController
     protected virtual void SetToEmptyHostSpot()
     {
         SetUpForAI(canAdd: true);
-        Parts.LoadingAnimatedSprite.Active = false;
         ShowName(false);
+        (Parts.LoadingAnimatedSprite.Active, Parts.Subtitle.Object.Active) = (false, true);
+        Parts.Subtitle.ShowTerm(Terms.LobbyRowAddAI);
     }
 
     protected virtual void EmptySpotPostLockClient() => Parts.BG.Active = false;

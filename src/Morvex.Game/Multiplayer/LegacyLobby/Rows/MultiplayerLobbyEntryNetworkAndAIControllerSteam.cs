@@ -77,6 +77,7 @@ public sealed class MultiplayerLobbyEntryNetworkAndAIControllerSteam(LegacyRowPa
     protected override void SetToEmptyHostSpot()
     {
         base.SetToEmptyHostSpot();
+        Parts.Subtitle.Object.Active = false;
         SlotVacant(isWaiting: false);
     }
 
