@@ -64,9 +64,13 @@ public static class LobbyView
             ? Setting(Terms.LobbyTapReady, Switch(out _).Named(Terms.LobbyTapReady))
             : MainButton(Terms.LobbyTapReady).Sized(260f, 56f);
         var parts = PanelParts(ready);
+        var advice = Text(TextStyle.Body.In(Palette.Light)).OneLine().Giving(out Label adviceText);
+        parts.Panel.AddChild(IsPortrait
+            ? advice.Sized(508f, 28f).At(Anchor.Bottom, 0f, -4f)
+            : advice.Sized(600f, 56f).At(Anchor.BottomRight, -324f, -40f).Tuned<Label>(label => label.Alignment = Anchor.Right));
         lobby = IsPortrait
-            ? new RelayMultiplayerMobileLobbyUI(parts, ready, ready.AllBelow<Toggle>(includeInactive: true).First())
-            : new RelayMultiplayerLandscapeLobbyUI(parts, ready.Require<Button>());
+            ? new RelayMultiplayerMobileLobbyUI(parts, adviceText, ready, ready.AllBelow<Toggle>(includeInactive: true).First())
+            : new RelayMultiplayerLandscapeLobbyUI(parts, adviceText, ready.Require<Button>());
         return Group(parts.Panel.Holding(Header(parts.RoomTitle.Widget, lobby.ExitButtonPressed))).With(lobby, parts.FillTimer);
     }
 

@@ -63,6 +63,8 @@ public sealed partial class RelayMultiplayerController
                 popup.Initialize(PopupState.CreateOnlineGame);
                 break;
             default:
+                // A guest plays on the host's board.
+                boards.ShowBoardSelect(false);
                 popup.Initialize(PopupState.EnterPasscode);
                 break;
         }

@@ -115,6 +115,7 @@ public sealed partial class RelayMultiplayerController
         }
         else if (!IsCouchHost)
         {
+            boards.ShowBoardSelect(false);
             popup.OnCreateLobbySuccess();
         }
     }

@@ -29,6 +29,9 @@ public static partial class Terms
     public const string LobbyCancel = "Lobby/Cancel";
     public const string LobbyCode = "Lobby/Code";
     public const string LobbyWaiting = "Lobby/Waiting";
+    public const string LobbyChooseFirst = "Lobby/ChooseFirst";
+    public const string LobbyWaitingForReady = "Lobby/WaitingForReady";
+    public const string LobbyWaitingForHost = "Lobby/WaitingForHost";
     public const string LobbyStarting = "Lobby/Starting";
     public const string LobbyCodePlaceholder = "Lobby/CodePlaceholder";
     public const string LobbyYourName = "Lobby/YourName";

@@ -69,7 +69,7 @@ public sealed partial class RelayManager
     {
         if (Client.Room?.IsOpen == !isOpen)
         {
-            Log.Error($"Room set to {(isOpen ? "open" : "closed")}");
+            Log.Info($"Room set to {(isOpen ? "open" : "closed")}");
             Client.SetRoomFlags(isOpen: isOpen);
         }
     }

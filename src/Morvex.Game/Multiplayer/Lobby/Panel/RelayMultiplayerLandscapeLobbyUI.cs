@@ -1,7 +1,8 @@
 namespace Qor.Morvex.Multiplayer;
 
 /// <summary>The wide lobby. Its one button declares the player ready, or on a couch host starts the game.</summary>
-public sealed class RelayMultiplayerLandscapeLobbyUI(LobbyPanelParts parts, Button readyUp) : RelayMultiplayerLobbyUI(parts)
+public sealed class RelayMultiplayerLandscapeLobbyUI(LobbyPanelParts parts, Label readyAdvice, Button readyUp)
+    : RelayMultiplayerLobbyUI(parts, readyAdvice)
 {
     public override RelayLobbyEntryBaseUI? GetLocalPlayerLobbyEntryUI() => RowOf(LocalPlayerId) as RelayLobbyEntrySteamUI;
 

@@ -5,7 +5,8 @@ using static Qor.Morvex.UI.BoardSelectController;
 namespace Qor.Morvex.Multiplayer;
 
 /// <summary>The lobby's panel. It only shows what it is told and reports presses; each layout adds its own ready control.</summary>
-public abstract class RelayMultiplayerLobbyUI(LobbyPanelParts parts) : Component
+/// <param name="readyAdvice">Says why the ready control is greyed.</param>
+public abstract class RelayMultiplayerLobbyUI(LobbyPanelParts parts, Label readyAdvice) : Component
 {
     private const float CountdownSeconds = 20f;
 
@@ -121,6 +122,7 @@ public abstract class RelayMultiplayerLobbyUI(LobbyPanelParts parts) : Component
             GenerateLobbyEntries(seats);
         }
 
+        AdviseOnReadiness(players, localId);
         ClearPlayerList();
         var ordered = players.OrderBy(player => player.isAI).ToList();
         foreach (var (index, row) in m_LobbyEntries.Index())
@@ -161,6 +163,26 @@ public abstract class RelayMultiplayerLobbyUI(LobbyPanelParts parts) : Component
     }
 
     protected RelayLobbyEntryBaseUI? RowOf(string playerId) => m_Players.GetValueOrDefault(playerId);
+
+    private void AdviseOnReadiness(IReadOnlyList<PlayerRoomProperties> players, string localId)
+    {
+        var own = players.Cast<PlayerRoomProperties?>().FirstOrDefault(seat => seat?.playerId == localId);
+        var isSomeoneUnready = players.Any(seat => seat is { isAI: 0, isReady: 0 });
+        var advice = own switch
+        {
+            { charId: 0 } => Terms.LobbyChooseFirst,
+            { isReady: 0 } => null,
+            _ when parts.WaitingForPlayersText.Active => null,
+            _ when isSomeoneUnready => Terms.LobbyWaitingForReady,
+            not null when State == LobbyState.Couch => Terms.LobbyWaitingForHost,
+            _ => null,
+        };
+        readyAdvice.Object.Active = advice is not null;
+        if (advice is not null)
+        {
+            readyAdvice.ShowTerm(advice);
+        }
+    }
 
     // An AI with a name passes for a person.
     private void AddLobbyEntry(RelayLobbyEntryBaseUI row, PlayerRoomProperties seat, string localId, bool isMaster)

@@ -1,8 +1,8 @@
 namespace Qor.Morvex.Multiplayer;
 
 /// <summary>The portrait lobby, where being ready is a switch.</summary>
-public sealed class RelayMultiplayerMobileLobbyUI(LobbyPanelParts parts, SceneObject readyBlock, Toggle readyUp)
-    : RelayMultiplayerLobbyUI(parts)
+public sealed class RelayMultiplayerMobileLobbyUI(LobbyPanelParts parts, Label readyAdvice, SceneObject readyBlock, Toggle readyUp)
+    : RelayMultiplayerLobbyUI(parts, readyAdvice)
 {
     public override void SetState(BoardSelectController.BoardType kind, bool isMaster)
     {
