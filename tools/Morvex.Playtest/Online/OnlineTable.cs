@@ -52,7 +52,8 @@ public sealed partial class OnlineTable : IDisposable
             MeetByCode();
         }
 
-        return Until(() => Devices.All(device => device[News.Began] is not null), seconds: 600);
+        // Over sockets the clock races while the devices load at their own speed: this is about a minute of real time.
+        return Until(() => Devices.All(device => device[News.Began] is not null), seconds: 6000);
     }
 
     /// <param name="seconds">How much game time counts as never. A stall of the game itself is noticed without it.</param>
