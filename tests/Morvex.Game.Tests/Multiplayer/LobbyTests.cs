@@ -83,6 +83,7 @@ public sealed class LobbyTests : IDisposable
 
         host.SetRoomFlags(isOpen: true);
         Device.Click("Join").UntilShown("Empty seat");
+        Assert.DoesNotContain(m_Game.Logged, line => line.Contains("12345", StringComparison.Ordinal));
         host.LeaveRoom();
         Device.UntilShown("The host has left").Click("OK").UntilShown("Single player");
     }

@@ -12,6 +12,7 @@ public sealed class PrivateGameJoinCreatePopupController(
     private const int NoDebugPasscode = -1;
 
     private Routine? m_MessageTimer;
+    private int m_ParsedKeycode;
 
     static PrivateGameJoinCreatePopupController() => Runtime.Stopped += () => GeneratedPasscode = 0;
 
@@ -52,10 +53,6 @@ public sealed class PrivateGameJoinCreatePopupController(
 
     private static string Passcode => GeneratedPasscode.ToString(CultureInfo.InvariantCulture);
 
-    private int ParsedKeycode => DebugPasscode != NoDebugPasscode
-        ? DebugPasscode
-        : int.TryParse(codeInput.Value, CultureInfo.InvariantCulture, out var code) ? code : 0;
-
     public void Initialize(UIState state)
     {
         if (!IsPopupShowing && state != UIState.CreateLocalGame)
@@ -72,12 +69,22 @@ public sealed class PrivateGameJoinCreatePopupController(
             var name = MainController.Preferences.PlayerName;
             nameInput.MaxLength = Math.Max(LongestName, name.Length);
             (codeInput.Value, nameInput.Value, message.Text, Pages.NumberPad.Active) = ("", name, "", false);
+            m_ParsedKeycode = 0;
         }
 
         root.Active = isShown;
     }
 
-    public void HandleRoomCodeGenerated(int code) => GeneratedPasscode = code;
+    /// <summary>There is no lobby to go to until the room of that code exists.</summary>
+    public void HandleRoomCodeGenerated(int code)
+    {
+        GeneratedPasscode = code;
+        SetGoToLobbyButtonInteractable(false);
+    }
+
+    public void SetGoToLobbyButtonInteractable(bool isInteractable) => Pages.GoToLobby.Interactable = isInteractable;
+
+    public void OnLobbyCreatedSuccessfully() => SetGoToLobbyButtonInteractable(true);
 
     public void OnCreateLobbySuccess() => GotoMenuState(UIState.SharePasscode);
 
@@ -85,7 +92,7 @@ public sealed class PrivateGameJoinCreatePopupController(
 
     public void OnJoinPasscodeSuccess() => Show(false);
 
-    public void OnJoinPasscodeFailure() => Complain(ParsedKeycode == 0 ? Terms.LobbyEnterCode : Terms.LobbyWrongCode);
+    public void OnJoinPasscodeFailure() => Complain(m_ParsedKeycode == 0 ? Terms.LobbyEnterCode : Terms.LobbyWrongCode);
 
     public void OnLobbyFull() => Complain(Terms.LobbyFull);
 
@@ -116,6 +123,7 @@ public sealed class PrivateGameJoinCreatePopupController(
 
     public void OnJoinPasscodeButtonClicked()
     {
+        Log.Info("OnJoinPasscodeButtonClicked");
         if (!VerifyPlayerNameEntered())
         {
             Complain(Terms.LobbyBadName);
@@ -123,17 +131,24 @@ public sealed class PrivateGameJoinCreatePopupController(
         }
 
         Play(Sounds.UINeutral);
-        if (ParsedKeycode == 0)
+        m_ParsedKeycode = ParseKeycode();
+        if (m_ParsedKeycode == 0)
         {
             OnJoinPasscodeFailure();
         }
         else
         {
-            OnJoinButtonClicked?.Invoke(ParsedKeycode);
+            OnJoinButtonClicked?.Invoke(m_ParsedKeycode);
         }
     }
 
-    public void OnGoToLobbyButtonClicked() => OnLobbyButtonClicked?.Invoke();
+    public void ReturnKeyPressedOnJoinPopup() => OnJoinPasscodeButtonClicked();
+
+    public void OnGoToLobbyButtonClicked()
+    {
+        Log.Info("OnGoToLobbyButtonClicked");
+        OnLobbyButtonClicked?.Invoke();
+    }
 
     public void OnCopyCodeToClipboardButtonPressed() => Copy(Passcode);
 
@@ -145,7 +160,7 @@ public sealed class PrivateGameJoinCreatePopupController(
         Show(false);
     }
 
-    public void Cancel() => OnCancelCreateGame?.Invoke();
+    public void CreateLobbyCancelled() => OnCancelCreateGame?.Invoke();
 
     public void OnUseFullGameButtonClicked() => PlayAsCompanion(false);
 
@@ -154,8 +169,8 @@ public sealed class PrivateGameJoinCreatePopupController(
     protected override void OnCreate()
     {
         this.Listen<UIState>(GameEvents.OpenPrivateGamePopupOnStateCouchMode, GotoMenuState);
-        codeInput.Submitted += OnJoinPasscodeButtonClicked;
-        nameInput.Submitted += OnJoinPasscodeButtonClicked;
+        codeInput.Submitted += ReturnKeyPressedOnJoinPopup;
+        nameInput.Submitted += ReturnKeyPressedOnJoinPopup;
         this.Listen(GameEvents.MPOpenLobbyPrivateAndCouchJoinGame, HandOverToOlderLobby);
         DebugConsole.AddSetting(
             nameof(DebugPasscode), "The code to join by; -1 for the typed one", () => DebugPasscode, code => DebugPasscode = code);
@@ -191,7 +206,27 @@ public sealed class PrivateGameJoinCreatePopupController(
         enter();
     }
 
-    private void HandOverToOlderLobby() => MainController.EventManager.SendEvent(GameEvents.MPOpenLobbyPrivateGame, ParsedKeycode);
+    /// <returns>0 for none.</returns>
+    private int ParseKeycode()
+    {
+        if (DebugPasscode != NoDebugPasscode)
+        {
+            return DebugPasscode;
+        }
+
+        if (!int.TryParse(codeInput.Value, CultureInfo.InvariantCulture, out var code))
+        {
+            Log.Info("Failed to Parse int string");
+        }
+
+        return code;
+    }
+
+    private void HandOverToOlderLobby()
+    {
+        Log.Info("OpenLobbyPrivateAndCouchJoinGame");
+        MainController.EventManager.SendEvent(GameEvents.MPOpenLobbyPrivateGame, ParseKeycode());
+    }
 
     private void ShowSuccess()
     {
@@ -241,7 +276,7 @@ public sealed class PrivateGameJoinCreatePopupController(
         return true;
     }
 
-    /// <summary>The popup shows one of these at a time. The number pad is part of the page for entering a code.</summary>
+    /// <summary>The popup shows one of these at a time. The last two are parts of the pages for entering and sharing a code.</summary>
     public sealed record PageSet(
         Widget CreateOrJoin,
         Widget Creating,
@@ -250,7 +285,8 @@ public sealed class PrivateGameJoinCreatePopupController(
         Widget Accepted,
         Widget UseRemoteOrLocal,
         Widget CreateFailed,
-        Widget NumberPad)
+        Widget NumberPad,
+        Button GoToLobby)
     {
         public Widget[] All => [CreateOrJoin, Creating, Share, Enter, Accepted, UseRemoteOrLocal, CreateFailed];
     }

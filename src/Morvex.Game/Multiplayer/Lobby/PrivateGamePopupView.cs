@@ -19,12 +19,14 @@ public static class PrivateGamePopupView
         var popup = controller = new PrivateGameJoinCreatePopupController(root, codeText, codeInput, nameInput, messageText);
 
         var numberPad = NumberPad(codeInput);
+        var goToLobby = MainButton(Terms.LobbyGoTo, popup.OnGoToLobbyButtonClicked);
         popup.Pages = new(
             CreateOrJoin: Dialog(
                 Terms.PrivateTitle,
                 Choices(QuietButton(Terms.JoinATable, popup.JoinClicked), MainButton(Terms.HostATable, popup.CreateGameClicked)))
-                .Closable(popup.Cancel),
-            Creating: Dialog(Terms.LobbyCreating, Row(LoadingView.Spinner(48f)).Justified(Align.Centre)).Closable(popup.Cancel),
+                .Closable(popup.CreateLobbyCancelled),
+            Creating: Dialog(Terms.LobbyCreating, Row(LoadingView.Spinner(48f)).Justified(Align.Centre))
+                .Closable(popup.CreateLobbyCancelled),
             Share: Dialog(
                 Terms.LobbyShareTitle,
                 Body(Terms.LobbyShareText),
@@ -32,14 +34,14 @@ public static class PrivateGamePopupView
                 Choices(
                     QuietButton(Terms.LobbyCopyCode, popup.OnCopyCodeToClipboardButtonPressed),
                     QuietButton(Terms.LobbyShare, popup.ShareCode)),
-                MainButton(Terms.LobbyGoTo, popup.OnGoToLobbyButtonClicked)).Closable(popup.Cancel),
+                goToLobby).Closable(popup.CreateLobbyCancelled),
             Enter: Dialog(
                 Terms.JoinATable,
                 Field(Terms.LobbyCode, codeField).Holding(IconButton("NumberPad", Icons.Edit, popup.OnEnterPasscodeButtonClicked)),
                 numberPad,
                 Field(Terms.LobbyYourName, nameField),
                 message,
-                MainButton(Terms.LobbyJoin, popup.OnJoinPasscodeButtonClicked)).Closable(popup.Cancel),
+                MainButton(Terms.LobbyJoin, popup.OnJoinPasscodeButtonClicked)).Closable(popup.CreateLobbyCancelled),
             Accepted: Dialog(Terms.JoinATable, Body(Terms.LobbyCodeAccepted)),
             UseRemoteOrLocal: Dialog(
                 Terms.CouchTitle,
@@ -47,8 +49,9 @@ public static class PrivateGamePopupView
                 Choices(
                     QuietButton(Terms.LobbyFullGame, popup.OnUseFullGameButtonClicked),
                     MainButton(Terms.LobbyCompanion, popup.OnUseBlueprintButtonClicked))),
-            CreateFailed: Dialog(Terms.PrivateTitle, Body(Terms.LobbyCreateFailed)).Closable(popup.Cancel),
-            NumberPad: numberPad);
+            CreateFailed: Dialog(Terms.PrivateTitle, Body(Terms.LobbyCreateFailed)).Closable(popup.CreateLobbyCancelled),
+            NumberPad: numberPad,
+            GoToLobby: goToLobby.Require<Button>());
         return Group(root.Holding(popup.Pages.All)).With(popup);
     }
 

@@ -29,6 +29,10 @@ public sealed class PrivateGameSetupController(SceneObject panel, PrivateGameJoi
         {
             popup.Initialize(opening);
         }
+        else if (mode is not (BoardType.Single or BoardType.Public))
+        {
+            Log.Error("InitControllerByEvent 'clickedBoardType not set");
+        }
     }
 
     public void SetupMultiplayerLobby(LobbySetup setup) => SetupLobbyForPrivateGame?.Invoke(setup);

@@ -1,55 +1,11 @@
 namespace Qor.Morvex.Multiplayer;
 
-// Keeping the roster in shape: arrivals, leavers and AI seats.
+// Keeping the roster in shape: arrivals, leavers and overflow.
 public sealed partial class RelayMultiplayerController
 {
-    public const string k_AIPrefix = "AI_";
-
-    private Routine? m_AddAIAfterSeconds;
-    private Routine? m_ReadyUpAIAfterSeconds;
-
-    public void OnAddAIButtonPressed()
-    {
-        if (IsInCharge && m_PlayerList.Count < Seats)
-        {
-            UpdatePlayerList(CreateNewAILobbyEntry() with { charId = GetRandomLegalCharacterIdForAI(m_PlayerList) });
-        }
-    }
-
-    public void OnAIDifficultyChanged(string playerId, int level)
-    {
-        if (IsInCharge && IsAISeat(playerId))
-        {
-            ChangeSeat(playerId, seat => seat with { aiDifficulty = level });
-            UnreadyHost();
-            PublishRoster();
-        }
-    }
-
-    public void OnRemoveAIButtonPressed(string playerId)
-    {
-        if (IsInCharge && IsAISeat(playerId))
-        {
-            RemovePlayerEntry(playerId);
-        }
-    }
-
-    public List<PlayerRoomProperties> GetAIPlayers() => m_PlayerList.FindAll(player => player.isAI == 1);
-
-    public int GetNumberOfHumanPlayers() => m_PlayerList.Count(player => player.isAI == 0);
-
-    private static PlayerRoomProperties CreateNewAILobbyEntry() => new($"{k_AIPrefix}{Guid.NewGuid()}", playerName: "", isAI: 1);
-
-    private static int GetRandomLegalCharacterIdForAI(List<PlayerRoomProperties> players) =>
-        Chance.Pick(FreeCharacters(MainController.Characters?.GetRegionFreeCharacterIds() ?? [], GetTakenCharacterCategories(players)));
-
-    private static List<int> FreeCharacters(IEnumerable<int> ids, List<string> takenCategories) =>
-        [.. ids.Where(id => Character(id) is { } character && !takenCategories.Contains(character.m_CharacterCategory))];
-
-    private bool IsAISeat(string playerId) => m_PlayerList.Exists(player => player.playerId == playerId && player.isAI == 1);
-
     private void OnRelayEnteredRoomCB(string userId, string nickname)
     {
+        Log.Info($"OnRelayEnteredRoomCB {userId} {nickname}");
         if (IsInCharge)
         {
             PublishSettings();
@@ -59,7 +15,12 @@ public sealed partial class RelayMultiplayerController
 
     private void OnPlayerLeftLobbyCB(string userId, string nickname)
     {
-        if (IsInCharge)
+        Log.Info($"OnPlayerLeftLobbyCB {userId}");
+        if (userId == LocalId)
+        {
+            Log.Info("I am leaving the lobby");
+        }
+        else if (IsInCharge)
         {
             m_ReadyUpAIAfterSeconds?.Stop();
             SetCountdown(false);
@@ -87,19 +48,29 @@ public sealed partial class RelayMultiplayerController
 
     private void VerifyOverflow()
     {
-        if (m_PlayerList.Count <= Seats)
+        var hadSeat = IndexOf(LocalId) >= 0;
+        if (m_PlayerList.Count > Seats && PlayerOveflowBehavior() && hadSeat && IndexOf(LocalId) < 0)
         {
-            return;
-        }
-
-        Log.Warning($"Player overflow detected! {m_PlayerList.Count} players but max is {Seats}");
-        var isDropped = IndexOf(LocalId) >= Seats;
-        m_PlayerList.RemoveRange(Seats, m_PlayerList.Count - Seats);
-        PublishRoster();
-        if (isDropped)
-        {
+            Log.Error("I was one of the players removed on the overflow cleanup. Quitting this lobby");
             LeaveFullLobby();
         }
+    }
+
+    /// <returns>Whether the latest arrivals had to go.</returns>
+    private bool PlayerOveflowBehavior()
+    {
+        Log.Error($"Player overflow detected! {m_PlayerList.Count} players but max is {Seats}");
+        RemoveDuplicatedPlayers(m_PlayerList);
+        if (m_PlayerList.Count <= Seats)
+        {
+            Log.Error("After removal of duplicates, no overflow found. Continuing");
+            return false;
+        }
+
+        Log.Error("Removing Overflowing players from this lobby");
+        m_PlayerList.RemoveRange(Seats, m_PlayerList.Count - Seats);
+        PublishRoster();
+        return true;
     }
 
     private void LeaveFullLobby()
@@ -129,44 +100,5 @@ public sealed partial class RelayMultiplayerController
     {
         relay.SetRoomOpen(isJoinable);
         relay.SetRoomVisible(isJoinable);
-    }
-
-    private void StopAIRoutines()
-    {
-        m_AddAIAfterSeconds?.Stop();
-        m_ReadyUpAIAfterSeconds?.Stop();
-    }
-
-    private void RestartAITimer()
-    {
-        m_AddAIAfterSeconds?.Stop();
-        m_AddAIAfterSeconds = IsPublic && m_PlayerList.Count < Seats ? StartRoutine(AddAIAfterSeconds()) : null;
-    }
-
-    // In a public lobby an AI seat arrives, chooses and gets ready at a person's pace, and under a person's name.
-    private IEnumerable<Wait> AddAIAfterSeconds()
-    {
-        yield return Wait.Seconds(Chance.Range(5, 15));
-        string name;
-        do
-        {
-            name = NameGenerator.GenerateName();
-        }
-        while (NameAlreadyExistsInLobby(name));
-
-        UpdatePlayerList(CreateNewAILobbyEntry() with { playerName = name });
-    }
-
-    private bool NameAlreadyExistsInLobby(string name) => m_PlayerList.Exists(player => player.playerName == name);
-
-    private IEnumerable<Wait> ReadyUpAIPlayers()
-    {
-        foreach (var waiting in GetAIPlayers().Where(player => player.charId == 0).OrderBy(_ => Chance.Value).ToList())
-        {
-            yield return Wait.Seconds(Chance.Range(1, 5));
-            ChangeSeat(waiting.playerId, seat => seat with { charId = GetRandomLegalCharacterIdForAI(m_PlayerList), isReady = 1 });
-            PublishRoster();
-            yield return Wait.Seconds(1f);
-        }
     }
 }

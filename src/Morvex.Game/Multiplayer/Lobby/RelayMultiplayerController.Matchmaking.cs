@@ -55,6 +55,7 @@ public sealed partial class RelayMultiplayerController
     private void RequestPublicRoom()
     {
         var step = m_anyPlayerNumberMatchmaking;
+        Log.Warning($"m_anyPlayerNumberMatchmaking {step}");
         var (seats, next) = step switch
         {
             DONE_SEARCHING_SPECIFIC => (m_CurrentLobbyInformation.NumOfPlayerSlots, NONE),

@@ -21,6 +21,7 @@ public sealed partial class RelayMultiplayerController
 
     public void GoToPrivateLobby(int code)
     {
+        Log.Info($"GoToPrivateLobby m_CurrentLobbyInformation.BoardType {Mode}");
         OnRoomCodeChanged(code);
         JoinByCode(RoomKind);
     }
@@ -79,11 +80,17 @@ public sealed partial class RelayMultiplayerController
         }
     }
 
-    private void RequestPrivateRoom()
+    private void GenerateRoomCode()
     {
+        Log.Info("Generate room code");
         var code = Chance.Range(k_LowestCode, k_CodeLimit);
         OnRoomCodeChanged(code);
         popup.HandleRoomCodeGenerated(code);
+    }
+
+    private void RequestPrivateRoom()
+    {
+        GenerateRoomCode();
 
         // A couch host is a member without a seat.
         var places = IsCouchHost ? FullTable + 1 : FullTable;
@@ -93,6 +100,20 @@ public sealed partial class RelayMultiplayerController
             popup.OnFailToCreateLobby();
         }
     }
+
+    /// <summary>The code is shown only now that the room exists: until then it may turn out to be taken.</summary>
+    private void LobbySetupComplete()
+    {
+        Log.Info($"LobbySetupComplete {Mode}");
+        if (!IsCouchHost)
+        {
+            boards.ShowBoardSelect(false);
+            popup.OnLobbyCreatedSuccessfully();
+            popup.OnCreateLobbySuccess();
+        }
+    }
+
+    private void OnCreateLobbyCancelled() => OnGameSearchCancelled();
 
     private void OnCreateRoomFailed(short code, string message)
     {
@@ -133,6 +154,7 @@ public sealed partial class RelayMultiplayerController
         Log.Info($"OnRelayJoinRoomFailedCB {message} / {code} / {Mode}");
         if (code == RoomErrors.RoomDoesNotExist && m_CurrentLobbyInformation.MatchmakingRoomCode != RoomNameFor(BoardType.Couch_Mode))
         {
+            Log.Info("Trying again??");
             JoinByCode(BoardType.Couch_Mode);
         }
         else if (code is RoomErrors.RoomFull or RoomErrors.RoomClosed)

@@ -33,31 +33,14 @@ public sealed partial class RelayMultiplayerController
     /// <summary>Drops one copy of each id that occurs twice, for preference one without a character.</summary>
     public static bool RemoveDuplicatedPlayers(List<PlayerRoomProperties> players)
     {
-        var duplicated = players.GroupBy(player => player.playerId).Where(copies => copies.Count() > 1).ToList();
-        duplicated.ForEach(copies => players.Remove(copies.FirstOrDefault(copy => copy.charId == 0, copies.First())));
+        var duplicated = FindDuplicatedPlayers(players);
+        foreach (var copies in duplicated)
+        {
+            Log.Info($"Duplicated player found! Removing: {copies.Key}");
+            players.Remove(copies.FirstOrDefault(copy => copy.charId == 0, copies.First()));
+        }
+
         return duplicated.Count > 0;
-    }
-
-    public void JoinLobby()
-    {
-        popup.OnJoinPasscodeSuccess();
-        (m_TimerActive, IsInLobby) = (false, true);
-        view.InitLobby();
-        ShowView(RelayMultiplayerFrontEndUIController.LobbyUIState.LobbyMain);
-        Panel.GenerateLobbyEntries(Seats);
-        Panel.SetState(m_HostBoardType, relay.IsMaster());
-        Panel.SetHintsGuestText(IsHintsOn);
-        SetGameMode(MainController.GameSettings);
-        if (!IsCouchHost && IndexOf(LocalId) < 0)
-        {
-            m_PlayerList.Add(new PlayerRoomProperties(LocalId, relay.GetPlayerRelayName()));
-        }
-
-        OnRosterChanged();
-        if (IsInLobby && m_HostBoardType == BoardType.Couch_Mode && !IsCouchHost && !MainController.GameSettings.IsCompanionApp)
-        {
-            popup.Initialize(PrivateGameJoinCreatePopupController.UIState.UseRemoteOrLocal);
-        }
     }
 
     public void SendHintCardToggle(bool isOn)
@@ -72,6 +55,12 @@ public sealed partial class RelayMultiplayerController
     public void SetCharactersForCouchMode() =>
         relay.SetRoomProperty(k_CouchModeCharactersKey, JsonSerializer.Serialize(MainController.Characters?.GetRegionFreeCharacterIds()));
 
+    private static List<IGrouping<string, PlayerRoomProperties>> FindDuplicatedPlayers(List<PlayerRoomProperties> players) =>
+        [.. players.GroupBy(player => player.playerId).Where(copies => copies.Count() > 1)];
+
+    private static void DebugDuplicatedPlayersAddedToList(List<PlayerRoomProperties> players) =>
+        FindDuplicatedPlayers(players).ForEach(copies => Log.Info($"Duplicated player found being added! {copies.Key}"));
+
     private static T[]? ParseList<T>(string json)
     {
         try
@@ -85,40 +74,10 @@ public sealed partial class RelayMultiplayerController
         }
     }
 
+    private static void GetCharactersForCouchMode(string json) =>
+        Array.ForEach(ParseList<int>(json) ?? [], id => Character(id)?.m_EnableForCouchMode = true);
+
     private static CharacterMetaData? Character(int id) => id == 0 ? null : MainController.Characters?.GetCharacterById(id);
-
-    private void OnJoinedRoom()
-    {
-        if (m_IsGamingStarting || relay.Client.Room is not { } room)
-        {
-            return;
-        }
-
-        (m_PlayerList, m_IsSeated, m_IsStartSent, m_ChoosingFor) = ([], false, false, null);
-        m_CurrentLobbyInformation.NumOfPlayerSlots = Math.Clamp(room.MaxPlayers, k_MinReadyPlayerCount, FullTable);
-        foreach (var key in s_SharedKeys)
-        {
-            Adopt(key, room.Properties.GetValueOrDefault(key));
-        }
-
-        if (relay.IsMaster())
-        {
-            IsHintsOn = PlayerPrefsWrapper.GetInt(PrefKeys.PrivateHintcardPref) == 1;
-            m_PlayerList = IsCouchHost ? [] : [new PlayerRoomProperties(LocalId, relay.GetPlayerRelayName(), isHost: true)];
-            PublishSettings();
-            PublishRoster();
-        }
-
-        if (!relay.IsMaster() || IsPublic)
-        {
-            JoinLobby();
-        }
-        else if (!IsCouchHost)
-        {
-            boards.ShowBoardSelect(false);
-            popup.OnCreateLobbySuccess();
-        }
-    }
 
     private void OnPropertyChangeReceived(string key, object? value)
     {
@@ -135,6 +94,7 @@ public sealed partial class RelayMultiplayerController
             return;
         }
 
+        Log.Info($"OnPropertyChangedReceivedCB {key} {value}");
         if (!relay.IsMaster())
         {
             Adopt(key, value);
@@ -154,19 +114,29 @@ public sealed partial class RelayMultiplayerController
                 m_HostBoardType = (BoardType)kind;
                 break;
             case (k_HintsOnKey, bool isOn):
+                Log.Info($"HintsOn: {isOn}");
                 Panel.SetHintsGuestText(IsHintsOn = isOn);
                 break;
             case (k_CouchBoardIdKey, int boardId):
                 m_CurrentLobbyInformation.BoardId = boardId;
                 break;
             case (k_CouchModeCharactersKey, string json) when Mode == BoardType.Couch_Mode && MainController.GameSettings.IsCompanionApp:
-                Array.ForEach(ParseList<int>(json) ?? [], id => Character(id)?.m_EnableForCouchMode = true);
+                GetCharactersForCouchMode(json);
                 break;
-            case (k_PlayersRelayKey, string json) when ParseList<PlayerRoomProperties>(json) is { } seats && seats.All(IsWellFormed):
-                m_PlayerList = [.. seats];
-                RemoveDuplicatedPlayers(m_PlayerList);
-                m_IsSeated = IndexOf(LocalId) >= 0;
+            case (k_PlayersRelayKey, string json):
+                UpdateLobbyPlayers(json);
                 break;
+        }
+    }
+
+    /// <summary>Takes over the roster that the master has published, unless it is malformed.</summary>
+    private void UpdateLobbyPlayers(string json)
+    {
+        if (ParseList<PlayerRoomProperties>(json) is { } seats && seats.All(IsWellFormed))
+        {
+            m_PlayerList = [.. seats];
+            RemoveDuplicatedPlayers(m_PlayerList);
+            m_IsSeated = IndexOf(LocalId) >= 0;
         }
 
         static bool IsWellFormed(PlayerRoomProperties seat) => seat is { playerId: not null, playerName: not null }
@@ -188,6 +158,7 @@ public sealed partial class RelayMultiplayerController
     {
         if (IsInCharge)
         {
+            DebugDuplicatedPlayersAddedToList(m_PlayerList);
             relay.SetRoomProperty(k_PlayersRelayKey, JsonSerializer.Serialize(m_PlayerList));
         }
     }

@@ -6,8 +6,7 @@ namespace Qor.Morvex.Multiplayer;
 // From the roster and the room's name, every device works out the same game by itself.
 public sealed partial class RelayMultiplayerController
 {
-    private static readonly int[] s_DefaultCharacterIds = [1, 2, 3, 4, 5, 6];
-
+    private readonly List<int> m_DefaultCharacterIds = [1, 2, 3, 4, 5, 6];
     private bool m_IsGamingStarting;
 
     /// <summary>The game's seed. Unlike the framework's hash of a text, it is the same in every process.</summary>
@@ -47,23 +46,30 @@ public sealed partial class RelayMultiplayerController
         settings.AddCharacterCard(character.m_Id);
     }
 
-    private void SetupStartGame()
+    private void OnStartGameEventReceived()
     {
-        // The start may overtake a newcomer whom the master has not yet seated.
-        if (!m_IsSeated && !relay.IsMaster())
+        if (!relay.IsInRoom())
         {
-            LeaveFullLobby();
-            return;
+            Log.Error("Not in a room");
         }
-
-        var boardId = m_CurrentLobbyInformation.BoardId;
-        if (MainController.BoardsMetaData?.GetBoardByBoardId(boardId) is not { } board)
+        else if (!m_IsSeated && !relay.IsMaster())
+        {
+            // The start has overtaken a newcomer whom the master had not yet seated.
+            LeaveFullLobby();
+        }
+        else if (MainController.BoardsMetaData?.GetBoardByBoardId(m_CurrentLobbyInformation.BoardId) is { } board)
+        {
+            SetupStartGame(board);
+        }
+        else
         {
             OnLobbyExitButtonPressed();
             ShowMessage(MessageBoxNames.Generic, Terms.LobbyUnknownBoard);
-            return;
         }
+    }
 
+    private void SetupStartGame(MorvexBoardThemeMetaData board)
+    {
         // Every device must play the same game, whatever a developer has switched on at this one.
         Config.SwitchOff();
         Pawn.UseSingleStepMove = false;
@@ -71,14 +77,29 @@ public sealed partial class RelayMultiplayerController
         m_IsGamingStarting = true;
         var settings = MainController.GameSettings;
         settings.Reset();
-        (settings.Seed, settings.BoardID) = (HashRoomName(relay.GetRoomName()), boardId.ToString(CultureInfo.InvariantCulture));
+        settings.Seed = HashRoomName(relay.GetRoomName());
+        SetCompanionAppBoardId(settings);
         (settings.EndGameOnAccusationFailure, settings.ActiveSpinner, settings.IsHintcardsActive) = (false, true, IsHintsOn && !IsPublic);
+        RemoveUsedCharacterIds(m_PlayerList);
         AssignMissingCharacters(new Random(settings.Seed));
         m_PlayerList.ForEach(seat => AddPlayer(settings, seat));
         AddInGameNonPlayingCharacters(settings);
         SetGameMode(settings);
         LaunchGame(board);
     }
+
+    /// <summary>A companion chooses no board and takes the room's. So do full devices, since all must play on the same one.</summary>
+    private void SetCompanionAppBoardId(GameSettings settings)
+    {
+        settings.BoardID = m_CurrentLobbyInformation.BoardId.ToString(CultureInfo.InvariantCulture);
+        if (settings.IsCompanionApp)
+        {
+            Log.Info($"COMPANION BOARD ID: {settings.BoardID}");
+        }
+    }
+
+    private void RemoveUsedCharacterIds(List<PlayerRoomProperties> players) =>
+        m_DefaultCharacterIds.RemoveAll(id => players.Exists(player => player.charId == id));
 
     /// <summary>A seat without a character, or with a suspect that an earlier seat has, draws one.</summary>
     private void AssignMissingCharacters(Random draws)
@@ -88,10 +109,17 @@ public sealed partial class RelayMultiplayerController
             var seat = m_PlayerList[i];
             if (FreeCharacters([seat.charId], GetTakenCharacterCategories(m_PlayerList.Take(i))) is [])
             {
-                var free = FreeCharacters(s_DefaultCharacterIds, GetTakenCharacterCategories(m_PlayerList));
-                m_PlayerList[i] = seat with { charId = free[draws.Next(free.Count)] };
+                m_PlayerList[i] = seat with { charId = GetRandomLegalCharacterId(m_PlayerList, draws) };
             }
         }
+    }
+
+    private int GetRandomLegalCharacterId(List<PlayerRoomProperties> players, Random draws)
+    {
+        var free = FreeCharacters(m_DefaultCharacterIds, GetTakenCharacterCategories(players));
+        var id = free[draws.Next(free.Count)];
+        Log.Info($"Random character id: {id}");
+        return id;
     }
 
     /// <summary>A player's id is that of the character, as this device's region knows it.</summary>
@@ -99,6 +127,7 @@ public sealed partial class RelayMultiplayerController
     {
         var character = Character(seat.charId) ?? throw new InvalidOperationException("A seat has no character.");
         var person = seat.playerId == LocalId ? PlayerInfo.PlayerType.Human : PlayerInfo.PlayerType.Network;
+        Log.Info($"GameSettings Add Player: {character.m_Id} {character.m_FullName} {character.m_Id}");
         AddPawn(settings, character);
         settings.AddPlayer(new PlayerInfo
         {
@@ -115,9 +144,10 @@ public sealed partial class RelayMultiplayerController
 
     private void AddInGameNonPlayingCharacters(GameSettings settings)
     {
-        var absent = FreeCharacters(s_DefaultCharacterIds, GetTakenCharacterCategories(m_PlayerList)).Take(FullTable - m_PlayerList.Count);
+        var absent = FreeCharacters(m_DefaultCharacterIds, GetTakenCharacterCategories(m_PlayerList)).Take(FullTable - m_PlayerList.Count);
         foreach (var character in absent.Select(Character).OfType<CharacterMetaData>())
         {
+            Log.Info($"GameSettings Add AI {character.m_Id} {character.m_FullName}");
             AddPawn(settings, character);
         }
     }

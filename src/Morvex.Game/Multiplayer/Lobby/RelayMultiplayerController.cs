@@ -109,17 +109,17 @@ public sealed partial class RelayMultiplayerController(
 
     private void ListenToMenus()
     {
-        this.Listen<BoardType>(GameEvents.BoardSelectPlayButtonPressed, mode => Mode = mode);
+        this.Listen<BoardType>(GameEvents.BoardSelectPlayButtonPressed, SetBoardType);
         this.Listen<RelayLobbySetupInformation>(GameEvents.GameSetupComplete, OnGameSetupCompleteLandscape);
         this.Listen<PrivateGameJoinCreatePopupController.UIState>(GameEvents.OpenPrivateGamePopupOnStateCouchMode, InitCouchMode);
         boards.OnBoardIdChanged += id => m_CurrentLobbyInformation.BoardId = id;
-        boards.OnBoardTypeChanged += mode => Mode = mode;
+        boards.OnBoardTypeChanged += SetBoardType;
         boards.OnNumOfPlayersChanged += OnNumOfPlayersChanged;
         boards.OnPlayButtonPressed += OnGameSetupComplete;
         popup.OnCreateGameButtonClicked += CreatePrivateLobby;
         popup.OnJoinButtonClicked += GoToPrivateLobby;
         popup.OnLobbyButtonClicked += GoToCreatedPrivateLobby;
-        popup.OnCancelCreateGame += OnGameSearchCancelled;
+        popup.OnCancelCreateGame += OnCreateLobbyCancelled;
         view.OnGameSearchCancelled += OnGameSearchCancelled;
     }
 
@@ -135,6 +135,8 @@ public sealed partial class RelayMultiplayerController(
         Panel.OnAIDifficultyChanged += OnAIDifficultyChanged;
         Panel.HintsToggle.SendToLobby += SendHintCardToggle;
     }
+
+    private void SetBoardType(BoardType mode) => Mode = mode;
 
     /// <summary>Puts the search screen or the lobby in place of whichever menu is up.</summary>
     private void ShowView(LobbyUIState state)

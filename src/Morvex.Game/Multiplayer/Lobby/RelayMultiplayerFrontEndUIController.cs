@@ -42,7 +42,12 @@ public sealed class RelayMultiplayerFrontEndUIController(SceneObject searchScree
         lobbyUI.SetTimerActive(false);
     }
 
-    public void SetRoomTitle(BoardSelectController.BoardType kind, string title) => lobbyUI.SetRoomTitle(kind, title);
+    public void SetRoomTitle(BoardSelectController.BoardType kind, string title)
+    {
+        // The title is the room's code, which stays out of the log.
+        Log.Info($"SetRoomTitle {kind}");
+        lobbyUI.SetRoomTitle(kind, title);
+    }
 
     public void SetLobbyState(BoardSelectController.BoardType kind, bool isMaster) => lobbyUI.SetState(kind, isMaster);
 
@@ -55,6 +60,7 @@ public sealed class RelayMultiplayerFrontEndUIController(SceneObject searchScree
 
     private void OnCharacterSelectedCB(int characterId)
     {
+        Log.Info($"OnCharacterSelectedCB {characterId}");
         OnCharacterSelected?.Invoke(m_PlayerId, characterId);
         SetUIState(LobbyUIState.LobbyMain);
     }

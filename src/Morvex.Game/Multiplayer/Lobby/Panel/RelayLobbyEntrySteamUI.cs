@@ -8,10 +8,12 @@ public sealed class RelayLobbyEntrySteamUI(LobbyEntryParts parts, Image characte
 
     public void SetAIDifficultyDropdownInteractable(bool isInteractable) => difficulty.Interactable = isInteractable;
 
+    public void OnAIDifficultyChangedCB(int level) => RaiseDifficulty(level);
+
     protected override void OnCreate()
     {
         base.OnCreate();
         difficulty.Options = DifficultyNames;
-        difficulty.Changed += RaiseDifficulty;
+        difficulty.Changed += OnAIDifficultyChangedCB;
     }
 }

@@ -122,6 +122,7 @@ public abstract class RelayMultiplayerLobbyUI(LobbyPanelParts parts, Label ready
             GenerateLobbyEntries(seats);
         }
 
+        Log.Info($"UpdateLobbyEntries {localId}");
         AdviseOnReadiness(players, localId);
         ClearPlayerList();
         var ordered = players.OrderBy(player => player.isAI).ToList();
