@@ -65,6 +65,8 @@ public sealed partial class RevealSuggestionCardUI : Component
         }
         else
         {
+            // The notice of who is choosing a card is over, and a device that only watches leaves before any other replaces it.
+            m_InfoPopUp?.Hide(InfoPopUpOneLiner.DisappearAnimationType.Disappear);
             var holderId = Game.GameData.GetPlayerIdHoldingCard(card.m_Id);
             m_View.ShowAnswer(holderId, Game.CurrentPlayerId, data.IsDisplayCard);
             if (!IsEnquirer && !Game.GameData.IsCardInPlayersHand(Settings.GetLocalPlayerId(), card.m_Id))
