@@ -75,7 +75,7 @@ public sealed class RendererTests
         using var display = await VirtualDisplay.Start();
         using var painter = Errands.Start(nameof(ChangeLayersAtRest), "seen:", display.Name);
 
-        Assert.Equal("seen: ff0000 ff0000 0000ff 0000ff 00ff00 00ff00", await painter.ReadUntil("seen:"));
+        Assert.Equal("seen: ff0000 ff0000 0000ff 0000ff 00ff00 00ff00 ffffff ffffff 00ff00 00ff00", await painter.ReadUntil("seen:"));
     }
 
     internal static void ChangeLayersAtRest(string caption)
@@ -83,9 +83,13 @@ public sealed class RendererTests
         using var host = new DesktopHost("Layers", 640, 360);
         Runtime.Start(host);
         var (back, front) = (new Image { Shape = new Shape(Colour.Black) }, new Image { Shape = new Shape(s_Red) });
-        Stage.Spawn(new Widget().With(new Canvas(), back).Holding(Showing(front).Sized(CellUnits).At(Anchor.Centre)));
+        var band = Showing(new Image { Shape = new Shape(Colour.White) }).Spanning(Anchor.BottomLeft, Anchor.BottomRight).High(CellUnits);
+        Stage.Spawn(new Widget().With(new Canvas(), back).Holding(Showing(front).Sized(CellUnits).At(Anchor.Centre), band));
         Action[] changes =
-            [() => back.Shape = new Shape(s_Blue), () => front.Widget.Active = false, () => back.Shape = new Shape(new Colour(0f, 1f, 0f))];
+        [
+            () => back.Shape = new Shape(s_Blue), () => front.Widget.Active = false, () => back.Shape = new Shape(new Colour(0f, 1f, 0f)),
+            () => band.High(3 * CellUnits), () => band.High(CellUnits),
+        ];
         var seen = changes.SelectMany(change =>
         {
             change();

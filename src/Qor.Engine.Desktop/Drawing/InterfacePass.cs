@@ -18,26 +18,6 @@ internal sealed partial class InterfacePass : IDisposable
         m_Shapes = new ShapePainter(m_Batch, TextCache.White);
     }
 
-    /// <summary>The index of the last command that hides the whole screen behind it; -1 if none does.</summary>
-    public int FindBackdrop(ReadOnlySpan<DrawCommand> commands)
-    {
-        var screen = new Rect(Vector2.One / 2f, Screen.Size - Vector2.One);
-        for (var i = commands.Length - 1; i >= 0; i--)
-        {
-            ref readonly var command = ref commands[i];
-            if (command is { Text: null, Tint.A: >= 1f, FillAmount: >= 1f } && IsUpright(command.Transform)
-                && Holds(command.Bounds.Transformed(command.Transform).Intersect(command.Clip), screen)
-                && (command.Sprite is { } sprite
-                    ? command.Fit != PictureFit.Contain && m_Pictures.IsOpaque(sprite)
-                    : command.Shape is { Fill.A: >= 1f, Corner: <= 0f, Softness: <= 0f }))
-            {
-                return i;
-            }
-        }
-
-        return -1;
-    }
-
     public void Draw(ReadOnlySpan<DrawCommand> commands)
     {
         var (screen, scale) = (new Rect(Vector2.Zero, Screen.Pixels), Matrix3x2.CreateScale(Screen.PixelsPerUnit));

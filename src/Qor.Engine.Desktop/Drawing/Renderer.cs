@@ -34,7 +34,7 @@ internal sealed class Renderer : IDisposable
         Pictures.BeginFrame(isStill);
         m_Texts.BeginFrame(isStill);
         var commands = CollectionsMarshal.AsSpan(frame.UI);
-        var backdrop = m_Interface.FindBackdrop(commands);
+        var backdrop = Occlusion.Trim(commands, Pictures);
         if (backdrop >= 0)
         {
             DrawOverBackdrop(commands[backdrop..], isStill);

@@ -5,8 +5,9 @@ using Qor.Engine.Desktop.Drawing;
 namespace Qor.Engine.Desktop.Pictures;
 
 /// <summary>
-/// Textures for sprites, at the sizes they are shown at. Worker threads read and draw them; a frame waits only briefly for a new
-/// picture, and makes do with the nearest size it has. The textures unused for longest go when the memory budget is spent.
+/// Textures for sprites, at the sizes they are shown at. Worker threads read and draw them; the frame that first asks for a
+/// picture waits briefly, and later ones make do with the nearest size at hand. The textures unused for longest go when the memory
+/// budget is spent.
 /// </summary>
 internal sealed class PictureCache(PictureComposer composer) : IDisposable
 {
@@ -69,6 +70,7 @@ internal sealed class PictureCache(PictureComposer composer) : IDisposable
             m_Bytes += best.Bytes;
         }
 
+        var isNew = best.LastUsed == 0;
         best.LastUsed = m_Frame;
         if ((m_IsStill ? null : Nearest(renditions, size, mustBeDone: true)) is { } ready)
         {
@@ -77,7 +79,7 @@ internal sealed class PictureCache(PictureComposer composer) : IDisposable
             return ready.Texture;
         }
 
-        return WaitFor(best.Work) ? best.Texture : null;
+        return WaitFor(best.Work, isNew) ? best.Texture : null;
     }
 
     /// <summary>Keeps the picture's latest texture from being dropped, as if it had been drawn.</summary>
@@ -137,8 +139,9 @@ internal sealed class PictureCache(PictureComposer composer) : IDisposable
             m_Entries[sprite] = entry = new Entry(BeginLoading(sprite), []);
         }
 
+        var isNew = entry.LastAskedFor == 0;
         entry.LastAskedFor = m_Frame;
-        if (!WaitFor(entry.Loading))
+        if (!WaitFor(entry.Loading, isNew))
         {
             return null;
         }
@@ -153,9 +156,10 @@ internal sealed class PictureCache(PictureComposer composer) : IDisposable
 
     private Task<Artwork> BeginLoading(Sprite sprite) => Task.Run(() => Artwork.Load(sprite, composer));
 
-    private bool WaitFor(Task work)
+    // Work that outlasted one wait is slow, and waiting again would only drag every frame until it is done.
+    private bool WaitFor(Task work, bool isNew)
     {
-        if (!work.IsCompleted && (m_IsStill || m_Waited < s_Patience))
+        if (!work.IsCompleted && (m_IsStill || (isNew && m_Waited < s_Patience)))
         {
             var start = Stopwatch.GetTimestamp();
             Task.WaitAny([work], m_IsStill ? Timeout.InfiniteTimeSpan : s_Patience - m_Waited);
