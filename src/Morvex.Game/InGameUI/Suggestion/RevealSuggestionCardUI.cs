@@ -65,8 +65,6 @@ public sealed partial class RevealSuggestionCardUI : Component
         }
         else
         {
-            // The notice of who is choosing a card is over, and a device that only watches leaves before any other replaces it.
-            m_InfoPopUp?.Hide(InfoPopUpOneLiner.DisappearAnimationType.Disappear);
             var holderId = Game.GameData.GetPlayerIdHoldingCard(card.m_Id);
             m_View.ShowAnswer(holderId, Game.CurrentPlayerId, data.IsDisplayCard);
             if (!IsEnquirer && !Game.GameData.IsCardInPlayersHand(Settings.GetLocalPlayerId(), card.m_Id))
@@ -142,6 +140,12 @@ public sealed partial class RevealSuggestionCardUI : Component
             Game.GetPlayerById(Game.CurrentPlayerId)?.CheckWarningBooster();
             if (Settings.GetLocalPlayerId() is var localId && (localId == -1 || Game.IsPlayerOut(localId)))
             {
+                // A watcher gets no prompt to replace the notice of who is choosing a card.
+                if (Settings.IsOnlineMultiplayerGame && !m_bNobodyCanHelp)
+                {
+                    m_InfoPopUp?.Hide(InfoPopUpOneLiner.DisappearAnimationType.Disappear);
+                }
+
                 ExitState();
                 return;
             }
