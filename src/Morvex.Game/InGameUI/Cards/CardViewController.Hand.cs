@@ -57,11 +57,11 @@ public sealed partial class CardViewController
             return;
         }
 
-        hand.CardFanOutPoint.LocalPosition = -Vector3.UnitY * fan.FanStartLocation;
+        hand.CardFanOutPoint.LocalPosition = new Vector3(hand.FanOffset(ReachOf(fan, m_LocalPlayerHand.Length)), -fan.FanStartLocation, 0f);
         var count = m_CardsInHand.Count;
         for (var i = 0; i < count; i++)
         {
-            var degrees = (count > LargestEasyFan ? CrowdedFanAngle : fan.FanAngle) * (((count - 1) / 2f) - i);
+            var degrees = DegreesOf(fan, i, count);
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
             var scale = ((fan.LandscapeScaleIncrease * i) + 1f) * fan.ScaleAdjustment * MainPlayerCardLocator.CardScaleFanOpen;
             m_Locators[i].FanOut.Pose(new Vector3(sin * fan.DistanceFromCentre, -cos * fan.DistanceFromCentre, i * 10f), degrees, scale);
@@ -137,6 +137,17 @@ public sealed partial class CardViewController
     public void ResetClickableCards() => SetPlayable(null);
 
     public void CanLocalHandBeClosed(bool canBeClosed) => hand.CloseButton.Active = m_CanLocalHandBeDismissed = canBeClosed;
+
+    private static float DegreesOf(CardFanOutPositioning fan, int index, int count) =>
+        (count > LargestEasyFan ? CrowdedFanAngle : fan.FanAngle) * (((count - 1) / 2f) - index);
+
+    /// <summary>How far the outer corner of a fan's last card lies to the side of its middle.</summary>
+    private static float ReachOf(CardFanOutPositioning fan, int count)
+    {
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(DegreesOf(fan, 0, count)));
+        var corner = ((cos * CardObjects.Width) + (sin * CardObjects.Height)) / 2f;
+        return (sin * fan.DistanceFromCentre) + (corner * fan.ScaleAdjustment * MainPlayerCardLocator.CardScaleFanOpen);
+    }
 
     private void SetPlayable(IReadOnlyCollection<int>? cardIds)
     {

@@ -8,7 +8,7 @@ public static class HandView
 
     private const float Radius = 1500f;
 
-    private static readonly CardFanOutSet s_OpenHand = new(Fan(5.5f, 1.1f, 124f), Fan(3.3f, 0.71f, 124f), Fan(4.9f, 1.02f, 132f));
+    private static readonly CardFanOutSet s_OpenHand = new(Fan(5.5f, 1.1f, 124f), Fan(3.3f, 0.71f, 124f), Fan(4.4f, 0.94f, 124f));
     private static readonly CardFanOutSet s_DealingHand = new(Fan(4.2f, 0.92f, 100f), Fan(3.1f, 0.72f, 100f), Fan(3.7f, 0.84f, 108f));
 
     public static SceneObject Build()

@@ -9,9 +9,6 @@ public sealed class MainPlayerCardLocator : UIComponent
     private const float RowDegrees = 2f;
     private const float SmallestInRow = 0.75f;
 
-    // What the buttons on the right, and half of the widest fan, need.
-    private const float FanClearance = 510f;
-
     private float m_Width;
     private float m_RowWidth = float.PositiveInfinity;
 
@@ -42,6 +39,15 @@ public sealed class MainPlayerCardLocator : UIComponent
         locator.Pose(new Vector3(place * MathF.Min(step, RowStep * scale), place * place * 1.2f, index * 10f), place * RowDegrees, scale);
     }
 
+    /// <summary>How far from the middle a fan must lie to clear the buttons on its right and, above all, what is on its left.</summary>
+    /// <param name="reach">Half of the fan's width.</param>
+    public float FanOffset(float reach)
+    {
+        var slack = (m_Width / 2f) - reach;
+        var (left, right) = (TableArea.IsNarrow ? 8f : 324f, 140f);
+        return IsPortrait ? 0f : MathF.Max(MathF.Min(0f, slack - right), left - slack);
+    }
+
     protected override void OnLateFrame()
     {
         if (m_Width == Widget.Size.X)
@@ -53,7 +59,7 @@ public sealed class MainPlayerCardLocator : UIComponent
         var (left, right) = IsPortrait ? (16f, 16f) : TableArea.IsNarrow ? (140f, 304f) : (332f, 332f);
         m_RowWidth = m_Width - left - right;
         CardStartPoint.At(Anchor.Bottom, (left - right) / 2f, IsPortrait ? -198f : -80f);
-        CardFanOutPoint.At(Anchor.Bottom, IsPortrait ? 0f : MathF.Min(0f, (m_Width / 2f) - FanClearance), IsPortrait ? -104f : 0f);
+        CardFanOutPoint.At(Anchor.Bottom, 0f, IsPortrait ? -104f : 0f);
         Resized?.Invoke();
     }
 }

@@ -3,6 +3,10 @@ namespace Qor.Morvex.UI;
 /// <summary>Keeps the three suggested cards in view while they are being answered.</summary>
 public sealed class SuggestionCardsUI(Widget row) : UIComponent
 {
+    // From the apron to just above its banner.
+    private const float LiftOverHand = 140f;
+    private const float LiftPerSecond = 900f;
+
     private int[] m_Shown = [];
     private bool m_AccusationUIActive;
 
@@ -21,6 +25,18 @@ public sealed class SuggestionCardsUI(Widget row) : UIComponent
     }
 
     protected override void OnFrame()
+    {
+        ShowActiveCards();
+        KeepClearOfHand();
+    }
+
+    private void KeepClearOfHand()
+    {
+        var lift = !IsPortrait && GameController.Current.cardViewController.IsHandShown ? LiftOverHand : 0f;
+        row.LocalPosition = Vector3.UnitY * Maths.MoveTowards(row.LocalPosition.Y, -lift, LiftPerSecond * Clock.Delta);
+    }
+
+    private void ShowActiveCards()
     {
         var cardIds = MainController.UI.Database.GetAsIntArray(UIKeys.ActiveMorvexCards);
         if (cardIds.AsSpan().SequenceEqual(m_Shown))
