@@ -1,5 +1,7 @@
 using System.Numerics;
+using Morvex.Playtest;
 using Qor.Engine.Scenes;
+using Qor.Engine.UI;
 using Qor.Morvex.UI;
 using static Morvex.Playtest.Device;
 using static Qor.Morvex.AI.AIType;
@@ -61,6 +63,33 @@ public sealed class HandTests
 
         device.Until(() => IsAt(chosen.Object, home));
         Assert.True(!cards.IsBusy && chosen.IsFaceUp);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_widest_hand_open_to_answer_stays_on_the_table_and_off_the_suggested_cards(bool withSheet)
+    {
+        const float NamePlateEdge = 316f;
+        using var device = Table(Human, Easy, Easy);
+        var robot = new Robot(1);
+        device.Until(
+            () =>
+            {
+                robot.Act();
+                return device.Game.cardViewController.IsHandShown && Hand.Any(card => card.CanPlayerCard);
+            },
+            seconds: 1200f);
+        (withSheet ? device.Click("Notes") : device).Step(90);
+
+        var chips = Stage.Find<SuggestionCardsUI>()!.Object.AllBelow<Label>().Select(label => label.Widget.ScreenRect).ToList();
+        var (left, right) = (withSheet ? 0f : NamePlateEdge, device.Settings.LayoutSize.X - TableArea.DockedWidth);
+        Assert.NotEmpty(chips);
+        Assert.All(Hand.Select(card => ((Widget)card.Object).ScreenRect), card =>
+        {
+            Assert.InRange(card.Min.X, left, right - card.Width);
+            Assert.All(chips, chip => Assert.True(card.Intersect(chip).IsEmpty));
+        });
     }
 
     [Fact]
