@@ -38,6 +38,20 @@ public sealed class DadoSheetTests : IDisposable
         Assert.Equal(AccusationMarkType.None, m_Row.AccusationMark);
     }
 
+    [Theory]
+    [InlineData(1, AccusationMarkType.None)]
+    [InlineData(0, AccusationMarkType.CrossedOut)]
+    public void A_row_struck_out_by_a_tick_opens_again_when_the_game_crosses_that_tick_out(int column, AccusationMarkType after)
+    {
+        m_Device.Click(m_Row.Boxes[1].Button).Click("Tick");
+        Assert.Equal(AccusationMarkType.CrossedOut, m_Row.AccusationMark);
+
+        m_Sheet.OnGameInformationAdded(m_Sheet.GetPlayerIdFromIndex(column), -1, m_Row.CardId, holdsCard: false);
+
+        Assert.Equal(DadoInfoType.Cross, Marks[column]);
+        Assert.Equal(after, m_Row.AccusationMark);
+    }
+
     [Fact]
     public void A_note_of_the_games_glows_until_it_has_been_seen_and_clearing_takes_only_its_subscripts()
     {

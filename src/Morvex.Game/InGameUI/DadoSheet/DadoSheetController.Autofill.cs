@@ -34,6 +34,12 @@ public sealed partial class DadoSheetController
             NewInfoCount++;
         }
 
+        // A row stays struck out only while a tick holds it there, and the game's cross can take the place of a tick.
+        if (row.AccusationMark == AccusationMarkType.CrossedOut && !isAnyColumnTicked(row.CardId))
+        {
+            row.AccusationMark = AccusationMarkType.None;
+        }
+
         UpdateSummaries();
     }
 
