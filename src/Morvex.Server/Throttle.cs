@@ -1,24 +1,26 @@
 namespace Morvex.Server;
 
-/// <summary>A token bucket for each key, on a clock that a simulation can drive. Not thread-safe.</summary>
+/// <summary>An <see cref="Allowance"/> for each key, kept only while it is not full. Not thread-safe.</summary>
 internal sealed class Throttle<TKey>(Limits.Rate rate, TimeProvider time)
     where TKey : notnull
 {
     private const int FirstSweep = 1024;
 
-    private readonly Dictionary<TKey, (double Tokens, long At)> m_Buckets = [];
+    private readonly Dictionary<TKey, Allowance> m_Buckets = [];
     private int m_NextSweep = FirstSweep;
 
-    public bool IsExhausted(TKey key) => Tokens(key) < 1;
+    public bool IsExhausted(TKey key) => m_Buckets.TryGetValue(key, out var bucket) && bucket.IsExhausted;
 
     public bool TryTake(TKey key)
     {
-        var tokens = Tokens(key);
-        if (tokens < 1)
+        if (!m_Buckets.TryGetValue(key, out var bucket))
+        {
+            m_Buckets[key] = bucket = new Allowance(rate, time);
+        }
+        if (!bucket.TryTake())
         {
             return false;
         }
-        m_Buckets[key] = (tokens - 1, time.GetTimestamp());
         if (m_Buckets.Count >= m_NextSweep)
         {
             ForgetFullBuckets();
@@ -26,13 +28,9 @@ internal sealed class Throttle<TKey>(Limits.Rate rate, TimeProvider time)
         return true;
     }
 
-    private double Tokens(TKey key) => m_Buckets.TryGetValue(key, out var bucket)
-        ? Math.Min(rate.Burst, bucket.Tokens + (time.GetElapsedTime(bucket.At).TotalSeconds * rate.PerSecond))
-        : rate.Burst;
-
     private void ForgetFullBuckets()
     {
-        foreach (var key in m_Buckets.Keys.Where(key => Tokens(key) >= rate.Burst))
+        foreach (var (key, _) in m_Buckets.Where(bucket => bucket.Value.IsFull))
         {
             m_Buckets.Remove(key);
         }

@@ -5,9 +5,22 @@ namespace Morvex.Server.Rooms;
 /// <summary>One link to a client, and what the room service knows about it. A transport supplies the two ways out.</summary>
 internal abstract class Peer(IPAddress address)
 {
+    private const int New = 0;
+    private const int Connected = 1;
+    private const int Gone = 2;
+
+    private Allowance? m_Messages;
+    private int m_Phase = New;
+
     public IPAddress Address => address;
 
-    public long ConnectedAt { get; set; }
+    public long ConnectedAt { get; private set; }
+
+    /// <summary>The link's own calls come one at a time, but another link's return or the sweeper may end it meanwhile.</summary>
+    public bool IsConnected => Volatile.Read(ref m_Phase) == Connected;
+
+    /// <summary>What the link may still send.</summary>
+    public Allowance Messages => m_Messages ?? throw new InvalidOperationException("The link has not connected.");
 
     /// <summary>Null until the client has said hello.</summary>
     public string? GameVersion { get; set; }
@@ -18,6 +31,7 @@ internal abstract class Peer(IPAddress address)
 
     public Dictionary<string, object?> Properties { get; } = [];
 
+    /// <summary>Set by the link's own calls; the seat's <see cref="Seat.Peer"/>, under the room's lock, is what decides.</summary>
     public Seat? Seat { get; set; }
 
     /// <summary>Never waits and never skips: a link that cannot keep up is ended, and reported to the service later.</summary>
@@ -27,4 +41,13 @@ internal abstract class Peer(IPAddress address)
     public abstract void Close();
 
     public void Send(RoomNotice notice) => Send(Wire.Write(notice));
+
+    public void Connect(long at, Allowance messages)
+    {
+        (ConnectedAt, m_Messages) = (at, messages);
+        Volatile.Write(ref m_Phase, Connected);
+    }
+
+    /// <summary>True for the one caller that lets go of a connected link.</summary>
+    public bool TryLetGo() => Interlocked.CompareExchange(ref m_Phase, Gone, Connected) == Connected;
 }

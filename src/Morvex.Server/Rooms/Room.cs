@@ -3,12 +3,18 @@ using System.Text;
 
 namespace Morvex.Server.Rooms;
 
-/// <summary>One room: who is in it and what they have written. Every change is told to all present before the next is made.</summary>
+/// <summary>
+/// One room: who is in it and what they have written. Every change is told to all present before the next is made. Not thread-safe:
+/// its callers hold <see cref="Gate"/>.
+/// </summary>
 internal sealed class Room(string gameVersion, string name, RoomOptions options)
 {
     private readonly List<Seat> m_Seats = [];
     private readonly EventLog m_Events = new();
     private int m_LastNumber;
+
+    /// <summary>Makes whoever holds it the room's single writer.</summary>
+    public Lock Gate { get; } = new();
 
     public string GameVersion => gameVersion;
 

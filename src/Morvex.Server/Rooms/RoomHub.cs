@@ -2,7 +2,7 @@ using Microsoft.AspNetCore.SignalR;
 
 namespace Morvex.Server.Rooms;
 
-/// <summary>Puts real sockets in front of the room service. The lock on the service makes the hub its single writer.</summary>
+/// <summary>Puts real sockets in front of the room service. Each connection makes one call at a time, as the service expects.</summary>
 internal sealed class RoomHub(RoomService rooms, Limits limits) : Hub
 {
     public override Task OnConnectedAsync()
@@ -30,10 +30,7 @@ internal sealed class RoomHub(RoomService rooms, Limits limits) : Hub
     {
         if (Context.Items[typeof(Peer)] is Peer peer)
         {
-            lock (rooms)
-            {
-                call(peer);
-            }
+            call(peer);
         }
     }
 }

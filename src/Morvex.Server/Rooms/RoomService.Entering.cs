@@ -18,87 +18,146 @@ internal sealed partial class RoomService
 
         // The name seeds the game, so nobody may choose or foresee that of a public room.
         RoomRequest.Create(null, var options) => Create(peer, version, entropy.NextId(), options),
-        RoomRequest.Join(var name) =>
-            Guess(peer, () => m_Rooms.TryGetValue((version, name), out var room) ? Join(peer, room) : s_NoSuchRoom),
+        RoomRequest.Join(var name) => Guess(peer, () => Find(version, name) is { } room ? Join(peer, room) : s_NoSuchRoom),
         RoomRequest.JoinRandom search => JoinRandom(peer, version, search),
-        RoomRequest.Rejoin(var name, var token, var lastEvent) =>
-            Rejoin(peer, m_Rooms.GetValueOrDefault((version, name))?.FindSeat(token), lastEvent),
+        RoomRequest.Rejoin(var name, var token, var lastEvent) => Rejoin(peer, Find(version, name), token, lastEvent),
         _ => throw new ArgumentException($"{request.GetType().Name} is no way into a room.", nameof(request)),
     };
 
     // Once the limit is reached a right name is refused like a wrong one, or guessing would still pay.
     private RoomNotice.Refused? Guess(Peer peer, Func<RoomNotice.Refused?> attempt)
     {
-        if (m_Guesses.IsExhausted(peer.Address))
+        lock (m_Gate)
         {
-            return new(RoomErrors.TooManyAttempts, "Too many attempts. Wait a moment.");
+            if (m_Guesses.IsExhausted(peer.Address))
+            {
+                return new(RoomErrors.TooManyAttempts, "Too many attempts. Wait a moment.");
+            }
         }
         var refusal = attempt();
         if (refusal is not null)
         {
-            m_Guesses.TryTake(peer.Address);
+            lock (m_Gate)
+            {
+                m_Guesses.TryTake(peer.Address);
+            }
         }
         return refusal;
+    }
+
+    private Room? Find(string version, string name)
+    {
+        lock (m_Gate)
+        {
+            return m_Rooms.GetValueOrDefault((version, name));
+        }
     }
 
     private RoomNotice.Refused? Create(Peer peer, string version, string name, RoomOptions options)
     {
         var room = new Room(version, name, options);
-        if (!m_Rooms.TryAdd((version, name), room))
+
+        // Nobody can find the room before its first member is in.
+        lock (room.Gate)
         {
-            return new(RoomErrors.RoomAlreadyExists, "A room of that name exists.");
+            lock (m_Gate)
+            {
+                if (!m_Rooms.TryAdd((version, name), room))
+                {
+                    return new(RoomErrors.RoomAlreadyExists, "A room of that name exists.");
+                }
+                if (room.IsListed)
+                {
+                    m_ListedOldestFirst.Add(room);
+                }
+            }
+            room.Admit(peer, entropy.NextId());
         }
-        if (room.IsListed)
-        {
-            m_ListedOldestFirst.Add(room);
-        }
-        room.Admit(peer, entropy.NextId());
         return null;
     }
 
+    // A room that has emptied since it was found is gone for good.
     private RoomNotice.Refused? Join(Peer peer, Room room)
     {
-        var obstacle = room.Obstacle;
-        if (obstacle is null)
+        lock (room.Gate)
         {
-            room.Admit(peer, entropy.NextId());
+            var obstacle = room.IsEmpty ? s_NoSuchRoom : room.Obstacle;
+            if (obstacle is null)
+            {
+                room.Admit(peer, entropy.NextId());
+            }
+            return obstacle;
         }
-        return obstacle;
     }
 
+    // A room that fills or closes between the search and the entry is searched past, a few times at most.
     private RoomNotice.Refused? JoinRandom(Peer peer, string version, RoomRequest.JoinRandom search)
     {
-        var fitting = m_ListedOldestFirst.FindAll(room => room.GameVersion == version && room.Matches(search));
-        return fitting.Count == 0
-            ? new(RoomErrors.NoRandomMatchFound, "No open room fits.")
-            : Join(peer, fitting[search.Mode == MatchmakingMode.RandomMatching ? entropy.Next(fitting.Count) : 0]);
+        for (var attempt = 0; attempt < 3; attempt++)
+        {
+            Room[] listed;
+            lock (m_Gate)
+            {
+                listed = [.. m_ListedOldestFirst.Where(room => room.GameVersion == version)];
+            }
+            var fitting = Array.FindAll(listed, room =>
+            {
+                lock (room.Gate)
+                {
+                    return !room.IsEmpty && room.Matches(search);
+                }
+            });
+            if (fitting.Length == 0)
+            {
+                break;
+            }
+            if (Join(peer, fitting[search.Mode == MatchmakingMode.RandomMatching ? entropy.Next(fitting.Length) : 0]) is null)
+            {
+                return null;
+            }
+        }
+        return new(RoomErrors.NoRandomMatchFound, "No open room fits.");
     }
 
     // A wrong token is answered like a missing room, so this cannot be used to probe for names.
-    private RoomNotice.Refused? Rejoin(Peer peer, Seat? seat, long lastEvent)
+    private RoomNotice.Refused? Rejoin(Peer peer, Room? room, string token, long lastEvent)
     {
-        if (seat is null || !seat.Room.CanCatchUp(seat, lastEvent))
+        if (room is null)
         {
             return s_NoSuchRoom;
         }
-        if (seat.Peer is { } stale)
+        lock (room.Gate)
         {
-            Dismiss(stale, "The member has returned on another connection.");
+            if (room.FindSeat(token) is not { } seat || !room.CanCatchUp(seat, lastEvent))
+            {
+                return s_NoSuchRoom;
+            }
+            if (seat.Peer is { } stale)
+            {
+                Dismiss(stale, "The member has returned on another connection.");
+
+                // When the stale link was ending by itself meanwhile, its own call finds the place taken.
+                Hold(stale, seat);
+            }
+            StopHolding(seat);
+            peer.UserId = seat.Member.UserId;
+            room.Occupy(seat, peer, lastEvent);
+            return null;
         }
-        StopHolding(seat);
-        peer.UserId = seat.Member.UserId;
-        seat.Room.Occupy(seat, peer, lastEvent);
-        return null;
     }
 
+    // Under the room's lock.
     private void Vacate(Seat seat)
     {
         var room = seat.Room;
         room.Remove(seat);
         if (room.IsEmpty)
         {
-            m_Rooms.Remove((room.GameVersion, room.State.Name));
-            m_ListedOldestFirst.Remove(room);
+            lock (m_Gate)
+            {
+                m_Rooms.Remove((room.GameVersion, room.State.Name));
+                m_ListedOldestFirst.Remove(room);
+            }
         }
     }
 }

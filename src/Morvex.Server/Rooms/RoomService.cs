@@ -3,23 +3,28 @@ using System.Net;
 namespace Morvex.Server.Rooms;
 
 /// <summary>
-/// All rooms and the clients around them, with no socket or thread of its own. It has a single writer: whoever drives it makes one
-/// call at a time, and that order is the order of every room.
+/// All rooms and the clients around them, with no socket or thread of its own. Each room is its own single writer: what happens in
+/// it happens under its lock, in one order, while other rooms go on at the same time. Each link makes one call at a time.
 /// </summary>
 internal sealed partial class RoomService(Limits limits, TimeProvider time, Entropy entropy)
 {
-    private readonly HashSet<Peer> m_Peers = [];
+    // Guards the directory: the rooms by name, the usage of each address, the held places and the newcomers. It is held briefly, and
+    // may be taken under a room's lock, never the other way round.
+    private readonly Lock m_Gate = new();
     private readonly Queue<Peer> m_Newcomers = [];
     private readonly List<Seat> m_HeldSeats = [];
     private readonly Dictionary<IPAddress, int> m_Usage = [];
-    private readonly Throttle<Peer> m_Messages = new(limits.Messages, time);
 
     public void Connect(Peer peer)
     {
-        m_Peers.Add(peer);
-        peer.ConnectedAt = time.GetTimestamp();
-        m_Newcomers.Enqueue(peer);
-        if (Use(peer.Address, +1) > limits.LinksPerAddress && !IPAddress.IsLoopback(peer.Address))
+        peer.Connect(time.GetTimestamp(), new Allowance(limits.Messages, time));
+        int usage;
+        lock (m_Gate)
+        {
+            m_Newcomers.Enqueue(peer);
+            usage = Use(peer.Address, +1);
+        }
+        if (usage > limits.LinksPerAddress && !IPAddress.IsLoopback(peer.Address))
         {
             Dismiss(peer, "Too many connections from one address.");
         }
@@ -27,19 +32,110 @@ internal sealed partial class RoomService(Limits limits, TimeProvider time, Entr
 
     public void Receive(Peer peer, string? text)
     {
-        if (!m_Peers.Contains(peer))
+        if (Count(peer))
+        {
+            Read(peer, text);
+        }
+    }
+
+    /// <summary>A frame of any kind has come in on the link. False when the link is no longer heard.</summary>
+    public bool Count(Peer peer)
+    {
+        if (!peer.IsConnected)
+        {
+            return false;
+        }
+        if (!peer.Messages.TryTake())
+        {
+            Dismiss(peer, "Too many messages.");
+            return false;
+        }
+        return true;
+    }
+
+    /// <summary>A request that has been counted.</summary>
+    public void Read(Peer peer, string? text)
+    {
+        if (!peer.IsConnected)
         {
             return;
         }
-        if (!m_Messages.TryTake(peer))
-        {
-            Dismiss(peer, "Too many messages.");
-        }
-        else if (text is not { Length: <= Wire.MaxRequestLength } || !Wire.TryRead<RoomRequest>(text, out var request))
+        if (text is not { Length: <= Wire.MaxRequestLength } || !Wire.TryRead<RoomRequest>(text, out var request))
         {
             Dismiss(peer, "The message is malformed or too long.");
         }
-        else if (RoomRules.Objection(peer, request) is { } objection)
+        else if (peer.Seat is { } seat)
+        {
+            lock (seat.Room.Gate)
+            {
+                // Otherwise the member has returned on another link, which has ended this one.
+                if (seat.Peer == peer)
+                {
+                    Judge(peer, request);
+                }
+            }
+        }
+        else
+        {
+            Judge(peer, request);
+        }
+    }
+
+    /// <summary>The link is gone. Harmless when the service has already let go of it.</summary>
+    public void Disconnect(Peer peer)
+    {
+        if (!peer.TryLetGo())
+        {
+            return;
+        }
+        lock (m_Gate)
+        {
+            Use(peer.Address, -1);
+        }
+        if (peer.Seat is { } seat)
+        {
+            lock (seat.Room.Gate)
+            {
+                Hold(peer, seat);
+            }
+        }
+    }
+
+    /// <summary>Lets time have its effect. Call it at least once a second.</summary>
+    public void Sweep()
+    {
+        List<Seat> expired;
+        List<Peer> silent = [];
+        lock (m_Gate)
+        {
+            expired = m_HeldSeats.FindAll(IsExpired);
+            while (m_Newcomers.TryPeek(out var peer) && time.GetElapsedTime(peer.ConnectedAt) >= Wire.Timeout)
+            {
+                silent.Add(m_Newcomers.Dequeue());
+            }
+        }
+        foreach (var seat in expired)
+        {
+            lock (seat.Room.Gate)
+            {
+                // The member may have come back and dropped again since.
+                if (IsExpired(seat) && StopHolding(seat))
+                {
+                    Vacate(seat);
+                }
+            }
+        }
+        foreach (var peer in silent.Where(peer => peer.IsConnected && peer.GameVersion is null))
+        {
+            Dismiss(peer, "No hello came.");
+        }
+    }
+
+    private bool IsExpired(Seat seat) => time.GetElapsedTime(seat.DroppedAt) >= seat.Room.PlayerTtl;
+
+    private void Judge(Peer peer, RoomRequest request)
+    {
+        if (RoomRules.Objection(peer, request) is { } objection)
         {
             Dismiss(peer, objection);
         }
@@ -49,40 +145,7 @@ internal sealed partial class RoomService(Limits limits, TimeProvider time, Entr
         }
     }
 
-    /// <summary>The link is gone. Harmless when the service has already let go of it.</summary>
-    public void Disconnect(Peer peer)
-    {
-        if (!m_Peers.Remove(peer))
-        {
-            return;
-        }
-        Use(peer.Address, -1);
-        if (peer.Seat is { } seat)
-        {
-            (peer.Seat, seat.DroppedAt) = (null, time.GetTimestamp());
-            m_HeldSeats.Add(seat);
-            Use(seat.Address, +1);
-            seat.Room.Hold(seat);
-        }
-    }
-
-    /// <summary>Lets time have its effect. Call it at least once a second.</summary>
-    public void Sweep()
-    {
-        foreach (var seat in m_HeldSeats.FindAll(held => time.GetElapsedTime(held.DroppedAt) >= held.Room.PlayerTtl))
-        {
-            StopHolding(seat);
-            Vacate(seat);
-        }
-        while (m_Newcomers.TryPeek(out var peer) && time.GetElapsedTime(peer.ConnectedAt) >= Wire.Timeout)
-        {
-            if (m_Peers.Contains(m_Newcomers.Dequeue()) && peer.GameVersion is null)
-            {
-                Dismiss(peer, "No hello came.");
-            }
-        }
-    }
-
+    // Under the lock of the peer's room, when it has one.
     private void Handle(Peer peer, RoomRequest request)
     {
         switch (request)
@@ -117,12 +180,36 @@ internal sealed partial class RoomService(Limits limits, TimeProvider time, Entr
         Disconnect(peer);
     }
 
-    private void StopHolding(Seat seat)
+    // Under the room's lock. Nothing when the link has lost its place already, to a return on another link.
+    private void Hold(Peer peer, Seat seat)
     {
-        m_HeldSeats.Remove(seat);
-        Use(seat.Address, -1);
+        if (seat.Peer != peer)
+        {
+            return;
+        }
+        (peer.Seat, seat.DroppedAt) = (null, time.GetTimestamp());
+        lock (m_Gate)
+        {
+            m_HeldSeats.Add(seat);
+            Use(seat.Address, +1);
+        }
+        seat.Room.Hold(seat);
     }
 
+    private bool StopHolding(Seat seat)
+    {
+        lock (m_Gate)
+        {
+            if (!m_HeldSeats.Remove(seat))
+            {
+                return false;
+            }
+            Use(seat.Address, -1);
+            return true;
+        }
+    }
+
+    // Under the directory's lock.
     private int Use(IPAddress address, int change)
     {
         var usage = m_Usage[address] = m_Usage.GetValueOrDefault(address) + change;

@@ -9,10 +9,7 @@ internal sealed class RoomSweeper(RoomService rooms) : BackgroundService
         await using var stop = stoppingToken.Register(timer.Dispose);
         while (await timer.WaitForNextTickAsync(CancellationToken.None))
         {
-            lock (rooms)
-            {
-                rooms.Sweep();
-            }
+            rooms.Sweep();
         }
     }
 }
