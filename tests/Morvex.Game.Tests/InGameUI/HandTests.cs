@@ -65,6 +65,24 @@ public sealed class HandTests
         Assert.True(!cards.IsBusy && chosen.IsFaceUp);
     }
 
+    [Fact]
+    public void A_click_beside_the_open_hand_closes_it_and_still_lands_where_it_was_aimed()
+    {
+        using var device = Table(Human, Easy, Easy);
+        var (cards, medallion) = (device.Game.cardViewController, Centre(Stage.Find<MainPlayerView>()!.Object.AllBelow<Button>().First()));
+        var pawn = device.Game.Board.GetPawnOfPlayer(1)!.Object.Position;
+        device.RollDice().ChooseTile(new((int)MathF.Round(pawn.X), (int)MathF.Round(pawn.Z) + 2)).UntilShown("End your turn");
+
+        device.ClickAt(medallion).Until(() => cards.IsHandShown).Step(30).ClickAt(medallion).Step(30);
+        Assert.False(cards.IsHandShown);
+
+        var endTurn = Stage.Find<EndTurnUI>()!;
+        device.ClickAt(medallion).Until(() => cards.IsHandShown).Step(30).ClickAt(Centre(endTurn.Object.AllBelow<Button>().First()));
+        device.Until(() => !cards.IsHandShown).Step(30);
+        Assert.False(endTurn.Object.Active);
+        Assert.NotEqual(1, device.Game.CurrentPlayerId);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -131,6 +149,8 @@ public sealed class HandTests
         var device = new Device().StartSoloGame(7, seats, settings => settings.ActiveSpinner = false);
         return device.Until(() => device.Game.DiceController.IsWaitingForLocalPlayer).Step(60);
     }
+
+    private static Vector2 Centre(Control control) => control.Widget.ScreenRect.Centre;
 
     private static bool IsAt(SceneObject card, Vector3 place) => Vector3.Distance(card.Position, place) < 1f;
 }

@@ -13,11 +13,11 @@ public static class HandView
 
     public static SceneObject Build()
     {
-        var backdrop = new Button { Focusable = false };
         var close = IconButton("Close hand", Icons.Down, size: 44f).At(Anchor.Bottom, 0f, IsPortrait ? -336f : -232f)
             .PressedByBackKey().Giving(out Button closer);
-        var background = Group(TableArea.Build(close)).Named("HandBackground").On(new Shape(Palette.Veil.WithAlpha(0.3f))).With(backdrop)
-            .Hidden();
+        // The veil lets clicks through: one beside the cards closes the hand and still does what it was aimed at.
+        var veil = new Image { Shape = new Shape(Palette.Veil.WithAlpha(0.3f)) };
+        var background = Group(TableArea.Build(close)).Named("HandBackground").With(veil).Hidden();
         var hand = new MainPlayerCardLocator
         {
             CardFanOutPoint = Point("FanOutPoint"),
@@ -26,7 +26,6 @@ public static class HandView
             Background = background,
             CloseButton = close,
         };
-        backdrop.Clicked += hand.OnBackgroundPressed;
         closer.Clicked += hand.OnBackgroundPressed;
 
         return new SceneObject("Cards").Holding(

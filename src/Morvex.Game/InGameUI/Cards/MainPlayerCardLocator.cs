@@ -10,6 +10,7 @@ public sealed class MainPlayerCardLocator : UIComponent
     private const float SmallestInRow = 0.75f;
 
     private float m_Width;
+    private bool m_PressedWhileOpen;
     private float m_RowWidth = float.PositiveInfinity;
 
     public event Callback? OnDismiss;
@@ -48,6 +49,25 @@ public sealed class MainPlayerCardLocator : UIComponent
         return IsPortrait ? 0f : MathF.Max(MathF.Min(0f, slack - right), left - slack);
     }
 
+    // A click beside the open hand closes it once the click has been delivered, so that nothing that it lands on loses it. Only
+    // presses made while the hand was open count, and a control that has closed the hand itself is left to have done so.
+    protected override void OnFrame()
+    {
+        if (Controls.WasPressed(Key.PointerPrimary))
+        {
+            m_PressedWhileOpen = Background.IsActiveInTree && !IsOverHand();
+        }
+
+        if (Controls.WasReleased(Key.PointerPrimary) && m_PressedWhileOpen)
+        {
+            m_PressedWhileOpen = false;
+            if (Background.IsActiveInTree && !IsOverHand())
+            {
+                OnBackgroundPressed();
+            }
+        }
+    }
+
     protected override void OnLateFrame()
     {
         if (m_Width == Widget.Size.X)
@@ -62,4 +82,6 @@ public sealed class MainPlayerCardLocator : UIComponent
         CardFanOutPoint.At(Anchor.Bottom, 0f, IsPortrait ? -104f : 0f);
         Resized?.Invoke();
     }
+
+    private bool IsOverHand() => Pointer.Over is { } over && (over.IsWithin(Object) || over.IsWithin(CloseButton));
 }
