@@ -114,17 +114,58 @@ public sealed class NavigationTests
         Assert.Contains("Failed to create pawn [5]", Assert.Single(rig.Errors));
     }
 
-    [Theory]
-    [InlineData(".?", "unknown symbol '?' at [1|0]")]
-    [InlineData(".>", "no room lists the door at [1|0]")]
-    public void A_bad_plan_is_refused_with_its_file_and_the_reason(string row, string reason)
+    [Fact]
+    public void A_link_of_the_plan_leads_one_way_only()
     {
-        var message = Assert.Throws<ContentException>(() => Plan(row)).Message;
+        using var rig = new BoardRig(plan: TwoRooms);
+
+        rig.Place(2, 1);
+        Assert.Equal([(1, 1), (4, 1)], rig.Reach(1).Order());
+        rig.Place(4, 1);
+        Assert.Equal([(5, 1)], rig.Reach(1));
+    }
+
+    [Fact]
+    public void Rooms_that_the_plan_connects_are_walked_between_without_the_corridor()
+    {
+        using var rig = new BoardRig(plan: TwoRooms);
+        rig.PlaceInRoom(3001);
+        rig.Place(2, 1, id: 2);
+        rig.Place(4, 1, id: 3);
+
+        Assert.False(rig.Board.IsPawnOfPlayerBlocked(1));
+        rig.Walk(5, 1);
+
+        Assert.Equal(3002, rig.Pawn().CurrentRoom?.RoomId);
+        Assert.Empty(rig.Errors);
+    }
+
+    [Theory]
+    [InlineData(".?", "", "unknown symbol '?' at [1|0]")]
+    [InlineData(".>", "", "no room lists the door at [1|0]")]
+    [InlineData(". ~", """, "Links": [{ "From": [0, 0], "To": [1, 0] }]""", "the link from [0|0] to [1|0] needs a tile at both ends")]
+    [InlineData(". .", """, "Links": [{ "From": [1, 0], "To": [1, 0] }]""", "the link at [1|0] leads to itself")]
+    [InlineData(".", """, "Connections": [{ "Rooms": [3001, 3002] }]""", "a connection names no room 3001")]
+    [InlineData(".", """, "Connections": [{ "Rooms": [3001] }]""", "a connection joins two different rooms")]
+    public void A_bad_plan_is_refused_with_its_file_and_the_reason(string row, string more, string reason)
+    {
+        var message = Assert.Throws<ContentException>(() => Plan([row], more)).Message;
 
         Assert.Contains("plan.json", message);
         Assert.Contains(reason, message);
     }
 
-    private static FloorPlan Plan(params string[] rows) =>
-        FloorPlanReader.Read("plan.json", $$"""{ "Rows": ["{{string.Join("\", \"", rows)}}"], "Rooms": [] }""");
+    private static FloorPlan Plan(params string[] rows) => Plan(rows, "");
+
+    private static FloorPlan Plan(string[] rows, string more, string rooms = "") => FloorPlanReader.Read(
+        "plan.json", $$"""{ "Rows": ["{{string.Join("\", \"", rows)}}"], "Rooms": [{{rooms}}]{{more}} }""");
+
+    // Two rooms with a door each onto a corridor cut in two, which a link crosses eastwards; the rooms open into each other.
+    private static FloorPlan TwoRooms => Plan(
+        ["1 ~ ~ ~ ~ ~ 2", "1 > . ~ . < 2", "~ ~ S ~ ~ ~ ~"],
+        """, "Links": [{ "From": [2, 1], "To": [4, 1] }], "Connections": [{ "Rooms": [3001, 3002], "At": [3, 2] }]""",
+        """
+        { "Id": 3001, "Symbol": "1", "Doors": [[1, 1]], "Spots": [[0, 1], [0, 2]], "Label": [0, 2] },
+        { "Id": 3002, "Symbol": "2", "Doors": [[5, 1]], "Spots": [[6, 1], [6, 2]], "Label": [6, 2] }
+        """);
 }

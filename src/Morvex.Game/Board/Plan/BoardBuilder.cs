@@ -6,13 +6,19 @@ public static class BoardBuilder
     public static SceneObject Build(FloorPlan plan, PawnController pawns)
     {
         var tiles = plan.Tiles.Select(Tile).ToList();
+        var tileAt = tiles.ToDictionary(tile => tile.Location);
+        foreach (var (tile, links) in tiles.Zip(plan.Tiles.Select(each => each.Links)))
+        {
+            tile.PredefinedConnections = [.. links.Select(link => tileAt[link])];
+        }
+
         var connections = new RoomConnectionController();
         var board = new BoardController(pawns, connections) { MainStairCaseBoardTile = tiles.Find(tile => tile.Location == plan.Start) };
         return new SceneObject("Board").With(board).Holding(
             new SceneObject("Tiles").Holding(
                 tiles.Select(tile => new SceneObject($"Tile {tile.Location}") { LocalPosition = tile.WorldLocation }.With(tile))),
             new SceneObject("Rooms").Holding(plan.Rooms.Select(room => Room(room, pawns))),
-            new SceneObject("Connections").With(connections),
+            new SceneObject("Connections").With(connections).Holding(plan.Connections.Select(Connection)),
             new SceneObject("Pawns").With(pawns));
     }
 
@@ -41,6 +47,10 @@ public static class BoardBuilder
             .Holding(plan.Spots.Select((spot, index) => At("Spot", spot).With(new PawnLocator(isPrimary: index == 0))))
             .Holding(label, plan.Passage is { } passage ? Hatch(passage) : null, CameraLocators.Over(plan));
     }
+
+    private static SceneObject Connection(PlanConnection plan) =>
+        new SceneObject($"Connection {plan.RoomA} {plan.RoomB}") { LocalPosition = plan.Position }
+            .With(new RoomConnection(plan.RoomA, plan.RoomB));
 
     private static SceneObject Hatch(PlanPassage plan)
     {

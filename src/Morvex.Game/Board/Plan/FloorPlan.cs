@@ -1,7 +1,11 @@
 namespace Qor.Morvex.Board;
 
 /// <summary>The layout that all boards share. A cell (x, y) lies at world (x, height, y): x runs east and y north.</summary>
-public sealed class FloorPlan(IReadOnlyList<PlanTile> tiles, IReadOnlyList<PlanRoom> rooms, TileLocation? start)
+public sealed class FloorPlan(
+    IReadOnlyList<PlanTile> tiles,
+    IReadOnlyList<PlanRoom> rooms,
+    TileLocation? start,
+    IReadOnlyList<PlanConnection>? connections = null)
 {
     private const string RecordPath = "records/FloorPlan.json";
 
@@ -17,6 +21,9 @@ public sealed class FloorPlan(IReadOnlyList<PlanTile> tiles, IReadOnlyList<PlanR
     public IReadOnlyList<PlanTile> Tiles { get; } = tiles;
 
     public IReadOnlyList<PlanRoom> Rooms { get; } = rooms;
+
+    /// <summary>The openings between rooms, in the order that breaks ties between them.</summary>
+    public IReadOnlyList<PlanConnection> Connections { get; } = connections ?? [];
 
     /// <summary>The main staircase tile, on which every pawn starts. Without one, pawns start on spawn points.</summary>
     public TileLocation? Start { get; } = start;

@@ -3,7 +3,8 @@ namespace Qor.Morvex.Board;
 /// <summary>
 /// Reads a floor plan record. Its rows run from north to south, with a blank between the cells: <c>.</c> is a corridor, <c>S</c> the
 /// main staircase, <c>s</c> a step of it, <c>@</c> a spawn point, <c>^ &gt; v &lt;</c> a door that opens that way, <c>~</c> nothing,
-/// and any other symbol the floor of the room that claims it.
+/// and any other symbol the floor of the room that claims it. Its connections join rooms directly, and its links join a tile one
+/// way to another that the grid does not put beside it.
 /// </summary>
 public sealed class FloorPlanReader
 {
@@ -33,8 +34,37 @@ public sealed class FloorPlanReader
     {
         var rooms = m_Record.Rooms.Select(ReadRoom).ToList();
         var tiles = m_Cells.Select(entry => ReadTile(entry.Cell, entry.Symbol, rooms)).OfType<PlanTile>().ToList();
+        var links = m_Record.Links.Select(link => ReadLink(link, tiles)).ToLookup(link => link.From, link => link.To);
+        tiles = [.. tiles.Select(tile => links.Contains(tile.Location) ? tile with { Links = [.. links[tile.Location]] } : tile)];
         var start = m_Cells.Where(entry => entry.Symbol == 'S').Select(entry => (TileLocation?)entry.Cell).FirstOrDefault();
-        return new FloorPlan(tiles, rooms, start);
+        return new FloorPlan(tiles, rooms, start, [.. m_Record.Connections.Select(connection => ReadConnection(connection, rooms))]);
+    }
+
+    private (TileLocation From, TileLocation To) ReadLink(LinkRecord link, List<PlanTile> tiles)
+    {
+        var (from, to) = (Cell(link.From), Cell(link.To));
+        if (from == to)
+        {
+            throw Fault($"the link at {from} leads to itself");
+        }
+
+        return tiles.Exists(tile => tile.Location == from) && tiles.Exists(tile => tile.Location == to)
+            ? (from, to)
+            : throw Fault($"the link from {from} to {to} needs a tile at both ends");
+    }
+
+    private PlanConnection ReadConnection(ConnectionRecord connection, List<PlanRoom> rooms)
+    {
+        if (connection.Rooms is not [var a, var b] || a == b)
+        {
+            throw Fault("a connection joins two different rooms");
+        }
+
+        var ends = new[] { a, b }
+            .Select(id => rooms.Find(room => room.Id == id) ?? throw Fault($"a connection names no room {id}"))
+            .ToList();
+        var at = connection.At is { } cell ? new Vector3(cell.X, 0, cell.Y) : (ends[0].Centre + ends[1].Centre) / 2;
+        return new PlanConnection(a, b, at);
     }
 
     private PlanTile? ReadTile(TileLocation cell, char symbol, List<PlanRoom> rooms) => symbol switch
@@ -65,9 +95,11 @@ public sealed class FloorPlanReader
         return new PlanRoom(room.Id, cells, doors, spots, new Vector3(room.Label.X, 0, room.Label.Y), passage);
     }
 
+    private static TileLocation Cell(Vector2 pair) => new((int)pair.X, (int)pair.Y);
+
     private TileLocation ReadCell(Vector2 pair, string symbols, string role)
     {
-        var cell = new TileLocation((int)pair.X, (int)pair.Y);
+        var cell = Cell(pair);
         return m_Cells.Exists(entry => entry.Cell == cell && symbols.Contains(entry.Symbol))
             ? cell
             : throw Fault($"{cell} cannot be {role}");
@@ -75,9 +107,19 @@ public sealed class FloorPlanReader
 
     private ContentException Fault(string reason) => new(m_Path, reason);
 
-    private sealed record PlanRecord(string[] Rows, RoomRecord[] Rooms);
+    private sealed record PlanRecord(string[] Rows, RoomRecord[] Rooms, ConnectionRecord[]? Connections = null, LinkRecord[]? Links = null)
+    {
+        public ConnectionRecord[] Connections { get; } = Connections ?? [];
+
+        public LinkRecord[] Links { get; } = Links ?? [];
+    }
 
     private sealed record RoomRecord(int Id, char Symbol, Vector2[] Doors, Vector2[] Spots, Vector2 Label, PassageRecord? Passage = null);
 
     private sealed record PassageRecord(Vector2 Hatch, Direction Direction, int To);
+
+    /// <param name="At">Where a pawn crosses; halfway between the rooms' middles when it is left out.</param>
+    private sealed record ConnectionRecord(int[] Rooms, Vector2? At = null);
+
+    private sealed record LinkRecord(Vector2 From, Vector2 To);
 }
