@@ -127,7 +127,7 @@ public sealed class MenuTests
         game.Device.UntilShown("cannot be reached").Step(30).Press(Key.Escape).Until(IsOnMenu);
 
         Menu.ShowNativeOutOfDatePopup();
-        game.Device.Click(Terms.Cancel).Click("Play").Until(IsOnMenu);
+        game.Device.Click(Display.English(Terms.MessageOk)).Click("Play").Until(IsOnMenu);
 
         static bool IsOnMenu() => Display.Find("Single player") is not null;
     }

@@ -18,11 +18,12 @@ public sealed class PromptTests
         double[] daysLater = [0, 13, 2, 0.5, 1, 1.1, 1.1, 1.1];
 
         Assert.Equal([false, false, true, false, true, true, true, false], daysLater.Select(IsOffered).ToList());
+        Assert.Equal(4, host.OpenedAddresses.Count);
 
         bool IsOffered(double days)
         {
             host.UtcNow = host.UtcNow.AddDays(days);
-            var promotion = new Morvex23CrossPromoController();
+            var promotion = new Morvex23CrossPromoController { Addresses = new() { NewerEdition = "https://example.org/newer" } };
             Stage.Spawn(Prompt.Build(promotion));
             if (!promotion.CheckPopupConditions())
             {
@@ -51,6 +52,36 @@ public sealed class PromptTests
         device.Click("Very much").Click("Take me there").UntilShown("Thank you");
         Assert.Equal(["https://example.org/"], host.OpenedAddresses);
         Assert.False(rating.IsDialogShowing);
+    }
+
+    [Fact]
+    public void Without_an_address_to_open_the_prompts_say_how_to_update_and_with_one_they_open_it()
+    {
+        var host = new HeadlessHost();
+        using var device = new Device(host).Until(() => Stage.IsLoaded(SceneNames.FrontEnd));
+        var store = new StoreAddresses { Game = "https://example.org/morvex", NewerEdition = "https://example.org/newer" };
+
+        Assert.Single(Stage.FindAll<MainMenuController>()).ShowNativeOutOfDatePopup();
+        device.UntilShown("./run.sh");
+        Assert.Null(Display.Find(Display.English(Terms.AcceptUpdate)));
+        device.Click(Display.English(Terms.MessageOk)).Until(() => !Display.Shows("./run.sh"));
+
+        Stage.Spawn(PopupViews.UpdatePrompt(store)).Active = true;
+        device.Click(Display.English(Terms.AcceptUpdate));
+
+        var promotion = new Morvex23CrossPromoController();
+        Stage.Spawn(Prompt.Build(promotion));
+        promotion.Show();
+        device.UntilShown("./run.sh");
+        Assert.Null(Display.Find("Take me there"));
+
+        var rating = new RateThisAppController { Addresses = new() };
+        Stage.Spawn(Prompt.Build(rating));
+        rating.ShowRateThisApp();
+        device.Click("Very much").UntilShown(Display.English(Terms.RateBody));
+        Assert.Null(Display.Find("Take me there"));
+
+        Assert.Equal(["https://example.org/morvex"], host.OpenedAddresses);
     }
 
     [Theory]

@@ -59,6 +59,7 @@ public static partial class Terms
     public const string OpenLink = "Menu/OpenLink";
     public const string ForceUpdateTitle = "InfoPopUp/Force_Update_Title";
     public const string ForceUpdate = "InfoPopUp/Force_Update";
+    public const string ForceUpdateByHand = "InfoPopUp/Force_Update_By_Hand";
     public const string AcceptUpdate = "InfoPopUp/Accept_Button";
     public const string Cancel = "Cancel";
     public const string EffectsVolume = "Menu/EffectsVolume";

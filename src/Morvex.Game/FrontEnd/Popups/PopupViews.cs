@@ -44,13 +44,16 @@ public static class PopupViews
         return Popup("CouchInstructions", dialog.Closable(popup.Cancel)).With(popup);
     }
 
-    public static Widget UpdatePrompt()
+    /// <param name="addresses">Those that the game ships with, unless given.</param>
+    public static Widget UpdatePrompt(StoreAddresses? addresses = null)
     {
         var popup = Popup("UpdatePrompt", Group());
-        var store = StoreAddresses.Shipped.Game;
-        var accept = WebAddress.TryParse(store, out _) ? MainButton(Terms.AcceptUpdate, OpenStore) : null;
+        var store = (addresses ?? StoreAddresses.Shipped).Game;
+        var choices = StoreAddresses.IsSet(store)
+            ? Choices(QuietButton(Terms.Cancel, Close).PressedByBackKey(), MainButton(Terms.AcceptUpdate, OpenStore))
+            : Choices(MainButton(Terms.MessageOk, Close).PressedByBackKey());
         return popup.Holding(Dialog(
-            Terms.ForceUpdateTitle, Body(Terms.ForceUpdate), Choices(QuietButton(Terms.Cancel, Close).PressedByBackKey(), accept)));
+            Terms.ForceUpdateTitle, Body(StoreAddresses.IsSet(store) ? Terms.ForceUpdate : Terms.ForceUpdateByHand), choices));
 
         void Close() => popup.Active = false;
 

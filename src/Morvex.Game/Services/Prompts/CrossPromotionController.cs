@@ -6,7 +6,11 @@ public sealed class CrossPromotionController(int promotionId = 1, int showOnceAf
     private readonly string m_ShownKey = $"Promotion{{{promotionId}}}Shown";
 
     private Widget PopUp => field ??= PromptViews.Offer(
-        Terms.PromoTitle, Body(Terms.PromoOtherProduct), OnFollowCrossPromotion, OnCrossPromotionClose);
+        Terms.PromoTitle,
+        Body(Terms.PromoOtherProduct),
+        OnFollowCrossPromotion,
+        OnCrossPromotionClose,
+        StoreAddresses.IsSet(Addresses.OnThisPlatform(Addresses.OtherProduct)));
 
     public bool CheckCrossPromotionCondition() =>
         Preferences.GetCachedString(m_ShownKey) != "Y" && Preferences.GetCachedInt(PrefKeys.WinCount) >= showOnceAfterXWins;

@@ -8,12 +8,11 @@ public sealed class Morvex23CrossPromoController : Prompt
     private const string CounterKey = "MORVEX_23_POPUP_SHOWN_COUNTER";
     private const int MostShowings = 4;
 
-    private readonly Widget m_Popup;
-    private readonly Label m_Wording;
+    private Label? m_Wording;
     private bool m_PopupChecked;
 
-    public Morvex23CrossPromoController() =>
-        m_Popup = PromptViews.Offer(Terms.PromoTitle, Body().Giving(out m_Wording), OnBuyButtonPressed, OnExitMorvex23CrossPromoPanel);
+    // Made when first shown, since it depends on the addresses that the prompt is given.
+    private Widget Popup => field ??= BuildPopup();
 
     /// <summary>Only the first call can answer true.</summary>
     public bool CheckPopupConditions()
@@ -37,8 +36,9 @@ public sealed class Morvex23CrossPromoController : Prompt
 
     public void Show()
     {
-        m_Wording.ShowTerm(MainController.IsInTazmRegion() ? Terms.PromoNewerEditionAmerica : Terms.PromoNewerEdition);
-        Present(m_Popup, Sounds.UINeutral);
+        var popup = Popup;
+        m_Wording?.ShowTerm(MainController.IsInTazmRegion() ? Terms.PromoNewerEditionAmerica : Terms.PromoNewerEdition);
+        Present(popup, Sounds.UINeutral);
         WriteNow(LastShownKey);
         Preferences.SetCachedInt(CounterKey, Preferences.GetCachedInt(CounterKey) + 1);
         PlayerPrefsWrapper.Save();
@@ -58,6 +58,20 @@ public sealed class Morvex23CrossPromoController : Prompt
     {
         Open(Addresses.NewerEdition);
         OnExitMorvex23CrossPromoPanel();
+    }
+
+    /// <summary>Without an address to open, it says how to update.</summary>
+    private Widget BuildPopup()
+    {
+        var canFollow = StoreAddresses.IsSet(Addresses.NewerEdition);
+        var wording = Body().Giving(out Label label);
+        m_Wording = label;
+        return PromptViews.Offer(
+            Terms.PromoTitle,
+            Column(wording, canFollow ? null : Body(Terms.PromoByHand)).Gap(8f),
+            OnBuyButtonPressed,
+            OnExitMorvex23CrossPromoPanel,
+            canFollow);
     }
 
     /// <summary>For the last event of a clip that fits the popup to a console's screen, after which the layout is left alone.</summary>

@@ -13,13 +13,17 @@ public static class PromptViews
         QuietButton(Terms.RateFaults, () => rating.OnNotEnjoyingReason("Faults")),
         QuietButton(Terms.PromptClose, rating.OnNotEnjoyingClosed));
 
-    public static Widget Rate(RateThisAppController rating) =>
-        Offer(Terms.RateTitle, Body(Terms.RateBody), rating.OnRate, rating.OnRateClosed);
+    public static Widget Rate(RateThisAppController rating) => Offer(Terms.RateTitle,
+        Body(Terms.RateBody),
+        rating.OnRate,
+        rating.OnRateClosed,
+        StoreAddresses.IsSet(rating.Addresses.OnThisPlatform(rating.Addresses.Rating)));
 
     public static Widget Submitted(RateThisAppController rating) =>
         Dialog(Terms.RateThanks, MainButton(Terms.PromptClose, rating.OnSubmittedClose));
 
-    public static Widget Offer(string title, Widget body, Callback follow, Callback close) => Dialog(title,
+    /// <param name="canFollow">False when there is no address to follow, which leaves only the way back.</param>
+    public static Widget Offer(string title, Widget body, Callback follow, Callback close, bool canFollow) => Dialog(title,
         body,
-        Row(QuietButton(Terms.PromptClose, close).Growing(), MainButton(Terms.PromptFollow, follow).Growing()));
+        Row(QuietButton(Terms.PromptClose, close).Growing(), canFollow ? MainButton(Terms.PromptFollow, follow).Growing() : null));
 }

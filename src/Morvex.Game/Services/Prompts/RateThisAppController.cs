@@ -10,11 +10,13 @@ public sealed class RateThisAppController : Prompt
 
     private readonly Widget m_EnjoyingDialog;
     private readonly Widget m_NotEnjoyingDialog;
-    private readonly Widget m_RateDialog;
     private readonly Widget m_SubmittedDialog;
 
-    public RateThisAppController() => (m_EnjoyingDialog, m_NotEnjoyingDialog, m_RateDialog, m_SubmittedDialog) =
-        (PromptViews.Enjoying(this), PromptViews.NotEnjoying(this), PromptViews.Rate(this), PromptViews.Submitted(this));
+    public RateThisAppController() => (m_EnjoyingDialog, m_NotEnjoyingDialog, m_SubmittedDialog) =
+        (PromptViews.Enjoying(this), PromptViews.NotEnjoying(this), PromptViews.Submitted(this));
+
+    // Made when first shown, since it depends on the addresses that the prompt is given.
+    private Widget RateDialog => field ??= PromptViews.Rate(this);
 
     public override bool IsDialogShowing => base.IsDialogShowing && !m_SubmittedDialog.IsActiveInTree;
 
@@ -32,7 +34,7 @@ public sealed class RateThisAppController : Prompt
     public void OnEnjoyingYes()
     {
         MorvexAnalytics.SendEnjoyingThisApp(true);
-        Present(m_RateDialog, Sounds.UINeutral);
+        Present(RateDialog, Sounds.UINeutral);
     }
 
     public void OnEnjoyingNo()
@@ -50,7 +52,7 @@ public sealed class RateThisAppController : Prompt
         Preferences.SetCachedString(RatedKey, "Y");
 
         // On iOS the store opens over the game, which is found again as it was left.
-        Present(OperatingSystem.IsIOS() ? m_RateDialog : m_SubmittedDialog, Sounds.UINeutral);
+        Present(OperatingSystem.IsIOS() ? RateDialog : m_SubmittedDialog, Sounds.UINeutral);
     }
 
     public void OnRateClosed()

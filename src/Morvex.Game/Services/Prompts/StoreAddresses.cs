@@ -1,3 +1,5 @@
+using Qor.Engine.Hosting;
+
 namespace Qor.Morvex.Services;
 
 /// <summary>The pages outside the game that its prompts lead to. An empty address opens nothing.</summary>
@@ -21,6 +23,9 @@ public sealed record StoreAddresses
 
     /// <summary>The maker's other products, by the key that their Android address contains.</summary>
     public Dictionary<string, string> ProductNames { get; init; } = [];
+
+    /// <summary>Whether an address leads anywhere. Without one, a prompt tells the player the way instead of offering to open it.</summary>
+    public static bool IsSet(string address) => WebAddress.TryParse(address, out _);
 
     public string OnThisPlatform(Listing listing) =>
         OperatingSystem.IsAndroid() ? listing.Android : OperatingSystem.IsIOS() ? listing.IOS : WebSite;

@@ -18,6 +18,7 @@ public static partial class Terms
     public const string PromoNewerEdition = "Prompts/NewerEdition";
     public const string PromoNewerEditionAmerica = "Prompts/NewerEditionAmerica";
     public const string PromoOtherProduct = "Prompts/OtherProduct";
+    public const string PromoByHand = "Prompts/UpdateByHand";
     public const string SlotEmpty = "Prompts/SlotEmpty";
     public const string SlotCreate = "Prompts/SlotCreate";
     public const string SlotDelete = "Prompts/SlotDelete";
