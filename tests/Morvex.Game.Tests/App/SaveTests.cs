@@ -2,9 +2,11 @@ using System.Text.Json;
 using CsCheck;
 using Morvex.Game.Tests.AI;
 using Qor.Engine.Hosting;
+using Qor.Engine.Scenes;
 using Qor.Engine.Storage;
 using Qor.Morvex.Actions;
 using Qor.Morvex.AI;
+using Qor.Morvex.UI;
 using Qor.Utils;
 using static Morvex.Playtest.Device;
 using static Qor.Morvex.AI.AIType;
@@ -14,6 +16,8 @@ namespace Morvex.Game.Tests.App;
 public sealed class SaveTests
 {
     private static readonly JsonSerializerOptions s_WithFields = new() { IncludeFields = true };
+
+    private static NewInfoIndicator NewsBadge => Assert.IsType<NewInfoIndicator>(Stage.Find<NewInfoIndicator>(includeInactive: true));
 
     private static SaveManager Saves => Assert.IsType<SaveManager>(MainController.SaveManager);
 
@@ -51,6 +55,19 @@ public sealed class SaveTests
         device.Restart().ContinueGame().UntilRunning<RollDiceAction>();
 
         Assert.Equal([false, false, true, false, false], SheetOf(device).GetCellSubscriptContent(sheet.PlayerIds[1], sheet.CardIds[4]));
+    }
+
+    [Fact]
+    public void The_notes_count_the_same_news_after_Continue_as_in_the_new_game()
+    {
+        using var device = MyFirstTurn();
+        device.Until(() => device.Game.cardViewController.AllCardsDealt).Step(30);
+        var news = NewsBadge.Count;
+        Assert.NotEqual(0, news);
+
+        device.Restart().ContinueGame().Until(() => device.Game.cardViewController.AllCardsDealt).Step(30);
+
+        Assert.Equal(news, NewsBadge.Count);
     }
 
     [Fact]

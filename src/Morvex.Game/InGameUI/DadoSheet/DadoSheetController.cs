@@ -132,7 +132,7 @@ public sealed partial class DadoSheetController(DadoSheetView view) : Component
             }
         }
 
-        OnDealingFinished();
+        // A continued game deals the person's hand again, and that deal's end finishes the sheet, as in a new game.
     }
 
     private void OnDealingFinished()
