@@ -10,6 +10,7 @@ public static partial class Terms
     public const string DamagedSaveTitle = "App/DamagedSaveTitle";
     public const string DamagedSave = "App/DamagedSave";
     public const string DamagedStore = "App/DamagedStore";
+    public const string GameLoadFailed = "App/GameLoadFailed";
     public const string DownloaderUnavailable = "App/DownloaderUnavailable";
     public const string DownloadStarting = "App/DownloadStarting";
     public const string DownloadComplete = "App/DownloadComplete";

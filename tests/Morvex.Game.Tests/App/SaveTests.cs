@@ -107,6 +107,7 @@ public sealed class SaveTests
     [InlineData(SaveKeys.BoardId, "garbled")]
     [InlineData(SaveKeys.Seats, "of another type")]
     [InlineData(SaveKeys.HintCardActive, "missing")]
+    [InlineData(SaveKeys.Pawns, "without a seat's pawn")]
     public void A_damaged_save_is_withdrawn_with_a_message(string record, string damage)
     {
         using var device = MyFirstTurn().Restart().Until(() => MainController.IsSceneSettled);
@@ -118,6 +119,39 @@ public sealed class SaveTests
         Assert.Null(Display.Find("Continue"));
         device.Restart().Until(() => MainController.IsSceneSettled);
         Assert.False(Saves.DoesSaveExist());
+    }
+
+    [Fact]
+    public void A_set_up_left_before_its_game_began_leaves_the_saved_game_its_own_suspects()
+    {
+        using var device = MyFirstTurn();
+        var pawns = Pawns();
+        var stranger = FrontEndCharacterContainer.Catalogue().First(character => !pawns.Contains(character.m_Id)).m_Id;
+
+        device.Restart().OpenCharacterScreen().PickCharacter(stranger).Click("Start game").Until(() => MainController.IsGameRequested);
+        Assert.Contains(stranger, MainController.GameSettings.GetCharacterCardList());
+        device.Restart().ContinueGame();
+
+        Assert.Equal(pawns, Pawns());
+        Assert.Equal(pawns, MainController.GameSettings.GetCharacterCardList());
+        device.UntilRunning<RollDiceAction>();
+
+        static int[] Pawns() => [.. MainController.GameSettings.GetPawnInfoList().Select(pawn => pawn.id)];
+    }
+
+    [Fact]
+    public void A_save_that_fails_as_it_loads_ends_in_a_message_and_the_menu()
+    {
+        using var device = MyFirstTurn().Restart().Until(() => MainController.IsSceneSettled);
+        var seats = SavedGame.Read().Seats;
+        seats[^1] = seats[^1] with { Subtype = 99 };
+        PlayerPrefsSerializer.Save(SaveKeys.Seats, seats);
+
+        Assert.Throws<PlaytestException>(() => device.ContinueGame());
+
+        device.UntilShown("damaged").Click("OK").Until(() => MainController.IsSceneSettled);
+        Assert.False(MainController.IsIngame || Saves.DoesSaveExist());
+        device.Click("Single player").UntilShown("Where did it happen?");
     }
 
     [Fact]
@@ -209,6 +243,7 @@ public sealed class SaveTests
             case "truncated": PreferenceStore.SetString(key, text[..(text.Length / 2)]); break;
             case "garbled": PreferenceStore.SetString(key, (text[0] == 'A' ? 'B' : 'A') + text[1..]); break;
             case "missing": PreferenceStore.Delete(key); break;
+            case "without a seat's pawn": PlayerPrefsSerializer.Save(record, SavedGame.Read().Pawns[1..]); break;
             default: PlayerPrefsSerializer.Save(record, 42); break;
         }
     }

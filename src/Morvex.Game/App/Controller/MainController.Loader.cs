@@ -10,6 +10,7 @@ public sealed partial class MainController
     private SceneState m_SceneState;
     private bool m_InitialGameStart;
     private Routine? m_Loading;
+    private int m_ExceptionsBeforeLoad;
 
     // Fixed as a switch begins, so that a request made meanwhile is neither lost nor mistaken for the scene being loaded.
     private Destination m_Target = new(SceneNames.FrontEnd);
@@ -80,14 +81,21 @@ public sealed partial class MainController
     private SceneState UpdateScenePreload()
     {
         m_NumGameObjectsToWaitFinishedLoading = 0;
+        m_ExceptionsBeforeLoad = Log.ExceptionCount;
         m_Loading = StartRoutine(m_Target.Scene == SceneNames.FrontEnd ? LoadFrontEnd() : LoadGame());
         return SceneState.Load;
     }
 
-    private SceneState UpdateSceneLoad() => m_Loading is { IsRunning: true } ? SceneState.Load : SceneState.Unload;
+    private SceneState UpdateSceneLoad() =>
+        HasGameLoadFailed ? AbandonGameLoad() : m_Loading is { IsRunning: true } ? SceneState.Load : SceneState.Unload;
 
     private SceneState UpdateSceneUnload()
     {
+        if (HasGameLoadFailed)
+        {
+            return AbandonGameLoad();
+        }
+
         if (m_NumGameObjectsToWaitFinishedLoading > 0)
         {
             return SceneState.Unload;
@@ -124,6 +132,28 @@ public sealed partial class MainController
 
         m_InitialGameStart = false;
         return SceneState.Run;
+    }
+
+    // A game whose set-up threw would never report itself loaded, and the loading picture would stay up for good.
+    private bool HasGameLoadFailed => m_Target.Scene != SceneNames.FrontEnd && Log.ExceptionCount > m_ExceptionsBeforeLoad;
+
+    /// <summary>Goes back to the main menu and says why. A saved game that failed to load would fail again, so it is withdrawn.</summary>
+    private SceneState AbandonGameLoad()
+    {
+        var wasContinued = SaveManager is { IsLoadingFromSave: true };
+        Log.Error($"[MainController] {m_Target.Scene} failed as it loaded{(wasContinued ? "; its saved game is withdrawn" : "")}.");
+        m_Loading?.Stop();
+        if (wasContinued)
+        {
+            SaveManager?.ClearGameplayProgress();
+        }
+
+        MessageBoxController.Instance.ShowMessageBox(
+            MessageBoxNames.Generic,
+            Localiser.Translate(wasContinued ? Terms.DamagedSave : Terms.GameLoadFailed),
+            Localiser.Translate(Terms.DamagedSaveTitle));
+        m_Target = m_Next = new Destination(SceneNames.FrontEnd);
+        return SceneState.Preload;
     }
 
     private IEnumerable<Wait> LoadGame()

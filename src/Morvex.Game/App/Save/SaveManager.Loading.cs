@@ -16,11 +16,10 @@ public sealed partial class SaveManager
     {
         try
         {
-            if (MainController.BoardsMetaData?.GetBoardByBoardId(SavedGame.Read().BoardId) is null)
-            {
-                throw new InvalidDataException("Its board does not exist.");
-            }
-
+            var saved = SavedGame.Read();
+            var board = MainController.BoardsMetaData?.GetBoardByBoardId(saved.BoardId)
+                ?? throw new InvalidDataException("Its board does not exist.");
+            saved.CheckSeats(board);
             return true;
         }
         catch (InvalidDataException error)
@@ -55,6 +54,19 @@ public sealed partial class SaveManager
         catch (InvalidDataException error)
         {
             Log.Warning($"{SaveKeys.BoardId} failed: {error.Message}");
+        }
+    }
+
+    /// <summary>
+    /// Gives the settings the characters of a save that has passed <see cref="CheckSave"/>. The deck is built from them as the game
+    /// loads, so they must be the saved game's own, whatever a later set-up has left in the preferences.
+    /// </summary>
+    public void LoadCharacterCardSet()
+    {
+        Settings.ClearCharacterCardList();
+        foreach (var characterId in SavedGame.Read().CharacterCards)
+        {
+            Settings.AddCharacterCard(characterId);
         }
     }
 

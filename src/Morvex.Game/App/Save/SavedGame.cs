@@ -45,6 +45,33 @@ internal sealed record SavedGame(
         }
     }
 
+    /// <summary>The characters whose cards make the deck, in pawn order, as the set-up of the game listed them.</summary>
+    public IEnumerable<int> CharacterCards => Pawns.Select(pawn => pawn.id);
+
+    /// <exception cref="InvalidDataException">Its records do not describe one game on this board.</exception>
+    public void CheckSeats(MorvexBoardThemeMetaData board)
+    {
+        var pawns = Pawns.Select(pawn => pawn.id).ToHashSet();
+        var players = Seats.Select(seat => seat.PlayerId).Order().ToList();
+        if (Seats.Count == 0 || pawns.Count != Pawns.Count || players.Distinct().Count() != players.Count
+            || !Seats.All(seat => pawns.Contains(seat.PawnId)))
+        {
+            throw new InvalidDataException("Its seats and pawns disagree.");
+        }
+
+        if (!Ints(GameKeys.PlayerSequence).Order().SequenceEqual(players))
+        {
+            throw new InvalidDataException("Its seats are not the players who take turns.");
+        }
+
+        var deck = DeckOf(board);
+        var dealt = players.SelectMany(player => Ints(GameKeys.PlayerHand(player))).Concat(Ints(GameKeys.MurderCards));
+        if (dealt.FirstOrDefault(card => CardTwins.FindIn(deck, card) is null, -1) is not -1 and var stranger)
+        {
+            throw new InvalidDataException($"Card {stranger} is dealt, but is not in the deck of its seats.");
+        }
+    }
+
     public static void WriteSheet(DadoSheetData sheet, Dictionary<int, AccusationMarkType> rowMarks)
     {
         Save(SaveKeys.Sheet, sheet);
@@ -64,6 +91,16 @@ internal sealed record SavedGame(
         Save(SaveKeys.HintCardsUsed, HintCardsUsed);
         Save(SaveKeys.HadNoResponse, HadNoResponse ? 1 : 0);
     }
+
+    private HashSet<int> DeckOf(MorvexBoardThemeMetaData board)
+    {
+        var rooms = board.GetRooms().Where(room => room?.m_Id != MorvexRoomMetaData.NoCard).Select(room => room?.GetCard());
+        var suspects = CharacterCards.Select(id => MainController.Characters?.GetCharacterById(id)).OfType<CharacterMetaData>();
+        return [.. board.GetWeaponCards().Concat(rooms).OfType<MorvexCardMetaData>().Select(card => card.m_Id), .. suspects.Select(
+            suspect => suspect.m_CardId)];
+    }
+
+    private int[] Ints(string key) => Blackboard.GetValueOrDefault(key)?.Ints ?? [];
 
     private static T Required<T>(string key) =>
         Load<T>(key) is { } value && Has(key) ? value : throw new InvalidDataException($"The record {key} is missing.");

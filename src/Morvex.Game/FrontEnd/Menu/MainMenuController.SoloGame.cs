@@ -13,7 +13,7 @@ public sealed partial class MainMenuController
     {
         var settings = PrepareSoloGame(isContinued: true);
         MainController.SaveManager?.LoadBoardLayoutInGameSettings();
-        if (MainController.SaveManager?.CheckSave() != true
+        if (MainController.SaveManager is not { } save || !save.CheckSave()
             || MainController.BoardsMetaData?.GetBoardByBoardId(settings.BoardID) is not { } board)
         {
             Screens.GameModes.SetContinueAvailable(false);
@@ -22,7 +22,7 @@ public sealed partial class MainMenuController
 
         Send(GameEvents.BoardSelected, board);
         Log.Info($"Board being played is {board.m_BoardName}");
-        settings.LoadCharacterCardSet();
+        save.LoadCharacterCardSet();
         MainController.SwitchScene(board);
     }
 

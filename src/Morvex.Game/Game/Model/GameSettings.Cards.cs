@@ -1,6 +1,6 @@
 namespace Qor.Morvex;
 
-// The characters in the deck are stored beside a saved game, because the front end needs them before the game is loaded.
+// The characters in the deck, kept in the preferences too. A continued game takes its own from its save: a later set-up rewrites these.
 public sealed partial class GameSettings
 {
     private const int NumberOfCharacterCards = 6;
