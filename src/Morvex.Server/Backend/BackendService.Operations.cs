@@ -49,10 +49,13 @@ internal sealed partial class BackendService
 
     private DisplayName Rename(long account, DisplayName request)
     {
-        var name = request.Name.Trim();
-        var isPrintable = name.Length is > 0 and <= MaxNameLength && !name.Any(char.IsControl);
-        Require(isPrintable, $"A name has 1 to {MaxNameLength} printable characters.", BackendErrorCode.InvalidDisplayName);
-        Require(!ProfanityFilter.Contains(name), "That name is not allowed.", BackendErrorCode.ProfaneDisplayName);
+        var name = NameRules.Normalise(request.Name);
+        var fault = NameRules.Check(name, MaxNameLength);
+        Require(
+            fault != NameRules.Fault.Unprintable,
+            $"A name has 1 to {MaxNameLength} characters, some of them visible, and no invisible or control characters.",
+            BackendErrorCode.InvalidDisplayName);
+        Require(fault != NameRules.Fault.Profane, "That name is not allowed.", BackendErrorCode.ProfaneDisplayName);
         m_Accounts.Rename(account, name);
         return new DisplayName(name);
     }

@@ -20,12 +20,21 @@ internal static class RoomRules
         RoomRequest.Create({ } name, _) when !IsName(name) => "The room name is empty or too long.",
         RoomRequest.Create(_, var options) when !AreSound(options) => "The room options are out of range.",
         RoomRequest.Raise { Code: > RoomEvent.MaxCode } => "That event code is reserved.",
-        RoomRequest.Describe { Nickname.Length: > RoomMember.MaxNicknameLength } => "The nickname is too long.",
+        RoomRequest.Describe(var nickname, _) when NicknameObjection(nickname) is { } objection => objection,
         RoomRequest.Describe(_, var changes) when !Fit(peer.Properties, changes) => "Too many properties.",
         RoomRequest.SetProperties(var changes) when peer.Seat is { } seat && !Fit(seat.Room.State.Properties, changes) =>
             "Too many properties.",
         _ => null,
     };
+
+    // A client that has not yet named itself describes itself with no nickname.
+    private static string? NicknameObjection(string nickname) =>
+        nickname.Length == 0 ? null : NameRules.Check(NameRules.Normalise(nickname), RoomMember.MaxNicknameLength) switch
+        {
+            null => null,
+            NameRules.Fault.Profane => "That nickname is not allowed.",
+            _ => "The nickname is too long, blank or holds invisible characters.",
+        };
 
     private static bool IsName(string text) => text.Length is > 0 and <= MaxNameLength;
 

@@ -42,7 +42,7 @@ public sealed class EnterNamePopupController(TextInput input, Label validationFa
         {
             OnPopupClose();
         }
-        else if (ProfanityFilter.Contains(name))
+        else if (name.Length > 0 && NameRules.Disguise(name) is not null)
         {
             ShowValidationText(PlayerNameErrorType.eChangeNameError);
         }

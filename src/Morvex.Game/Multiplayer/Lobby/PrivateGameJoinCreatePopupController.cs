@@ -265,7 +265,7 @@ public sealed class PrivateGameJoinCreatePopupController(
             return true;
         }
 
-        if (name.Length is 0 or > LongestName || ProfanityFilter.Contains(name))
+        if (name.Length is 0 or > LongestName || NameRules.Disguise(name) is not null)
         {
             return false;
         }
