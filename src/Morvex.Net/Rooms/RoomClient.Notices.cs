@@ -40,6 +40,9 @@ public sealed partial class RoomClient
 
     public event Action<RoomEvent>? EventReceived;
 
+    /// <summary>The server turned down a write in the room, and says why. Nothing has changed.</summary>
+    public event Action<string>? WriteDenied;
+
     /// <summary>Applies and reports everything that has arrived. A listener may call back into the client.</summary>
     public void Pump()
     {
@@ -88,6 +91,9 @@ public sealed partial class RoomClient
                 break;
             case RoomNotice.Joined joined:
                 OnJoined(joined);
+                break;
+            case RoomNotice.Denied denied:
+                WriteDenied?.Invoke(denied.Reason);
                 break;
             case RoomNotice.Left:
                 State = RoomClientState.Ready;

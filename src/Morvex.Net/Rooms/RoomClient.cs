@@ -93,16 +93,19 @@ public sealed partial class RoomClient(ITransport transport)
     public bool RaiseEvent(byte code, object? payload, int[]? targets = null) =>
         code <= RoomEvent.MaxCode && SendInRoom(new RoomRequest.Raise(code, payload, targets));
 
-    /// <summary><see cref="Room"/> shows the new value only when the server has put the write in the room's order.</summary>
-    public bool SetRoomProperty(string key, object? value) => SendInRoom(new RoomRequest.SetProperties(new() { [key] = value }));
+    /// <summary>
+    /// <see cref="Room"/> shows the new value only when the server has put the write in the room's order. False when it could not be
+    /// sent, or this client is not the master, whose alone the room's properties are.
+    /// </summary>
+    public bool SetRoomProperty(string key, object? value) => IsMaster && Send(new RoomRequest.SetProperties(new() { [key] = value }));
 
-    /// <summary><see cref="Room"/> shows the new flags at once.</summary>
+    /// <summary><see cref="Room"/> shows the new flags at once. Only the master may set them.</summary>
     public void SetRoomFlags(bool? isOpen = null, bool? isVisible = null)
     {
-        if (Room is not null && Send(new RoomRequest.SetFlags(isOpen, isVisible)))
+        if (Room is { } room && IsMaster && Send(new RoomRequest.SetFlags(isOpen, isVisible)))
         {
             m_UnconfirmedFlagWrites++;
-            (Room.IsOpen, Room.IsVisible) = (isOpen ?? Room.IsOpen, isVisible ?? Room.IsVisible);
+            (room.IsOpen, room.IsVisible) = (isOpen ?? room.IsOpen, isVisible ?? room.IsVisible);
         }
     }
 

@@ -7,6 +7,7 @@ namespace Morvex.Net;
 [JsonDerivedType(typeof(Welcome), "welcome")]
 [JsonDerivedType(typeof(Dismissed), "dismissed")]
 [JsonDerivedType(typeof(Refused), "refused")]
+[JsonDerivedType(typeof(Denied), "denied")]
 [JsonDerivedType(typeof(Joined), "joined")]
 [JsonDerivedType(typeof(Left), "left")]
 [JsonDerivedType(typeof(MemberEntered), "memberEntered")]
@@ -27,6 +28,9 @@ public abstract record RoomNotice
 
     /// <summary>The answer to a failed attempt to enter a room, with one of the <see cref="RoomErrors"/>.</summary>
     public sealed record Refused(short Code, string Message) : RoomNotice;
+
+    /// <summary>The answer to a write that only the room's master may make, to the member alone. Nothing has changed.</summary>
+    public sealed record Denied(string Reason) : RoomNotice;
 
     /// <param name="LastEvent">The serial after which the member hears the room's events.</param>
     public sealed record Joined(RoomState Room, int Number, string RejoinToken, long LastEvent = 0) : RoomNotice;

@@ -9,6 +9,10 @@ namespace Morvex.Server.Rooms;
 /// </summary>
 internal sealed class Room(string gameVersion, string name, RoomOptions options)
 {
+    // Else a guest could reopen a table that has started, or rewrite the lobby under the host. It is no reason to end the link: the
+    // room is as it was, and a client whose idea of the master is out of date may hear why.
+    private static readonly RoomNotice.Denied s_MasterOnly = new("Only the room's master may change the room's properties or flags.");
+
     private readonly List<Seat> m_Seats = [];
     private readonly EventLog m_Events = new();
     private int m_LastNumber;
@@ -86,10 +90,13 @@ internal sealed class Room(string gameVersion, string name, RoomOptions options)
         Tell(new RoomNotice.MemberLeft(seat.Member.Number, State.MasterNumber));
     }
 
-    public void Handle(RoomMember sender, RoomRequest request)
+    /// <summary>Null when the request is carried out, else the answer for its sender. A room-wide write is the master's alone.</summary>
+    public RoomNotice.Denied? Handle(RoomMember sender, RoomRequest request)
     {
         switch (request)
         {
+            case RoomRequest.SetProperties or RoomRequest.SetFlags when sender.Number != State.MasterNumber:
+                return s_MasterOnly;
             case RoomRequest.Raise raise:
                 var text = Wire.Write<RoomNotice>(
                     new RoomNotice.Raised(sender.Number, raise.Code, raise.Payload, m_Events.NextSerial, raise.Targets is not null));
@@ -114,6 +121,7 @@ internal sealed class Room(string gameVersion, string name, RoomOptions options)
                 Tell(new RoomNotice.MasterChanged(sender.Number));
                 break;
         }
+        return null;
     }
 
     private void Tell(RoomNotice notice) => Tell(Wire.Write(notice), targets: null);

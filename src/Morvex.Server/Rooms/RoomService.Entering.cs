@@ -6,18 +6,18 @@ namespace Morvex.Server.Rooms;
 internal sealed partial class RoomService
 {
     private static readonly RoomNotice.Refused s_NoSuchRoom = new(RoomErrors.RoomDoesNotExist, "There is no such room.");
+    private static readonly RoomNotice.Refused s_TooManyGuesses = new(RoomErrors.TooManyAttempts, "Too many attempts. Wait a moment.");
+    private static readonly RoomNotice.Refused s_TooManyRooms = new(RoomErrors.TooManyAttempts, "Too many new rooms. Wait a moment.");
 
     private readonly Dictionary<(string Version, string Name), Room> m_Rooms = [];
     private readonly List<Room> m_ListedOldestFirst = [];
     private readonly Throttle<IPAddress> m_Guesses = new(limits.Guesses, time);
+    private readonly Throttle<IPAddress> m_Creations = new(limits.Creations, time);
 
     /// <summary>Null when the peer is in.</summary>
     private RoomNotice.Refused? Enter(Peer peer, string version, RoomRequest request) => request switch
     {
-        RoomRequest.Create({ } name, var options) => Guess(peer, () => Create(peer, version, name, options)),
-
-        // The name seeds the game, so nobody may choose or foresee that of a public room.
-        RoomRequest.Create(null, var options) => Create(peer, version, entropy.NextId(), options),
+        RoomRequest.Create(var name, var options) => Create(peer, version, name, options),
         RoomRequest.Join(var name) => Guess(peer, () => Find(version, name) is { } room ? Join(peer, room) : s_NoSuchRoom),
         RoomRequest.JoinRandom search => JoinRandom(peer, version, search),
         RoomRequest.Rejoin(var name, var token, var lastEvent) => Rejoin(peer, Find(version, name), token, lastEvent),
@@ -27,22 +27,32 @@ internal sealed partial class RoomService
     // Once the limit is reached a right name is refused like a wrong one, or guessing would still pay.
     private RoomNotice.Refused? Guess(Peer peer, Func<RoomNotice.Refused?> attempt)
     {
-        lock (m_Gate)
+        if (IsSpent(m_Guesses, peer))
         {
-            if (m_Guesses.IsExhausted(peer.Address))
-            {
-                return new(RoomErrors.TooManyAttempts, "Too many attempts. Wait a moment.");
-            }
+            return s_TooManyGuesses;
         }
         var refusal = attempt();
         if (refusal is not null)
         {
-            lock (m_Gate)
-            {
-                m_Guesses.TryTake(peer.Address);
-            }
+            Spend(m_Guesses, peer);
         }
         return refusal;
+    }
+
+    private bool IsSpent(Throttle<IPAddress> allowances, Peer peer)
+    {
+        lock (m_Gate)
+        {
+            return allowances.IsExhausted(peer.Address) && !IPAddress.IsLoopback(peer.Address);
+        }
+    }
+
+    private void Spend(Throttle<IPAddress> allowances, Peer peer)
+    {
+        lock (m_Gate)
+        {
+            allowances.TryTake(peer.Address);
+        }
     }
 
     private Room? Find(string version, string name)
@@ -53,27 +63,40 @@ internal sealed partial class RoomService
         }
     }
 
-    private RoomNotice.Refused? Create(Peer peer, string version, string name, RoomOptions options)
+    // A free name tells as much as a taken one, so a create under a name is a guess as well, and every room costs a creation.
+    private RoomNotice.Refused? Create(Peer peer, string version, string? name, RoomOptions options)
     {
-        var room = new Room(version, name, options);
-
-        // Nobody can find the room before its first member is in.
-        lock (room.Gate)
+        if (IsSpent(m_Creations, peer))
         {
-            lock (m_Gate)
-            {
-                if (!m_Rooms.TryAdd((version, name), room))
-                {
-                    return new(RoomErrors.RoomAlreadyExists, "A room of that name exists.");
-                }
-                if (room.IsListed)
-                {
-                    m_ListedOldestFirst.Add(room);
-                }
-            }
-            room.Admit(peer, entropy.NextId());
+            return s_TooManyRooms;
         }
-        return null;
+
+        // The name seeds the game, so nobody may choose or foresee that of a public room.
+        return name is null ? Found(entropy.NextId()) : Guess(peer, () => Found(name));
+
+        RoomNotice.Refused? Found(string name)
+        {
+            var room = new Room(version, name, options);
+
+            // Nobody can find the room before its first member is in.
+            lock (room.Gate)
+            {
+                lock (m_Gate)
+                {
+                    if (!m_Rooms.TryAdd((version, name), room))
+                    {
+                        return new(RoomErrors.RoomAlreadyExists, "A room of that name exists.");
+                    }
+                    m_Creations.TryTake(peer.Address);
+                    if (room.IsListed)
+                    {
+                        m_ListedOldestFirst.Add(room);
+                    }
+                }
+                room.Admit(peer, entropy.NextId());
+            }
+            return null;
+        }
     }
 
     // A room that has emptied since it was found is gone for good.
@@ -119,16 +142,21 @@ internal sealed partial class RoomService
         return new(RoomErrors.NoRandomMatchFound, "No open room fits.");
     }
 
-    // A wrong token is answered like a missing room, so this cannot be used to probe for names.
+    // A wrong token is answered like a missing room, and costs as much, so this cannot be used to probe for names. A right one cannot
+    // be guessed, so it is let in whatever its address has spent.
     private RoomNotice.Refused? Rejoin(Peer peer, Room? room, string token, long lastEvent)
     {
         if (room is null)
         {
-            return s_NoSuchRoom;
+            return Guess(peer, () => s_NoSuchRoom);
         }
         lock (room.Gate)
         {
-            if (room.FindSeat(token) is not { } seat || !room.CanCatchUp(seat, lastEvent))
+            if (room.FindSeat(token) is not { } seat)
+            {
+                return Guess(peer, () => s_NoSuchRoom);
+            }
+            if (!room.CanCatchUp(seat, lastEvent))
             {
                 return s_NoSuchRoom;
             }

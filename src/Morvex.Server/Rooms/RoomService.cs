@@ -165,7 +165,10 @@ internal sealed partial class RoomService(Limits limits, TimeProvider time, Entr
                 peer.Send(new RoomNotice.Left());
                 break;
             case var _ when peer.Seat is { } seat:
-                seat.Room.Handle(seat.Member, request);
+                if (seat.Room.Handle(seat.Member, request) is { } denial)
+                {
+                    peer.Send(denial);
+                }
                 break;
             case var _ when peer.GameVersion is { } version && Enter(peer, version, request) is { } refusal:
                 peer.Send(refusal);

@@ -1,3 +1,4 @@
+using System.Threading.Channels;
 using Morvex.Server.Simulation;
 
 namespace Morvex.Server.Tests.Rooms;
@@ -30,7 +31,7 @@ public sealed class RoomTests : IDisposable
                 {
                     m_Devices[member].Jitter = TimeSpan.FromSeconds(0.4);
                     member.Client.RaiseEvent(0, round);
-                    member.Client.SetRoomProperty("last", member.Client.LocalMember.Nickname);
+                    members[0].Client.SetRoomProperty("last", $"{member.Client.LocalMember.Nickname} {round}");
                 }
                 Run(0.1);
             }
@@ -121,14 +122,14 @@ public sealed class RoomTests : IDisposable
         Run(13);
         Assert.Equal(DisconnectCause.ServerTimeout, ann.LostBy);
         Assert.True(bo.Room.Master.IsInactive);
-        bo.Client.SetRoomProperty("missed", 1);
+        bo.Client.RaiseEvent(0, "missed");
 
         Assert.True(ann.Client.ReconnectAndRejoin());
         Run(8);
 
-        Assert.Equal(["Ann: late", "dropped Ann", "missed=1", "entered Ann"], bo.Heard);
+        Assert.Equal(["Ann: late", "dropped Ann", "Bo: missed", "entered Ann"], bo.Heard);
         Assert.Equal((1, id, true), (ann.Client.LocalMember.Number, ann.Client.LocalMember.UserId, ann.Client.IsMaster));
-        Assert.Equal(1, ann.Room.Properties["missed"]);
+        Assert.Equal("Bo: missed", ann.Heard[^1]);
     }
 
     [Fact]
@@ -173,15 +174,77 @@ public sealed class RoomTests : IDisposable
     }
 
     [Fact]
-    public void Guessing_codes_is_limited_by_address_even_for_the_right_code()
+    public void Guessing_codes_is_limited_by_address_even_for_the_right_code_but_never_for_a_member_who_returns()
     {
         Meet("Ann");
+        var address = m_Network.AddDevice();
+        var bo = Connect("Bo", device: address);
+        Try(bo, client => client.JoinRoom(k_Code));
         var guesses = Enumerable.Range(0, new Limits().Guesses.Burst).Select(guess => new RoomRequest.Join($"{guess}"));
 
-        var answers = Speak([.. guesses, new RoomRequest.Join(k_Code)]);
+        var answers = Speak(address, [.. guesses, new RoomRequest.Join(k_Code)]);
+        m_Devices[bo].BreakLinks();
+        Run(1);
 
         Assert.Equal(RoomErrors.TooManyAttempts, Assert.IsType<RoomNotice.Refused>(answers[^1]).Code);
-        Assert.Null(Try(Connect("Bo"), client => client.JoinRoom(k_Code)));
+        Assert.Null(Try(Connect("Cy"), client => client.JoinRoom(k_Code)));
+        Assert.Null(Try(bo, client => Assert.True(client.ReconnectAndRejoin())));
+        Assert.Equal(3, bo.Room.Members.Count);
+    }
+
+    [Theory]
+    [InlineData("join")]
+    [InlineData("create")]
+    [InlineData("taken")]
+    [InlineData("rejoin")]
+    [InlineData("all")]
+    public void Every_way_of_asking_after_codes_costs_the_address_so_that_a_thousand_addresses_need_hours_for_them_all(string way)
+    {
+        Meet("Ann");
+        var (scanner, answered, code) = (m_Network.AddDevice(), 0, 10_000);
+
+        // Two hours, trying as often as the server answers. A create comes last, as the refusal of the leave after it ends the link.
+        for (var turn = 0; turn < 120 * 3; turn++, code += 2)
+        {
+            RoomRequest[] create = [new RoomRequest.Create($"{code + 1}2", Member.Private()), new RoomRequest.Leave()];
+            RoomRequest[] tries = way switch
+            {
+                "join" => [new RoomRequest.Join($"{code}2")],
+                "create" => create,
+                "taken" => [new RoomRequest.Create(k_Code, Member.Private())],
+                "rejoin" => [new RoomRequest.Rejoin(k_Code, new string('0', 32))],
+                _ => [new RoomRequest.Join($"{code}2"), new RoomRequest.Create(k_Code, Member.Private()),
+                    new RoomRequest.Rejoin(k_Code, new string('0', 32)), .. create],
+            };
+            answered += Speak(scanner, tries)
+                .Count(answer => answer is RoomNotice.Joined or RoomNotice.Refused { Code: not RoomErrors.TooManyAttempts });
+            Run(20);
+        }
+
+        Assert.InRange(answered, new Limits().Guesses.Burst, (90_000 / 1000) - 1);
+    }
+
+    [Fact]
+    public void Only_the_master_changes_the_room_and_a_guest_who_tries_is_told_so_and_stays()
+    {
+        var members = Meet("Ann", "Bo");
+        var (host, bo) = (members[0], members[1]);
+        var guest = Open(m_Network.AddDevice(), new RoomRequest.Join(k_Code));
+        Try(host, client => client.SetRoomFlags(isOpen: false, isVisible: false));
+        Try(host, client => client.SetRoomProperty("board", 1));
+        Array.ForEach(members, member => member.Heard.Clear());
+        Say(guest);
+
+        var answers = Say(guest, new RoomRequest.SetFlags(true, true), new RoomRequest.SetProperties(new() { ["board"] = 2 }),
+            new RoomRequest.Raise(0, "still here"));
+        Assert.False(bo.Client.SetRoomProperty("board", 3));
+        bo.Client.SetRoomFlags(isOpen: true);
+        Run(1);
+
+        Assert.Equal([typeof(RoomNotice.Denied), typeof(RoomNotice.Denied), typeof(RoomNotice.Raised)], answers.Select(answer => answer?.GetType()));
+        Assert.All(members, member => Assert.Equal([": still here"], member.Heard));
+        Assert.All(members, member => Assert.Equal((false, false, 1), (member.Room.IsOpen, member.Room.IsVisible, member.Room.Properties["board"])));
+        Assert.Equal(RoomErrors.RoomClosed, Try(Connect("Cy"), client => client.JoinRoom(k_Code)));
     }
 
     [Fact]
@@ -211,9 +274,9 @@ public sealed class RoomTests : IDisposable
         Assert.True(host.Room.IsOpen);
     }
 
-    private Member Connect(string name, string version = "1.0")
+    private Member Connect(string name, string version = "1.0", SimulatedDevice? device = null)
     {
-        var device = m_Network.AddDevice();
+        device ??= m_Network.AddDevice();
         var member = new Member(device, name, version);
         m_Devices.Add(member, device);
         Run(0.1);
@@ -237,11 +300,28 @@ public sealed class RoomTests : IDisposable
         return member.Refusal;
     }
 
-    /// <summary>Talks to the service past the client's own checks.</summary>
-    private List<RoomNotice?> Speak(params RoomRequest[] requests)
+    /// <summary>Talks to the service past the client's own checks, on a link of its own that it then closes.</summary>
+    private List<RoomNotice?> Speak(params RoomRequest[] requests) => Speak(m_Network.AddDevice(), requests);
+
+    private List<RoomNotice?> Speak(SimulatedDevice device, params RoomRequest[] requests)
     {
-        var link = m_Network.AddDevice().OpenLink(TimeSpan.MaxValue);
-        Array.ForEach([new RoomRequest.Hello("1.0"), .. requests], request => link.Writer.TryWrite(Wire.Write(request)));
+        var link = device.OpenLink(TimeSpan.MaxValue);
+        var answers = Say(link, [new RoomRequest.Hello("1.0"), .. requests]);
+        link.Writer.TryComplete();
+        return answers;
+    }
+
+    /// <summary>A link that has said hello and made these requests, and whose answers so far have been read.</summary>
+    private Channel<string> Open(SimulatedDevice device, params RoomRequest[] requests)
+    {
+        var link = device.OpenLink(TimeSpan.MaxValue);
+        Say(link, [new RoomRequest.Hello("1.0"), .. requests]);
+        return link;
+    }
+
+    private List<RoomNotice?> Say(Channel<string> link, params RoomRequest[] requests)
+    {
+        Array.ForEach(requests, request => link.Writer.TryWrite(Wire.Write(request)));
         Run(0.1);
         var answers = new List<RoomNotice?>();
         while (link.Reader.TryRead(out var text))

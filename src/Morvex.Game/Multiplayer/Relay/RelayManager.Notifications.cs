@@ -72,6 +72,7 @@ public sealed partial class RelayManager
             OnJoinRoomFailedCB?.Invoke(code, message);
         };
         Client.CreateRoomFailed += (code, message) => Log.Warning($"RelayManager::OnCreateRoomFailed: {code} -> {message}");
+        Client.WriteDenied += reason => Log.Error($"RelayManager::OnWriteDenied: {reason}");
         Client.JoinedRoom += () => OnJoinedRoomCB?.Invoke();
         Client.LeftRoom += () => OnLeftRoomCB?.Invoke();
         Client.MemberEntered += OnPlayerEnteredRoom;
