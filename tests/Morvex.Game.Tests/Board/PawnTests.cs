@@ -29,6 +29,25 @@ public sealed class PawnTests
     }
 
     [Fact]
+    public void The_pawns_that_wait_on_the_staircase_stand_in_view_side_by_side_and_the_first_climbs_to_its_middle()
+    {
+        using var rig = new BoardRig();
+        var pawns = Enumerable.Range(1, 6).Select(id => rig.Pawn(id)).ToList();
+        rig.Frames(2);
+
+        Assert.All(pawns, pawn =>
+            Assert.Equal((LocationType.Staircase, PawnAnimation.WaitingScale), (pawn.Location, pawn.Token.LocalScale.X)));
+        var places = pawns.Select(pawn => pawn.Token.Position).ToList();
+        Assert.All(places, place => Assert.Single(places, other => Vector3.Distance(place, other) < 0.3f));
+
+        var first = pawns[0];
+        first.EnterMainStairCase();
+        rig.Until(() => first.Token.LocalScale.X == 1f && first.Token.LocalPosition == Vector3.Zero);
+        Assert.Equal(places[1..], pawns[1..].Select(pawn => pawn.Token.Position));
+        Assert.Empty(rig.Errors);
+    }
+
+    [Fact]
     public void A_walk_out_of_a_room_holds_its_destination_from_the_start_and_keeps_the_last_request_made_meanwhile()
     {
         using var rig = new BoardRig();
@@ -97,7 +116,10 @@ public sealed class PawnTests
         rig.Frames(2);
 
         Assert.Equal(
-            [(LocationType.InRoom, new(10, 12), 1f), (LocationType.OnGrid, new(14, 6), 1f), (LocationType.Staircase, new(13, 1), 0f)],
+            [
+                (LocationType.InRoom, new(10, 12), 1f), (LocationType.OnGrid, new(14, 6), 1f),
+                (LocationType.Staircase, new(13, 1), PawnAnimation.WaitingScale),
+            ],
             rig.Board.Pawns.All.Take(3).Select(pawn => (pawn.Location, pawn.GridLocation, pawn.Token.LocalScale.X)));
     }
 

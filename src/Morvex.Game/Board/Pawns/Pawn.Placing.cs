@@ -2,6 +2,11 @@ namespace Qor.Morvex.Board;
 
 public sealed partial class Pawn
 {
+    private const int Places = 6;
+    private const float PlaceWidth = 0.36f;
+    private const float PlaceDepth = 0.4f;
+    private const float LeaveWaitingSeconds = 0.4f;
+
     public void TeleportTo(TileLocation location)
     {
         LeaveCurrentLocation();
@@ -101,6 +106,7 @@ public sealed partial class Pawn
         {
             // All pawns start here together, so none of them occupies the tile.
             (m_CurrentTile, Location) = (tile, LocationType.Staircase);
+            Token.LocalPosition = m_WaitingPlace with { Y = Token.LocalPosition.Y };
         }
         else
         {
@@ -129,6 +135,21 @@ public sealed partial class Pawn
         if (spot is not null)
         {
             WorldLocation = spot.WorldLocation;
+        }
+    }
+
+    // Six places in a row along the front of the staircase, taken in turn, so that the one on top stays in view.
+    private static Vector3 WaitingPlace(int place) => new(((place % Places) - ((Places - 1) / 2f)) * PlaceWidth, 0f, -PlaceDepth);
+
+    // The token stands in its place while it waits, and goes back to the middle of the pawn as it climbs up.
+    private void KeepWaitingPlace()
+    {
+        var target = Location == LocationType.Staircase ? m_WaitingPlace : Vector3.Zero;
+        var (now, step) = (Token.LocalPosition with { Y = 0f }, PlaceDepth / LeaveWaitingSeconds * Clock.Delta);
+        if (now != target)
+        {
+            var next = Vector3.Distance(now, target) <= step ? target : now + (Vector3.Normalize(target - now) * step);
+            Token.LocalPosition = next with { Y = Token.LocalPosition.Y };
         }
     }
 

@@ -11,6 +11,7 @@ public sealed partial class Pawn : BoardPart
     private PawnLocator? m_RoomPawnLocator;
     private TileLocation? m_pendingLocation;
     private bool m_IsAscendingStaircase;
+    private Vector3 m_WaitingPlace;
 
     private Pawn(SceneObject token, TokenOutliner outliner)
     {
@@ -94,9 +95,10 @@ public sealed partial class Pawn : BoardPart
         return pawn;
     }
 
-    public void Initialise(BoardTile tile, int pawnId)
+    /// <param name="place">Counts the pawns created before it, so that each waits on the staircase in a place of its own.</param>
+    public void Initialise(BoardTile tile, int pawnId, int place = 0)
     {
-        PawnId = pawnId;
+        (PawnId, m_WaitingPlace) = (pawnId, WaitingPlace(place));
         SetTile(tile);
     }
 
@@ -190,6 +192,8 @@ public sealed partial class Pawn : BoardPart
             m_pendingLocation = null;
             MoveTo(pending);
         }
+
+        KeepWaitingPlace();
     }
 
     private void UpdatePawnHighlight()

@@ -14,6 +14,9 @@ public static class PawnAnimation
     public const string EnterSecretPassage = "EnterSecretPassage";
     public const string ExitSecretPassage = "ExitSecretPassage";
 
+    /// <summary>The size of a pawn that waits with the others on the staircase, small enough for all of them to stand there.</summary>
+    public const float WaitingScale = 0.55f;
+
     private const float FlightHeight = 0.6f;
     private const float BelowTheFloor = -1.6f;
 
@@ -21,9 +24,9 @@ public static class PawnAnimation
     {
         var token = pawn.Token;
         return new Animator()
-            .State(AscendStairsStart, Pose(token, 0f).Set(token, Channel.Scale, 0f))
+            .State(AscendStairsStart, Pose(token, 0f).Set(token, Channel.Scale, WaitingScale))
             .State(Idle, Pose(token, 0f))
-            .State(AscendStairs, Rise(token, 0.8f).At(0.8f, pawn.OnStaircaseAscendedAnimation))
+            .State(AscendStairs, Climb(token, 0.8f).At(0.8f, pawn.OnStaircaseAscendedAnimation))
             .State(LargeHop, Crouch(token), onExit: AnimationStateExitBehaviour.Sending(GameEvents.OnHopStarted))
             .State(LargeHopTravel, Fly(token))
             .State(LargeHopEnd, Land(token), onExit: AnimationStateExitBehaviour.Sending(GameEvents.OnHopComplete))
@@ -59,6 +62,11 @@ public static class PawnAnimation
         .Track(token, Channel.Y, (0f, FlightHeight), (0.1f, 0f, Ease.In))
         .Track(token, Channel.RotationX, (0f, 12f), (0.1f, -5f), (0.26f, 0f))
         .Track(token, Channel.ScaleY, (0.1f, 1f), (0.15f, 0.82f, Ease.Out), (0.26f, 1f));
+
+    // From its place among those who wait, up to the top of the staircase.
+    private static Clip Climb(SceneObject token, float seconds) => Pose(token, seconds)
+        .Track(token, Channel.Y, (0f, 0f), (seconds * 0.45f, FlightHeight, Ease.Out), (seconds * 0.8f, 0f, Ease.In))
+        .Track(token, Channel.Scale, (0f, WaitingScale), (seconds * 0.6f, 1f, Ease.Out));
 
     private static Clip Sink(SceneObject token, float seconds) => Pose(token, seconds)
         .Track(token, Channel.Y, (0f, 0f), (seconds * 0.3f, 0.35f, Ease.Out), (seconds, BelowTheFloor, Ease.In))

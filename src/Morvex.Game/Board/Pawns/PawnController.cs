@@ -18,8 +18,8 @@ public sealed partial class PawnController : Component
         var pawn = Pawn.Create($"Pawn {pawnId}");
         TemplateOf(pawnType + 1)?.Invoke(pawn);
         Object.AddChild(pawn.Object);
+        pawn.Initialise(tile, pawnId, m_Pawns.Count);
         m_Pawns.Add(pawn);
-        pawn.Initialise(tile, pawnId);
         return pawn;
     }
 

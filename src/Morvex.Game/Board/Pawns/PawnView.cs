@@ -31,8 +31,10 @@ public static class PawnView
 
     public static Rect BoxOnScreen(Pawn pawn, Camera camera)
     {
-        var foot = camera.WorldToScreenPoint(pawn.WorldLocation).AsVector2();
-        var unit = camera.WorldToScreenPoint(pawn.WorldLocation + (Vector3.UnitX * pawn.Object.Scale.X)).X - foot.X;
+        // The figure stands aside from the pawn's own place while it waits on the staircase.
+        var place = pawn.Token.Position with { Y = pawn.WorldLocation.Y };
+        var foot = camera.WorldToScreenPoint(place).AsVector2();
+        var unit = camera.WorldToScreenPoint(place + (Vector3.UnitX * pawn.Token.Scale.X)).X - foot.X;
         return new Rect(foot + (s_Outline.Min * unit), s_Outline.Size * unit);
     }
 
