@@ -6,11 +6,16 @@ namespace Qor.Morvex.AI;
 /// </summary>
 public static class AIRandomiser
 {
-    private static Random s_Random = new(0);
+    private static ResumableRandom s_Random = new(0);
+
+    /// <summary>The generator's state, for a save.</summary>
+    public static GeneratorState State => s_Random.State;
+
+    public static void Resume(GeneratorState state) => s_Random.Resume(state);
 
     public static void SetSeed(int seed)
     {
-        s_Random = new Random(seed);
+        s_Random = new ResumableRandom(seed);
         Log.Info($"New random seed for AI set {seed}");
     }
 

@@ -34,6 +34,30 @@ public sealed class SaveTests
         device.PlayUntil(() => device.Turn == 9);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_turn_left_once_its_suggestion_is_answered_continues_from_its_start_with_the_same_dice(bool isKilled)
+    {
+        var (disk, atKill) = (new MemoryPreferenceFile(), new MemoryPreferenceFile());
+        string start;
+        using (var playing = new Device(new HeadlessHost { Preferences = disk }))
+        {
+            PreferenceStore.SetInt(PrefKeys.TutorialDiceRoll, 1);
+            playing.StartSoloGame(seed: 5, [Human, Hard, Hard], game => (game.IsHintcardsActive, game.ActiveSpinner) = (false, false));
+            start = Moment(playing.UntilRunning<RollDiceAction>());
+
+            var weapon = playing.Game.GameData.GetPlayerHand(3).Select(playing.Card).First(card => card.m_Type == MorvexCardCategory.Weapon);
+            playing.RollDice().WalkIntoRoom().Step(30).PickCard(playing.Card(playing.Solution[0])).PickCard(weapon).Click("Suggest");
+            playing.Until(() => SheetOf(playing).IsCardTicked(weapon.m_Id)).Step(30);
+            atKill.Write(disk.Read() ?? []);
+        }
+
+        using var continued = new Device(new HeadlessHost { Preferences = isKilled ? atKill : disk }).ContinueGame();
+
+        Assert.Equal(start, Moment(continued.UntilRunning<RollDiceAction>()));
+    }
+
     [Fact]
     public void A_game_is_withdrawn_as_its_envelope_is_opened()
     {
@@ -45,14 +69,14 @@ public sealed class SaveTests
     }
 
     [Fact]
-    public void The_players_notes_are_kept()
+    public void The_players_notes_are_kept_from_the_next_turns_start()
     {
         using var device = MyFirstTurn();
         var sheet = SheetOf(device);
         sheet.SetSubscriptData(column: 1, sheet.CardIds[4], subscript: 3, isSet: true);
-        Saves.SaveDadoSheetData();
+        device.RollDice().WalkAlongCorridor().Click("End turn").Until(() => device.Turn == 2);
 
-        device.Restart().ContinueGame().UntilRunning<RollDiceAction>();
+        device.Restart().ContinueGame();
 
         Assert.Equal([false, false, true, false, false], SheetOf(device).GetCellSubscriptContent(sheet.PlayerIds[1], sheet.CardIds[4]));
     }
@@ -231,6 +255,21 @@ public sealed class SaveTests
             Tile = device.Game.GameData.GetCharacterLocationByPlayerId(id),
             Grid = (device.Game.GetPlayerById(id) as AIPlayer)?.DadoSheet.GetAIMatrix(),
             Sets = (device.Game.GetPlayerById(id) as AIPlayer)?.DadoSheet.GetAIPossibleSets(),
+        }),
+    }, s_WithFields);
+
+    /// <summary>What a player could gain by leaving and continuing: the pawns' places, the notes and the dice.</summary>
+    private static string Moment(Device device) => JsonSerializer.Serialize(new
+    {
+        device.Turn,
+        device.Game.CurrentPlayerId,
+        SheetOf(device).Grid,
+        Players = device.Game.GameData.GetPlayerSequence().Select(id => new
+        {
+            Room = device.Game.GameData.GetRoomOfCharacterByPlayerId(id),
+            Tile = device.Game.GameData.GetCharacterLocationByPlayerId(id),
+            device.Game.GetPlayerById(id)?.SaveDice().DrawDeck,
+            device.Game.GetPlayerById(id)?.SaveDice().HeldRoll,
         }),
     }, s_WithFields);
 

@@ -21,6 +21,7 @@ public static class SaveKeys
     public const string HintCardsUsed = "PlayerHintCardsUsed";
     public const string PreviousAITypes = "UIAIPreviousGame";
     public const string HadNoResponse = "SuggestionHadNoResponse";
+    public const string Chance = "GameChance";
 
     /// <summary>Never written, but an older version may have left it.</summary>
     public const string RetiredSheetCells = "PlayerDadoSheetCells";

@@ -1,3 +1,5 @@
+using Qor.Board.Utils;
+
 namespace Qor.Morvex;
 
 // Continuing: the save is checked in the menu, applied as the game starts, and then picked up by the sheet and the AIs.
@@ -81,6 +83,23 @@ public sealed partial class SaveManager
         GameController.Current.GameData.SerializableDataSet = saved.Blackboard.ToDictionary(cell => cell.Key, cell => cell.Value.ToValue());
         MainController.BoosterController?.UsedBoosters = saved.HintCardsUsed;
         RevealSuggestionCardUI.HadNoResponse = saved.HadNoResponse;
+    }
+
+    /// <summary>Puts the generators and the players' dice decks where they stood, once the players of the game exist.</summary>
+    public void LoadChance(GameController game)
+    {
+        if (m_Loaded?.Chance is not { } chance)
+        {
+            return;
+        }
+
+        game.Random.Resume(chance.Game);
+        AIRandomiser.Resume(chance.AI);
+        CDiceRollGenerator.ResumeShared(chance.Dice);
+        foreach (var (playerId, dice) in chance.Decks)
+        {
+            game.GetPlayerById(playerId)?.RestoreDice(dice);
+        }
     }
 
     public void SetPlayerDadoSheetData()

@@ -1,10 +1,13 @@
 using System.Globalization;
+using Qor.Board.Utils;
 
 namespace Qor.Morvex;
 
 /// <summary>
 /// Keeps a single-player game, so that it can be continued after the application was closed. A save and the flag that offers it
-/// reach the disk in one flush, so a crash leaves a whole game or none.
+/// reach the disk in one flush, so a crash leaves a whole game or none. Only a turn's start is saved: however the game is left, it
+/// continues from the start of the turn under way, with that moment's pawns, notes and dice, and with any hint card played before the
+/// turn's first move spent.
 /// </summary>
 public sealed partial class SaveManager : Component
 {
@@ -45,9 +48,10 @@ public sealed partial class SaveManager : Component
         SaveGameSystem.SetString(
             SaveKeys.LastPlayed, Clock.UtcNow.ToLocalTime().ToString("HH:mm dd MM yyyy", CultureInfo.InvariantCulture));
 
+    /// <summary>Saves the game if its turn is still at its start. Later in the turn the save of the turn's start stands.</summary>
     public void SaveGame()
     {
-        if (Settings.IsOnlineMultiplayerGame || MainController.GameController is not { } game)
+        if (Settings.IsOnlineMultiplayerGame || MainController.GameController is not { IsAtTurnStart: true } game)
         {
             return;
         }
@@ -63,15 +67,6 @@ public sealed partial class SaveManager : Component
         }
 
         SaveGameSystem.Save();
-    }
-
-    public void SaveDadoSheetData()
-    {
-        if (!Settings.IsOnlineMultiplayerGame && MainController.GameController?.dadoSheetController is { } sheet)
-        {
-            SavedGame.WriteSheet(sheet.GetDadoSheetData(), sheet.GetDadoInfoPanel());
-            SaveGameSystem.Save();
-        }
     }
 
     /// <summary>Withdraws the save. Its protected records stay, unread, until the next save replaces them.</summary>
@@ -119,6 +114,12 @@ public sealed partial class SaveManager : Component
             grids,
             possibleSets,
             MainController.BoosterController?.UsedBoosters ?? [],
-            RevealSuggestionCardUI.HadNoResponse);
+            RevealSuggestionCardUI.HadNoResponse,
+            new SavedChance(
+                game.Random.State,
+                AIRandomiser.State,
+                CDiceRollGenerator.SharedState,
+                Settings.GetPlayerIds().Select(game.GetPlayerById).OfType<Player>().ToDictionary(
+                    player => player.PlayerId, player => player.SaveDice())));
     }
 }

@@ -14,8 +14,10 @@ internal sealed record SavedGame(
     Dictionary<int, AIDadoSheetFlag[][]> AIGrids,
     Dictionary<int, List<AIDadoSheet.PossibleCardSet>> AIPossibleSets,
     List<int> HintCardsUsed,
-    bool HadNoResponse)
+    bool HadNoResponse,
+    SavedChance? Chance)
 {
+    /// <summary>A save from before chance was kept has none, and its continued game rolls afresh.</summary>
     /// <exception cref="InvalidDataException">A record is missing or damaged.</exception>
     public static SavedGame Read() => new(
         Required<Dictionary<string, StoredCell>>(SaveKeys.Blackboard),
@@ -28,7 +30,8 @@ internal sealed record SavedGame(
         Required<Dictionary<int, AIDadoSheetFlag[][]>>(SaveKeys.AIGrids),
         Required<Dictionary<int, List<AIDadoSheet.PossibleCardSet>>>(SaveKeys.AIPossibleSets),
         Required<List<int>>(SaveKeys.HintCardsUsed),
-        Required<int>(SaveKeys.HadNoResponse) != 0);
+        Required<int>(SaveKeys.HadNoResponse) != 0,
+        Load<SavedChance>(SaveKeys.Chance));
 
     /// <summary>A record that play can do without: empty if it is missing or damaged.</summary>
     public static T Optional<T>(string key)
@@ -72,24 +75,20 @@ internal sealed record SavedGame(
         }
     }
 
-    public static void WriteSheet(DadoSheetData sheet, Dictionary<int, AccusationMarkType> rowMarks)
-    {
-        Save(SaveKeys.Sheet, sheet);
-        Save(SaveKeys.RowMarks, rowMarks);
-    }
-
     public void Write()
     {
         Save(SaveKeys.Blackboard, Blackboard);
         Save(SaveKeys.BoardId, BoardId);
         Save(SaveKeys.HintCardActive, IsHintCardsActive);
-        WriteSheet(Sheet, RowMarks);
+        Save(SaveKeys.Sheet, Sheet);
+        Save(SaveKeys.RowMarks, RowMarks);
         Save(SaveKeys.Seats, Seats);
         Save(SaveKeys.Pawns, Pawns);
         Save(SaveKeys.AIGrids, AIGrids);
         Save(SaveKeys.AIPossibleSets, AIPossibleSets);
         Save(SaveKeys.HintCardsUsed, HintCardsUsed);
         Save(SaveKeys.HadNoResponse, HadNoResponse ? 1 : 0);
+        Save(SaveKeys.Chance, Chance);
     }
 
     private HashSet<int> DeckOf(MorvexBoardThemeMetaData board)

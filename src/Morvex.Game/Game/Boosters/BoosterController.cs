@@ -67,7 +67,8 @@ public sealed class BoosterController : Component
         Bar?.GetBoosterUIByBoosterId(id)?.OnBoosterConsumed(id);
         UsedBoosters.Add(id);
 
-        // The effect comes before the save, or a continued game would have lost the card and gained nothing.
+        // The effect comes before the save, or a continued game would have lost the card and gained nothing. Once the turn has
+        // moved, nothing is saved, and a game left then continues from the turn's start with the card unplayed.
         callback(true);
         MainController.SaveManager?.SaveGame();
     }

@@ -132,6 +132,8 @@ public partial class GameController
     private void SelectActionToPerform()
     {
         var winner = FindWinningRequest();
+        var move = winner is null ? null : (RuleTree.GetAvailableActionById(winner.ActionNodeIdToPerform, winner.PlayerId) as ActionBaseNode)
+            ?.ActionTypeId;
         if (winner is not null && !RuleTree.ApplyAction(winner.Request))
         {
             // The other requests compete again in the next frame.
@@ -141,6 +143,7 @@ public partial class GameController
         }
 
         m_CurrentPlayerPerformingAction = winner;
+        IsAtTurnStart &= move is null or ActionType.StartTurn or ActionType.Sync;
         ChangeState(winner is null ? PhaseState.EndOfPhase : PhaseState.WaitForPlayerToPerformAction);
         foreach (var player in m_PlayerState.Values)
         {

@@ -67,6 +67,7 @@ public partial class GameController
         m_IsResumingSavedTurn = true;
         if (SeatPlayers(pawnsFromBlackboard: true))
         {
+            MainController.SaveManager?.LoadChance(this);
             Log.Info($"[GameController] Start Game with {Players.NumPlayers} players.");
             ChangeState(PhaseState.CameraIntroSequence);
             BroadcastContinueOnPhase(GameData.GetAsInt(GameKeys.Phase));

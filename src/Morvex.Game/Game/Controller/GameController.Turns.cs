@@ -7,6 +7,9 @@ public partial class GameController
 
     public int CurrentPlayerId => GameData.GetAsInt(GameKeys.CurrentPlayerId);
 
+    /// <summary>True from a turn's start until the turn's first move is made; a hint card played meanwhile does not count.</summary>
+    public bool IsAtTurnStart { get; private set; }
+
     public bool IsPlayerOut(int playerId) => GameData.GetAsIntArray(GameKeys.LostPlayerIds).Contains(playerId);
 
     /// <summary>The place in the player sequence of whoever plays next, or -1 when everybody is out.</summary>
@@ -59,6 +62,7 @@ public partial class GameController
         var isAnyoneLeft = IsPlayerAvailable(place);
         GameData.Increment(GameKeys.Turn, m_IsResumingSavedTurn ? 0 : 1);
         m_IsResumingSavedTurn = false;
+        IsAtTurnStart = true;
         MainController.SaveManager?.SaveGame();
 
         if (!isAnyoneLeft)

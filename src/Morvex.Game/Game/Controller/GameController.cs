@@ -12,13 +12,13 @@ public sealed partial class GameController : Component, INodeOwner
 
     public GameController()
     {
-        // A save holds no seed, and a continued game must not throw the same dice every time.
+        // A continued game resumes its saved generators; only a save from before they were kept makes do with a new seed.
         if (IsLoadingFromSave)
         {
             Settings.Seed = Settings.DebugSeed != 0 ? Settings.DebugSeed : Chance.Range(1, int.MaxValue);
         }
 
-        Random = new Random(Settings.Seed);
+        Random = new ResumableRandom(Settings.Seed);
         ScoreGameController = new ScoreGame(Settings, GameData);
         RuleTree = new ClassicRuleTree(Settings.IsOnlineMultiplayerGame, IsSkipSuggestion).CreateClassicMorvexVersion1(this);
     }
@@ -32,7 +32,7 @@ public sealed partial class GameController : Component, INodeOwner
     public GameDatabase GameData { get; } = new();
 
     /// <summary>The game's one seeded generator. Every device must take the same draws from it, in the same order.</summary>
-    public Random Random { get; }
+    public ResumableRandom Random { get; }
 
     public ScoreGame ScoreGameController { get; }
 

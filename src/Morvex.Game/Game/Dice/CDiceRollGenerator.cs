@@ -1,3 +1,5 @@
+using Qor.Morvex;
+
 namespace Qor.Board.Utils;
 
 /// <summary>Every combination of faces, dealt without replacement, so luck evens out over 36 rolls.</summary>
@@ -5,7 +7,7 @@ public sealed class CDiceRollGenerator
 {
     private const int SwapsPerCard = 30;
 
-    private static Random s_RNG = new(0);
+    private static ResumableRandom s_RNG = new(0);
 
     private List<DiceCard> m_DrawDeck = [];
     private List<DiceCard> m_DiscardPile = [];
@@ -13,7 +15,17 @@ public sealed class CDiceRollGenerator
     public CDiceRollGenerator(int numberOfDice, int sizeOfDie) => GenerateCards(numberOfDice, sizeOfDie);
 
     /// <summary>Seeds the one generator that shuffles every deck. Call it before the players, and so their decks, are made.</summary>
-    public static void SetSeed(int seed) => s_RNG = new Random(seed);
+    public static void SetSeed(int seed) => s_RNG = new ResumableRandom(seed);
+
+    /// <summary>The shared generator's state, for a save.</summary>
+    public static GeneratorState SharedState => s_RNG.State;
+
+    public static void ResumeShared(GeneratorState state) => s_RNG.Resume(state);
+
+    public DiceDeckState Save(int[]? heldRoll) => new([.. m_DrawDeck.Select(Faces)], [.. m_DiscardPile.Select(Faces)], heldRoll);
+
+    public void Restore(DiceDeckState state) =>
+        (m_DrawDeck, m_DiscardPile) = ([.. state.DrawDeck.Select(Card)], [.. state.DiscardPile.Select(Card)]);
 
     public void GenerateCards(int numberOfDice, int sizeOfDie)
     {
@@ -51,6 +63,10 @@ public sealed class CDiceRollGenerator
         m_DiscardPile.Add(card);
         return card;
     }
+
+    private static int[] Faces(DiceCard card) => [.. card.Combo];
+
+    private static DiceCard Card(int[] faces) => new(faces);
 
     /// <summary>One roll: the face of each die.</summary>
     public sealed class DiceCard(int[] combo)

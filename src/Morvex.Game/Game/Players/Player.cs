@@ -78,6 +78,15 @@ public abstract partial class Player : IPlayerActionInterface
 
     public void ConsumeDiceRoll() => m_CurrentDiceRoll = null;
 
+    public DiceDeckState SaveDice() => DiceRollGenerator.Save(m_CurrentDiceRoll);
+
+    /// <summary>Takes up a saved deck, and the roll that was drawn and not yet used.</summary>
+    public void RestoreDice(DiceDeckState dice)
+    {
+        DiceRollGenerator.Restore(dice);
+        m_CurrentDiceRoll = dice.HeldRoll is { } roll ? [.. roll] : null;
+    }
+
     public void Reset()
     {
         (m_PlayersPhase, State) = (0, PlayerState.WaitForNextPhase);

@@ -60,7 +60,6 @@ public sealed class ChoicePanel(DadoSheetController sheet) : Component
         if (m_SelectedDadoBox is { IsAIMark: true } box)
         {
             sheet.ClearSubscripts(box);
-            MainController.SaveManager?.SaveDadoSheetData();
         }
         else
         {

@@ -122,6 +122,5 @@ public sealed partial class DadoSheetController
     {
         Play(added ? Sounds.DadoSheetNotationAdd : Sounds.DadoSheetNotationDelete);
         Select(null);
-        MainController.SaveManager?.SaveDadoSheetData();
     }
 }

@@ -98,7 +98,10 @@ public sealed partial class RevealSuggestionCardUI : Component
         m_InfoPopUp?.Hide(InfoPopUpOneLiner.DisappearAnimationType.Disappear);
     }
 
-    /// <summary>Turns the card up for the enquirer, enters it on their sheet, and saves, so that quitting cannot lose it.</summary>
+    /// <summary>
+    /// Turns the card up for the enquirer and enters it on their sheet. Nothing is saved: a game left now continues from the turn's
+    /// start, before the card was seen.
+    /// </summary>
     public void OnRevealCard()
     {
         if (CardRevealedAlready || m_SuggestionData is not { IsDisplayCard: true, Revealing: { } card })
@@ -112,7 +115,6 @@ public sealed partial class RevealSuggestionCardUI : Component
         Game.FTUEHandController?.HideFTUEHand();
         Game.dadoSheetController?.OnGameInformationAdded(Game.GameData.GetPlayerIdHoldingCard(card.m_Id), Game.CurrentPlayerId, card.m_Id,
             true);
-        MainController.SaveManager?.SaveGame();
     }
 
     public void DelayContinueButtonActivation() => After(2f, () => CardRevealedAlready = true);

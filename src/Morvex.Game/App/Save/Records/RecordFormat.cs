@@ -31,6 +31,7 @@ public static class RecordFormat
         typeof(Dictionary<int, PlayerType>),
         typeof(Dictionary<int, AIDadoSheetFlag[][]>),
         typeof(Dictionary<int, List<AIDadoSheet.PossibleCardSet>>),
+        typeof(SavedChance),
     ];
 
     private static readonly JsonSerializerOptions s_Payload = new()
