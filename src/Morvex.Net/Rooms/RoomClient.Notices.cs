@@ -154,17 +154,14 @@ public sealed partial class RoomClient
         }
     }
 
+    // After a return the room's copy is as it was when the client last heard it, and the notices it missed follow in order.
     private void HandleInRoom(RoomNotice notice, RoomState room)
     {
+        m_Ticket = m_Ticket is null || notice.Serial == 0 ? m_Ticket : m_Ticket with { LastEvent = notice.Serial };
         switch (notice)
         {
             case RoomNotice.Raised raised:
-                OnEvent(raised.Serial, new RoomEvent(raised.Code, raised.Payload, room.Members[raised.Sender], raised.IsTargeted));
-                break;
-            case RoomNotice.Missed missed:
-                var sender = room.Members.GetValueOrDefault(missed.Sender)
-                    ?? new() { Number = missed.Sender, UserId = missed.SenderUserId };
-                OnEvent(missed.Serial, new RoomEvent(missed.Code, missed.Payload, sender, missed.IsTargeted));
+                EventReceived?.Invoke(new RoomEvent(raised.Code, raised.Payload, room.Members[raised.Sender], raised.IsTargeted));
                 break;
             case RoomNotice.PropertiesChanged changed:
                 room.Properties.Apply(changed.Changes);
@@ -192,12 +189,6 @@ public sealed partial class RoomClient
                 MasterSwitched?.Invoke(room.Master);
                 break;
         }
-    }
-
-    private void OnEvent(long serial, RoomEvent roomEvent)
-    {
-        m_Ticket = m_Ticket is null ? null : m_Ticket with { LastEvent = serial };
-        EventReceived?.Invoke(roomEvent);
     }
 
     // While a write of ours is on its way, older news must not undo what the caller has been shown.

@@ -18,9 +18,11 @@ namespace Morvex.Net;
 [JsonDerivedType(typeof(PropertiesChanged), "propertiesChanged")]
 [JsonDerivedType(typeof(FlagsChanged), "flagsChanged")]
 [JsonDerivedType(typeof(Raised), "raised")]
-[JsonDerivedType(typeof(Missed), "missed")]
 public abstract record RoomNotice
 {
+    /// <summary>The notice's place in its room's order, counted from 1; 0 for what is said to one link alone.</summary>
+    public long Serial { get; init; }
+
     public sealed record Welcome(string UserId) : RoomNotice;
 
     /// <summary>The last message of a link that the server is closing.</summary>
@@ -32,7 +34,8 @@ public abstract record RoomNotice
     /// <summary>The answer to a write that only the room's master may make, to the member alone. Nothing has changed.</summary>
     public sealed record Denied(string Reason) : RoomNotice;
 
-    /// <param name="LastEvent">The serial after which the member hears the room's events.</param>
+    /// <param name="Room">The room as it stood at <paramref name="LastEvent"/>; the notices after it follow.</param>
+    /// <param name="LastEvent">The serial of the room's order up to which the member has heard.</param>
     public sealed record Joined(RoomState Room, int Number, string RejoinToken, long LastEvent = 0) : RoomNotice;
 
     public sealed record Left : RoomNotice;
@@ -53,9 +56,5 @@ public abstract record RoomNotice
 
     public sealed record FlagsChanged(int Sender, bool IsOpen, bool IsVisible) : RoomNotice;
 
-    public sealed record Raised(int Sender, byte Code, object? Payload, long Serial = 0, bool IsTargeted = false) : RoomNotice;
-
-    /// <summary>An event from while the member was away. It names its sender in full, who may have left since.</summary>
-    public sealed record Missed(long Serial, int Sender, string SenderUserId, byte Code, object? Payload, bool IsTargeted = false)
-        : RoomNotice;
+    public sealed record Raised(int Sender, byte Code, object? Payload, bool IsTargeted = false) : RoomNotice;
 }

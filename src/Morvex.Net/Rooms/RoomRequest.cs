@@ -30,7 +30,7 @@ public abstract record RoomRequest
 
     public sealed record JoinRandom(Dictionary<string, object?> Listed, int MaxPlayers, MatchmakingMode Mode) : RoomRequest;
 
-    /// <param name="LastEvent">The serial of the last event that was heard; those after it follow the return.</param>
+    /// <param name="LastEvent">The serial of the last notice of the room that was heard; all after it follow the return.</param>
     public sealed record Rejoin(string Name, string Token, long LastEvent = 0) : RoomRequest;
 
     public sealed record Leave : RoomRequest;

@@ -1,33 +1,94 @@
 namespace Morvex.Server.Rooms;
 
-/// <summary>A room's latest events, numbered in the room's order, so that a member who returns can hear what it missed.</summary>
-internal sealed class EventLog
+/// <summary>
+/// The latest of all that a room has told, numbered in the room's order, and the room as it stood before them. A member who returns
+/// is shown the room as it was when it last heard it and then told, in order, all that came after: who came and went stands in
+/// its place among the events, as it did for every member who was there.
+/// </summary>
+internal sealed class EventLog(RoomState start)
 {
     // In characters. Several minutes of a game, and far more than it sends while a place is held.
     private const int Capacity = 128 * 1024;
 
-    private readonly Queue<(RoomNotice.Missed Event, int[]? Targets, int Length)> m_Entries = new();
+    private readonly Queue<Entry> m_Entries = new();
+
+    // The room as it stood before the oldest entry kept.
+    private readonly RoomState m_Base = Copy(start);
     private int m_Length;
 
     public long LastSerial { get; private set; }
 
     public long NextSerial => LastSerial + 1;
 
-    public void Add(RoomMember sender, RoomRequest.Raise raise, int length)
+    /// <param name="text">A notice that carries <see cref="NextSerial"/>.</param>
+    /// <param name="subject">The member whose own return or drop this tells, which it never needs to hear.</param>
+    public void Add(string text, int[]? targets, bool changesRoom, int subject = 0)
     {
-        length += raise.Targets?.Length ?? 0;
-        var isTargeted = raise.Targets is not null;
-        var missed = new RoomNotice.Missed(++LastSerial, sender.Number, sender.UserId, raise.Code, raise.Payload, isTargeted);
-        m_Entries.Enqueue((missed, raise.Targets, length));
+        var length = text.Length + (targets?.Length ?? 0);
+        m_Entries.Enqueue(new(++LastSerial, text, targets, changesRoom, subject, length));
         for (m_Length += length; m_Length > Capacity;)
         {
-            m_Length -= m_Entries.Dequeue().Length;
+            var oldest = m_Entries.Dequeue();
+            m_Length -= oldest.Length;
+            Apply(m_Base, oldest);
         }
     }
 
     public bool ReachesBackTo(long serial) => serial >= LastSerial - m_Entries.Count;
 
-    public IEnumerable<RoomNotice.Missed> After(long serial, int memberNumber) => m_Entries
-        .Where(entry => entry.Event.Serial > serial && (entry.Targets?.Contains(memberNumber) ?? true))
-        .Select(entry => entry.Event);
+    /// <summary>The room as a member saw it that had heard up to this serial. It must be one that the log reaches back to.</summary>
+    public RoomState StateAfter(long serial)
+    {
+        var state = Copy(m_Base);
+        foreach (var entry in m_Entries.TakeWhile(entry => entry.Serial <= serial))
+        {
+            Apply(state, entry);
+        }
+        return state;
+    }
+
+    public IEnumerable<string> After(long serial, int memberNumber) => m_Entries
+        .Where(entry => entry.Serial > serial && entry.Subject != memberNumber && (entry.Targets?.Contains(memberNumber) ?? true))
+        .Select(entry => entry.Text);
+
+    private static RoomState Copy(RoomState state) =>
+        Wire.TryRead<RoomState>(Wire.Write(state), out var copy) ? copy : throw new InvalidOperationException("A room did not copy.");
+
+    // The same changes as the room made, and as every client makes to its copy.
+    private static void Apply(RoomState state, Entry entry)
+    {
+        if (!entry.ChangesRoom || !Wire.TryRead<RoomNotice>(entry.Text, out var notice))
+        {
+            return;
+        }
+        switch (notice)
+        {
+            case RoomNotice.MemberEntered(var member):
+                state.MasterNumber = state.Members.Count == 0 ? member.Number : state.MasterNumber;
+                state.Members[member.Number] = member;
+                break;
+            case RoomNotice.MemberDropped(var number):
+                state.Members[number].IsInactive = true;
+                break;
+            case RoomNotice.MemberLeft(var number, var master):
+                state.Members.Remove(number);
+                state.MasterNumber = master;
+                break;
+            case RoomNotice.MemberChanged changed:
+                state.Members[changed.Number].Nickname = changed.Nickname;
+                state.Members[changed.Number].Properties.Apply(changed.Changes);
+                break;
+            case RoomNotice.MasterChanged(var master):
+                state.MasterNumber = master;
+                break;
+            case RoomNotice.PropertiesChanged changed:
+                state.Properties.Apply(changed.Changes);
+                break;
+            case RoomNotice.FlagsChanged flags:
+                (state.IsOpen, state.IsVisible) = (flags.IsOpen, flags.IsVisible);
+                break;
+        }
+    }
+
+    private readonly record struct Entry(long Serial, string Text, int[]? Targets, bool ChangesRoom, int Subject, int Length);
 }

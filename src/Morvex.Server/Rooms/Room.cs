@@ -14,7 +14,7 @@ internal sealed class Room(string gameVersion, string name, RoomOptions options)
     private static readonly RoomNotice.Denied s_MasterOnly = new("Only the room's master may change the room's properties or flags.");
 
     private readonly List<Seat> m_Seats = [];
-    private readonly EventLog m_Events = new();
+    private readonly EventLog m_Events = new(new() { Name = name, MaxPlayers = options.MaxPlayers, Properties = options.Properties });
     private int m_LastNumber;
 
     /// <summary>Makes whoever holds it the room's single writer.</summary>
@@ -51,23 +51,28 @@ internal sealed class Room(string gameVersion, string name, RoomOptions options)
         var member = new RoomMember { Number = ++m_LastNumber, UserId = peer.UserId };
         State.MasterNumber = IsEmpty ? member.Number : State.MasterNumber;
         State.Members.Add(member.Number, member);
-        m_Seats.Add(new Seat(this, member, rejoinToken, peer.Address) { EventsBeforeEntry = m_Events.LastSerial });
-        Occupy(m_Seats[^1], peer, lastEvent: 0);
+        var seat = new Seat(this, member, rejoinToken, peer.Address);
+        m_Seats.Add(seat);
+        Enter(seat, peer);
+        seat.EnteredAt = m_Events.LastSerial;
+        peer.Send(new RoomNotice.Joined(State, member.Number, rejoinToken, seat.EnteredAt));
     }
 
-    /// <summary>Whether a member who has heard up to this event can still be told all that came after.</summary>
-    public bool CanCatchUp(Seat seat, long lastEvent) => m_Events.ReachesBackTo(Math.Max(lastEvent, seat.EventsBeforeEntry));
+    /// <summary>Whether a member who has heard up to this serial can still be told all that came after.</summary>
+    public bool CanCatchUp(Seat seat, long lastHeard) => m_Events.ReachesBackTo(Math.Max(lastHeard, seat.EnteredAt));
 
-    public void Occupy(Seat seat, Peer peer, long lastEvent)
+    /// <summary>
+    /// Brings a member back. It is shown the room as it was when it last heard it, and then told what it missed, in the order in which
+    /// the others heard it, before anything newer: a notice about a player weighs the same against the members present then.
+    /// </summary>
+    public void Occupy(Seat seat, Peer peer, long lastHeard)
     {
-        lastEvent = Math.Max(lastEvent, seat.EventsBeforeEntry);
-        (seat.Member.IsInactive, seat.Member.Nickname) = (false, peer.Nickname);
-        seat.Member.Properties.Clear();
-        seat.Member.Properties.Apply(peer.Properties);
-        Tell(new RoomNotice.MemberEntered(seat.Member));
-        (seat.Peer, peer.Seat) = (peer, seat);
-        peer.Send(new RoomNotice.Joined(State, seat.Member.Number, seat.RejoinToken, lastEvent));
-        foreach (var missed in m_Events.After(lastEvent, seat.Member.Number))
+        lastHeard = Math.Max(lastHeard, seat.EnteredAt);
+        var then = m_Events.StateAfter(lastHeard);
+        Enter(seat, peer);
+        then.Members[seat.Member.Number] = seat.Member;
+        peer.Send(new RoomNotice.Joined(then, seat.Member.Number, seat.RejoinToken, lastHeard));
+        foreach (var missed in m_Events.After(lastHeard, seat.Member.Number))
         {
             peer.Send(missed);
         }
@@ -76,7 +81,7 @@ internal sealed class Room(string gameVersion, string name, RoomOptions options)
     public void Hold(Seat seat)
     {
         (seat.Peer, seat.Member.IsInactive) = (null, true);
-        Tell(new RoomNotice.MemberDropped(seat.Member.Number));
+        Tell(new RoomNotice.MemberDropped(seat.Member.Number), subject: seat.Member.Number);
     }
 
     public void Remove(Seat seat)
@@ -98,10 +103,7 @@ internal sealed class Room(string gameVersion, string name, RoomOptions options)
             case RoomRequest.SetProperties or RoomRequest.SetFlags when sender.Number != State.MasterNumber:
                 return s_MasterOnly;
             case RoomRequest.Raise raise:
-                var text = Wire.Write<RoomNotice>(
-                    new RoomNotice.Raised(sender.Number, raise.Code, raise.Payload, m_Events.NextSerial, raise.Targets is not null));
-                m_Events.Add(sender, raise, text.Length);
-                Tell(text, raise.Targets);
+                Tell(new RoomNotice.Raised(sender.Number, raise.Code, raise.Payload, raise.Targets is not null), raise.Targets);
                 break;
             case RoomRequest.SetProperties(var changes):
                 State.Properties.Apply(changes);
@@ -124,10 +126,20 @@ internal sealed class Room(string gameVersion, string name, RoomOptions options)
         return null;
     }
 
-    private void Tell(RoomNotice notice) => Tell(Wire.Write(notice), targets: null);
-
-    private void Tell(string text, int[]? targets)
+    private void Enter(Seat seat, Peer peer)
     {
+        (seat.Member.IsInactive, seat.Member.Nickname) = (false, peer.Nickname);
+        seat.Member.Properties.Clear();
+        seat.Member.Properties.Apply(peer.Properties);
+        Tell(new RoomNotice.MemberEntered(seat.Member), subject: seat.Member.Number);
+        (seat.Peer, peer.Seat) = (peer, seat);
+    }
+
+    /// <summary>Numbers the notice in the room's order, keeps it for those who return, and tells it to those present.</summary>
+    private void Tell(RoomNotice notice, int[]? targets = null, int subject = 0)
+    {
+        var text = Wire.Write(notice with { Serial = m_Events.NextSerial });
+        m_Events.Add(text, targets, changesRoom: notice is not RoomNotice.Raised, subject);
         foreach (var seat in m_Seats)
         {
             if (targets?.Contains(seat.Member.Number) ?? true)

@@ -17,8 +17,8 @@ internal sealed class Seat(Room room, RoomMember member, string rejoinToken, IPA
     /// <summary>Null while the member is away.</summary>
     public Peer? Peer { get; set; }
 
-    /// <summary>The events up to this serial were not meant for the member.</summary>
-    public long EventsBeforeEntry { get; init; }
+    /// <summary>The serial of the member's first entry. What the room told before it was not meant for the member.</summary>
+    public long EnteredAt { get; set; }
 
     public long DroppedAt { get; set; }
 }

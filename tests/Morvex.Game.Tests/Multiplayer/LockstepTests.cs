@@ -1,3 +1,4 @@
+using Morvex.Net;
 using Qor.Morvex.Multiplayer;
 using static Qor.Morvex.Multiplayer.MPStatusMessage;
 using static Qor.Morvex.Multiplayer.RelayManager.NetworkEventMessages;
@@ -27,6 +28,23 @@ public sealed class LockstepTests : IDisposable
         PlayOn(m_Table.Until(() => Guest.Rejoins == 1, seconds: 40));
 
         Assert.All(m_Table.Devices, device => Assert.Empty(device.Takeovers));
+    }
+
+    [Fact]
+    public void A_player_back_in_time_weighs_a_notice_that_it_missed_against_the_members_present_then()
+    {
+        var (accuser, witness) = (Others[0], Others[1]);
+        var dropped = m_Table.Now + Wire.Timeout + TimeSpan.FromSeconds(1);
+        Guest.BeginOutage(TimeSpan.FromSeconds(20), isSilent: true);
+        m_Table.Until(() => m_Table.Now > dropped);
+
+        // Witnessed by the third, who then leaves before the player is back.
+        var notice = new MPStatusMessage(MESSAGE_TYPE.eNOT_IN_GAME, Guest.PlayerId, accuser.PlayerId);
+        accuser.Do(Order.Verb.Forge, MessageJson.Write(notice), (int)MP_STATUS_MSG);
+        witness.Do(Order.Verb.Quit);
+
+        PlayOn(m_Table.Until(() => Guest.Rejoins == 1, seconds: 40));
+        Assert.All([Guest, accuser], device => Assert.Equal([witness.PlayerId], device.Takeovers));
     }
 
     [Fact]

@@ -133,6 +133,41 @@ public sealed class RoomTests : IDisposable
     }
 
     [Fact]
+    public void A_member_who_returns_hears_who_came_and_went_in_its_place_among_the_events_that_it_missed()
+    {
+        var members = Meet("Ann", "Bo", "Cy");
+        var (ann, bo) = (members[0], members[1]);
+        var seen = new List<string>();
+
+        // Enough that the room keeps only the latest of it, and has to work out how it stood before that.
+        ann.Client.SetRoomProperty("board", 2);
+        for (var round = 0; round < 200; round++)
+        {
+            ann.Client.RaiseEvent(0, new string('x', 1000));
+            Run(0.1);
+        }
+        bo.Client.EventReceived += raised =>
+            seen.Add($"{raised.Payload} among {string.Join(" ", bo.Room.Members.Values.Select(member => member.Nickname))}");
+        m_Devices[bo].BeginOutage(TimeSpan.FromSeconds(20));
+        Run(13);
+
+        ann.Client.RaiseEvent(0, "first");
+        Try(members[2], client => client.LeaveRoom());
+        Try(Connect("Di"), client => client.JoinRoom(k_Code));
+        ann.Client.RaiseEvent(0, "second");
+        Run(8);
+        bo.Heard.Clear();
+        Try(bo, client => Assert.True(client.ReconnectAndRejoin()));
+        ann.Client.RaiseEvent(0, "third");
+        Run(1);
+
+        Assert.Equal(["Ann: first", "left Cy", "entered Di", "Ann: second", "Ann: third"], bo.Heard);
+        Assert.Equal(["first among Ann Bo Cy", "second among Ann Bo Di", "third among Ann Bo Di"], seen);
+        Assert.Equal(ann.Room.Members.Keys, bo.Room.Members.Keys);
+        Assert.Equal(2, bo.Room.Properties["board"]);
+    }
+
+    [Fact]
     public void A_rejoin_works_while_the_old_link_looks_alive_and_that_link_s_end_changes_nothing()
     {
         var members = Meet("Ann", "Bo");
@@ -241,9 +276,10 @@ public sealed class RoomTests : IDisposable
         bo.Client.SetRoomFlags(isOpen: true);
         Run(1);
 
-        Assert.Equal([typeof(RoomNotice.Denied), typeof(RoomNotice.Denied), typeof(RoomNotice.Raised)], answers.Select(answer => answer?.GetType()));
+        Assert.Equal([typeof(RoomNotice.Denied), typeof(RoomNotice.Denied), typeof(RoomNotice.Raised)], answers.Select(a => a?.GetType()));
         Assert.All(members, member => Assert.Equal([": still here"], member.Heard));
-        Assert.All(members, member => Assert.Equal((false, false, 1), (member.Room.IsOpen, member.Room.IsVisible, member.Room.Properties["board"])));
+        Assert.All(members, member =>
+            Assert.Equal((false, false, 1), (member.Room.IsOpen, member.Room.IsVisible, member.Room.Properties["board"])));
         Assert.Equal(RoomErrors.RoomClosed, Try(Connect("Cy"), client => client.JoinRoom(k_Code)));
     }
 
