@@ -1,6 +1,9 @@
 namespace Morvex.Server;
 
-/// <summary>What one client may take. Each is far above what a game needs.</summary>
+/// <summary>
+/// What clients may take. Each is far above what a game needs. Sizes count what the server holds: two bytes for each character of a
+/// message's text.
+/// </summary>
 public sealed record Limits
 {
     /// <summary>Per link. The burst leaves room for the moves that are resent after an outage.</summary>
@@ -28,8 +31,20 @@ public sealed record Limits
     /// <summary>Open links and held places together. The server's own machine is exempt.</summary>
     public int LinksPerAddress { get; init; } = 64;
 
-    /// <summary>Notices that may wait for one reader before it is disconnected.</summary>
-    public int Backlog { get; init; } = 4096;
+    /// <summary>Links on the whole server. A link beyond them is dismissed as soon as it connects.</summary>
+    public int Links { get; init; } = 10_000;
+
+    /// <summary>Rooms on the whole server. Creating one beyond them is refused.</summary>
+    public int Rooms { get; init; } = 5_000;
+
+    /// <summary>What may wait for one reader before it is disconnected. It holds several of the largest notices.</summary>
+    public int BacklogBytes { get; init; } = 1 << 20;
+
+    /// <summary>
+    /// What may wait for all readers together. Beyond it, a reader that has more than an eighth of <see cref="BacklogBytes"/> waiting
+    /// is disconnected.
+    /// </summary>
+    public long TotalBacklogBytes { get; init; } = 256L << 20;
 
     public readonly record struct Rate(int Burst, double PerSecond);
 }

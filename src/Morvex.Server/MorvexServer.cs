@@ -3,6 +3,7 @@ using System.Net.Mime;
 using System.Net.Sockets;
 using Microsoft.AspNetCore.Http.Connections;
 using Microsoft.AspNetCore.HttpOverrides;
+using Microsoft.AspNetCore.SignalR;
 using Microsoft.Data.Sqlite;
 using Morvex.Server.Backend;
 using Morvex.Server.Rooms;
@@ -49,7 +50,14 @@ public sealed class MorvexServer : IAsyncDisposable
     {
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
         builder.WebHost.UseKestrelCore().UseUrls(options.Listen)
-            .ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = Wire.MaxRequestLength);
+            .ConfigureKestrel(kestrel =>
+            {
+                kestrel.Limits.MaxRequestBodySize = Wire.MaxRequestLength;
+
+                // Enough beyond the service's own limit that the links over it hear why they are turned away.
+                kestrel.Limits.MaxConcurrentUpgradedConnections = options.Limits.Links + (options.Limits.Links / 10);
+                kestrel.Limits.MaxConcurrentConnections = kestrel.Limits.MaxConcurrentUpgradedConnections + options.Limits.Links;
+            });
         builder.Logging.SetMinimumLevel(LogLevel.Warning).AddFilter("Microsoft.Extensions.Hosting", LogLevel.Critical);
         options.Logging?.Invoke(builder.Logging);
         builder.Services
@@ -57,6 +65,7 @@ public sealed class MorvexServer : IAsyncDisposable
             .Configure<HostOptions>(host => host.ShutdownTimeout = TimeSpan.FromSeconds(3))
             .AddSingleton(options.Limits)
             .AddSingleton(new RoomService(options.Limits, TimeProvider.System, Entropy.Secure))
+            .AddSingleton(new Backlogs(options.Limits))
             .AddSingleton(_ => new BackendService(options, TimeProvider.System, Entropy.Secure))
             .AddHostedService<RoomSweeper>()
             .AddRouting()
@@ -80,7 +89,16 @@ public sealed class MorvexServer : IAsyncDisposable
         app.UseForwardedHeaders(new ForwardedHeadersOptions { ForwardedHeaders = ForwardedHeaders.XForwardedFor });
         app.MapGet(Wire.HealthPath, context => Reply(context, HttpStatusCode.OK, Wire.HealthReply));
         app.MapPost(BackendApi.Root + "{**operation}", context => Serve(context, backend));
-        app.MapHub<RoomHub>(Wire.RoomsPath, hub => hub.Transports = HttpTransportType.WebSockets);
+        var rooms = app.Services.GetRequiredService<RoomService>();
+        app.MapConnections(
+            Wire.RoomsPath,
+            new HttpConnectionDispatcherOptions { Transports = HttpTransportType.WebSockets },
+            link => link.Use(next => connection =>
+            {
+                var transport = connection.Transport;
+                connection.Transport = new DuplexPipe(new CountingReader(transport.Input, connection, rooms), transport.Output);
+                return next(connection);
+            }).UseHub<RoomHub>());
     }
 
     private static async Task Serve(HttpContext context, BackendService backend)

@@ -15,15 +15,21 @@ public sealed class ServerProcess : IDisposable
 
     public Uri Address { get; }
 
-    public static Task<ServerProcess> Start(string database) =>
-        Start(typeof(ServerProcess).Assembly.Location, ["--listen", AnyLoopbackPort, "--database", database]);
+    /// <param name="environment">Variables for the process beside those of this one, such as the runtime's heap limit.</param>
+    public static Task<ServerProcess> Start(string database, IReadOnlyDictionary<string, string>? environment = null) =>
+        Start(typeof(ServerProcess).Assembly.Location, ["--listen", AnyLoopbackPort, "--database", database], environment);
 
     /// <summary>Starts any program that prints the <see cref="Greeting"/>. What it says after that goes to standard error.</summary>
-    public static async Task<ServerProcess> Start(string assembly, string[] arguments)
+    public static async Task<ServerProcess> Start(
+        string assembly, string[] arguments, IReadOnlyDictionary<string, string>? environment = null)
     {
         var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
-        var process = Process.Start(new ProcessStartInfo(dotnet, [assembly, .. arguments]) { RedirectStandardOutput = true })
-            ?? throw new IOException($"{dotnet} did not start.");
+        var start = new ProcessStartInfo(dotnet, [assembly, .. arguments]) { RedirectStandardOutput = true };
+        foreach (var (name, value) in environment ?? new Dictionary<string, string>())
+        {
+            start.Environment[name] = value;
+        }
+        var process = Process.Start(start) ?? throw new IOException($"{dotnet} did not start.");
         while (await process.StandardOutput.ReadLineAsync() is { } line)
         {
             if (line.StartsWith(Greeting, StringComparison.Ordinal))

@@ -55,10 +55,10 @@ public sealed class RealServerTests : IDisposable
     [Fact]
     public async Task A_reader_that_falls_behind_is_disconnected_and_the_room_goes_on()
     {
-        await using var server = await Start(new Limits { Messages = s_Unlimited, Backlog = 64 });
+        await using var server = await Start(new Limits { Messages = s_Unlimited, BacklogBytes = 1 << 20 });
         using var transport = new SocketTransport(server.Address);
         var members = Meet(transport);
-        using var deaf = await OpenSocket(server, Hello(), Frame(Wire.Write<RoomRequest>(new RoomRequest.Join("room"))));
+        using var deaf = await OpenSocket(server.Address, Hello(), Frame(Wire.Write<RoomRequest>(new RoomRequest.Join("room"))));
         Until(members, member => member.Room.Members.Count == 3);
 
         var bulk = new string('x', 15_000);
@@ -95,7 +95,7 @@ public sealed class RealServerTests : IDisposable
                 2 => [Hello(), request, Frame(vandal.RoomRequest())],
                 _ => [Hello(), Frame(Wire.Write<RoomRequest>(new RoomRequest.Create(null, Member.Public(3)))), request],
             };
-            using var socket = await OpenSocket(server, frames);
+            using var socket = await OpenSocket(server.Address, frames);
             foreach (var (path, body) in (IEnumerable<(string, string)>)[vandal.BackendRequest(), vandal.BackendRequest()])
             {
                 using var response = await Post(path, body, round % 5 == 0 ? "forged" : session.Token);
@@ -114,6 +114,87 @@ public sealed class RealServerTests : IDisposable
             Content = new StringContent(body),
             Headers = { Authorization = new("Bearer", token), ExpectContinue = body.Length > Wire.MaxRequestLength },
         });
+    }
+
+    [Fact]
+    public async Task Stuffed_members_and_links_that_never_read_leave_the_server_small_and_answering()
+    {
+        var heapLimit = new Dictionary<string, string> { ["DOTNET_GCHeapHardLimit"] = $"0x{2L << 30:x}" };
+        using var server = await ServerProcess.Start(DatabaseFile, heapLimit);
+
+        // Twelve members that read, each of them stuffed as far as the server lets it, and their room likewise.
+        var search = new RoomRequest.JoinRandom(new() { ["seats"] = 16 }, 16, MatchmakingMode.FillRoom);
+        var roomStuffing = Enumerable.Range(10, 15).ToDictionary(key => $"{key}", _ => (object?)new string('x', 450));
+        var (members, entries) = (new List<WebSocket>(), 0);
+        for (var number = 0; number < 12; number++)
+        {
+            RoomRequest way = number == 0 ? new RoomRequest.Create(null, Member.Public(16) with { PlayerTtlMs = 0 }) : search;
+            foreach (var size in (int[])[950, 110])
+            {
+                var stuffing = Enumerable.Range(10, 16).ToDictionary(key => $"{key}", _ => (object?)new string('x', size));
+                var socket = await OpenSocket(server.Address, Hello(), Frame(Wire.Write<RoomRequest>(new RoomRequest.Describe($"m{number}", stuffing))));
+                var (joined, isFirst) = (new TaskCompletionSource(), number == 0);
+                var reading = Drain(socket, heard =>
+                {
+                    if (heard.Contains(EscapedKind("joined"), StringComparison.Ordinal))
+                    {
+                        joined.TrySetResult();
+                    }
+                    if (isFirst)
+                    {
+                        Interlocked.Add(ref entries, heard.Split(EscapedKind("memberEntered")).Length - 1);
+                    }
+                });
+                await Send(socket, Frame(Wire.Write(way)));
+                if (await Task.WhenAny(joined.Task, reading).WaitAsync(s_Patience) == joined.Task)
+                {
+                    members.Add(socket);
+                    break;
+                }
+            }
+        }
+        await Send(members[0], Frame(Wire.Write<RoomRequest>(new RoomRequest.SetProperties(roomStuffing))));
+
+        // Links join and leave as fast as they may, and never read: every entry queues the whole room for the link. Whatever the
+        // server does with such a link, more come, until the room has seen thousands of entries.
+        var joinAndLeave = Frame(Wire.Write<RoomRequest>(search)) + Frame(Wire.Write<RoomRequest>(new RoomRequest.Leave()));
+        var abandoned = new ConcurrentBag<WebSocket>();
+        await Parallel.ForAsync(0, 4, async (_, _) =>
+        {
+            while (Volatile.Read(ref entries) < 20_000)
+            {
+                var socket = await OpenSocket(server.Address, Hello());
+                abandoned.Add(socket);
+                for (var pair = 0; pair < 300 && socket.State == WebSocketState.Open; pair++)
+                {
+                    await Send(socket, joinAndLeave);
+                }
+            }
+        });
+
+        using var transport = new SocketTransport(server.Address);
+        Assert.True((await transport.Send(new HttpRequestMessage(HttpMethod.Get, Wire.HealthPath))).IsHealthy());
+        server.Process.Refresh();
+        Assert.InRange(server.Process.PeakWorkingSet64, 0, 1L << 30);
+        Assert.All(members, member => Assert.Equal(WebSocketState.Open, member.State));
+    }
+
+    [Theory]
+    [InlineData("""{"type":1,"target":"Nothing","arguments":["x"]}""")]
+    [InlineData("""{"type":1,"invocationId":"1","target":"Nothing","arguments":[]}""")]
+    [InlineData("""{"type":5,"invocationId":"1"}""")]
+    [InlineData("""{"type":6}""")]
+    public async Task Every_frame_counts_against_the_allowance_whatever_it_names(string junk)
+    {
+        await using var server = await Start(new Limits { Messages = new(Burst: 50, PerSecond: 0) });
+        var create = Frame(Wire.Write<RoomRequest>(new RoomRequest.Create("room", Member.Private())));
+        using var socket = await OpenSocket(server.Address, [Hello(), .. Enumerable.Repeat(junk + "\x1e", 60), create]);
+        var heard = new StringBuilder();
+
+        // Stops at the first answer to the request, or when the server hangs up.
+        await Drain(socket, text => heard.Append(text), until: text => text.Contains(EscapedKind("joined"), StringComparison.Ordinal));
+
+        Assert.DoesNotContain(EscapedKind("joined"), heard.ToString(), StringComparison.Ordinal);
     }
 
     [Fact]
@@ -158,15 +239,41 @@ public sealed class RealServerTests : IDisposable
     private static string Frame(string request) =>
         JsonSerializer.Serialize(new { type = 1, target = Wire.HubMethod, arguments = new[] { request } }) + "\x1e";
 
-    private static async Task<WebSocket> OpenSocket(MorvexServer server, params string[] frames)
+    private static async Task<WebSocket> OpenSocket(Uri server, params string[] frames)
     {
         var socket = new ClientWebSocket { Options = { Proxy = null } };
-        await socket.ConnectAsync(new UriBuilder(server.Address) { Scheme = "ws", Path = Wire.RoomsPath }.Uri, CancellationToken.None);
+        await socket.ConnectAsync(new UriBuilder(server) { Scheme = "ws", Path = Wire.RoomsPath }.Uri, CancellationToken.None);
         await Send(socket, """{"protocol":"json","version":1}""" + "\x1e");
         await socket.ReceiveAsync(new byte[64], CancellationToken.None);
         await Send(socket, string.Concat(frames));
         return socket;
     }
+
+    /// <summary>Hands on each message that the server sends, until it hangs up or a message ends the reading.</summary>
+    private static async Task Drain(WebSocket socket, Action<string> hear, Predicate<string>? until = null)
+    {
+        var (buffer, message, isDone) = (new byte[64 * 1024], new StringBuilder(), false);
+        while (!isDone && await Record.ExceptionAsync(async () =>
+        {
+            var received = await socket.ReceiveAsync(buffer, CancellationToken.None);
+            message.Append(Encoding.UTF8.GetString(buffer, 0, received.Count));
+            if (received.MessageType == WebSocketMessageType.Close)
+            {
+                throw new IOException("The server has hung up.");
+            }
+            if (received.EndOfMessage)
+            {
+                hear($"{message}");
+                isDone = until?.Invoke($"{message}") ?? false;
+                message.Clear();
+            }
+        }) is null)
+        {
+        }
+    }
+
+    // A notice travels as an escaped string inside its frame.
+    private static string EscapedKind(string kind) => $"\\\"kind\\\":\\\"{kind}\\\"";
 
     // The server is free to hang up on these clients at any moment.
     private static async Task Send(WebSocket socket, string text) => await Record.ExceptionAsync(

@@ -7,7 +7,7 @@ namespace Morvex.Server.Rooms;
 /// </summary>
 internal sealed class EventLog(RoomState start)
 {
-    // In characters. Several minutes of a game, and far more than it sends while a place is held.
+    // In bytes as held. Several minutes of a game, and far more than it sends while a place is held.
     private const int Capacity = 128 * 1024;
 
     private readonly Queue<Entry> m_Entries = new();
@@ -24,7 +24,7 @@ internal sealed class EventLog(RoomState start)
     /// <param name="subject">The member whose own return or drop this tells, which it never needs to hear.</param>
     public void Add(string text, int[]? targets, bool changesRoom, int subject = 0)
     {
-        var length = text.Length + (targets?.Length ?? 0);
+        var length = (text.Length + (targets?.Length ?? 0)) * sizeof(char);
         m_Entries.Enqueue(new(++LastSerial, text, targets, changesRoom, subject, length));
         for (m_Length += length; m_Length > Capacity;)
         {

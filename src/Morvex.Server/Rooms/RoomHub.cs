@@ -2,19 +2,22 @@ using Microsoft.AspNetCore.SignalR;
 
 namespace Morvex.Server.Rooms;
 
-/// <summary>Puts real sockets in front of the room service. Each connection makes one call at a time, as the service expects.</summary>
-internal sealed class RoomHub(RoomService rooms, Limits limits) : Hub
+/// <summary>
+/// Puts real sockets in front of the room service. Each connection makes one call at a time, as the service expects, and its frames
+/// have been counted by a <see cref="CountingReader"/>.
+/// </summary>
+internal sealed class RoomHub(RoomService rooms, Backlogs backlogs) : Hub
 {
     public override Task OnConnectedAsync()
     {
-        var peer = new SocketPeer(Context, Clients.Caller, limits.Backlog);
+        var peer = new SocketPeer(Context, Clients.Caller, backlogs);
         Context.Items[typeof(Peer)] = peer;
         Drive(rooms.Connect);
         return Task.CompletedTask;
     }
 
     [HubMethodName(Wire.HubMethod)]
-    public void Receive(string? request) => Drive(peer => rooms.Receive(peer, request));
+    public void Receive(string? request) => Drive(peer => rooms.Read(peer, request));
 
     public override Task OnDisconnectedAsync(Exception? exception)
     {

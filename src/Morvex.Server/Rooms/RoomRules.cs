@@ -8,6 +8,12 @@ internal static class RoomRules
     private const int MaxProperties = 16;
     private const int MaxPlayerTtlMs = 60_000;
 
+    /// <summary>A member's nickname and properties together, in bytes as held; every notice of the room carries at most these.</summary>
+    private const int MaxMemberBytes = 4 * 1024;
+
+    /// <summary>A room's own properties, in bytes as held.</summary>
+    private const int MaxRoomBytes = 16 * 1024;
+
     /// <summary>The rule that the request breaks; null when it is sound.</summary>
     public static string? Objection(Peer peer, RoomRequest request) => request switch
     {
@@ -21,9 +27,10 @@ internal static class RoomRules
         RoomRequest.Create(_, var options) when !AreSound(options) => "The room options are out of range.",
         RoomRequest.Raise { Code: > RoomEvent.MaxCode } => "That event code is reserved.",
         RoomRequest.Describe(var nickname, _) when NicknameObjection(nickname) is { } objection => objection,
-        RoomRequest.Describe(_, var changes) when !Fit(peer.Properties, changes) => "Too many properties.",
-        RoomRequest.SetProperties(var changes) when peer.Seat is { } seat && !Fit(seat.Room.State.Properties, changes) =>
-            "Too many properties.",
+        RoomRequest.Describe(var nickname, var changes) when !Fit(peer.Properties, changes, MaxMemberBytes - Backlogs.SizeOf(nickname)) =>
+            "The properties are too many or too large.",
+        RoomRequest.SetProperties(var changes) when peer.Seat is { } seat && !Fit(seat.Room.State.Properties, changes, MaxRoomBytes) =>
+            "The properties are too many or too large.",
         _ => null,
     };
 
@@ -40,8 +47,12 @@ internal static class RoomRules
 
     private static bool AreSound(RoomOptions options) =>
         options is { MaxPlayers: > 0 and <= MaxPlayers, PlayerTtlMs: >= 0 and <= MaxPlayerTtlMs, Listed.Length: <= MaxProperties }
-        && Fit([], options.Properties);
+        && Fit([], options.Properties, MaxRoomBytes);
 
-    private static bool Fit(Dictionary<string, object?> properties, Dictionary<string, object?> changes) =>
-        properties.Keys.Union(changes.Keys).Count() <= MaxProperties;
+    private static bool Fit(Dictionary<string, object?> properties, Dictionary<string, object?> changes, long bytes)
+    {
+        var after = new Dictionary<string, object?>(properties);
+        after.Apply(changes);
+        return after.Count <= MaxProperties && Backlogs.SizeOf(Wire.Write(after)) <= bytes;
+    }
 }

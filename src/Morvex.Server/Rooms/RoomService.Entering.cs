@@ -83,6 +83,10 @@ internal sealed partial class RoomService
             {
                 lock (m_Gate)
                 {
+                    if (m_Rooms.Count >= limits.Rooms)
+                    {
+                        return new(RoomErrors.RoomFull, "The server has no place for another room.");
+                    }
                     if (!m_Rooms.TryAdd((version, name), room))
                     {
                         return new(RoomErrors.RoomAlreadyExists, "A room of that name exists.");

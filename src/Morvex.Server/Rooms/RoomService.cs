@@ -14,17 +14,22 @@ internal sealed partial class RoomService(Limits limits, TimeProvider time, Entr
     private readonly Queue<Peer> m_Newcomers = [];
     private readonly List<Seat> m_HeldSeats = [];
     private readonly Dictionary<IPAddress, int> m_Usage = [];
+    private int m_Links;
 
     public void Connect(Peer peer)
     {
         peer.Connect(time.GetTimestamp(), new Allowance(limits.Messages, time));
-        int usage;
+        int usage, links;
         lock (m_Gate)
         {
             m_Newcomers.Enqueue(peer);
-            usage = Use(peer.Address, +1);
+            (usage, links) = (Use(peer.Address, +1), ++m_Links);
         }
-        if (usage > limits.LinksPerAddress && !IPAddress.IsLoopback(peer.Address))
+        if (links > limits.Links)
+        {
+            Dismiss(peer, "The server is full.");
+        }
+        else if (usage > limits.LinksPerAddress && !IPAddress.IsLoopback(peer.Address))
         {
             Dismiss(peer, "Too many connections from one address.");
         }
@@ -91,6 +96,7 @@ internal sealed partial class RoomService(Limits limits, TimeProvider time, Entr
         lock (m_Gate)
         {
             Use(peer.Address, -1);
+            m_Links--;
         }
         if (peer.Seat is { } seat)
         {

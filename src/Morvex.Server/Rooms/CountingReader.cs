@@ -1,0 +1,68 @@
+using System.Buffers;
+using System.IO.Pipelines;
+using Microsoft.AspNetCore.Connections;
+
+namespace Morvex.Server.Rooms;
+
+/// <summary>
+/// Reads a link for the hub, and counts every frame in it against the link's allowance before the hub sees the frame, whatever it
+/// names: calls of methods that the hub lacks never reach the room service otherwise. A link that runs out is ended.
+/// </summary>
+internal sealed class CountingReader(PipeReader inner, ConnectionContext connection, RoomService rooms) : PipeReader
+{
+    private const byte Separator = 0x1e;
+
+    private ReadOnlySequence<byte> m_Buffer;
+
+    // How much of the start of the buffer has been counted. Nothing is, until the hub has made the link's peer.
+    private long m_Counted;
+
+    public override async ValueTask<ReadResult> ReadAsync(CancellationToken cancellationToken = default)
+    {
+        var result = await inner.ReadAsync(cancellationToken);
+        Count(result.Buffer);
+        return result;
+    }
+
+    public override bool TryRead(out ReadResult result)
+    {
+        if (!inner.TryRead(out result))
+        {
+            return false;
+        }
+        Count(result.Buffer);
+        return true;
+    }
+
+    public override void AdvanceTo(SequencePosition consumed) => AdvanceTo(consumed, consumed);
+
+    public override void AdvanceTo(SequencePosition consumed, SequencePosition examined)
+    {
+        m_Counted = Math.Max(0, m_Counted - m_Buffer.Slice(0, consumed).Length);
+        m_Buffer = default;
+        inner.AdvanceTo(consumed, examined);
+    }
+
+    public override void CancelPendingRead() => inner.CancelPendingRead();
+
+    public override void Complete(Exception? exception = null) => inner.Complete(exception);
+
+    private void Count(ReadOnlySequence<byte> buffer)
+    {
+        m_Buffer = buffer;
+        if (connection.Items.TryGetValue(typeof(Peer), out var item) && item is Peer peer)
+        {
+            var fresh = buffer.Slice(m_Counted);
+            m_Counted = buffer.Length;
+            for (var position = fresh.PositionOf(Separator); position is { } found; position = fresh.PositionOf(Separator))
+            {
+                if (!rooms.Count(peer))
+                {
+                    connection.Abort();
+                    return;
+                }
+                fresh = fresh.Slice(fresh.GetPosition(1, found));
+            }
+        }
+    }
+}
