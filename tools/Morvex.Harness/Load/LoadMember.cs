@@ -11,6 +11,9 @@ internal sealed class LoadMember(int seconds)
     /// <summary>About the size of a move.</summary>
     private static readonly string s_Ballast = new('x', 200);
 
+    /// <summary>What leaves a flood's request just within the longest that the server takes.</summary>
+    private static readonly string s_FloodBallast = new('x', Wire.MaxRequestLength - 400);
+
     private readonly TaskCompletionSource m_Seated = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private ChannelWriter<string>? m_Writer;
 
@@ -19,6 +22,9 @@ internal sealed class LoadMember(int seconds)
     public int Misordered { get; private set; }
 
     public Task Finished { get; private set; } = Task.CompletedTask;
+
+    /// <summary>A member of the flood neither counts nor times what it hears, and listens until its link ends.</summary>
+    public bool IsFlooding { get; init; }
 
     public async Task Enter(ITransport transport, RoomRequest way)
     {
@@ -32,11 +38,13 @@ internal sealed class LoadMember(int seconds)
 
     public void Raise(int number) => Send(new RoomRequest.Raise(0, $"{number} {Stopwatch.GetTimestamp()} {s_Ballast}"));
 
+    public void Flood() => Send(new RoomRequest.Raise(0, s_FloodBallast));
+
     private void Send(RoomRequest request) => m_Writer?.TryWrite(Wire.Write(request));
 
     private async Task Listen(ChannelReader<string> reader)
     {
-        for (var next = 0; next < Traffic.WarmUpSeconds + seconds;)
+        for (var next = 0; IsFlooding || next < Traffic.WarmUpSeconds + seconds;)
         {
             _ = Wire.TryRead<RoomNotice>(await reader.ReadAsync(), out var notice);
             switch (notice)
@@ -44,7 +52,7 @@ internal sealed class LoadMember(int seconds)
                 case RoomNotice.Joined:
                     m_Seated.SetResult();
                     break;
-                case RoomNotice.Raised { Payload: string payload }:
+                case RoomNotice.Raised { Payload: string payload } when !IsFlooding:
                     Record(payload.Split(' '), next++);
                     break;
                 case null or RoomNotice.Refused or RoomNotice.Dismissed:

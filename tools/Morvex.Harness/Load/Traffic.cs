@@ -1,45 +1,75 @@
 using System.Diagnostics;
 using Morvex.Net;
+using Morvex.Server;
 
 namespace Morvex.Harness.Load;
 
-/// <summary>Fills the rooms, then has the members of each take turns to raise one event a second, spread evenly over the rooms.</summary>
-internal sealed class Traffic(int rooms, int members, int seconds)
+/// <summary>
+/// Fills the rooms, then has the members of each take turns to raise one event a second, spread evenly over the rooms. With a flood,
+/// one more room's members send all that they are allowed, beside them.
+/// </summary>
+internal sealed class Traffic(int rooms, int members, int seconds, bool flood)
 {
     /// <summary>Checked for order like the rest, but neither counted nor timed: both ends are still compiling their code.</summary>
     public const int WarmUpSeconds = 3;
 
+    private const string FloodRoom = "flood";
+
     public int Expected => rooms * members * seconds;
 
-    public async Task<Delivery> Send(Uri server, string label)
+    /// <param name="seated">Called once every member is in, before anything is sent.</param>
+    public async Task<Delivery> Send(Uri server, string label, Func<int, Task> seated)
     {
         Console.Error.WriteLine($"{label}: seating {rooms * members} members");
         using var transport = new SocketTransport(server);
         var tables = Enumerable.Range(0, rooms)
             .Select(_ => Enumerable.Range(0, members).Select(_ => new LoadMember(seconds)).ToArray())
             .ToArray();
-        await Parallel.ForAsync(0, rooms, async (room, _) =>
-        {
-            foreach (var member in tables[room])
-            {
-                RoomRequest way = member == tables[room][0]
-                    ? new RoomRequest.Create($"{room}", new RoomOptions(members, [], [], PlayerTtlMs: 0))
-                    : new RoomRequest.Join($"{room}");
-                await member.Enter(transport, way);
-            }
-        });
+        await Parallel.ForAsync(0, rooms, async (room, _) => await Seat($"{room}", tables[room]));
+        var flooders = Enumerable.Range(0, flood ? members : 0).Select(_ => new LoadMember(seconds) { IsFlooding = true }).ToArray();
+        await Seat(FloodRoom, flooders);
+        await seated(rooms * members);
 
-        Console.Error.WriteLine($"{label}: sending for {seconds} s");
+        Console.Error.WriteLine($"{label}: sending for {seconds} s{(flood ? " beside a flood" : "")}");
+        using var stop = new CancellationTokenSource();
+        var flooding = Task.Factory.StartNew(() => Flood(flooders, stop.Token), TaskCreationOptions.LongRunning);
         await Task.Factory.StartNew(() => Raise(tables), TaskCreationOptions.LongRunning);
         var everyone = tables.SelectMany(table => table).ToList();
         await Task.WhenAny(Task.WhenAll(everyone.Select(member => member.Finished)), Task.Delay(Wire.Timeout));
+        await stop.CancelAsync();
+        await flooding;
 
         var times = everyone.SelectMany(member => member.LatenciesMs).Order().ToList();
         return new Delivery(times.Count, everyone.Sum(member => member.Misordered), Percentile(times, 50), Percentile(times, 99));
+
+        async Task Seat(string name, LoadMember[] table)
+        {
+            foreach (var member in table)
+            {
+                RoomRequest way = member == table[0]
+                    ? new RoomRequest.Create(name, new RoomOptions(members, [], [], PlayerTtlMs: 0))
+                    : new RoomRequest.Join(name);
+                await member.Enter(transport, way);
+            }
+        }
     }
 
     private static double Percentile(List<double> sorted, int percent) =>
         sorted.Count == 0 ? 0 : Math.Round(sorted[(sorted.Count - 1) * percent / 100], 2);
+
+    // Each member at the steady rate of its allowance, spread evenly over the second.
+    private static void Flood(LoadMember[] flooders, CancellationToken stop)
+    {
+        var (clock, rate) = (Stopwatch.StartNew(), new Limits().Messages.PerSecond);
+        for (var sent = 0L; flooders.Length > 0 && !stop.IsCancellationRequested; sent++)
+        {
+            while (clock.Elapsed.TotalSeconds < sent / rate)
+            {
+                Thread.Sleep(1);
+            }
+            Array.ForEach(flooders, member => member.Flood());
+        }
+    }
 
     private void Raise(LoadMember[][] tables)
     {
