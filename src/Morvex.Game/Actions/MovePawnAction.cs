@@ -8,6 +8,9 @@ public sealed partial class MovePawnAction : Action, IBoardInteraction
     private bool m_IsWaitingForBooster;
     private bool m_HasStartedWalking;
 
+    /// <summary>Whether the pawn may stay in its room to suggest there: the room is then on offer with the other targets.</summary>
+    public bool CanStayPut => m_Instruction.CanStayPut;
+
     public void OnBoardTilePressed(TileLocation location)
     {
         // The hint card is being spent on the present target, so that one stands.

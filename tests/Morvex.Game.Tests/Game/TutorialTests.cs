@@ -1,3 +1,4 @@
+using Qor.Engine.Localisation;
 using Qor.Engine.Timing;
 using Qor.Morvex.Actions;
 using Qor.Utils;
@@ -47,6 +48,22 @@ public sealed class TutorialTests
         device.Game.FTUEController?.ShowBanner(Lessons.BoosterPeekIntroInstructions);
 
         device.Click("Ring").Click("Keyhole").UntilShown("Pick a glowing rival");
+    }
+
+    [Theory]
+    [InlineData(Lessons.BeingMoved)]
+    [InlineData(Lessons.MovingToNewRooms)]
+    public void A_lesson_about_the_pawn_s_room_names_the_room_since_the_board_may_show_another(string lesson)
+    {
+        const int PrintShop = 3007;
+        using var device = MyFirstTurn().Newcomer();
+        var data = device.Game.GameData;
+        data.SetRoomOfCharacter(data.GetCharacterOfPlayer(MainController.GameSettings.GetLocalPlayerId()), PrintShop);
+
+        device.Game.FTUEController?.ShowBanner(lesson);
+
+        device.UntilShown(Localiser.Translate(device.Game.RoomController.GetRoomFromCardId(PrintShop)!.m_LocTermInTheRoom));
+        Assert.DoesNotContain(Display.Texts, text => text.Contains(" here", StringComparison.Ordinal));
     }
 
     [Theory]

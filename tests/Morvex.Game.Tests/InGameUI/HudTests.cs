@@ -40,6 +40,24 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void A_pawn_that_may_stay_in_its_room_finds_the_room_on_offer_and_the_prompt_says_how_to_stay()
+    {
+        const int MapRoom = 3001;
+        using var device = HandTests.Table(Human, Easy, Easy);
+        var character = device.Game.GameData.GetCharacterOfPlayer(MainController.GameSettings.GetLocalPlayerId());
+        device.Game.Board.TeleportCharacterToRoom(character, MapRoom);
+        device.Game.GameData.SetRoomOfCharacter(character, MapRoom);
+
+        device.RollDice().UntilRunning<MovePawnAction>().Step();
+        var room = device.Game.Board.GetRoom(MapRoom)!;
+        Assert.True(room is { Highlight: true, Interactable: true });
+        Assert.True(Display.Shows(Display.English(Terms.PromptMoveOrStay)));
+
+        device.ChooseTile(room.Doors[0]).UntilShown(Display.English(Terms.PromptChooseSuggestion));
+        Assert.Equal(MapRoom, device.Game.GameData.GetRoomOfCharacterByPlayerId(MainController.GameSettings.GetLocalPlayerId()));
+    }
+
+    [Fact]
     public void A_pushed_notice_covers_the_last_one_and_a_new_one_calls_off_the_fade()
     {
         using var device = HandTests.Table(Human, Easy, Easy);

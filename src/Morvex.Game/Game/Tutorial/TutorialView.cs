@@ -87,7 +87,7 @@ public sealed class TutorialView
 
     public void ShowPage(FTUEEntry lesson, int page, bool canDismiss)
     {
-        m_Text.ShowTerm(lesson.PageTerm(page));
+        m_Text.ShowTerm(lesson.PageTerm(page), (OwnRoomWording.Parameter, new OwnRoomWording()));
         m_Count.Text = lesson.Pages > 1 ? $"{page + 1} / {lesson.Pages}" : "";
         m_Dismiss.Active = canDismiss;
     }

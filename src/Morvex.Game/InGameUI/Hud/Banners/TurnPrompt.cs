@@ -32,7 +32,7 @@ public sealed class TurnPrompt(Label line) : UIComponent
             var isSealing = Game.cardViewController.SetupState < SetupState.WaitingForShuffle;
             Show(isSealing ? Terms.PromptEnvelope : Terms.PromptDealing, isInvitation: false);
         }
-        else if (LeadingAction() is var (player, action) && Describe(action.Type, player) is ({ } term, var isInvitation))
+        else if (LeadingAction() is var (player, action) && Describe(action, player) is ({ } term, var isInvitation))
         {
             Show(term, isInvitation);
         }
@@ -69,10 +69,10 @@ public sealed class TurnPrompt(Label line) : UIComponent
         _ => 3,
     };
 
-    private static (string? Term, bool IsInvitation) Describe(ActionType type, Player player) => (type, player.IsHuman) switch
+    private static (string? Term, bool IsInvitation) Describe(Action action, Player player) => (action.Type, player.IsHuman) switch
     {
         (ActionType.RollDice, true) => (Terms.PromptRoll, true),
-        (ActionType.MovePawn, true) => (Terms.PromptMove, true),
+        (ActionType.MovePawn, true) => (action is MovePawnAction { CanStayPut: true } ? Terms.PromptMoveOrStay : Terms.PromptMove, true),
         (ActionType.InitiateSuggestion, true) => (Terms.PromptSuggest, true),
         (ActionType.SelectSuggestion, true) => (Terms.PromptChooseSuggestion, true),
         (ActionType.RespondSuggestion, true) => (Terms.PromptAnswer, true),
