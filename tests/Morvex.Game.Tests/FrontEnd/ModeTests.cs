@@ -60,6 +60,14 @@ public sealed class ModeTests
         game.Device.Click("Online").UntilShown("No connection").UntilShown("GSCx00").Click("OK").Click("Single player");
     }
 
+    [Fact]
+    public void A_player_who_switches_hint_cards_on_for_a_solo_game_learns_that_it_will_not_be_scored()
+    {
+        using var device = new Device().Click("Single player").Click("HintCards");
+
+        device.UntilShown(Display.English(Terms.HintCardsTipSolo));
+    }
+
     [Theory]
     [InlineData(false, true, "HintCards", "HintCards")]
     [InlineData(false, false, "HintCards", "NoHintCards", "NoHintCards")]

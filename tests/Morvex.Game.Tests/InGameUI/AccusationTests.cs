@@ -38,6 +38,18 @@ public sealed class AccusationTests
     }
 
     [Fact]
+    public void A_case_solved_with_hint_cards_says_that_it_earns_no_score_and_leads_to_the_menu()
+    {
+        using var device = AboutToEndTurn(hints: true);
+
+        device.Accuse(device.Solution).TurnEnvelopeCards().UntilShown(Display.English(Terms.YouSolvedTheCrimeUnscored));
+        device.Click("OK").Until(() => !MainController.IsIngame && MainController.IsSceneSettled);
+
+        Assert.False(PlayerPrefsWrapper.HasKey(PrefKeys.BestScore));
+        Assert.Equal(1, PlayerPrefsWrapper.GetInt(PrefKeys.WinCount));
+    }
+
+    [Fact]
     public void A_wrong_accusation_shows_the_solution_and_ends_a_solo_game_unscored()
     {
         using var device = AboutToEndTurn();
@@ -130,10 +142,10 @@ public sealed class AccusationTests
         device.Click("Leaderboard").Until(() => GameSettings.MainMenuStartPage == GameResult.OnlineLeaderboardPage);
     }
 
-    private static Device AboutToEndTurn(LaunchSettings? settings = null)
+    private static Device AboutToEndTurn(LaunchSettings? settings = null, bool hints = false)
     {
         var device = new Device(settings: settings);
-        device.StartSoloGame(seed: 5, [Human, Hard, Hard], game => (game.IsHintcardsActive, game.ActiveSpinner) = (false, false));
+        device.StartSoloGame(seed: 5, [Human, Hard, Hard], game => (game.IsHintcardsActive, game.ActiveSpinner) = (hints, false));
         return device.RollDice().WalkAlongCorridor().UntilRunning<EndTurnAction>();
     }
 

@@ -9,6 +9,8 @@ public static class HintSwitchView
             .Floating().Overflowing().At(Anchor.Top, 0f, -10f).AttachedBy(Anchor.Bottom).Hidden();
         tip.IgnoresPointer = true;
 
+        // A solo game is scored, but never with hint cards.
+        var explanation = mode == HintCardEnableToggle.GameMode.SinglePlayerGame ? Terms.HintCardsTipSolo : Terms.HintCardsTip;
         Toggle? offToggle = null;
         var on = IsPortrait ? Switch(out var toggle) : Segment(Terms.LobbyOptionOn, Palette.Yes, out toggle);
         var off = IsPortrait ? null : Segment(Terms.LobbyOptionOff, Palette.Quiet, out offToggle);
@@ -17,7 +19,7 @@ public static class HintSwitchView
         return Row(caption, Explained(on)?.Named("HintCards"), Explained(off)?.Named("NoHintCards"), tip)
             .Gap(4f).Padded((16f, 0f, IsPortrait ? 16f : 10f, 0f)).Sized(260f, 56f).OnPanel().With(behaviour);
 
-        Widget? Explained(Widget? control) => control?.With(new HintcardsFrontEndToolTips(Terms.HintCardsTip, tip, tipText));
+        Widget? Explained(Widget? control) => control?.With(new HintcardsFrontEndToolTips(explanation, tip, tipText));
     }
 
     private static Widget Segment(string term, Colour lit, out Toggle toggle)
