@@ -8,14 +8,12 @@ public sealed class OwnRoomWording
 {
     public const string Parameter = "OwnRoom";
 
+    /// <summary>A room that cannot be told, as in a lesson shown out of turn, is spoken of as "this room".</summary>
     public override string ToString()
     {
-        if (MainController.GameController is not { } game)
-        {
-            return "";
-        }
-
-        var roomId = game.GameData.GetRoomOfCharacterByPlayerId(MainController.GameSettings.GetLocalPlayerId());
-        return roomId > 0 && game.RoomController.GetRoomFromCardId(roomId) is { } room ? Localiser.Translate(room.m_LocTermInTheRoom) : "";
+        var game = MainController.GameController;
+        var roomId = game?.GameData.GetRoomOfCharacterByPlayerId(MainController.GameSettings.GetLocalPlayerId()) ?? 0;
+        var room = roomId > 0 ? game?.RoomController.GetRoomFromCardId(roomId) : null;
+        return Localiser.Translate(room?.m_LocTermInTheRoom ?? Terms.LessonThisRoom);
     }
 }
