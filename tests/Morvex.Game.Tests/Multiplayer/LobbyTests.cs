@@ -175,6 +175,40 @@ public sealed class LobbyTests : IDisposable
         Device.Click("Choose").PickCharacter(3).Until(() => Device.Seat.charId == 3).UntilShown("Add AI");
     }
 
+    // Each stays within what the server allows one link; the host must answer them all within its own allowance.
+    [Theory]
+    [InlineData("property writes", 200, true)]
+    [InlineData("character choices", 400, true)]
+    [InlineData("property writes", 2000, false)]
+    public void A_guest_who_floods_the_lobby_is_dismissed_itself_and_the_host_stays(string kind, int count, bool isAllowed)
+    {
+        var code = Device.HostPrivateTable();
+        var spoiler = Join(code + "2");
+        var id = spoiler.LocalMember.UserId;
+        var suspects = Enumerable.Range(1, 6).DistinctBy(SuspectOf).Take(2).ToArray();
+        for (var i = 0; i < count; i++)
+        {
+            if (kind == "property writes")
+            {
+                spoiler.SetRoomProperty(i % 2 == 0 ? k_HintsOnKey : k_PlayersRelayKey, i % 2 == 0 ? i % 4 == 0 : "[]");
+            }
+            else
+            {
+                Ask(spoiler, LOBBY_CHARACTER_SELECTED, id, "CID", suspects[i % 2]);
+            }
+        }
+
+        var newcomer = Join(code + "2");
+
+        Until(() => RosterOf(newcomer).Select(seat => seat.playerId).Contains(id) == isAllowed);
+        Assert.Equal(isAllowed, spoiler.IsConnectedAndReady);
+        Assert.True(MainController.RelayManager?.IsMaster());
+        Assert.False(Display.Shows("The host has left"));
+        Device.AddAISeat();
+        Until(() => RosterOf(newcomer).Length == (isAllowed ? 4 : 3));
+        Assert.Equal(Lobby.Players, RosterOf(newcomer));
+    }
+
     [Fact]
     public void A_lost_connection_ends_the_lobby_with_a_message()
     {

@@ -22,7 +22,7 @@ public sealed partial class RelayMultiplayerController
         {
             ChangeSeat(playerId, seat => seat with { aiDifficulty = level });
             UnreadyHost();
-            PublishRoster();
+            Publish();
         }
     }
 
@@ -98,6 +98,6 @@ public sealed partial class RelayMultiplayerController
     private void ReadyUpAssignCharacterForAI(PlayerRoomProperties waiting)
     {
         ChangeSeat(waiting.playerId, seat => seat with { charId = GetRandomLegalCharacterIdForAI(m_PlayerList), isReady = 1 });
-        PublishRoster();
+        Publish();
     }
 }

@@ -32,9 +32,12 @@ public sealed partial class RelayMultiplayerController
     {
         if (IsInCharge)
         {
-            m_IsStartSent = true;
             StopAIRoutines();
             SetRoomJoinable(false);
+
+            // The start must find every device with the roster that the master has.
+            PublishNow();
+            m_IsStartSent = true;
             Send(START_GAME);
         }
     }
@@ -59,7 +62,7 @@ public sealed partial class RelayMultiplayerController
                 && bool.TryParse(fields.GetValueOrDefault(k_ReadyField), out var isReady):
                 Log.Info($"OnPlayerReadyUpEventReturned {id} {isReady}");
                 ChangeSeat(id, seat => seat with { isReady = isReady ? 1 : 0 });
-                PublishRoster();
+                Publish();
                 break;
             case LOBBY_CHARACTER_VERIFIED when isFromMaster && hasCharacter:
                 Log.Info($"OnCharacterVerifiedEventReturned {id} {characterId}");

@@ -32,6 +32,7 @@ public sealed partial class RelayMultiplayerController
         }
 
         (m_PlayerList, m_IsSeated, m_IsStartSent, m_ChoosingFor) = ([], false, false, null);
+        ForgetPublished();
         m_CurrentLobbyInformation.NumOfPlayerSlots = Math.Clamp(room.MaxPlayers, k_MinReadyPlayerCount, FullTable);
         foreach (var key in s_SharedKeys)
         {
@@ -43,8 +44,7 @@ public sealed partial class RelayMultiplayerController
             Log.Info($"JoinLobby boardType {m_HostBoardType}");
             IsHintsOn = PlayerPrefsWrapper.GetInt(PrefKeys.PrivateHintcardPref) == 1;
             m_PlayerList = IsCouchHost ? [] : [new PlayerRoomProperties(LocalId, relay.GetPlayerRelayName(), isHost: true)];
-            PublishSettings();
-            PublishRoster();
+            Publish();
         }
 
         if (!relay.IsMaster() || IsPublic)

@@ -8,7 +8,6 @@ public sealed partial class RelayMultiplayerController
         Log.Info($"OnRelayEnteredRoomCB {userId} {nickname}");
         if (IsInCharge)
         {
-            PublishSettings();
             UpdatePlayerList(new PlayerRoomProperties(userId, nickname));
         }
     }
@@ -36,14 +35,14 @@ public sealed partial class RelayMultiplayerController
             m_PlayerList.Add(seat);
         }
 
-        PublishRoster();
+        Publish();
         VerifyOverflow();
     }
 
     private void RemovePlayerEntry(string playerId)
     {
         m_PlayerList.RemoveAll(player => player.playerId == playerId);
-        PublishRoster();
+        Publish();
     }
 
     private void VerifyOverflow()
@@ -69,7 +68,7 @@ public sealed partial class RelayMultiplayerController
 
         Log.Error("Removing Overflowing players from this lobby");
         m_PlayerList.RemoveRange(Seats, m_PlayerList.Count - Seats);
-        PublishRoster();
+        Publish();
         return true;
     }
 
@@ -94,11 +93,5 @@ public sealed partial class RelayMultiplayerController
             SetRoomJoinable(m_PlayerList.Count < Seats);
             RestartAITimer();
         }
-    }
-
-    private void SetRoomJoinable(bool isJoinable)
-    {
-        relay.SetRoomOpen(isJoinable);
-        relay.SetRoomVisible(isJoinable);
     }
 }

@@ -53,7 +53,7 @@ public sealed partial class RelayMultiplayerController
                 StartMatchMaking();
                 break;
             case BoardType.Couch_Mode_Host when relay.IsMaster():
-                PublishSettings();
+                Publish();
                 JoinLobby();
                 break;
             case BoardType.Couch_Mode_Host:

@@ -61,8 +61,7 @@ public sealed partial class RelayMultiplayerController
             UnreadyHost();
         }
 
-        SendCharacterIdVerified(playerId, characterId);
-        PublishRoster();
+        VerifyInNextRound(playerId, characterId);
     }
 
     private void UnreadyHost() => ChangeSeat(LocalId, seat => seat with { isReady = 0 });

@@ -48,7 +48,7 @@ public sealed partial class RelayMultiplayerController
         if (IsInCharge)
         {
             IsHintsOn = isOn;
-            relay.SetRoomProperty(k_HintsOnKey, isOn);
+            Publish();
         }
     }
 
@@ -89,8 +89,11 @@ public sealed partial class RelayMultiplayerController
         if (relay.Sender != relay.Client.Room?.Master)
         {
             // Nobody present believes it, but a newcomer would read it.
-            PublishSettings();
-            PublishRoster();
+            if (IsInCharge)
+            {
+                RepairPublished(key);
+            }
+
             return;
         }
 
@@ -142,25 +145,6 @@ public sealed partial class RelayMultiplayerController
         static bool IsWellFormed(PlayerRoomProperties seat) => seat is { playerId: not null, playerName: not null }
             && seat is { isAI: 0 or 1, aiDifficulty: >= 0 and <= (int)AIType.Hard }
             && (seat.charId == 0 || Character(seat.charId) is not null);
-    }
-
-    private void PublishSettings()
-    {
-        if (IsInCharge)
-        {
-            relay.SetRoomProperty(RelayManager.BoardTypeKey, (int)m_HostBoardType);
-            relay.SetRoomProperty(k_HintsOnKey, IsHintsOn);
-            relay.SetRoomProperty(k_CouchBoardIdKey, m_CurrentLobbyInformation.BoardId);
-        }
-    }
-
-    private void PublishRoster()
-    {
-        if (IsInCharge)
-        {
-            DebugDuplicatedPlayersAddedToList(m_PlayerList);
-            relay.SetRoomProperty(k_PlayersRelayKey, JsonSerializer.Serialize(m_PlayerList));
-        }
     }
 
     private int IndexOf(string playerId) => m_PlayerList.FindIndex(player => player.playerId == playerId);
