@@ -9,7 +9,13 @@ public sealed partial class GameController
     private const float TimeToAnswerCheck = 10;
     private const int MaxConnectionChecks = 5;
 
+    // The phase's whole time, from its start to the time-out after which a silent player is given up.
+    private const float PhaseAllowance = FirstTimeout + (TimeBetweenTimeouts * MaxTimeoutAttempts);
+
     private int m_TimeoutAttempts;
+
+    // For each player who has come back to the room during this phase, when it first did.
+    private readonly Dictionary<int, float> m_Returns = [];
 
     /// <summary>Asks every remote player for a sign of life, and for the moves that have not arrived.</summary>
     public void RecheckConnections()
@@ -30,8 +36,7 @@ public sealed partial class GameController
 
             // While the room holds a dropped member's place, so does the game.
             var member = MemberOf(player);
-            var isOverLimit = m_TimeoutAttempts > MaxTimeoutAttempts && !state.IsActionRequested;
-            if (member is null || (isOverLimit && !member.IsInactive))
+            if (member is null || IsOverLimit(state, member))
             {
                 Players.DisconnectPlayer(player.PlayerId, bSendNotInGame: true);
             }
@@ -44,13 +49,44 @@ public sealed partial class GameController
         }
     }
 
-    /// <summary>Gives the players their full time again: at the start of a phase, and after an outage that was not their doing.</summary>
-    public void RestartPhaseTimeout() => (PhaseStartTime, m_TimeoutAttempts) = (Clock.RealTime, 0);
+    /// <summary>Gives the players their full time again: at the start of a phase, and after this device's own outage.</summary>
+    public void RestartPhaseTimeout()
+    {
+        (PhaseStartTime, m_TimeoutAttempts) = (Clock.RealTime, 0);
+        m_Returns.Clear();
+    }
+
+    /// <summary>A member has come back to the room, or entered it. Only the first return in a phase gives a player more time.</summary>
+    public void OnMemberReturned(string userId)
+    {
+        if (Settings.GetPlayerByNetworkId(userId) is > 0 and var playerId)
+        {
+            m_Returns.TryAdd(playerId, Clock.RealTime);
+        }
+    }
 
     private static RoomMember? MemberOf(Player player)
     {
         var userId = Settings.GetPlayerInfoById(player.PlayerId).NetworkPlayerId;
         return MainController.RelayManager?.Client.Room?.Members.Values.FirstOrDefault(member => member.UserId == userId);
+    }
+
+    /// <summary>
+    /// Whether a player who is due has had its time in this phase. One who comes back after an outage may have to catch up first, and
+    /// then has the phase's whole time from its first return. Later returns give nothing, or a game that left and came back in a loop
+    /// could hold everybody up for ever: once that time is over, the player is given up, in the room or away from it. One that has
+    /// not come back is waited for while the room holds its place.
+    /// </summary>
+    private bool IsOverLimit(PlayerState state, RoomMember member)
+    {
+        if (m_TimeoutAttempts <= MaxTimeoutAttempts || state.IsActionRequested)
+        {
+            return false;
+        }
+
+        return m_Returns.TryGetValue(state.PlayerId, out var returnedAt)
+            ? Clock.RealTime > returnedAt + PhaseAllowance
+            : !member.IsInactive;
     }
 
     /// <summary>Friends may take as long as they like; among strangers a phase has a limit.</summary>

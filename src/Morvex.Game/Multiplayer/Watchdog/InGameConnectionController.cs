@@ -84,7 +84,7 @@ public sealed partial class InGameConnectionController(RelayManager relay) : Com
     {
         Log.Error($"OnPlayerEnteredRoom({nickname}))");
         Log.Error($"Player Id: {userId}");
-        MainController.GameController?.RestartPhaseTimeout();
+        MainController.GameController?.OnMemberReturned(userId);
         OnPlayerEnteredRoom?.Invoke(userId, nickname);
     }
 }
