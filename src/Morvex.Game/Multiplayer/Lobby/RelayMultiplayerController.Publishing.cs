@@ -13,7 +13,7 @@ public sealed partial class RelayMultiplayerController
 
     // The characters accepted since the last round, for each seat the latest.
     private readonly Dictionary<string, int> m_Verified = [];
-    private (bool? Wanted, bool? Written) m_IsJoinable;
+    private bool? m_IsJoinable;
     private Routine? m_Publishing;
 
     /// <summary>Writes the changes now, or at the end of the pause that the last round began.</summary>
@@ -41,7 +41,7 @@ public sealed partial class RelayMultiplayerController
         m_Publishing?.Stop();
         m_Published.Clear();
         m_Verified.Clear();
-        m_IsJoinable = (null, null);
+        m_IsJoinable = null;
     }
 
     /// <summary>Another member has written a shared property: it is put right in the next round.</summary>
@@ -59,7 +59,7 @@ public sealed partial class RelayMultiplayerController
 
     private void SetRoomJoinable(bool isJoinable)
     {
-        m_IsJoinable.Wanted = isJoinable;
+        m_IsJoinable = isJoinable;
         Publish();
     }
 
@@ -90,11 +90,11 @@ public sealed partial class RelayMultiplayerController
             }
         }
 
-        if (m_IsJoinable is { Wanted: { } isJoinable } && isJoinable != m_IsJoinable.Written)
+        if (m_IsJoinable is { } isJoinable && relay.Client.Room is { } room && (room.IsOpen, room.IsVisible) != (isJoinable, isJoinable))
         {
             relay.SetRoomOpen(isJoinable);
             relay.SetRoomVisible(isJoinable);
-            (m_IsJoinable.Written, isWritten) = (isJoinable, true);
+            isWritten = true;
         }
 
         return isWritten;
