@@ -175,37 +175,34 @@ public sealed class LobbyTests : IDisposable
         Device.Click("Choose").PickCharacter(3).Until(() => Device.Seat.charId == 3).UntilShown("Add AI");
     }
 
-    // Each stays within what the server allows one link; the host must answer them all within its own allowance.
+    // Each guest stays within what the server allows one link, unless the row says otherwise; the host must answer all of them within
+    // its own allowance.
     [Theory]
-    [InlineData("property writes", 200, true)]
-    [InlineData("character choices", 400, true)]
-    [InlineData("property writes", 2000, false)]
-    public void A_guest_who_floods_the_lobby_is_dismissed_itself_and_the_host_stays(string kind, int count, bool isAllowed)
+    [InlineData("character choices", 400, 1, true)]
+    [InlineData("ready toggles", 400, 2, true)]
+    [InlineData("character choices", 2000, 1, false)]
+    public void A_guest_who_floods_the_lobby_is_dismissed_itself_and_the_host_stays(string kind, int count, int guests, bool isAllowed)
     {
         var code = Device.HostPrivateTable();
-        var spoiler = Join(code + "2");
-        var id = spoiler.LocalMember.UserId;
+        var spoilers = Enumerable.Range(0, guests).Select(_ => Join(code + "2")).ToArray();
         var suspects = Enumerable.Range(1, 6).DistinctBy(SuspectOf).Take(2).ToArray();
         for (var i = 0; i < count; i++)
         {
-            if (kind == "property writes")
+            foreach (var spoiler in spoilers)
             {
-                spoiler.SetRoomProperty(i % 2 == 0 ? k_HintsOnKey : k_PlayersRelayKey, i % 2 == 0 ? i % 4 == 0 : "[]");
-            }
-            else
-            {
-                Ask(spoiler, LOBBY_CHARACTER_SELECTED, id, "CID", suspects[i % 2]);
+                Spoil(spoiler, kind, i, suspects[i % 2]);
             }
         }
 
         var newcomer = Join(code + "2");
 
-        Until(() => RosterOf(newcomer).Select(seat => seat.playerId).Contains(id) == isAllowed);
-        Assert.Equal(isAllowed, spoiler.IsConnectedAndReady);
+        var ids = spoilers.Select(spoiler => spoiler.LocalMember.UserId).ToArray();
+        Until(() => RosterOf(newcomer).Select(seat => seat.playerId).Intersect(ids).Any() == isAllowed);
+        Assert.All(spoilers, spoiler => Assert.Equal(isAllowed, spoiler.IsConnectedAndReady));
         Assert.True(MainController.RelayManager?.IsMaster());
         Assert.False(Display.Shows("The host has left"));
         Device.AddAISeat();
-        Until(() => RosterOf(newcomer).Length == (isAllowed ? 4 : 3));
+        Until(() => RosterOf(newcomer).Length == 2 + (isAllowed ? guests : 0) + 1);
         Assert.Equal(Lobby.Players, RosterOf(newcomer));
     }
 
@@ -237,6 +234,19 @@ public sealed class LobbyTests : IDisposable
     private static PlayerRoomProperties[] RosterOf(RoomClient peer) =>
         JsonSerializer.Deserialize<PlayerRoomProperties[]>(peer.Room?.Properties.GetValueOrDefault(k_PlayersRelayKey) as string ?? "[]")
         ?? [];
+
+    private static void Spoil(RoomClient spoiler, string kind, int i, int suspect)
+    {
+        var id = spoiler.LocalMember.UserId;
+        if (kind == "ready toggles")
+        {
+            Ask(spoiler, LOBBY_CHARACTER_READY, id, "R", i % 2 == 0);
+        }
+        else
+        {
+            Ask(spoiler, LOBBY_CHARACTER_SELECTED, id, "CID", suspect);
+        }
+    }
 
     private static void Ask(RoomClient peer, RelayManager.NetworkEventMessages code, string seatId, string field, object value) =>
         peer.RaiseEvent((byte)code, new Dictionary<string, string> { ["ID"] = seatId, [field] = $"{value}" });
