@@ -1,8 +1,11 @@
+using Morvex.Playtest;
 using Qor.Engine;
 using Qor.Engine.Desktop.Storage;
 using Qor.Engine.Diagnostics;
 using Qor.Engine.Hosting;
 using Qor.Engine.Storage;
+using Qor.Morvex;
+using static Qor.Morvex.AI.AIType;
 
 namespace Morvex.Desktop.Tests;
 
@@ -47,6 +50,19 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(wrecks, Directory.GetFiles(m_Scratch.FullName, "*unreadable*").Order().Select(File.ReadAllText));
         Assert.Contains("Level", File.ReadAllText(path));
         Assert.True(OperatingSystem.IsWindows() || File.GetUnixFileMode(path) == (UnixFileMode.UserRead | UnixFileMode.UserWrite));
+    }
+
+    [Fact]
+    public void A_save_that_cannot_be_written_is_told_once_and_play_goes_on()
+    {
+        Directory.CreateDirectory(m_Scratch.PathOf(PreferenceFile.FileName));
+        using var device = new Device(new HeadlessHost { Preferences = new PreferenceFile(Folder) });
+
+        device.StartSoloGame(seed: 7, [Device.Human, Easy, Easy]).UntilShown("not being saved").Click("OK");
+        device.PlayUntil(() => device.Turn == 4 && MainController.IsSceneSettled);
+
+        Assert.False(Display.Shows("not being saved"));
+        Assert.True(Directory.Exists(m_Scratch.PathOf(PreferenceFile.FileName)));
     }
 
     [Fact]

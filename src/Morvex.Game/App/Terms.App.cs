@@ -11,6 +11,8 @@ public static partial class Terms
     public const string DamagedSave = "App/DamagedSave";
     public const string DamagedStore = "App/DamagedStore";
     public const string GameLoadFailed = "App/GameLoadFailed";
+    public const string SaveUnwritableTitle = "App/SaveUnwritableTitle";
+    public const string SaveUnwritable = "App/SaveUnwritable";
     public const string DownloaderUnavailable = "App/DownloaderUnavailable";
     public const string DownloadStarting = "App/DownloadStarting";
     public const string DownloadComplete = "App/DownloadComplete";

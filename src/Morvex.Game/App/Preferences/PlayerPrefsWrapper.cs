@@ -32,5 +32,6 @@ public static class PlayerPrefsWrapper
         AllDeleted?.Invoke();
     }
 
-    public static void Save() => PreferenceStore.Flush();
+    /// <summary>False if the changes could not be written; they wait for the next try.</summary>
+    public static bool Save() => PreferenceStore.Flush();
 }

@@ -28,7 +28,7 @@ public sealed partial class SaveManager
         {
             Log.Error($"[SaveManager] The saved game is withdrawn. {error.Message}");
             ClearGameplayProgress();
-            ShowDamage(Terms.DamagedSave);
+            ShowMessage(Terms.DamagedSave, Terms.DamagedSaveTitle);
             return false;
         }
     }
@@ -39,7 +39,7 @@ public sealed partial class SaveManager
         if (PreferenceStore.WasUnreadable && !m_HasReportedStore)
         {
             m_HasReportedStore = true;
-            ShowDamage(Terms.DamagedStore);
+            ShowMessage(Terms.DamagedStore, Terms.DamagedSaveTitle);
         }
     }
 
@@ -116,6 +116,6 @@ public sealed partial class SaveManager
 
     public List<AIDadoSheet.PossibleCardSet>? GetAIPossibleSets(int playerId) => m_Loaded?.AIPossibleSets.GetValueOrDefault(playerId);
 
-    private static void ShowDamage(string term) => MessageBoxController.Instance.ShowMessageBox(
-        MessageBoxNames.Generic, Localiser.Translate(term), Localiser.Translate(Terms.DamagedSaveTitle));
+    private static void ShowMessage(string term, string titleTerm) => MessageBoxController.Instance.ShowMessageBox(
+        MessageBoxNames.Generic, Localiser.Translate(term), Localiser.Translate(titleTerm));
 }

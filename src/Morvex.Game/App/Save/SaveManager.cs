@@ -22,6 +22,7 @@ public sealed partial class SaveManager : Component
     private Dictionary<int, PlayerType> m_AITypeFromPrevious = [];
     private int m_PreviousSaveVersion;
     private bool m_IsGameInProgress;
+    private bool m_HasReportedUnwritable;
 
     private static GameSettings Settings => MainController.GameSettings;
 
@@ -40,7 +41,7 @@ public sealed partial class SaveManager : Component
         {
             IsLoadingFromSave = false;
             SaveGameSystem.SetInt(SaveKeys.GameInProgress, 0);
-            SaveGameSystem.Save();
+            Flush();
         }
     }
 
@@ -66,7 +67,7 @@ public sealed partial class SaveManager : Component
             SaveGameSystem.SetInt(SaveKeys.GameInProgress, 1);
         }
 
-        SaveGameSystem.Save();
+        Flush();
     }
 
     /// <summary>Withdraws the save. Its protected records stay, unread, until the next save replaces them.</summary>
@@ -74,7 +75,7 @@ public sealed partial class SaveManager : Component
     {
         Array.ForEach(s_KeysOfOneGame, SaveGameSystem.DeleteKey);
         (IsLoadingFromSave, m_IsGameInProgress, m_Loaded) = (false, false, null);
-        SaveGameSystem.Save();
+        Flush();
     }
 
     /// <summary>Remembers the front end's choice for a seat; it is written with the next full save.</summary>
@@ -98,6 +99,16 @@ public sealed partial class SaveManager : Component
         PlayerPrefsSerializer.SetSaveVersions(m_PreviousSaveVersion, kVersionNumber);
         SaveGameSystem.SetInt(SaveKeys.Version, m_PreviousSaveVersion);
         m_AITypeFromPrevious = SavedGame.Optional<Dictionary<int, PlayerType>>(SaveKeys.PreviousAITypes);
+    }
+
+    // A save that cannot reach the disk is said once a run, in words; play goes on, and every later save tries again.
+    private void Flush()
+    {
+        if (!SaveGameSystem.Save() && !m_HasReportedUnwritable)
+        {
+            m_HasReportedUnwritable = true;
+            ShowMessage(Terms.SaveUnwritable, Terms.SaveUnwritableTitle);
+        }
     }
 
     private static SavedGame Capture(GameController game)

@@ -52,9 +52,10 @@ public static class SaveGameSystem
         PlayerPrefsWrapper.SetInt(GetSlotKey(slotNumber, SLOT_ACTIVE_NAME), 0);
     }
 
-    public static void Save()
+    /// <summary>False if the store could not be written.</summary>
+    public static bool Save()
     {
         SetCurrentSlotActive();
-        PlayerPrefsWrapper.Save();
+        return PlayerPrefsWrapper.Save();
     }
 }
