@@ -28,6 +28,15 @@ public sealed record Limits
     /// <summary>Per address.</summary>
     public Rate NewAccounts { get; init; } = new(Burst: 60, PerSecond: 0.1);
 
+    /// <summary>
+    /// Per account and board: scores posted. Each game posts once to a board, and no game is won in under a few minutes, so three
+    /// at once and then one every two minutes is more than anyone plays.
+    /// </summary>
+    public Rate Results { get; init; } = new(Burst: 3, PerSecond: 1 / 120.0);
+
+    /// <summary>How long a login's token serves. The game logs in at every start, and again by itself once its token is refused.</summary>
+    public TimeSpan TokenLifetime { get; init; } = TimeSpan.FromDays(30);
+
     /// <summary>Open links and held places together. The server's own machine is exempt.</summary>
     public int LinksPerAddress { get; init; } = 64;
 

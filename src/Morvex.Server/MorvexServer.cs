@@ -64,9 +64,13 @@ public sealed class MorvexServer : IAsyncDisposable
             .AddSingleton<IHostLifetime, OwnedLifetime>()
             .Configure<HostOptions>(host => host.ShutdownTimeout = TimeSpan.FromSeconds(3))
             .AddSingleton(options.Limits)
-            .AddSingleton(new RoomService(options.Limits, TimeProvider.System, Entropy.Secure))
+            .AddSingleton(provider => new RoomService(options.Limits, TimeProvider.System, Entropy.Secure)
+            {
+                GameStarted = tokens => RecordGame(provider, tokens),
+            })
             .AddSingleton(new Backlogs(options.Limits))
-            .AddSingleton(_ => new BackendService(options, TimeProvider.System, Entropy.Secure))
+            .AddSingleton(provider => new BackendService(
+                options, TimeProvider.System, Entropy.Secure, provider.GetRequiredService<ILogger<BackendService>>()))
             .AddHostedService<RoomSweeper>()
             .AddRouting()
             .AddSignalR(hub =>
@@ -79,6 +83,17 @@ public sealed class MorvexServer : IAsyncDisposable
                 hub.MaximumReceiveMessageSize = Wire.MaxRequestLength * 7;
             });
         return builder.Build();
+    }
+
+    // Away from the room's lock, which must not wait for the disk.
+    private static void RecordGame(IServiceProvider provider, List<string> tokens)
+    {
+        var backend = provider.GetRequiredService<BackendService>();
+        _ = Task.Run(() => backend.RecordGame(tokens)).ContinueWith(
+            failed => provider.GetRequiredService<ILogger<BackendService>>().LogError(failed.Exception, "A game's start was not recorded."),
+            CancellationToken.None,
+            TaskContinuationOptions.OnlyOnFaulted,
+            TaskScheduler.Default);
     }
 
     private static void Route(WebApplication app)

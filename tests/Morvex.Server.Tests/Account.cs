@@ -7,10 +7,12 @@ internal sealed class Account(ITransport transport, Action letTimePass)
 
     public string Id { get; private set; } = "";
 
+    public string Token { get; private set; } = "";
+
     public Account LogIn(string? deviceId = null, string country = "FR")
     {
         var request = new BackendApi.LoginRequest(deviceId ?? Guid.NewGuid().ToString(), CreateAccount: true, country);
-        Id = Assert.IsType<BackendApi.LoginResult>(Await(answer => m_Client.Login(request, answer, answer))).AccountId;
+        (Id, Token) = Assert.IsType<BackendApi.LoginResult>(Await(answer => m_Client.Login(request, answer, answer)));
         return this;
     }
 
@@ -23,6 +25,12 @@ internal sealed class Account(ITransport transport, Action letTimePass)
         where TRequest : class
         where TResult : class =>
         Assert.IsType<BackendError>(Await(answer => m_Client.Call(call, request, answer, answer))).Code;
+
+    /// <summary>Null when the request is answered, else why it is refused.</summary>
+    public BackendErrorCode? Outcome<TRequest, TResult>(BackendCall<TRequest, TResult> call, TRequest request)
+        where TRequest : class
+        where TResult : class =>
+        (Await(answer => m_Client.Call(call, request, answer, answer)) as BackendError)?.Code;
 
     public void Post(string statistic, int score) => Ask(BackendApi.UpdateStatistic, new(statistic, score));
 

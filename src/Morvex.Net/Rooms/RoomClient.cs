@@ -21,6 +21,20 @@ public sealed partial class RoomClient(ITransport transport)
     /// <summary>How long a connection outlives the last <see cref="Pump"/>. Read when a connection starts.</summary>
     public TimeSpan KeepAliveInBackground { get; set; } = TimeSpan.FromMinutes(1);
 
+    /// <summary>The token of the device's backend login, told to the server now and on every connection; null before a login.</summary>
+    public string? Credential
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value is not null)
+            {
+                Send(new RoomRequest.Identify(value));
+            }
+        }
+    }
+
     /// <summary>While false, what arrives waits.</summary>
     public bool IsMessageQueueRunning { get; set; } = true;
 
@@ -133,6 +147,10 @@ public sealed partial class RoomClient(ITransport transport)
         }
         (m_Link, m_IsWelcomed, State) = (transport.OpenLink(KeepAliveInBackground), false, state);
         Send(new RoomRequest.Hello(GameVersion));
+        if (Credential is { } credential)
+        {
+            Send(new RoomRequest.Identify(credential));
+        }
         Send(new RoomRequest.Describe(LocalMember.Nickname, LocalMember.Properties));
         return true;
     }

@@ -5,6 +5,7 @@ namespace Morvex.Net;
 /// <summary>Everything a client can say to the room service. None names its sender: the server knows who is speaking.</summary>
 [JsonPolymorphic(TypeDiscriminatorPropertyName = "kind")]
 [JsonDerivedType(typeof(Hello), "hello")]
+[JsonDerivedType(typeof(Identify), "identify")]
 [JsonDerivedType(typeof(Describe), "describe")]
 [JsonDerivedType(typeof(Create), "create")]
 [JsonDerivedType(typeof(Join), "join")]
@@ -19,6 +20,15 @@ public abstract record RoomRequest
 {
     /// <summary>The first message of every link. Clients of different versions never meet.</summary>
     public sealed record Hello(string GameVersion) : RoomRequest;
+
+    /// <summary>
+    /// The token of the device's backend login, so that the backend learns which accounts play in a room once it has started. It may
+    /// come at any time after the hello, and again after each login.
+    /// </summary>
+    public sealed record Identify(string Token) : RoomRequest
+    {
+        public override string ToString() => nameof(Identify);
+    }
 
     /// <summary>Sets the sender's nickname, and those of its own properties that are given.</summary>
     public sealed record Describe(string Nickname, Dictionary<string, object?> Properties) : RoomRequest;

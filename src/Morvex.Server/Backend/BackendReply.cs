@@ -12,6 +12,7 @@ internal readonly record struct BackendReply(HttpStatusCode Status, string Body)
             BackendErrorCode.NotFound => HttpStatusCode.NotFound,
             BackendErrorCode.RequestTooLarge => HttpStatusCode.RequestEntityTooLarge,
             BackendErrorCode.TooManyRequests => HttpStatusCode.TooManyRequests,
+            BackendErrorCode.ServiceUnavailable => HttpStatusCode.ServiceUnavailable,
             _ => HttpStatusCode.BadRequest,
         },
         Wire.Write(new BackendError(code, message)));

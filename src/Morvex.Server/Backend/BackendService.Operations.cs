@@ -10,7 +10,10 @@ internal sealed partial class BackendService
     private const int MaxDataKeys = 16;
     private const int MaxKeyLength = 64;
     private const int MaxValueLength = 2048;
-    private const int MaxScore = 1_000_000;
+    // A solo win scores ten points for each easy, two for each medium and three for each hard opponent, doubled at most for few rounds
+    // and again for little time; a game has six seats at most, one of them the player's.
+    private const int PointsPerStrength = 10;
+    private const int MaxSoloScore = PointsPerStrength * 2 * 2 * 3 * 5;
     private const int MaxRows = 100;
     private const int MaxPageStart = 1000;
 
@@ -24,6 +27,9 @@ internal sealed partial class BackendService
             ["PlayerMatchSurvive6"] = 50,
         },
     };
+
+    /// <summary>What one public game can award: a loss, or a win or a survival at a table of three or of more.</summary>
+    private static readonly HashSet<int> s_OnlineResults = [0, .. s_Properties["MULTIPLAYER_SCORES"].Values];
 
     private int CurrentVersion => Statistic.VersionAt(m_Time.GetUtcNow().UtcDateTime);
 
@@ -81,12 +87,33 @@ internal sealed partial class BackendService
         return new Nothing();
     }
 
+    /// <summary>The client reports each game's score. What no game could have produced is refused.</summary>
     private Nothing UpdateStatistic(long account, StatisticUpdate request)
     {
-        Require(request.Value is >= -MaxScore and <= MaxScore, "The score is out of range.");
+        var statistic = FindStatistic(request.Statistic);
+        var isPossible = statistic.IsOnline
+            ? s_OnlineResults.Contains(request.Value)
+            : request.Value is >= 0 and <= MaxSoloScore && request.Value % PointsPerStrength == 0;
+        Require(isPossible, statistic.IsOnline
+            ? $"An online game awards one of {string.Join(", ", s_OnlineResults.Order())} points."
+            : $"A solo game awards 0 to {MaxSoloScore} points, in tens.");
+        var continent = Continents.Of(m_Accounts.Country(account)) ?? "";
+        Require(
+            statistic.Continent is null || statistic.Continent == continent,
+            $"Scores go to the board of the account's own continent, CONTINENT_{continent}.");
+        Require(
+            !statistic.IsOnline || m_OnlineGames.TrySpend(account, isContinent: statistic.Continent is not null),
+            "An online result needs a public game that has started since the account's last one.");
+
+        // Last, so that a refused score costs nothing; a refusal here undoes the spending above with the rest of the request.
+        Require(
+            m_Results.TryTake((account, statistic.Name)),
+            "Scores come faster than games can be played. Wait a moment.",
+            BackendErrorCode.TooManyRequests);
+
         var version = CurrentVersion;
         m_Leaderboards.ForgetBefore(version - 1);
-        m_Leaderboards.Post(FindStatistic(request.Statistic), version, account, request.Value);
+        m_Leaderboards.Post(statistic, version, account, request.Value);
         return new Nothing();
     }
 

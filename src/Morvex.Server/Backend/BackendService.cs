@@ -1,4 +1,6 @@
 using System.Net;
+using Microsoft.Data.Sqlite;
+using Microsoft.Extensions.Logging.Abstractions;
 
 namespace Morvex.Server.Backend;
 
@@ -12,20 +14,25 @@ internal sealed partial class BackendService : IDisposable
     private readonly Lock m_Gate = new();
     private readonly Dictionary<string, Func<Caller, string, string>> m_Routes = [];
     private readonly TimeProvider m_Time;
+    private readonly ILogger m_Log;
     private readonly Database m_Database;
     private readonly Accounts m_Accounts;
     private readonly Leaderboards m_Leaderboards;
+    private readonly OnlineGames m_OnlineGames;
     private readonly Throttle<IPAddress> m_Requests;
     private readonly Throttle<IPAddress> m_NewAccounts;
+    private readonly Throttle<(long Account, string Statistic)> m_Results;
 
-    public BackendService(ServerOptions options, TimeProvider time, Entropy entropy)
+    public BackendService(ServerOptions options, TimeProvider time, Entropy entropy, ILogger? log = null)
     {
-        m_Time = time;
+        (m_Time, m_Log) = (time, log ?? NullLogger.Instance);
         m_Database = new Database(options.Database);
-        m_Accounts = new Accounts(m_Database, entropy);
+        m_Accounts = new Accounts(m_Database, entropy, time, options.Limits.TokenLifetime);
         m_Leaderboards = new Leaderboards(m_Database);
+        m_OnlineGames = new OnlineGames(m_Database);
         m_Requests = new(options.Limits.Requests, time);
         m_NewAccounts = new(options.Limits.NewAccounts, time);
+        m_Results = new(options.Limits.Results, time);
 
         var titleData = new Dictionary<string, string> { ["NON_SUPPORTED_BUILDS_ANDROID"] = options.RetiredBuilds };
         ForAnyone(BackendApi.Login, LogIn);
@@ -55,6 +62,28 @@ internal sealed partial class BackendService : IDisposable
             {
                 return BackendReply.Refusal(refusal.Code, refusal.Message);
             }
+            catch (SqliteException error)
+            {
+                // A full disk, a damaged file or a lock held by another program; the transaction has been rolled back.
+                m_Log.LogError(error, "The database failed a request for {Path}.", path);
+                return BackendReply.Refusal(BackendErrorCode.ServiceUnavailable, "The server cannot keep its data just now. Try later.");
+            }
+        }
+    }
+
+    /// <summary>A public game has started with the members whose backend tokens these are; an unknown or lapsed token counts for nobody.</summary>
+    public void RecordGame(IReadOnlyList<string> tokens)
+    {
+        lock (m_Gate)
+        {
+            m_Database.Atomically(() =>
+            {
+                foreach (var account in tokens.Select(m_Accounts.FindByToken).OfType<long>())
+                {
+                    m_OnlineGames.Start(account);
+                }
+                return 0;
+            });
         }
     }
 

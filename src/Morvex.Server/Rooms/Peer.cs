@@ -29,6 +29,9 @@ internal abstract class Peer(IPAddress address)
 
     public string Nickname { get; set; } = "";
 
+    /// <summary>The client's backend token, as it claims it: only the backend can tell whose it is. Never logged.</summary>
+    public string? Credential { get; set; }
+
     public Dictionary<string, object?> Properties { get; } = [];
 
     /// <summary>Set by the link's own calls; the seat's <see cref="Seat.Peer"/>, under the room's lock, is what decides.</summary>

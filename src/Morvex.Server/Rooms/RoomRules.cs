@@ -19,6 +19,7 @@ internal static class RoomRules
     {
         _ when (request is RoomRequest.Hello) != (peer.GameVersion is null) => "Say hello first, and only once.",
         RoomRequest.Hello(var version) when !IsName(version) => "The game version is empty or too long.",
+        RoomRequest.Identify(var token) when !IsName(token) => "The token is empty or too long.",
         RoomRequest.Create or RoomRequest.Join or RoomRequest.JoinRandom or RoomRequest.Rejoin when peer.Seat is not null =>
             "Leave this room before entering another.",
         RoomRequest.Leave or RoomRequest.Raise or RoomRequest.SetProperties or RoomRequest.SetFlags or RoomRequest.ClaimMaster

@@ -8,6 +8,12 @@ namespace Morvex.Server.Rooms;
 /// </summary>
 internal sealed partial class RoomService(Limits limits, TimeProvider time, Entropy entropy)
 {
+    /// <summary>
+    /// Is told, under the room's lock, the backend tokens of those present when the master closes an open room, as a game's start
+    /// does; it must not wait.
+    /// </summary>
+    public Action<List<string>>? GameStarted { get; init; }
+
     // Guards the directory: the rooms by name, the usage of each address, the held places and the newcomers. It is held briefly, and
     // may be taken under a room's lock, never the other way round.
     private readonly Lock m_Gate = new();
@@ -170,10 +176,18 @@ internal sealed partial class RoomService(Limits limits, TimeProvider time, Entr
                 Vacate(seat);
                 peer.Send(new RoomNotice.Left());
                 break;
+            case RoomRequest.Identify(var token):
+                peer.Credential = token;
+                break;
             case var _ when peer.Seat is { } seat:
+                var wasOpen = seat.Room.State.IsOpen;
                 if (seat.Room.Handle(seat.Member, request) is { } denial)
                 {
                     peer.Send(denial);
+                }
+                else if (wasOpen && !seat.Room.State.IsOpen)
+                {
+                    GameStarted?.Invoke(seat.Room.Credentials);
                 }
                 break;
             case var _ when peer.GameVersion is { } version && Enter(peer, version, request) is { } refusal:

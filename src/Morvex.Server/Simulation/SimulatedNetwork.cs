@@ -23,7 +23,7 @@ public sealed class SimulatedNetwork : IDisposable
         m_Clock = new VirtualClock(start ?? new DateTime(2026, 1, 1, 12, 0, 0, DateTimeKind.Utc));
         Random = new Random(seed);
         var entropy = new Entropy(new Random(Random.Next()).NextBytes);
-        Rooms = new RoomService(setup.Limits, m_Clock, entropy);
+        Rooms = new RoomService(setup.Limits, m_Clock, entropy) { GameStarted = tokens => Backend.RecordGame(tokens) };
         m_Backend = new(() => new BackendService(setup, m_Clock, entropy));
     }
 

@@ -23,6 +23,37 @@ public sealed class ScoreGameTests
     }
 
     [Theory]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    public void Every_solo_win_scores_in_tens_within_what_the_server_takes(int seats)
+    {
+        // The server refuses a solo score above 600 or that is not a multiple of ten.
+        var opponents = seats - 1;
+        foreach (var combination in Enumerable.Range(0, (int)Math.Pow(3, opponents)))
+        {
+            var settings = new GameSettings();
+            settings.AddPlayer(new PlayerInfo { Type = PlayerInfo.PlayerType.Human });
+            for (var (seat, rest) = (0, combination); seat < opponents; (seat, rest) = (seat + 1, rest / 3))
+            {
+                settings.AddPlayer(new PlayerInfo { Type = PlayerInfo.PlayerType.AI, Subtype = rest % 3 });
+            }
+            foreach (var (turn, seconds) in ((int, float)[])[(0, 0f), (1, 1f), (seats * 7, 800f), (10_000, 1e7f)])
+            {
+                var data = new GameDatabase();
+                data.SetInt(GameKeys.Turn, turn);
+                data.SetFloat(GameKeys.PlayTime, seconds);
+
+                var score = new ScoreGame(settings, data).CalculateScore();
+
+                Assert.InRange(score, 10, 600);
+                Assert.Equal(0, score % 10);
+            }
+        }
+    }
+
+    [Theory]
     [InlineData(false, 0, 0)]
     [InlineData(false, 349, 1)]
     [InlineData(false, 350, 2)]

@@ -19,14 +19,19 @@ public sealed class BackendTests
         using var game = new ConnectedGame(region);
         game.Boards.PostLeaderboardValue(online, 999);
         game.Device.Until(() => game.Backend.HasRetrievedProfile);
+        var score = online ? 150 : 120;
+        if (online)
+        {
+            game.PlayPublicGame();
+        }
 
-        game.Boards.PostLeaderboardValue(online, 120);
+        game.Boards.PostLeaderboardValue(online, score);
 
         Assert.All([world, continent], board =>
         {
             var row = Assert.Single(game.Await<IReadOnlyList<LeaderboardRow>>(
                 answer => game.Boards.RetrieveLeaderboardWithPlayers(board, (_, aroundYou, _) => answer(aroundYou))));
-            Assert.Equal((MainController.Preferences.PlayerName, 120), (row.DisplayName, row.StatValue));
+            Assert.Equal((MainController.Preferences.PlayerName, score), (row.DisplayName, row.StatValue));
         });
     }
 
@@ -35,6 +40,7 @@ public sealed class BackendTests
     {
         using var game = new ConnectedGame();
         game.Device.Until(() => game.Backend.HasRetrievedProfile);
+        game.PlayPublicGame();
         game.Boards.PostLeaderboardValue(isMultiplayerGame: true, 50);
         game.Network.Advance(TimeSpan.FromDays(7));
 

@@ -1,3 +1,4 @@
+using Morvex.Net;
 using Morvex.Server.Simulation;
 using Qor.Engine.Diagnostics;
 using Qor.Engine.Hosting;
@@ -35,6 +36,30 @@ internal sealed class ConnectedGame : IDisposable
         ask(answers.Add);
         Device.Until(() => answers.Count > 0);
         return Assert.Single(answers);
+    }
+
+    /// <summary>
+    /// Seats the account whose backend token this is, by default the device's own, at a public table that then starts, so that the
+    /// backend will take one online result from it.
+    /// </summary>
+    public void PlayPublicGame(string? token = null)
+    {
+        Device.Until(() => MainController.RelayManager?.Client.Credential is not null);
+        var table = new RoomClient(Network.AddDevice()) { GameVersion = "1.0", Credential = token ?? MainController.RelayManager!.Client.Credential };
+        table.Connect();
+        Until(() => table.IsConnectedAndReady);
+        table.CreateRoom(null, new RoomOptions(3, [], [], PlayerTtlMs: 0));
+        Until(() => table.Room is not null);
+        table.SetRoomFlags(isOpen: false);
+        table.LeaveRoom();
+        Until(() => table.State == RoomClientState.Ready);
+        table.Disconnect();
+
+        void Until(Func<bool> holds) => Device.Until(() =>
+        {
+            table.Pump();
+            return holds();
+        });
     }
 
     public void Dispose()

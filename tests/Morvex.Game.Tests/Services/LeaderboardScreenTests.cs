@@ -15,13 +15,13 @@ public sealed class LeaderboardScreenTests
         game.Device.Until(() => game.Backend.HasRetrievedProfile && Stage.IsLoaded(SceneNames.FrontEnd));
         foreach (var place in Enumerable.Range(1, 30).Where(place => place != 20))
         {
-            PostAsRival(game, name: place == 1 ? "<b>Ace</b>" : $"Rival {place}", score: 1000 - place);
+            PostAsRival(game, name: place == 1 ? "<b>Ace</b>" : $"Rival {place}", score: 600 - (10 * place));
         }
 
-        game.Boards.PostLeaderboardValue(isMultiplayerGame: false, 1000 - 20);
+        game.Boards.PostLeaderboardValue(isMultiplayerGame: false, 600 - (10 * 20));
         game.Device.Step(5);
         Stage.Spawn(LeaderboardView.Build()).Active = true;
-        game.Device.UntilShown("980").UntilShown("A new week begins in");
+        game.Device.UntilShown("400").UntilShown("A new week begins in");
 
         var rows = Stage.FindAll<LeaderboardEntry>().Select(entry => entry.Object.AllBelow<Label>())
             .Select(labels => labels.Select(label => label.PlainText).ToArray()).ToList();
@@ -29,7 +29,7 @@ public sealed class LeaderboardScreenTests
         Assert.Equal("<b>Ace</b>", rows[0][1]);
         Assert.True(Display.Shows("Rival 19") && Display.Shows(MainController.Preferences.PlayerName) && Display.Shows("Rival 21"));
 
-        game.Device.Click("My continent").UntilShown("980");
+        game.Device.Click("My continent").UntilShown("400");
         Assert.False(Display.Shows("Rival"));
         game.Device.Click("Leaderboards/Online").UntilShown("Nobody has scored");
     }
@@ -40,7 +40,8 @@ public sealed class LeaderboardScreenTests
         using var game = new ConnectedGame("FR");
         game.Device.Until(() => game.Backend.HasRetrievedProfile && MainController.IsSceneSettled);
         var notice = Assert.Single(Stage.FindAll<LeaderboardNotificationPopupController>());
-        PostAsRival(game, "Rival", 300, "ONLINE_GLOBAL");
+        PostAsRival(game, "Rival", 250, "ONLINE_GLOBAL");
+        game.PlayPublicGame();
         game.Boards.PostLeaderboardValue(isMultiplayerGame: true, 150);
         Assert.False(HasNews());
 
@@ -62,14 +63,21 @@ public sealed class LeaderboardScreenTests
     private static void PostAsRival(ConnectedGame game, string name, int score, string board = "SOLO_GLOBAL")
     {
         var rival = new BackendClient(game.Network.AddDevice());
-        var hasPosted = false;
-        rival.Login(new(Guid.NewGuid().ToString(), CreateAccount: true, "JP"), _ =>
-            rival.Call(BackendApi.UpdateDisplayName, new(name), _ =>
-                rival.Call(BackendApi.UpdateStatistic, new(board, score), _ => hasPosted = true, Fail), Fail), Fail);
-        game.Device.Until(() =>
+        var (token, hasPosted) = ((string?)null, false);
+        rival.Login(new(Guid.NewGuid().ToString(), CreateAccount: true, "JP"), login => token = login.Token, Fail);
+        Until(() => token is not null);
+        if (board.StartsWith("ONLINE", StringComparison.Ordinal))
+        {
+            game.PlayPublicGame(token);
+        }
+        rival.Call(BackendApi.UpdateDisplayName, new(name), _ =>
+            rival.Call(BackendApi.UpdateStatistic, new(board, score), _ => hasPosted = true, Fail), Fail);
+        Until(() => hasPosted);
+
+        void Until(Func<bool> holds) => game.Device.Until(() =>
         {
             rival.Pump();
-            return hasPosted;
+            return holds();
         });
 
         static void Fail(BackendError error) => Assert.Fail($"{error}");

@@ -59,10 +59,11 @@ public sealed class BackendTests : IDisposable
     public void Solo_keeps_the_best_and_online_the_sum_until_Monday_when_last_week_stays_readable()
     {
         var account = Stranger().LogIn();
-        foreach (var score in (int[])[100, 300, 200])
+        foreach (var score in (int[])[150, 250, 200])
         {
             account.Post(k_Solo, score);
-            account.Post(k_Online, score);
+            m_Network.Backend.RecordGame([account.Token]);
+            account.Post(k_Online, score == 200 ? 50 : score);
         }
         var week = account.Around(k_Solo);
         Assert.Equal(new DateTime(2026, 3, 9), week.NextReset);
@@ -72,8 +73,8 @@ public sealed class BackendTests : IDisposable
 
         Assert.Equal((week.Version + 1, 10), (account.Around(k_Solo).Version, account.Around(k_Solo).Rows.Single().StatValue));
         Assert.Empty(account.Around(k_Online).Rows);
-        Assert.Equal(300, account.Around(k_Solo, version: week.Version).Rows.Single().StatValue);
-        Assert.Equal(600, account.Around(k_Online, version: week.Version).Rows.Single().StatValue);
+        Assert.Equal(250, account.Around(k_Solo, version: week.Version).Rows.Single().StatValue);
+        Assert.Equal(450, account.Around(k_Online, version: week.Version).Rows.Single().StatValue);
     }
 
     [Theory]
@@ -86,7 +87,7 @@ public sealed class BackendTests : IDisposable
     public void The_rows_around_a_player_are_its_neighbours_or_else_the_foot_of_the_board(int players, int? own, int first, int last)
     {
         var board = Enumerable.Range(0, players).Select(_ => Stranger().LogIn()).ToList();
-        board.ForEach(account => account.Post(k_Solo, 1000 - board.IndexOf(account)));
+        board.ForEach(account => account.Post(k_Solo, 600 - (10 * board.IndexOf(account))));
 
         var rows = (own is { } position ? board[position] : Stranger().LogIn()).Around(k_Solo).Rows;
 
@@ -108,6 +109,20 @@ public sealed class BackendTests : IDisposable
         bystander.Ask(BackendApi.GetTime, new());
         m_Network.Advance(TimeSpan.FromSeconds(1));
         flooder.Ask(BackendApi.GetTime, new());
+    }
+
+    [Fact]
+    public void A_lapsed_token_is_refused_and_a_new_login_serves_again()
+    {
+        var device = Guid.NewGuid().ToString();
+        var player = Stranger().LogIn(device);
+        m_Network.Advance(new Limits().TokenLifetime - TimeSpan.FromMinutes(1));
+        player.Ask(BackendApi.GetTime, new());
+
+        m_Network.Advance(TimeSpan.FromMinutes(2));
+        Assert.Equal(BackendErrorCode.NotAuthenticated, player.Refusal(BackendApi.GetTime, new()));
+
+        player.LogIn(device).Ask(BackendApi.GetTime, new());
     }
 
     private Account Stranger() => new(m_Network.AddDevice(), () => m_Network.Advance(TimeSpan.Zero));

@@ -41,7 +41,7 @@ public sealed class LeaderboardsTests(ITestOutputHelper output)
 
     private static Leaderboards WithPlayers(Database database, int count)
     {
-        _ = new Accounts(database, Entropy.Secure);
+        _ = new Accounts(database, Entropy.Secure, TimeProvider.System, TimeSpan.MaxValue);
         database.Execute(
             """
             WITH RECURSIVE numbers(n) AS (SELECT 1 UNION ALL SELECT n + 1 FROM numbers WHERE n < $1)

@@ -134,6 +134,9 @@ public sealed partial class BackendManager : Component
         var preferences = MainController.Preferences;
         ChangeUserDisplayNameRequest(preferences.PlayerName, outcome => Log.Info($"ChangeUserDisplayNameRequest return : {outcome}"));
         preferences.PlayerID = UserBackendId;
+
+        // The room service passes it to the backend when a game starts, which then takes this device's online result.
+        MainController.RelayManager?.Client.Credential = result.Token;
         Request(BackendApi.GetProfile, new(UserBackendId, ProfileViewConstraints), PlayerProfileSuccessResult);
         Request(BackendApi.GetTitleData, new(), GetTitleDataResponse);
         Request(BackendApi.GetTime, new(), GetTimeResponse);

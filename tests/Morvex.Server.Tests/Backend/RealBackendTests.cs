@@ -1,0 +1,101 @@
+using System.Collections.Concurrent;
+using System.Net;
+using Microsoft.Data.Sqlite;
+using Microsoft.Extensions.Logging;
+
+namespace Morvex.Server.Tests.Backend;
+
+/// <summary>The backend behind real HTTP, beside real rooms.</summary>
+public sealed class RealBackendTests : IDisposable
+{
+    private readonly DirectoryInfo m_Folder = Directory.CreateTempSubdirectory("morvex-backend-");
+    private readonly ErrorLog m_Errors = new();
+
+    private string DatabaseFile => Path.Combine(m_Folder.FullName, "server.db");
+
+    public void Dispose() => m_Folder.Delete(recursive: true);
+
+    [Fact]
+    public async Task On_real_sockets_the_room_tells_the_backend_of_a_started_game()
+    {
+        var options = new ServerOptions { Listen = ServerProcess.AnyLoopbackPort, Database = Server.Backend.Database.InMemory };
+        await using var server = await MorvexServer.Start(options);
+        using var transport = new SocketTransport(server.Address);
+        var player = new Account(transport, () => Thread.Sleep(1)).LogIn();
+        var member = new Member(transport, "Ann") { Client = { Credential = player.Token } };
+        Until(() => member.Client.IsConnectedAndReady);
+        member.Client.CreateRoom(null, Member.Public(3));
+        Until(() => member.Client.Room is not null);
+        Assert.Equal(BackendErrorCode.InvalidRequest, ScoreTests.Attempt(player, "ONLINE_GLOBAL", 250));
+
+        member.Client.SetRoomFlags(isOpen: false);
+
+        Until(() => ScoreTests.Attempt(player, "ONLINE_GLOBAL", 250) is null);
+        Assert.Equal(BackendErrorCode.InvalidRequest, ScoreTests.Attempt(player, "ONLINE_GLOBAL", 250));
+
+        void Until(Func<bool> holds) => Assert.True(SpinWait.SpinUntil(
+            () =>
+            {
+                member.Client.Pump();
+                return holds();
+            },
+            TimeSpan.FromMinutes(1)));
+    }
+
+    [Fact]
+    public async Task A_database_that_fails_mid_request_is_answered_with_the_usual_error_and_logged()
+    {
+        await using var server = await Start();
+        using var transport = new SocketTransport(server.Address);
+        var player = new Account(transport, () => Thread.Sleep(1)).LogIn();
+        using (var vandal = new SqliteConnection($"Data Source={DatabaseFile};Pooling=False"))
+        {
+            vandal.Open();
+            using var drop = new SqliteCommand("DROP TABLE scores", vandal);
+            drop.ExecuteNonQuery();
+        }
+
+        using var reply = await transport.Send(new HttpRequestMessage(HttpMethod.Post, BackendApi.UpdateStatistic.Path)
+        {
+            Content = new StringContent(Wire.Write(new BackendApi.StatisticUpdate("SOLO_GLOBAL", 100))),
+            Headers = { Authorization = new("Bearer", player.Token) },
+        });
+
+        Assert.Equal(HttpStatusCode.ServiceUnavailable, reply.StatusCode);
+        Assert.True(Wire.TryRead<BackendError>(reply.Content.ReadText(), out var error));
+        Assert.Equal(BackendErrorCode.ServiceUnavailable, error.Code);
+        Assert.Contains(m_Errors.Lines, line => line.Contains("no such table", StringComparison.Ordinal));
+        player.Ask(BackendApi.GetTime, new());
+    }
+
+    private Task<MorvexServer> Start() => MorvexServer.Start(new ServerOptions
+    {
+        Listen = ServerProcess.AnyLoopbackPort,
+        Database = DatabaseFile,
+        Logging = logging => logging.AddProvider(m_Errors),
+    });
+
+    private sealed class ErrorLog : ILoggerProvider, ILogger
+    {
+        public ConcurrentQueue<string> Lines { get; } = [];
+
+        public ILogger CreateLogger(string categoryName) => this;
+
+        public bool IsEnabled(LogLevel level) => level >= LogLevel.Error;
+
+        public IDisposable? BeginScope<TState>(TState state)
+            where TState : notnull => null;
+
+        public void Log<TState>(LogLevel level, EventId id, TState state, Exception? error, Func<TState, Exception?, string> format)
+        {
+            if (IsEnabled(level))
+            {
+                Lines.Enqueue($"{format(state, error)} {error}");
+            }
+        }
+
+        public void Dispose()
+        {
+        }
+    }
+}
