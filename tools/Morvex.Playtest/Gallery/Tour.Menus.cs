@@ -55,10 +55,10 @@ public sealed partial class Tour
         Device.Until(() => MainController.BackendManager is { HasRetrievedProfile: true } && Stage.IsLoaded(SceneNames.FrontEnd));
         foreach (var (place, name) in ((string[])["Marguerite", "Ozymandias", "Wren", "Bartolomeu", "Ingrid", "Hal"]).Index())
         {
-            PostScore(name, 9400 - (place * 1150));
+            PostScore(name, 600 - (place * 70));
         }
 
-        MainController.BackendLeaderboardManager?.PostLeaderboardValue(isMultiplayerGame: false, 6200);
+        MainController.BackendLeaderboardManager?.PostLeaderboardValue(isMultiplayerGame: false, 420);
         Device.Click(Terms.LeaderboardsEntry);
         Show("leaderboards", () => Display.Shows("Ozymandias"));
         Device.Click("CloseLeaderboard");
