@@ -73,7 +73,7 @@ internal static class Launcher
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitTidily);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitTidily);
         using var server = new ServerConnection(settings, folder.FullName);
-        MorvexApp.Start(host, settings with { Transport = server.Transport, DataFolder = folder.FullName });
+        MorvexApp.Start(host, settings with { Transport = server.Transport, DamagedServerFile = () => server.DamagedFile, DataFolder = folder.FullName });
         host.Run();
     }
 

@@ -29,6 +29,9 @@ internal sealed class ServerConnection : IDisposable
 
     public ITransport Transport => m_Transport;
 
+    /// <summary>The own server's file, while that server cannot start because the file is damaged.</summary>
+    public string? DamagedFile => m_Embedded?.DamagedFile;
+
     /// <summary>The link closes first, so that its last words still reach the server.</summary>
     public void Dispose()
     {

@@ -1,3 +1,5 @@
+using Microsoft.Data.Sqlite;
+
 namespace Morvex.Server;
 
 /// <summary>
@@ -28,6 +30,13 @@ public sealed class EmbeddedServer : IDisposable
     /// <summary>Completes when the first attempt to start has ended, well or not.</summary>
     public Task Settled { get; }
 
+    /// <summary>The full path of the server's file when the last attempt to start found it damaged; null otherwise.</summary>
+    public string? DamagedFile
+    {
+        get => Volatile.Read(ref field);
+        private set => Volatile.Write(ref field, value);
+    }
+
     public void Dispose()
     {
         m_Stop.Cancel();
@@ -47,6 +56,7 @@ public sealed class EmbeddedServer : IDisposable
             }
             catch (Exception error) when (MorvexServer.IsStartFailure(error))
             {
+                DamagedFile = IsDamage(error) ? Path.GetFullPath(options.Database) : null;
                 if (m_Settled.TrySetResult())
                 {
                     report($"This window runs no server, and uses whichever is at {Address}: {error.Message}");
@@ -55,6 +65,9 @@ public sealed class EmbeddedServer : IDisposable
             }
         }
     }
+
+    // SQLite's codes for a file that is corrupt or is no database at all.
+    private static bool IsDamage(Exception error) => error is SqliteException { SqliteErrorCode: 11 or 26 };
 
     private async Task Pause(TimeSpan time) => await Task.Delay(time, m_Stop.Token).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
 }

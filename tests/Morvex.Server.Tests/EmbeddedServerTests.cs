@@ -24,4 +24,25 @@ public sealed class EmbeddedServerTests
         Task<bool> IsHealthy() => transport.Send(new HttpRequestMessage(HttpMethod.Get, Wire.HealthPath))
             .ContinueWith(reply => reply.IsCompletedSuccessfully && reply.Result.IsHealthy(), TaskScheduler.Default);
     }
+
+    [Fact]
+    public async Task A_damaged_file_is_told_with_where_it_is()
+    {
+        var folder = Directory.CreateTempSubdirectory("morvex-embedded-");
+        try
+        {
+            var file = Path.Combine(folder.FullName, ServerOptions.DatabaseFileName);
+            await File.WriteAllTextAsync(file, new string('x', 4096));
+            var options = new ServerOptions { Listen = ServerProcess.AnyLoopbackPort, Database = file };
+            using var server = new EmbeddedServer(options, _ => { });
+
+            await server.Settled;
+
+            Assert.Equal(file, server.DamagedFile);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
 }

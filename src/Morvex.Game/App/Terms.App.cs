@@ -7,6 +7,7 @@ public static partial class Terms
     public const string MessageOk = "App/MessageOk";
     public const string NoConnection = "No_wifi_generic";
     public const string NoConnectionTitle = "App/NoConnectionTitle";
+    public const string ServerFileDamaged = "App/ServerFileDamaged";
     public const string DamagedSaveTitle = "App/DamagedSaveTitle";
     public const string DamagedSave = "App/DamagedSave";
     public const string DamagedStore = "App/DamagedStore";

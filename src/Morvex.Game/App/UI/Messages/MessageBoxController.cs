@@ -1,3 +1,5 @@
+using Qor.Morvex;
+
 namespace Qor.UI;
 
 /// <summary>Shows the message boxes below it by name. There is no queue: showing a box again replaces its message.</summary>
@@ -6,6 +8,11 @@ public sealed class MessageBoxController : Singleton<MessageBoxController>
     /// <summary>Null if no box has the name. For an empty text or title, the box shows the one that it was built with.</summary>
     public MessageBox? ShowMessageBox(string name, string text, string title = "")
     {
+        // No connection can come of the game's own server, and then only the player can mend it.
+        if (name == MessageBoxNames.NoConnection && LaunchSettings.Current.DamagedServerFile() is { } file)
+        {
+            text = Localiser.Translate(Terms.ServerFileDamaged, ("File", file));
+        }
         Log.Warning($"{name}: {title} / {text}");
         var box = Object.AllBelow<MessageBox>(includeInactive: true).FirstOrDefault(each => each.GetName() == name);
         box?.SetText(text);
