@@ -73,6 +73,19 @@ public sealed class LockstepTests : IDisposable
     }
 
     [Fact]
+    public void The_others_see_a_dropped_player_as_disconnected_until_the_computer_takes_over()
+    {
+        var host = m_Table.Devices[0];
+        Guest.Kill();
+
+        m_Table.Until(() => host.Takeovers.Count > 0 || IsShownDisconnected(host));
+        Assert.Empty(host.Takeovers);
+
+        PlayOn(m_Table.Until(() => host.Takeovers.Count > 0));
+        Assert.False(IsShownDisconnected(host));
+    }
+
+    [Fact]
     public void Moves_quits_and_starts_in_another_members_name_change_nothing()
     {
         var (victim, witness) = (Others[0].PlayerId, Others[1].PlayerId);
@@ -141,6 +154,9 @@ public sealed class LockstepTests : IDisposable
 
         Assert.All(Others, device => Assert.Equal([Guest.PlayerId], device.Takeovers));
     }
+
+    private static bool IsShownDisconnected(Participant device) =>
+        device.Do(Order.Verb.Read).Split('\n').Contains(Display.English(Terms.Disconnected));
 
     private static void PlayOn(OnlineTable table)
     {

@@ -97,6 +97,7 @@ public sealed partial class Attendant : IDisposable
         Order.Verb.DropLink => DropLink(order.Number),
         Order.Verb.Forge => RelayEventHandler.MorvexRelayEventHandler.SendEvent(new(order.Number, order.Text)),
         Order.Verb.ForgeForHost => RelayEventHandler.MorvexRelayEventHandler.SendEvent(new(order.Number, order.Text), [1]),
+        Order.Verb.Read => string.Join('\n', Display.Texts),
         _ => throw new PlaytestException("There is no such order."),
     };
 

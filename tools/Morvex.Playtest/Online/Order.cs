@@ -29,5 +29,8 @@ public sealed record Order(Order.Verb What, string Text = "", int Number = 0)
 
         /// <summary>The same, but to the room's first member alone.</summary>
         ForgeForHost,
+
+        /// <summary>Answers with the texts on the screen, one a line.</summary>
+        Read,
     }
 }

@@ -32,7 +32,7 @@ public sealed class TurnPrompt(Label line) : UIComponent
             var isSealing = Game.cardViewController.SetupState < SetupState.WaitingForShuffle;
             Show(isSealing ? Terms.PromptEnvelope : Terms.PromptDealing, isInvitation: false);
         }
-        else if (LeadingAction() is var (player, action) && Describe(action, player) is ({ } term, var isInvitation))
+        else if (LeadingAction() is var (player, action) && DescribeFor(action, player) is ({ } term, var isInvitation))
         {
             Show(term, isInvitation);
         }
@@ -68,6 +68,10 @@ public sealed class TurnPrompt(Label line) : UIComponent
         ActionType.InitiateSuggestion => 2,
         _ => 3,
     };
+
+    // While the game waits for a player whose device has dropped out, what they would be doing matters less than why nothing happens.
+    private static (string? Term, bool IsInvitation) DescribeFor(Action action, Player player) =>
+        AbsentPlayers.IsAway(player.PlayerId) ? (Terms.Disconnected, false) : Describe(action, player);
 
     private static (string? Term, bool IsInvitation) Describe(Action action, Player player) => (action.Type, player.IsHuman) switch
     {

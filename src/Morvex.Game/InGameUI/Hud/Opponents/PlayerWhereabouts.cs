@@ -1,6 +1,6 @@
 namespace Qor.Morvex.UI;
 
-/// <summary>The line under an opponent's name: out of the game, next to play, or else where their pawn is.</summary>
+/// <summary>The line under an opponent's name: disconnected, out of the game, next to play, or else where their pawn is.</summary>
 public sealed class PlayerWhereabouts(SecondaryPlayerView view, Label label) : Component
 {
     private const float RefreshSeconds = 0.5f;
@@ -16,7 +16,8 @@ public sealed class PlayerWhereabouts(SecondaryPlayerView view, Label label) : C
 
         m_NextRefresh = Clock.RealTime + RefreshSeconds;
         var (game, playerId) = (GameController.Current, view.PlayerNumber);
-        var (term, colour) = game.IsPlayerOut(playerId) ? (Terms.PlayerIsOut, Palette.No)
+        var (term, colour) = AbsentPlayers.IsAway(playerId) ? (Terms.Disconnected, Palette.No)
+            : game.IsPlayerOut(playerId) ? (Terms.PlayerIsOut, Palette.No)
             : game.HasGameStarted && game.GetNextPlayerId() == playerId ? (Terms.PlayerIsNext, Palette.Brass)
             : (PlaceOf(game, playerId), Palette.Quiet);
         label.ShowTerm(term);
