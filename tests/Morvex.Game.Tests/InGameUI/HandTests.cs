@@ -2,6 +2,7 @@ using System.Numerics;
 using Morvex.Playtest;
 using Qor.Engine.Scenes;
 using Qor.Engine.UI;
+using Qor.Morvex.Board;
 using Qor.Morvex.UI;
 using static Morvex.Playtest.Device;
 using static Qor.Morvex.AI.AIType;
@@ -81,6 +82,18 @@ public sealed class HandTests
         device.Until(() => !cards.IsHandShown).Step(30);
         Assert.False(endTurn.Object.Active);
         Assert.NotEqual(1, device.Game.CurrentPlayerId);
+    }
+
+    [Fact]
+    public void The_call_to_roll_rises_above_the_open_hand()
+    {
+        using var device = Table(Human, Easy, Easy);
+        var (cards, callout) = (device.Game.cardViewController, Stage.Find<DiceTray>()!.Callout);
+
+        device.ClickAt(Centre(Stage.Find<MainPlayerView>()!.Object.AllBelow<Button>().First())).Until(() => cards.IsHandShown).Step(30);
+
+        Assert.True(device.Game.DiceController.IsWaitingForLocalPlayer);
+        Assert.All(Hand, card => Assert.True(((Widget)card.Object).ScreenRect.Intersect(callout.ScreenRect).IsEmpty));
     }
 
     [Theory]

@@ -8,6 +8,10 @@ public sealed class DiceTray(DiceController dice, CameraFraming framing) : UICom
     // The buttons to the tray's right are narrower beside the docked sheet.
     private const float ButtonsGiveWay = 38f;
 
+    // The open hand covers the tray; its call to roll rises above the cards.
+    private const float CalloutLiftOverHand = 88f;
+    private const float LiftPerSecond = 600f;
+
     private (bool IsWaiting, int? Total, InputDevice Device) m_Shown;
     private bool m_HasBeenUsed;
 
@@ -19,6 +23,9 @@ public sealed class DiceTray(DiceController dice, CameraFraming framing) : UICom
     public required Widget Prompt { get; init; }
 
     public required Widget Glow { get; init; }
+
+    /// <summary>The call to roll above the tray.</summary>
+    public required Widget Callout { get; init; }
 
     public required Label Hint { get; init; }
 
@@ -41,6 +48,9 @@ public sealed class DiceTray(DiceController dice, CameraFraming framing) : UICom
         Widget.Alpha = Maths.MoveTowards(Widget.Alpha, isInPlay || (m_HasBeenUsed && !SuggestionBackgroundScript.IsAnyUp) ? 1f : 0f, step);
         Prompt.Alpha = Maths.MoveTowards(Prompt.Alpha, now.IsWaiting ? 1f : 0f, step);
         Glow.Alpha = RollButton.IsHovered ? 1f : 0.55f + (0.3f * MathF.Sin(Clock.RealTime * 4f));
+
+        var lift = !IsPortrait && MainController.GameController?.cardViewController is { IsHandShown: true } ? CalloutLiftOverHand : 0f;
+        Callout.LocalPosition = Vector3.UnitY * Maths.MoveTowards(Callout.LocalPosition.Y, -lift, LiftPerSecond * Clock.UnscaledDelta);
 
         var docked = framing.ShownDockedWidth;
         Widget.Margin(new Insets(0f, 0f, docked, 0f));

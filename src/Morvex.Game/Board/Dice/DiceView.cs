@@ -18,7 +18,7 @@ public static class DiceView
             Frame(3f, softness: 4f, inset: -3f).As(out var glow),
             Frame(2f),
             Caption(Text(Terms.DiceRoll, TextStyle.Strong.At(14f).In(Palette.Brass))),
-            Callout(out var hint).At(Anchor.Top, 0f, IsPortrait ? -156f : -14f).AttachedBy(Anchor.Bottom));
+            Callout(out var hint).At(Anchor.Top, 0f, IsPortrait ? -156f : -14f).AttachedBy(Anchor.Bottom).As(out var callout));
         var pair = Spot("Pair").With(flight, events).Holding(
             Die(-27f, new Vector3(1f, -0.6f, 0.3f), lean: -9f),
             Die(27f, new Vector3(1f, 0.5f, -0.4f), lean: 12f));
@@ -31,7 +31,16 @@ public static class DiceView
         return Layer("Dice", Layers.Hud + 50, landing, tray, opponents).With(
             animator,
             dice,
-            new DiceTray(dice, framing) { Tray = tray, RollButton = button, Prompt = prompt, Glow = glow, Hint = hint, Caption = caption });
+            new DiceTray(dice, framing)
+            {
+                Tray = tray,
+                RollButton = button,
+                Prompt = prompt,
+                Glow = glow,
+                Callout = callout,
+                Hint = hint,
+                Caption = caption,
+            });
     }
 
     private static Widget Die(float x, Vector3 tumbleAxis, float lean)
