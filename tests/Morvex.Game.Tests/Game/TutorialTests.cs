@@ -1,6 +1,9 @@
 using Qor.Engine.Localisation;
+using Qor.Engine.Scenes;
 using Qor.Engine.Timing;
+using Qor.Engine.UI;
 using Qor.Morvex.Actions;
+using Qor.Morvex.Board;
 using Qor.Utils;
 using static Morvex.Playtest.Device;
 using static Qor.Morvex.AI.AIType;
@@ -48,6 +51,24 @@ public sealed class TutorialTests
         device.Game.FTUEController?.ShowBanner(Lessons.BoosterPeekIntroInstructions);
 
         device.Click("Ring").Click("Keyhole").UntilShown("Pick a glowing rival");
+    }
+
+    [Fact]
+    public void The_hand_that_points_at_the_dice_leaves_their_call_to_roll_readable()
+    {
+        using var device = MyFirstTurn().Newcomer();
+        var callout = Stage.Find<DiceTray>()!.Callout;
+        var finger = Stage.FindAll<Image>(includeInactive: true).Single(image => image.Sprite?.Name == "Tutorial/Hand").Widget;
+        device.Until(() => device.Game.DiceController.IsWaitingForLocalPlayer);
+
+        device.Game.FTUEHandController?.ShowFTUEHand(Hands.Dice);
+
+        device.Click("Got it").Until(() => finger.IsShowing).Step(15);
+        for (var frame = 0; frame < 45; frame++)
+        {
+            Assert.True(finger.ScreenRect.Intersect(callout.ScreenRect).IsEmpty);
+            device.Step();
+        }
     }
 
     [Theory]

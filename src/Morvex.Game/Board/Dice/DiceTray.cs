@@ -8,8 +8,8 @@ public sealed class DiceTray(DiceController dice, CameraFraming framing) : UICom
     // The buttons to the tray's right are narrower beside the docked sheet.
     private const float ButtonsGiveWay = 38f;
 
-    // The open hand covers the tray; its call to roll rises above the cards.
-    private const float CalloutLiftOverHand = 88f;
+    // The open hand and the tutorial's pointing hand cover the tray's top; its call to roll rises above them.
+    private const float CalloutLift = 88f;
     private const float LiftPerSecond = 600f;
 
     private (bool IsWaiting, int? Total, InputDevice Device) m_Shown;
@@ -49,13 +49,16 @@ public sealed class DiceTray(DiceController dice, CameraFraming framing) : UICom
         Prompt.Alpha = Maths.MoveTowards(Prompt.Alpha, now.IsWaiting ? 1f : 0f, step);
         Glow.Alpha = RollButton.IsHovered ? 1f : 0.55f + (0.3f * MathF.Sin(Clock.RealTime * 4f));
 
-        var lift = !IsPortrait && MainController.GameController?.cardViewController is { IsHandShown: true } ? CalloutLiftOverHand : 0f;
+        var lift = IsCalloutCovered() ? CalloutLift : 0f;
         Callout.LocalPosition = Vector3.UnitY * Maths.MoveTowards(Callout.LocalPosition.Y, -lift, LiftPerSecond * Clock.UnscaledDelta);
 
         var docked = framing.ShownDockedWidth;
         Widget.Margin(new Insets(0f, 0f, docked, 0f));
         Tray.LocalPosition = Vector3.UnitX * MathF.Min(docked, ButtonsGiveWay);
     }
+
+    private bool IsCalloutCovered() => MainController.GameController is { } game
+        && ((!IsPortrait && game.cardViewController is { IsHandShown: true }) || game.FTUEHandController?.IsPointingAt(Tray) == true);
 
     private void Present(bool isWaiting, int? total, InputDevice device)
     {

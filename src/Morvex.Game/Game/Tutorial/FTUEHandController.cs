@@ -41,6 +41,9 @@ public sealed class FTUEHandController(Widget hand) : Component
 
     public void HideFTUEHand() => (m_TargetName, m_Target, hand.Active) = (null, null, false);
 
+    /// <summary>Whether the hand is up and points at this widget.</summary>
+    public bool IsPointingAt(Widget widget) => hand.Active && m_Target == widget;
+
     /// <summary>Holds the hand that is up at a point of the screen, instead of on its target.</summary>
     public void SetHandPosition(Vector2 point) => m_Point = point;
 
