@@ -86,15 +86,8 @@ public sealed class MorvexServer : IAsyncDisposable
     }
 
     // Away from the room's lock, which must not wait for the disk.
-    private static void RecordGame(IServiceProvider provider, List<string> tokens)
-    {
-        var backend = provider.GetRequiredService<BackendService>();
-        _ = Task.Run(() => backend.RecordGame(tokens)).ContinueWith(
-            failed => provider.GetRequiredService<ILogger<BackendService>>().LogError(failed.Exception, "A game's start was not recorded."),
-            CancellationToken.None,
-            TaskContinuationOptions.OnlyOnFaulted,
-            TaskScheduler.Default);
-    }
+    private static void RecordGame(IServiceProvider provider, List<string> tokens) =>
+        _ = provider.GetRequiredService<BackendService>().RecordGameLater(tokens);
 
     private static void Route(WebApplication app)
     {
@@ -124,7 +117,7 @@ public sealed class MorvexServer : IAsyncDisposable
             using var reader = new StreamReader(context.Request.Body);
             var body = await reader.ReadToEndAsync(context.RequestAborted);
             var address = context.Connection.RemoteIpAddress ?? IPAddress.None;
-            reply = backend.Handle(address, context.Request.Path.Value ?? "", context.Request.Headers.Authorization.ToString(), body);
+            reply = await backend.HandleAsync(address, context.Request.Path.Value ?? "", context.Request.Headers.Authorization.ToString(), body);
         }
         catch (BadHttpRequestException error)
         {

@@ -5,7 +5,8 @@ using Microsoft.Extensions.Logging.Abstractions;
 namespace Morvex.Server.Backend;
 
 /// <summary>
-/// The backend without its HTTP: checks who is asking, and runs each request as one transaction. Safe to call from any thread.
+/// The backend without its HTTP: checks who is asking, and runs each request in a transaction, or in a savepoint of one that serves
+/// the requests that arrived together. Safe to call from any thread.
 /// </summary>
 internal sealed partial class BackendService : IDisposable
 {
@@ -15,7 +16,6 @@ internal sealed partial class BackendService : IDisposable
     private readonly Dictionary<string, Func<Caller, string, string>> m_Routes = [];
     private readonly TimeProvider m_Time;
     private readonly ILogger m_Log;
-    private readonly Database m_Database;
     private readonly Accounts m_Accounts;
     private readonly Leaderboards m_Leaderboards;
     private readonly OnlineGames m_OnlineGames;
@@ -23,13 +23,16 @@ internal sealed partial class BackendService : IDisposable
     private readonly Throttle<IPAddress> m_NewAccounts;
     private readonly Throttle<(long Account, string Statistic)> m_Results;
 
+    /// <summary>Only for a look at its commits; every statement goes through the service.</summary>
+    internal Database Database { get; }
+
     public BackendService(ServerOptions options, TimeProvider time, Entropy entropy, ILogger? log = null)
     {
         (m_Time, m_Log) = (time, log ?? NullLogger.Instance);
-        m_Database = new Database(options.Database);
-        m_Accounts = new Accounts(m_Database, entropy, time, options.Limits.TokenLifetime);
-        m_Leaderboards = new Leaderboards(m_Database);
-        m_OnlineGames = new OnlineGames(m_Database);
+        Database = new Database(options.Database);
+        m_Accounts = new Accounts(Database, entropy, time, options.Limits.TokenLifetime);
+        m_Leaderboards = new Leaderboards(Database);
+        m_OnlineGames = new OnlineGames(Database);
         m_Requests = new(options.Limits.Requests, time);
         m_NewAccounts = new(options.Limits.NewAccounts, time);
         m_Results = new(options.Limits.Results, time);
@@ -48,26 +51,12 @@ internal sealed partial class BackendService : IDisposable
         ForAccount(BackendApi.GetLeaderboardAroundPlayer, GetAround);
     }
 
+    /// <summary>Runs the request at once, in a transaction of its own; for a caller that makes one call at a time.</summary>
     public BackendReply Handle(IPAddress address, string path, string authorization, string body)
     {
         lock (m_Gate)
         {
-            try
-            {
-                Require(m_Requests.TryTake(address), "Too many requests. Wait a moment.", BackendErrorCode.TooManyRequests);
-                var route = m_Routes.GetValueOrDefault(path) ?? throw NotFound("operation");
-                return new(HttpStatusCode.OK, m_Database.Atomically(() => route(new Caller(address, authorization), body)));
-            }
-            catch (RefusedException refusal)
-            {
-                return BackendReply.Refusal(refusal.Code, refusal.Message);
-            }
-            catch (SqliteException error)
-            {
-                // A full disk, a damaged file or a lock held by another program; the transaction has been rolled back.
-                m_Log.LogError(error, "The database failed a request for {Path}.", path);
-                return BackendReply.Refusal(BackendErrorCode.ServiceUnavailable, "The server cannot keep its data just now. Try later.");
-            }
+            return RunTogether([new Work(() => Serve(address, path, authorization, body), path)])[0];
         }
     }
 
@@ -76,22 +65,17 @@ internal sealed partial class BackendService : IDisposable
     {
         lock (m_Gate)
         {
-            m_Database.Atomically(() =>
-            {
-                foreach (var account in tokens.Select(m_Accounts.FindByToken).OfType<long>())
-                {
-                    m_OnlineGames.Start(account);
-                }
-                return 0;
-            });
+            RunTogether([RecordingOf(tokens)]);
         }
     }
 
     public void Dispose()
     {
+        m_Queue.Writer.TryComplete();
+        Writer?.GetAwaiter().GetResult();
         lock (m_Gate)
         {
-            m_Database.Dispose();
+            Database.Dispose();
         }
     }
 
@@ -121,6 +105,24 @@ internal sealed partial class BackendService : IDisposable
     private long Authenticate(string authorization) =>
         (authorization.StartsWith(Bearer, StringComparison.Ordinal) ? m_Accounts.FindByToken(authorization[Bearer.Length..]) : null)
         ?? throw new RefusedException(BackendErrorCode.NotAuthenticated, "Log in first.");
+
+    private string Serve(IPAddress address, string path, string authorization, string body)
+    {
+        Require(m_Requests.TryTake(address), "Too many requests. Wait a moment.", BackendErrorCode.TooManyRequests);
+        var route = m_Routes.GetValueOrDefault(path) ?? throw NotFound("operation");
+        return route(new Caller(address, authorization), body);
+    }
+
+    private Work RecordingOf(IReadOnlyList<string> tokens) => new(
+        () =>
+        {
+            foreach (var account in tokens.Select(m_Accounts.FindByToken).OfType<long>())
+            {
+                m_OnlineGames.Start(account);
+            }
+            return "";
+        },
+        "a game's start");
 
     private readonly record struct Caller(IPAddress Address, string Authorization);
 

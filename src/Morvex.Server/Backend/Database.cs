@@ -40,20 +40,27 @@ internal sealed class Database : IDisposable
         return rows;
     }
 
-    /// <summary>Keeps all of the work or, when it throws, none.</summary>
-    public T Atomically<T>(Func<T> work)
+    /// <summary>
+    /// Runs each piece of work in a savepoint of one transaction, and commits them all at once, so that they share one wait for the
+    /// disk. A piece that throws is undone alone, and its error is its result; if the transaction itself fails, so does every piece.
+    /// </summary>
+    public Outcome<T>[] Together<T>(IReadOnlyList<Func<T>> work)
     {
+        var outcomes = new Outcome<T>[work.Count];
         Execute("BEGIN");
         try
         {
-            var result = work();
+            for (var i = 0; i < work.Count; i++)
+            {
+                outcomes[i] = Alone(work[i]);
+            }
             Execute("COMMIT");
-            return result;
+            return outcomes;
         }
         catch
         {
             // After a full disk SQLite has rolled back by itself, and a second attempt would hide that error behind its own.
-            if (SQLitePCL.raw.sqlite3_get_autocommit(Connection.Handle) == 0)
+            if (IsInTransaction)
             {
                 Execute("ROLLBACK");
             }
@@ -70,6 +77,25 @@ internal sealed class Database : IDisposable
         Connection.Dispose();
     }
 
+    private bool IsInTransaction => SQLitePCL.raw.sqlite3_get_autocommit(Connection.Handle) == 0;
+
+    private Outcome<T> Alone<T>(Func<T> work)
+    {
+        Execute("SAVEPOINT piece");
+        try
+        {
+            var result = work();
+            Execute("RELEASE piece");
+            return new(result, null);
+        }
+        catch (Exception error) when (IsInTransaction)
+        {
+            Execute("ROLLBACK TO piece");
+            Execute("RELEASE piece");
+            return new(default, error);
+        }
+    }
+
     private SqliteCommand Bind(string sql, ReadOnlySpan<object> values)
     {
         if (!m_Statements.TryGetValue(sql, out var statement))
@@ -83,4 +109,7 @@ internal sealed class Database : IDisposable
         }
         return statement;
     }
+
+    /// <summary>What a piece of work gave, or the error that undid it.</summary>
+    public readonly record struct Outcome<T>(T? Result, Exception? Error);
 }

@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Net;
 using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Logging;
+using Morvex.Server.Backend;
 
 namespace Morvex.Server.Tests.Backend;
 
@@ -66,6 +67,33 @@ public sealed class RealBackendTests : IDisposable
         Assert.Equal(BackendErrorCode.ServiceUnavailable, error.Code);
         Assert.Contains(m_Errors.Lines, line => line.Contains("no such table", StringComparison.Ordinal));
         player.Ask(BackendApi.GetTime, new());
+    }
+
+    [Fact]
+    public async Task Requests_that_come_while_the_disk_is_busy_share_one_commit()
+    {
+        using var backend = new BackendService(new ServerOptions { Database = DatabaseFile }, TimeProvider.System, Entropy.Secure);
+        var login = backend.Handle(
+            IPAddress.Loopback, BackendApi.Login.Path, "", Wire.Write(new BackendApi.LoginRequest(Guid.NewGuid().ToString(), true, "FR")));
+        Assert.True(Wire.TryRead<BackendApi.LoginResult>(login.Body, out var session));
+        var commits = 0;
+        SQLitePCL.raw.sqlite3_commit_hook(backend.Database.Connection.Handle, _ => 0 * Interlocked.Increment(ref commits), null);
+
+        Task<BackendReply>[] replies;
+        using (var other = new SqliteConnection($"Data Source={DatabaseFile};Pooling=False"))
+        {
+            other.Open();
+            using var hold = new SqliteCommand("BEGIN IMMEDIATE", other);
+            hold.ExecuteNonQuery();
+            replies = [.. Enumerable.Range(0, 50).Select(i => backend.HandleAsync(
+                IPAddress.Loopback,
+                BackendApi.UpdateUserData.Path,
+                $"Bearer {session.Token}",
+                Wire.Write(new BackendApi.UserDataUpdate(new() { [$"{i % 10}"] = $"{i}" }, []))))];
+        }
+
+        Assert.All(await Task.WhenAll(replies), reply => Assert.Equal(HttpStatusCode.OK, reply.Status));
+        Assert.InRange(commits, 1, 2);
     }
 
     private Task<MorvexServer> Start() => MorvexServer.Start(new ServerOptions

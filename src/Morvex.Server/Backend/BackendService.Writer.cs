@@ -1,0 +1,92 @@
+using System.Net;
+using System.Threading.Channels;
+using Microsoft.Data.Sqlite;
+
+namespace Morvex.Server.Backend;
+
+// The one writer of the database on a real server. A commit waits for the disk; whatever arrives meanwhile waits for the next one,
+// and goes to the disk with it. So no request waits for more than the commit in progress and its own, however many others there are.
+internal sealed partial class BackendService
+{
+    private const int MostTogether = 256;
+
+    private readonly Channel<Work> m_Queue = Channel.CreateUnbounded<Work>(new() { SingleReader = true });
+
+    private Task? Writer { get; set; }
+
+    public Task<BackendReply> HandleAsync(IPAddress address, string path, string authorization, string body) =>
+        Enqueue(new Work(() => Serve(address, path, authorization, body), path));
+
+    /// <summary>As <see cref="RecordGame"/>, but never waits; a failure is logged.</summary>
+    public Task RecordGameLater(IReadOnlyList<string> tokens) => Enqueue(RecordingOf(tokens));
+
+    private Task<BackendReply> Enqueue(Work work)
+    {
+        lock (m_Gate)
+        {
+            Writer ??= Task.Factory.StartNew(Write, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+        }
+        if (!m_Queue.Writer.TryWrite(work))
+        {
+            work.Done.SetResult(BackendReply.Refusal(BackendErrorCode.ServiceUnavailable, "The server is stopping."));
+        }
+        return work.Done.Task;
+    }
+
+    private void Write()
+    {
+        var batch = new List<Work>();
+        while (m_Queue.Reader.WaitToReadAsync().AsTask().GetAwaiter().GetResult())
+        {
+            while (batch.Count < MostTogether && m_Queue.Reader.TryRead(out var work))
+            {
+                batch.Add(work);
+            }
+            BackendReply[] replies;
+            lock (m_Gate)
+            {
+                replies = RunTogether(batch);
+            }
+            for (var i = 0; i < batch.Count; i++)
+            {
+                batch[i].Done.SetResult(replies[i]);
+            }
+            batch.Clear();
+        }
+    }
+
+    // Under the gate. Nothing is answered before it is on the disk.
+    private BackendReply[] RunTogether(IReadOnlyList<Work> batch)
+    {
+        try
+        {
+            var outcomes = Database.Together([.. batch.Select(work => work.Run)]);
+            return
+            [
+                .. outcomes.Select((outcome, i) =>
+                    outcome.Error is null ? new BackendReply(HttpStatusCode.OK, outcome.Result!) : Fail(batch[i], outcome.Error)),
+            ];
+        }
+        catch (SqliteException error)
+        {
+            return [.. batch.Select(work => Fail(work, error))];
+        }
+    }
+
+    private BackendReply Fail(Work work, Exception error)
+    {
+        if (error is RefusedException refusal)
+        {
+            return BackendReply.Refusal(refusal.Code, refusal.Message);
+        }
+
+        // A full disk, a damaged file, a lock held by another program: whatever the request did has been undone.
+        m_Log.LogError(error, "The database failed {Request}.", work.What);
+        return BackendReply.Refusal(BackendErrorCode.ServiceUnavailable, "The server cannot keep its data just now. Try later.");
+    }
+
+    private sealed record Work(Func<string> Run, string What)
+    {
+        public TaskCompletionSource<BackendReply> Done { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    }
+}
