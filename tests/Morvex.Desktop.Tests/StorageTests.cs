@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Morvex.Playtest;
 using Qor.Engine;
 using Qor.Engine.Desktop.Storage;
@@ -55,14 +56,54 @@ public sealed class StorageTests : IDisposable
     [Fact]
     public void A_save_that_cannot_be_written_is_told_once_and_play_goes_on()
     {
-        Directory.CreateDirectory(m_Scratch.PathOf(PreferenceFile.FileName));
+        var saves = m_Scratch.PathOf(PreferenceShelves.SavedGameName + PreferenceFile.Extension);
+        Directory.CreateDirectory(saves);
         using var device = new Device(new HeadlessHost { Preferences = new PreferenceFile(Folder) });
 
         device.StartSoloGame(seed: 7, [Device.Human, Easy, Easy]).UntilShown("not being saved").Click("OK");
         device.PlayUntil(() => device.Turn == 4 && MainController.IsSceneSettled);
 
         Assert.False(Display.Shows("not being saved"));
-        Assert.True(Directory.Exists(m_Scratch.PathOf(PreferenceFile.FileName)));
+        Assert.True(Directory.Exists(saves));
+    }
+
+    [Fact]
+    public void An_older_single_file_is_parted_and_keeps_the_players_account_and_saved_game()
+    {
+        int[] seats;
+        using (var playing = new Device(new HeadlessHost { Preferences = new PreferenceFile(Folder) }))
+        {
+            MainController.Preferences.DeviceID = "placeholder";
+            playing.StartSoloGame(seed: 7, [Device.Human, Easy, Easy]).PlayUntil(() => playing.Turn == 2);
+            seats = [.. MainController.GameSettings.GetPlayerInfoList().Select(seat => seat.PawnId)];
+        }
+
+        // An older edition kept everything in one file, and a device id written by hand may be a number.
+        var merged = new JsonObject();
+        foreach (var name in new[] { PreferenceFile.FileName, Shelf(PreferenceShelves.SavedGameName), Shelf(PreferenceShelves.IdentityName) })
+        {
+            foreach (var (key, value) in JsonNode.Parse(File.ReadAllText(m_Scratch.PathOf(name)))!.AsObject())
+            {
+                merged[key] = value?.DeepClone();
+            }
+
+            File.Delete(m_Scratch.PathOf(name));
+        }
+
+        merged[PreferencesController.DeviceIDPrefString] = new JsonObject { ["Int"] = 4711 };
+        File.WriteAllText(m_Scratch.PathOf(PreferenceFile.FileName), merged.ToJsonString());
+
+        using var upgraded = new Device(new HeadlessHost { Preferences = new PreferenceFile(Folder) }).ContinueGame();
+
+        Assert.Equal(seats, MainController.GameSettings.GetPlayerInfoList().Select(seat => seat.PawnId));
+        Assert.Equal("4711", MainController.Preferences.DeviceID);
+        upgraded.Restart();
+        var settings = File.ReadAllText(m_Scratch.PathOf(PreferenceFile.FileName));
+        Assert.DoesNotContain(PreferencesController.DeviceIDPrefString, settings);
+        Assert.DoesNotContain(SaveKeys.GameInProgress, settings);
+        Assert.Contains("4711", File.ReadAllText(m_Scratch.PathOf(Shelf(PreferenceShelves.IdentityName))));
+
+        static string Shelf(string name) => name + PreferenceFile.Extension;
     }
 
     [Fact]

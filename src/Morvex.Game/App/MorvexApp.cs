@@ -11,6 +11,7 @@ public static class MorvexApp
     public static void Start(IHost host, LaunchSettings settings)
     {
         Runtime.Start(host);
+        PreferenceShelves.Open();
         LaunchSettings.Current = settings;
         Screen.Reference = settings.LayoutSize;
         if (!settings.PhoneLayout)

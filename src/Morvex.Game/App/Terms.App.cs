@@ -10,7 +10,8 @@ public static partial class Terms
     public const string ServerFileDamaged = "App/ServerFileDamaged";
     public const string DamagedSaveTitle = "App/DamagedSaveTitle";
     public const string DamagedSave = "App/DamagedSave";
-    public const string DamagedStore = "App/DamagedStore";
+    public const string DamagedSettings = "App/DamagedSettings";
+    public const string DamagedIdentity = "App/DamagedIdentity";
     public const string GameLoadFailed = "App/GameLoadFailed";
     public const string SaveUnwritableTitle = "App/SaveUnwritableTitle";
     public const string SaveUnwritable = "App/SaveUnwritable";

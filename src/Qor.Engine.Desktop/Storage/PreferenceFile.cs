@@ -1,13 +1,16 @@
 namespace Qor.Engine.Desktop.Storage;
 
 /// <summary>The preferences on disk. New contents go to a draft, which is synced and then renamed over the old file.</summary>
-public sealed class PreferenceFile(UserFolder folder) : IPreferenceFile
+/// <param name="folder">Where the file lies, with the files of the other shelves.</param>
+/// <param name="fileName">The settings' file unless given; another shelf's is its name with ".json".</param>
+public sealed class PreferenceFile(UserFolder folder, string fileName = PreferenceFile.FileName) : IPreferenceFile
 {
     public const string FileName = "preferences.json";
+    public const string Extension = ".json";
 
     // Two copies of the game may share a folder, and must not write into one draft.
-    private readonly string m_Draft = $"{FileName}.{Environment.ProcessId}.draft";
-    private readonly string m_Path = folder.PathOf(FileName);
+    private readonly string m_Draft = $"{fileName}.{Environment.ProcessId}.draft";
+    private readonly string m_Path = folder.PathOf(fileName);
     private bool m_IsUnreadable;
 
     public byte[]? Read()
@@ -31,6 +34,8 @@ public sealed class PreferenceFile(UserFolder folder) : IPreferenceFile
 
         File.Move(folder.PathOf(m_Draft), m_Path, overwrite: true);
     }
+
+    public IPreferenceFile Beside(string name) => new PreferenceFile(folder, name + Extension);
 
     public void SetAside()
     {
@@ -58,7 +63,7 @@ public sealed class PreferenceFile(UserFolder folder) : IPreferenceFile
 
     private void DeleteAbandonedDrafts()
     {
-        foreach (var draft in Directory.EnumerateFiles(folder.FullName, $"{FileName}.*.draft"))
+        foreach (var draft in Directory.EnumerateFiles(folder.FullName, $"{fileName}.*.draft"))
         {
             try
             {

@@ -11,4 +11,7 @@ public interface IPreferenceFile
 
     /// <summary>Moves unreadable contents out of the way, so that the next write does not destroy them.</summary>
     void SetAside();
+
+    /// <summary>The file of another shelf of the same store; the same name gives the same file.</summary>
+    IPreferenceFile Beside(string name);
 }

@@ -15,6 +15,8 @@ namespace Morvex.Game.Tests.App;
 
 public sealed class SaveTests
 {
+    private const string Settings = "settings";
+
     private static readonly JsonSerializerOptions s_WithFields = new() { IncludeFields = true };
 
     private static NewInfoIndicator NewsBadge => Assert.IsType<NewInfoIndicator>(Stage.Find<NewInfoIndicator>(includeInactive: true));
@@ -50,7 +52,10 @@ public sealed class SaveTests
             var weapon = playing.Game.GameData.GetPlayerHand(3).Select(playing.Card).First(card => card.m_Type == MorvexCardCategory.Weapon);
             playing.RollDice().WalkIntoRoom().Step(30).PickCard(playing.Card(playing.Solution[0])).PickCard(weapon).Click("Suggest");
             playing.Until(() => SheetOf(playing).IsCardTicked(weapon.m_Id)).Step(30);
-            atKill.Write(disk.Read() ?? []);
+            foreach (var shelf in new[] { disk, disk.Beside(PreferenceShelves.SavedGameName) })
+            {
+                (shelf == disk ? atKill : atKill.Beside(PreferenceShelves.SavedGameName)).Write(shelf.Read() ?? []);
+            }
         }
 
         using var continued = new Device(new HeadlessHost { Preferences = isKilled ? atKill : disk }).ContinueGame();
@@ -97,8 +102,9 @@ public sealed class SaveTests
     [Fact]
     public void Every_state_that_reaches_the_disk_offers_a_whole_game_or_none()
     {
-        var disk = new RecordingFile();
-        using (var playing = new Device(new HeadlessHost { Preferences = disk }))
+        var settings = new RecordingFile();
+        var disk = (RecordingFile)settings.Beside(PreferenceShelves.SavedGameName);
+        using (var playing = new Device(new HeadlessHost { Preferences = settings }))
         {
             foreach (var seats in new[] { new[] { Hard, Hard, Hard }, [Easy, Easy, Easy, Easy] })
             {
@@ -112,7 +118,7 @@ public sealed class SaveTests
         static int SeatsOffered(byte[] state)
         {
             var file = new MemoryPreferenceFile();
-            file.Write(state);
+            file.Beside(PreferenceShelves.SavedGameName).Write(state);
             using var device = new Device(new HeadlessHost { Preferences = file }).Until(() => MainController.IsSceneSettled);
             if (!Saves.DoesSaveExist())
             {
@@ -178,22 +184,30 @@ public sealed class SaveTests
         device.Click("Single player").UntilShown("Where did it happen?");
     }
 
-    [Fact]
-    public void A_store_that_was_cut_short_is_reported_once()
+    [Theory]
+    [InlineData(Settings, "Your settings could not be read")]
+    [InlineData(PreferenceShelves.SavedGameName, "Your saved game is damaged")]
+    [InlineData(PreferenceShelves.IdentityName, "Your online identity could not be read")]
+    public void A_file_cut_short_costs_only_its_own_part_and_is_reported_once(string cut, string report)
     {
         var file = new MemoryPreferenceFile();
         using (var playing = new Device(new HeadlessHost { Preferences = file }))
         {
+            (MainController.Preferences.MusicVolume, MainController.Preferences.DeviceID) = (0.3f, "my-device");
             playing.StartSoloGame(seed: 7, [Human, Hard, Hard]).Until(() => Saves.DoesSaveExist());
         }
 
-        file.Write(file.Read()?[..1000] ?? []);
+        var damaged = cut == Settings ? file : file.Beside(cut);
+        damaged.Write(damaged.Read()?[..(damaged.Read()!.Length / 2)] ?? []);
 
-        using var restarted = new Device(new HeadlessHost { Preferences = file }).UntilShown("damaged").Click("OK");
+        using var restarted = new Device(new HeadlessHost { Preferences = file }).UntilShown(report).Click("OK");
 
-        Assert.False(Saves.DoesSaveExist());
-        restarted.Restart().Click("Single player");
-        Assert.False(Display.Shows("damaged"));
+        var preferences = MainController.Preferences;
+        Assert.Equal(
+            (cut != Settings, cut != PreferenceShelves.SavedGameName, cut != PreferenceShelves.IdentityName),
+            (preferences.MusicVolume == 0.3f, Saves.DoesSaveExist(), preferences.DeviceID == "my-device"));
+        restarted.Restart().Until(() => MainController.IsSceneSettled).Step(30);
+        Assert.False(Display.Shows(report));
     }
 
     [Fact]
@@ -222,17 +236,19 @@ public sealed class SaveTests
     [Fact]
     public void An_older_version_offers_no_game_but_its_plain_records_are_migrated()
     {
+        // An older edition kept its save among the settings.
         using var device = new Device();
         PreferenceStore.SetInt(SaveKeys.Version, 4);
         PreferenceStore.SetInt(SaveKeys.GameInProgress, 1);
         var types = RecordFormat.Write(new Dictionary<int, PlayerType> { [2] = PlayerType.AI_HARD });
         PreferenceStore.SetString(SaveKeys.PreviousAITypes, Convert.ToBase64String(types));
 
-        device.Until(() => MainController.IsSceneSettled);
+        device.Restart().Until(() => MainController.IsSceneSettled);
 
         Assert.False(Saves.DoesSaveExist());
         Assert.Equal(PlayerType.AI_HARD, Saves.GetAITypeFromPreviousGame(2, PlayerType.AI_EASY));
-        Assert.Equal((false, true), (PreferenceStore.Has(SaveKeys.PreviousAITypes), PlayerPrefsSerializer.Has(SaveKeys.PreviousAITypes)));
+        Assert.False(PreferenceStore.Has(SaveKeys.PreviousAITypes) || PreferenceShelves.SavedGame.Has(SaveKeys.PreviousAITypes));
+        Assert.True(PlayerPrefsSerializer.Has(SaveKeys.PreviousAITypes));
     }
 
     private static Device MyFirstTurn() =>
@@ -275,13 +291,13 @@ public sealed class SaveTests
 
     private static void Damage(string record, string damage)
     {
-        var key = SecureStorage.Encrypt(record);
-        var text = PreferenceStore.GetString(key);
+        var (key, store) = (SecureStorage.Encrypt(record), PreferenceShelves.SavedGame);
+        var text = store.GetString(key);
         switch (damage)
         {
-            case "truncated": PreferenceStore.SetString(key, text[..(text.Length / 2)]); break;
-            case "garbled": PreferenceStore.SetString(key, (text[0] == 'A' ? 'B' : 'A') + text[1..]); break;
-            case "missing": PreferenceStore.Delete(key); break;
+            case "truncated": store.SetString(key, text[..(text.Length / 2)]); break;
+            case "garbled": store.SetString(key, (text[0] == 'A' ? 'B' : 'A') + text[1..]); break;
+            case "missing": store.Delete(key); break;
             case "without a seat's pawn": PlayerPrefsSerializer.Save(record, SavedGame.Read().Pawns[1..]); break;
             default: PlayerPrefsSerializer.Save(record, 42); break;
         }
@@ -297,5 +313,9 @@ public sealed class SaveTests
         public void Write(byte[] contents) => States.Add(contents);
 
         public void SetAside() => States.Clear();
+
+        public IPreferenceFile Beside(string name) => m_Neighbours.TryGetValue(name, out var file) ? file : m_Neighbours[name] = new();
+
+        private readonly Dictionary<string, RecordingFile> m_Neighbours = [];
     }
 }

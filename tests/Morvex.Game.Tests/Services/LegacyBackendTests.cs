@@ -54,7 +54,7 @@ public sealed class LegacyBackendTests : IDisposable
         controller.LogInAsTest("Test1");
         Device.Until(() => MainController.Preferences.PlayerName == "Test1");
 
-        Assert.Equal(name, PreferenceStore.GetString(PreferencesController.PlayerNamePrefString));
+        Assert.Equal(name, PreferenceShelves.Identity.GetString(PreferencesController.PlayerNamePrefString));
     }
 
     [Fact]

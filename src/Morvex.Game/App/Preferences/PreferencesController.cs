@@ -3,7 +3,8 @@ using static Qor.Utils.PlayerPrefsWrapper;
 namespace Qor.Morvex;
 
 /// <summary>
-/// The player's settings and identity. Only <see cref="PushAllowed"/> is flushed as it is written; see <see cref="Save"/>.
+/// The player's settings and identity. Only <see cref="PushAllowed"/> is flushed as it is written; see <see cref="Save"/>. The
+/// identity, by which the backend knows the player, lies on a shelf of its own (<see cref="PreferenceShelves"/>).
 /// </summary>
 public sealed partial class PreferencesController
 {
@@ -24,6 +25,10 @@ public sealed partial class PreferencesController
     public const string SteamNamePrefString = "SteamPlayerName";
 
     private const float Silence = 0.001f;
+
+    /// <summary>The keys of the player's identity, kept apart from the settings.</summary>
+    public static readonly string[] IdentityKeys =
+        [PlayerNamePrefString, PlayerIDPrefString, DeviceIDPrefString, GeneratedNamePrefString, SteamNamePrefString];
 
     private string m_PlayerName = "";
     private string m_PlayerId = "";
@@ -48,18 +53,18 @@ public sealed partial class PreferencesController
     {
         get
         {
-            if (SavePlayerID ? !HasKey(PlayerNamePrefString) : m_PlayerName.Length == 0)
+            if (SavePlayerID ? !Identity.Has(PlayerNamePrefString) : m_PlayerName.Length == 0)
             {
                 PlayerName = GeneratedName = NameGenerator.GenerateName();
             }
 
-            return SavePlayerID ? GetString(PlayerNamePrefString) : m_PlayerName;
+            return SavePlayerID ? Identity.GetString(PlayerNamePrefString) : m_PlayerName;
         }
         set
         {
             if (SavePlayerID)
             {
-                SetString(PlayerNamePrefString, value);
+                Identity.SetString(PlayerNamePrefString, value);
             }
             else
             {
@@ -70,21 +75,23 @@ public sealed partial class PreferencesController
 
     public string PlayerID
     {
-        get => SavePlayerID ? GetString(PlayerIDPrefString) : m_PlayerId;
+        get => SavePlayerID ? Identity.GetString(PlayerIDPrefString) : m_PlayerId;
         set
         {
             m_PlayerId = value;
             if (SavePlayerID)
             {
-                SetString(PlayerIDPrefString, value);
+                Identity.SetString(PlayerIDPrefString, value);
             }
         }
     }
 
     public string GeneratedName
     {
-        get => HasKey(GeneratedNamePrefString) ? GetString(GeneratedNamePrefString) : GeneratedName = NameGenerator.GenerateName();
-        set => SetString(GeneratedNamePrefString, value);
+        get => Identity.Has(GeneratedNamePrefString)
+            ? Identity.GetString(GeneratedNamePrefString)
+            : GeneratedName = NameGenerator.GenerateName();
+        set => Identity.SetString(GeneratedNamePrefString, value);
     }
 
     public string PushAllowed
@@ -97,9 +104,14 @@ public sealed partial class PreferencesController
         }
     }
 
-    public string DeviceID { get => GetString(DeviceIDPrefString); set => SetString(DeviceIDPrefString, value); }
+    /// <summary>The key to the player's account: one stored as another type is read as its text, never replaced.</summary>
+    public string DeviceID
+    {
+        get => Identity.GetAsText(DeviceIDPrefString) ?? "";
+        set => Identity.SetString(DeviceIDPrefString, value);
+    }
 
-    public string SteamName { get => GetString(SteamNamePrefString); set => SetString(SteamNamePrefString, value); }
+    public string SteamName { get => Identity.GetString(SteamNamePrefString); set => Identity.SetString(SteamNamePrefString, value); }
 
     public string PCLanguage { get => GetString(PCLanguageString); set => SetString(PCLanguageString, value); }
 
@@ -110,6 +122,8 @@ public sealed partial class PreferencesController
     public int HintCardWarning { get => GetInt(HintCardWarningPrefString, 1); set => SetInt(HintCardWarningPrefString, value); }
 
     public void Save() => PlayerPrefsWrapper.Save();
+
+    private static PreferenceShelf Identity => PreferenceShelves.Identity;
 
     /// <summary>Makes the stored volumes heard.</summary>
     public void UpdatePreferences()

@@ -25,4 +25,16 @@ public static class SaveKeys
 
     /// <summary>Never written, but an older version may have left it.</summary>
     public const string RetiredSheetCells = "PlayerDadoSheetCells";
+
+    private static readonly string[] s_Records =
+    [
+        Blackboard, BoardId, HintCardActive, Sheet, RowMarks, Seats, Pawns, AIGrids, AIPossibleSets, HintCardsUsed, PreviousAITypes,
+        HadNoResponse, Chance, RetiredSheetCells,
+    ];
+
+    /// <summary>Every key that the save may hold in the store: the plain ones, and each record in its old and its protected form.</summary>
+    public static IEnumerable<string> OfTheStore =>
+    [
+        Version, GameInProgress, TimePlayed, LastPlayed, PrefKeys.SessionStarted, .. s_Records, .. s_Records.Select(SecureStorage.Encrypt),
+    ];
 }

@@ -33,13 +33,21 @@ public sealed partial class SaveManager
         }
     }
 
-    /// <summary>Says, once, that the whole store could not be read at start-up, since any save went with it.</summary>
+    /// <summary>Says, once, which of the settings, the saved game and the identity could not be read at start-up and so are new.</summary>
     public void ReportUnreadableStore()
     {
-        if (PreferenceStore.WasUnreadable && !m_HasReportedStore)
+        (PreferenceShelf Shelf, string Term)[] parts =
+        [
+            (PreferenceStore.Settings, Terms.DamagedSettings),
+            (PreferenceShelves.SavedGame, Terms.DamagedSave),
+            (PreferenceShelves.Identity, Terms.DamagedIdentity),
+        ];
+        if (parts.Where(part => part.Shelf.WasUnreadable).Select(part => Localiser.Translate(part.Term)).ToList() is { Count: > 0 } lost
+            && !m_HasReportedStore)
         {
             m_HasReportedStore = true;
-            ShowMessage(Terms.DamagedStore, Terms.DamagedSaveTitle);
+            MessageBoxController.Instance.ShowMessageBox(
+                MessageBoxNames.Generic, string.Join("\n\n", lost), Localiser.Translate(Terms.DamagedSaveTitle));
         }
     }
 

@@ -77,8 +77,8 @@ public sealed class GameSelectPanelController(MainMenuController mainMenu) : Com
     /// <summary>Whether the player may go online at once. One who has never played is shown a notice instead.</summary>
     public bool CheckNewUserPlayingMPFirstPopupActive()
     {
-        string[] signsOfExperience = [SaveKeys.GameInProgress, PrefKeys.GamesPlayedCount, IgnoreFirstTimeKey];
-        if (signsOfExperience.Any(key => PlayerPrefsWrapper.GetInt(key) > 0))
+        string[] signsOfExperience = [PrefKeys.GamesPlayedCount, IgnoreFirstTimeKey];
+        if (SaveGameSystem.GetInt(SaveKeys.GameInProgress) > 0 || signsOfExperience.Any(key => PlayerPrefsWrapper.GetInt(key) > 0))
         {
             return true;
         }
