@@ -88,6 +88,22 @@ public sealed class BackendTests
         string Rename() => game.Await<string>(answer => game.Backend.ChangeUserDisplayNameRequest("Wren", answer));
     }
 
+    [Fact]
+    public void A_token_that_has_lapsed_is_replaced_by_a_login_of_the_game_s_own()
+    {
+        using var game = new ConnectedGame();
+        game.Device.Until(() => game.Backend.HasRetrievedProfile);
+        var account = game.Backend.UserBackendId;
+
+        game.Network.Advance(TimeSpan.FromDays(31));
+        Assert.Equal("NotAuthenticated", Rename());
+        game.Device.Until(() => game.Backend.IsClientLoggedIn);
+
+        Assert.Equal(("OK", account), (Rename(), game.Backend.UserBackendId));
+
+        string Rename() => game.Await<string>(answer => game.Backend.ChangeUserDisplayNameRequest("Wren", answer));
+    }
+
     [Theory]
     [InlineData("Marlowe", "OK")]
     [InlineData("Shit", "ProfaneDisplayName")]
