@@ -98,6 +98,8 @@ public sealed partial class Attendant : IDisposable
         Order.Verb.Forge => RelayEventHandler.MorvexRelayEventHandler.SendEvent(new(order.Number, order.Text)),
         Order.Verb.ForgeForHost => RelayEventHandler.MorvexRelayEventHandler.SendEvent(new(order.Number, order.Text), [1]),
         Order.Verb.Read => string.Join('\n', Display.Texts),
+        Order.Verb.Click => m_Device.Click(order.Text),
+        Order.Verb.Where => Where(order.Text),
         _ => throw new PlaytestException("There is no such order."),
     };
 
@@ -113,6 +115,15 @@ public sealed partial class Attendant : IDisposable
         var watchdog = Stage.Find<InGameConnectionController>();
         watchdog?.StartRoutine(Outage(watchdog, seconds));
         return m_Device;
+    }
+
+    private static string Where(string name)
+    {
+        var widget = Display.Labels.FirstOrDefault(label => label.PlainText == name)?.Widget
+            ?? Stage.FindAll<Control>().Find(control => control.Object.Name == name)?.Widget
+            ?? throw new PlaytestException($"Nothing on screen is called {name}.");
+        var place = widget.ScreenRect;
+        return FormattableString.Invariant($"{place.Min.X} {place.Min.Y} {place.Width} {place.Height}");
     }
 
     private void Tell(Report report) => m_Report(JsonSerializer.Serialize(report));

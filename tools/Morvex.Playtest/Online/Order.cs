@@ -32,5 +32,12 @@ public sealed record Order(Order.Verb What, string Text = "", int Number = 0)
 
         /// <summary>Answers with the texts on the screen, one a line.</summary>
         Read,
+
+        /// <summary>Clicks the control with the caption or name <see cref="Text"/>.</summary>
+        Click,
+
+        /// <summary>Answers with the place on the screen of the text, or else the control, called <see cref="Text"/>.</summary>
+        /// <remarks>As x, y, width and height, parted by spaces.</remarks>
+        Where,
     }
 }

@@ -26,7 +26,7 @@ public static class OnlineTableView
 
         var hint = Plate(Terms.CouchHostHint, TextStyle.Name.At(18f)).At(Anchor.Bottom, 0f, -24f);
         return new SceneObject("OnlineTable").With(watchdog)
-            .Holding(reconnecting, Notice("CouchHost", Layers.BoardLabels, hint).With(new LocalMultiplayerDisplay()));
+            .Holding(reconnecting, Notice("CouchHost", Layers.BoardLabels, hint).With(new LocalMultiplayerDisplay(hint)));
     }
 
     private static Widget Plate(string term, TextStyle style) => Column(Text(term, style)).Padded((24f, 10f)).Margin((12f, 0f)).OnPlate();
