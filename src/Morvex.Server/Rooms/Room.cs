@@ -28,8 +28,8 @@ internal sealed class Room(string gameVersion, string name, RoomOptions options)
 
     public bool IsEmpty => m_Seats.Count == 0;
 
-    /// <summary>The backend tokens of the members who are present.</summary>
-    public List<string> Credentials => [.. m_Seats.Select(seat => seat.Peer?.Credential).OfType<string>()];
+    /// <summary>The backend tokens of the members, those whose places are held among them.</summary>
+    public List<string> Credentials => [.. m_Seats.Select(seat => seat.Peer?.Credential ?? seat.Credential).OfType<string>()];
 
     /// <summary>A room that lists nothing is found by its name alone.</summary>
     public bool IsListed => options.Listed.Length > 0;

@@ -9,8 +9,8 @@ namespace Morvex.Server.Rooms;
 internal sealed partial class RoomService(Limits limits, TimeProvider time, Entropy entropy)
 {
     /// <summary>
-    /// Is told, under the room's lock, the backend tokens of those present when the master closes an open room, as a game's start
-    /// does; it must not wait.
+    /// Is told, under the room's lock, the backend tokens of the members, present or held, when the master closes an open room, as a
+    /// game's start does; it must not wait.
     /// </summary>
     public Action<List<string>>? GameStarted { get; init; }
 
@@ -210,7 +210,7 @@ internal sealed partial class RoomService(Limits limits, TimeProvider time, Entr
         {
             return;
         }
-        (peer.Seat, seat.DroppedAt) = (null, time.GetTimestamp());
+        (peer.Seat, seat.DroppedAt, seat.Credential) = (null, time.GetTimestamp(), peer.Credential);
         lock (m_Gate)
         {
             m_HeldSeats.Add(seat);

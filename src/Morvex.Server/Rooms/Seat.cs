@@ -21,4 +21,7 @@ internal sealed class Seat(Room room, RoomMember member, string rejoinToken, IPA
     public long EnteredAt { get; set; }
 
     public long DroppedAt { get; set; }
+
+    /// <summary>The backend token that the member's link gave, kept while its place is held.</summary>
+    public string? Credential { get; set; }
 }

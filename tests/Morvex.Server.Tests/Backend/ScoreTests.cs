@@ -10,6 +10,7 @@ public sealed class ScoreTests : IDisposable
 
     private readonly SimulatedNetwork m_Network = new(start: new DateTime(2026, 3, 4, 9, 0, 0, DateTimeKind.Utc));
     private readonly List<Member> m_Members = [];
+    private readonly Dictionary<Member, SimulatedDevice> m_Devices = [];
 
     public void Dispose() => m_Network.Dispose();
 
@@ -85,9 +86,14 @@ public sealed class ScoreTests : IDisposable
         Assert.Equal(BackendErrorCode.InvalidRequest, Attempt(ann, k_Online, 250));
         Assert.Equal(BackendErrorCode.InvalidRequest, Attempt(onlooker, k_Online, 250));
 
-        Play(ann);
-        Assert.Null(Attempt(ann, k_Online, 150));
-        Assert.Equal([400, 50], new[] { ann, bo }.Select(player => player.Around(k_Online).Rows.Single(row => row.AccountId == player.Id).StatValue));
+        var again = Play(ann, bo, start: false);
+        m_Devices[again[1]].BeginOutage(TimeSpan.FromSeconds(20));
+        Run(seconds: 12);
+        Assert.True(again[0].Room.Members.Values.Single(member => !member.Equals(again[0].Room.Master)).IsInactive);
+        again[0].Client.SetRoomFlags(isOpen: false);
+        Run();
+        Assert.Equal((null, null), (Attempt(ann, k_Online, 150), Attempt(bo, k_Online, 50)));
+        Assert.Equal([400, 100], new[] { ann, bo }.Select(player => player.Around(k_Online).Rows.Single(row => row.AccountId == player.Id).StatValue));
     }
 
     private Account Stranger() => new(m_Network.AddDevice(), () => m_Network.Advance(TimeSpan.Zero));
@@ -99,7 +105,13 @@ public sealed class ScoreTests : IDisposable
     private List<Member> Play(Account host, Account? guest = null, bool start = true)
     {
         var players = (Account[])[host, .. guest is null ? [] : new[] { guest }];
-        var table = players.Select(player => new Member(m_Network.AddDevice(), "Player") { Client = { Credential = player.Token } }).ToList();
+        var table = new List<Member>();
+        foreach (var player in players)
+        {
+            var device = m_Network.AddDevice();
+            var member = new Member(device, "Player") { Client = { Credential = player.Token } };
+            (m_Devices[member], table) = (device, [.. table, member]);
+        }
         m_Members.AddRange(table);
         Run();
         table[0].Client.CreateRoom(null, Member.Public(3));
@@ -114,9 +126,9 @@ public sealed class ScoreTests : IDisposable
         return table;
     }
 
-    private void Run()
+    private void Run(double seconds = 0.5)
     {
-        for (var step = 0; step < 5; step++)
+        for (var step = 0; step < seconds * 10; step++)
         {
             m_Network.Advance(TimeSpan.FromSeconds(0.1));
             m_Members.ForEach(member => member.Client.Pump());
