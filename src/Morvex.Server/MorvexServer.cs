@@ -71,6 +71,7 @@ public sealed class MorvexServer : IAsyncDisposable
             .AddSingleton(new Backlogs(options.Limits))
             .AddSingleton(provider => new BackendService(
                 options, TimeProvider.System, Entropy.Secure, provider.GetRequiredService<ILogger<BackendService>>()))
+            .AddSingleton<HubLifetimeManager<RoomHub>, RoomLifetimeManager>()
             .AddHostedService<RoomSweeper>()
             .AddRouting()
             .AddSignalR(hub =>

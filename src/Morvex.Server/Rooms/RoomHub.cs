@@ -10,7 +10,7 @@ internal sealed class RoomHub(RoomService rooms, Backlogs backlogs) : Hub
 {
     public override Task OnConnectedAsync()
     {
-        var peer = new SocketPeer(Context, Clients.Caller, backlogs);
+        var peer = new SocketPeer(Context, backlogs);
         Context.Items[typeof(Peer)] = peer;
         Drive(rooms.Connect);
         return Task.CompletedTask;

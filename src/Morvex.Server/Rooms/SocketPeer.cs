@@ -1,26 +1,32 @@
 using System.Net;
 using System.Threading.Channels;
 using Microsoft.AspNetCore.SignalR;
+using Microsoft.AspNetCore.SignalR.Protocol;
 
 namespace Morvex.Server.Rooms;
 
 /// <summary>
 /// A client on a real socket. Its notices wait in a queue of their own, so a slow reader holds up nobody else, and a reader that
-/// falls too far behind is disconnected rather than skipped.
+/// falls too far behind is disconnected rather than skipped. A notice that a room tells all its members is serialised once.
 /// </summary>
 internal sealed class SocketPeer : Peer
 {
+    // The last notice that this thread sent, as a room tells one notice to each of its members in turn.
+    [ThreadStatic]
+    private static (string Text, SerializedHubMessage Frame)? t_Last;
+
     private readonly HubCallerContext m_Connection;
     private readonly Backlogs m_Backlogs;
-    private readonly Channel<string> m_Outbox = Channel.CreateUnbounded<string>(new() { SingleReader = true });
+    private readonly Channel<(SerializedHubMessage Frame, long Size)> m_Outbox =
+        Channel.CreateUnbounded<(SerializedHubMessage, long)>(new() { SingleReader = true });
     private long m_Waiting;
     private volatile bool m_IsCut;
 
-    public SocketPeer(HubCallerContext connection, IClientProxy client, Backlogs backlogs)
+    public SocketPeer(HubCallerContext connection, Backlogs backlogs)
         : base(connection.GetHttpContext()?.Connection.RemoteIpAddress ?? IPAddress.None)
     {
         (m_Connection, m_Backlogs) = (connection, backlogs);
-        _ = Forward(client);
+        _ = Forward((HubConnectionContext)connection.Items[typeof(HubConnectionContext)]!);
     }
 
     public override void Send(string notice)
@@ -36,7 +42,11 @@ internal sealed class SocketPeer : Peer
             return;
         }
         Interlocked.Add(ref m_Waiting, size);
-        if (!m_Outbox.Writer.TryWrite(notice))
+        if (t_Last is not { } last || !ReferenceEquals(last.Text, notice))
+        {
+            t_Last = last = (notice, new SerializedHubMessage(new InvocationMessage(Wire.HubMethod, [notice])));
+        }
+        if (!m_Outbox.Writer.TryWrite((last.Frame, size)))
         {
             Forget(size);
         }
@@ -57,22 +67,22 @@ internal sealed class SocketPeer : Peer
         m_Backlogs.Remove(size);
     }
 
-    private async Task Forward(IClientProxy client)
+    private async Task Forward(HubConnectionContext connection)
     {
         try
         {
-            await foreach (var notice in m_Outbox.Reader.ReadAllAsync())
+            await foreach (var (frame, size) in m_Outbox.Reader.ReadAllAsync())
             {
                 try
                 {
                     if (!m_IsCut)
                     {
-                        await client.SendAsync(Wire.HubMethod, notice);
+                        await connection.WriteAsync(frame);
                     }
                 }
                 finally
                 {
-                    Forget(Backlogs.SizeOf(notice));
+                    Forget(size);
                 }
             }
         }
@@ -81,7 +91,7 @@ internal sealed class SocketPeer : Peer
             Cut();
             while (m_Outbox.Reader.TryRead(out var notice))
             {
-                Forget(Backlogs.SizeOf(notice));
+                Forget(notice.Size);
             }
         }
     }

@@ -16,10 +16,13 @@ internal sealed class LoadMember(int seconds)
 
     private readonly TaskCompletionSource m_Seated = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private ChannelWriter<string>? m_Writer;
+    private long m_Flooded;
 
     public ConcurrentQueue<double> LatenciesMs { get; } = [];
 
     public int Misordered { get; private set; }
+
+    public long Flooded => Interlocked.Read(ref m_Flooded);
 
     public Task Finished { get; private set; } = Task.CompletedTask;
 
@@ -52,7 +55,10 @@ internal sealed class LoadMember(int seconds)
                 case RoomNotice.Joined:
                     m_Seated.SetResult();
                     break;
-                case RoomNotice.Raised { Payload: string payload } when !IsFlooding:
+                case RoomNotice.Raised when IsFlooding:
+                    Interlocked.Increment(ref m_Flooded);
+                    break;
+                case RoomNotice.Raised { Payload: string payload }:
                     Record(payload.Split(' '), next++);
                     break;
                 case null or RoomNotice.Refused or RoomNotice.Dismissed:

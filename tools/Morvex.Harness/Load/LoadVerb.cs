@@ -30,41 +30,51 @@ internal static class LoadVerb
         var folder = Directory.CreateTempSubdirectory("morvex-load-");
         try
         {
-            Delivery real, floor;
-            long serverBytes, idleLinkBytes = 0;
+            (Delivery Delivery, long LinkBytes) real, floor;
+            long serverBytes;
             using (var server = await ServerProcess.Start(Path.Combine(folder.FullName, ServerOptions.DatabaseFileName)))
             {
-                await Task.Delay(s_Settling);
-                var before = WorkingSet(server.Process);
-                real = await traffic.Send(server.Address, "server", async links =>
-                {
-                    await Task.Delay(s_Settling);
-                    idleLinkBytes = (WorkingSet(server.Process) - before) / links;
-                });
+                real = await Measure(traffic, server, "server");
                 serverBytes = server.Process.PeakWorkingSet64;
             }
             using (var hub = await ServerProcess.Start(typeof(LoadVerb).Assembly.Location, [BareHub.Verb]))
             {
-                floor = await traffic.Send(hub.Address, "floor", _ => Task.CompletedTask);
+                floor = await Measure(traffic, hub, "floor");
             }
             var figures = new
             {
                 traffic.Expected,
-                real.Delivered,
-                real.Misordered,
-                real.P50Ms,
-                real.P99Ms,
-                FloorP50Ms = floor.P50Ms,
-                FloorP99Ms = floor.P99Ms,
+                real.Delivery.Delivered,
+                real.Delivery.Misordered,
+                real.Delivery.P50Ms,
+                real.Delivery.P99Ms,
+                FloorP50Ms = floor.Delivery.P50Ms,
+                FloorP99Ms = floor.Delivery.P99Ms,
                 ServerMb = serverBytes >> 20,
-                IdleLinkBytes = idleLinkBytes,
+                IdleLinkBytes = real.LinkBytes,
+                FloorIdleLinkBytes = floor.LinkBytes,
+                real.Delivery.Flooded,
+                FloorFlooded = floor.Delivery.Flooded,
             };
-            return Verdict.Print(figures, passed: real.Delivered == traffic.Expected && real.Misordered == 0);
+            return Verdict.Print(figures, passed: real.Delivery.Delivered == traffic.Expected && real.Delivery.Misordered == 0);
         }
         finally
         {
             folder.Delete(recursive: true);
         }
+    }
+
+    // Also what the process's memory grew by for each link, once all were in and before anything was sent.
+    private static async Task<(Delivery, long)> Measure(Traffic traffic, ServerProcess server, string label)
+    {
+        await Task.Delay(s_Settling);
+        var (before, linkBytes) = (WorkingSet(server.Process), 0L);
+        var delivery = await traffic.Send(server.Address, label, async links =>
+        {
+            await Task.Delay(s_Settling);
+            linkBytes = (WorkingSet(server.Process) - before) / links;
+        });
+        return (delivery, linkBytes);
     }
 
     private static long WorkingSet(Process process)

@@ -40,7 +40,12 @@ internal sealed class Traffic(int rooms, int members, int seconds, bool flood)
         await flooding;
 
         var times = everyone.SelectMany(member => member.LatenciesMs).Order().ToList();
-        return new Delivery(times.Count, everyone.Sum(member => member.Misordered), Percentile(times, 50), Percentile(times, 99));
+        var flooded = flooders.Sum(member => member.Flooded);
+        foreach (var ended in flooders.Where(member => member.Finished.IsFaulted))
+        {
+            Console.Error.WriteLine($"{label}: a member of the flood was cut off: {ended.Finished.Exception?.InnerException?.Message}");
+        }
+        return new Delivery(times.Count, everyone.Sum(member => member.Misordered), Percentile(times, 50), Percentile(times, 99), flooded);
 
         async Task Seat(string name, LoadMember[] table)
         {
