@@ -46,8 +46,8 @@ public sealed record Limits
     /// <summary>Rooms on the whole server. Creating one beyond them is refused.</summary>
     public int Rooms { get; init; } = 5_000;
 
-    /// <summary>What may wait for one reader before it is disconnected: many of the largest notices, and a moment of a flood.</summary>
-    public int BacklogBytes { get; init; } = 8 << 20;
+    /// <summary>What may wait for one reader before it is disconnected: hundreds of the largest notices, a second of a flood.</summary>
+    public int BacklogBytes { get; init; } = 32 << 20;
 
     /// <summary>
     /// What may wait for all readers together. Beyond it, a reader that has more than an eighth of <see cref="BacklogBytes"/> waiting

@@ -49,14 +49,19 @@ internal sealed class LoadMember(int seconds)
     {
         for (var next = 0; IsFlooding || next < Traffic.WarmUpSeconds + seconds;)
         {
-            _ = Wire.TryRead<RoomNotice>(await reader.ReadAsync(), out var notice);
+            var text = await reader.ReadAsync();
+
+            // Reading a flood as fast as it comes is all that a member of it does.
+            if (IsFlooding && m_Seated.Task.IsCompleted)
+            {
+                Interlocked.Increment(ref m_Flooded);
+                continue;
+            }
+            _ = Wire.TryRead<RoomNotice>(text, out var notice);
             switch (notice)
             {
                 case RoomNotice.Joined:
                     m_Seated.SetResult();
-                    break;
-                case RoomNotice.Raised when IsFlooding:
-                    Interlocked.Increment(ref m_Flooded);
                     break;
                 case RoomNotice.Raised { Payload: string payload }:
                     Record(payload.Split(' '), next++);
