@@ -44,7 +44,7 @@ public sealed record Limits
     public int Links { get; init; } = 10_000;
 
     /// <summary>Rooms on the whole server. Creating one beyond them is refused.</summary>
-    public int Rooms { get; init; } = 5_000;
+    public int Rooms { get; init; } = 2_000;
 
     /// <summary>What may wait for one reader before it is disconnected: hundreds of the largest notices, a second of a flood.</summary>
     public int BacklogBytes { get; init; } = 32 << 20;
