@@ -12,8 +12,8 @@ public sealed partial class Attendant
     private readonly SortedDictionary<int, int> m_TakeoverPhases = [];
     private readonly HashSet<Report.News> m_ToldOnce = [];
     private readonly List<int> m_People = [];
+    private readonly StallClock m_Stall = new();
     private GameController? m_Game;
-    private (int Phase, double Since) m_Progress;
 
     private void Observe()
     {
@@ -37,7 +37,7 @@ public sealed partial class Attendant
     private void Watch(GameController game)
     {
         var settings = MainController.GameSettings;
-        (m_Game, m_Progress) = (game, (0, Clock.RealTime));
+        m_Game = game;
         m_People.AddRange(settings.GetPlayerIds().Where(id => game.GetPlayerById(id) is { IsNetwork: true }));
         game.Listen(GameEvents.OnStartNextTurn, () =>
             m_Unsettled.Add(new(Report.News.Turn, game.GameData.GetAsInt(GameKeys.Turn), StateOf(game))));
@@ -83,12 +83,14 @@ public sealed partial class Attendant
     private void NoteProgress(GameController game)
     {
         var (phase, turn) = (game.GameData.GetAsInt(GameKeys.Phase), game.GameData.GetAsInt(GameKeys.Turn));
-        m_Progress = phase == m_Progress.Phase ? m_Progress : (phase, Clock.RealTime);
-        if ((Clock.RealTime - m_Progress.Since > StallSeconds || turn > StallTurns) && !m_ToldOnce.Contains(Report.News.Stalled))
+        var waited = m_Stall.Note(phase, Clock.RealTime, IsPlaceHeld());
+        if ((waited > StallSeconds || turn > StallTurns) && !m_ToldOnce.Contains(Report.News.Stalled))
         {
             TellOnce(new(Report.News.Stalled, Text: Situation(game)));
         }
     }
+
+    private static bool IsPlaceHeld() => MainController.RelayManager?.Client.Room?.Members.Values.Any(member => member.IsInactive) == true;
 
     private static string Situation(GameController game)
     {
