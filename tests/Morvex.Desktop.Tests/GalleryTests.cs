@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Morvex.Desktop.Tests;
 
 public sealed class GalleryTests
@@ -16,5 +18,23 @@ public sealed class GalleryTests
         Assert.True(code == 0, errors);
         var pictures = Directory.GetFiles(folder.FullName, "*.png").Select(File.ReadAllText).Distinct().Count();
         Assert.Equal($$"""{"screens":{{pictures}},"clippedTexts":0,"missingTerms":0,"missingAssets":0}""", harness.Lines[^1]);
+    }
+
+    [Fact]
+    public async Task A_private_a_couch_and_a_public_game_each_reach_their_end_on_every_device_in_windows_of_their_own()
+    {
+        using var folder = new ScratchFolder();
+        using var display = await VirtualDisplay.Start();
+
+        using var harness = ChildProcess.Managed("Morvex.Harness", ["gallery", "--tables", "--out", folder.FullName], display.Name);
+        var (code, errors) = await harness.Exit();
+
+        var figures = JsonSerializer.Deserialize<Dictionary<string, int>>(harness.Lines[^1]);
+        Assert.True(figures?["tables"] == 3, errors);
+        string[] devices = ["couch-1", "couch-2", "couch-3", "couch-4", "private-1", "private-2", "public-1"];
+        Assert.Equal(devices, Directory.GetDirectories(folder.FullName).Select(Path.GetFileName).Order(StringComparer.Ordinal));
+        Assert.All(devices, device => Assert.Single(Directory.GetFiles(Path.Combine(folder.FullName, device), "*-end.png")));
+        Assert.Single(Directory.GetFiles(Path.Combine(folder.FullName, "private-2"), "*-lobby-characters.png"));
+        Assert.True(code == 0, errors);
     }
 }

@@ -58,15 +58,30 @@ public sealed partial class Device
     {
         while (Seat.charId == 0)
         {
-            var taken = GetTakenCharacterCategories(Lobby.Players);
-            var free = Enumerable.Range(1, FullTable).Select(id => MainController.Characters?.GetCharacterById(id))
-                .OfType<CharacterMetaData>()
-                .First(character => !taken.Contains(character.m_CharacterCategory));
+            var free = FirstFreeSuspect();
             Lobby.OnCharacterSelected(Seat.playerId, free.m_Id);
             Until(() => Seat.charId != 0 || GetTakenCharacterCategories(Lobby.Players).Contains(free.m_CharacterCategory));
         }
 
         return this;
+    }
+
+    /// <summary>Opens the lobby's character screen from this device's seat.</summary>
+    public Device OpenSuspectChooser() =>
+        Click("Choose").Until(() => Stage.Find<ChoosePlayerControllerBase>() is not null, what: "the lobby's character screen");
+
+    /// <summary>Clicks the first free suspect on the open character screen, and waits for the seat to take it.</summary>
+    public Device PickFreeSuspect()
+    {
+        var free = FirstFreeSuspect();
+        return PickCharacter(free.m_Id).Until(() => Seat.charId != 0, what: $"the seat to take {free.m_Id}");
+    }
+
+    private CharacterMetaData FirstFreeSuspect()
+    {
+        var taken = GetTakenCharacterCategories(Lobby.Players);
+        return Enumerable.Range(1, FullTable).Select(id => MainController.Characters?.GetCharacterById(id)).OfType<CharacterMetaData>()
+            .First(character => !taken.Contains(character.m_CharacterCategory));
     }
 
     /// <summary>A private or couch table offers this once it has three players.</summary>

@@ -19,12 +19,21 @@ internal static class GalleryVerb
         var companion = new Option<bool>("--companion");
         var board = new Option<int?>("--board");
         var only = new Option<string>("--only") { Description = "Walk only the legs of the tour whose names begin so." };
+        var tables = new Option<bool>("--tables")
+        {
+            Description = "Instead, play a private, a couch and a public game to their ends, each device in a window of its own.",
+        };
         var verb = new Command("gallery", "Plays its way to every screen, and saves and proofreads each.")
         {
-            folder, size, language, layout, companion, board, only,
+            folder, size, language, layout, companion, board, only, tables,
         };
         verb.SetAction(given =>
         {
+            if (given.GetValue(tables))
+            {
+                return TableGallery.Run(given.GetRequiredValue(folder));
+            }
+
             var settings = new LaunchSettings { Companion = given.GetValue(companion), PhoneLayout = given.GetValue(layout) == "phone" };
             var (width, height) = given.GetValue(size) ?? ((int)settings.LayoutSize.X, (int)settings.LayoutSize.Y);
             try

@@ -11,12 +11,13 @@ internal sealed class ProcessParticipant : Participant
     private readonly ConcurrentQueue<string?> m_Lines = [];
     private readonly Process m_Process;
 
-    public ProcessParticipant(DeviceSetup setup, Uri server, int pace)
+    /// <param name="options">More for the <see cref="DeviceVerb"/>, such as a window.</param>
+    public ProcessParticipant(DeviceSetup setup, Uri server, int pace, IEnumerable<string> options)
         : base(setup)
     {
         var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
         string[] arguments =
-            [typeof(DeviceVerb).Assembly.Location, DeviceVerb.Name, JsonSerializer.Serialize(setup), $"{server}", $"{pace}"];
+            [typeof(DeviceVerb).Assembly.Location, DeviceVerb.Name, JsonSerializer.Serialize(setup), $"{server}", $"{pace}", .. options];
         m_Process = Process.Start(new ProcessStartInfo(dotnet, arguments) { RedirectStandardInput = true, RedirectStandardOutput = true })
             ?? throw new IOException($"{dotnet} did not start.");
         m_Process.OutputDataReceived += (_, line) => m_Lines.Enqueue(line.Data);

@@ -27,6 +27,7 @@ public sealed partial class Attendant
             NoteTakeovers(game);
             NoteStanding(game);
             NoteProgress(game);
+            NoteEndScreen(game);
         }
         else if (m_Game is not null && MainController.IsSceneSettled)
         {
@@ -41,7 +42,11 @@ public sealed partial class Attendant
         m_People.AddRange(settings.GetPlayerIds().Where(id => game.GetPlayerById(id) is { IsNetwork: true }));
         game.Listen(GameEvents.OnStartNextTurn, () =>
             m_Unsettled.Add(new(Report.News.Turn, game.GameData.GetAsInt(GameKeys.Turn), StateOf(game))));
-        Stage.Find<InGameConnectionController>()?.OnReconnected += () => Tell(new(Report.News.Rejoined));
+        Stage.Find<InGameConnectionController>()?.OnReconnected += () =>
+        {
+            m_RejoinedAt = Clock.RealTime;
+            Tell(new(Report.News.Rejoined));
+        };
         Tell(new(Report.News.Began, RuleState.Plain(settings.GetLocalPlayerId())));
     }
 
@@ -91,6 +96,18 @@ public sealed partial class Attendant
     }
 
     private static bool IsPlaceHeld() => MainController.RelayManager?.Client.Room?.Members.Values.Any(member => member.IsInactive) == true;
+
+    /// <summary>A public game ends on the score; a private or couch game on the result, the winner's banner or the others' dialog.</summary>
+    private void NoteEndScreen(GameController game)
+    {
+        var isUp = m_Setup.Mode == OnlineMode.Public
+            ? Stage.Find<DetectiveRankController>() is { IsOpen: true }
+            : game.IsGameOver && Stage.Find<EndGameBannerController>() is { IsOpen: true };
+        if (isUp)
+        {
+            TellOnce(new(Report.News.EndScreen, Text: Display.Describe()));
+        }
+    }
 
     private static string Situation(GameController game)
     {

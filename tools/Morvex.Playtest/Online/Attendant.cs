@@ -11,7 +11,8 @@ namespace Morvex.Playtest;
 public sealed partial class Attendant : IDisposable
 {
     private readonly DeviceSetup m_Setup;
-    private readonly HeadlessHost m_Host;
+    private readonly Action<float> m_Step;
+    private readonly DeviceWindow? m_Window;
     private readonly Device m_Device;
     private readonly Robot m_Robot;
     private readonly Action<string> m_Report;
@@ -21,12 +22,20 @@ public sealed partial class Attendant : IDisposable
 
     /// <param name="passTime">Lets the world move on a little, which sooner or later runs a <see cref="Frame"/> here.</param>
     public Attendant(string setup, ITransport transport, System.Action passTime, Action<string> report)
+        : this(setup, transport, passTime, report, window: null)
+    {
+    }
+
+    /// <param name="window">Without one, the device runs on a headless host of its setup's region, and keeps its files in memory.</param>
+    public Attendant(string setup, ITransport transport, System.Action passTime, Action<string> report, DeviceWindow? window)
     {
         m_Setup = JsonSerializer.Deserialize<DeviceSetup>(setup) ?? throw new ArgumentException("There is no setup.", nameof(setup));
-        (m_Report, m_Robot) = (report, new Robot(m_Setup.Seed));
-        m_Host = new HeadlessHost { RandomSeed = m_Setup.Seed, Region = m_Setup.Region };
+        (m_Report, m_Robot, m_Window) = (report, new Robot(m_Setup.Seed), window);
+        var host = window?.Host ?? new HeadlessHost { RandomSeed = m_Setup.Seed, Region = m_Setup.Region };
+        m_Step = window?.Step ?? ((HeadlessHost)host).Step;
         Log.Written += OnLogged;
-        m_Device = new Device(m_Host, WaitForFrame, new LaunchSettings { Transport = transport, Companion = m_Setup.IsCompanion });
+        var settings = new LaunchSettings { Transport = transport, Companion = m_Setup.IsCompanion };
+        m_Device = new Device(host, WaitForFrame, window is null ? settings : settings with { DataFolder = window.DataFolder });
         PlayerPrefsWrapper.SetInt(PrefKeys.PrivateHintcardPref, m_Setup.WantsHints ? 1 : 0);
 
         void WaitForFrame()
@@ -40,14 +49,15 @@ public sealed partial class Attendant : IDisposable
 
     public void Frame()
     {
-        if (!m_IsFollowingOrder && Clock.RealTime >= m_AwayUntil)
+        if (!m_IsFollowingOrder && Clock.RealTime >= m_AwayUntil && !IsPosing())
         {
             m_Robot.Act();
         }
 
-        m_Host.Step(1f / m_Setup.FramesPerSecond);
+        m_Step(1f / m_Setup.FramesPerSecond);
         m_Frames++;
         Observe();
+        Photograph();
     }
 
     /// <summary>Returns when it has been carried out, or has failed; a report says which.</summary>
@@ -100,6 +110,9 @@ public sealed partial class Attendant : IDisposable
         Order.Verb.Read => string.Join('\n', Display.Texts),
         Order.Verb.Click => m_Device.Click(order.Text),
         Order.Verb.Where => Where(order.Text),
+        Order.Verb.ChooseSuspectOnScreen => ChooseSuspectOnScreen(),
+        Order.Verb.Photograph => TakePicture(order.Text),
+        Order.Verb.PhotographNotes => PhotographNotes(order.Text),
         _ => throw new PlaytestException("There is no such order."),
     };
 

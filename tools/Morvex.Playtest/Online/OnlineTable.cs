@@ -17,18 +17,30 @@ public sealed partial class OnlineTable : IDisposable
     private readonly OnlineMode m_Mode;
     private readonly Random m_Random;
 
-    public OnlineTable(IVenue venue, OnlineMode mode, int devices, int seed)
+    /// <param name="companions">Which devices are companions; left out, it varies by seed.</param>
+    public OnlineTable(IVenue venue, OnlineMode mode, int devices, int seed, IReadOnlyList<bool>? companions = null)
     {
         (m_Venue, m_Mode, m_Random) = (venue, mode, new Random(seed));
         var firstRegion = m_Random.Next(s_Regions.Length);
-        Devices = [.. Enumerable.Range(0, devices).Select(index => venue.Add(new DeviceSetup(
-            m_Random.Next(),
-            mode,
-            s_Regions[(firstRegion + index) % s_Regions.Length],
-            s_FrameRates[m_Random.Next(s_FrameRates.Length)],
-            IsCompanion: mode == OnlineMode.Couch ? index > 0 && m_Random.Next(4) > 0 : m_Random.Next(4) == 0,
-            WantsHints: m_Random.Next(2) == 0)))];
+        Devices = [.. Enumerable.Range(0, devices).Select(index =>
+        {
+            var (seed, frameRate) = (m_Random.Next(), s_FrameRates[m_Random.Next(s_FrameRates.Length)]);
+            var isCompanion = mode == OnlineMode.Couch ? index > 0 && m_Random.Next(4) > 0 : m_Random.Next(4) == 0;
+            return venue.Add(new DeviceSetup(
+                seed,
+                mode,
+                s_Regions[(firstRegion + index) % s_Regions.Length],
+                frameRate,
+                companions?[index] ?? isCompanion,
+                WantsHints: m_Random.Next(2) == 0));
+        })];
     }
+
+    /// <summary>How many seats a private or couch table fills; left out, it varies by seed.</summary>
+    public int? Seats { get; init; }
+
+    /// <summary>Whether each device saves a picture of its lobby before the game, and a guest picks its suspect on screen.</summary>
+    public bool IsPhotographed { get; init; }
 
     public IReadOnlyList<Participant> Devices { get; }
 
@@ -46,6 +58,7 @@ public sealed partial class OnlineTable : IDisposable
         {
             Each(Devices, Verb.PrepareSearch, number: Devices.Count > SmallTable ? FullTable : SmallTable);
             Each(Devices, Verb.Search);
+            Photograph(Devices, "lobby");
         }
         else
         {
@@ -90,6 +103,14 @@ public sealed partial class OnlineTable : IDisposable
         }
     }
 
+    private void Photograph(IEnumerable<Participant> devices, string screen)
+    {
+        if (IsPhotographed)
+        {
+            Each(devices, Verb.Photograph, screen);
+        }
+    }
+
     private void MeetByCode()
     {
         var host = Devices[0];
@@ -97,11 +118,14 @@ public sealed partial class OnlineTable : IDisposable
         Each(Devices.Skip(1), Verb.Join, host.Do(Verb.Host));
 
         // A table that is full starts by itself, with whatever suspects are left.
-        var seats = Math.Max(players.Length, m_Random.Next(SmallTable, FullTable));
+        var byChance = m_Random.Next(SmallTable, FullTable);
+        var seats = Math.Max(players.Length, Seats ?? byChance);
         if (seats < FullTable || m_Mode == OnlineMode.Couch)
         {
-            Each(players, Verb.ChooseSuspect);
+            Each(players.SkipLast(IsPhotographed ? 1 : 0), Verb.ChooseSuspect);
+            Each(players.TakeLast(IsPhotographed ? 1 : 0), Verb.ChooseSuspectOnScreen);
             Each(Enumerable.Repeat(host, seats - players.Length), Verb.AddAI);
+            Photograph(Devices, "lobby");
             Each(players, Verb.GetReady);
         }
 

@@ -39,5 +39,14 @@ public sealed record Order(Order.Verb What, string Text = "", int Number = 0)
         /// <summary>Answers with the place on the screen of the text, or else the control, called <see cref="Text"/>.</summary>
         /// <remarks>As x, y, width and height, parted by spaces.</remarks>
         Where,
+
+        /// <summary>Chooses a free suspect on the lobby's character screen, as a person does.</summary>
+        ChooseSuspectOnScreen,
+
+        /// <summary>Saves a picture of the screen, named <see cref="Text"/>, where the device has a window.</summary>
+        Photograph,
+
+        /// <summary>Opens the notes, photographs them as <see cref="Photograph"/> does, and closes them again.</summary>
+        PhotographNotes,
     }
 }

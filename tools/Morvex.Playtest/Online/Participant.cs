@@ -20,6 +20,12 @@ public abstract class Participant(DeviceSetup setup) : IDisposable
 
     public int Rejoins { get; private set; }
 
+    /// <summary>The names of the pictures that it has saved of its screen.</summary>
+    public List<string> Pictures { get; } = [];
+
+    /// <summary>What its pictures show wrong, each named once.</summary>
+    public HashSet<(Report.Blemish Kind, string Fault)> Faults { get; } = [];
+
     public int PlayerId => this[Report.News.Began]?.Number ?? 0;
 
     public IEnumerable<string> RecentLog => m_RecentLog;
@@ -74,6 +80,12 @@ public abstract class Participant(DeviceSetup setup) : IDisposable
                 break;
             case Report.News.Rejoined:
                 Rejoins++;
+                break;
+            case Report.News.Photographed:
+                Pictures.Add(report.Text);
+                break;
+            case Report.News.Fault:
+                Faults.Add(((Report.Blemish)report.Number, report.Text));
                 break;
             case Report.News.Logged:
                 m_RecentLog.Enqueue(report.Text);

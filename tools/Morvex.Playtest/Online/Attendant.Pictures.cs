@@ -1,0 +1,89 @@
+namespace Morvex.Playtest;
+
+// The moments of an online game that a device with a window saves, each the first time that it comes. While one settles, the
+// robot keeps its hands still, so that the picture shows the moment and not the click that ends it.
+public sealed partial class Attendant
+{
+    private const float SettlingSeconds = 0.8f;
+
+    private readonly HashSet<string> m_Photographed = [];
+    private (Moment? Moment, double Since) m_Posing;
+    private double? m_RejoinedAt;
+
+    private IEnumerable<Moment> Moments =>
+    [
+        new("first-turn", () => IsPlaying(turn: 1), After: 2f),
+        new("in-play", () => IsPlaying(turn: 5)),
+        new("cannot-help", () => IsUp(Terms.CannotHelp), After: 0.2f),
+        new("nobody-could-help", () => IsUp(Terms.NobodyHoldsThem)),
+        new("reconnecting", () => IsUp(Terms.Reconnecting), After: 0.3f),
+        new("rejoined", () => Clock.RealTime - m_RejoinedAt > 2),
+
+        // The score throws confetti over its title for the first few seconds, and a result stays up for five.
+        new("end", () => m_ToldOnce.Contains(Report.News.EndScreen), After: 3.5f),
+    ];
+
+    private static bool IsUp(string term) => Display.Shows(RichText.Plain(Localiser.Translate(term)));
+
+    private bool IsPosing() => m_Posing.Moment is not null;
+
+    private bool IsPlaying(int turn) =>
+        m_Game is { IsDestroyed: false, IsGameOver: false } game && game.GameData.GetAsInt(GameKeys.Turn) >= turn && MainController.IsSceneSettled;
+
+    private void Photograph()
+    {
+        if (m_Window is null)
+        {
+            return;
+        }
+
+        var moment = m_Posing.Moment is { } posing && posing.IsUp() ? posing
+            : Moments.FirstOrDefault(moment => !m_Photographed.Contains(moment.Name) && moment.IsUp());
+        if (moment?.Name != m_Posing.Moment?.Name)
+        {
+            m_Posing = (moment, Clock.RealTime);
+            Controls.FeedPointer(Vector2.Zero);
+        }
+        else if (moment is not null && Clock.RealTime - m_Posing.Since >= moment.After)
+        {
+            m_Photographed.Add(moment.Name);
+            m_Posing = (null, 0);
+            Save(m_Window, moment.Name);
+        }
+    }
+
+    /// <summary>On an order, which comes at a moment of the table's choosing: the screen is let come to rest first.</summary>
+    private Device TakePicture(string name)
+    {
+        if (m_Window is { } window)
+        {
+            Controls.FeedPointer(Vector2.Zero);
+            m_Device.Step((int)(SettlingSeconds * m_Setup.FramesPerSecond));
+            Save(window, name);
+        }
+
+        return m_Device;
+    }
+
+    private void Save(DeviceWindow window, string name)
+    {
+        window.TakePicture(name);
+        Tell(new(Report.News.Photographed, Text: name));
+    }
+
+    private Device PhotographNotes(string name)
+    {
+        m_Device.Click("Notes");
+        return TakePicture(name).Click("CloseNotes");
+    }
+
+    private Device ChooseSuspectOnScreen()
+    {
+        m_Device.OpenSuspectChooser();
+        TakePicture("lobby-characters");
+        return m_Device.PickFreeSuspect();
+    }
+
+    /// <param name="After">How many seconds of game time it must have held before it is worth saving.</param>
+    private sealed record Moment(string Name, Func<bool> IsUp, float After = SettlingSeconds);
+}
