@@ -26,8 +26,9 @@ public sealed class GalleryTests
         using var folder = new ScratchFolder();
         using var display = await VirtualDisplay.Start();
 
+        // Three whole games, the public one with AI opponents who take their time.
         using var harness = ChildProcess.Managed("Morvex.Harness", ["gallery", "--tables", "--out", folder.FullName], display.Name);
-        var (code, errors) = await harness.Exit();
+        var (code, errors) = await harness.Exit(patience: TimeSpan.FromMinutes(12));
 
         var figures = JsonSerializer.Deserialize<Dictionary<string, int>>(harness.Lines[^1]);
         Assert.True(figures?["tables"] == 3, errors);

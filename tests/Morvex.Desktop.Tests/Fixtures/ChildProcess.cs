@@ -49,9 +49,10 @@ public sealed class ChildProcess : IDisposable
         throw new InvalidOperationException($"\"{text}\" never came after:\n{string.Join('\n', Lines.TakeLast(30))}\n{await m_Errors}");
     }
 
-    public async Task<(int Code, string Errors)> Exit()
+    /// <param name="patience">For a program that is known to take longer than most.</param>
+    public async Task<(int Code, string Errors)> Exit(TimeSpan? patience = null)
     {
-        await m_Process.WaitForExitAsync().WaitAsync(Patience);
+        await m_Process.WaitForExitAsync().WaitAsync(patience ?? Patience);
         Lines.AddRange(await m_Unread.Reader.ReadAllAsync().ToListAsync());
         return (m_Process.ExitCode, await m_Errors);
     }
