@@ -15,6 +15,9 @@ public sealed class ProofreaderTests
         ["\"Unmistakably\" is cut by an edge"] = () => Words("Unmistakably").At(Anchor.Left, -40f),
         ["\"Under\" runs into \"Over\""] = () => Group(Words("Under"), Words("Over")),
         ["\"Unmistakably\" is partly hidden"] = () => Group(Words("Unmistakably"), Block(Palette.Brass).Sized(30f)),
+        ["\"Unmistakably\" is hidden by a neighbour"] = () => Group(
+            Group(Words("Unmistakably")).Sized(300f, 60f).OnPlate(),
+            Block(Palette.Brass).Sized(200f, 40f)),
         ["No/Such"] = () => Text("No/Such", TextStyle.Body),
         ["\"Hello {[Name]}\""] = () => Words("Hello {[Name]}"),
     };

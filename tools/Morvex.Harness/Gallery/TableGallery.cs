@@ -24,7 +24,9 @@ internal static class TableGallery
 
     public static int Run(string folder)
     {
-        var outcomes = s_Tables.Select(table => Play(table, folder)).ToList();
+        // Each table has its own server and processes, so they may as well play at once.
+        var outcomes = new Outcome[s_Tables.Length];
+        Parallel.For(0, s_Tables.Length, index => outcomes[index] = Play(s_Tables[index], folder));
         var faults = outcomes.SelectMany(outcome => outcome.Faults).ToHashSet();
         var figures = new
         {

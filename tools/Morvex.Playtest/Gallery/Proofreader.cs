@@ -47,13 +47,23 @@ public static partial class Proofreader
             var above = drawn.Skip(index + 1).Where(other => Overlap(BoxOf(other), box) && Overlap(InSpaceOf(other, line), OwnBox(other)))
                 .ToList();
 
-            // What lies wholly behind something, such as a dialog's shield, is not meant to be read.
-            var isPutAway = above.Exists(other => other.Text is null && !SticksOut(box, BoxOf(other)))
+            // What lies wholly behind something, such as a dialog's shield, is not meant to be read, and nor is a text that another
+            // says in its place, as a "Taken" band does over a name. A neighbour that covers the text but leaves the plate or panel
+            // that it sits on showing has cut it, however much of the text it hides.
+            var backing = drawn.Take(index).Where(other => other.Text is null).Select(BoxOf).Where(plate => !SticksOut(box, plate))
+                .Cast<Rect?>().LastOrDefault();
+            var covers = above.FindAll(other => other.Text is null && !SticksOut(box, BoxOf(other)));
+            var isPutAway = covers.Exists(cover => backing is not { } plate || !SticksOut(plate, BoxOf(cover)) || IsSaidInstead(cover))
                 || popovers.Exists(popover => Overlap(popover.ScreenRect, box) && SticksOut(box, popover.ScreenRect));
             if (!isPutAway && above is [var over, ..] && over.Text != line.Text)
             {
-                yield return over.Text is null ? $"\"{line.Text}\" is partly hidden" : $"\"{line.Text}\" runs into \"{over.Text}\"";
+                yield return over.Text is not null ? $"\"{line.Text}\" runs into \"{over.Text}\""
+                    : covers.Count > 0 ? $"\"{line.Text}\" is hidden by a neighbour"
+                    : $"\"{line.Text}\" is partly hidden";
             }
+
+            bool IsSaidInstead(DrawCommand cover) => above.Exists(other =>
+                other.Text is not null && Overlap(BoxOf(other), box) && !SticksOut(BoxOf(other), BoxOf(cover)));
         }
     }
 

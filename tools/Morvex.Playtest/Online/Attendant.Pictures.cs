@@ -6,9 +6,13 @@ public sealed partial class Attendant
 {
     private const float SettlingSeconds = 0.8f;
 
+    // The hand fidgets at random moments, and its cards then cover each other's names for a while.
+    private const float LongestFidgetSeconds = 1.5f;
+
     private readonly HashSet<string> m_Photographed = [];
     private (Moment? Moment, double Since) m_Posing;
     private double? m_RejoinedAt;
+    private List<Matrix4x4> m_CardPlaces = [];
 
     private IEnumerable<Moment> Moments =>
     [
@@ -44,12 +48,20 @@ public sealed partial class Attendant
             m_Posing = (moment, Clock.RealTime);
             Controls.FeedPointer(Vector2.Zero);
         }
-        else if (moment is not null && Clock.RealTime - m_Posing.Since >= moment.After)
+        else if (moment is not null && Clock.RealTime - m_Posing.Since >= moment.After && AreCardsStill(moment))
         {
             m_Photographed.Add(moment.Name);
             m_Posing = (null, 0);
             Save(m_Window, moment.Name);
         }
+    }
+
+    private bool AreCardsStill(Moment moment)
+    {
+        var (before, now) = (m_CardPlaces, Stage.FindAll<CardView>().SelectMany(card => card.Object.AllBelow<Label>())
+            .Select(name => name.Object.World).ToList());
+        m_CardPlaces = now;
+        return now.SequenceEqual(before) || Clock.RealTime - m_Posing.Since >= moment.After + LongestFidgetSeconds;
     }
 
     /// <summary>On an order, which comes at a moment of the table's choosing: the screen is let come to rest first.</summary>
@@ -71,9 +83,10 @@ public sealed partial class Attendant
         Tell(new(Report.News.Photographed, Text: name));
     }
 
+    /// <summary>Over the board, at the moment of a roll, when the sheet has the most to crowd.</summary>
     private Device PhotographNotes(string name)
     {
-        m_Device.Click("Notes");
+        m_Device.Until(() => Stage.FindByName("Tray") is Widget { IsShowing: true }, seconds: 600f, what: "the dice tray").Click("Notes");
         return TakePicture(name).Click("CloseNotes");
     }
 

@@ -46,7 +46,7 @@ public sealed record Order(Order.Verb What, string Text = "", int Number = 0)
         /// <summary>Saves a picture of the screen, named <see cref="Text"/>, where the device has a window.</summary>
         Photograph,
 
-        /// <summary>Opens the notes, photographs them as <see cref="Photograph"/> does, and closes them again.</summary>
+        /// <summary>Waits for the board and a roll, opens the notes, photographs them as <see cref="Photograph"/> does, and closes them.</summary>
         PhotographNotes,
     }
 }
