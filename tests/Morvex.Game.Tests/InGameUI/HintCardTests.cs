@@ -67,6 +67,25 @@ public sealed class HintCardTests
     }
 
     [Fact]
+    public void A_card_played_once_the_turn_has_moved_is_back_when_the_game_continues_from_the_turns_start()
+    {
+        using var device = MyFirstTurn();
+        var start = device.Game.GameData.GetCharacterLocationByPlayerId(1);
+        var reached = device.RollDice().UntilRunning<MovePawnAction>().Game.Board.GetHighlightedRooms();
+        var room = device.Game.Board.Rooms.First(each => !reached.Contains(each));
+        var tile = device.Game.Board.Tiles.First(each => device.Game.Board.GetRoomOfTile(each) == room);
+        device.Click("Hints").Click("Open Door").UntilShown("Pick any room").ChooseTile(tile.Location)
+            .UntilRunning<SelectSuggestionAction>();
+        Assert.Contains(BoosterIds.MoveToAnyRoom, Boosters.UsedBoosters);
+
+        device.Restart().ContinueGame().UntilRunning<RollDiceAction>();
+
+        Assert.Empty(Boosters.UsedBoosters);
+        var data = device.Game.GameData;
+        Assert.Equal((0, start), (data.GetRoomOfCharacterByPlayerId(1), data.GetCharacterLocationByPlayerId(1)));
+    }
+
+    [Fact]
     public void A_rival_who_has_the_answer_is_marked_and_cannot_accuse_until_the_block_ends()
     {
         HashSet<Badge> badges = [];
