@@ -1,6 +1,5 @@
 using System.Net;
 using System.Threading.Channels;
-using Microsoft.Data.Sqlite;
 
 namespace Morvex.Server.Backend;
 
@@ -67,8 +66,9 @@ internal sealed partial class BackendService
                     outcome.Error is null ? new BackendReply(HttpStatusCode.OK, outcome.Result!) : Fail(batch[i], outcome.Error)),
             ];
         }
-        catch (SqliteException error)
+        catch (Exception error)
         {
+            // The transaction as a whole failed, so none of its work was kept; the writer goes on with the next batch.
             return [.. batch.Select(work => Fail(work, error))];
         }
     }
