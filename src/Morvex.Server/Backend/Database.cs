@@ -47,7 +47,8 @@ internal sealed class Database : IDisposable
     public Outcome<T>[] Together<T>(IReadOnlyList<Func<T>> work)
     {
         var outcomes = new Outcome<T>[work.Count];
-        Execute("BEGIN");
+        // The write lock from the start: a transaction that has read first may find that another has written meanwhile.
+        Execute("BEGIN IMMEDIATE");
         try
         {
             for (var i = 0; i < work.Count; i++)

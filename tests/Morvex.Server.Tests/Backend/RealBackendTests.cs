@@ -90,6 +90,8 @@ public sealed class RealBackendTests : IDisposable
                 BackendApi.UpdateUserData.Path,
                 $"Bearer {session.Token}",
                 Wire.Write(new BackendApi.UserDataUpdate(new() { [$"{i % 10}"] = $"{i}" }, []))))];
+            using var release = new SqliteCommand("ROLLBACK", other);
+            release.ExecuteNonQuery();
         }
 
         Assert.All(await Task.WhenAll(replies), reply => Assert.Equal(HttpStatusCode.OK, reply.Status));
