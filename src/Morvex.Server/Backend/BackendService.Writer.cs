@@ -21,7 +21,7 @@ internal sealed partial class BackendService
 
     private Task<BackendReply> Enqueue(Work work)
     {
-        lock (m_Gate)
+        lock (m_Queue)
         {
             Writer ??= Task.Factory.StartNew(Write, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
         }
@@ -42,7 +42,7 @@ internal sealed partial class BackendService
                 batch.Add(work);
             }
             BackendReply[] replies;
-            lock (m_Gate)
+            lock (Gate)
             {
                 replies = RunTogether(batch);
             }

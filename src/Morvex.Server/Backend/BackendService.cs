@@ -12,7 +12,6 @@ internal sealed partial class BackendService : IDisposable
 {
     private const string Bearer = "Bearer ";
 
-    private readonly Lock m_Gate = new();
     private readonly Dictionary<string, Func<Caller, string, string>> m_Routes = [];
     private readonly TimeProvider m_Time;
     private readonly ILogger m_Log;
@@ -22,6 +21,9 @@ internal sealed partial class BackendService : IDisposable
     private readonly Throttle<IPAddress> m_Requests;
     private readonly Throttle<IPAddress> m_NewAccounts;
     private readonly Throttle<(long Account, string Statistic)> m_Results;
+
+    /// <summary>Whoever holds it is the database's single writer; a test may hold it to keep the writer waiting.</summary>
+    internal Lock Gate { get; } = new();
 
     /// <summary>Only for a look at its commits; every statement goes through the service.</summary>
     internal Database Database { get; }
@@ -54,7 +56,7 @@ internal sealed partial class BackendService : IDisposable
     /// <summary>Runs the request at once, in a transaction of its own; for a caller that makes one call at a time.</summary>
     public BackendReply Handle(IPAddress address, string path, string authorization, string body)
     {
-        lock (m_Gate)
+        lock (Gate)
         {
             return RunTogether([new Work(() => Serve(address, path, authorization, body), path)])[0];
         }
@@ -63,7 +65,7 @@ internal sealed partial class BackendService : IDisposable
     /// <summary>A public game has started with the members whose backend tokens these are; an unknown or lapsed token counts for nobody.</summary>
     public void RecordGame(IReadOnlyList<string> tokens)
     {
-        lock (m_Gate)
+        lock (Gate)
         {
             RunTogether([RecordingOf(tokens)]);
         }
@@ -73,7 +75,7 @@ internal sealed partial class BackendService : IDisposable
     {
         m_Queue.Writer.TryComplete();
         Writer?.GetAwaiter().GetResult();
-        lock (m_Gate)
+        lock (Gate)
         {
             Database.Dispose();
         }

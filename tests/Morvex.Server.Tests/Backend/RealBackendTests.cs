@@ -70,7 +70,7 @@ public sealed class RealBackendTests : IDisposable
     }
 
     [Fact]
-    public async Task Requests_that_come_while_the_disk_is_busy_share_one_commit()
+    public async Task Requests_that_come_while_the_writer_is_busy_share_one_commit()
     {
         using var backend = new BackendService(new ServerOptions { Database = DatabaseFile }, TimeProvider.System, Entropy.Secure);
         var login = backend.Handle(
@@ -80,18 +80,14 @@ public sealed class RealBackendTests : IDisposable
         SQLitePCL.raw.sqlite3_commit_hook(backend.Database.Connection.Handle, _ => 0 * Interlocked.Increment(ref commits), null);
 
         Task<BackendReply>[] replies;
-        using (var other = new SqliteConnection($"Data Source={DatabaseFile};Pooling=False"))
+        lock (backend.Gate)
         {
-            other.Open();
-            using var hold = new SqliteCommand("BEGIN IMMEDIATE", other);
-            hold.ExecuteNonQuery();
+            // The writer may take some of these into the batch that waits for the gate; the rest wait for the next.
             replies = [.. Enumerable.Range(0, 50).Select(i => backend.HandleAsync(
                 IPAddress.Loopback,
                 BackendApi.UpdateUserData.Path,
                 $"Bearer {session.Token}",
                 Wire.Write(new BackendApi.UserDataUpdate(new() { [$"{i % 10}"] = $"{i}" }, []))))];
-            using var release = new SqliteCommand("ROLLBACK", other);
-            release.ExecuteNonQuery();
         }
 
         Assert.All(await Task.WhenAll(replies), reply => Assert.Equal(HttpStatusCode.OK, reply.Status));
