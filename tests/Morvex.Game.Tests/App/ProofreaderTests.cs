@@ -36,5 +36,18 @@ public sealed class ProofreaderTests
         Assert.Equal([fault], Proofreader.Misfits().Concat(Proofreader.MissingTerms()));
     }
 
+    [Fact]
+    public void A_veil_over_part_of_a_plate_dims_its_text_and_cuts_nothing()
+    {
+        using var device = new Device().UntilShown("Single player");
+
+        Stage.Spawn(Layer("Proof", Layers.Popups, Shield(), Group(
+            Group(Words("Unmistakably")).Sized(300f, 60f).OnPlate(),
+            Block(Palette.Veil).Sized(200f, 40f))));
+        device.Step();
+
+        Assert.Empty(Proofreader.Misfits());
+    }
+
     private static Widget Words(string text) => Text(TextStyle.Body).Tuned<Label>(label => label.Text = text);
 }

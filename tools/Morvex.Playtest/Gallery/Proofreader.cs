@@ -47,13 +47,14 @@ public static partial class Proofreader
             var above = drawn.Skip(index + 1).Where(other => Overlap(BoxOf(other), box) && Overlap(InSpaceOf(other, line), OwnBox(other)))
                 .ToList();
 
-            // What lies wholly behind something, such as a dialog's shield, is not meant to be read, and nor is a text that another
-            // says in its place, as a "Taken" band does over a name. A neighbour that covers the text but leaves the plate or panel
+            // What lies wholly behind something, such as a dialog's shield or the veil round a choice, is not meant to be read, and
+            // nor is a text that another says in its place, as a "Taken" band does over a name. A neighbour that covers the text but leaves the plate or panel
             // that it sits on showing has cut it, however much of the text it hides.
             var backing = drawn.Take(index).Where(other => other.Text is null).Select(BoxOf).Where(plate => !SticksOut(box, plate))
                 .Cast<Rect?>().LastOrDefault();
             var covers = above.FindAll(other => other.Text is null && !SticksOut(box, BoxOf(other)));
-            var isPutAway = covers.Exists(cover => backing is not { } plate || !SticksOut(plate, BoxOf(cover)) || IsSaidInstead(cover))
+            var isPutAway = covers.Exists(cover =>
+                    IsVeil(cover) || backing is not { } plate || !SticksOut(plate, BoxOf(cover)) || IsSaidInstead(cover))
                 || popovers.Exists(popover => Overlap(popover.ScreenRect, box) && SticksOut(box, popover.ScreenRect));
             if (!isPutAway && above is [var over, ..] && over.Text != line.Text)
             {
@@ -66,6 +67,9 @@ public static partial class Proofreader
                 other.Text is not null && Overlap(BoxOf(other), box) && !SticksOut(BoxOf(other), BoxOf(cover)));
         }
     }
+
+    /// <summary>A shape that dims what it covers rather than hiding it.</summary>
+    private static bool IsVeil(DrawCommand command) => command.Sprite is null && command.Shape.Fill.A * command.Tint.A < 0.9f;
 
     private static bool IsOpaque(DrawCommand command) => command.Text is { } text ? !string.IsNullOrWhiteSpace(text)
         : command.Sprite is not null || command.Shape is { Fill.A: > 0.25f, Softness: 0f };
