@@ -74,6 +74,7 @@ public sealed class TutorialTests
     [Theory]
     [InlineData(Lessons.BeingMoved)]
     [InlineData(Lessons.MovingToNewRooms)]
+    [InlineData(Lessons.SecretPassages)]
     public void A_lesson_about_the_pawn_s_room_names_the_room_since_the_board_may_show_another(string lesson)
     {
         const int PrintShop = 3007;
