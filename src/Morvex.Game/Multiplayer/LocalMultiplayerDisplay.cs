@@ -2,14 +2,15 @@ namespace Qor.Morvex.Multiplayer;
 
 /// <summary>
 /// Shows its object with the rest of the table, on the device that hosts a couch game and on no other. A plate given to it rises
-/// above the dice tray whenever the docked sheet pushes the two into each other.
+/// above the dice tray and the name plate of the player on turn whenever the docked sheet pushes it into them.
 /// </summary>
 public sealed class LocalMultiplayerDisplay(Widget? plate = null) : Component
 {
-    // From the plate's own place at the foot of the table to just above the tray.
-    private const float LiftAboveTray = 104f;
+    // Between the plate and whatever it rises above.
+    private const float Gap = 8f;
 
     private Widget? m_Tray;
+    private CurrentPlayerTurnHost? m_Banner;
 
     protected override void OnCreate()
     {
@@ -19,13 +20,19 @@ public sealed class LocalMultiplayerDisplay(Widget? plate = null) : Component
 
     protected override void OnLateFrame()
     {
-        if (plate is null || (m_Tray ??= Stage.Find<DiceTray>()?.Tray) is not { } tray)
+        if (plate is null)
         {
             return;
         }
 
-        var (own, dice) = (plate.ScreenRect, tray.ScreenRect);
-        var isInTheWay = own.Max.X > dice.Min.X && own.Min.X < dice.Max.X;
-        plate.LocalPosition = Vector3.UnitY * (isInTheWay ? -LiftAboveTray : 0f);
+        m_Tray ??= Stage.Find<DiceTray>()?.Tray;
+        m_Banner ??= Stage.Find<CurrentPlayerTurnHost>();
+        Rect[] others = [.. m_Banner?.Footprint ?? [], .. m_Tray is { } tray ? [tray.ScreenRect] : Array.Empty<Rect>()];
+
+        // Where the plate rests at the foot of the table, however far it has risen.
+        var own = plate.ScreenRect with { Min = plate.ScreenRect.Min - new Vector2(0f, plate.LocalPosition.Y) };
+        var lift = others.Where(other => own.Max.X > other.Min.X && own.Min.X < other.Max.X)
+            .Select(other => own.Max.Y - other.Min.Y + Gap).DefaultIfEmpty(0f).Max();
+        plate.LocalPosition = Vector3.UnitY * -Math.Max(lift, 0f);
     }
 }

@@ -58,6 +58,18 @@ public sealed class HighlightTests : IDisposable
     }
 
     [Fact]
+    public void A_rooms_name_steps_out_from_under_the_bar_at_the_top()
+    {
+        var label = Stage.FindAll<RoomLabel>().First(each => each.Room?.RoomId == WineVault);
+        var chip = (Widget)Stage.FindByName("Opponent")!;
+        chip.LocalPosition += new Vector3(label.Widget.ScreenRect.Centre - chip.ScreenRect.Centre, 0f);
+        m_Device.Step();
+        Assert.False(label.Widget.ScreenRect.Intersect(chip.ScreenRect).IsEmpty);
+
+        m_Device.Until(() => label.Widget.ScreenRect.Intersect(chip.ScreenRect).IsEmpty, seconds: 2f);
+    }
+
+    [Fact]
     public void The_keys_steer_a_cursor_over_the_offer_and_confirm_it()
     {
         var picker = Stage.Find<BoardPicker>()!;

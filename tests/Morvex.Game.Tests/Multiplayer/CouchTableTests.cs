@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Qor.Engine.Localisation;
 using Qor.Engine.Rendering;
 
 namespace Morvex.Game.Tests.Multiplayer;
@@ -10,23 +11,39 @@ public sealed class CouchTableTests
     // The plate's padding beside and above the hint's text.
     private static readonly Vector2 s_Padding = new(24f, 10f);
 
-    [Fact]
-    public void The_shared_screens_hint_keeps_clear_of_the_dice_beside_the_open_sheet()
+    public static TheoryData<string> Languages => [.. Localiser.Languages.Select(language => language.Code)];
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void The_shared_screens_hint_keeps_clear_of_the_dice_and_the_name_plate_beside_the_open_sheet(string language)
     {
         using var table = new OnlineTable(new SimulatedVenue(seed: 1, isSlow: true), OnlineMode.Couch, devices: 3, seed: 1);
         var turn = table.Meet().Turn + 2;
         table.Until(() => table.Devices.All(device => !device.IsInGame || device.Turns.ContainsKey(turn)));
         var host = table.Devices[0];
-        var hint = Display.English(Terms.CouchHostHint);
+        var english = Display.English(Terms.CouchHostHint);
+        var hint = Localiser.TableOf(Localiser.Find(language)!).GetValueOrDefault(Terms.CouchHostHint, english);
 
-        host.Do(Order.Verb.LookAway, number: 30);
-        host.Do(Order.Verb.Click, "Notes");
-        var settled = table.Now + TimeSpan.FromSeconds(2);
-        table.Until(() => table.Now > settled);
+        // A device's copy of the game is lent to the next table, so it goes back to English whatever happens.
+        host.Do(Order.Verb.Speak, language);
+        try
+        {
+            host.Do(Order.Verb.LookAway, number: 30);
+            host.Do(Order.Verb.Click, "Notes");
+            var settled = table.Now + TimeSpan.FromSeconds(2);
+            table.Until(() => table.Now > settled);
 
-        var (text, tray) = (Place(host, hint), Place(host, "Tray"));
-        var plate = text.Max + s_Padding;
-        Assert.True(plate.X <= tray.Min.X || plate.Y <= tray.Min.Y, $"{text} meets {tray}");
+            var text = Place(host, hint);
+            var plate = Rect.Between(text.Min - s_Padding, text.Max + s_Padding);
+            foreach (var other in new[] { "Tray", "HostPlate" }.Select(name => Place(host, name)))
+            {
+                Assert.True(plate.Intersect(other).IsEmpty, $"{plate} meets {other}");
+            }
+        }
+        finally
+        {
+            host.Do(Order.Verb.Speak, Localiser.Languages[0].Code);
+        }
     }
 
     private static Rect Place(Participant device, string name) =>

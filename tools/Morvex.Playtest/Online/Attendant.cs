@@ -110,6 +110,7 @@ public sealed partial class Attendant : IDisposable
         Order.Verb.Read => string.Join('\n', Display.Texts),
         Order.Verb.Click => m_Device.Click(order.Text),
         Order.Verb.Where => Where(order.Text),
+        Order.Verb.Speak => Speak(order.Text),
         Order.Verb.ChooseSuspectOnScreen => ChooseSuspectOnScreen(),
         Order.Verb.Photograph => TakePicture(order.Text),
         Order.Verb.PhotographNotes => PhotographNotes(order.Text),
@@ -130,10 +131,17 @@ public sealed partial class Attendant : IDisposable
         return m_Device;
     }
 
+    private Device Speak(string code)
+    {
+        Localiser.Use(Localiser.Find(code) ?? throw new PlaytestException($"There is no language {code}."));
+        return m_Device;
+    }
+
     private static string Where(string name)
     {
         var widget = Display.Labels.FirstOrDefault(label => label.PlainText == name)?.Widget
             ?? Stage.FindAll<Control>().Find(control => control.Object.Name == name)?.Widget
+            ?? Stage.FindByName(name) as Widget
             ?? throw new PlaytestException($"Nothing on screen is called {name}.");
         var place = widget.ScreenRect;
         return FormattableString.Invariant($"{place.Min.X} {place.Min.Y} {place.Width} {place.Height}");

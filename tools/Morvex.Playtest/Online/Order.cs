@@ -36,9 +36,12 @@ public sealed record Order(Order.Verb What, string Text = "", int Number = 0)
         /// <summary>Clicks the control with the caption or name <see cref="Text"/>.</summary>
         Click,
 
-        /// <summary>Answers with the place on the screen of the text, or else the control, called <see cref="Text"/>.</summary>
+        /// <summary>Answers with the place on the screen of the text, or else the control or widget, called <see cref="Text"/>.</summary>
         /// <remarks>As x, y, width and height, parted by spaces.</remarks>
         Where,
+
+        /// <summary>Shows the game in the language whose code is <see cref="Text"/>.</summary>
+        Speak,
 
         /// <summary>Chooses a free suspect on the lobby's character screen, as a person does.</summary>
         ChooseSuspectOnScreen,

@@ -11,6 +11,8 @@ public sealed class RoomLabel(Label text, Animator animator) : UIComponent, IRoo
     private const float SideMargin = 6f;
 
     private Vector3? m_Place;
+    private CurrentPlayerTurnUI? m_Banner;
+    private OpponentBar? m_Opponents;
 
     public Room? Room { get; set; }
 
@@ -52,7 +54,10 @@ public sealed class RoomLabel(Label text, Animator animator) : UIComponent, IRoo
             return;
         }
 
-        var wanted = locator.Require<RoomLabelPlaces>().Clearest(Widget.Size, camera);
+        m_Banner ??= Stage.Find<CurrentPlayerTurnUI>();
+        m_Opponents ??= Stage.Find<OpponentBar>();
+        Rect[] bar = [.. m_Banner?.Footprint ?? [], .. m_Opponents?.Footprint ?? []];
+        var wanted = locator.Require<RoomLabelPlaces>().Clearest(Widget.Size, camera, bar);
         m_Place = Maths.MoveTowards(m_Place ?? wanted, wanted, TilesPerSecond * Clock.UnscaledDelta);
         Widget.ScreenPosition = Vector2.Round(NudgedInwards(camera.WorldToScreenPoint(m_Place.Value).AsVector2()));
     }

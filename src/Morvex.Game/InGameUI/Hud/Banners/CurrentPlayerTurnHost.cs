@@ -1,9 +1,22 @@
 namespace Qor.Morvex.UI;
 
 /// <summary>On the screen that a couch game is played round, the figure and the name of whoever is on turn.</summary>
-public sealed class CurrentPlayerTurnHost(Animator animator, Image currentCharacter, Label heading, Label playerName) : Component
+public sealed class CurrentPlayerTurnHost(Animator animator, Widget banner, Image currentCharacter, Label heading, Label playerName)
+    : Component
 {
     public const string ChangeBanner = "ChangeBanner";
+
+    /// <summary>What the plate and its figure cover where they rest, wherever the change of player has slid them.</summary>
+    public IEnumerable<Rect> Footprint
+    {
+        get
+        {
+            var slide = new Vector2(banner.LocalPosition.X, 0f);
+            return [Rest(banner.ScreenRect), Rest(currentCharacter.Widget.ScreenRect)];
+
+            Rect Rest(Rect place) => place with { Min = place.Min - slide };
+        }
+    }
 
     public void Show() => animator.SetBool(ChangeBanner, true);
 

@@ -13,6 +13,9 @@ public sealed class CurrentPlayerTurnUI : Component
         LandscapeOther,
     }
 
+    /// <summary>The banner's plate, with the title and the prompt on it.</summary>
+    public required Widget Plate { get; init; }
+
     public required Label Title { get; init; }
 
     public required Image CurrentCharacter { get; init; }
@@ -27,6 +30,9 @@ public sealed class CurrentPlayerTurnUI : Component
     public required Image PlayerProfilePic { get; init; }
 
     public required CurrentPlayerTurnHost Host { get; init; }
+
+    /// <summary>Where the plate and the name under it stand on the screen, as far as they show.</summary>
+    public IEnumerable<Rect> Footprint => new[] { Plate, BottomTurnBanner }.Where(part => part.IsShowing).Select(part => part.ScreenRect);
 
     private static GameSettings Settings => MainController.GameSettings;
 

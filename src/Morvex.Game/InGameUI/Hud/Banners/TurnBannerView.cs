@@ -25,6 +25,7 @@ public static class TurnBannerView
             .Go("Rest", "Announce", When.IsNot(CurrentPlayerTurnUI.AnimationParameter, 0)).Go("Announce", "Rest", When.Finished);
         var banner = new CurrentPlayerTurnUI
         {
+            Plate = plate,
             Title = heading,
             CurrentCharacter = character,
             TurnBannerAnim = animator,
@@ -42,9 +43,9 @@ public static class TurnBannerView
             Column(Text(TextStyle.Title).OneLine().Giving(out Label heading), Text(TextStyle.Strong).OneLine().Giving(out Label name))
                 .Gap(0f).Justified(Align.Centre).Padded((132f, 0f, 16f, 0f)).Filling().OnPlate(),
             Picture().Sized(120f, 150f).Overflowing().At(Anchor.BottomLeft, 8f, -1f).Giving(out Image figure))
-            .Sized(440f, 88f).At(Anchor.BottomLeft, 16f, -16f);
+            .Named("HostPlate").Sized(440f, 88f).At(Anchor.BottomLeft, 16f, -16f);
         var animator = new Animator();
-        var host = new CurrentPlayerTurnHost(animator, figure, heading, name);
+        var host = new CurrentPlayerTurnHost(animator, banner, figure, heading, name);
         var change = new Clip(0.7f).At(0.25f, host.UpdateBannerImage)
             .Track(banner, Channel.X, (0f, 0f), (0.25f, -480f, Ease.In), (0.7f, 0f, Ease.Out))
             .At(0.25f, () => banner.Alpha = 1f);

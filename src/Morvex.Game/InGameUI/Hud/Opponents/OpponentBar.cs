@@ -19,6 +19,9 @@ public sealed class OpponentBar : UIComponent
         return Layer("Opponents", Layers.Hud, table).With(animator, new SecondaryPlayerHUDController(animator, bar, drop, cards));
     }
 
+    /// <summary>Where the chips that show stand on the screen.</summary>
+    public IEnumerable<Rect> Footprint => m_Chips.Select(chip => chip.Root).Where(root => root.IsShowing).Select(root => root.ScreenRect);
+
     public SecondaryPlayerView AddChip()
     {
         var chip = new OpponentChip();
