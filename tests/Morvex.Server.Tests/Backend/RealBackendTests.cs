@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Net;
 using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Logging;
@@ -100,28 +99,4 @@ public sealed class RealBackendTests : IDisposable
         Database = DatabaseFile,
         Logging = logging => logging.AddProvider(m_Errors),
     });
-
-    private sealed class ErrorLog : ILoggerProvider, ILogger
-    {
-        public ConcurrentQueue<string> Lines { get; } = [];
-
-        public ILogger CreateLogger(string categoryName) => this;
-
-        public bool IsEnabled(LogLevel level) => level >= LogLevel.Error;
-
-        public IDisposable? BeginScope<TState>(TState state)
-            where TState : notnull => null;
-
-        public void Log<TState>(LogLevel level, EventId id, TState state, Exception? error, Func<TState, Exception?, string> format)
-        {
-            if (IsEnabled(level))
-            {
-                Lines.Enqueue($"{format(state, error)} {error}");
-            }
-        }
-
-        public void Dispose()
-        {
-        }
-    }
 }
