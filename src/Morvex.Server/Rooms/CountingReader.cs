@@ -1,5 +1,6 @@
 using System.Buffers;
 using System.IO.Pipelines;
+using System.Runtime.CompilerServices;
 using Microsoft.AspNetCore.Connections;
 
 namespace Morvex.Server.Rooms;
@@ -17,11 +18,17 @@ internal sealed class CountingReader(PipeReader inner, ConnectionContext connect
     // How much of the start of the buffer has been counted. Nothing is, until the hub has made the link's peer.
     private long m_Counted;
 
-    public override async ValueTask<ReadResult> ReadAsync(CancellationToken cancellationToken = default)
+    // Every link waits here for its next frame, so the wait must not leave garbage behind each time.
+    public override ValueTask<ReadResult> ReadAsync(CancellationToken cancellationToken = default)
     {
-        var result = await inner.ReadAsync(cancellationToken);
+        var reading = inner.ReadAsync(cancellationToken);
+        if (!reading.IsCompletedSuccessfully)
+        {
+            return Counted(reading);
+        }
+        var result = reading.Result;
         Count(result.Buffer);
-        return result;
+        return new(result);
     }
 
     public override bool TryRead(out ReadResult result)
@@ -46,6 +53,14 @@ internal sealed class CountingReader(PipeReader inner, ConnectionContext connect
     public override void CancelPendingRead() => inner.CancelPendingRead();
 
     public override void Complete(Exception? exception = null) => inner.Complete(exception);
+
+    [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder<>))]
+    private async ValueTask<ReadResult> Counted(ValueTask<ReadResult> reading)
+    {
+        var result = await reading;
+        Count(result.Buffer);
+        return result;
+    }
 
     private void Count(ReadOnlySequence<byte> buffer)
     {
