@@ -35,6 +35,9 @@ internal static class LoadVerb
             using (var server = await ServerProcess.Start(Path.Combine(folder.FullName, ServerOptions.DatabaseFileName)))
             {
                 real = await Measure(traffic, server, "server");
+
+                // Read anew: the process answers with what it read last, which was before the traffic.
+                server.Process.Refresh();
                 serverBytes = server.Process.PeakWorkingSet64;
             }
             using (var hub = await ServerProcess.Start(typeof(LoadVerb).Assembly.Location, [BareHub.Verb]))
