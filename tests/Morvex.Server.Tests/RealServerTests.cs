@@ -212,6 +212,38 @@ public sealed class RealServerTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("192.0.2.1", "192.0.2.2", false)]
+    [InlineData("2001:db8:1:2::1", "2001:db8:1:2:ffff:ffff:ffff:9", true)]
+    [InlineData("2001:db8:1:2::1", "2001:db8:1:3::1", false)]
+    [InlineData("::ffff:192.0.2.1", "192.0.2.1", true)]
+    public async Task An_IPv6_address_counts_as_its_slash_64_and_an_IPv4_one_written_as_IPv6_as_itself(
+        string first, string second, bool isShared)
+    {
+        var once = new Limits.Rate(Burst: 1, PerSecond: 0);
+        await using var server = await Start(new Limits { Requests = once, Creations = once });
+        using var transport = new SocketTransport(server.Address);
+
+        Assert.Equal((false, false), (await IsRefused(first), await CreateIsRefused(first, "1")));
+        Assert.Equal((isShared, isShared), (await IsRefused(second), await CreateIsRefused(second, "2")));
+
+        async Task<bool> IsRefused(string address)
+        {
+            var request = new HttpRequestMessage(HttpMethod.Post, BackendApi.GetTime.Path) { Headers = { { "X-Forwarded-For", address } } };
+            return (await transport.Send(request)).StatusCode == HttpStatusCode.TooManyRequests;
+        }
+
+        async Task<bool> CreateIsRefused(string address, string room)
+        {
+            var create = Frame(Wire.Write<RoomRequest>(new RoomRequest.Create(room, Member.Private())));
+            using var socket = await OpenSocketFrom(address, server.Address, Hello(), create);
+            var heard = new StringBuilder();
+            await Drain(socket, text => heard.Append(text), until: text => text.Contains(EscapedKind("joined"), StringComparison.Ordinal)
+                || text.Contains(EscapedKind("refused"), StringComparison.Ordinal));
+            return heard.ToString().Contains(EscapedKind("refused"), StringComparison.Ordinal);
+        }
+    }
+
     private static Account Backend(ITransport transport) => new(transport, () => Thread.Sleep(1));
 
     private static Member[] Meet(ITransport transport)
@@ -239,9 +271,15 @@ public sealed class RealServerTests : IDisposable
     private static string Frame(string request) =>
         JsonSerializer.Serialize(new { type = 1, target = Wire.HubMethod, arguments = new[] { request } }) + "\x1e";
 
-    private static async Task<WebSocket> OpenSocket(Uri server, params string[] frames)
+    private static Task<WebSocket> OpenSocket(Uri server, params string[] frames) => OpenSocketFrom(null, server, frames);
+
+    private static async Task<WebSocket> OpenSocketFrom(string? forwardedFor, Uri server, params string[] frames)
     {
         var socket = new ClientWebSocket { Options = { Proxy = null } };
+        if (forwardedFor is not null)
+        {
+            socket.Options.SetRequestHeader("X-Forwarded-For", forwardedFor);
+        }
         await socket.ConnectAsync(new UriBuilder(server) { Scheme = "ws", Path = Wire.RoomsPath }.Uri, CancellationToken.None);
         await Send(socket, """{"protocol":"json","version":1}""" + "\x1e");
         await socket.ReceiveAsync(new byte[64], CancellationToken.None);

@@ -47,7 +47,7 @@ internal sealed partial class BackendService
         if (m_Accounts.FindByDevice(request.DeviceId) is not { } account)
         {
             Require(request.CreateAccount, "This device has no account.", BackendErrorCode.NotFound);
-            Require(m_NewAccounts.TryTake(caller.Address), "Too many new accounts. Wait a moment.", BackendErrorCode.TooManyRequests);
+            Require(m_NewAccounts.TryTake(caller.Household), "Too many new accounts. Wait a moment.", BackendErrorCode.TooManyRequests);
             account = m_Accounts.Create(request.DeviceId, country);
         }
         return m_Accounts.LogIn(account, country);

@@ -110,9 +110,10 @@ internal sealed partial class BackendService : IDisposable
 
     private string Serve(IPAddress address, string path, string authorization, string body)
     {
-        Require(m_Requests.TryTake(address), "Too many requests. Wait a moment.", BackendErrorCode.TooManyRequests);
+        var household = Household.Of(address);
+        Require(m_Requests.TryTake(household), "Too many requests. Wait a moment.", BackendErrorCode.TooManyRequests);
         var route = m_Routes.GetValueOrDefault(path) ?? throw NotFound("operation");
-        return route(new Caller(address, authorization), body);
+        return route(new Caller(household, authorization), body);
     }
 
     private Work RecordingOf(IReadOnlyList<string> tokens) => new(
@@ -126,7 +127,8 @@ internal sealed partial class BackendService : IDisposable
         },
         "a game's start");
 
-    private readonly record struct Caller(IPAddress Address, string Authorization);
+    /// <param name="Household">What the caller counts against in the limits of an address.</param>
+    private readonly record struct Caller(IPAddress Household, string Authorization);
 
     private sealed class RefusedException(BackendErrorCode code, string message) : Exception(message)
     {

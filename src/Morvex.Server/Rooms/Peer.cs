@@ -14,6 +14,9 @@ internal abstract class Peer(IPAddress address)
 
     public IPAddress Address => address;
 
+    /// <summary>What the link counts against in the limits of an address.</summary>
+    public IPAddress Household { get; } = Server.Household.Of(address);
+
     public long ConnectedAt { get; private set; }
 
     /// <summary>The link's own calls come one at a time, but another link's return or the sweeper may end it meanwhile.</summary>

@@ -54,7 +54,7 @@ internal sealed class Room(string gameVersion, string name, RoomOptions options)
         var member = new RoomMember { Number = ++m_LastNumber, UserId = peer.UserId };
         State.MasterNumber = IsEmpty ? member.Number : State.MasterNumber;
         State.Members.Add(member.Number, member);
-        var seat = new Seat(this, member, rejoinToken, peer.Address);
+        var seat = new Seat(this, member, rejoinToken, peer.Household);
         m_Seats.Add(seat);
         Enter(seat, peer);
         seat.EnteredAt = m_Events.LastSerial;

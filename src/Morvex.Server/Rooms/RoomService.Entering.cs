@@ -43,7 +43,7 @@ internal sealed partial class RoomService
     {
         lock (m_Gate)
         {
-            return allowances.IsExhausted(peer.Address) && !IPAddress.IsLoopback(peer.Address);
+            return allowances.IsExhausted(peer.Household) && !IPAddress.IsLoopback(peer.Address);
         }
     }
 
@@ -51,7 +51,7 @@ internal sealed partial class RoomService
     {
         lock (m_Gate)
         {
-            allowances.TryTake(peer.Address);
+            allowances.TryTake(peer.Household);
         }
     }
 
@@ -91,7 +91,7 @@ internal sealed partial class RoomService
                     {
                         return new(RoomErrors.RoomAlreadyExists, "A room of that name exists.");
                     }
-                    m_Creations.TryTake(peer.Address);
+                    m_Creations.TryTake(peer.Household);
                     if (room.IsListed)
                     {
                         m_ListedOldestFirst.Add(room);

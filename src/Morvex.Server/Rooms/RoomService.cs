@@ -29,7 +29,7 @@ internal sealed partial class RoomService(Limits limits, TimeProvider time, Entr
         lock (m_Gate)
         {
             m_Newcomers.Enqueue(peer);
-            (usage, links) = (Use(peer.Address, +1), ++m_Links);
+            (usage, links) = (Use(peer.Household, +1), ++m_Links);
         }
         if (links > limits.Links)
         {
@@ -101,7 +101,7 @@ internal sealed partial class RoomService(Limits limits, TimeProvider time, Entr
         }
         lock (m_Gate)
         {
-            Use(peer.Address, -1);
+            Use(peer.Household, -1);
             m_Links--;
         }
         if (peer.Seat is { } seat)
@@ -214,7 +214,7 @@ internal sealed partial class RoomService(Limits limits, TimeProvider time, Entr
         lock (m_Gate)
         {
             m_HeldSeats.Add(seat);
-            Use(seat.Address, +1);
+            Use(seat.Household, +1);
         }
         seat.Room.Hold(seat);
     }
@@ -227,18 +227,18 @@ internal sealed partial class RoomService(Limits limits, TimeProvider time, Entr
             {
                 return false;
             }
-            Use(seat.Address, -1);
+            Use(seat.Household, -1);
             return true;
         }
     }
 
     // Under the directory's lock.
-    private int Use(IPAddress address, int change)
+    private int Use(IPAddress household, int change)
     {
-        var usage = m_Usage[address] = m_Usage.GetValueOrDefault(address) + change;
+        var usage = m_Usage[household] = m_Usage.GetValueOrDefault(household) + change;
         if (usage == 0)
         {
-            m_Usage.Remove(address);
+            m_Usage.Remove(household);
         }
         return usage;
     }

@@ -3,7 +3,7 @@ using System.Net;
 namespace Morvex.Server.Rooms;
 
 /// <summary>A member's place in a room, which outlives its link for a while.</summary>
-internal sealed class Seat(Room room, RoomMember member, string rejoinToken, IPAddress address)
+internal sealed class Seat(Room room, RoomMember member, string rejoinToken, IPAddress household)
 {
     public Room Room => room;
 
@@ -11,8 +11,8 @@ internal sealed class Seat(Room room, RoomMember member, string rejoinToken, IPA
 
     public string RejoinToken => rejoinToken;
 
-    /// <summary>The address that the place counts against while it is held.</summary>
-    public IPAddress Address => address;
+    /// <summary>What the place counts against while it is held: see <see cref="Server.Household"/>.</summary>
+    public IPAddress Household => household;
 
     /// <summary>Null while the member is away.</summary>
     public Peer? Peer { get; set; }
