@@ -27,6 +27,9 @@ public sealed class DesktopHost : IHost, IScreenshots, IDisposable
 
     public IWindow Window => m_Window;
 
+    /// <summary>Whether the window opened as large as asked: on a smaller screen it opens smaller, in the same shape.</summary>
+    public bool HasSizeAsked => m_Window.HasSizeAsked;
+
     public IPlatform Platform { get; } = new DesktopPlatform();
 
     public ITextMetrics TextMetrics => m_Fonts;

@@ -26,6 +26,26 @@ public sealed class LaunchTests
     }
 
     [Theory]
+    [InlineData(1280, 720, "phone", 405, 720)]
+    [InlineData(1024, 600, "landscape", 1024, 576)]
+    public async Task A_window_larger_than_the_screen_opens_shrunk_to_fit_it_in_its_layout_shape(
+        int screenWidth, int screenHeight, string layout, int width, int height)
+    {
+        using var game = RealGame.On(await VirtualDisplay.Start(screenWidth, screenHeight), "--layout", layout);
+        await game.UntilLoaded("ConsentScene");
+
+        var geometry = (await game.Display.Ask("search", "--sync", "--name", "^Morvex$", "getwindowgeometry", "--shell"))
+            .Select(line => line.Split('=')).Where(pair => pair.Length == 2).ToDictionary(pair => pair[0], pair => int.Parse(pair[1]));
+        Assert.Equal((width, height), (geometry["WIDTH"], geometry["HEIGHT"]));
+        Assert.InRange(geometry["X"], 0, screenWidth - width);
+        Assert.InRange(geometry["Y"], 0, screenHeight - height);
+
+        // The screens are laid out for the smaller window, so the lowest button is still in reach.
+        var screen = await game.LookUntil(texts => texts.Exists(each => each.Text == "No, thank you"));
+        Assert.All(screen, item => Assert.InRange(int.Parse(item.Place.Split(',')[1]), 0, height));
+    }
+
+    [Theory]
     [InlineData("--loud", "--loud")]
     [InlineData("--layout round", "round")]
     [InlineData("--data-dir /dev/null/data", "data folder")]

@@ -22,7 +22,10 @@ public sealed class RealGame : IDisposable
 
     public ScratchFolder Data { get; } = new();
 
-    public static async Task<RealGame> Start(params string[] options) => new(await VirtualDisplay.Start(), options);
+    public static async Task<RealGame> Start(params string[] options) => On(await VirtualDisplay.Start(), options);
+
+    /// <summary>On a display of another size than the usual window's.</summary>
+    public static RealGame On(VirtualDisplay display, params string[] options) => new(display, options);
 
     public Task UntilLoaded(string scene) => Process.ReadUntil($"Loaded {scene}");
 

@@ -13,11 +13,15 @@ public sealed class VirtualDisplay(ChildProcess server, string name) : IDisposab
     }
 
     /// <summary>Works the real pointer and keyboard, with a command line of xdotool's.</summary>
-    public async Task Do(params string[] words)
+    public Task Do(params string[] words) => Ask(words);
+
+    /// <summary>What xdotool answers, a line a value, such as a window's geometry.</summary>
+    public async Task<List<string>> Ask(params string[] words)
     {
         using var tool = new ChildProcess("xdotool", words, name);
         var (code, errors) = await tool.Exit();
         Assert.True(code == 0, errors);
+        return tool.Lines;
     }
 
     public void Dispose()

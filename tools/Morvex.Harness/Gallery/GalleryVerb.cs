@@ -39,6 +39,12 @@ internal static class GalleryVerb
             try
             {
                 using var host = new DesktopHost("Morvex", width, height) { RandomSeed = Tour.Seed };
+                if (!host.HasSizeAsked)
+                {
+                    Console.Error.WriteLine($"The screen is smaller than {width}x{height}: give the display a larger one.");
+                    return 1;
+                }
+
                 var album = new Album(host, given.GetRequiredValue(folder));
                 var tour = new Tour(host, host.Step, settings, album.Add)
                 {
