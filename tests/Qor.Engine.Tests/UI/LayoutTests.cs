@@ -17,6 +17,21 @@ public sealed class LayoutTests : RunningEngine
         Assert.Equal(new Rect(10f, 670f, 600f, 40f), one.ScreenRect);
     }
 
+    [Fact]
+    public void A_row_is_as_high_as_a_text_that_wraps_in_its_share_of_the_width()
+    {
+        var (wrapping, other) = (new Label { Text = "aaaa bbbb cccc", Size = 20f, LineHeight = 1f }, new Label { Text = "aa", Size = 20f });
+        var row = new Widget().With(new StackLayout(Axis.Horizontal) { Gap = 0f })
+            .Holding(new Widget().With(wrapping).Growing(), new Widget().With(other).Growing());
+        Show(new Widget().With(new StackLayout(Axis.Vertical)).Wide(200f).Holding(row));
+        var frame = new DrawList();
+        Runtime.Draw(frame);
+
+        // Not squeezed into one line's height, which would shrink its letters.
+        Assert.Equal(40f, row.Size.Y);
+        Assert.All(frame.UI, line => Assert.Equal(20f, line.FontSize));
+    }
+
     [Theory]
     [InlineData("aaaa bbbb cccc", 200f, 1)]
     [InlineData("aaaa bbbb cccc", 100f, 2)]

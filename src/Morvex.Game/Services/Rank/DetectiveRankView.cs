@@ -90,5 +90,6 @@ public sealed class DetectiveRankView
 
     private static Label Value(float size = 20f) => Text(TextStyle.Strong.In(Palette.Ink).At(size)).OneLine().Require<Label>();
 
-    private static Widget Fact(string caption, Label value) => Column(Text(caption, s_Caption), value.Widget).Gap(2f);
+    // Set at the foot of their column, the values stay in line when a caption takes two lines.
+    private static Widget Fact(string caption, Label value) => Column(Text(caption, s_Caption), value.Widget).Gap(2f).Justified(Align.End);
 }

@@ -19,6 +19,18 @@ public sealed class StackLayout(Axis axis) : LayoutGroup
         {
             length = Distribute(sizes, width);
         }
+        else if (axis == Axis.Horizontal && float.IsFinite(width) && Grows())
+        {
+            // Shares of the width may be narrower than a child's text, which then wraps: the row is as high as it will be
+            // once arranged across that width, though it keeps its natural length.
+            Span<Vector2> shared = stackalloc Vector2[Members.Count];
+            sizes.CopyTo(shared);
+            Distribute(shared, width);
+            for (var i = 0; i < Members.Count; i++)
+            {
+                sizes[i].Y = MathF.Max(sizes[i].Y, shared[i].Y);
+            }
+        }
 
         var size = Vector2.Zero;
         size[m_Along] = length;
@@ -50,6 +62,8 @@ public sealed class StackLayout(Axis axis) : LayoutGroup
             corner[m_Along] += size[m_Along] + Gap;
         }
     }
+
+    private bool Grows() => Members.Exists(member => member.Placement.Grow > 0f);
 
     private float NaturalSizes(Span<Vector2> sizes, float width)
     {
