@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Morvex.Game.Tests.Services;
 using Morvex.Net;
+using Qor.Engine.Timing;
 using Qor.Morvex.AI;
 using Qor.Morvex.Multiplayer;
 using Qor.Morvex.UI;
@@ -79,13 +80,33 @@ public sealed class LobbyTests : IDisposable
         host.SetRoomFlags(isOpen: false);
         Device.Click("Play with friends").Click("Join a table").Click("Go online").Click("Code").Type("1234").Click("Join")
             .UntilShown("No table has");
-        Device.Click("NumberPad").Click("5").Click("Join").UntilShown("That table is full");
+        Device.Click("NumberPad").Click("5").Click("Join").UntilShown("That table’s game has begun");
+        StaysUntilRead("That table’s game has begun");
 
         host.SetRoomFlags(isOpen: true);
         Device.Click("Join").UntilShown("Empty seat");
         Assert.DoesNotContain(m_Game.Logged, line => line.Contains("12345", StringComparison.Ordinal));
         host.LeaveRoom();
         Device.UntilShown("The host has left").Click("OK").UntilShown("Single player");
+    }
+
+    [Fact]
+    public void A_guest_who_closes_the_game_and_starts_it_again_is_told_that_the_table_plays_on_without_it()
+    {
+        var host = Host("123452", BoardSelectController.BoardType.Private);
+        Device.JoinPrivateTable("12345");
+        PlayerRoomProperties[] seats =
+            [new(host.LocalMember.UserId, "Host", 1, isReady: 1, isHost: true), Device.Seat with { charId = 2, isReady = 1 }, new("AI_1", "", 3, 1)];
+        host.SetRoomProperty(k_PlayersRelayKey, JsonSerializer.Serialize(seats));
+        host.SetRoomFlags(isOpen: false);
+        host.RaiseEvent((byte)START_GAME, null);
+        Device.UntilInGame();
+
+        Device.Restart().Click("Play with friends").Click("Join a table").ClickPastNotices("Code").Type("12345").Click("Join");
+
+        Device.UntilShown("an AI plays your seat");
+        StaysUntilRead("an AI plays your seat");
+        Device.UntilShown("Your name");
     }
 
     [Fact]
@@ -227,6 +248,15 @@ public sealed class LobbyTests : IDisposable
         Device.StartSoloGame(7, [Device.Human, AIType.Easy, AIType.Easy]).Until(() => MainController.SaveManager?.DoesSaveExist() == true);
         Device.Restart().Click(mode);
         (role is null ? Device : Device.Click(role)).UntilShown("It will be lost");
+    }
+
+    // A refusal that cannot be mended by typing again stays on screen until the player says that it has been read.
+    private void StaysUntilRead(string text)
+    {
+        var later = Clock.RealTime + 6f;
+        Until(() => Clock.RealTime > later);
+        Assert.True(Display.Shows(text), Display.Describe());
+        Device.Click("OK");
     }
 
     private static string? SuspectOf(int characterId) => MainController.Characters?.GetCharacterById(characterId)?.m_CharacterCategory;

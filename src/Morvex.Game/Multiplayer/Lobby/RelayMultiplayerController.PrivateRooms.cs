@@ -159,7 +159,9 @@ public sealed partial class RelayMultiplayerController
         }
         else if (code is RoomErrors.RoomFull or RoomErrors.RoomClosed)
         {
-            popup.OnLobbyFull();
+            // No other code will do, so this is said until the player has read it, and not only for as long as a slip of the finger.
+            // A table closes when its lobby is full and its game about to begin, or once the game is under way.
+            ShowMessage(MessageBoxNames.Generic, code == RoomErrors.RoomFull ? Terms.LobbyFull : Terms.LobbyGameBegun);
         }
         else
         {

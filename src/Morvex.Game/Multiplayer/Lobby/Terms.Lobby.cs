@@ -8,6 +8,7 @@ public static partial class Terms
     public const string LobbyHostLeft = "Multiplayer/Host_left";
     public const string LobbyCreateFailed = "Multiplayer/Multiplayer_CreateRoomFailed";
     public const string LobbyFull = "Multiplayer/Lobby_Full";
+    public const string LobbyGameBegun = "Lobby/GameBegun";
     public const string LobbyEnterCode = "Multiplayer/Enter_code";
     public const string LobbyWrongCode = "Multiplayer/Fail_code";
     public const string LobbyOptionOn = "Multiplayer/Option_on";
