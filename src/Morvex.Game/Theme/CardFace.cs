@@ -6,6 +6,8 @@ public sealed class CardFace : UIComponent
     /// <summary>Height over width.</summary>
     public const float Aspect = 1.45f;
 
+    private const float LargeWidth = 150f;
+
     private readonly Widget m_Back = BuildBack().Named("Back").Hidden();
     private readonly Widget m_Front;
 
@@ -19,8 +21,11 @@ public sealed class CardFace : UIComponent
                 Shape = new Shape(Colour.Clear, margin, CutCorners: true, Palette.Brass.WithAlpha(0.7f), 1f),
                 Inset = margin / 2f,
             });
+        // On a card shown large, a long name keeps as clear of the edge as the picture's line does and a little more; in a hand, where
+        // every unit counts, it keeps the margin.
+        var side = width >= LargeWidth ? 2f * margin : margin;
         var name = Text(TextStyle.Name.In(Palette.Ink).At(MathF.Max(16f, width / 7.5f))).Spanning(Anchor.BottomLeft, Anchor.BottomRight)
-            .High(caption).Margin((margin, 1.5f)).Giving(out Label label);
+            .High(caption).Margin((side, 1.5f)).Giving(out Label label);
 
         // The name keeps off the edges, which its neighbours in a hand overlap, however small a long word must become for that.
         (label.LineHeight, label.MinSize) = (1f, 10f);
