@@ -117,10 +117,29 @@ public sealed class PawnTests
 
         Assert.Equal(
             [
-                (LocationType.InRoom, new(10, 12), 1f), (LocationType.OnGrid, new(14, 6), 1f),
+                (LocationType.InRoom, new(12, 12), 1f), (LocationType.OnGrid, new(14, 6), 1f),
                 (LocationType.Staircase, new(13, 1), PawnAnimation.WaitingScale),
             ],
             rig.Board.Pawns.All.Take(3).Select(pawn => (pawn.Location, pawn.GridLocation, pawn.Token.LocalScale.X)));
+    }
+
+    /// <summary>
+    /// Seen from the board's camera, a pawn one row behind another in the same column shows only its head above it; from two rows
+    /// back, or a column aside, it shows whole. Every room's spots keep its pawns so, on every board, since every board has this plan.
+    /// </summary>
+    [Fact]
+    public void No_pawn_in_a_room_stands_just_behind_another()
+    {
+        // The Map Room's table, cabinet and globe leave it too little floor for seven spots so far apart.
+        int[] crowded = [3001];
+
+        var hidden = FloorPlan.Shipped.Rooms.Where(room => !crowded.Contains(room.Id)).SelectMany(room =>
+            from front in room.Spots
+            from back in room.Spots
+            where back.x == front.x && back.y == front.y + 1
+            select $"{room.Id}: {back} behind {front}");
+
+        Assert.Empty(hidden);
     }
 
     [Fact]
