@@ -40,6 +40,7 @@ public sealed class StartTurnAction : Action
     protected override void OnStop()
     {
         FindUI<CurrentPlayerTurnUI>()?.Show(isLocal: true);
+        FindUI<MainPlayerHUDController>()?.OnOwnTurnInView();
         MainController.VibrateLocalDevice();
         OwnPawn.EnterMainStairCase();
     }

@@ -3,7 +3,9 @@ using Qor.Engine.Scenes;
 using Qor.Engine.Timing;
 using Qor.Engine.UI;
 using Qor.Morvex.Actions;
+using Qor.Morvex.AI;
 using Qor.Morvex.Board;
+using Qor.Morvex.UI;
 using Qor.Utils;
 using static Morvex.Playtest.Device;
 using static Qor.Morvex.AI.AIType;
@@ -86,6 +88,22 @@ public sealed class TutorialTests
 
         device.UntilShown(Localiser.Translate(device.Game.RoomController.GetRoomFromCardId(PrintShop)!.m_LocTermInTheRoom));
         Assert.DoesNotContain(Display.Texts, text => text.Contains(" here", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_lesson_about_the_pawn_s_room_waits_until_the_board_has_turned_from_the_last_suggestion_to_that_room()
+    {
+        const int PrintShop = 3007;
+        using var device = new Device().StartSoloGame(seed: 7, [Human, Hard, Hard], game => game.ActiveSpinner = false);
+        device.PlayUntil(() => device.Running<AISelectSuggestionAction>() is { PlayerId: 3 });
+        var data = device.Game.GameData;
+        data.SetRoomOfCharacter(data.GetCharacterOfPlayer(MainController.GameSettings.GetLocalPlayerId()), PrintShop);
+        device.Newcomer();
+
+        device.PlayUntil(() => device.Game.FTUEController?.Lesson?.Id is Lessons.BeingMoved or Lessons.MovingToNewRooms);
+
+        Assert.False(SuggestionBackgroundScript.IsAnyUp);
+        Assert.False(device.Game.CameraController.IsCameraInTransition);
     }
 
     [Theory]

@@ -10,6 +10,7 @@ public sealed partial class MainPlayerHUDController : Component
     public const string MoveInUp = "MoveInUp";
 
     private bool m_OnNextTurnStarted_Received;
+    private bool m_AreTurnLessonsDue;
     private bool m_IsAwaitingPauseClosed;
 
     public required MainPlayerView Portrait { get; init; }
@@ -44,6 +45,20 @@ public sealed partial class MainPlayerHUDController : Component
     public void MakePlayerSad() => Portrait.SetCharacterExpression(EXPRESSION.eSad);
 
     public void ResetPlayerIcon() => Portrait.SetCharacterExpression(EXPRESSION.eNormal);
+
+    /// <summary>
+    /// Offers the lessons about the start of a turn, once the last suggestion's scene has gone and the board shows the pawn's room:
+    /// before then, a lesson about "your room" would stand over another.
+    /// </summary>
+    public void OnOwnTurnInView()
+    {
+        if (m_AreTurnLessonsDue && Game.FTUEController is { } tutorial)
+        {
+            FTUEChecks(tutorial);
+        }
+
+        m_AreTurnLessonsDue = false;
+    }
 
     public void ShowCancelAccusationButton(bool show) => CancelAccusationButton.Active = show;
 
@@ -186,10 +201,7 @@ public sealed partial class MainPlayerHUDController : Component
         if (isLocal)
         {
             PlaySoundEffect.PlaySFX(Sounds.CharacterTurn);
-            if (m_OnNextTurnStarted_Received && Game.FTUEController is { } tutorial)
-            {
-                FTUEChecks(tutorial);
-            }
+            m_AreTurnLessonsDue = m_OnNextTurnStarted_Received;
         }
     }
 
