@@ -1,4 +1,7 @@
+using System.Numerics;
+using Qor.Engine.Input;
 using Qor.Engine.Scenes;
+using Qor.Engine.UI;
 using Qor.Morvex.Actions;
 using Qor.Morvex.AI;
 using Qor.Morvex.Theme;
@@ -38,6 +41,25 @@ public sealed class SuggestionTests
 
         device.Until(() => IsCardFaceShowing).Click("Continue").UntilRunning<EndTurnAction>();
         Assert.False(RevealSuggestionCardUI.HadNoResponse);
+    }
+
+    [Fact]
+    public void A_card_that_hops_to_say_it_is_next_still_takes_a_click_begun_on_it()
+    {
+        using var device = InRoom();
+        var suspects = Assert.IsType<Button>(Display.Find("btn_Suspect"));
+        var rest = suspects.Widget.ScreenRect;
+
+        Controls.FeedPointer(new Vector2(rest.Centre.X, rest.Max.Y - 4f));
+        Controls.FeedKey(Key.PointerPrimary, down: true);
+        device.Step();
+        Stage.Find<SelectSuggestionCardsUI>()?.NotifyCurrentButton();
+        device.Step(4);
+        Assert.True(suspects.Widget.ScreenRect.Max.Y < rest.Max.Y - 4f);
+        Controls.FeedKey(Key.PointerPrimary, down: false);
+        device.Step(5);
+
+        Assert.True(Stage.Find<CardListPanel>()?.Object.Active);
     }
 
     [Fact]

@@ -60,6 +60,26 @@ public sealed class InteractionTests : RunningEngine
         Assert.Equal(["abcd", "abc"], m_Clicks);
     }
 
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_button_that_moves_under_a_still_pointer_takes_the_click_unless_something_covers_it(bool isCovered, bool isClicked)
+    {
+        var button = ButtonAt("hop", 0f);
+        var cover = new Widget().Sized(100f, 30f).At(Anchor.TopLeft).With(new Image { CatchesPointer = true }).Hidden();
+        Show(button, cover);
+        Controls.FeedPointer(new Vector2(50f, 35f));
+        Controls.FeedKey(Key.PointerPrimary, down: true);
+        Step();
+
+        button.At(Anchor.TopLeft, 0f, -16f);
+        cover.Active = isCovered;
+        Controls.FeedKey(Key.PointerPrimary, down: false);
+        Step(2);
+
+        Assert.Equal(isClicked ? ["hop"] : [], m_Clicks);
+    }
+
     private Widget ButtonAt(string name, float x) =>
         new Widget(name).With(new Button(() => m_Clicks.Add(name))).Sized(100f, 40f).At(Anchor.TopLeft, x);
 }

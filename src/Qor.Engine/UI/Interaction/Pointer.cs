@@ -8,6 +8,9 @@ public static class Pointer
     private static readonly List<PointerTarget> s_Hovered = [];
     private static readonly List<PointerTarget> s_Pressed = [];
     private static readonly List<PointerTarget> s_Dragged = [];
+
+    // Where each pressed target stood when it was pressed, so that a tap follows a target that moves under a still pointer.
+    private static readonly List<Vector2> s_PressedAt = [];
     private static PointerEvent s_Event;
     private static bool s_IsDragging;
 
@@ -15,6 +18,7 @@ public static class Pointer
     {
         s_Hovered.Clear();
         s_Pressed.Clear();
+        s_PressedAt.Clear();
         s_Dragged.Clear();
         (Over, s_IsDragging, DragThreshold) = (null, false, DefaultDragThreshold);
     };
@@ -66,6 +70,21 @@ public static class Pointer
 
     private static bool IsUnderPointer(PointerTarget target) => target.IsAwake && Over is not null && Over.IsWithin(target.Widget);
 
+    /// <summary>
+    /// Whether the spot of the target that the pointer pressed is still the target's and uncovered, wherever the target has gone since:
+    /// a card that hops or a list that slides in under a pointer held still still takes the click.
+    /// </summary>
+    private static bool IsStillUnderTouch(PointerTarget target, Vector2 pressedAt)
+    {
+        if (!target.IsAwake || Vector2.Distance(s_Event.Start, s_Event.Position) > DragThreshold)
+        {
+            return false;
+        }
+
+        var spot = s_Event.Start + (target.Widget.ScreenRect.Min - pressedAt);
+        return Canvas.WidgetAt(spot)?.IsWithin(target.Widget) == true;
+    }
+
     private static void UpdateHover()
     {
         for (var i = s_Hovered.Count - 1; i >= 0; i--)
@@ -95,6 +114,7 @@ public static class Pointer
         s_Event = s_Event with { Start = s_Event.Position, Delta = Vector2.Zero };
         s_Dragged.AddRange(Nearest(target => target.TakesDrags));
         s_Pressed.AddRange(Nearest(target => target.TakesPresses));
+        s_PressedAt.AddRange(s_Pressed.Select(target => target.Widget.ScreenRect.Min));
         Focus.Set(s_Pressed.OfType<Control>().FirstOrDefault(control => control.IsUsable));
         s_Pressed.ForEach(target => target.SetPressed(true, s_Event));
     }
@@ -123,14 +143,15 @@ public static class Pointer
         }
 
         // The state is cleared first, so that a listener that throws cannot leave the pointer stuck.
-        var (pressed, dragged, wasDragging) = (s_Pressed.ToArray(), s_Dragged.ToArray(), s_IsDragging);
+        var (pressed, pressedAt, dragged, wasDragging) = (s_Pressed.ToArray(), s_PressedAt.ToArray(), s_Dragged.ToArray(), s_IsDragging);
         s_Pressed.Clear();
+        s_PressedAt.Clear();
         s_Dragged.Clear();
         s_IsDragging = false;
-        foreach (var target in pressed)
+        foreach (var (target, at) in pressed.Zip(pressedAt))
         {
             target.SetPressed(false, s_Event);
-            if (taps && !wasDragging && IsUnderPointer(target))
+            if (taps && !wasDragging && (IsUnderPointer(target) || IsStillUnderTouch(target, at)))
             {
                 target.Tap(s_Event);
             }
