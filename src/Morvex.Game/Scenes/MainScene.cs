@@ -38,5 +38,6 @@ public static class MainScene
             LoadingView.BusyOverlays(),
             MessageBoxView.Build(),
             FocusRing.Build(),
+            BusyCue.Build(),
             LaunchSettings.Current.Developer ? DebugConsoleView.Build() : null);
 }

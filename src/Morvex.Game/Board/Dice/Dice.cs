@@ -6,14 +6,17 @@ namespace Qor.Morvex;
 public sealed class Dice(SceneObject cube, Component mesh) : PointerTarget
 {
     private DiceReactionInterface? m_Callbacks;
+    private bool m_IsKeyForDice;
 
     public SceneObject Cube => cube;
 
     public Component Mesh => mesh;
 
-    // A confirm key that works another control, or a dialog on top of the dice, is not meant for them.
-    private bool HasAttention => Focus.Current?.Object.GetAbove<DiceController>() is not null
-        || (Focus.Current is null && Canvas.WidgetAt(Widget.ScreenRect.Centre)?.GetAbove<DiceController>() is not null);
+    // A confirm key that works another control, or a dialog on top of the dice, is not meant for them. One that only brought the
+    // focus into view, after the pointer last pressed some other button, worked nothing, and rolls the dice in sight.
+    private bool HasAttention => Focus.Current?.Object.GetAbove<DiceController>() is not null || (Focus.Current is null && IsInSight);
+
+    private bool IsInSight => Canvas.WidgetAt(Widget.ScreenRect.Centre)?.GetAbove<DiceController>() is not null;
 
     public void SetFace(int face) => cube.Get<IDiceFaceInterface>()?.SetDieFace(face);
 
@@ -27,8 +30,14 @@ public sealed class Dice(SceneObject cube, Component mesh) : PointerTarget
 
     protected override void OnFrame()
     {
-        if (Controls.WasReleased(Shortcuts.Continue) && HasAttention)
+        if (Controls.WasPressed(Shortcuts.Continue))
         {
+            m_IsKeyForDice = Focus.WasJustShown && IsInSight;
+        }
+
+        if (Controls.WasReleased(Shortcuts.Continue) && (HasAttention || m_IsKeyForDice))
+        {
+            m_IsKeyForDice = false;
             m_Callbacks?.ReleaseDice();
         }
     }

@@ -18,12 +18,19 @@ public static class Focus
     private static Control? s_Foremost;
     private static bool s_WasJustSet;
 
-    static Focus() => Runtime.Stopped += () => (Current, IsVisible, s_HeldDirection, s_Foremost) = (null, false, default, null);
+    static Focus() => Runtime.Stopped += () =>
+        (Current, IsVisible, WasJustShown, s_HeldDirection, s_Foremost) = (null, false, false, default, null);
 
     public static Control? Current { get; private set; }
 
     /// <summary>Whether the player is steering by keyboard or gamepad, and so needs to see the focus.</summary>
     public static bool IsVisible { get; private set; }
+
+    /// <summary>
+    /// Whether the focus has come into view with this frame's key, which therefore pressed nothing: the key is free for whatever it
+    /// means where the player is looking.
+    /// </summary>
+    public static bool WasJustShown { get; private set; }
 
     /// <summary>Whether keys are going into a text field, and so are not shortcuts.</summary>
     public static bool IsTyping => Current is TextInput { IsUsable: true };
@@ -68,6 +75,7 @@ public static class Focus
     {
         var wasVisible = IsVisible;
         IsVisible = Controls.LastDevice != InputDevice.Pointer;
+        WasJustShown = IsVisible && !wasVisible && !IsTyping;
         if (Current is { IsAwake: false } || (IsVisible && Current is not null && !IsReachable(Current)))
         {
             Set(null);

@@ -18,6 +18,9 @@ public sealed class FollowCardLocator(Graphic? colourTarget = null) : Component
 
     public bool IsAtTarget { get; private set; }
 
+    /// <summary>Whether it is on its way along a curve, as a card that is shown to another player.</summary>
+    public bool IsInFlight => m_Flight is not null && IsAwake;
+
     private Vector3 Scale
     {
         get => Exists(m_CardAnimation) ? m_CardAnimation.BaseScale : Object.LocalScale;
