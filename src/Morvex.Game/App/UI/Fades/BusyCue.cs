@@ -34,9 +34,10 @@ public sealed class BusyCue(Widget wheel) : UIComponent
         }
     }
 
-    // Beside the usable controls, the board takes a press that reaches it while it offers somewhere to go.
+    // Beside the usable controls, the board takes a press that lands on a tile or a room that it offers.
     private static bool IsPressTaken() => Pointer.Over?.GetAbove<Control>() is { IsUsable: true }
-        || (Pointer.Over?.GetAbove<Control>() is null && MainController.GameController?.Board.IsOffering == true);
+        || (Pointer.Over?.GetAbove<Control>() is null && MainController.GameController?.Board.IsOffering == true
+            && Stage.Find<BoardPicker>() is { } board && board.TargetAt(Controls.Pointer).IsOffered);
 
     protected override void OnLateFrame()
     {
