@@ -2,17 +2,22 @@ namespace Morvex.Playtest;
 
 // The moments of an online game that a device with a window saves, each the first time that it comes. While one settles, the
 // robot keeps its hands still, so that the picture shows the moment and not the click that ends it.
+//
+// A picture is taken only once every text has come to rest, or has kept moving for too long to wait for. A text that is still
+// sliding, fading or growing is judged half way through, and that happens more often on a busy machine: there each device falls
+// behind in the game's own time while the news from the others keeps coming, so more of it lands while a moment settles, and the
+// banner, name or card that it moves is caught in motion.
 public sealed partial class Attendant
 {
     private const float SettlingSeconds = 0.8f;
 
-    // The hand fidgets at random moments, and its cards then cover each other's names for a while.
+    // The hand fidgets at random moments, and its cards then cover each other's names for a while; a looping animation never rests.
     private const float LongestFidgetSeconds = 1.5f;
 
     private readonly HashSet<string> m_Photographed = [];
     private (Moment? Moment, double Since) m_Posing;
     private double? m_RejoinedAt;
-    private List<Matrix4x4> m_CardPlaces = [];
+    private List<(string Text, Rect Ink, float Alpha, Matrix4x4 Place)> m_Texts = [];
 
     private IEnumerable<Moment> Moments =>
     [
@@ -48,7 +53,7 @@ public sealed partial class Attendant
             m_Posing = (moment, Clock.RealTime);
             Controls.FeedPointer(Vector2.Zero);
         }
-        else if (moment is not null && Clock.RealTime - m_Posing.Since >= moment.After && AreCardsStill(moment))
+        else if (moment is not null && Clock.RealTime - m_Posing.Since >= moment.After && AreTextsStill(moment.After))
         {
             m_Photographed.Add(moment.Name);
             m_Posing = (null, 0);
@@ -56,13 +61,33 @@ public sealed partial class Attendant
         }
     }
 
-    private bool AreCardsStill(Moment moment)
+    /// <summary>Whether every text is as it was a frame ago, or the pose has lasted too long to wait on.</summary>
+    /// <param name="after">How long the pose had to last in any case.</param>
+    private bool AreTextsStill(float after)
     {
-        var (before, now) = (m_CardPlaces, Stage.FindAll<CardView>().SelectMany(card => card.Object.AllBelow<Label>())
-            .Select(name => name.Object.World).ToList());
-        m_CardPlaces = now;
-        return now.SequenceEqual(before) || Clock.RealTime - m_Posing.Since >= moment.After + LongestFidgetSeconds;
+        var (before, now) = (m_Texts, Texts());
+        m_Texts = now;
+        return now.SequenceEqual(before) || Clock.RealTime - m_Posing.Since >= after + LongestFidgetSeconds;
     }
+
+    private void LetTextsRest()
+    {
+        var before = Texts();
+        for (var frame = 0; frame < LongestFidgetSeconds * m_Setup.FramesPerSecond; frame++)
+        {
+            m_Device.Step();
+            var now = Texts();
+            if (now.SequenceEqual(before))
+            {
+                return;
+            }
+
+            before = now;
+        }
+    }
+
+    private static List<(string Text, Rect Ink, float Alpha, Matrix4x4 Place)> Texts() =>
+        [.. Display.Labels.Select(label => (label.PlainText, label.InkOnScreen, label.Widget.AlphaInTree, label.Object.World))];
 
     /// <summary>On an order, which comes at a moment of the table's choosing: the screen is let come to rest first.</summary>
     private Device TakePicture(string name)
@@ -71,6 +96,7 @@ public sealed partial class Attendant
         {
             Controls.FeedPointer(Vector2.Zero);
             m_Device.Step((int)(SettlingSeconds * m_Setup.FramesPerSecond));
+            LetTextsRest();
             Save(window, name);
         }
 
