@@ -125,15 +125,13 @@ public sealed class PawnTests
 
     /// <summary>
     /// Seen from the board's camera, a pawn one row behind another in the same column shows only its head above it; from two rows
-    /// back, or a column aside, it shows whole. Every room's spots keep its pawns so, on every board, since every board has this plan.
+    /// back it shows all but its feet, and a column aside it shows whole. Every room's spots keep its pawns so, on every board, since
+    /// every board has this plan.
     /// </summary>
     [Fact]
     public void No_pawn_in_a_room_stands_just_behind_another()
     {
-        // The Map Room's table, cabinet and globe leave it too little floor for seven spots so far apart.
-        int[] crowded = [3001];
-
-        var hidden = FloorPlan.Shipped.Rooms.Where(room => !crowded.Contains(room.Id)).SelectMany(room =>
+        var hidden = FloorPlan.Shipped.Rooms.SelectMany(room =>
             from front in room.Spots
             from back in room.Spots
             where back.x == front.x && back.y == front.y + 1
