@@ -39,6 +39,20 @@ public sealed class RealServerTests : IDisposable
     }
 
     [Fact]
+    public async Task The_collector_s_threads_may_run_on_every_processor_that_the_server_may()
+    {
+        using var server = await ServerProcess.Start(DatabaseFile);
+        var process = $"/proc/{server.Process.Id}";
+        var threads = Directory.GetDirectories(Path.Combine(process, "task"))
+            .Select(thread => (Name: File.ReadAllText(Path.Combine(thread, "comm")).Trim(), Processors: Processors(thread)));
+
+        Assert.Equal([], threads.Where(thread => thread.Processors != Processors(process)));
+
+        static string Processors(string folder) =>
+            File.ReadLines(Path.Combine(folder, "status")).Single(line => line.StartsWith("Cpus_allowed_list:", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public async Task A_stopping_server_lets_its_members_know_and_leaves_one_file()
     {
         var server = await Start(new Limits());
