@@ -15,6 +15,7 @@ internal sealed class Room(string gameVersion, string name, RoomOptions options)
 
     private readonly List<Seat> m_Seats = [];
     private readonly EventLog m_Events = new(new() { Name = name, MaxPlayers = options.MaxPlayers, Properties = options.Properties });
+    private readonly HashSet<string> m_Started = [];
     private int m_LastNumber;
 
     /// <summary>Makes whoever holds it the room's single writer.</summary>
@@ -28,8 +29,24 @@ internal sealed class Room(string gameVersion, string name, RoomOptions options)
 
     public bool IsEmpty => m_Seats.Count == 0;
 
-    /// <summary>The backend tokens of the members, those whose places are held among them.</summary>
-    public List<string> Credentials => [.. m_Seats.Select(seat => seat.Peer?.Credential ?? seat.Credential).OfType<string>()];
+    /// <summary>
+    /// The backend tokens of the members, those whose places are held among them, whose start in this room has not been counted
+    /// yet; from now on they are. A master may close and reopen its room as often as it likes, and a member may come back on a new
+    /// place or with a new token, but each member and each token starts a game here once.
+    /// </summary>
+    public List<string> Start()
+    {
+        List<string> starting = [];
+        foreach (var seat in m_Seats.Where(seat => !seat.HasStarted))
+        {
+            seat.HasStarted = true;
+            if ((seat.Peer?.Credential ?? seat.Credential) is { } token && m_Started.Add(token))
+            {
+                starting.Add(token);
+            }
+        }
+        return starting;
+    }
 
     /// <summary>A room that lists nothing is found by its name alone.</summary>
     public bool IsListed => options.Listed.Length > 0;

@@ -9,8 +9,8 @@ namespace Morvex.Server.Rooms;
 internal sealed partial class RoomService(Limits limits, TimeProvider time, Entropy entropy)
 {
     /// <summary>
-    /// Is told, under the room's lock, the backend tokens of the members, present or held, when the master closes an open room, as a
-    /// game's start does; it must not wait.
+    /// Is told, under the room's lock, the backend tokens of the members, present or held, when the master closes an open public
+    /// room, as a game's start does: only those of members whose start the room has not counted before. It must not wait.
     /// </summary>
     public Action<List<string>>? GameStarted { get; init; }
 
@@ -185,9 +185,9 @@ internal sealed partial class RoomService(Limits limits, TimeProvider time, Entr
                 {
                     peer.Send(denial);
                 }
-                else if (wasOpen && !seat.Room.State.IsOpen)
+                else if (wasOpen && !seat.Room.State.IsOpen && seat.Room.IsListed && seat.Room.Start() is { Count: > 0 } tokens)
                 {
-                    GameStarted?.Invoke(seat.Room.Credentials);
+                    GameStarted?.Invoke(tokens);
                 }
                 break;
             case var _ when peer.GameVersion is { } version && Enter(peer, version, request) is { } refusal:

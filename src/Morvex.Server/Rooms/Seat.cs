@@ -24,4 +24,7 @@ internal sealed class Seat(Room room, RoomMember member, string rejoinToken, IPA
 
     /// <summary>The backend token that the member's link gave, kept while its place is held.</summary>
     public string? Credential { get; set; }
+
+    /// <summary>Whether a game's start has been counted for the member in this room.</summary>
+    public bool HasStarted { get; set; }
 }

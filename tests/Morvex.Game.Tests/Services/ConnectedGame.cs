@@ -48,7 +48,7 @@ internal sealed class ConnectedGame : IDisposable
         var table = new RoomClient(Network.AddDevice()) { GameVersion = "1.0", Credential = token ?? MainController.RelayManager!.Client.Credential };
         table.Connect();
         Until(() => table.IsConnectedAndReady);
-        table.CreateRoom(null, new RoomOptions(3, [], [], PlayerTtlMs: 0));
+        table.CreateRoom(null, new RoomOptions(3, new() { ["numOfPlayers"] = 3 }, ["numOfPlayers"], PlayerTtlMs: 0));
         Until(() => table.Room is not null);
         table.SetRoomFlags(isOpen: false);
         table.LeaveRoom();

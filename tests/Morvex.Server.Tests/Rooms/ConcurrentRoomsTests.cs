@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Net;
 using Morvex.Server.Rooms;
 
@@ -90,23 +89,6 @@ public sealed class ConcurrentRoomsTests
                 Say(service, link, new RoomRequest.Leave());
             }
             service.Disconnect(link);
-        }
-    }
-
-    private sealed class Link(IPAddress? address = null) : Peer(address ?? IPAddress.Loopback)
-    {
-        public ConcurrentQueue<RoomNotice> Notices { get; } = [];
-
-        public List<string> Raised() => Notices.OfType<RoomNotice.Raised>().Select(raised => $"{raised.Payload}").ToList();
-
-        public override void Send(string notice)
-        {
-            Assert.True(Wire.TryRead<RoomNotice>(notice, out var read));
-            Notices.Enqueue(read);
-        }
-
-        public override void Close()
-        {
         }
     }
 }
