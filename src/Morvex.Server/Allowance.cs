@@ -12,14 +12,14 @@ internal sealed class Allowance(Limits.Rate rate, TimeProvider time)
 
     private double Tokens => Math.Min(rate.Burst, m_Tokens + (time.GetElapsedTime(m_At).TotalSeconds * rate.PerSecond));
 
-    public bool TryTake()
+    public bool TryTake(double count = 1)
     {
         var tokens = Tokens;
-        if (tokens < 1)
+        if (tokens < count)
         {
             return false;
         }
-        (m_Tokens, m_At) = (tokens - 1, time.GetTimestamp());
+        (m_Tokens, m_At) = (tokens - count, time.GetTimestamp());
         return true;
     }
 }

@@ -9,6 +9,14 @@ public sealed record Limits
     /// <summary>Per link. The burst leaves room for the moves that are resent after an outage.</summary>
     public Rate Messages { get; init; } = new(Burst: 600, PerSecond: 100);
 
+    /// <summary>
+    /// Per link, in bytes of its requests as held: what its events and writes make the server tell others. A game sends a few
+    /// hundred bytes a move, and its resent moves fit the burst many times over. The rate is what a reader that takes 500 KB a
+    /// second keeps up with from a whole room of members, so a member that floods one reader runs out long before that reader
+    /// falls its <see cref="BacklogBytes"/> behind.
+    /// </summary>
+    public Rate SentBytes { get; init; } = new(Burst: 1 << 20, PerSecond: 64 << 10);
+
     // What keeps five-digit codes private. Every way of asking whether a name is in use costs one token of these two: a join that
     // finds no room to enter, a rejoin with a wrong token and a create that finds the name taken cost a guess, and a room that is
     // created costs a creation. An address may so ask 20 times at once and then once every two minutes. Scanning the 90,000 codes

@@ -69,7 +69,7 @@ public sealed class RealServerTests : IDisposable
     [Fact]
     public async Task A_reader_that_falls_behind_is_disconnected_and_the_room_goes_on()
     {
-        await using var server = await Start(new Limits { Messages = s_Unlimited, BacklogBytes = 1 << 20 });
+        await using var server = await Start(new Limits { Messages = s_Unlimited, SentBytes = s_Unlimited, BacklogBytes = 1 << 20 });
         using var transport = new SocketTransport(server.Address);
         var members = Meet(transport);
         using var deaf = await OpenSocket(server.Address, Hello(), Frame(Wire.Write<RoomRequest>(new RoomRequest.Join("room"))));
@@ -86,6 +86,43 @@ public sealed class RealServerTests : IDisposable
         }
 
         Assert.All(members, member => Assert.Null(member.LostBy));
+    }
+
+    [Fact]
+    public async Task A_member_who_floods_the_host_with_events_for_it_alone_is_stopped_before_the_host_is_cut()
+    {
+        // Frames alone would let the flood through: only its bytes stop it.
+        await using var server = await Start(new Limits
+        {
+            Messages = s_Unlimited,
+            BacklogBytes = 1 << 20,
+            SentBytes = new(Burst: 256 << 10, PerSecond: 0),
+        });
+        using var host = await OpenSocket(server.Address, Hello(), Frame(Wire.Write<RoomRequest>(new RoomRequest.Create("room", Member.Private()))));
+        await Drain(host, _ => { }, until: text => text.Contains(EscapedKind("joined"), StringComparison.Ordinal));
+        using var thief = await OpenSocket(server.Address, Hello(), Frame(Wire.Write<RoomRequest>(new RoomRequest.Join("room"))));
+        var aimed = Encoding.UTF8.GetBytes(Frame(Wire.Write<RoomRequest>(new RoomRequest.Raise(0, new string('x', 15_000), [1]))));
+
+        // The host reads nothing meanwhile. Once the thief hears its own last event, all of the flood has been put to the host.
+        for (var sent = 0; sent < 2000; sent++)
+        {
+            if (await Record.ExceptionAsync(() => thief.SendAsync(aimed, WebSocketMessageType.Text, true, CancellationToken.None)) is not null)
+            {
+                break;
+            }
+        }
+        await Send(thief, Frame(Wire.Write<RoomRequest>(new RoomRequest.Raise(0, "done"))));
+        await Drain(thief, _ => { }, until: text => text.Contains("done", StringComparison.Ordinal));
+        await Send(host, Frame(Wire.Write<RoomRequest>(new RoomRequest.Raise(0, "still here"))));
+        var (aimedHeard, isHeard) = (0, false);
+        await Drain(
+            host,
+            text => (aimedHeard, isHeard) = (aimedHeard + (text.Contains("xxxxxxxxxx", StringComparison.Ordinal) ? 1 : 0), text.Contains("still here", StringComparison.Ordinal)),
+            until: _ => isHeard);
+
+        // Only what the thief could send before it ran out.
+        Assert.True(isHeard);
+        Assert.InRange(aimedHeard, 1, (256 << 10) / aimed.Length / 2);
     }
 
     [Fact]

@@ -123,8 +123,11 @@ public sealed partial class RoomClient(ITransport transport)
         }
     }
 
-    /// <summary>False when the claim is bound to fail: another member is master and present.</summary>
-    public bool ClaimMaster() => IsMaster || (Room is { Master.IsInactive: true } && Send(new RoomRequest.ClaimMaster()));
+    /// <summary>
+    /// True only for the master: the service never hands the role to another member while the master is in the room, present or
+    /// with its place held, and names the heir itself once the master has left.
+    /// </summary>
+    public bool ClaimMaster() => IsMaster;
 
     public void SetNickname(string nickname)
     {

@@ -52,6 +52,9 @@ public abstract record RoomRequest
 
     public sealed record SetFlags(bool? IsOpen, bool? IsVisible) : RoomRequest;
 
-    /// <summary>Granted only while the master is away, so that nobody can pose as the host.</summary>
+    /// <summary>
+    /// Denied to any member but the master, so that nobody can pose as the host: a master keeps its role while its place is held,
+    /// and has it when it returns; once it leaves for good, the room names the heir itself.
+    /// </summary>
     public sealed record ClaimMaster : RoomRequest;
 }

@@ -9,7 +9,11 @@ internal abstract class Peer(IPAddress address)
     private const int Connected = 1;
     private const int Gone = 2;
 
+    // Makes taking a place and letting go of the link one or the other: a link that has been let go is never seated, and the one
+    // who lets go of a seated link finds its seat.
+    private readonly Lock m_Gate = new();
     private Allowance? m_Messages;
+    private Allowance? m_SentBytes;
     private int m_Phase = New;
 
     public IPAddress Address => address;
@@ -25,6 +29,9 @@ internal abstract class Peer(IPAddress address)
     /// <summary>What the link may still send.</summary>
     public Allowance Messages => m_Messages ?? throw new InvalidOperationException("The link has not connected.");
 
+    /// <summary>What the link may still make the server tell others, in bytes as held.</summary>
+    public Allowance SentBytes => m_SentBytes ?? throw new InvalidOperationException("The link has not connected.");
+
     /// <summary>Null until the client has said hello.</summary>
     public string? GameVersion { get; set; }
 
@@ -37,7 +44,10 @@ internal abstract class Peer(IPAddress address)
 
     public Dictionary<string, object?> Properties { get; } = [];
 
-    /// <summary>Set by the link's own calls; the seat's <see cref="Seat.Peer"/>, under the room's lock, is what decides.</summary>
+    /// <summary>
+    /// Taken by the link's own calls, through <see cref="TryTake"/>, and given up, under the room's lock, by whoever ends the link or
+    /// its stay; the seat's <see cref="Seat.Peer"/>, under the room's lock, is what decides.
+    /// </summary>
     public Seat? Seat { get; set; }
 
     /// <summary>Never waits and never skips: a link that cannot keep up is ended, and reported to the service later.</summary>
@@ -48,12 +58,33 @@ internal abstract class Peer(IPAddress address)
 
     public void Send(RoomNotice notice) => Send(Wire.Write(notice));
 
-    public void Connect(long at, Allowance messages)
+    public void Connect(long at, Allowance messages, Allowance sentBytes)
     {
-        (ConnectedAt, m_Messages) = (at, messages);
+        (ConnectedAt, m_Messages, m_SentBytes) = (at, messages, sentBytes);
         Volatile.Write(ref m_Phase, Connected);
     }
 
-    /// <summary>True for the one caller that lets go of a connected link.</summary>
-    public bool TryLetGo() => Interlocked.CompareExchange(ref m_Phase, Gone, Connected) == Connected;
+    /// <summary>Seats the link, under the room's lock; false, and nothing done, when it has been let go.</summary>
+    public bool TryTake(Seat seat)
+    {
+        lock (m_Gate)
+        {
+            if (!IsConnected)
+            {
+                return false;
+            }
+            Seat = seat;
+            return true;
+        }
+    }
+
+    /// <summary>True for the one caller that lets go of a connected link, which then learns the link's seat, if it has one.</summary>
+    public bool TryLetGo(out Seat? seat)
+    {
+        lock (m_Gate)
+        {
+            seat = Seat;
+            return Interlocked.CompareExchange(ref m_Phase, Gone, Connected) == Connected;
+        }
+    }
 }

@@ -13,6 +13,10 @@ internal sealed class Room(string gameVersion, string name, RoomOptions options)
     // room is as it was, and a client whose idea of the master is out of date may hear why.
     private static readonly RoomNotice.Denied s_MasterOnly = new("Only the room's master may change the room's properties or flags.");
 
+    // A master who drops keeps its role while its place is held: else a guest could take the lobby in the moment between its drop
+    // and its return. When it leaves for good the room names the heir.
+    private static readonly RoomNotice.Denied s_MasterStays = new("The room's master keeps its role while it is in the room.");
+
     private readonly List<Seat> m_Seats = [];
     private readonly EventLog m_Events = new(new() { Name = name, MaxPlayers = options.MaxPlayers, Properties = options.Properties });
     private readonly HashSet<string> m_Started = [];
@@ -66,16 +70,23 @@ internal sealed class Room(string gameVersion, string name, RoomOptions options)
     public Seat? FindSeat(string token) => m_Seats.Find(seat =>
         CryptographicOperations.FixedTimeEquals(Encoding.UTF8.GetBytes(seat.RejoinToken), Encoding.UTF8.GetBytes(token)));
 
-    public void Admit(Peer peer, string rejoinToken)
+    /// <summary>False, and the room as it was, when the link has been let go meanwhile.</summary>
+    public bool Admit(Peer peer, string rejoinToken)
     {
-        var member = new RoomMember { Number = ++m_LastNumber, UserId = peer.UserId };
+        var member = new RoomMember { Number = m_LastNumber + 1, UserId = peer.UserId };
+        var seat = new Seat(this, member, rejoinToken, peer.Household);
+        if (!peer.TryTake(seat))
+        {
+            return false;
+        }
+        m_LastNumber = member.Number;
         State.MasterNumber = IsEmpty ? member.Number : State.MasterNumber;
         State.Members.Add(member.Number, member);
-        var seat = new Seat(this, member, rejoinToken, peer.Household);
         m_Seats.Add(seat);
         Enter(seat, peer);
         seat.EnteredAt = m_Events.LastSerial;
         peer.Send(new RoomNotice.Joined(State, member.Number, rejoinToken, seat.EnteredAt));
+        return true;
     }
 
     /// <summary>Whether a member who has heard up to this serial can still be told all that came after.</summary>
@@ -83,10 +94,15 @@ internal sealed class Room(string gameVersion, string name, RoomOptions options)
 
     /// <summary>
     /// Brings a member back. It is shown the room as it was when it last heard it, and then told what it missed, in the order in which
-    /// the others heard it, before anything newer: a notice about a player weighs the same against the members present then.
+    /// the others heard it, before anything newer: a notice about a player weighs the same against the members present then. False,
+    /// and the place still held, when the link has been let go meanwhile.
     /// </summary>
-    public void Occupy(Seat seat, Peer peer, long lastHeard)
+    public bool Occupy(Seat seat, Peer peer, long lastHeard)
     {
+        if (!peer.TryTake(seat))
+        {
+            return false;
+        }
         lastHeard = Math.Max(lastHeard, seat.EnteredAt);
         var then = m_Events.StateAfter(lastHeard);
         Enter(seat, peer);
@@ -96,6 +112,7 @@ internal sealed class Room(string gameVersion, string name, RoomOptions options)
         {
             peer.Send(missed);
         }
+        return true;
     }
 
     public void Hold(Seat seat)
@@ -122,6 +139,8 @@ internal sealed class Room(string gameVersion, string name, RoomOptions options)
         {
             case RoomRequest.SetProperties or RoomRequest.SetFlags when sender.Number != State.MasterNumber:
                 return s_MasterOnly;
+            case RoomRequest.ClaimMaster when sender.Number != State.MasterNumber:
+                return s_MasterStays;
             case RoomRequest.Raise raise:
                 Tell(new RoomNotice.Raised(sender.Number, raise.Code, raise.Payload, raise.Targets is not null), raise.Targets);
                 break;
@@ -138,10 +157,6 @@ internal sealed class Room(string gameVersion, string name, RoomOptions options)
                 sender.Properties.Apply(changes);
                 Tell(new RoomNotice.MemberChanged(sender.Number, nickname, changes));
                 break;
-            case RoomRequest.ClaimMaster when State.Master.IsInactive:
-                State.MasterNumber = sender.Number;
-                Tell(new RoomNotice.MasterChanged(sender.Number));
-                break;
         }
         return null;
     }
@@ -152,7 +167,7 @@ internal sealed class Room(string gameVersion, string name, RoomOptions options)
         seat.Member.Properties.Clear();
         seat.Member.Properties.Apply(peer.Properties);
         Tell(new RoomNotice.MemberEntered(seat.Member), subject: seat.Member.Number);
-        (seat.Peer, peer.Seat) = (peer, seat);
+        seat.Peer = peer;
     }
 
     /// <summary>Numbers the notice in the room's order, keeps it for those who return, and tells it to those present.</summary>

@@ -9,6 +9,10 @@ internal sealed partial class RoomService
     private static readonly RoomNotice.Refused s_TooManyGuesses = new(RoomErrors.TooManyAttempts, "Too many attempts. Wait a moment.");
     private static readonly RoomNotice.Refused s_TooManyRooms = new(RoomErrors.TooManyAttempts, "Too many new rooms. Wait a moment.");
 
+    // For a link that was let go, by its own return on another link or by the sweeper, while its request was on the way in. Nobody
+    // hears it: it only stands for the room that the link was not given.
+    private static readonly RoomNotice.Refused s_Gone = new(RoomErrors.RoomDoesNotExist, "The connection has closed.");
+
     private readonly Dictionary<(string Version, string Name), Room> m_Rooms = [];
     private readonly List<Room> m_ListedOldestFirst = [];
     private readonly Throttle<IPAddress> m_Guesses = new(limits.Guesses, time);
@@ -97,7 +101,11 @@ internal sealed partial class RoomService
                         m_ListedOldestFirst.Add(room);
                     }
                 }
-                room.Admit(peer, entropy.NextId());
+                if (!room.Admit(peer, entropy.NextId()))
+                {
+                    Forget(room);
+                    return s_Gone;
+                }
             }
             return null;
         }
@@ -109,11 +117,7 @@ internal sealed partial class RoomService
         lock (room.Gate)
         {
             var obstacle = room.IsEmpty ? s_NoSuchRoom : room.Obstacle;
-            if (obstacle is null)
-            {
-                room.Admit(peer, entropy.NextId());
-            }
-            return obstacle;
+            return obstacle ?? (room.Admit(peer, entropy.NextId()) ? null : s_Gone);
         }
     }
 
@@ -171,9 +175,12 @@ internal sealed partial class RoomService
                 // When the stale link was ending by itself meanwhile, its own call finds the place taken.
                 Hold(stale, seat);
             }
-            StopHolding(seat);
             peer.UserId = seat.Member.UserId;
-            room.Occupy(seat, peer, lastEvent);
+            if (!room.Occupy(seat, peer, lastEvent))
+            {
+                return s_Gone;
+            }
+            StopHolding(seat);
             return null;
         }
     }
@@ -185,11 +192,16 @@ internal sealed partial class RoomService
         room.Remove(seat);
         if (room.IsEmpty)
         {
-            lock (m_Gate)
-            {
-                m_Rooms.Remove((room.GameVersion, room.State.Name));
-                m_ListedOldestFirst.Remove(room);
-            }
+            Forget(room);
+        }
+    }
+
+    private void Forget(Room room)
+    {
+        lock (m_Gate)
+        {
+            m_Rooms.Remove((room.GameVersion, room.State.Name));
+            m_ListedOldestFirst.Remove(room);
         }
     }
 }

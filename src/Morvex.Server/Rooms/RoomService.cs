@@ -24,7 +24,7 @@ internal sealed partial class RoomService(Limits limits, TimeProvider time, Entr
 
     public void Connect(Peer peer)
     {
-        peer.Connect(time.GetTimestamp(), new Allowance(limits.Messages, time));
+        peer.Connect(time.GetTimestamp(), new Allowance(limits.Messages, time), new Allowance(limits.SentBytes, time));
         int usage, links;
         lock (m_Gate)
         {
@@ -75,6 +75,10 @@ internal sealed partial class RoomService(Limits limits, TimeProvider time, Entr
         {
             Dismiss(peer, "The message is malformed or too long.");
         }
+        else if (!peer.SentBytes.TryTake(Backlogs.SizeOf(text)))
+        {
+            Dismiss(peer, "Too much sent.");
+        }
         else if (peer.Seat is { } seat)
         {
             lock (seat.Room.Gate)
@@ -95,7 +99,7 @@ internal sealed partial class RoomService(Limits limits, TimeProvider time, Entr
     /// <summary>The link is gone. Harmless when the service has already let go of it.</summary>
     public void Disconnect(Peer peer)
     {
-        if (!peer.TryLetGo())
+        if (!peer.TryLetGo(out var seated))
         {
             return;
         }
@@ -104,7 +108,7 @@ internal sealed partial class RoomService(Limits limits, TimeProvider time, Entr
             Use(peer.Household, -1);
             m_Links--;
         }
-        if (peer.Seat is { } seat)
+        if (seated is { } seat)
         {
             lock (seat.Room.Gate)
             {

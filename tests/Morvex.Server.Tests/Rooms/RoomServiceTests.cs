@@ -31,5 +31,72 @@ public sealed class RoomServiceTests
         Assert.Contains(loner.Notices, notice => notice is RoomNotice.FlagsChanged { IsOpen: false });
     }
 
+    // Another thread lets go of the link while the link's own create is on its way in: the member's return on a new link, or the
+    // sweeper's dismissal of a link that has not said hello in time.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task A_link_that_is_let_go_while_its_create_comes_in_leaves_no_room_behind(bool returns)
+    {
+        var clock = new Clock();
+        var service = new RoomService(new Limits(), clock, Entropy.Secure);
+        var hello = new RoomRequest.Hello("1.0");
+
+        // Large options widen the moment between the link's check and its entry, which the other thread must hit.
+        var options = Member.Private() with
+        {
+            PlayerTtlMs = 0,
+            Properties = Enumerable.Range(0, 12).ToDictionary(key => $"{key}", _ => (object?)new string('x', 500)),
+        };
+        Link.Open(service, hello, new RoomRequest.Create("table", Member.Private(seats: 16) with { PlayerTtlMs = 0 }));
+        for (var round = 0; round < 1000; round++)
+        {
+            var create = new RoomRequest.Create($"ghost{round}", options);
+            Link old, back = new();
+            Action letGo;
+            if (returns)
+            {
+                old = Link.Open(service, hello, new RoomRequest.Join("table"));
+                var token = old.Notices.OfType<RoomNotice.Joined>().Single().RejoinToken;
+                letGo = () => back = Link.Open(service, hello, new RoomRequest.Rejoin("table", token, 0));
+            }
+            else
+            {
+                old = Link.Open(service);
+                clock.Advance(Wire.Timeout);
+                letGo = service.Sweep;
+            }
+
+            using var start = new Barrier(2);
+            var (lead, lag) = ((Action)(() => old.Say(service, returns ? [create] : [hello, create])), letGo);
+            (lead, lag) = round % 2 == 0 ? (lead, lag) : (lag, lead);
+            await Task.WhenAll(Task.Run(() => Race(lead, 0)), Task.Run(() => Race(lag, round / 2 % 200 * 10)));
+            Array.ForEach([old, back], service.Disconnect);
+            service.Sweep();
+
+            var again = Link.Open(service, hello, create);
+            Assert.True(again.Notices.Any(notice => notice is RoomNotice.Joined), $"A room was left behind in round {round}.");
+            service.Disconnect(again);
+
+            void Race(Action step, int delay)
+            {
+                start.SignalAndWait();
+                Thread.SpinWait(delay);
+                step();
+            }
+        }
+    }
+
     private static RoomRequest[] Hello(string token) => [new RoomRequest.Hello("1.0"), new RoomRequest.Identify(token)];
+
+    private sealed class Clock : TimeProvider
+    {
+        private long m_Ticks;
+
+        public override long TimestampFrequency => TimeSpan.TicksPerSecond;
+
+        public override long GetTimestamp() => Interlocked.Read(ref m_Ticks);
+
+        public void Advance(TimeSpan span) => Interlocked.Add(ref m_Ticks, span.Ticks);
+    }
 }

@@ -196,16 +196,32 @@ public sealed class RoomTests : IDisposable
     }
 
     [Fact]
-    public void Neither_a_held_place_nor_the_master_s_role_can_be_stolen()
+    public void Neither_a_held_place_nor_the_master_s_role_can_be_stolen_and_a_master_who_returns_has_it_back()
     {
-        var members = Meet("Ann", "Bo");
+        var members = Meet("Ann", "Bo", "Cy");
+        var (ann, cy) = (members[0], members[2]);
         Try(members[1], client => client.Disconnect());
 
         var thief = Speak(new RoomRequest.Rejoin(k_Code, new string('0', 32)), new RoomRequest.Join(k_Code), new RoomRequest.ClaimMaster());
 
         Assert.IsType<RoomNotice.Refused>(thief[1]);
-        Assert.Equal(3, Assert.IsType<RoomNotice.Joined>(thief[2]).Number);
-        Assert.True(members[0].Client.IsMaster);
+        Assert.Equal(4, Assert.IsType<RoomNotice.Joined>(thief[2]).Number);
+        Assert.IsType<RoomNotice.Denied>(thief[^1]);
+
+        // A guest who claims the role while the master's place is held gets nothing, and the master comes back as the master.
+        var guest = Open(m_Network.AddDevice(), new RoomRequest.Join(k_Code));
+        m_Devices[ann].BeginOutage(TimeSpan.FromSeconds(20));
+        Run(13);
+        Assert.True(cy.Room.Master.IsInactive);
+        Say(guest);
+        var answers = Say(guest, new RoomRequest.ClaimMaster(), new RoomRequest.SetProperties(new() { ["Players"] = "[]" }));
+        Assert.True(ann.Client.ReconnectAndRejoin());
+        Run(8);
+
+        Assert.Equal([typeof(RoomNotice.Denied), typeof(RoomNotice.Denied)], answers.Select(answer => answer?.GetType()));
+        Assert.True(ann.Client.IsMaster);
+        Assert.All(members[1..], member => Assert.DoesNotContain(member.Heard, line => line.StartsWith("master", StringComparison.Ordinal)));
+        Assert.Equal(ann.Client.LocalMember.Number, cy.Room.MasterNumber);
     }
 
     [Fact]

@@ -41,6 +41,9 @@ internal sealed class LoadMember(int seconds)
 
     public void Raise(int number) => Send(new RoomRequest.Raise(0, $"{number} {Stopwatch.GetTimestamp()} {s_Ballast}"));
 
+    /// <summary>What one request of a flood costs of its sender's allowance of bytes.</summary>
+    public static long FloodBytes => 2L * Wire.Write<RoomRequest>(new RoomRequest.Raise(0, s_FloodBallast)).Length;
+
     public void Flood() => Send(new RoomRequest.Raise(0, s_FloodBallast));
 
     private void Send(RoomRequest request) => m_Writer?.TryWrite(Wire.Write(request));

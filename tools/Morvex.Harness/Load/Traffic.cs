@@ -62,10 +62,11 @@ internal sealed class Traffic(int rooms, int members, int seconds, bool flood)
     private static double Percentile(List<double> sorted, int percent) =>
         sorted.Count == 0 ? 0 : Math.Round(sorted[(sorted.Count - 1) * percent / 100], 2);
 
-    // Each member at the steady rate of its allowance, spread evenly over the second.
+    // Each member at the steady rate of its allowances, of frames and of bytes, spread evenly over the second.
     private static void Flood(LoadMember[] flooders, CancellationToken stop)
     {
-        var (clock, rate) = (Stopwatch.StartNew(), new Limits().Messages.PerSecond);
+        var limits = new Limits();
+        var (clock, rate) = (Stopwatch.StartNew(), Math.Min(limits.Messages.PerSecond, limits.SentBytes.PerSecond / LoadMember.FloodBytes));
         for (var sent = 0L; flooders.Length > 0 && !stop.IsCancellationRequested; sent++)
         {
             while (clock.Elapsed.TotalSeconds < sent / rate)
