@@ -20,9 +20,11 @@ public sealed class HintCardTests
         using var device = MyFirstTurn();
         var before = Ticked(device);
 
-        device.Click("Hints").Click("Keyhole").UntilShown("Pick a glowing rival").Click("Opponent").Click("Confirm the card");
+        device.Click("Hints").Click("Keyhole").UntilShown("Pick a glowing rival").Click("Opponent").UntilShown("holds this card");
         var seen = Assert.Single(Ticked(device).Except(before));
         Assert.DoesNotContain(seen, device.Solution);
+        Assert.True(Display.Shows($"{SeatBadge.NameOf(device.Game.GameData.GetPlayerIdHoldingCard(seen))} holds this card"));
+        device.Click("Confirm the card");
 
         device.Restart().ContinueGame().UntilRunning<RollDiceAction>().Click("Hints").UntilShown("Played");
         Assert.Equal(before.Append(seen).Order(), Ticked(device).Order());

@@ -226,7 +226,7 @@ public sealed partial class BoosterUI
             State = EBoosterButtonStates.ShowingPeekResult;
             card.Play(BoosterCard.IsPeekConsumed);
             card.SetPeekCard(peek.PeekCardId);
-            hud.Banner.SetText(Localiser.Translate(Terms.PeekResult));
+            hud.Banner.SetText(Localiser.Translate(Terms.PeekResult, ("Holder", RichText.Literal(SeatBadge.NameOf(Game.GameData.GetPlayerIdHoldingCard(peek.PeekCardId))))));
             hud.Banner.Show(true, false);
         }
         else if (booster is MoveRoomBooster)
