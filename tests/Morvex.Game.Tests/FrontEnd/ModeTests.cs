@@ -60,6 +60,22 @@ public sealed class ModeTests
         game.Device.Click("Online").UntilShown("No connection").UntilShown("GSCx00").Click("OK").Click("Single player");
     }
 
+    // Only public tables time their turns.
+    [Theory]
+    [InlineData(true, "Online")]
+    [InlineData(false, "Play with friends", "Host a table")]
+    [InlineData(false, "Play with friends", "Join a table")]
+    public void A_newcomer_going_online_is_told_of_timed_turns_only_before_a_public_table(bool isPublic, params string[] clicks)
+    {
+        using var game = new ConnectedGame();
+        var (said, unsaid) = isPublic ? (Terms.FirstOnlineText, Terms.FirstPrivateText) : (Terms.FirstPrivateText, Terms.FirstOnlineText);
+
+        Array.ForEach(clicks, caption => game.Device.Click(caption));
+
+        game.Device.UntilShown(Display.English(said));
+        Assert.False(Display.Shows(Display.English(unsaid)));
+    }
+
     [Fact]
     public void A_player_who_switches_hint_cards_on_for_a_solo_game_learns_that_it_will_not_be_scored()
     {

@@ -28,6 +28,7 @@ public static partial class Terms
     public const string PractiseFirst = "Menu/PractiseFirst";
     public const string FirstOnlineTitle = "Menu/FirstOnlineTitle";
     public const string FirstOnlineText = "Menu/FirstOnlineText";
+    public const string FirstPrivateText = "Menu/FirstPrivateText";
     public const string NoWifiLeaderboards = "InfoPopUp/NoWifiLeaderboards";
     public const string SinglePlayerTitle = "Multiplayer/Single_player";
     public const string OnlineTitle = "Multiplayer/Online_mp";

@@ -24,6 +24,9 @@ public sealed class GameSelectPanelController(MainMenuController mainMenu) : Com
 
     public required ContinuePanelController NewUserPlayingMPFirstPopup { get; init; }
 
+    /// <summary>The notice's words, which speak of the tables of the mode that was chosen. Set by the notice as it is built.</summary>
+    public Label? NewUserPlayingMPFirstText { get; set; }
+
     public CustomTools.RandomNumberGeneratorSeeded CharSelectionRNG { get; } = new();
 
     public bool IsActive => Object.Active;
@@ -83,6 +86,8 @@ public sealed class GameSelectPanelController(MainMenuController mainMenu) : Com
             return true;
         }
 
+        // Only public tables time their turns.
+        NewUserPlayingMPFirstText?.ShowTerm(m_GameType == BoardType.Public ? Terms.FirstOnlineText : Terms.FirstPrivateText);
         ShowOnly(NewUserPlayingMPFirstPopup);
         return false;
     }

@@ -112,7 +112,7 @@ public static class GameSelectView
 
     private static Widget FirstTimePopup(ContinuePanelController popup, GameSelectPanelController panel) => Popup("FirstTimeOnline", Dialog(
         Terms.FirstOnlineTitle,
-        Body(Terms.FirstOnlineText),
+        Body().Tuned<Label>(label => panel.NewUserPlayingMPFirstText = label),
         Choices(
             QuietButton(Terms.PractiseFirst, () =>
             {
