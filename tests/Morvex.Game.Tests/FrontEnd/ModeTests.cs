@@ -84,6 +84,17 @@ public sealed class ModeTests
         device.UntilShown(Display.English(Terms.HintCardsTipSolo));
     }
 
+    // Beside the switch, for a player who never points at it.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_solo_hint_card_switch_says_that_a_case_solved_with_them_earns_no_score(bool isPhone)
+    {
+        using var device = new Device(settings: new LaunchSettings { PhoneLayout = isPhone });
+
+        device.Click("Single player").UntilShown(Display.English(Terms.HintCardsUnscored));
+    }
+
     [Theory]
     [InlineData(false, true, "HintCards", "HintCards")]
     [InlineData(false, false, "HintCards", "NoHintCards", "NoHintCards")]

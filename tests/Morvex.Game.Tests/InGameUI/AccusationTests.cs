@@ -1,5 +1,6 @@
 using Qor.Engine.Input;
 using Qor.Engine.Scenes;
+using Qor.Engine.Timing;
 using Qor.Morvex.Actions;
 using Qor.Morvex.AI;
 using Qor.Morvex.Services;
@@ -42,7 +43,12 @@ public sealed class AccusationTests
     {
         using var device = AboutToEndTurn(hints: true);
 
-        device.Accuse(device.Solution).TurnEnvelopeCards().UntilShown(Display.English(Terms.YouSolvedTheCrimeUnscored));
+        device.Accuse(device.Solution).TurnEnvelopeCards().UntilShown(Display.English(Terms.UnscoredCase));
+
+        // Long after the banner has gone, and for as long as the player has not pressed OK.
+        var later = Clock.RealTime + 10f;
+        device.Until(() => Clock.RealTime > later);
+        Assert.True(Display.Shows(Display.English(Terms.UnscoredCase)), Display.Describe());
         device.Click("OK").Until(() => !MainController.IsIngame && MainController.IsSceneSettled);
 
         Assert.False(PlayerPrefsWrapper.HasKey(PrefKeys.BestScore));

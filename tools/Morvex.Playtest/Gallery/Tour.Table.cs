@@ -81,6 +81,10 @@ public sealed partial class Tour
         Show("hint-card-armed", () => IsUp("Hint Cards/PeekInstructions"), after: 3f);
         Device.Click("Opponent");
         Show("hint-card-played", () => Display.Find("Confirm the card") is not null, after: 2f);
+        Device.Click("Confirm the card").RollDice().WalkAlongCorridor().Accuse(Device.Solution).TurnEnvelopeCards();
+
+        // Once the banner has gone, the note that such a win earns no score stays.
+        Show("envelope-right-unscored", () => Display.Find("OK") is not null, after: 6f);
     }
 
     /// <summary>The first lessons are shown as they come. The others need rare deals, so they are asked for.</summary>

@@ -15,8 +15,11 @@ public static class HintSwitchView
         var on = IsPortrait ? Switch(out var toggle) : Segment(Terms.LobbyOptionOn, Palette.Yes, out toggle);
         var off = IsPortrait ? null : Segment(Terms.LobbyOptionOff, Palette.Quiet, out offToggle);
         behaviour = new HintCardEnableToggle(mode, toggle, offToggle);
-        var caption = Text(Terms.HintCardsSwitch, TextStyle.Strong).Left().OneLine().Growing();
-        return Row(caption, Explained(on)?.Named("HintCards"), Explained(off)?.Named("NoHintCards"), tip)
+        var caption = Text(Terms.HintCardsSwitch, TextStyle.Strong).Left().OneLine();
+        var heading = mode == HintCardEnableToggle.GameMode.SinglePlayerGame
+            ? Column(caption, Text(Terms.HintCardsUnscored, TextStyle.Small.At(12f)).Left().Tuned<Label>(label => label.MinSize = 10f))
+            : caption;
+        return Row(heading.Growing(), Explained(on)?.Named("HintCards"), Explained(off)?.Named("NoHintCards"), tip)
             .Gap(4f).Padded((16f, 0f, IsPortrait ? 16f : 10f, 0f)).Sized(260f, 56f).OnPanel().With(behaviour);
 
         Widget? Explained(Widget? control) => control?.With(new HintcardsFrontEndToolTips(explanation, tip, tipText));

@@ -41,6 +41,7 @@ public static partial class Terms
     public const string HintCardsSwitch = "Menu/HintCardsSwitch";
     public const string HintCardsTip = "Menu/HintCardsTip";
     public const string HintCardsTipSolo = "Menu/HintCardsTipSolo";
+    public const string HintCardsUnscored = "Menu/HintCardsUnscored";
     public const string NameTitle = "Menu/NameTitle";
     public const string NamePrompt = "Menu/NamePrompt";
     public const string NamePlaceholder = "Menu/NamePlaceholder";

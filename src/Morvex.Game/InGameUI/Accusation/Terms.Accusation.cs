@@ -21,7 +21,7 @@ public static partial class Terms
     public const string WellDone = "InfoPopUp/WellDone";
     public const string BadLuck = "InfoPopUp/BadLuck";
     public const string YouSolvedTheCrime = "InfoPopUp/YouSolvedTheCrime";
-    public const string YouSolvedTheCrimeUnscored = "InfoPopUp/YouSolvedTheCrimeUnscored";
+    public const string UnscoredCase = "Envelope/Unscored";
     public const string AISolvedCrimeFirst = "InfoPopUp/AIsolvedcrimefirst";
     public const string BetterLuckNextTime = "InfoPopUp/BetterLuckNextTime";
     public const string OtherWonGame = "InfoPopUp/PlayerXWonGame_Colour";

@@ -93,8 +93,6 @@ public sealed class EndGameBannerController : Component
 
         var (title, body) = m_WinState switch
         {
-            WINSTATE.eWON when MainController.GameSettings is { IsOnlineMultiplayerGame: false, IsHintcardsActive: true } =>
-                (Terms.WellDone, Terms.YouSolvedTheCrimeUnscored),
             WINSTATE.eWON => (Terms.WellDone, Terms.YouSolvedTheCrime),
             WINSTATE.eAI_WIN => (Terms.BadLuck, Terms.AISolvedCrimeFirst),
             WINSTATE.eREMOTE_LOST => (Terms.BadLuck, Terms.OtherAccusedWrongly),

@@ -41,6 +41,11 @@ public sealed partial class RevealAccusationUI
         }
 
         State = RevealState.eGuilty;
+        if (m_AccuserIsLocalPlayer && !IsScored)
+        {
+            m_View.ShowUnscored();
+        }
+
         After(GuiltyTimeToWait, () => m_View.OKButton.Active = State == RevealState.eGuilty);
         m_EndGameBanner.ShowBanner(m_AccuserIsLocalPlayer ? WINSTATE.eWON : WINSTATE.eAI_WIN);
         if (!m_AccuserIsLocalPlayer)

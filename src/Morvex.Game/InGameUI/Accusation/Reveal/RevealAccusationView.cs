@@ -8,6 +8,7 @@ public sealed class RevealAccusationView
 
     private readonly Widget m_Table;
     private readonly Label m_Result;
+    private readonly Widget m_Unscored;
 
     public RevealAccusationView(RevealAccusationUI screen)
     {
@@ -20,10 +21,14 @@ public sealed class RevealAccusationView
         var result = Text(TextStyle.Name.At(24f)).Named("Result").Sized(IsPortrait ? 500f : 780f, 64f).At(Anchor.Top, 0f, 52f)
             .Giving(out m_Result);
 
+        // It stays as long as the solution does, since a win that leaves the leaderboard as it was needs saying.
+        m_Unscored = Text(Terms.UnscoredCase, TextStyle.Body.In(Palette.Brass)).Named("Unscored").Sized(IsPortrait ? 500f : 780f, 28f)
+            .At(Anchor.Top, 0f, 18f).Hidden();
+
         // In front of the banner's shield, so that nobody has to sit the banner out.
         OKButton = Layer(
             "OK", EndGameBannerView.Order + 1, SuggestionScreens.OnApron(MainButton(Terms.EndGameOK, screen.OnOKButton).PoppingIn()));
-        Root = Layer("RevealAccusationAction", Layers.Sheet + 20, m_Table, Apron.Area(result), OKButton).With(AudioSource, screen).Hidden();
+        Root = Layer("RevealAccusationAction", Layers.Sheet + 20, m_Table, Apron.Area(result, m_Unscored), OKButton).With(AudioSource, screen).Hidden();
         (Envelope, Heading) = (animator, heading);
     }
 
@@ -47,7 +52,7 @@ public sealed class RevealAccusationView
     /// <param name="accused">In the order of <see cref="Cards"/>.</param>
     public void SetUp(MorvexCardMetaData?[] accused)
     {
-        (m_Table.Active, OKButton.Active, m_Result.Text) = (true, false, "");
+        (m_Table.Active, OKButton.Active, m_Result.Text, m_Unscored.Active) = (true, false, "", false);
         Heading.ShowTerm(Terms.EnvelopeOpening);
         foreach (var (card, named) in Cards.Zip(accused))
         {
@@ -61,4 +66,7 @@ public sealed class RevealAccusationView
         m_Table.Active = false;
         m_Result.Show(solution ?? (() => ""));
     }
+
+    /// <summary>Says, under the solution, that the player's own win earns no score.</summary>
+    public void ShowUnscored() => m_Unscored.Active = true;
 }
