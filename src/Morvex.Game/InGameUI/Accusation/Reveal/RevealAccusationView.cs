@@ -67,6 +67,6 @@ public sealed class RevealAccusationView
         m_Result.Show(solution ?? (() => ""));
     }
 
-    /// <summary>Says, under the solution, that the player's own win earns no score.</summary>
+    /// <summary>Says, above the solution, that the player's own win earns no score.</summary>
     public void ShowUnscored() => m_Unscored.Active = true;
 }
