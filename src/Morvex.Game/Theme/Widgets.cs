@@ -3,6 +3,9 @@ namespace Qor.Morvex.Theme;
 /// <summary>The styled pieces that every screen is made of. Texts are given as terms.</summary>
 public static partial class Widgets
 {
+    /// <summary>How far below its place a widget that pops in appears.</summary>
+    public const float PoppingRise = 16f;
+
     private const float Corner = 8f;
 
     /// <summary>Whether screens are being built for a portrait window, 540 units wide.</summary>
@@ -101,7 +104,7 @@ public static partial class Widgets
     /// <summary>Fades and rises into place each time that it is shown, even while the game is paused.</summary>
     public static Widget PoppingIn(this Widget widget) => widget.With(new Animator { UsesUnscaledTime = true }.State("In", new Clip(0.2f)
         .Track(widget, Channel.Alpha, (0f, 0f), (0.14f, 1f, Ease.Out))
-        .Track(widget, Channel.Y, (0f, 16f), (0.2f, 0f, Ease.Out))));
+        .Track(widget, Channel.Y, (0f, PoppingRise), (0.2f, 0f, Ease.Out))));
 
     /// <summary>A bar whose <paramref name="fill"/> shows progress through its fill amount.</summary>
     public static Widget ProgressBar(out Image fill) => new Widget("Bar").High(8f).With(

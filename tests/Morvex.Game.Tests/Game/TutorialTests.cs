@@ -1,4 +1,6 @@
+using System.Numerics;
 using Qor.Engine.Localisation;
+using Qor.Engine.Rendering;
 using Qor.Engine.Scenes;
 using Qor.Engine.Timing;
 using Qor.Engine.UI;
@@ -14,6 +16,15 @@ namespace Morvex.Game.Tests.Game;
 
 public sealed class TutorialTests
 {
+    // Rooms of the shipped floor plan: at the west, across the north, east of the middle, and at the east with a passage.
+    private const int Aviary = 3002;
+    private const int Chapel = 3009;
+    private const int Gallery = 3004;
+    private const int Bathhouse = 3008;
+
+    private static readonly Vector3[] s_CellCorners =
+        [new(-0.5f, 0f, -0.5f), new(0.5f, 0f, -0.5f), new(-0.5f, 0f, 0.5f), new(0.5f, 0f, 0.5f)];
+
     [Fact]
     public void A_first_game_teaches_each_lesson_once_and_a_second_none_of_them_again()
     {
@@ -104,6 +115,41 @@ public sealed class TutorialTests
 
         Assert.False(SuggestionBackgroundScript.IsAnyUp);
         Assert.False(device.Game.CameraController.IsCameraInTransition);
+    }
+
+    [Theory]
+    [InlineData(Lessons.BeingMoved, Aviary, false)]
+    [InlineData(Lessons.BeingMoved, Chapel, false)]
+    [InlineData(Lessons.BeingMoved, Chapel, true)]
+    [InlineData(Lessons.MovingToNewRooms, Gallery, false)]
+    [InlineData(Lessons.SecretPassages, Bathhouse, false)]
+    public void A_lesson_about_the_pawn_s_room_opens_once_the_board_rests_on_that_room_and_leaves_it_in_sight(
+        string lesson, int room, bool isPhone)
+    {
+        using var device = new Device(settings: new LaunchSettings { PhoneLayout = isPhone })
+            .StartSoloGame(seed: 7, [Human, Hard, Hard], game => game.ActiveSpinner = false);
+        device.PlayUntil(() => device.Running<AIEndTurn>() is { PlayerId: 3 });
+        var (data, me) = (device.Game.GameData, MainController.GameSettings.GetLocalPlayerId());
+        var pawn = device.Game.Board.GetPawnOfPlayer(me)!;
+        data.SetRoomOfCharacter(pawn.PawnId, room);
+        data.SetRoomPlayerMadeSuggestion(me, lesson == Lessons.MovingToNewRooms ? room : 0);
+        device.Game.Board.TeleportCharacterToRoom(pawn.PawnId, room);
+        device.Newcomer();
+        PlayerPrefsWrapper.SetInt(Lessons.BeingMoved, lesson == Lessons.SecretPassages ? 1 : 0);
+
+        device.PlayUntil(() => device.Game.FTUEController?.Lesson?.Id == lesson);
+        var camera = device.Game.CameraController;
+        var view = camera.Camera.Object.World;
+        device.Step(15);
+
+        Assert.Equal((false, view), (camera.IsCameraInTransition, camera.Camera.Object.World));
+        var corners = FloorPlan.Shipped.Rooms.Single(each => each.Id == room).Cells
+            .SelectMany(_ => s_CellCorners, (cell, corner) => camera.WorldToScreenPoint(cell.ToPoint() + corner).AsVector2()).ToList();
+        Assert.All(corners, corner => Assert.True(camera.Framing.FreeArea.Contains(corner)));
+        var floor = Rect.Between(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+        var card = Assert.IsType<Widget>(Stage.FindByName("Banner")).ScreenRect;
+        Assert.True(card.Intersect(floor).IsEmpty, $"The lesson's card {card} covers the room {floor}.");
+        Assert.True(card.Intersect(PawnView.BoxOnScreen(pawn, camera.Camera)).IsEmpty, "The lesson's card covers the pawn.");
     }
 
     [Theory]

@@ -3,6 +3,13 @@ namespace Qor.Morvex.Board;
 /// <summary>The root of one room's objects: its doors, the spots for pawns, and its ways into other rooms.</summary>
 public sealed partial class Room(int roomId, SceneObject roomLabelLocator) : BoardPart
 {
+    // A cell's corners on the floor, and as high as a pawn's figure, which stands above the back walls.
+    private static readonly Vector3[] s_CellCorners =
+    [
+        new(-0.5f, 0f, -0.5f), new(0.5f, 0f, -0.5f), new(-0.5f, 0f, 0.5f), new(0.5f, 0f, 0.5f),
+        new(-0.5f, 1.6f, -0.5f), new(0.5f, 1.6f, -0.5f), new(-0.5f, 1.6f, 0.5f), new(0.5f, 1.6f, 0.5f),
+    ];
+
     private readonly List<TileLocation> m_Doors = [];
 
     public int RoomId => roomId;
@@ -10,6 +17,9 @@ public sealed partial class Room(int roomId, SceneObject roomLabelLocator) : Boa
     public int CardId => roomId;
 
     public TileLocation[] Doors => [.. m_Doors];
+
+    /// <summary>The cells of its floor, the doors included.</summary>
+    public IReadOnlyList<TileLocation> Floor { get; init; } = [];
 
     /// <summary>Where the pawn that is about to leave is shown. No pawn ever holds it.</summary>
     public PawnLocator? PrimaryLocator => Locators.LastOrDefault(spot => spot.IsPrimary);
@@ -35,6 +45,14 @@ public sealed partial class Room(int roomId, SceneObject roomLabelLocator) : Boa
         {
             m_Doors.Add(door);
         }
+    }
+
+    /// <summary>What the room takes of the screen: its floor, its walls, and the pawns that stand on it.</summary>
+    public Rect BoxOnScreen(Camera camera)
+    {
+        var points = Floor.SelectMany(_ => s_CellCorners, (cell, corner) => camera.WorldToScreenPoint(cell.ToPoint() + corner).AsVector2())
+            .ToList();
+        return points.Count == 0 ? default : Rect.Between(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
     }
 
     /// <summary>Gives the pawn the first free spot; null when the room is full.</summary>

@@ -37,7 +37,7 @@ public static class BoardBuilder
     private static SceneObject Room(PlanRoom plan, PawnController pawns)
     {
         var label = new SceneObject("Label") { LocalPosition = plan.Label }.With(new RoomLabelPlaces(plan, pawns));
-        var room = new Room(plan.Id, label);
+        var room = new Room(plan.Id, label) { Floor = plan.Cells };
         foreach (var door in plan.Doors)
         {
             room.AddDoor(door);

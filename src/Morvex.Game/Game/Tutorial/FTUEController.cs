@@ -184,7 +184,7 @@ public sealed class FTUEController(TutorialView view) : Component
         (Lesson, m_CurrentText) = (lesson, 0);
         RefreshHintCards(lesson);
         lesson.Button ??= lesson.ButtonGOName is { } name ? TutorialView.FindWidget(name) : null;
-        view.Show(lesson);
+        view.Show(lesson, lesson.IsAboutOwnRoom ? OwnRoomOnScreen() : null);
         ShowPage(lesson);
         if (lesson.FTUEHandId is { } hand)
         {
@@ -196,6 +196,13 @@ public sealed class FTUEController(TutorialView view) : Component
         {
             Events.RegisterListener(eventName, OnFTUELessonEventReceived);
         }
+    }
+
+    // The start of the turn has brought the board to rest on that room.
+    private static Rect? OwnRoomOnScreen()
+    {
+        var roomId = Game.GameData.GetRoomOfCharacterByPlayerId(MainController.GameSettings.GetLocalPlayerId());
+        return Game.Board.GetRoom(roomId) is { } room ? room.BoxOnScreen(Game.CameraController.Camera) : null;
     }
 
     private void ShowPage(FTUEEntry lesson) => view.ShowPage(lesson, m_CurrentText, lesson.UseDismissButton && !IsOnFinalizePages);

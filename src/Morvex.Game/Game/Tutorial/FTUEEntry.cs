@@ -15,6 +15,9 @@ public sealed record FTUEEntry(string Id, Sprite Icon, int Pages = 1)
     /// <summary>Whether the banner keeps clear of the middle of the table, where its subject lies.</summary>
     public bool StandsAside { get; init; }
 
+    /// <summary>Whether the lesson speaks of the room that the player's pawn stands in, which its banner then keeps clear of.</summary>
+    public bool IsAboutOwnRoom { get; init; }
+
     public string? FTUEHandId { get; init; }
 
     /// <summary>The button that the lesson points out.</summary>

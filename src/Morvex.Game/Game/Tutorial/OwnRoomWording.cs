@@ -1,8 +1,8 @@
 namespace Qor.Morvex;
 
 /// <summary>
-/// Where the local player's pawn stands, as "in the ..." in the language on screen, for a lesson that speaks of that room. At the start
-/// of a turn the board may still be turned towards the last player's room, so a lesson names the room rather than saying "here".
+/// Where the local player's pawn stands, as "in the ..." in the language on screen, for a lesson that speaks of that room. The board
+/// shows the rooms around it too, so a lesson names the room rather than saying "here".
 /// </summary>
 public sealed class OwnRoomWording
 {

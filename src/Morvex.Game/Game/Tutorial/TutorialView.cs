@@ -14,6 +14,8 @@ public sealed class TutorialView
     private readonly Label m_Title;
     private readonly Label m_Text;
     private readonly Label m_Count;
+    private BannerPlace[] m_Places = [Above];
+    private Rect? m_Subject;
 
     private TutorialView()
     {
@@ -45,6 +47,12 @@ public sealed class TutorialView
     /// <summary>Lies over the button that a lesson points out, and takes its presses.</summary>
     public Button ButtonCover { get; } = new() { Focusable = false };
 
+    /// <summary>Where a banner stands over the middle of the table.</summary>
+    private static BannerPlace Above => IsPortrait ? new(508f, Anchor.Top, 0f, 88f) : new(480f, Anchor.Top, 0f, 96f);
+
+    /// <summary>Where a banner stands clear of the middle of the table; a wide screen has room for one on either side.</summary>
+    private static BannerPlace Aside => IsPortrait ? new(508f, Anchor.Bottom, 0f, -16f) : new(380f, Anchor.Right, -24f, 0f);
+
     public static Widget Build()
     {
         var view = new TutorialView();
@@ -56,7 +64,8 @@ public sealed class TutorialView
 
     public static Widget? FindWidget(string name) => Stage.FindByName(name) as Widget;
 
-    public void Show(FTUEEntry lesson)
+    /// <param name="subject">What the lesson speaks of on screen, which the banner keeps clear of where it can.</param>
+    public void Show(FTUEEntry lesson, Rect? subject = null)
     {
         (m_Icon.Sprite, Button, m_Lesson.Active) = (lesson.Icon, lesson.Button, true);
         foreach (var option in m_Options.Children)
@@ -64,14 +73,11 @@ public sealed class TutorialView
             option.Active = option.Name == lesson.OptionObjectToMakeVisible;
         }
 
-        var (width, anchor, x, y) = (lesson.StandsAside || (IsPortrait && Button is not null), IsPortrait) switch
-        {
-            (true, true) => (508f, Anchor.Bottom, 0f, -16f),
-            (true, false) => (380f, Anchor.Right, -24f, 0f),
-            (false, true) => (508f, Anchor.Top, 0f, 88f),
-            (false, false) => (480f, Anchor.Top, 0f, 96f),
-        };
-        m_Banner.Wide(width).At(anchor, x, y);
+        m_Subject = subject;
+        m_Places = lesson.StandsAside || (IsPortrait && Button is not null) ? [Aside]
+            : subject is null ? [Above]
+            : IsPortrait ? [Above, Aside]
+            : [Above, Aside, Aside with { Anchor = Anchor.Left, X = -Aside.X }];
         m_Title.ShowTerm(lesson.TitleTerm);
         OnLocalize();
     }
@@ -90,6 +96,7 @@ public sealed class TutorialView
         m_Text.ShowTerm(lesson.PageTerm(page), (OwnRoomWording.Parameter, new OwnRoomWording()));
         m_Count.Text = lesson.Pages > 1 ? $"{page + 1} / {lesson.Pages}" : "";
         m_Dismiss.Active = canDismiss;
+        Place();
     }
 
     public void FollowButton()
@@ -102,4 +109,32 @@ public sealed class TutorialView
     }
 
     public void Hide() => (Button, m_Lesson.Active) = (null, false);
+
+    /// <summary>The first of its places at which the banner covers none of its subject; failing that, the one that covers least.</summary>
+    private void Place()
+    {
+        // The banner rises a little into its place as it appears.
+        var (rise, subject) = (new Vector2(PoppingRise), m_Subject.GetValueOrDefault());
+        subject = new Rect(subject.Min - rise, subject.Size + (2f * rise));
+        var (best, least) = (m_Places[0], float.MaxValue);
+        foreach (var place in m_Places)
+        {
+            var covered = m_Subject is null ? default : Put(place).ScreenRect.Intersect(subject);
+            if (covered.Width * covered.Height < least)
+            {
+                (best, least) = (place, covered.Width * covered.Height);
+            }
+
+            if (least == 0f)
+            {
+                break;
+            }
+        }
+
+        Put(best);
+    }
+
+    private Widget Put(BannerPlace place) => m_Banner.Wide(place.Width).At(place.Anchor, place.X, place.Y);
+
+    private readonly record struct BannerPlace(float Width, Vector2 Anchor, float X, float Y);
 }
