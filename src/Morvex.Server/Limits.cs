@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Morvex.Server;
 
 /// <summary>
@@ -48,6 +50,31 @@ public sealed record Limits
     /// <summary>Open links and held places together. The server's own machine is exempt.</summary>
     public int LinksPerAddress { get; init; } = 64;
 
+    /// <summary>
+    /// Connections of every kind open at once: links, backend requests and those that have not yet said what they are. By default
+    /// as many as the process may hold descriptors as it starts, less those open then and <see cref="DescriptorReserve"/>. One
+    /// beyond them is refused as soon as it is accepted.
+    /// </summary>
+    public int? Sockets { get; init; }
+
+    /// <summary>Descriptors that connections leave to the server's own files: its database and its log.</summary>
+    public int DescriptorReserve { get; init; } = 64;
+
+    /// <summary>Of <see cref="Sockets"/>, those that other machines leave to the server's own: its health checks, a proxy in front.</summary>
+    public int OwnMachineSockets { get; init; } = 32;
+
+    /// <summary>Per address: connections open at once, counted at the socket. The server's own machine is exempt.</summary>
+    public int SocketsPerAddress { get; init; } = 128;
+
+    /// <summary>How long a new connection may send nothing before it is ended.</summary>
+    public TimeSpan Silence { get; init; } = TimeSpan.FromSeconds(5);
+
+    /// <summary>
+    /// Whether the server's own machine, any loopback address, is exempt where a limit says so. Without it, each loopback address is
+    /// held to the limits of an address like any other, as when other machines are played on this one.
+    /// </summary>
+    public bool ExemptsOwnMachine { get; init; } = true;
+
     /// <summary>Links on the whole server. A link beyond them is dismissed as soon as it connects.</summary>
     public int Links { get; init; } = 10_000;
 
@@ -62,6 +89,8 @@ public sealed record Limits
     /// is disconnected.
     /// </summary>
     public long TotalBacklogBytes { get; init; } = 256L << 20;
+
+    public bool IsExempt(IPAddress address) => ExemptsOwnMachine && IPAddress.IsLoopback(address);
 
     public readonly record struct Rate(int Burst, double PerSecond);
 }

@@ -1,10 +1,13 @@
 using System.Net;
 using System.Net.Mime;
 using System.Net.Sockets;
+using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.Http.Connections;
 using Microsoft.AspNetCore.HttpOverrides;
+using Microsoft.AspNetCore.Server.Kestrel.Transport.Sockets;
 using Microsoft.AspNetCore.SignalR;
 using Microsoft.Data.Sqlite;
+using Microsoft.Extensions.DependencyInjection.Extensions;
 using Morvex.Server.Backend;
 using Morvex.Server.Rooms;
 
@@ -21,7 +24,8 @@ public sealed class MorvexServer : IAsyncDisposable
 
     public static async Task<MorvexServer> Start(ServerOptions options)
     {
-        var app = Build(options);
+        var gate = new SocketGate(options.Limits);
+        var app = Build(options, gate);
         try
         {
             Route(app);
@@ -46,18 +50,21 @@ public sealed class MorvexServer : IAsyncDisposable
         await m_App.DisposeAsync();
     }
 
-    private static WebApplication Build(ServerOptions options)
+    private static WebApplication Build(ServerOptions options, SocketGate gate)
     {
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
         builder.WebHost.UseKestrelCore().UseUrls(options.Listen)
             .ConfigureKestrel(kestrel =>
             {
+                kestrel.ConfigureEndpointDefaults(endpoint => endpoint.Use(next => connection => gate.Serve(connection, next)));
                 kestrel.Limits.MaxRequestBodySize = Wire.MaxRequestLength;
 
                 // Enough beyond the service's own limit that the links over it hear why they are turned away.
                 kestrel.Limits.MaxConcurrentUpgradedConnections = options.Limits.Links + (options.Limits.Links / 10);
                 kestrel.Limits.MaxConcurrentConnections = kestrel.Limits.MaxConcurrentUpgradedConnections + options.Limits.Links;
             });
+        builder.Services.RemoveAll<IConnectionListenerFactory>().AddSingleton(
+            provider => gate.Listening(ActivatorUtilities.CreateInstance<SocketTransportFactory>(provider)));
         builder.Logging.SetMinimumLevel(LogLevel.Warning).AddFilter("Microsoft.Extensions.Hosting", LogLevel.Critical);
         options.Logging?.Invoke(builder.Logging);
         builder.Services

@@ -16,15 +16,20 @@ public sealed class ServerProcess : IDisposable
     public Uri Address { get; }
 
     /// <param name="environment">Variables for the process beside those of this one, such as the runtime's heap limit.</param>
-    public static Task<ServerProcess> Start(string database, IReadOnlyDictionary<string, string>? environment = null) =>
-        Start(typeof(ServerProcess).Assembly.Location, ["--listen", AnyLoopbackPort, "--database", database], environment);
+    /// <param name="descriptors">How many files and sockets the process may hold open, where the system has such a limit.</param>
+    public static Task<ServerProcess> Start(
+        string database, IReadOnlyDictionary<string, string>? environment = null, int? descriptors = null) => Start(
+        typeof(ServerProcess).Assembly.Location, ["--listen", AnyLoopbackPort, "--database", database], environment, descriptors);
 
     /// <summary>Starts any program that prints the <see cref="Greeting"/>. What it says after that goes to standard error.</summary>
     public static async Task<ServerProcess> Start(
-        string assembly, string[] arguments, IReadOnlyDictionary<string, string>? environment = null)
+        string assembly, string[] arguments, IReadOnlyDictionary<string, string>? environment = null, int? descriptors = null)
     {
         var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
-        var start = new ProcessStartInfo(dotnet, [assembly, .. arguments]) { RedirectStandardOutput = true };
+        var start = descriptors is { } limit
+            ? new ProcessStartInfo("/bin/sh", ["-c", $"ulimit -n {limit} && exec \"$0\" \"$@\"", dotnet, assembly, .. arguments])
+            : new ProcessStartInfo(dotnet, [assembly, .. arguments]);
+        start.RedirectStandardOutput = true;
         foreach (var (name, value) in environment ?? new Dictionary<string, string>())
         {
             start.Environment[name] = value;

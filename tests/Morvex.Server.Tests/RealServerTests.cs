@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Net;
+using System.Net.Sockets;
 using System.Net.WebSockets;
 using System.Text;
 using System.Text.Json;
@@ -295,6 +296,44 @@ public sealed class RealServerTests : IDisposable
         }
     }
 
+    [Fact]
+    public async Task Silent_connections_past_what_the_descriptors_allow_leave_the_server_up()
+    {
+        using var server = await ServerProcess.Start(DatabaseFile, descriptors: 512);
+
+        // Far more than the process may hold open. Those that the server cannot take yet wait for it, or are never let in at all.
+        var silent = await Task.WhenAll(Enumerable.Range(0, 900).Select(_ => ConnectTcp(server.Address, IPAddress.Loopback)));
+        Assert.InRange(silent.Count(socket => socket is not null), 513, 900);
+        await Task.WhenAll(silent.OfType<Socket>().Select(Hear));
+
+        Assert.False(server.Process.HasExited);
+        using var transport = new SocketTransport(server.Address);
+        Assert.True((await transport.Send(new HttpRequestMessage(HttpMethod.Get, Wire.HealthPath))).IsHealthy());
+        Array.ForEach(silent, socket => socket?.Dispose());
+    }
+
+    [Fact]
+    public async Task An_address_that_holds_its_share_of_silent_connections_keeps_nobody_else_out()
+    {
+        await using var server = await Start(new Limits { ExemptsOwnMachine = false, SocketsPerAddress = 5 });
+        var silent = await Task.WhenAll(Enumerable.Range(0, 12).Select(_ => ConnectTcp(server.Address, IPAddress.Parse("127.0.0.2"))));
+
+        // While that address holds its five, this one is served.
+        using var transport = new SocketTransport(server.Address);
+        Assert.True((await transport.Send(new HttpRequestMessage(HttpMethod.Get, Wire.HealthPath))).IsHealthy());
+        Meet(transport);
+
+        // The rest were told at once why not, and those five are ended for their silence.
+        var heard = await Task.WhenAll(silent.Select(socket => Hear(socket!)));
+        Assert.Equal(5, heard.Count(text => text == ""));
+        Assert.All(heard.Where(text => text != ""), text =>
+        {
+            Assert.StartsWith("HTTP/1.1 429 ", text, StringComparison.Ordinal);
+            Assert.Contains("Too many connections from one address.", text, StringComparison.Ordinal);
+        });
+        Array.ForEach(silent, socket => socket?.Dispose());
+    }
+
     private static Account Backend(ITransport transport) => new(transport, () => Thread.Sleep(1));
 
     private static Member[] Meet(ITransport transport)
@@ -324,18 +363,62 @@ public sealed class RealServerTests : IDisposable
 
     private static Task<WebSocket> OpenSocket(Uri server, params string[] frames) => OpenSocketFrom(null, server, frames);
 
+    /// <param name="forwardedFor">The client's address as a proxy on the server's machine would pass it on.</param>
     private static async Task<WebSocket> OpenSocketFrom(string? forwardedFor, Uri server, params string[] frames)
     {
-        var socket = new ClientWebSocket { Options = { Proxy = null } };
-        if (forwardedFor is not null)
-        {
-            socket.Options.SetRequestHeader("X-Forwarded-For", forwardedFor);
-        }
-        await socket.ConnectAsync(new UriBuilder(server) { Scheme = "ws", Path = Wire.RoomsPath }.Uri, CancellationToken.None);
+        var socket = await Upgrade(server, forwardedFor);
+        Assert.True(socket.State == WebSocketState.Open, $"The server answered {socket.HttpStatusCode} to the link.");
         await Send(socket, """{"protocol":"json","version":1}""" + "\x1e");
         await socket.ReceiveAsync(new byte[64], CancellationToken.None);
         await Send(socket, string.Concat(frames));
         return socket;
+    }
+
+    /// <summary>A WebSocket that has not yet said which protocol it speaks. One that the server refused tells its status.</summary>
+    private static async Task<ClientWebSocket> Upgrade(Uri server, string? forwardedFor)
+    {
+        var socket = new ClientWebSocket { Options = { Proxy = null, CollectHttpResponseDetails = true } };
+        if (forwardedFor is not null)
+        {
+            socket.Options.SetRequestHeader("X-Forwarded-For", forwardedFor);
+        }
+        var uri = new UriBuilder(server) { Scheme = "ws", Path = Wire.RoomsPath }.Uri;
+        await Record.ExceptionAsync(() => socket.ConnectAsync(uri, CancellationToken.None));
+        return socket;
+    }
+
+    /// <summary>A TCP connection from the given address that sends nothing; null when the server never lets it in.</summary>
+    private static async Task<Socket?> ConnectTcp(Uri server, IPAddress from)
+    {
+        var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        socket.Bind(new IPEndPoint(from, 0));
+        using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(5));
+        if (await Record.ExceptionAsync(() => socket.ConnectAsync(server.Host, server.Port, patience.Token).AsTask()) is null)
+        {
+            return socket;
+        }
+        socket.Dispose();
+        return null;
+    }
+
+    /// <summary>What the server sends on a connection until it ends it.</summary>
+    private static async Task<string> Hear(Socket socket)
+    {
+        using var patience = new CancellationTokenSource(s_Patience);
+        var (heard, buffer) = (new MemoryStream(), new byte[1024]);
+        while (await Record.ExceptionAsync(async () =>
+        {
+            var count = await socket.ReceiveAsync(buffer, patience.Token);
+            heard.Write(buffer, 0, count);
+            if (count == 0)
+            {
+                throw new IOException("The server has hung up.");
+            }
+        }) is null)
+        {
+        }
+        Assert.False(patience.IsCancellationRequested, "The server kept a silent connection.");
+        return Encoding.UTF8.GetString(heard.ToArray());
     }
 
     /// <summary>Hands on each message that the server sends, until it hangs up or a message ends the reading.</summary>

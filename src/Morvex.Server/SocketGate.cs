@@ -1,0 +1,215 @@
+using System.IO.Pipelines;
+using System.Net;
+using System.Text;
+using Microsoft.AspNetCore.Connections;
+using Microsoft.AspNetCore.Connections.Features;
+using Microsoft.AspNetCore.Http.Features;
+using Microsoft.AspNetCore.WebUtilities;
+using Morvex.Server.Backend;
+
+namespace Morvex.Server;
+
+/// <summary>
+/// Stands at every connection before HTTP sees it, when only the peer's own address is known. The listener accepts no more
+/// connections at once than the process's descriptors allow: those beyond wait unaccepted, in the system's queue. Each accepted
+/// connection is then held to its address's share, and ended if it says nothing. One turned away is told why in a plain HTTP reply.
+/// </summary>
+internal sealed class SocketGate(Limits limits)
+{
+    private readonly Lock m_Lock = new();
+    private readonly Dictionary<IPAddress, int> m_PerAddress = [];
+    private SemaphoreSlim? m_Accepted;
+    private int m_Sockets;
+    private int m_Open;
+
+    /// <summary>Lets the listeners of <paramref name="transport"/> accept only what the descriptors allow.</summary>
+    public IConnectionListenerFactory Listening(IConnectionListenerFactory transport) => new ListenerFactory(transport, this);
+
+    public async Task Serve(ConnectionContext connection, ConnectionDelegate next)
+    {
+        var address = (connection.RemoteEndPoint as IPEndPoint)?.Address ?? IPAddress.None;
+        var (key, isOwnMachine) = (Household.Of(address), limits.IsExempt(address));
+        if (Enter(key, isOwnMachine) is { } refusal)
+        {
+            await Refuse(connection, refusal);
+            return;
+        }
+        try
+        {
+            if (await Speaks(connection))
+            {
+                await next(connection);
+            }
+        }
+        finally
+        {
+            Leave(key, isOwnMachine);
+        }
+    }
+
+    // Measured as the first listener starts, once the server holds what it needs to run, so that what it opens later is all that
+    // the reserve must cover. Every listener of the server shares it.
+    private SemaphoreSlim Accepted()
+    {
+        lock (m_Lock)
+        {
+            if (m_Accepted is null)
+            {
+                m_Sockets = limits.Sockets ?? (Descriptors.Limit() is { } limit
+                    ? Math.Max(0, limit - Descriptors.Open() - limits.DescriptorReserve)
+                    : int.MaxValue);
+                m_Accepted = new SemaphoreSlim(m_Sockets);
+            }
+            return m_Accepted;
+        }
+    }
+
+    private BackendReply? Enter(IPAddress key, bool isOwnMachine)
+    {
+        lock (m_Lock)
+        {
+            // Other machines leave some connections to this one, so that its health checks are answered whatever they do.
+            if (!isOwnMachine && m_Open >= m_Sockets - limits.OwnMachineSockets)
+            {
+                return BackendReply.Refusal(BackendErrorCode.ServiceUnavailable, "The server has no room for another connection.");
+            }
+            if (!isOwnMachine)
+            {
+                var count = m_PerAddress.GetValueOrDefault(key);
+                if (count >= limits.SocketsPerAddress)
+                {
+                    return BackendReply.Refusal(BackendErrorCode.TooManyRequests, "Too many connections from one address.");
+                }
+                m_PerAddress[key] = count + 1;
+            }
+            m_Open++;
+            return null;
+        }
+    }
+
+    private void Leave(IPAddress key, bool isOwnMachine)
+    {
+        lock (m_Lock)
+        {
+            m_Open--;
+            if (!isOwnMachine && --m_PerAddress[key] == 0)
+            {
+                m_PerAddress.Remove(key);
+            }
+        }
+    }
+
+    // Waits for the first bytes and leaves them for HTTP to read. A server that stops asks its connections to close.
+    private async Task<bool> Speaks(ConnectionContext connection)
+    {
+        var stopping = connection.Features.Get<IConnectionLifetimeNotificationFeature>()?.ConnectionClosedRequested ?? default;
+        using var silence = CancellationTokenSource.CreateLinkedTokenSource(stopping);
+        silence.CancelAfter(limits.Silence);
+        try
+        {
+            var first = await connection.Transport.Input.ReadAsync(silence.Token);
+            connection.Transport.Input.AdvanceTo(first.Buffer.Start);
+            return true;
+        }
+        catch (OperationCanceledException)
+        {
+            return false;
+        }
+    }
+
+    // A few hundred bytes, which the socket's own buffer takes whether the peer reads or not.
+    private static async Task Refuse(ConnectionContext connection, BackendReply reply)
+    {
+        var body = Encoding.UTF8.GetBytes(reply.Body);
+        var head = $"HTTP/1.1 {(int)reply.Status} {ReasonPhrases.GetReasonPhrase((int)reply.Status)}\r\n"
+            + $"Content-Type: application/json\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n";
+        await connection.Transport.Output.WriteAsync(Encoding.ASCII.GetBytes(head));
+        await connection.Transport.Output.WriteAsync(body);
+    }
+
+    private sealed class ListenerFactory(IConnectionListenerFactory inner, SocketGate gate) : IConnectionListenerFactory
+    {
+        public async ValueTask<IConnectionListener> BindAsync(EndPoint endpoint, CancellationToken cancellationToken = default) =>
+            new Listener(await inner.BindAsync(endpoint, cancellationToken), gate.Accepted());
+    }
+
+    private sealed class Listener(IConnectionListener inner, SemaphoreSlim accepted) : IConnectionListener
+    {
+        // Ends a wait for a free place once the server stops listening, which would otherwise wait for a connection to end.
+        private readonly CancellationTokenSource m_Unbound = new();
+
+        public EndPoint EndPoint => inner.EndPoint;
+
+        public async ValueTask<ConnectionContext?> AcceptAsync(CancellationToken cancellationToken = default)
+        {
+            using var stop = CancellationTokenSource.CreateLinkedTokenSource(cancellationToken, m_Unbound.Token);
+            try
+            {
+                await accepted.WaitAsync(stop.Token);
+            }
+            catch (OperationCanceledException) when (m_Unbound.IsCancellationRequested)
+            {
+                return null;
+            }
+            try
+            {
+                if (await inner.AcceptAsync(cancellationToken) is { } connection)
+                {
+                    return new Connection(connection, accepted);
+                }
+            }
+            catch
+            {
+                accepted.Release();
+                throw;
+            }
+            accepted.Release();
+            return null;
+        }
+
+        public async ValueTask UnbindAsync(CancellationToken cancellationToken = default)
+        {
+            await m_Unbound.CancelAsync();
+            await inner.UnbindAsync(cancellationToken);
+        }
+
+        public ValueTask DisposeAsync() => inner.DisposeAsync();
+    }
+
+    /// <summary>An accepted connection, which gives its place back once its descriptor is closed.</summary>
+    private sealed class Connection(ConnectionContext inner, SemaphoreSlim accepted) : ConnectionContext
+    {
+        private int m_IsDisposed;
+
+        public override string ConnectionId { get => inner.ConnectionId; set => inner.ConnectionId = value; }
+
+        public override IFeatureCollection Features => inner.Features;
+
+        public override IDictionary<object, object?> Items { get => inner.Items; set => inner.Items = value; }
+
+        public override IDuplexPipe Transport { get => inner.Transport; set => inner.Transport = value; }
+
+        public override CancellationToken ConnectionClosed { get => inner.ConnectionClosed; set => inner.ConnectionClosed = value; }
+
+        public override EndPoint? LocalEndPoint { get => inner.LocalEndPoint; set => inner.LocalEndPoint = value; }
+
+        public override EndPoint? RemoteEndPoint { get => inner.RemoteEndPoint; set => inner.RemoteEndPoint = value; }
+
+        public override void Abort(ConnectionAbortedException abortReason) => inner.Abort(abortReason);
+
+        public override async ValueTask DisposeAsync()
+        {
+            try
+            {
+                await inner.DisposeAsync();
+            }
+            finally
+            {
+                if (Interlocked.Exchange(ref m_IsDisposed, 1) == 0)
+                {
+                    accepted.Release();
+                }
+            }
+        }
+    }
+}
