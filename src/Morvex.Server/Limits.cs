@@ -47,7 +47,9 @@ public sealed record Limits
     /// <summary>How long a login's token serves. The game logs in at every start, and again by itself once its token is refused.</summary>
     public TimeSpan TokenLifetime { get; init; } = TimeSpan.FromDays(30);
 
-    /// <summary>Open links and held places together. The server's own machine is exempt.</summary>
+    /// <summary>
+    /// Open links, counted from their request to connect on, and held places together. The server's own machine is exempt.
+    /// </summary>
     public int LinksPerAddress { get; init; } = 64;
 
     /// <summary>
@@ -75,7 +77,7 @@ public sealed record Limits
     /// </summary>
     public bool ExemptsOwnMachine { get; init; } = true;
 
-    /// <summary>Links on the whole server. A link beyond them is dismissed as soon as it connects.</summary>
+    /// <summary>Links on the whole server. A link beyond them is refused as it asks to connect.</summary>
     public int Links { get; init; } = 10_000;
 
     /// <summary>Rooms on the whole server. Creating one beyond them is refused.</summary>

@@ -3,6 +3,7 @@ using System.Net.Mime;
 using System.Net.Sockets;
 using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.Http.Connections;
+using Microsoft.AspNetCore.Http.Features;
 using Microsoft.AspNetCore.HttpOverrides;
 using Microsoft.AspNetCore.Server.Kestrel.Transport.Sockets;
 using Microsoft.AspNetCore.SignalR;
@@ -59,7 +60,7 @@ public sealed class MorvexServer : IAsyncDisposable
                 kestrel.ConfigureEndpointDefaults(endpoint => endpoint.Use(next => connection => gate.Serve(connection, next)));
                 kestrel.Limits.MaxRequestBodySize = Wire.MaxRequestLength;
 
-                // Enough beyond the service's own limit that the links over it hear why they are turned away.
+                // Beyond the service's own limit, which turns links away as they ask to connect, and says why.
                 kestrel.Limits.MaxConcurrentUpgradedConnections = options.Limits.Links + (options.Limits.Links / 10);
                 kestrel.Limits.MaxConcurrentConnections = kestrel.Limits.MaxConcurrentUpgradedConnections + options.Limits.Links;
             });
@@ -103,9 +104,10 @@ public sealed class MorvexServer : IAsyncDisposable
 
         // Believed only from a proxy on this machine, so that limits fall on the client and not on the proxy.
         app.UseForwardedHeaders(new ForwardedHeadersOptions { ForwardedHeaders = ForwardedHeaders.XForwardedFor });
+        var rooms = app.Services.GetRequiredService<RoomService>();
+        app.Use((context, next) => IsLink(context) ? Admit(context, next, rooms) : next(context));
         app.MapGet(Wire.HealthPath, context => Reply(context, HttpStatusCode.OK, Wire.HealthReply));
         app.MapPost(BackendApi.Root + "{**operation}", context => Serve(context, backend));
-        var rooms = app.Services.GetRequiredService<RoomService>();
         app.MapConnections(
             Wire.RoomsPath,
             new HttpConnectionDispatcherOptions { Transports = HttpTransportType.WebSockets },
@@ -115,6 +117,30 @@ public sealed class MorvexServer : IAsyncDisposable
                 connection.Transport = new DuplexPipe(new CountingReader(transport.Input, connection, rooms), transport.Output);
                 return next(connection);
             }).UseHub<RoomHub>());
+    }
+
+    private static bool IsLink(HttpContext context) =>
+        context.Request.Path.StartsWithSegments(Wire.RoomsPath) && context.Features.Get<IHttpUpgradeFeature>()?.IsUpgradableRequest == true;
+
+    // A link counts against the limits from its request to connect on, not only once it has said hello, so that links that never
+    // finish connecting cannot keep others out. Its request lasts as long as the link.
+    private static async Task Admit(HttpContext context, RequestDelegate next, RoomService rooms)
+    {
+        var address = context.Connection.RemoteIpAddress ?? IPAddress.None;
+        if (rooms.Arrive(address) is { } refusal)
+        {
+            var status = refusal == RoomService.Full ? HttpStatusCode.ServiceUnavailable : HttpStatusCode.TooManyRequests;
+            await Reply(context, status, Wire.Write<RoomNotice>(new RoomNotice.Dismissed(refusal)));
+            return;
+        }
+        try
+        {
+            await next(context);
+        }
+        finally
+        {
+            rooms.Depart(address);
+        }
     }
 
     private static async Task Serve(HttpContext context, BackendService backend)

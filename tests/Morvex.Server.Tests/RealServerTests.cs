@@ -334,6 +334,30 @@ public sealed class RealServerTests : IDisposable
         Array.ForEach(silent, socket => socket?.Dispose());
     }
 
+    [Fact]
+    public async Task Links_that_never_finish_connecting_count_against_their_address_and_keep_nobody_else_out()
+    {
+        await using var server = await Start(new Limits { LinksPerAddress = 3, Links = 8 });
+
+        // Upgraded to WebSockets, but never a handshake, so the room service never hears of them.
+        var unfinished = await Task.WhenAll(Enumerable.Range(0, 10).Select(_ => Upgrade(server.Address, "192.0.2.1")));
+
+        // Another address still has all of its share, counted the same way once its links have said hello.
+        var honest = new List<WebSocket>();
+        for (var number = 0; number < 3; number++)
+        {
+            var socket = await OpenSocketFrom("192.0.2.2", server.Address, Hello());
+            var welcome = EscapedKind("welcome");
+            await Drain(socket, _ => { }, until: text => text.Contains(welcome, StringComparison.Ordinal));
+            Assert.Equal(WebSocketState.Open, socket.State);
+            honest.Add(socket);
+        }
+        Assert.Equal(HttpStatusCode.TooManyRequests, (await Upgrade(server.Address, "192.0.2.2")).HttpStatusCode);
+        Assert.Equal(3, unfinished.Count(socket => socket.HttpStatusCode == HttpStatusCode.SwitchingProtocols));
+        Assert.Equal(7, unfinished.Count(socket => socket.HttpStatusCode == HttpStatusCode.TooManyRequests));
+        honest.Concat(unfinished).ToList().ForEach(socket => socket.Dispose());
+    }
+
     private static Account Backend(ITransport transport) => new(transport, () => Thread.Sleep(1));
 
     private static Member[] Meet(ITransport transport)

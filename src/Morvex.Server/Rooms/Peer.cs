@@ -3,7 +3,10 @@ using System.Net;
 namespace Morvex.Server.Rooms;
 
 /// <summary>One link to a client, and what the room service knows about it. A transport supplies the two ways out.</summary>
-internal abstract class Peer(IPAddress address)
+/// <param name="isCountedByTransport">
+/// Whether the transport has counted the link as it asked to connect (<see cref="RoomService.Arrive"/>), and departs it itself.
+/// </param>
+internal abstract class Peer(IPAddress address, bool isCountedByTransport = false)
 {
     private const int New = 0;
     private const int Connected = 1;
@@ -22,6 +25,11 @@ internal abstract class Peer(IPAddress address)
     public IPAddress Household { get; } = Server.Household.Of(address);
 
     public long ConnectedAt { get; private set; }
+
+    public bool IsCountedByTransport => isCountedByTransport;
+
+    /// <summary>Whether the service has counted the link against the limits of links, until it lets go of it.</summary>
+    public bool IsCounted { get; set; }
 
     /// <summary>The link's own calls come one at a time, but another link's return or the sweeper may end it meanwhile.</summary>
     public bool IsConnected => Volatile.Read(ref m_Phase) == Connected;

@@ -47,7 +47,7 @@ internal sealed partial class RoomService
     {
         lock (m_Gate)
         {
-            return allowances.IsExhausted(peer.Household) && !IPAddress.IsLoopback(peer.Address);
+            return allowances.IsExhausted(peer.Household) && !limits.IsExempt(peer.Address);
         }
     }
 

@@ -8,6 +8,9 @@ namespace Morvex.Server.Rooms;
 /// </summary>
 internal sealed partial class RoomService(Limits limits, TimeProvider time, Entropy entropy)
 {
+    /// <summary>Why <see cref="Arrive"/> turns a link away when the server has all the links that it takes.</summary>
+    public const string Full = "The server is full.";
+
     /// <summary>
     /// Is told, under the room's lock, the backend tokens of the members, present or held, when the master closes an open public
     /// room, as a game's start does: only those of members whose start the room has not counted before. It must not wait.
@@ -22,22 +25,51 @@ internal sealed partial class RoomService(Limits limits, TimeProvider time, Entr
     private readonly Dictionary<IPAddress, int> m_Usage = [];
     private int m_Links;
 
+    /// <summary>
+    /// A link asks to connect from the address, before it has said anything. Null when it may, and then it counts against the
+    /// limits until <see cref="Depart"/>; otherwise why not.
+    /// </summary>
+    public string? Arrive(IPAddress address)
+    {
+        var household = Household.Of(address);
+        lock (m_Gate)
+        {
+            if (m_Links >= limits.Links)
+            {
+                return Full;
+            }
+            if (m_Usage.GetValueOrDefault(household) >= limits.LinksPerAddress && !limits.IsExempt(address))
+            {
+                return "Too many connections from one address.";
+            }
+            Use(household, +1);
+            m_Links++;
+            return null;
+        }
+    }
+
+    /// <summary>A link that <see cref="Arrive"/> let in has ended.</summary>
+    public void Depart(IPAddress address)
+    {
+        lock (m_Gate)
+        {
+            Use(Household.Of(address), -1);
+            m_Links--;
+        }
+    }
+
     public void Connect(Peer peer)
     {
+        var refusal = peer.IsCountedByTransport ? null : Arrive(peer.Address);
+        peer.IsCounted = !peer.IsCountedByTransport && refusal is null;
         peer.Connect(time.GetTimestamp(), new Allowance(limits.Messages, time), new Allowance(limits.SentBytes, time));
-        int usage, links;
         lock (m_Gate)
         {
             m_Newcomers.Enqueue(peer);
-            (usage, links) = (Use(peer.Household, +1), ++m_Links);
         }
-        if (links > limits.Links)
+        if (refusal is not null)
         {
-            Dismiss(peer, "The server is full.");
-        }
-        else if (usage > limits.LinksPerAddress && !IPAddress.IsLoopback(peer.Address))
-        {
-            Dismiss(peer, "Too many connections from one address.");
+            Dismiss(peer, refusal);
         }
     }
 
@@ -103,10 +135,9 @@ internal sealed partial class RoomService(Limits limits, TimeProvider time, Entr
         {
             return;
         }
-        lock (m_Gate)
+        if (peer.IsCounted)
         {
-            Use(peer.Household, -1);
-            m_Links--;
+            Depart(peer.Address);
         }
         if (seated is { } seat)
         {

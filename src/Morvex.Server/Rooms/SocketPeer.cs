@@ -23,7 +23,7 @@ internal sealed class SocketPeer : Peer
     private volatile bool m_IsCut;
 
     public SocketPeer(HubCallerContext connection, Backlogs backlogs)
-        : base(connection.GetHttpContext()?.Connection.RemoteIpAddress ?? IPAddress.None)
+        : base(connection.GetHttpContext()?.Connection.RemoteIpAddress ?? IPAddress.None, isCountedByTransport: true)
     {
         (m_Connection, m_Backlogs) = (connection, backlogs);
         _ = Forward((HubConnectionContext)connection.Items[typeof(HubConnectionContext)]!);
