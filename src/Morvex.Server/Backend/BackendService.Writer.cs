@@ -9,6 +9,9 @@ internal sealed partial class BackendService
 {
     private const int MostTogether = 256;
 
+    private static readonly BackendReply s_Unavailable =
+        BackendReply.Refusal(BackendErrorCode.ServiceUnavailable, "The server cannot keep its data just now. Try later.");
+
     private readonly Channel<Work> m_Queue = Channel.CreateUnbounded<Work>(new() { SingleReader = true });
 
     private Task? Writer { get; set; }
@@ -23,7 +26,11 @@ internal sealed partial class BackendService
     {
         lock (m_Queue)
         {
-            Writer ??= Task.Factory.StartNew(Write, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+            // A writer that has ended all the same is replaced, so that what waits in the queue is still served.
+            if (Writer is not { IsCompleted: false })
+            {
+                Writer = Task.Factory.StartNew(Write, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+            }
         }
         if (!m_Queue.Writer.TryWrite(work))
         {
@@ -41,14 +48,25 @@ internal sealed partial class BackendService
             {
                 batch.Add(work);
             }
-            BackendReply[] replies;
-            lock (Gate)
+            try
             {
-                replies = RunTogether(batch);
+                BackendReply[] replies;
+                lock (Gate)
+                {
+                    replies = RunTogether(batch);
+                }
+                for (var i = 0; i < batch.Count; i++)
+                {
+                    batch[i].Done.TrySetResult(replies[i]);
+                }
             }
-            for (var i = 0; i < batch.Count; i++)
+            catch (Exception)
             {
-                batch[i].Done.SetResult(replies[i]);
+                // Even telling of the failure failed, the log being the likeliest: the batch still hears the usual error.
+                foreach (var work in batch)
+                {
+                    work.Done.TrySetResult(s_Unavailable);
+                }
             }
             batch.Clear();
         }
@@ -68,8 +86,11 @@ internal sealed partial class BackendService
         }
         catch (Exception error)
         {
-            // The transaction as a whole failed, so none of its work was kept; the writer goes on with the next batch.
-            return [.. batch.Select(work => Fail(work, error))];
+            // The transaction as a whole failed, so none of its work was kept; one line tells of it, and the writer goes on with the
+            // next batch.
+            var requests = string.Join(", ", batch.Select(work => work.What).Distinct());
+            m_Log.LogError(error, "The database failed {Count} requests together: {Requests}.", batch.Count, requests);
+            return [.. batch.Select(_ => s_Unavailable)];
         }
     }
 
@@ -82,7 +103,7 @@ internal sealed partial class BackendService
 
         // A full disk, a damaged file, a lock held by another program: whatever the request did has been undone.
         m_Log.LogError(error, "The database failed {Request}.", work.What);
-        return BackendReply.Refusal(BackendErrorCode.ServiceUnavailable, "The server cannot keep its data just now. Try later.");
+        return s_Unavailable;
     }
 
     private sealed record Work(Func<string> Run, string What)

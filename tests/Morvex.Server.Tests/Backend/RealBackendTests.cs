@@ -93,10 +93,52 @@ public sealed class RealBackendTests : IDisposable
         Assert.InRange(commits, 1, 2);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_batch_that_fails_as_a_whole_is_answered_and_told_once_and_the_writer_serves_on(bool theLogFails)
+    {
+        using var backend = new BackendService(
+            new ServerOptions { Database = DatabaseFile }, TimeProvider.System, Entropy.Secure, theLogFails ? new FailingLog() : m_Errors);
+        var login = backend.Handle(
+            IPAddress.Loopback, BackendApi.Login.Path, "", Wire.Write(new BackendApi.LoginRequest(Guid.NewGuid().ToString(), true, "FR")));
+        Assert.True(Wire.TryRead<BackendApi.LoginResult>(login.Body, out var session));
+
+        Task<BackendReply>[] replies;
+        lock (backend.Gate)
+        {
+            // Not SQLite's own error: the closed connection refuses to start the transaction.
+            backend.Database.Connection.Close();
+            replies = [.. Enumerable.Range(0, 50).Select(_ => Ask(BackendApi.GetTime.Path))];
+        }
+        var answers = await Task.WhenAll(replies).WaitAsync(TimeSpan.FromMinutes(1));
+        lock (backend.Gate)
+        {
+            backend.Database.Connection.Open();
+        }
+
+        Assert.All(answers, reply => Assert.Equal(HttpStatusCode.ServiceUnavailable, reply.Status));
+        Assert.InRange(m_Errors.Lines.Count, theLogFails ? 0 : 1, theLogFails ? 0 : 2);
+        Assert.Equal(HttpStatusCode.OK, (await Ask(BackendApi.GetTime.Path).WaitAsync(TimeSpan.FromMinutes(1))).Status);
+
+        Task<BackendReply> Ask(string path) => backend.HandleAsync(IPAddress.Loopback, path, $"Bearer {session.Token}", "{}");
+    }
+
     private Task<MorvexServer> Start() => MorvexServer.Start(new ServerOptions
     {
         Listen = ServerProcess.AnyLoopbackPort,
         Database = DatabaseFile,
         Logging = logging => logging.AddProvider(m_Errors),
     });
+
+    private sealed class FailingLog : ILogger
+    {
+        public IDisposable? BeginScope<TState>(TState state)
+            where TState : notnull => null;
+
+        public bool IsEnabled(LogLevel level) => true;
+
+        public void Log<TState>(LogLevel level, EventId id, TState state, Exception? error, Func<TState, Exception?, string> format) =>
+            throw new IOException("The log cannot be written.");
+    }
 }
