@@ -10,13 +10,22 @@ namespace Morvex.Net;
 /// </summary>
 public static class NameRules
 {
-    // Letters and marks that draw nothing in any font: the Hangul fillers, the blank Braille pattern, the grapheme joiner and the
-    // Khmer inherent vowels.
+    /// <summary>
+    /// The most combining marks that one letter may carry: a letter with its accents, or a syllable with its vowel and tone, has no
+    /// more, while a letter under dozens of them spills over its neighbours.
+    /// </summary>
+    public const int MostMarksOnALetter = 4;
+
+    // Letters and marks that draw nothing in any font, wherever they stand: the Hangul fillers, the blank Braille pattern, the
+    // grapheme joiner and the Khmer inherent vowels.
     private const string Blanks = "\u115F\u1160\u3164\uFFA0\u2800\u034F\u17B4\u17B5";
 
     public enum Fault
     {
-        /// <summary>Empty, too long, nothing visible, or holding controls, format characters (zero-width, bidi, BOM) or separators.</summary>
+        /// <summary>
+        /// Empty, too long, nothing visible, or holding controls, format characters (zero-width, bidi, BOM), separators, fillers, or a
+        /// letter under more marks than <see cref="MostMarksOnALetter"/>.
+        /// </summary>
         Unprintable,
         Profane,
     }
@@ -33,6 +42,7 @@ public static class NameRules
     {
         var normalised = Normalise(name);
         return !IsWellFormed(normalised) || !normalised.EnumerateRunes().Any(IsInk) || normalised.EnumerateRunes().Any(IsHidden)
+            || IsPiledUp(normalised)
             ? Fault.Unprintable
             : ProfanityFilter.Contains(normalised) ? Fault.Profane : null;
     }
@@ -60,7 +70,30 @@ public static class NameRules
         _ => false,
     };
 
-    private static bool IsHidden(Rune rune) => Rune.GetUnicodeCategory(rune) is UnicodeCategory.Control or UnicodeCategory.Format
-        or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator or UnicodeCategory.PrivateUse
-        or UnicodeCategory.OtherNotAssigned;
+    private static bool IsHidden(Rune rune) => (rune.IsBmp && Blanks.Contains((char)rune.Value)) || Rune.GetUnicodeCategory(rune)
+        is UnicodeCategory.Control or UnicodeCategory.Format or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator
+        or UnicodeCategory.PrivateUse or UnicodeCategory.OtherNotAssigned;
+
+    // A letter under too many marks, or a variation selector that selects nothing: one may follow a letter or a symbol directly, as
+    // the one that draws a heart in colour or a rarer form of an ideograph does, but not another mark, nor another selector.
+    private static bool IsPiledUp(string name)
+    {
+        var marks = 0;
+        foreach (var rune in name.EnumerateRunes())
+        {
+            if (Rune.GetUnicodeCategory(rune) is not (UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark
+                or UnicodeCategory.EnclosingMark))
+            {
+                marks = 0;
+            }
+            else if (++marks > MostMarksOnALetter || (IsVariationSelector(rune) && marks > 1))
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    private static bool IsVariationSelector(Rune rune) => rune.Value is (>= 0xFE00 and <= 0xFE0F) or (>= 0xE0100 and <= 0xE01EF)
+        or (>= 0x180B and <= 0x180D) or 0x180F;
 }

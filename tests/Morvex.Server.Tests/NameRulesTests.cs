@@ -18,6 +18,13 @@ public sealed class NameRulesTests : IDisposable
     [InlineData("Ann\u202Ennb", BackendErrorCode.InvalidDisplayName)]
     [InlineData("Ann\u2028Bob", BackendErrorCode.InvalidDisplayName)]
     [InlineData("sh\u200Bit", BackendErrorCode.InvalidDisplayName)]
+    [InlineData("Ann\u3164Bob", BackendErrorCode.InvalidDisplayName)]
+    [InlineData("Ann\u2800Bob", BackendErrorCode.InvalidDisplayName)]
+    [InlineData("An\u034Fn", BackendErrorCode.InvalidDisplayName)]
+    [InlineData("Ann\u17B4", BackendErrorCode.InvalidDisplayName)]
+    [InlineData("Ann\uFE0F\uFE0F\uFE0F\uFE0F\uFE0F\uFE0F\uFE0F\uFE0F\uFE0F\uFE0F", BackendErrorCode.InvalidDisplayName)]
+    [InlineData("Zoë ❤\uFE0F\uFE0F", BackendErrorCode.InvalidDisplayName)]
+    [InlineData("Anq\u0323\u0307\u0300\u0304\u0306", BackendErrorCode.InvalidDisplayName)]
     [InlineData("ｓｈｉｔ", BackendErrorCode.ProfaneDisplayName)]
     [InlineData("Big ＡＳＳ", BackendErrorCode.ProfaneDisplayName)]
     public void An_invisible_or_disguised_name_is_refused_as_a_display_name_and_as_a_nickname(string name, BackendErrorCode code)
@@ -35,6 +42,10 @@ public sealed class NameRulesTests : IDisposable
     [InlineData("ﾔﾏﾀﾞ", "ヤマダ")]
     [InlineData("Ｊｏｈｎ", "John")]
     [InlineData("Zoë ❤️", "Zoë ❤️")]
+    [InlineData("ﾊﾟﾊﾟ", "パパ")]
+    [InlineData("葛\U000E0100飾", "葛\U000E0100飾")]
+    [InlineData("Nguyễn Thị Ánh", "Nguyễn Thị Ánh")]
+    [InlineData("q\u0323\u0307\u0300\u0304", "q\u0323\u0307\u0300\u0304")]
     [InlineData("Scunthorpe", "Scunthorpe")]
     public void An_honest_name_passes_in_its_plain_form(string name, string stored)
     {
