@@ -10,8 +10,10 @@ internal sealed partial class BackendService
     private const int MaxDataKeys = 16;
     private const int MaxKeyLength = 64;
     private const int MaxValueLength = 2048;
-    // A solo win scores ten points for each easy, two for each medium and three for each hard opponent, doubled at most for few rounds
-    // and again for little time; a game has six seats at most, one of them the player's.
+    // A solo win weighs its opponents, an easy one 1, a medium one 2 and a hard one 3, multiplies the sum by a factor for the rounds
+    // and one for the time, each from 1 for the slowest game to 2 for the quickest, drops the fraction and counts ten points for
+    // each unit left. A game has six seats at most, one of them the player's, so five hard opponents in the quickest game give the
+    // most: 10 x 15 x 2 x 2.
     private const int PointsPerStrength = 10;
     private const int MaxSoloScore = PointsPerStrength * 2 * 2 * 3 * 5;
     private const int MaxRows = 100;
