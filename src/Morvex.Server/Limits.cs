@@ -39,6 +39,14 @@ public sealed record Limits
     public Rate NewAccounts { get; init; } = new(Burst: 60, PerSecond: 0.1);
 
     /// <summary>
+    /// Per address: what backend requests may write to the database, in bytes. A request that writes (a login, a name, user data, a
+    /// score) counts two bytes for each character of its text and 1 KiB for its rows. A game's login, device report and scores come
+    /// to a few KiB, so a household's devices play hundreds of games a day within it, while a stranger adds at most this much a day
+    /// to the disk.
+    /// </summary>
+    public Rate Writes { get; init; } = new(Burst: 4 << 20, PerSecond: (4 << 20) / 86_400.0);
+
+    /// <summary>
     /// Per account and board: scores posted. Each game posts once to a board, and no game is won in under a few minutes, so three
     /// at once and then one every two minutes is more than anyone plays.
     /// </summary>

@@ -11,13 +11,13 @@ internal sealed class Throttle<TKey>(Limits.Rate rate, TimeProvider time)
 
     public bool IsExhausted(TKey key) => m_Buckets.TryGetValue(key, out var bucket) && bucket.IsExhausted;
 
-    public bool TryTake(TKey key)
+    public bool TryTake(TKey key, double amount = 1)
     {
         if (!m_Buckets.TryGetValue(key, out var bucket))
         {
             m_Buckets[key] = bucket = new Allowance(rate, time);
         }
-        if (!bucket.TryTake())
+        if (!bucket.TryTake(amount))
         {
             return false;
         }

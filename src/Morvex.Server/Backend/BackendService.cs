@@ -12,6 +12,12 @@ internal sealed partial class BackendService : IDisposable
 {
     private const string Bearer = "Bearer ";
 
+    // What a request that writes costs beyond its text: its rows, their indexes and the journal.
+    private const int RowsCost = 1024;
+
+    private static readonly HashSet<string> s_Writing =
+        [BackendApi.Login.Path, BackendApi.UpdateDisplayName.Path, BackendApi.UpdateUserData.Path, BackendApi.UpdateStatistic.Path];
+
     private readonly Dictionary<string, Func<Caller, string, string>> m_Routes = [];
     private readonly TimeProvider m_Time;
     private readonly ILogger m_Log;
@@ -20,6 +26,7 @@ internal sealed partial class BackendService : IDisposable
     private readonly OnlineGames m_OnlineGames;
     private readonly Throttle<IPAddress> m_Requests;
     private readonly Throttle<IPAddress> m_NewAccounts;
+    private readonly Throttle<IPAddress> m_Writes;
     private readonly Throttle<(long Account, string Statistic)> m_Results;
 
     /// <summary>Whoever holds it is the database's single writer; a test may hold it to keep the writer waiting.</summary>
@@ -37,6 +44,7 @@ internal sealed partial class BackendService : IDisposable
         m_OnlineGames = new OnlineGames(Database);
         m_Requests = new(options.Limits.Requests, time);
         m_NewAccounts = new(options.Limits.NewAccounts, time);
+        m_Writes = new(options.Limits.Writes, time);
         m_Results = new(options.Limits.Results, time);
 
         var titleData = new Dictionary<string, string> { ["NON_SUPPORTED_BUILDS_ANDROID"] = options.RetiredBuilds };
@@ -113,6 +121,10 @@ internal sealed partial class BackendService : IDisposable
         var household = Household.Of(address);
         Require(m_Requests.TryTake(household), "Too many requests. Wait a moment.", BackendErrorCode.TooManyRequests);
         var route = m_Routes.GetValueOrDefault(path) ?? throw NotFound("operation");
+        Require(
+            !s_Writing.Contains(path) || m_Writes.TryTake(household, RowsCost + (2.0 * body.Length)),
+            "This address has written all that it may for today. Try again tomorrow.",
+            BackendErrorCode.TooManyRequests);
         return route(new Caller(household, authorization), body);
     }
 

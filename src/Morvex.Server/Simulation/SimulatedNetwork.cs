@@ -35,11 +35,11 @@ public sealed class SimulatedNetwork : IDisposable
 
     internal BackendService Backend => m_Backend.Value;
 
-    /// <summary>A transport with an address of its own.</summary>
-    public SimulatedDevice AddDevice()
+    /// <summary>A transport with the given address, or else with an address of its own.</summary>
+    public SimulatedDevice AddDevice(IPAddress? address = null)
     {
         m_Devices++;
-        return new(this, new IPAddress([10, 0, (byte)(m_Devices >> 8), (byte)m_Devices]));
+        return new(this, address ?? new IPAddress([10, 0, (byte)(m_Devices >> 8), (byte)m_Devices]));
     }
 
     public void Advance(TimeSpan time)

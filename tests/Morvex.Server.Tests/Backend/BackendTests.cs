@@ -1,3 +1,4 @@
+using System.Net;
 using Morvex.Server.Simulation;
 
 namespace Morvex.Server.Tests.Backend;
@@ -112,6 +113,31 @@ public sealed class BackendTests : IDisposable
     }
 
     [Fact]
+    public void What_one_slash_64_writes_in_a_day_is_bounded_while_a_household_plays_on()
+    {
+        using var network = new SimulatedNetwork(options: new() { Limits = new() { Requests = new(int.MaxValue, 0) } });
+        var stuffing = new BackendApi.UserDataUpdate(Enumerable.Range(0, 7).ToDictionary(key => $"{key}", _ => new string('x', 2000)), []);
+        var (budget, cost) = (new Limits().Writes.Burst, 1024 + (2 * Wire.Write(stuffing).Length));
+        var (flooder, neighbour) = (AccountAt(network, "2001:db8:bad:1::1"), AccountAt(network, "2001:db8:bad:1:ffff:ffff:ffff:9"));
+
+        var accepted = 0;
+        while (accepted * cost <= 2 * budget && flooder.Outcome(BackendApi.UpdateUserData, stuffing) is null)
+        {
+            accepted++;
+        }
+        var household = Enumerable.Range(1, 4).Select(device => (Id: Guid.NewGuid().ToString(), Address: $"2001:db8:40:1::{device}")).ToList();
+        foreach (var (id, address) in Enumerable.Repeat(household, 100).SelectMany(devices => devices))
+        {
+            AccountAt(network, address, id).Ask(BackendApi.UpdateUserData, new(new() { ["deviceInfo"] = new string('d', 300) }, []));
+        }
+
+        Assert.InRange(accepted, (budget / cost) - 2, budget / cost);
+        Assert.Equal(BackendErrorCode.TooManyRequests, neighbour.Refusal(BackendApi.UpdateUserData, stuffing));
+        network.Advance(TimeSpan.FromDays(1));
+        flooder.Ask(BackendApi.UpdateUserData, stuffing);
+    }
+
+    [Fact]
     public void A_lapsed_token_is_refused_and_a_new_login_serves_again()
     {
         var device = Guid.NewGuid().ToString();
@@ -124,6 +150,9 @@ public sealed class BackendTests : IDisposable
 
         player.LogIn(device).Ask(BackendApi.GetTime, new());
     }
+
+    private static Account AccountAt(SimulatedNetwork network, string address, string? deviceId = null) =>
+        new Account(network.AddDevice(IPAddress.Parse(address)), () => network.Advance(TimeSpan.Zero)).LogIn(deviceId);
 
     private Account Stranger() => new(m_Network.AddDevice(), () => m_Network.Advance(TimeSpan.Zero));
 }
