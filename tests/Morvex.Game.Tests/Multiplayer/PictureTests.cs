@@ -14,8 +14,12 @@ public sealed class PictureTests
 {
     private const int FramesPerSecond = 30;
 
-    [Fact]
-    public void A_picture_waits_for_a_text_that_news_has_just_set_moving()
+    // A banner that slides in, and a die that flies over a name and on.
+    public static TheoryData<string> News => ["banner", "die"];
+
+    [Theory]
+    [MemberData(nameof(News))]
+    public void A_picture_waits_for_what_news_has_just_set_moving(string news)
     {
         using var network = new SimulatedNetwork(seed: 1);
         var (host, data, faults, frames) = (new HeadlessHost(), Directory.CreateTempSubdirectory("morvex-pictures-"), new List<string>(), 0);
@@ -27,7 +31,7 @@ public sealed class PictureTests
                 host.Step(seconds);
                 if (++frames == FramesPerSecond * 3 / 4)
                 {
-                    Stage.Spawn(Layer("News", Layers.Popups, SlidingIn("Unmistakably")));
+                    Stage.Spawn(Layer("News", Layers.Popups, news == "banner" ? SlidingIn("Unmistakably") : FlyingOver("Unmistakably")));
                 }
             }, _ => faults.AddRange(Proofreader.Misfits()), data.FullName);
             Attendant? attendant = null;
@@ -54,9 +58,18 @@ public sealed class PictureTests
         }
     }
 
+    private static Widget FlyingOver(string text)
+    {
+        var die = Block(Palette.Paper).Sized(40f).At(Anchor.Left, 0f);
+        return Group(Words(text).At(Anchor.Left, 40f), die.With(new Animator().State("Roll", new Clip(0.4f)
+            .Track(die, Channel.X, (0f, 20f), (0.4f, 400f)))));
+    }
+
+    private static Widget Words(string text) => Text(TextStyle.Body).Tuned<Label>(label => label.Text = text);
+
     private static Widget SlidingIn(string text)
     {
-        var words = Text(TextStyle.Body).Tuned<Label>(label => label.Text = text).At(Anchor.Left, 40f);
+        var words = Words(text).At(Anchor.Left, 40f);
         return words.With(new Animator().State("In", new Clip(0.4f).Track(words, Channel.X, (0f, -60f), (0.4f, 40f))));
     }
 }

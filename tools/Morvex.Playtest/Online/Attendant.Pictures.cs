@@ -3,10 +3,10 @@ namespace Morvex.Playtest;
 // The moments of an online game that a device with a window saves, each the first time that it comes. While one settles, the
 // robot keeps its hands still, so that the picture shows the moment and not the click that ends it.
 //
-// A picture is taken only once every text has come to rest, or has kept moving for too long to wait for. A text that is still
-// sliding, fading or growing is judged half way through, and that happens more often on a busy machine: there each device falls
-// behind in the game's own time while the news from the others keeps coming, so more of it lands while a moment settles, and the
-// banner, name or card that it moves is caught in motion.
+// A picture is taken only once the screen has come to rest, or has kept moving for too long to wait for. A text that is still
+// sliding, fading or growing, or that a flying die or card is passing over, is judged half way through, and that happens more often
+// on a busy machine: there each device falls behind in the game's own time while the news from the others keeps coming, so more of
+// it lands while a moment settles, and the banner, name, card or roll that it sets moving is caught in motion.
 public sealed partial class Attendant
 {
     private const float SettlingSeconds = 0.8f;
@@ -17,7 +17,7 @@ public sealed partial class Attendant
     private readonly HashSet<string> m_Photographed = [];
     private (Moment? Moment, double Since) m_Posing;
     private double? m_RejoinedAt;
-    private List<(string Text, Rect Ink, float Alpha, Matrix4x4 Place)> m_Texts = [];
+    private List<(string? Text, Rect Box, float Alpha)> m_Drawn = [];
 
     private IEnumerable<Moment> Moments =>
     [
@@ -53,7 +53,7 @@ public sealed partial class Attendant
             m_Posing = (moment, Clock.RealTime);
             Controls.FeedPointer(Vector2.Zero);
         }
-        else if (moment is not null && Clock.RealTime - m_Posing.Since >= moment.After && AreTextsStill(moment.After))
+        else if (moment is not null && Clock.RealTime - m_Posing.Since >= moment.After && IsScreenStill(moment.After))
         {
             m_Photographed.Add(moment.Name);
             m_Posing = (null, 0);
@@ -61,22 +61,22 @@ public sealed partial class Attendant
         }
     }
 
-    /// <summary>Whether every text is as it was a frame ago, or the pose has lasted too long to wait on.</summary>
+    /// <summary>Whether the screen is drawn as it was a frame ago, or the pose has lasted too long to wait on.</summary>
     /// <param name="after">How long the pose had to last in any case.</param>
-    private bool AreTextsStill(float after)
+    private bool IsScreenStill(float after)
     {
-        var (before, now) = (m_Texts, Texts());
-        m_Texts = now;
+        var (before, now) = (m_Drawn, Drawn());
+        m_Drawn = now;
         return now.SequenceEqual(before) || Clock.RealTime - m_Posing.Since >= after + LongestFidgetSeconds;
     }
 
-    private void LetTextsRest()
+    private void LetScreenRest()
     {
-        var before = Texts();
+        var before = Drawn();
         for (var frame = 0; frame < LongestFidgetSeconds * m_Setup.FramesPerSecond; frame++)
         {
             m_Device.Step();
-            var now = Texts();
+            var now = Drawn();
             if (now.SequenceEqual(before))
             {
                 return;
@@ -86,8 +86,14 @@ public sealed partial class Attendant
         }
     }
 
-    private static List<(string Text, Rect Ink, float Alpha, Matrix4x4 Place)> Texts() =>
-        [.. Display.Labels.Select(label => (label.PlainText, label.InkOnScreen, label.Widget.AlphaInTree, label.Object.World))];
+    /// <summary>What the screen's interface draws: each text, picture and shape with its place and its opacity.</summary>
+    /// <remarks>The dice and the cards fly over the texts in it, so they are waited for too.</remarks>
+    private static List<(string? Text, Rect Box, float Alpha)> Drawn()
+    {
+        var frame = new DrawList();
+        Runtime.Draw(frame);
+        return [.. frame.UI.Select(command => (command.Text, command.Bounds.Transformed(command.Transform), command.Tint.A))];
+    }
 
     /// <summary>On an order, which comes at a moment of the table's choosing: the screen is let come to rest first.</summary>
     private Device TakePicture(string name)
@@ -96,7 +102,7 @@ public sealed partial class Attendant
         {
             Controls.FeedPointer(Vector2.Zero);
             m_Device.Step((int)(SettlingSeconds * m_Setup.FramesPerSecond));
-            LetTextsRest();
+            LetScreenRest();
             Save(window, name);
         }
 
