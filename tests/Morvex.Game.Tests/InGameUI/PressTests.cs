@@ -20,6 +20,8 @@ public sealed class PressTests
         PawnWalk,
         SceneChange,
         CardFlight,
+        OwnAccusationBanner,
+        WatchedAccusationBanner,
     }
 
     private static bool IsCueShowing => Stage.FindByName("BusyCue") is Widget { IsShowing: true };
@@ -30,13 +32,16 @@ public sealed class PressTests
     [InlineData(Moment.SceneChange, Key.PointerPrimary)]
     [InlineData(Moment.SceneChange, Key.Enter)]
     [InlineData(Moment.CardFlight, Key.PointerPrimary)]
+    [InlineData(Moment.OwnAccusationBanner, Key.PointerPrimary)]
+    [InlineData(Moment.OwnAccusationBanner, Key.Enter)]
+    [InlineData(Moment.WatchedAccusationBanner, Key.PointerPrimary)]
     public void A_press_that_nothing_can_take_yet_is_answered_by_a_busy_cue(Moment moment, Key key)
     {
         using var device = new Device();
         var isGoingOn = InTheMiddleOf(device, moment);
         Assert.False(IsCueShowing);
 
-        _ = key == Key.PointerPrimary ? device.ClickAt(Screen.Size / 2f) : device.Press(key);
+        _ = key == Key.PointerPrimary ? device.ClickAt(PointFor(moment)) : device.Press(key);
 
         Assert.True(isGoingOn());
         Assert.True(IsCueShowing);
@@ -74,6 +79,21 @@ public sealed class PressTests
                 QuickGame.Start(seed: 5, [Human, Hard, Hard]);
                 device.Until(() => !MainController.IsSceneSettled).Step(10);
                 return () => !MainController.IsSceneSettled;
+            case Moment.OwnAccusationBanner or Moment.WatchedAccusationBanner:
+                NewGame(device).RollDice().WalkAlongCorridor().UntilRunning<EndTurnAction>();
+                var banner = Stage.Find<AccusationBannerController>(includeInactive: true)!;
+                if (moment == Moment.OwnAccusationBanner)
+                {
+                    device.Click("Accuse");
+                }
+                else
+                {
+                    // As another player's accusation comes in over the network.
+                    Stage.Find<SelectAccusationUI>(includeInactive: true)!.Show(default, isLocalPlayer: false);
+                }
+
+                device.Until(() => banner.IsOpen && SuspectCard is not null).Step(30);
+                return () => banner.IsOpen;
             default:
                 NewGame(device).RollDice().WalkIntoRoom().Step(30);
                 var hand = device.Game.GameData.GetPlayerHand(3).Select(device.Card).ToList();
@@ -82,6 +102,12 @@ public sealed class PressTests
                 return () => Stage.FindAll<FollowCardLocator>().Exists(card => card.IsInFlight);
         }
     }
+
+    // The suspect's card, the first that a player picks, lies under the banner and is not to be pressed before it has gone.
+    private static Vector2? SuspectCard => Stage.FindByName("btn_Suspect")?.Get<Control>()?.ClickPoint();
+
+    private static Vector2 PointFor(Moment moment) =>
+        moment is Moment.OwnAccusationBanner or Moment.WatchedAccusationBanner ? SuspectCard!.Value : Screen.Size / 2f;
 
     private static Device NewGame(Device device) =>
         device.StartSoloGame(seed: 5, [Human, Hard, Hard], game => (game.IsHintcardsActive, game.ActiveSpinner) = (false, false));

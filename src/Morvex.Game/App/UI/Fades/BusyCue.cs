@@ -2,7 +2,7 @@ namespace Qor.Morvex.UI;
 
 /// <summary>
 /// Answers a press that nothing can take while the game is between two moments, as while a scene loads, a pawn walks, the camera
-/// travels or a card flies: a wheel turns where the press landed, so that the player sees that the game heard it and is busy,
+/// travels, a card flies or an accusation is announced and played out: a wheel turns where the press landed, so that the player sees that the game heard it and is busy,
 /// rather than wondering whether it was lost.
 /// </summary>
 public sealed class BusyCue(Widget wheel) : UIComponent
@@ -20,7 +20,7 @@ public sealed class BusyCue(Widget wheel) : UIComponent
     /// <summary>Whether the game is between two moments, in which a press may find nothing ready to take it.</summary>
     public static bool IsGameBusy => !MainController.IsSceneSettled || (MainController.GameController is { } game
         && (game.cardViewController.IsBusy || game.CameraController.IsCameraInTransition
-            || Stage.FindAll<FollowCardLocator>().Exists(card => card.IsInFlight)
+            || Stage.Find<SelectAccusationUI>() is { IsBusy: true } || Stage.FindAll<FollowCardLocator>().Exists(card => card.IsInFlight)
             || Stage.FindAll<Pawn>().Exists(pawn => pawn.MoveState is not (Pawn.MovementState.Idle or Pawn.MovementState.Undefined))));
 
     public bool IsShowing => wheel.Active;
