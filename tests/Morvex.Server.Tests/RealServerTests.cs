@@ -358,6 +358,71 @@ public sealed class RealServerTests : IDisposable
         honest.Concat(unfinished).ToList().ForEach(socket => socket.Dispose());
     }
 
+    [Theory]
+    [InlineData(false, "The server is full.")]
+    [InlineData(true, "Too many connections from one address.")]
+    public async Task A_link_that_the_server_turns_away_before_the_upgrade_ends_at_once_with_the_server_s_words(bool isPerAddress, string words)
+    {
+        await using var server = await Start(
+            isPerAddress ? new Limits { LinksPerAddress = 1, ExemptsOwnMachine = false } : new Limits { Links = 1 });
+        using var transport = new SocketTransport(server.Address);
+        Member[] first = [new(transport, "Ann")];
+        Until(first, member => member.Client.IsConnectedAndReady);
+
+        var (cause, detail) = TurnedAway(transport);
+
+        Assert.Equal((DisconnectCause.Dismissed, words), (cause, detail));
+        Assert.True(first[0].Client.IsConnectedAndReady);
+    }
+
+    [Fact]
+    public async Task A_refused_upgrade_is_not_tried_again()
+    {
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        var body = Encoding.UTF8.GetBytes(Wire.Write<RoomNotice>(new RoomNotice.Dismissed("Too many connections from one address.")));
+        var head = $"HTTP/1.1 429 Too Many Requests\r\nContent-Type: application/json\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n";
+        var requests = 0;
+        var answering = Task.Run(async () =>
+        {
+            while (true)
+            {
+                using var client = await listener.AcceptTcpClientAsync();
+                Interlocked.Increment(ref requests);
+                var stream = client.GetStream();
+                var request = new byte[4096];
+                for (int read = 0, more = 1; more > 0 && !Encoding.ASCII.GetString(request, 0, read).Contains("\r\n\r\n", StringComparison.Ordinal); read += more)
+                {
+                    more = await stream.ReadAsync(request.AsMemory(read));
+                }
+                await stream.WriteAsync(Encoding.ASCII.GetBytes(head).Concat(body).ToArray());
+            }
+        });
+        using var transport = new SocketTransport(new Uri($"http://127.0.0.1:{((IPEndPoint)listener.LocalEndpoint).Port}"));
+
+        var (cause, detail) = TurnedAway(transport);
+
+        Assert.Equal((DisconnectCause.Dismissed, "Too many connections from one address.", 1), (cause, detail, requests));
+        Assert.False(answering.IsFaulted, answering.Exception?.ToString());
+    }
+
+    /// <summary>How a new client's link ends.</summary>
+    private static (DisconnectCause Cause, string Detail) TurnedAway(ITransport transport)
+    {
+        var client = new RoomClient(transport) { GameVersion = "1.0" };
+        (DisconnectCause, string)? end = null;
+        client.Disconnected += (cause, detail) => end = (cause, detail);
+        client.Connect();
+        Assert.True(SpinWait.SpinUntil(
+            () =>
+            {
+                client.Pump();
+                return end is not null;
+            },
+            s_Patience));
+        return end.GetValueOrDefault();
+    }
+
     private static Account Backend(ITransport transport) => new(transport, () => Thread.Sleep(1));
 
     private static Member[] Meet(ITransport transport)

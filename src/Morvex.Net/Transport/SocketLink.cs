@@ -1,4 +1,6 @@
+using System.Net;
 using System.Net.WebSockets;
+using System.Text;
 using System.Threading.Channels;
 using Microsoft.AspNetCore.Http.Connections;
 using Microsoft.AspNetCore.SignalR.Client;
@@ -10,9 +12,15 @@ internal sealed class SocketLink : Channel<string>
 {
     private static readonly TimeSpan s_RetryDelay = TimeSpan.FromSeconds(1);
 
+    /// <summary>A refusal carries one short notice; a longer body is some other machine's page.</summary>
+    private const int MaxRefusalBytes = 4 * 1024;
+
     private readonly Channel<string> m_Incoming = Channel.CreateUnbounded<string>();
     private readonly Channel<string> m_Outgoing = Channel.CreateUnbounded<string>();
     private readonly CancellationTokenSource m_Abandoned = new();
+
+    /// <summary>The notice with which the server turned the link away before it was upgraded, in place of a retry.</summary>
+    private string? m_Refusal;
 
     public SocketLink(Uri address, TimeSpan keepAlive, Task ready)
     {
@@ -32,8 +40,15 @@ internal sealed class SocketLink : Channel<string>
         try
         {
             await ready;
-            await using var hub = Build(address);
-            await Start(hub);
+            using var upgrader = new HttpMessageInvoker(new RefusalReader(address, refusal => m_Refusal = refusal));
+            await using var hub = Build(address, upgrader);
+            if (!await Start(hub))
+            {
+                // The server has said no, and why: the reader hears it as it would over an open link, and nothing is tried again.
+                m_Incoming.Writer.TryWrite(m_Refusal!);
+                End(null);
+                return;
+            }
             IsEstablished = true;
             await foreach (var message in m_Outgoing.Reader.ReadAllAsync(m_Abandoned.Token))
             {
@@ -46,17 +61,34 @@ internal sealed class SocketLink : Channel<string>
         }
     }
 
-    private HubConnection Build(Uri address)
+    private static HubConnection BuildHub(Uri address, HttpMessageInvoker upgrader) => new HubConnectionBuilder()
+        .WithUrl(address, HttpTransportType.WebSockets, options =>
+        {
+            options.SkipNegotiation = true;
+            options.WebSocketFactory = (context, token) => Upgrade(context.Uri, upgrader, token);
+        })
+        .WithKeepAliveInterval(Wire.PingInterval)
+        .WithServerTimeout(Wire.Timeout)
+        .Build();
+
+    private static async ValueTask<WebSocket> Upgrade(Uri address, HttpMessageInvoker upgrader, CancellationToken token)
     {
-        var hub = new HubConnectionBuilder()
-            .WithUrl(address, HttpTransportType.WebSockets, options =>
-            {
-                options.SkipNegotiation = true;
-                options.WebSocketConfiguration = socket => socket.Proxy = address.IsLoopback ? null : socket.Proxy;
-            })
-            .WithKeepAliveInterval(Wire.PingInterval)
-            .WithServerTimeout(Wire.Timeout)
-            .Build();
+        var socket = new ClientWebSocket { Options = { Proxy = null } };
+        try
+        {
+            await socket.ConnectAsync(address, upgrader, token);
+            return socket;
+        }
+        catch
+        {
+            socket.Dispose();
+            throw;
+        }
+    }
+
+    private HubConnection Build(Uri address, HttpMessageInvoker upgrader)
+    {
+        var hub = BuildHub(address, upgrader);
         hub.On<string>(Wire.HubMethod, message => m_Incoming.Writer.TryWrite(message));
         hub.Closed += error =>
         {
@@ -66,8 +98,9 @@ internal sealed class SocketLink : Channel<string>
         return hub;
     }
 
-    // Keeps trying for a while, so that a rejoin begun near the end of an outage is not wasted.
-    private async Task Start(HubConnection hub)
+    // Keeps trying for a while, so that a rejoin begun near the end of an outage is not wasted, unless the server refused the link.
+    // False when it did.
+    private async Task<bool> Start(HubConnection hub)
     {
         using var patience = new CancellationTokenSource(Wire.Timeout);
         while (true)
@@ -75,7 +108,11 @@ internal sealed class SocketLink : Channel<string>
             try
             {
                 await hub.StartAsync(patience.Token);
-                return;
+                return true;
+            }
+            catch (Exception) when (m_Refusal is not null)
+            {
+                return false;
             }
             catch (Exception error) when (error is WebSocketException or HttpRequestException or IOException)
             {
@@ -88,6 +125,34 @@ internal sealed class SocketLink : Channel<string>
     {
         m_Outgoing.Writer.TryComplete();
         m_Incoming.Writer.TryComplete(error);
+    }
+
+    /// <summary>
+    /// Makes the upgrade requests, and keeps the dismissal of one that the server refuses because it has all the links that it takes,
+    /// or all that the player's address may have: the socket itself would tell only the status.
+    /// </summary>
+    private sealed class RefusalReader(Uri address, Action<string> refused)
+        : DelegatingHandler(new SocketsHttpHandler { UseProxy = !address.IsLoopback })
+    {
+        protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken token)
+        {
+            var response = await base.SendAsync(request, token);
+            if (response.StatusCode is HttpStatusCode.TooManyRequests or HttpStatusCode.ServiceUnavailable
+                && await ReadShort(response.Content, token) is { } text && Wire.TryRead<RoomNotice>(text, out var notice)
+                && notice is RoomNotice.Dismissed)
+            {
+                refused(text);
+            }
+            return response;
+        }
+
+        private static async Task<string?> ReadShort(HttpContent content, CancellationToken token)
+        {
+            var buffer = new byte[MaxRefusalBytes + 1];
+            await using var body = await content.ReadAsStreamAsync(token);
+            var length = await body.ReadAtLeastAsync(buffer, buffer.Length, throwOnEndOfStream: false, token);
+            return length <= MaxRefusalBytes ? Encoding.UTF8.GetString(buffer, 0, length) : null;
+        }
     }
 
     private sealed class WatchedReader(ChannelReader<string> inner, Action polled) : ChannelReader<string>

@@ -1,4 +1,5 @@
 using Morvex.Game.Tests.Services;
+using Morvex.Server;
 using Qor.Engine.Scenes;
 using Qor.Engine.Storage;
 using Qor.Engine.UI;
@@ -58,6 +59,21 @@ public sealed class ModeTests
         using var game = new ConnectedGame(outageSeconds: 3600f);
 
         game.Device.Click("Online").UntilShown("No connection").UntilShown("GSCx00").Click("OK").Click("Single player");
+    }
+
+    [Theory]
+    [InlineData("Online", "Play")]
+    [InlineData("Play with friends", "Host a table", "Play")]
+    [InlineData("Play with friends", "Join a table", "Go online")]
+    public void A_server_that_turns_the_game_away_is_heard_in_its_own_words(params string[] clicks)
+    {
+        using var game = new ConnectedGame(server: new Limits { Links = 0 });
+
+        Array.ForEach(clicks, caption => game.Device.ClickPastNotices(caption));
+
+        game.Device.UntilShown("“The server is full.”");
+        Assert.False(Display.Shows(Display.English(Terms.NoConnection)));
+        game.Device.Click("OK").Click("Single player");
     }
 
     // Only public tables time their turns.

@@ -1,4 +1,5 @@
 using Morvex.Net;
+using Morvex.Server;
 using Morvex.Server.Simulation;
 using Qor.Engine.Diagnostics;
 using Qor.Engine.Hosting;
@@ -9,15 +10,17 @@ namespace Morvex.Game.Tests.Services;
 /// <summary>A device on a network of its own, with its online services at hand and its log written down.</summary>
 internal sealed class ConnectedGame : IDisposable
 {
-    public ConnectedGame(string region = "FR", float outageSeconds = 0f)
+    /// <param name="server">The server's limits, by default those that it has in play.</param>
+    public ConnectedGame(string region = "FR", float outageSeconds = 0f, Limits? server = null)
     {
+        Network = new(start: new HeadlessHost().UtcNow, options: new ServerOptions { Limits = server ?? new Limits() });
         Log.Written += Note;
         Cable = Network.AddDevice();
         Cable.BeginOutage(TimeSpan.FromSeconds(outageSeconds));
         Device = Device.Connected(Cable, new HeadlessHost { Region = region }).Until(() => MainController.BackendManager is not null);
     }
 
-    public SimulatedNetwork Network { get; } = new(start: new HeadlessHost().UtcNow);
+    public SimulatedNetwork Network { get; }
 
     public SimulatedDevice Cable { get; }
 

@@ -166,6 +166,11 @@ public sealed partial class RelayMultiplayerController(
         {
             ShowMessage(MessageBoxNames.Generic, Terms.LobbyDisconnectBody, Localiser.Translate(Terms.LobbyDisconnectTitle));
         }
+        else if (cause == DisconnectCause.Dismissed && relay.Dismissal is { Length: > 0 } words)
+        {
+            MessageBoxController.Instance.ShowMessageBox(
+                MessageBoxNames.Generic, Localiser.Translate(Terms.LobbyTurnedAway, ("Words", RichText.Literal(words))));
+        }
         else if (cause != DisconnectCause.ClientRequest)
         {
             ShowMessage(MessageBoxNames.NoConnection, Terms.NoConnection, k_SearchErrorCode);

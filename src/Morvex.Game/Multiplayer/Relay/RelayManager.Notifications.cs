@@ -40,6 +40,9 @@ public sealed partial class RelayManager
 
     public event Action<RoomEvent>? OnEventReceivedCB;
 
+    /// <summary>What the server said as it last turned this device away, such as that it is full; null after any other end.</summary>
+    public string? Dismissal { get; private set; }
+
     /// <summary>Who sent the event or wrote the property that is being reported now, as the server vouches; otherwise null.</summary>
     public RoomMember? Sender { get; private set; }
 
@@ -59,6 +62,7 @@ public sealed partial class RelayManager
         Client.Disconnected += (cause, detail) =>
         {
             Log.Warning($"RelayManager::OnDisconnected() called with reason {cause} {detail}");
+            Dismissal = cause == DisconnectCause.Dismissed ? detail : null;
             OnPlayerDisconnectedCB?.Invoke(cause);
         };
         Client.JoinRandomFailed += (code, message) =>
