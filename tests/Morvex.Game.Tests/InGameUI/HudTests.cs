@@ -10,6 +10,8 @@ namespace Morvex.Game.Tests.InGameUI;
 
 public sealed class HudTests
 {
+    private const int MapRoom = 3001;
+
     [Fact]
     public void The_shared_screens_banner_has_the_figure_of_whoever_is_on_turn()
     {
@@ -39,10 +41,31 @@ public sealed class HudTests
         Assert.False(Display.Shows("Your move"));
     }
 
+    // The rule lets a pawn stay wherever it did not last suggest, but a corridor is no room to stay in.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_pawn_that_last_suggested_in_a_room_is_not_told_to_stay_in_it_nor_in_a_corridor(bool isInThatRoom)
+    {
+        using var device = HandTests.Table(Human, Easy, Easy);
+        var player = MainController.GameSettings.GetLocalPlayerId();
+        var character = device.Game.GameData.GetCharacterOfPlayer(player);
+        if (isInThatRoom)
+        {
+            device.Game.Board.TeleportCharacterToRoom(character, MapRoom);
+            device.Game.GameData.SetRoomOfCharacter(character, MapRoom);
+        }
+
+        device.Game.GameData.SetRoomPlayerMadeSuggestion(player, MapRoom);
+
+        device.RollDice().UntilRunning<MovePawnAction>().Step();
+        Assert.True(Display.Shows($"up to {device.Game.GameData.GetAsInt(GameKeys.DiceSum)} steps"));
+        Assert.False(Display.Shows(Display.English(Terms.PromptMoveOrStay)));
+    }
+
     [Fact]
     public void A_pawn_that_may_stay_in_its_room_finds_the_room_on_offer_and_the_prompt_says_how_to_stay()
     {
-        const int MapRoom = 3001;
         using var device = HandTests.Table(Human, Easy, Easy);
         var character = device.Game.GameData.GetCharacterOfPlayer(MainController.GameSettings.GetLocalPlayerId());
         device.Game.Board.TeleportCharacterToRoom(character, MapRoom);

@@ -61,6 +61,10 @@ public sealed class TurnPrompt(Label line) : UIComponent
 
     private static bool MayAccuse(Player player) => player.ActiveActions.Any(action => action.Type == ActionType.InitiateAccusation);
 
+    // The rule lets a pawn stay wherever it did not last suggest, but only a room can be chosen to stay in, as the board lights it.
+    private static bool MayStayInRoom(Action action, Player player) =>
+        action is MovePawnAction { CanStayPut: true } && Game.GameData.IsPlayerInRoom(player.PlayerId);
+
     private static int Weight(ActionType type) => type switch
     {
         ActionType.Undefined or ActionType.Idle or ActionType.InitiateAccusation or ActionType.Sync or ActionType.CheckSuperSuggest => 0,
@@ -76,7 +80,7 @@ public sealed class TurnPrompt(Label line) : UIComponent
     private static (string? Term, bool IsInvitation) Describe(Action action, Player player) => (action.Type, player.IsHuman) switch
     {
         (ActionType.RollDice, true) => (Terms.PromptRoll, true),
-        (ActionType.MovePawn, true) => (action is MovePawnAction { CanStayPut: true } ? Terms.PromptMoveOrStay : Terms.PromptMove, true),
+        (ActionType.MovePawn, true) => (MayStayInRoom(action, player) ? Terms.PromptMoveOrStay : Terms.PromptMove, true),
         (ActionType.InitiateSuggestion, true) => (Terms.PromptSuggest, true),
         (ActionType.SelectSuggestion, true) => (Terms.PromptChooseSuggestion, true),
         (ActionType.RespondSuggestion, true) => (Terms.PromptAnswer, true),
