@@ -43,6 +43,9 @@ public sealed partial class DiceController(
     /// <summary>The sum of the roll, from when it comes to rest until its move is over; otherwise null.</summary>
     public int? ShownTotal { get; private set; }
 
+    /// <summary>No die is drawn, as after the companion's throw has flicked them off its screen.</summary>
+    public bool AreDiceAway => Array.TrueForAll(m_Dice, die => !die.Mesh.Enabled);
+
     private static bool IsCompanionApp => MainController.GameSettings.IsCompanionApp;
 
     public void Show(int[] values, bool isLocalPlayer)

@@ -1,6 +1,9 @@
 namespace Qor.Morvex.Board;
 
-/// <summary>Keeps the tray in step with the dice: it calls on the local player to roll, and afterwards says what was rolled.</summary>
+/// <summary>
+/// Keeps the tray in step with the dice: it calls on the local player to roll, and afterwards says what was rolled, under the dice, or
+/// large in their place when they have gone.
+/// </summary>
 public sealed class DiceTray(DiceController dice, CameraFraming framing) : UIComponent
 {
     private const float FadeSeconds = 0.2f;
@@ -12,7 +15,7 @@ public sealed class DiceTray(DiceController dice, CameraFraming framing) : UICom
     private const float CalloutLift = 88f;
     private const float LiftPerSecond = 600f;
 
-    private (bool IsWaiting, int? Total, InputDevice Device) m_Shown;
+    private (bool IsWaiting, int? Total, bool AreDiceAway, InputDevice Device) m_Shown;
     private bool m_HasBeenUsed;
 
     public required Widget Tray { get; init; }
@@ -31,14 +34,17 @@ public sealed class DiceTray(DiceController dice, CameraFraming framing) : UICom
 
     public required Label Caption { get; init; }
 
-    protected override void OnCreate() => (Widget.Alpha, Prompt.Alpha) = (0f, 0f);
+    /// <summary>What was rolled, where the dice would lie.</summary>
+    public required Label Total { get; init; }
+
+    protected override void OnCreate() => (Widget.Alpha, Prompt.Alpha, Total.Enabled) = (0f, 0f, false);
 
     protected override void OnLateFrame()
     {
-        var now = (IsWaiting: dice.IsWaitingForLocalPlayer, Total: dice.ShownTotal, Device: Controls.LastDevice);
+        var now = (IsWaiting: dice.IsWaitingForLocalPlayer, Total: dice.ShownTotal, dice.AreDiceAway, Device: Controls.LastDevice);
         if (now != m_Shown)
         {
-            Present(now.IsWaiting, now.Total, now.Device);
+            Present(now.IsWaiting, now.Total, now.AreDiceAway, now.Device);
             m_Shown = now;
         }
 
@@ -60,7 +66,7 @@ public sealed class DiceTray(DiceController dice, CameraFraming framing) : UICom
     private bool IsCalloutCovered() => MainController.GameController is { } game
         && ((!IsPortrait && game.cardViewController is { IsHandShown: true }) || game.FTUEHandController?.IsPointingAt(Tray) == true);
 
-    private void Present(bool isWaiting, int? total, InputDevice device)
+    private void Present(bool isWaiting, int? total, bool areDiceAway, InputDevice device)
     {
         RollButton.Interactable = isWaiting;
         if (isWaiting && !m_Shown.IsWaiting)
@@ -74,7 +80,8 @@ public sealed class DiceTray(DiceController dice, CameraFraming framing) : UICom
             InputDevice.Keyboard => Terms.DiceHintKeyboard,
             _ => Terms.DiceHintPointer,
         });
-        Caption.Enabled = total is not null;
+        (Caption.Enabled, Total.Enabled) = (total is not null && !areDiceAway, total is not null && areDiceAway);
         Caption.ShowTerm(Terms.DiceRolled, ("Total", total ?? 0));
+        Total.ShowTerm(Terms.DiceRolled, ("Total", total ?? 0));
     }
 }
