@@ -70,6 +70,38 @@ public sealed class HighlightTests : IDisposable
     }
 
     [Fact]
+    public void A_rooms_name_is_never_cut_by_the_screens_edge_and_shows_wherever_it_fits()
+    {
+        var camera = m_Device.Game.CameraController;
+        var labels = Stage.FindAll<RoomLabel>();
+        var (cut, unseen) = (new List<string>(), new List<string>());
+        foreach (var room in Board.Rooms)
+        {
+            camera.StopFollowPawn();
+            camera.MoveToLocator(room.CameraLocator!, Qor.Transition.None, 0f);
+            m_Device.Step(60);
+            foreach (var label in labels)
+            {
+                var box = label.Widget.ScreenRect;
+                var own = new Rect(OnScreen(label.RoomLabelLocator!.Position) - (box.Size / 2f), box.Size);
+                if (label.Widget.AlphaInTree > 0f && !IsWhollyOnScreen(box) && !box.Intersect(new Rect(Vector2.Zero, Screen.Size)).IsEmpty)
+                {
+                    cut.Add($"{label.Room!.RoomId} seen from {room.RoomId}");
+                }
+                else if (label.Widget.AlphaInTree <= 0f && IsWhollyOnScreen(own with { Min = own.Min - box.Size, Size = own.Size * 3f }))
+                {
+                    unseen.Add($"{label.Room!.RoomId} seen from {room.RoomId}");
+                }
+            }
+        }
+
+        Assert.Empty(cut);
+        Assert.Empty(unseen);
+
+        static bool IsWhollyOnScreen(Rect box) => Vector2.Distance(box.Intersect(new Rect(Vector2.Zero, Screen.Size)).Size, box.Size) < 0.5f;
+    }
+
+    [Fact]
     public void The_keys_steer_a_cursor_over_the_offer_and_confirm_it()
     {
         var picker = Stage.Find<BoardPicker>()!;

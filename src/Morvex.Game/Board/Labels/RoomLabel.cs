@@ -14,6 +14,11 @@ public sealed class RoomLabel(Label text, Animator animator) : UIComponent, IRoo
     private CurrentPlayerTurnUI? m_Banner;
     private OpponentBar? m_Opponents;
 
+    // What the board asks the label to show. A name that only part of the screen would show is not shown; it comes back once its
+    // room has a place for all of it in view.
+    private string? m_Asked;
+    private bool m_IsInView = true;
+
     public Room? Room { get; set; }
 
     public MorvexRoomMetaData? RoomMetaData
@@ -39,16 +44,21 @@ public sealed class RoomLabel(Label text, Animator animator) : UIComponent, IRoo
     public void ShowLabel()
     {
         Object.Active = true;
-        Show(Room is { Highlight: true } or { Selected: true } ? IsHighlightedOn : IsNotHighlightedOn);
+        m_Asked = Room is { Highlight: true } or { Selected: true } ? IsHighlightedOn : IsNotHighlightedOn;
+        Show(m_IsInView ? m_Asked : null);
     }
 
-    public void HideLabel() => Show(null);
+    public void HideLabel()
+    {
+        m_Asked = null;
+        Show(null);
+    }
 
     public void OnRoomPressed(int roomId) => animator.SetTrigger(IsSelected);
 
     protected override void OnLateFrame()
     {
-        if (Widget.Alpha <= 0f || RoomLabelLocator is not { } locator || Camera.Main is not { } camera)
+        if (m_Asked is null || RoomLabelLocator is not { } locator || Camera.Main is not { } camera)
         {
             m_Place = null;
             return;
@@ -58,9 +68,18 @@ public sealed class RoomLabel(Label text, Animator animator) : UIComponent, IRoo
         m_Opponents ??= Stage.Find<OpponentBar>();
         Rect[] bar = [.. m_Banner?.Footprint ?? [], .. m_Opponents?.Footprint ?? []];
         var wanted = locator.Require<RoomLabelPlaces>().Clearest(Widget.Size, camera, bar);
-        m_Place = Maths.MoveTowards(m_Place ?? wanted, wanted, TilesPerSecond * Clock.UnscaledDelta);
-        Widget.ScreenPosition = Vector2.Round(NudgedInwards(camera.WorldToScreenPoint(m_Place.Value).AsVector2()));
+        var isInView = RoomLabelPlaces.IsWhollyOnScreen(new Rect(CentreOnScreen(camera, wanted) - (Widget.Size / 2f), Widget.Size));
+        m_Place = m_IsInView ? Maths.MoveTowards(m_Place ?? wanted, wanted, TilesPerSecond * Clock.UnscaledDelta) : wanted;
+        Widget.ScreenPosition = CentreOnScreen(camera, m_Place.Value);
+        if (isInView != m_IsInView)
+        {
+            m_IsInView = isInView;
+            Show(isInView ? m_Asked : null);
+        }
     }
+
+    private Vector2 CentreOnScreen(Camera camera, Vector3 place) =>
+        Vector2.Round(NudgedInwards(camera.WorldToScreenPoint(place).AsVector2()));
 
     /// <summary>
     /// Keeps a long name off the screen's sides, though not so far that it would stay behind when its room leaves the view.

@@ -1,11 +1,14 @@
 namespace Qor.Morvex.Board;
 
 /// <summary>
-/// Where a room's name may stand: its own place, or while a pawn or the bar at the top is in the way, the nearest free stretch of the
-/// floor.
+/// Where a room's name may stand: its own place, or while a pawn, the bar at the top or the screen's edge is in the way, the nearest
+/// free stretch of the floor.
 /// </summary>
 public sealed class RoomLabelPlaces(PlanRoom room, PawnController pawns) : Component
 {
+    // A name under a pawn can still be read; one past the screen's edge cannot.
+    private const float OffScreenWeight = 16f;
+
     private readonly Vector3[] m_Places =
     [
         room.Label,
@@ -29,12 +32,17 @@ public sealed class RoomLabelPlaces(PlanRoom room, PawnController pawns) : Compo
         return best;
     }
 
+    /// <summary>Whether the screen shows the whole of a box, all but a pixel's rounding.</summary>
+    public static bool IsWhollyOnScreen(Rect box) =>
+        box.Size - box.Intersect(new Rect(Vector2.Zero, Screen.Size)).Size is { X: < 1f, Y: < 1f };
+
     private static bool IsFloor(PlanRoom room, int x, int y) => room.Cells.Except(room.Doors).Any(cell => (cell.x, cell.y) == (x, y));
 
     // A walking pawn is soon past, and labels that dodged it would jump about.
     private float CoveredArea(Rect label, Camera camera, IReadOnlyList<Rect> bar)
     {
-        var area = 0f;
+        var shown = label.Intersect(new Rect(Vector2.Zero, Screen.Size));
+        var area = OffScreenWeight * ((label.Width * label.Height) - (shown.Width * shown.Height));
         for (var i = 0; i < bar.Count; i++)
         {
             var overlap = bar[i].Intersect(label);
