@@ -2,6 +2,7 @@ using System.Text.Json;
 using Morvex.Server.Simulation;
 using Qor.Engine.Animation;
 using Qor.Engine.Hosting;
+using Qor.Engine.Localisation;
 using Qor.Engine.Scenes;
 using Qor.Engine.UI;
 using Qor.Morvex.Theme;
@@ -21,19 +22,68 @@ public sealed class PictureTests
     [MemberData(nameof(News))]
     public void A_picture_waits_for_what_news_has_just_set_moving(string news)
     {
+        // On a busy machine news lands late in the pose: here a banner starts to slide in just before the picture is due.
+        var faults = Attend(frame =>
+        {
+            if (frame == FramesPerSecond * 3 / 4)
+            {
+                Stage.Spawn(Layer("News", Layers.Popups, news == "banner" ? SlidingIn("Unmistakably") : FlyingOver("Unmistakably")));
+            }
+        }, attendant => attendant.Obey(JsonSerializer.Serialize(new Order(Order.Verb.Photograph, "news")))).Faults;
+
+        Assert.Empty(faults);
+    }
+
+    // Telling the table that one cannot help lasts half a second, and something elsewhere on the screen may be moving all the while.
+    [Fact]
+    public void A_moment_that_soon_passes_is_photographed_though_something_far_from_its_words_keeps_moving()
+    {
+        Widget? moment = null;
+        var pictures = Attend(frame =>
+        {
+            if (frame == FramesPerSecond)
+            {
+                moment = Stage.Spawn(Layer("Moment", Layers.Popups, Group(
+                    Words(Localiser.Translate(Terms.CannotHelp)).At(Anchor.TopLeft, 40f, 40f),
+                    Pulsing(Block(Palette.Paper).Sized(40f).At(Anchor.BottomRight, -40f, -40f)))));
+            }
+            else if (frame == FramesPerSecond * 3 / 2)
+            {
+                moment?.DestroyNow();
+            }
+        }, attendant =>
+        {
+            for (var frame = 0; frame < FramesPerSecond * 2; frame++)
+            {
+                attendant.Frame();
+            }
+        }).Pictures;
+
+        Assert.Contains("cannot-help", pictures);
+    }
+
+    /// <summary>A device of a private game in a window, whose robot looks away while <paramref name="watch"/> runs.</summary>
+    /// <param name="onFrame">Runs after each frame of the window, with the number of frames since the watch began.</param>
+    private static (List<string> Pictures, List<string> Faults) Attend(Action<int> onFrame, Action<Attendant> watch)
+    {
         using var network = new SimulatedNetwork(seed: 1);
-        var (host, data, faults, frames) = (new HeadlessHost(), Directory.CreateTempSubdirectory("morvex-pictures-"), new List<string>(), 0);
+        var (host, data, pictures, faults) =
+            (new HeadlessHost(), Directory.CreateTempSubdirectory("morvex-pictures-"), new List<string>(), new List<string>());
+        int? frames = null;
         try
         {
-            // On a busy machine news lands late in the pose: here a banner starts to slide in just before the picture is due.
             var window = new DeviceWindow(host, seconds =>
             {
                 host.Step(seconds);
-                if (++frames == FramesPerSecond * 3 / 4)
+                if (frames is { } watched)
                 {
-                    Stage.Spawn(Layer("News", Layers.Popups, news == "banner" ? SlidingIn("Unmistakably") : FlyingOver("Unmistakably")));
+                    onFrame((frames = watched + 1).Value);
                 }
-            }, _ => faults.AddRange(Proofreader.Misfits()), data.FullName);
+            }, name =>
+            {
+                pictures.Add(name);
+                faults.AddRange(Proofreader.Misfits());
+            }, data.FullName);
             Attendant? attendant = null;
             var setup = new DeviceSetup(1, OnlineMode.Private, "GB", FramesPerSecond, IsCompanion: false, WantsHints: false);
             using var person = attendant = new Attendant(JsonSerializer.Serialize(setup), network.AddDevice(), () =>
@@ -48,15 +98,19 @@ public sealed class PictureTests
             }
 
             frames = 0;
-            attendant.Obey(JsonSerializer.Serialize(new Order(Order.Verb.Photograph, "news")));
-
-            Assert.Empty(faults);
+            faults.Clear();
+            pictures.Clear();
+            watch(attendant);
+            return (pictures, faults);
         }
         finally
         {
             data.Delete(recursive: true);
         }
     }
+
+    private static Widget Pulsing(Widget shape) => shape.With(new Animator().State("Pulse", new Clip(0.3f, loops: true)
+        .Track(shape, Channel.Scale, (0f, 1f), (0.15f, 1.2f), (0.3f, 1f))));
 
     private static Widget FlyingOver(string text)
     {

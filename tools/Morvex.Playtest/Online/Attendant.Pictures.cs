@@ -14,6 +14,9 @@ public sealed partial class Attendant
     // The hand fidgets at random moments, and its cards then cover each other's names for a while; a looping animation never rests.
     private const float LongestFidgetSeconds = 1.5f;
 
+    // In UI units: what moves this close to a text may be about to cross it.
+    private const float NearText = 48f;
+
     private readonly HashSet<string> m_Photographed = [];
     private (Moment? Moment, double Since) m_Posing;
     private double? m_RejoinedAt;
@@ -61,13 +64,13 @@ public sealed partial class Attendant
         }
     }
 
-    /// <summary>Whether the screen is drawn as it was a frame ago, or the pose has lasted too long to wait on.</summary>
+    /// <summary>Whether the texts are drawn as they were a frame ago, or the pose has lasted too long to wait on.</summary>
     /// <param name="after">How long the pose had to last in any case.</param>
     private bool IsScreenStill(float after)
     {
         var (before, now) = (m_Drawn, Drawn());
         m_Drawn = now;
-        return now.SequenceEqual(before) || Clock.RealTime - m_Posing.Since >= after + LongestFidgetSeconds;
+        return AreTextsStill(before, now) || Clock.RealTime - m_Posing.Since >= after + LongestFidgetSeconds;
     }
 
     private void LetScreenRest()
@@ -77,7 +80,7 @@ public sealed partial class Attendant
         {
             m_Device.Step();
             var now = Drawn();
-            if (now.SequenceEqual(before))
+            if (AreTextsStill(before, now))
             {
                 return;
             }
@@ -87,12 +90,32 @@ public sealed partial class Attendant
     }
 
     /// <summary>What the screen's interface draws: each text, picture and shape with its place and its opacity.</summary>
-    /// <remarks>The dice and the cards fly over the texts in it, so they are waited for too.</remarks>
     private static List<(string? Text, Rect Box, float Alpha)> Drawn()
     {
         var frame = new DrawList();
         Runtime.Draw(frame);
         return [.. frame.UI.Select(command => (command.Text, command.Bounds.Transformed(command.Transform), command.Tint.A))];
+    }
+
+    /// <summary>
+    /// Whether every text stands as it did, and nothing that moved between the two frames, such as a die or a card in flight, was
+    /// near one. What moves far from every text, such as a pulsing tile, is no reason to wait: some screens last only a moment.
+    /// </summary>
+    private static bool AreTextsStill(List<(string? Text, Rect Box, float Alpha)> before, List<(string? Text, Rect Box, float Alpha)> now)
+    {
+        if (!now.Where(IsText).SequenceEqual(before.Where(IsText)))
+        {
+            return false;
+        }
+
+        var texts = now.Where(IsText).Select(text => Grown(text.Box)).ToList();
+        var (was, @is) = (before.ToHashSet(), now.ToHashSet());
+        return !now.Where(shape => !was.Contains(shape)).Concat(before.Where(shape => !@is.Contains(shape)))
+            .Any(moved => texts.Exists(text => !text.Intersect(moved.Box).IsEmpty));
+
+        static bool IsText((string? Text, Rect Box, float Alpha) command) => command.Text is not null;
+
+        static Rect Grown(Rect box) => new(box.Min - new Vector2(NearText), box.Size + new Vector2(2f * NearText));
     }
 
     /// <summary>On an order, which comes at a moment of the table's choosing: the screen is let come to rest first.</summary>
