@@ -6,6 +6,7 @@ using Qor.Engine.Scenes;
 using Qor.Engine.UI;
 using Qor.Morvex.Actions;
 using Qor.Morvex.Board;
+using Qor.Morvex.UI;
 using static Morvex.Playtest.Device;
 using static Qor.Morvex.AI.AIType;
 
@@ -70,7 +71,7 @@ public sealed class HighlightTests : IDisposable
     }
 
     [Fact]
-    public void A_rooms_name_is_never_cut_by_the_screens_edge_and_shows_wherever_it_fits()
+    public void A_rooms_name_is_never_cut_by_the_screens_edge_or_the_bar_and_shows_wherever_it_fits()
     {
         var camera = m_Device.Game.CameraController;
         var labels = Stage.FindAll<RoomLabel>();
@@ -80,15 +81,17 @@ public sealed class HighlightTests : IDisposable
             camera.StopFollowPawn();
             camera.MoveToLocator(room.CameraLocator!, Qor.Transition.None, 0f);
             m_Device.Step(60);
+            Rect[] bar = [.. Stage.Find<CurrentPlayerTurnUI>()!.Footprint, .. Stage.Find<OpponentBar>()!.Footprint];
+            Assert.NotEmpty(bar);
             foreach (var label in labels)
             {
                 var box = label.Widget.ScreenRect;
-                var own = new Rect(OnScreen(label.RoomLabelLocator!.Position) - (box.Size / 2f), box.Size);
-                if (label.Widget.AlphaInTree > 0f && !IsWhollyOnScreen(box) && !box.Intersect(new Rect(Vector2.Zero, Screen.Size)).IsEmpty)
+                var own = new Rect(OnScreen(label.RoomLabelLocator!.Position) - box.Size, box.Size * 3f);
+                if (label.Widget.AlphaInTree > 0f && IsOnScreen(box) && !IsReadable(box, bar))
                 {
                     cut.Add($"{label.Room!.RoomId} seen from {room.RoomId}");
                 }
-                else if (label.Widget.AlphaInTree <= 0f && IsWhollyOnScreen(own with { Min = own.Min - box.Size, Size = own.Size * 3f }))
+                else if (label.Widget.AlphaInTree <= 0f && IsReadable(own, bar))
                 {
                     unseen.Add($"{label.Room!.RoomId} seen from {room.RoomId}");
                 }
@@ -98,7 +101,11 @@ public sealed class HighlightTests : IDisposable
         Assert.Empty(cut);
         Assert.Empty(unseen);
 
-        static bool IsWhollyOnScreen(Rect box) => Vector2.Distance(box.Intersect(new Rect(Vector2.Zero, Screen.Size)).Size, box.Size) < 0.5f;
+        static bool IsOnScreen(Rect box) => !box.Intersect(new Rect(Vector2.Zero, Screen.Size)).IsEmpty;
+
+        static bool IsReadable(Rect box, Rect[] bar) =>
+            Vector2.Distance(box.Intersect(new Rect(Vector2.Zero, Screen.Size)).Size, box.Size) < 0.5f
+            && Array.TrueForAll(bar, part => part.Intersect(box).IsEmpty);
     }
 
     [Fact]

@@ -15,7 +15,10 @@ public sealed partial class Attendant
     private const float LongestFidgetSeconds = 1.5f;
 
     // In UI units: what moves this close to a text may be about to cross it.
-    private const float NearText = 48f;
+    private const float NearText = 8f;
+
+    // What is drawn fainter than this, such as the motes that drift in the light, hides no word.
+    private const float Faint = 0.5f;
 
     private readonly HashSet<string> m_Photographed = [];
     private (Moment? Moment, double Since) m_Posing;
@@ -89,17 +92,20 @@ public sealed partial class Attendant
         }
     }
 
-    /// <summary>What the screen's interface draws: each text, picture and shape with its place and its opacity.</summary>
+    /// <summary>What the screen's interface draws: each text, picture and shape with its place on screen and its opacity.</summary>
     private static List<(string? Text, Rect Box, float Alpha)> Drawn()
     {
         var frame = new DrawList();
         Runtime.Draw(frame);
-        return [.. frame.UI.Select(command => (command.Text, command.Bounds.Transformed(command.Transform), command.Tint.A))];
+        return [.. frame.UI.Select(command => (command.Text, Box(command).Transformed(command.Transform), command.Tint.A))];
+
+        static Rect Box(DrawCommand command) =>
+            command.Text is null ? command.Bounds : Label.InkOf(command.Bounds.Min, command.Bounds.Width, command.FontSize);
     }
 
     /// <summary>
     /// Whether every text stands as it did, and nothing that moved between the two frames, such as a die or a card in flight, was
-    /// near one. What moves far from every text, such as a pulsing tile, is no reason to wait: some screens last only a moment.
+    /// near one. What moves away from every text, or too faintly to hide one, is no reason to wait: some screens last only a moment.
     /// </summary>
     private static bool AreTextsStill(List<(string? Text, Rect Box, float Alpha)> before, List<(string? Text, Rect Box, float Alpha)> now)
     {
@@ -111,7 +117,7 @@ public sealed partial class Attendant
         var texts = now.Where(IsText).Select(text => Grown(text.Box)).ToList();
         var (was, @is) = (before.ToHashSet(), now.ToHashSet());
         return !now.Where(shape => !was.Contains(shape)).Concat(before.Where(shape => !@is.Contains(shape)))
-            .Any(moved => texts.Exists(text => !text.Intersect(moved.Box).IsEmpty));
+            .Any(moved => moved.Alpha > Faint && texts.Exists(text => !text.Intersect(moved.Box).IsEmpty));
 
         static bool IsText((string? Text, Rect Box, float Alpha) command) => command.Text is not null;
 

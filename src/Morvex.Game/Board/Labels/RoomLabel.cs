@@ -14,8 +14,8 @@ public sealed class RoomLabel(Label text, Animator animator) : UIComponent, IRoo
     private CurrentPlayerTurnUI? m_Banner;
     private OpponentBar? m_Opponents;
 
-    // What the board asks the label to show. A name that only part of the screen would show is not shown; it comes back once its
-    // room has a place for all of it in view.
+    // What the board asks the label to show. A name that the screen's edge or the bar at the top would cut is not shown; it comes
+    // back once its room has a place for all of it in view.
     private string? m_Asked;
     private bool m_IsInView = true;
 
@@ -68,7 +68,7 @@ public sealed class RoomLabel(Label text, Animator animator) : UIComponent, IRoo
         m_Opponents ??= Stage.Find<OpponentBar>();
         Rect[] bar = [.. m_Banner?.Footprint ?? [], .. m_Opponents?.Footprint ?? []];
         var wanted = locator.Require<RoomLabelPlaces>().Clearest(Widget.Size, camera, bar);
-        var isInView = RoomLabelPlaces.IsWhollyOnScreen(new Rect(CentreOnScreen(camera, wanted) - (Widget.Size / 2f), Widget.Size));
+        var isInView = RoomLabelPlaces.IsInView(new Rect(CentreOnScreen(camera, wanted) - (Widget.Size / 2f), Widget.Size), bar);
         m_Place = m_IsInView ? Maths.MoveTowards(m_Place ?? wanted, wanted, TilesPerSecond * Clock.UnscaledDelta) : wanted;
         Widget.ScreenPosition = CentreOnScreen(camera, m_Place.Value);
         if (isInView != m_IsInView)

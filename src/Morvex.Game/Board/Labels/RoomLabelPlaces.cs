@@ -6,8 +6,8 @@ namespace Qor.Morvex.Board;
 /// </summary>
 public sealed class RoomLabelPlaces(PlanRoom room, PawnController pawns) : Component
 {
-    // A name under a pawn can still be read; one past the screen's edge cannot.
-    private const float OffScreenWeight = 16f;
+    // A name over a pawn can still be read; one under the bar or past the screen's edge cannot.
+    private const float UnreadableWeight = 16f;
 
     private readonly Vector3[] m_Places =
     [
@@ -17,8 +17,8 @@ public sealed class RoomLabelPlaces(PlanRoom room, PawnController pawns) : Compo
     ];
 
     /// <summary>
-    /// The first place at which a label of this size covers no pawn and no part of the bar; in a crowded room, the one at which it
-    /// covers least.
+    /// The first place at which a label of this size lies wholly on screen and covers no pawn and no part of the bar; otherwise the
+    /// one at which it covers least, a pawn counting for less than the bar and the world past the screen's edge.
     /// </summary>
     public Vector3 Clearest(Vector2 size, Camera camera, IReadOnlyList<Rect> bar)
     {
@@ -32,9 +32,10 @@ public sealed class RoomLabelPlaces(PlanRoom room, PawnController pawns) : Compo
         return best;
     }
 
-    /// <summary>Whether the screen shows the whole of a box, all but a pixel's rounding.</summary>
-    public static bool IsWhollyOnScreen(Rect box) =>
-        box.Size - box.Intersect(new Rect(Vector2.Zero, Screen.Size)).Size is { X: < 1f, Y: < 1f };
+    /// <summary>Whether a label there can be read whole: the screen shows all of it, and the bar covers none of it.</summary>
+    public static bool IsInView(Rect label, IReadOnlyList<Rect> bar) =>
+        label.Size - label.Intersect(new Rect(Vector2.Zero, Screen.Size)).Size is { X: < 1f, Y: < 1f }
+        && bar.All(part => part.Intersect(label) is { Width: < 1f } or { Height: < 1f });
 
     private static bool IsFloor(PlanRoom room, int x, int y) => room.Cells.Except(room.Doors).Any(cell => (cell.x, cell.y) == (x, y));
 
@@ -42,11 +43,11 @@ public sealed class RoomLabelPlaces(PlanRoom room, PawnController pawns) : Compo
     private float CoveredArea(Rect label, Camera camera, IReadOnlyList<Rect> bar)
     {
         var shown = label.Intersect(new Rect(Vector2.Zero, Screen.Size));
-        var area = OffScreenWeight * ((label.Width * label.Height) - (shown.Width * shown.Height));
+        var area = UnreadableWeight * ((label.Width * label.Height) - (shown.Width * shown.Height));
         for (var i = 0; i < bar.Count; i++)
         {
             var overlap = bar[i].Intersect(label);
-            area += overlap.Width * overlap.Height;
+            area += UnreadableWeight * overlap.Width * overlap.Height;
         }
 
         for (var i = 0; i < pawns.All.Count; i++)
