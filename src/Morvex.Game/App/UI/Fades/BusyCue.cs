@@ -2,8 +2,8 @@ namespace Qor.Morvex.UI;
 
 /// <summary>
 /// Answers a press that nothing can take while the game is between two moments, as while a scene loads, a pawn walks, the camera
-/// travels, a card flies or an accusation is announced and played out: a wheel turns where the press landed, so that the player sees that the game heard it and is busy,
-/// rather than wondering whether it was lost.
+/// travels, a card flies or an accusation is announced and played out: a wheel turns where the press landed, so that the player sees
+/// that the game heard it and is busy, rather than wondering whether it was lost.
 /// </summary>
 public sealed class BusyCue(Widget wheel) : UIComponent
 {
