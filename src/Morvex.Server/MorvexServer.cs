@@ -11,6 +11,7 @@ using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.DependencyInjection.Extensions;
 using Morvex.Server.Backend;
 using Morvex.Server.Rooms;
+using Morvex.Server.Sockets;
 
 namespace Morvex.Server;
 

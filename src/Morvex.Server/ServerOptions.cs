@@ -1,3 +1,5 @@
+using Morvex.Server.Sockets;
+
 namespace Morvex.Server;
 
 /// <summary>How a server is set up. The defaults serve this machine alone.</summary>

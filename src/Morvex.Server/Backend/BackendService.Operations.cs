@@ -1,3 +1,4 @@
+using Morvex.Server.Sockets;
 using static Morvex.Net.BackendApi;
 
 namespace Morvex.Server.Backend;

@@ -1,6 +1,7 @@
 using System.Net;
 using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Logging.Abstractions;
+using Morvex.Server.Sockets;
 
 namespace Morvex.Server.Backend;
 

@@ -1,3 +1,5 @@
+using Morvex.Server.Sockets;
+
 namespace Morvex.Server.Rooms;
 
 /// <summary>What waits for every reader on the server, in bytes, so that all of them together stay within a budget.</summary>

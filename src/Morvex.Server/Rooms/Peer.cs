@@ -1,4 +1,5 @@
 using System.Net;
+using Morvex.Server.Sockets;
 
 namespace Morvex.Server.Rooms;
 
@@ -22,7 +23,7 @@ internal abstract class Peer(IPAddress address, bool isCountedByTransport = fals
     public IPAddress Address => address;
 
     /// <summary>What the link counts against in the limits of an address.</summary>
-    public IPAddress Household { get; } = Server.Household.Of(address);
+    public IPAddress Household { get; } = Sockets.Household.Of(address);
 
     public long ConnectedAt { get; private set; }
 

@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using Morvex.Server.Sockets;
 
 namespace Morvex.Server.Rooms;
 

@@ -1,4 +1,5 @@
 using System.Net;
+using Morvex.Server.Sockets;
 
 namespace Morvex.Server.Rooms;
 

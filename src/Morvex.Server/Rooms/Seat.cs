@@ -1,4 +1,5 @@
 using System.Net;
+using Morvex.Server.Sockets;
 
 namespace Morvex.Server.Rooms;
 
@@ -11,7 +12,7 @@ internal sealed class Seat(Room room, RoomMember member, string rejoinToken, IPA
 
     public string RejoinToken => rejoinToken;
 
-    /// <summary>What the place counts against while it is held: see <see cref="Server.Household"/>.</summary>
+    /// <summary>What the place counts against while it is held: see <see cref="Sockets.Household"/>.</summary>
     public IPAddress Household => household;
 
     /// <summary>Null while the member is away.</summary>

@@ -1,6 +1,7 @@
 using System.Net;
 using Morvex.Server.Backend;
 using Morvex.Server.Rooms;
+using Morvex.Server.Sockets;
 
 namespace Morvex.Server.Simulation;
 

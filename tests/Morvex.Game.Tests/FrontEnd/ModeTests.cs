@@ -1,5 +1,6 @@
 using Morvex.Game.Tests.Services;
 using Morvex.Server;
+using Morvex.Server.Sockets;
 using Qor.Engine.Scenes;
 using Qor.Engine.Storage;
 using Qor.Engine.UI;

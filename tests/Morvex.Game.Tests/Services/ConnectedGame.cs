@@ -1,6 +1,7 @@
 using Morvex.Net;
 using Morvex.Server;
 using Morvex.Server.Simulation;
+using Morvex.Server.Sockets;
 using Qor.Engine.Diagnostics;
 using Qor.Engine.Hosting;
 using Qor.Morvex.Services;

@@ -1,4 +1,5 @@
 using Morvex.Server.Simulation;
+using Morvex.Server.Sockets;
 
 namespace Morvex.Server.Tests.Backend;
 

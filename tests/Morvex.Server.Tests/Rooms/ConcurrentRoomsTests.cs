@@ -1,5 +1,6 @@
 using System.Net;
 using Morvex.Server.Rooms;
+using Morvex.Server.Sockets;
 
 namespace Morvex.Server.Tests.Rooms;
 

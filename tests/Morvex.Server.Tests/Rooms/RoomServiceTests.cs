@@ -1,4 +1,5 @@
 using Morvex.Server.Rooms;
+using Morvex.Server.Sockets;
 
 namespace Morvex.Server.Tests.Rooms;
 

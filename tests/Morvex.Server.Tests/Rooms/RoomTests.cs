@@ -1,5 +1,6 @@
 using System.Threading.Channels;
 using Morvex.Server.Simulation;
+using Morvex.Server.Sockets;
 
 namespace Morvex.Server.Tests.Rooms;
 

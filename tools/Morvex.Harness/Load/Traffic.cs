@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Morvex.Net;
 using Morvex.Server;
+using Morvex.Server.Sockets;
 
 namespace Morvex.Harness.Load;
 

@@ -1,6 +1,6 @@
 using System.Net;
 
-namespace Morvex.Server;
+namespace Morvex.Server.Sockets;
 
 /// <summary>
 /// What clients may take. Each is far above what a game needs. Sizes count what the server holds: two bytes for each character of a

@@ -1,4 +1,4 @@
-namespace Morvex.Server;
+namespace Morvex.Server.Sockets;
 
 /// <summary>A token bucket on a clock that a simulation can drive. Not thread-safe.</summary>
 internal sealed class Allowance(Limits.Rate rate, TimeProvider time)

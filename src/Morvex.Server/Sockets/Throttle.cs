@@ -1,4 +1,4 @@
-namespace Morvex.Server;
+namespace Morvex.Server.Sockets;
 
 /// <summary>An <see cref="Allowance"/> for each key, kept only while it is not full. Not thread-safe.</summary>
 internal sealed class Throttle<TKey>(Limits.Rate rate, TimeProvider time)

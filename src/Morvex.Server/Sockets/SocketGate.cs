@@ -5,7 +5,7 @@ using Microsoft.AspNetCore.Connections.Features;
 using Microsoft.AspNetCore.WebUtilities;
 using Morvex.Server.Backend;
 
-namespace Morvex.Server;
+namespace Morvex.Server.Sockets;
 
 /// <summary>
 /// Stands at every connection before HTTP sees it, when only the peer's own address is known. The listener accepts no more

@@ -1,7 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 
-namespace Morvex.Server;
+namespace Morvex.Server.Sockets;
 
 /// <summary>
 /// What a per-address limit counts against. A home line has one IPv4 address, or a /64 of IPv6 ones from which each device takes

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Morvex.Server;
+namespace Morvex.Server.Sockets;
 
 /// <summary>The file descriptors of this process, as the system tells them where it keeps a count: every socket takes one.</summary>
 internal static class Descriptors

@@ -1,0 +1,169 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Net.WebSockets;
+using System.Text;
+using System.Text.Json;
+using Microsoft.Extensions.Logging;
+using Morvex.Server.Sockets;
+
+namespace Morvex.Server.Tests;
+
+/// <summary>A server on real sockets, and the raw links, requests and connections that test it.</summary>
+public abstract class RealServer : IDisposable
+{
+    private protected static readonly TimeSpan s_Patience = TimeSpan.FromMinutes(1);
+    private protected static readonly Limits.Rate s_Unlimited = new(int.MaxValue, 0);
+
+    private protected readonly DirectoryInfo m_Folder = Directory.CreateTempSubdirectory("morvex-server-");
+    private protected readonly ErrorLog m_Errors = new();
+
+    private protected string DatabaseFile => Path.Combine(m_Folder.FullName, "new folder", "server.db");
+
+    public void Dispose()
+    {
+        m_Folder.Delete(recursive: true);
+        GC.SuppressFinalize(this);
+    }
+
+    /// <summary>How a new client's link ends.</summary>
+    private protected static (DisconnectCause Cause, string Detail) TurnedAway(ITransport transport)
+    {
+        var client = new RoomClient(transport) { GameVersion = "1.0" };
+        (DisconnectCause, string)? end = null;
+        client.Disconnected += (cause, detail) => end = (cause, detail);
+        client.Connect();
+        Assert.True(SpinWait.SpinUntil(
+            () =>
+            {
+                client.Pump();
+                return end is not null;
+            },
+            s_Patience));
+        return end.GetValueOrDefault();
+    }
+
+    private protected static Account Backend(ITransport transport) => new(transport, () => Thread.Sleep(1));
+
+    private protected static Member[] Meet(ITransport transport)
+    {
+        Member[] members = [new(transport, "Ann"), new(transport, "Bo")];
+        Until(members, member => member.Client.IsConnectedAndReady);
+        members[0].Client.CreateRoom("room", Member.Private());
+        Until(members[..1], member => member.Client.Room is not null);
+        members[1].Client.JoinRoom("room");
+        Until(members, member => member.Client.Room?.Members.Count == 2);
+        members[0].Heard.Clear();
+        return members;
+    }
+
+    private protected static void Until(Member[] members, Predicate<Member> holds) => Assert.True(SpinWait.SpinUntil(
+        () =>
+        {
+            Array.ForEach(members, member => member.Client.Pump());
+            return Array.TrueForAll(members, holds);
+        },
+        s_Patience));
+
+    private protected static string Hello() => Frame(Wire.Write<RoomRequest>(new RoomRequest.Hello("1.0")));
+
+    private protected static string Frame(string request) =>
+        JsonSerializer.Serialize(new { type = 1, target = Wire.HubMethod, arguments = new[] { request } }) + "\x1e";
+
+    private protected static Task<WebSocket> OpenSocket(Uri server, params string[] frames) => OpenSocketFrom(null, server, frames);
+
+    /// <param name="forwardedFor">The client's address as a proxy on the server's machine would pass it on.</param>
+    private protected static async Task<WebSocket> OpenSocketFrom(string? forwardedFor, Uri server, params string[] frames)
+    {
+        var socket = await Upgrade(server, forwardedFor);
+        Assert.True(socket.State == WebSocketState.Open, $"The server answered {socket.HttpStatusCode} to the link.");
+        await Send(socket, """{"protocol":"json","version":1}""" + "\x1e");
+        await socket.ReceiveAsync(new byte[64], CancellationToken.None);
+        await Send(socket, string.Concat(frames));
+        return socket;
+    }
+
+    /// <summary>A WebSocket that has not yet said which protocol it speaks. One that the server refused tells its status.</summary>
+    private protected static async Task<ClientWebSocket> Upgrade(Uri server, string? forwardedFor)
+    {
+        var socket = new ClientWebSocket { Options = { Proxy = null, CollectHttpResponseDetails = true } };
+        if (forwardedFor is not null)
+        {
+            socket.Options.SetRequestHeader("X-Forwarded-For", forwardedFor);
+        }
+        var uri = new UriBuilder(server) { Scheme = "ws", Path = Wire.RoomsPath }.Uri;
+        await Record.ExceptionAsync(() => socket.ConnectAsync(uri, CancellationToken.None));
+        return socket;
+    }
+
+    /// <summary>A TCP connection from the given address that sends nothing; null when the server never lets it in.</summary>
+    private protected static async Task<Socket?> ConnectTcp(Uri server, IPAddress from)
+    {
+        var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        socket.Bind(new IPEndPoint(from, 0));
+        using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(5));
+        if (await Record.ExceptionAsync(() => socket.ConnectAsync(server.Host, server.Port, patience.Token).AsTask()) is null)
+        {
+            return socket;
+        }
+        socket.Dispose();
+        return null;
+    }
+
+    /// <summary>What the server sends on a connection until it ends it.</summary>
+    private protected static async Task<string> Hear(Socket socket)
+    {
+        using var patience = new CancellationTokenSource(s_Patience);
+        var (heard, buffer) = (new MemoryStream(), new byte[1024]);
+        while (await Record.ExceptionAsync(async () =>
+        {
+            var count = await socket.ReceiveAsync(buffer, patience.Token);
+            heard.Write(buffer, 0, count);
+            if (count == 0)
+            {
+                throw new IOException("The server has hung up.");
+            }
+        }) is null)
+        {
+        }
+        Assert.False(patience.IsCancellationRequested, "The server kept a silent connection.");
+        return Encoding.UTF8.GetString(heard.ToArray());
+    }
+
+    /// <summary>Hands on each message that the server sends, until it hangs up or a message ends the reading.</summary>
+    private protected static async Task Drain(WebSocket socket, Action<string> hear, Predicate<string>? until = null)
+    {
+        var (buffer, message, isDone) = (new byte[64 * 1024], new StringBuilder(), false);
+        while (!isDone && await Record.ExceptionAsync(async () =>
+        {
+            var received = await socket.ReceiveAsync(buffer, CancellationToken.None);
+            message.Append(Encoding.UTF8.GetString(buffer, 0, received.Count));
+            if (received.MessageType == WebSocketMessageType.Close)
+            {
+                throw new IOException("The server has hung up.");
+            }
+            if (received.EndOfMessage)
+            {
+                hear($"{message}");
+                isDone = until?.Invoke($"{message}") ?? false;
+                message.Clear();
+            }
+        }) is null)
+        {
+        }
+    }
+
+    // A notice travels as an escaped string inside its frame.
+    private protected static string EscapedKind(string kind) => $"\\\"kind\\\":\\\"{kind}\\\"";
+
+    // The server is free to hang up on these clients at any moment.
+    private protected static async Task Send(WebSocket socket, string text) => await Record.ExceptionAsync(
+        () => socket.SendAsync(Encoding.UTF8.GetBytes(text), WebSocketMessageType.Text, true, CancellationToken.None));
+
+    private protected Task<MorvexServer> Start(Limits limits) => MorvexServer.Start(new ServerOptions
+    {
+        Listen = ServerProcess.AnyLoopbackPort,
+        Database = DatabaseFile,
+        Limits = limits,
+        Logging = logging => logging.AddProvider(m_Errors),
+    });
+}
