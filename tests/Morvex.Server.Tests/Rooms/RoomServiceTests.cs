@@ -33,24 +33,27 @@ public sealed class RoomServiceTests
     }
 
     // Another thread lets go of the link while the link's own create is on its way in: the member's return on a new link, or the
-    // sweeper's dismissal of a link that has not said hello in time.
+    // sweeper's dismissal of a link that has not said hello in time, whose hello and create come from one thread. Either side may
+    // be ahead, by anything from nothing to the time that the create takes, so that some rounds land in the moment between the
+    // link's check and its entry.
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public async Task A_link_that_is_let_go_while_its_create_comes_in_leaves_no_room_behind(bool returns)
+    [InlineData(true, 1000)]
+    [InlineData(false, 9000)]
+    public async Task A_link_that_is_let_go_while_its_create_comes_in_leaves_no_room_behind(bool returns, int rounds)
     {
         var clock = new Clock();
         var service = new RoomService(new Limits(), clock, Entropy.Secure);
         var hello = new RoomRequest.Hello("1.0");
+        var delays = new Random(30);
 
-        // Large options widen the moment between the link's check and its entry, which the other thread must hit.
+        // Large options widen that moment.
         var options = Member.Private() with
         {
             PlayerTtlMs = 0,
             Properties = Enumerable.Range(0, 12).ToDictionary(key => $"{key}", _ => (object?)new string('x', 500)),
         };
         Link.Open(service, hello, new RoomRequest.Create("table", Member.Private(seats: 16) with { PlayerTtlMs = 0 }));
-        for (var round = 0; round < 1000; round++)
+        for (var round = 0; round < rounds; round++)
         {
             var create = new RoomRequest.Create($"ghost{round}", options);
             Link old, back = new();
@@ -69,9 +72,11 @@ public sealed class RoomServiceTests
             }
 
             using var start = new Barrier(2);
-            var (lead, lag) = ((Action)(() => old.Say(service, returns ? [create] : [hello, create])), letGo);
-            (lead, lag) = round % 2 == 0 ? (lead, lag) : (lag, lead);
-            await Task.WhenAll(Task.Run(() => Race(lead, 0)), Task.Run(() => Race(lag, round / 2 % 200 * 10)));
+            // Written beforehand, so that the create follows its hello as closely as over a socket.
+            string[] requests = [.. (returns ? [create] : new RoomRequest[] { hello, create }).Select(Wire.Write)];
+            var enter = () => Array.ForEach(requests, request => service.Receive(old, request));
+            var (enterDelay, letGoDelay) = (delays.Next(2000), delays.Next(2000));
+            await Task.WhenAll(Task.Run(() => Race(enter, enterDelay)), Task.Run(() => Race(letGo, letGoDelay)));
             Array.ForEach([old, back], service.Disconnect);
             service.Sweep();
 
