@@ -123,12 +123,6 @@ public sealed partial class RoomClient(ITransport transport)
         }
     }
 
-    /// <summary>
-    /// True only for the master: the service never hands the role to another member while the master is in the room, present or
-    /// with its place held, and names the heir itself once the master has left.
-    /// </summary>
-    public bool ClaimMaster() => IsMaster;
-
     public void SetNickname(string nickname)
     {
         LocalMember.Nickname = nickname[..Math.Min(nickname.Length, RoomMember.MaxNicknameLength)];

@@ -53,8 +53,9 @@ public abstract record RoomRequest
     public sealed record SetFlags(bool? IsOpen, bool? IsVisible) : RoomRequest;
 
     /// <summary>
-    /// Denied to any member but the master, so that nobody can pose as the host: a master keeps its role while its place is held,
-    /// and has it when it returns; once it leaves for good, the room names the heir itself.
+    /// Changes nothing, and this client never sends it: a master keeps its role while its place is held, and has it when it returns;
+    /// once it leaves for good, the room names the heir itself. Clients that asked for the role while the master was away still may:
+    /// any member but the master hears that it is denied, and why; the master, whose role it is already, hears nothing.
     /// </summary>
     public sealed record ClaimMaster : RoomRequest;
 }

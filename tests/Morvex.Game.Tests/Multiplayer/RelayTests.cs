@@ -80,6 +80,32 @@ public sealed class RelayTests : IDisposable
     }
 
     [Fact]
+    public void Asking_for_the_master_s_role_takes_nothing_and_the_log_says_so()
+    {
+        Relay.SetAsMasterClient();
+        HostGuest();
+        Relay.SetAsMasterClient();
+        Relay.LeaveRoom();
+        m_Guest.LeaveRoom();
+        Until(() => m_Guest.State == RoomClientState.Ready);
+        m_Guest.CreateRoom("table", new RoomOptions(6, [], [], 30_000));
+        Until(() => m_Guest.Room is not null && Relay.IsConnectedToMaster);
+        Relay.JoinPrivateRoom("table");
+        Until(Relay.IsInRoom);
+
+        Relay.SetAsMasterClient();
+
+        Assert.False(Relay.IsMaster());
+        Assert.Equal(
+            [
+                "ERROR - SwitchMasterClient called when not in a room",
+                "WARNING - Called SetMasterClient when we are already the MC",
+                "ERROR - SwitchMasterClient can't switch MC: the service keeps the role with the master",
+            ],
+            m_Game.Logged.Where(line => line.Contains("MasterClient")));
+    }
+
+    [Fact]
     public void The_watchdog_ends_a_connection_that_is_in_no_room_and_then_rejoins()
     {
         Until(() => MainController.IsSceneSettled);

@@ -120,19 +120,24 @@ public sealed partial class RelayManager
 
     public string GetMasterUserId() => Client.Room?.Master.UserId ?? "RoomIsNull:NoMaster";
 
-    /// <summary>The service grants this only while the master is away.</summary>
+    /// <summary>
+    /// Nobody is granted this: the service keeps the role with the master while it is in the room, present or with its place held,
+    /// and names the heir itself once the master has left. So this only tells the log how things stand.
+    /// </summary>
     public void SetAsMasterClient()
     {
         if (!IsInRoom())
         {
             Log.Info("ERROR - SwitchMasterClient called when not in a room");
-            return;
         }
-        if (IsMaster())
+        else if (IsMaster())
         {
             Log.Info("WARNING - Called SetMasterClient when we are already the MC");
         }
-        Log.Info(Client.ClaimMaster() ? "SwitchMasterClient - we are now the MC" : "ERROR - SwitchMasterClient can't switch MC");
+        else
+        {
+            Log.Info("ERROR - SwitchMasterClient can't switch MC: the service keeps the role with the master");
+        }
     }
 
     public RoomMember GetLocalPlayer() => Client.LocalMember;
