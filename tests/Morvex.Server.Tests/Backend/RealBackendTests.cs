@@ -1,4 +1,6 @@
+using System.Globalization;
 using System.Net;
+using System.Text.RegularExpressions;
 using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Logging;
 using Morvex.Server.Backend;
@@ -96,7 +98,7 @@ public sealed class RealBackendTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public async Task A_batch_that_fails_as_a_whole_is_answered_and_told_once_and_the_writer_serves_on(bool theLogFails)
+    public async Task A_batch_that_fails_as_a_whole_is_answered_and_told_in_one_line_and_the_writer_serves_on(bool theLogFails)
     {
         using var backend = new BackendService(
             new ServerOptions { Database = DatabaseFile }, TimeProvider.System, Entropy.Secure, theLogFails ? new FailingLog() : m_Errors);
@@ -118,7 +120,14 @@ public sealed class RealBackendTests : IDisposable
         }
 
         Assert.All(answers, reply => Assert.Equal(HttpStatusCode.ServiceUnavailable, reply.Status));
-        Assert.InRange(m_Errors.Lines.Count, theLogFails ? 0 : 1, theLogFails ? 0 : 2);
+
+        // The writer may take the first request before the others have come, so there are one or two batches: each has its line,
+        // and together they tell of every request.
+        const string told = "^The database failed ([0-9]+) requests together: ";
+        Assert.All(m_Errors.Lines, line => Assert.Matches(told, line));
+        Assert.Equal(
+            theLogFails ? 0 : answers.Length,
+            m_Errors.Lines.Sum(line => int.Parse(Regex.Match(line, told).Groups[1].Value, CultureInfo.InvariantCulture)));
         Assert.Equal(HttpStatusCode.OK, (await Ask(BackendApi.GetTime.Path).WaitAsync(TimeSpan.FromMinutes(1))).Status);
 
         Task<BackendReply> Ask(string path) => backend.HandleAsync(IPAddress.Loopback, path, $"Bearer {session.Token}", "{}");
