@@ -3,6 +3,12 @@ namespace Morvex.Net;
 /// <summary>Why a client was not let into a room.</summary>
 public static class RoomErrors
 {
+    /// <summary>
+    /// A member who returned has missed more than the room still keeps, so it cannot be told all that it missed; its place has been
+    /// given up.
+    /// </summary>
+    public const short MissedTooMuch = 32742;
+
     public const short TooManyAttempts = 32743;
     public const short RoomDoesNotExist = 32758;
     public const short NoRandomMatchFound = 32760;

@@ -21,6 +21,10 @@ internal sealed class Room(string gameVersion, string name, RoomOptions options)
     private readonly List<Seat> m_Seats = [];
     private readonly EventLog m_Events = new(new() { Name = name, MaxPlayers = options.MaxPlayers, Properties = options.Properties });
     private readonly HashSet<string> m_Started = [];
+
+    // The rejoin tokens of the latest places given up because their members could no longer be told all that they missed, so that
+    // a member who comes back for one hears why it is gone. There are never more of them than the room has places.
+    private readonly Queue<string> m_LeftBehind = [];
     private int m_LastNumber;
 
     /// <summary>Makes whoever holds it the room's single writer.</summary>
@@ -68,8 +72,10 @@ internal sealed class Room(string gameVersion, string name, RoomOptions options)
         && search.Listed.All(wish => options.Listed.Contains(wish.Key) && Equals(State.Properties.GetValueOrDefault(wish.Key), wish.Value))
         && Obstacle is null;
 
-    public Seat? FindSeat(string token) => m_Seats.Find(seat =>
-        CryptographicOperations.FixedTimeEquals(Encoding.UTF8.GetBytes(seat.RejoinToken), Encoding.UTF8.GetBytes(token)));
+    public Seat? FindSeat(string token) => m_Seats.Find(seat => IsSame(seat.RejoinToken, token));
+
+    /// <summary>Whether the token is that of a place given up by <see cref="LeaveBehind"/>, lately.</summary>
+    public bool WasLeftBehind(string token) => m_LeftBehind.Any(kept => IsSame(kept, token));
 
     /// <summary>False, and the room as it was, when the link has been let go meanwhile.</summary>
     public bool Admit(Peer peer, string rejoinToken)
@@ -92,6 +98,9 @@ internal sealed class Room(string gameVersion, string name, RoomOptions options)
 
     /// <summary>Whether a member who has heard up to this serial can still be told all that came after.</summary>
     public bool CanCatchUp(Seat seat, long lastHeard) => m_Events.ReachesBackTo(Math.Max(lastHeard, seat.EnteredAt));
+
+    /// <summary>Whether the member of a held place could still be told all that it missed, whatever it heard before it dropped.</summary>
+    public bool CanReturn(Seat seat) => CanCatchUp(seat, seat.HeardAtMost);
 
     /// <summary>
     /// Brings a member back. It is shown the room as it was when it last heard it, and then told what it missed, in the order in which
@@ -118,8 +127,19 @@ internal sealed class Room(string gameVersion, string name, RoomOptions options)
 
     public void Hold(Seat seat)
     {
-        (seat.Peer, seat.Member.IsInactive) = (null, true);
+        (seat.Peer, seat.Member.IsInactive, seat.HeardAtMost) = (null, true, m_Events.LastSerial);
         Tell(new RoomNotice.MemberDropped(seat.Member.Number), subject: seat.Member.Number);
+    }
+
+    /// <summary>Gives up the place of a member who could no longer be told all that it missed.</summary>
+    public void LeaveBehind(Seat seat)
+    {
+        m_LeftBehind.Enqueue(seat.RejoinToken);
+        if (m_LeftBehind.Count > State.MaxPlayers)
+        {
+            m_LeftBehind.Dequeue();
+        }
+        Remove(seat);
     }
 
     public void Remove(Seat seat)
@@ -161,6 +181,9 @@ internal sealed class Room(string gameVersion, string name, RoomOptions options)
         }
         return null;
     }
+
+    private static bool IsSame(string token, string claimed) =>
+        CryptographicOperations.FixedTimeEquals(Encoding.UTF8.GetBytes(token), Encoding.UTF8.GetBytes(claimed));
 
     private void Enter(Seat seat, Peer peer)
     {

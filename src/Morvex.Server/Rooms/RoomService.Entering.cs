@@ -9,6 +9,8 @@ internal sealed partial class RoomService
     private static readonly RoomNotice.Refused s_NoSuchRoom = new(RoomErrors.RoomDoesNotExist, "There is no such room.");
     private static readonly RoomNotice.Refused s_TooManyGuesses = new(RoomErrors.TooManyAttempts, "Too many attempts. Wait a moment.");
     private static readonly RoomNotice.Refused s_TooManyRooms = new(RoomErrors.TooManyAttempts, "Too many new rooms. Wait a moment.");
+    private static readonly RoomNotice.Refused s_MissedTooMuch =
+        new(RoomErrors.MissedTooMuch, "The room has gone on too far to tell you all that you missed, so your place in it is given up.");
 
     // For a link that was let go, by its own return on another link or by the sweeper, while its request was on the way in. Nobody
     // hears it: it only stands for the room that the link was not given.
@@ -163,11 +165,7 @@ internal sealed partial class RoomService
         {
             if (room.FindSeat(token) is not { } seat)
             {
-                return Guess(peer, () => s_NoSuchRoom);
-            }
-            if (!room.CanCatchUp(seat, lastEvent))
-            {
-                return s_NoSuchRoom;
+                return room.WasLeftBehind(token) ? s_MissedTooMuch : Guess(peer, () => s_NoSuchRoom);
             }
             if (seat.Peer is { } stale)
             {
@@ -175,6 +173,15 @@ internal sealed partial class RoomService
 
                 // When the stale link was ending by itself meanwhile, its own call finds the place taken.
                 Hold(stale, seat);
+            }
+
+            // What the member missed is no longer kept, so its place cannot be given back: it is told so, and the others learn at
+            // once that it has gone, rather than wait on it.
+            if (!room.CanCatchUp(seat, lastEvent))
+            {
+                StopHolding(seat);
+                Vacate(seat, isLeftBehind: true);
+                return s_MissedTooMuch;
             }
             peer.UserId = seat.Member.UserId;
             if (!room.Occupy(seat, peer, lastEvent))
@@ -187,10 +194,17 @@ internal sealed partial class RoomService
     }
 
     // Under the room's lock.
-    private void Vacate(Seat seat)
+    private void Vacate(Seat seat, bool isLeftBehind = false)
     {
         var room = seat.Room;
-        room.Remove(seat);
+        if (isLeftBehind)
+        {
+            room.LeaveBehind(seat);
+        }
+        else
+        {
+            room.Remove(seat);
+        }
         if (room.IsEmpty)
         {
             Forget(room);

@@ -152,24 +152,30 @@ internal sealed partial class RoomService(Limits limits, TimeProvider time, Entr
     /// <summary>Lets time have its effect. Call it at least once a second.</summary>
     public void Sweep()
     {
-        List<Seat> expired;
+        List<Seat> held;
         List<Peer> silent = [];
         lock (m_Gate)
         {
-            expired = m_HeldSeats.FindAll(IsExpired);
+            held = [.. m_HeldSeats];
             while (m_Newcomers.TryPeek(out var peer) && time.GetElapsedTime(peer.ConnectedAt) >= Wire.Timeout)
             {
                 silent.Add(m_Newcomers.Dequeue());
             }
         }
-        foreach (var seat in expired)
+        foreach (var seat in held)
         {
             lock (seat.Room.Gate)
             {
-                // The member may have come back and dropped again since.
+                // The member may have come back and dropped again since. A place whose member could no longer be told what it
+                // missed is given up as soon as the room has gone on that far, so that the others wait for nobody: not for a
+                // master who cannot come back, above all, since without it the room is closed to newcomers.
                 if (IsExpired(seat) && StopHolding(seat))
                 {
                     Vacate(seat);
+                }
+                else if (!seat.Room.CanReturn(seat) && StopHolding(seat))
+                {
+                    Vacate(seat, isLeftBehind: true);
                 }
             }
         }

@@ -23,6 +23,9 @@ internal sealed class Seat(Room room, RoomMember member, string rejoinToken, IPA
 
     public long DroppedAt { get; set; }
 
+    /// <summary>While the place is held, the last serial that the member can have heard before its link dropped.</summary>
+    public long HeardAtMost { get; set; }
+
     /// <summary>The backend token that the member's link gave, kept while its place is held.</summary>
     public string? Credential { get; set; }
 

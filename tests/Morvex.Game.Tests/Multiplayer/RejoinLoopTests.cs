@@ -9,7 +9,8 @@ using static Qor.Morvex.Multiplayer.RelayManager.NetworkEventMessages;
 namespace Morvex.Game.Tests.Multiplayer;
 
 /// <summary>
-/// A public game against a tampered client that never moves, answers every connection check, and leaves and rejoins in a loop.
+/// A public game against a tampered client that never moves and answers every connection check: it leaves and rejoins in a loop,
+/// or floods the room while this device is away.
 /// </summary>
 public sealed class RejoinLoopTests : IDisposable
 {
@@ -34,16 +35,7 @@ public sealed class RejoinLoopTests : IDisposable
     [InlineData(25, 5)]
     public void A_player_who_leaves_and_returns_in_a_loop_loses_its_seat_all_the_same(float awaySeconds, float backSeconds)
     {
-        Device.FindPublicTable(Seats);
-        m_Stall.EventReceived += AnswerChecks;
-        m_Stall.Connect();
-        Until(() => m_Stall.IsConnectedAndReady);
-        m_Stall.JoinRandomRoom(
-            new() { [RelayManager.NumOfPlayersKey] = Seats, [RelayManager.BoardTypeKey] = (int)BoardSelectController.BoardType.Public },
-            Seats,
-            MatchmakingMode.FillRoom);
-        Until(() => MainController.IsIngame && MainController.GameController is { Players.NumPlayers: Seats });
-        Assert.True(MainController.GameController?.GetPlayerById(StallSeat) is { IsNetwork: true });
+        SitDown();
 
         var turnAt = Clock.RealTime + backSeconds;
         Until(
@@ -59,6 +51,36 @@ public sealed class RejoinLoopTests : IDisposable
                 return MainController.GameController?.GetPlayerById(StallSeat) is { IsAI: true };
             },
             Never);
+    }
+
+    [Fact]
+    public void A_player_who_comes_back_to_more_than_the_table_keeps_is_told_why_its_place_is_lost()
+    {
+        SitDown();
+        m_Game.Cable.BeginOutage(TimeSpan.FromSeconds(20));
+        Until(() => m_Stall.Room?.Master.IsInactive == true, 30);
+
+        for (var i = 0; i < 100; i++)
+        {
+            m_Stall.RaiseEvent(RoomEvent.MaxCode, new string('x', 2000));
+        }
+
+        Until(() => Display.Shows(Display.English(Terms.LeftBehind)));
+        Assert.True(m_Stall.IsMaster);
+    }
+
+    private void SitDown()
+    {
+        Device.FindPublicTable(Seats);
+        m_Stall.EventReceived += AnswerChecks;
+        m_Stall.Connect();
+        Until(() => m_Stall.IsConnectedAndReady);
+        m_Stall.JoinRandomRoom(
+            new() { [RelayManager.NumOfPlayersKey] = Seats, [RelayManager.BoardTypeKey] = (int)BoardSelectController.BoardType.Public },
+            Seats,
+            MatchmakingMode.FillRoom);
+        Until(() => MainController.IsIngame && MainController.GameController is { Players.NumPlayers: Seats });
+        Assert.True(MainController.GameController?.GetPlayerById(StallSeat) is { IsNetwork: true });
     }
 
     private bool Disconnect()

@@ -196,6 +196,41 @@ public sealed class RoomTests : IDisposable
         Assert.False(members[0].Client.ReconnectAndRejoin());
     }
 
+    // The master's old link ends, and the room goes on without it; or the link seems to live on until the master is back.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_master_who_has_missed_more_than_the_room_keeps_hears_so_and_nobody_waits_for_it(bool linkLooksAlive)
+    {
+        var members = Meet("Ann", "Bo", "Cy");
+        var (ann, bo, cy) = (members[0], members[1], members[2]);
+        string[] gone = ["dropped Ann", "left Ann", "master Bo"];
+        if (linkLooksAlive)
+        {
+            m_Devices[ann].BreakLinks();
+        }
+        else
+        {
+            m_Devices[ann].BeginOutage(TimeSpan.FromSeconds(20));
+            Run(13);
+        }
+
+        for (var i = 0; i < 100; i++)
+        {
+            bo.Client.RaiseEvent(0, new string('x', 2000));
+        }
+        Run(1);
+        Assert.Equal(linkLooksAlive ? [] : gone, Told(cy));
+        Run(linkLooksAlive ? 0 : 7);
+        var refusal = Try(ann, client => Assert.True(client.ReconnectAndRejoin()));
+
+        Assert.Equal(RoomErrors.MissedTooMuch, refusal);
+        Assert.Equal(gone, Told(cy));
+        Assert.Null(Try(Connect("Di"), client => client.JoinRoom(k_Code)));
+
+        static IEnumerable<string> Told(Member member) => member.Heard.Where(line => !line.StartsWith("Bo:", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void Neither_a_held_place_nor_the_master_s_role_can_be_stolen_and_a_master_who_returns_has_it_back()
     {

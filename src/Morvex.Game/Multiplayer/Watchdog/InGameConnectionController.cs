@@ -24,6 +24,11 @@ public sealed partial class InGameConnectionController(RelayManager relay) : Com
 
     public bool IsReconnecting { get; private set; }
 
+    /// <summary>
+    /// Whether the room, as this device came back, had gone on too far to tell it all that it missed, and so gave its place up.
+    /// </summary>
+    public bool WasLeftBehind { get; private set; }
+
     public bool IsRelayConnected() => !m_DebugDisconnect && relay.IsInRoom();
 
     /// <summary>The player is leaving by choice: the loss of the connection that follows is not to be mended.</summary>
@@ -47,6 +52,7 @@ public sealed partial class InGameConnectionController(RelayManager relay) : Com
         relay.OnPlayerDisconnectedCB += OnPlayerDisconnected;
         relay.OnPlayerEnteredRoomCB += OnMemberEntered;
         relay.OnMasterClientSwitchedCB += OnMasterSwitched;
+        relay.OnJoinRoomFailedCB += OnRejoinRefused;
     }
 
     protected override void OnDisable()
@@ -54,6 +60,7 @@ public sealed partial class InGameConnectionController(RelayManager relay) : Com
         relay.OnPlayerDisconnectedCB -= OnPlayerDisconnected;
         relay.OnPlayerEnteredRoomCB -= OnMemberEntered;
         relay.OnMasterClientSwitchedCB -= OnMasterSwitched;
+        relay.OnJoinRoomFailedCB -= OnRejoinRefused;
     }
 
     protected override void OnFrame()
@@ -73,6 +80,8 @@ public sealed partial class InGameConnectionController(RelayManager relay) : Com
     }
 
     private static void OnPlayerDisconnected(DisconnectCause cause) => Log.Info($"OnPlayerDisconnected({cause})");
+
+    private void OnRejoinRefused(short code, string message) => WasLeftBehind |= IsReconnecting && code == RoomErrors.MissedTooMuch;
 
     private void OnMasterSwitched(string userId, string nickname)
     {

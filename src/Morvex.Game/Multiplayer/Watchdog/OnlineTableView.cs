@@ -21,7 +21,7 @@ public static class OnlineTableView
         {
             reconnecting.Active = false;
             MainController.UI.FindUI<QueuedMessageBanner>()?.Show(
-                Localiser.Translate(Terms.PlayingOnAlone), QueuedMessageBanner.Location.Middle);
+                Localiser.Translate(watchdog.WasLeftBehind ? Terms.LeftBehind : Terms.PlayingOnAlone), QueuedMessageBanner.Location.Middle);
         };
 
         var hint = Plate(Terms.CouchHostHint, TextStyle.Name.At(18f)).At(Anchor.Bottom, 0f, -24f);
