@@ -3,7 +3,6 @@ using System.Net.Mime;
 using System.Net.Sockets;
 using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.Http.Connections;
-using Microsoft.AspNetCore.Http.Features;
 using Microsoft.AspNetCore.HttpOverrides;
 using Microsoft.AspNetCore.Server.Kestrel.Transport.Sockets;
 using Microsoft.AspNetCore.SignalR;
@@ -12,6 +11,7 @@ using Microsoft.Extensions.DependencyInjection.Extensions;
 using Morvex.Server.Backend;
 using Morvex.Server.Rooms;
 using Morvex.Server.Sockets;
+using HttpProtocols = Microsoft.AspNetCore.Server.Kestrel.Core.HttpProtocols;
 
 namespace Morvex.Server;
 
@@ -58,8 +58,18 @@ public sealed class MorvexServer : IAsyncDisposable
         builder.WebHost.UseKestrelCore().UseUrls(options.Listen)
             .ConfigureKestrel(kestrel =>
             {
-                kestrel.ConfigureEndpointDefaults(endpoint => endpoint.Use(next => connection => gate.Serve(connection, next)));
+                // HTTP/1.1 alone: a WebSocket over HTTP/2 is no upgrade, and would open a link that no limit counts.
+                kestrel.ConfigureEndpointDefaults(endpoint =>
+                {
+                    endpoint.Protocols = HttpProtocols.Http1;
+                    endpoint.Use(next => connection => gate.Serve(connection, next));
+                });
                 kestrel.Limits.MaxRequestBodySize = Wire.MaxRequestLength;
+
+                // A client that sends its headers a byte at a time, or keeps its connection idle between requests, holds it no
+                // longer than one that sends nothing at all.
+                kestrel.Limits.RequestHeadersTimeout = options.Limits.Silence;
+                kestrel.Limits.KeepAliveTimeout = options.Limits.Silence;
 
                 // Beyond the service's own limit, which turns links away as they ask to connect, and says why.
                 kestrel.Limits.MaxConcurrentUpgradedConnections = options.Limits.Links + (options.Limits.Links / 10);
@@ -105,8 +115,10 @@ public sealed class MorvexServer : IAsyncDisposable
 
         // Believed only from a proxy on this machine, so that limits fall on the client and not on the proxy.
         app.UseForwardedHeaders(new ForwardedHeadersOptions { ForwardedHeaders = ForwardedHeaders.XForwardedFor });
+        var requests = new RequestGate(app.Services.GetRequiredService<Limits>(), TimeProvider.System);
+        app.Use(requests.Serve);
         var rooms = app.Services.GetRequiredService<RoomService>();
-        app.Use((context, next) => IsLink(context) ? Admit(context, next, rooms) : next(context));
+        app.Use((context, next) => RequestGate.IsLink(context.Request) ? Admit(context, next, rooms) : next(context));
         app.MapGet(Wire.HealthPath, context => Reply(context, HttpStatusCode.OK, Wire.HealthReply));
         app.MapPost(BackendApi.Root + "{**operation}", context => Serve(context, backend));
         app.MapConnections(
@@ -120,9 +132,6 @@ public sealed class MorvexServer : IAsyncDisposable
             }).UseHub<RoomHub>());
     }
 
-    private static bool IsLink(HttpContext context) =>
-        context.Request.Path.StartsWithSegments(Wire.RoomsPath) && context.Features.Get<IHttpUpgradeFeature>()?.IsUpgradableRequest == true;
-
     // A link counts against the limits from its request to connect on, not only once it has said hello, so that links that never
     // finish connecting cannot keep others out. Its request lasts as long as the link.
     private static async Task Admit(HttpContext context, RequestDelegate next, RoomService rooms)
@@ -130,7 +139,9 @@ public sealed class MorvexServer : IAsyncDisposable
         var address = context.Connection.RemoteIpAddress ?? IPAddress.None;
         if (rooms.Arrive(address) is { } refusal)
         {
+            // Its connection ends with the refusal, so that upgrades sent behind it are not each answered in turn.
             var status = refusal == RoomService.Full ? HttpStatusCode.ServiceUnavailable : HttpStatusCode.TooManyRequests;
+            context.Response.Headers.Connection = RequestGate.Close;
             await Reply(context, status, Wire.Write<RoomNotice>(new RoomNotice.Dismissed(refusal)));
             return;
         }

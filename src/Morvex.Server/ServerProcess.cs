@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text;
 
 namespace Morvex.Server;
 
@@ -29,22 +30,45 @@ public sealed class ServerProcess : IDisposable
         var start = descriptors is { } limit
             ? new ProcessStartInfo("/bin/sh", ["-c", $"ulimit -n {limit} && exec \"$0\" \"$@\"", dotnet, assembly, .. arguments])
             : new ProcessStartInfo(dotnet, [assembly, .. arguments]);
-        start.RedirectStandardOutput = true;
+        (start.RedirectStandardOutput, start.RedirectStandardError) = (true, true);
         foreach (var (name, value) in environment ?? new Dictionary<string, string>())
         {
             start.Environment[name] = value;
         }
         var process = Process.Start(start) ?? throw new IOException($"{dotnet} did not start.");
+
+        // Passed on as it comes, and kept until the server is ready, so that one which cannot start says why.
+        var (told, isReady) = (new StringBuilder(), false);
+        var telling = Task.Run(async () =>
+        {
+            while (await process.StandardError.ReadLineAsync() is { } line)
+            {
+                lock (told)
+                {
+                    if (!isReady)
+                    {
+                        told.AppendLine(line);
+                    }
+                }
+                await Console.Error.WriteLineAsync(line);
+            }
+        });
         while (await process.StandardOutput.ReadLineAsync() is { } line)
         {
             if (line.StartsWith(Greeting, StringComparison.Ordinal))
             {
+                lock (told)
+                {
+                    isReady = true;
+                    told.Clear();
+                }
                 _ = process.StandardOutput.BaseStream.CopyToAsync(Console.OpenStandardError());
                 return new ServerProcess(process, new Uri(line[Greeting.Length..]));
             }
         }
+        await telling;
         process.Dispose();
-        throw new IOException("The server ended before it was ready.");
+        throw new IOException($"The server ended before it was ready. {told}".TrimEnd());
     }
 
     public void Dispose()

@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Net;
 using System.Net.Sockets;
 
@@ -5,11 +6,18 @@ namespace Morvex.Server.Sockets;
 
 /// <summary>
 /// What a per-address limit counts against. A home line has one IPv4 address, or a /64 of IPv6 ones from which each device takes
-/// as many as it likes; so an IPv6 address counts as its /64, and an IPv4 address written as IPv6 as the IPv4 one. Whether an
-/// address is the server's own machine is asked of the address itself.
+/// as many as it likes; so an IPv6 address counts as its /64. An IPv6 address that carries an IPv4 one counts as that IPv4 address:
+/// one written as IPv6 (<c>::ffff:a.b.c.d</c>, or the older <c>::a.b.c.d</c>), and one through a tunnel that a single IPv4 host
+/// opens, whose every /64 would otherwise count apart (6to4) or whose clients would all count as their relay's (Teredo).
 /// </summary>
 internal static class Household
 {
+    // 2002:aabb:ccdd::/48 belongs to the host at aa.bb.cc.dd.
+    private const ushort SixToFour = 0x2002;
+
+    // 2001:0000::/32; the client's own address is the last 32 bits, each of them inverted.
+    private const uint Teredo = 0x2001_0000;
+
     public static IPAddress Of(IPAddress address)
     {
         if (address.IsIPv4MappedToIPv6)
@@ -22,6 +30,19 @@ internal static class Household
         }
         Span<byte> bytes = stackalloc byte[16];
         address.TryWriteBytes(bytes, out _);
+        if (BinaryPrimitives.ReadUInt16BigEndian(bytes) == SixToFour)
+        {
+            return new IPAddress(bytes[2..6]);
+        }
+        if (BinaryPrimitives.ReadUInt32BigEndian(bytes) == Teredo)
+        {
+            BinaryPrimitives.WriteUInt32BigEndian(bytes[12..], ~BinaryPrimitives.ReadUInt32BigEndian(bytes[12..]));
+            return new IPAddress(bytes[12..]);
+        }
+        if (!bytes[..12].ContainsAnyExcept((byte)0) && !address.Equals(IPAddress.IPv6Any))
+        {
+            return new IPAddress(bytes[12..]);
+        }
         bytes[8..].Clear();
         return new IPAddress(bytes);
     }

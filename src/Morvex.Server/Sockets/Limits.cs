@@ -35,6 +35,13 @@ public sealed record Limits
     /// <summary>Per address: backend requests.</summary>
     public Rate Requests { get; init; } = new(Burst: 300, PerSecond: 30);
 
+    /// <summary>
+    /// Per address: HTTP requests that are neither backend requests nor links, that is health checks and requests for what the
+    /// server does not serve. The game asks for its health now and then; a monitor on another machine, every few seconds. The
+    /// server's own machine is exempt.
+    /// </summary>
+    public Rate PlainRequests { get; init; } = new(Burst: 60, PerSecond: 1);
+
     /// <summary>Per address.</summary>
     public Rate NewAccounts { get; init; } = new(Burst: 60, PerSecond: 0.1);
 
@@ -62,8 +69,10 @@ public sealed record Limits
 
     /// <summary>
     /// Connections of every kind open at once: links, backend requests and those that have not yet said what they are. By default
-    /// as many as the process may hold descriptors as it starts, less those open then and <see cref="DescriptorReserve"/>. One
-    /// beyond them is refused as soon as it is accepted.
+    /// as many as the process may hold descriptors as it starts, less those open then and <see cref="DescriptorReserve"/>; a
+    /// server whose descriptors leave other machines fewer than a few households need does not start, and says what to raise. One
+    /// beyond them waits unaccepted in the system's queue until another ends. Another machine's connection that finds only the
+    /// last <see cref="OwnMachineSockets"/> free is refused as soon as it is accepted.
     /// </summary>
     public int? Sockets { get; init; }
 
@@ -76,7 +85,10 @@ public sealed record Limits
     /// <summary>Per address: connections open at once, counted at the socket. The server's own machine is exempt.</summary>
     public int SocketsPerAddress { get; init; } = 128;
 
-    /// <summary>How long a new connection may send nothing before it is ended.</summary>
+    /// <summary>
+    /// How long a new connection may send nothing before it is ended, and also how long it may take over a request's headers and
+    /// idle between requests.
+    /// </summary>
     public TimeSpan Silence { get; init; } = TimeSpan.FromSeconds(5);
 
     /// <summary>

@@ -9,11 +9,17 @@ namespace Morvex.Server.Sockets;
 
 /// <summary>
 /// Stands at every connection before HTTP sees it, when only the peer's own address is known. The listener accepts no more
-/// connections at once than the process's descriptors allow: those beyond wait unaccepted, in the system's queue. Each accepted
-/// connection is then held to its address's share, and ended if it says nothing. One turned away is told why in a plain HTTP reply.
+/// connections at once than <see cref="Limits.Sockets"/>: those beyond wait unaccepted, in the system's queue, until one ends. Of
+/// those accepted, the last <see cref="Limits.OwnMachineSockets"/> are the server's own machine's: another machine's connection
+/// that finds only those free is refused. Each accepted connection is then held to its household's share, and ended if it says
+/// nothing. One turned away is told why in a plain HTTP reply.
 /// </summary>
 internal sealed class SocketGate(Limits limits)
 {
+    // Connections that other machines need at the very least: a few households' devices, each with its link and a request or two.
+    private const int LeastForOthers = 64;
+    private const int SuggestedDescriptors = 4096;
+
     private readonly Lock m_Lock = new();
     private readonly Dictionary<IPAddress, int> m_PerAddress = [];
     private SemaphoreSlim? m_Accepted;
@@ -51,15 +57,32 @@ internal sealed class SocketGate(Limits limits)
     {
         lock (m_Lock)
         {
-            if (m_Accepted is null)
-            {
-                m_Sockets = limits.Sockets ?? (Descriptors.Limit() is { } limit
-                    ? Math.Max(0, limit - Descriptors.Open() - limits.DescriptorReserve)
-                    : int.MaxValue);
-                m_Accepted = new SemaphoreSlim(m_Sockets);
-            }
+            m_Accepted ??= new SemaphoreSlim(m_Sockets = limits.Sockets ?? FromDescriptors());
             return m_Accepted;
         }
+    }
+
+    // A server that could take no more than its own machine's share would print that it listens and then serve nobody, so one
+    // below the floor does not start, and says what to raise.
+    private int FromDescriptors()
+    {
+        if (Descriptors.Limit() is not { } limit)
+        {
+            return int.MaxValue;
+        }
+        var open = Descriptors.Open();
+        var sockets = limit - open - limits.DescriptorReserve;
+        var least = limits.OwnMachineSockets + LeastForOthers;
+        if (sockets < least)
+        {
+            var enough = Math.Max(SuggestedDescriptors, open + limits.DescriptorReserve + least);
+            throw new IOException(
+                $"The server may hold {limit} files and sockets open (ulimit -n), and holds {open} of them itself and keeps "
+                + $"{limits.DescriptorReserve} for its files, which leaves {Math.Max(0, sockets)} connections where it needs at least "
+                + $"{least}. Raise the limit, as with \"ulimit -n {enough}\" in the shell that starts it, or in the service's "
+                + "own settings (LimitNOFILE for systemd).");
+        }
+        return sockets;
     }
 
     private BackendReply? Enter(IPAddress key, bool isOwnMachine)

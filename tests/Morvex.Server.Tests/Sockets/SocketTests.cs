@@ -28,7 +28,14 @@ public sealed class SocketTests : RealServer
     [InlineData("2001:db8:1:2::1", "2001:db8:1:2:ffff:ffff:ffff:9", true)]
     [InlineData("2001:db8:1:2::1", "2001:db8:1:3::1", false)]
     [InlineData("::ffff:192.0.2.1", "192.0.2.1", true)]
-    public async Task An_IPv6_address_counts_as_its_slash_64_and_an_IPv4_one_written_as_IPv6_as_itself(
+    [InlineData("::192.0.2.1", "192.0.2.1", true)]
+    [InlineData("::192.0.2.1", "::192.0.2.2", false)]
+    [InlineData("2002:c000:201::1", "2002:c000:201:ffff::1", true)]
+    [InlineData("2002:c000:201::1", "192.0.2.1", true)]
+    [InlineData("2002:c000:201::1", "2002:c000:202::1", false)]
+    [InlineData("2001:0:4136:e378:8000:63bf:3fff:fdfe", "192.0.2.1", true)]
+    [InlineData("2001:0:4136:e378:8000:63bf:3fff:fdfe", "2001:0:4136:e378:8000:63bf:3fff:fdfd", false)]
+    public async Task An_IPv6_address_counts_as_its_slash_64_and_one_that_carries_an_IPv4_address_as_that_address(
         string first, string second, bool isShared)
     {
         var once = new Limits.Rate(Burst: 1, PerSecond: 0);
@@ -91,5 +98,135 @@ public sealed class SocketTests : RealServer
             Assert.Contains("Too many connections from one address.", text, StringComparison.Ordinal);
         });
         Array.ForEach(silent, socket => socket?.Dispose());
+    }
+
+    [Theory]
+    [InlineData("POST /rooms/negotiate?negotiateVersion=1", 400)]
+    [InlineData("POST /rooms/negotiate", 400)]
+    [InlineData("POST /rooms?id=x", 400)]
+    [InlineData("DELETE /rooms?id=x", 400)]
+    [InlineData("GET /rooms", 400)]
+    [InlineData("GET /api/time", 404)]
+    [InlineData("HEAD /health", 404)]
+    [InlineData("GET /", 404)]
+    public async Task A_request_that_the_game_never_makes_is_refused_at_once_and_its_connection_closed(string request, int status)
+    {
+        await using var server = await Start(new Limits());
+
+        // Three at once: only the first is answered, since its connection ends with it.
+        var heard = await Ask(server.Address, null, request, times: 3);
+
+        Assert.StartsWith($"HTTP/1.1 {status} ", heard, StringComparison.Ordinal);
+        Assert.Single(heard.Split("HTTP/1.1 ")[1..]);
+        Assert.DoesNotContain("connectionId", heard, StringComparison.Ordinal);
+        using var transport = new SocketTransport(server.Address);
+        Meet(transport);
+    }
+
+    [Fact]
+    public async Task The_server_beside_a_game_refuses_negotiation_as_well()
+    {
+        var port = FreePort();
+        var options = new ServerOptions { Listen = $"http://127.0.0.1:{port}", Database = Server.Backend.Database.InMemory };
+        using var server = new EmbeddedServer(options, report => Assert.Fail(report));
+        await server.Settled;
+
+        var heard = await Ask(server.Address, null, "POST /rooms/negotiate?negotiateVersion=1", times: 3);
+
+        Assert.StartsWith("HTTP/1.1 400 ", heard, StringComparison.Ordinal);
+        Assert.Single(heard.Split("HTTP/1.1 ")[1..]);
+    }
+
+    [Fact]
+    public async Task Health_checks_and_refusals_are_paid_from_the_household_s_allowance_which_leaves_its_links_alone()
+    {
+        await using var server = await Start(new Limits { PlainRequests = new(Burst: 2, PerSecond: 0) });
+        const string health = "GET /health", negotiate = "POST /rooms/negotiate?negotiateVersion=1";
+
+        string[] statuses =
+        [
+            Status(await Ask(server.Address, "192.0.2.1", health)),
+            Status(await Ask(server.Address, "192.0.2.1", negotiate)),
+            Status(await Ask(server.Address, "192.0.2.1", negotiate)),
+            Status(await Ask(server.Address, "192.0.2.1", health)),
+            Status(await Ask(server.Address, "192.0.2.2", health)),
+            Status(await Ask(server.Address, null, health)),
+            Status(await Ask(server.Address, null, health)),
+            Status(await Ask(server.Address, null, health)),
+        ];
+
+        Assert.Equal(["200", "400", "429", "429", "200", "200", "200", "200"], statuses);
+        using var link = await OpenSocketFrom("192.0.2.1", server.Address, Hello());
+        await Drain(link, _ => { }, until: text => text.Contains(EscapedKind("welcome"), StringComparison.Ordinal));
+        Assert.Equal(System.Net.WebSockets.WebSocketState.Open, link.State);
+
+        static string Status(string heard) => heard.Split(' ', 3)[1];
+    }
+
+    [Fact]
+    public async Task A_connection_that_trickles_its_headers_or_idles_after_a_request_is_held_about_as_long_as_a_silent_one()
+    {
+        await using var server = await Start(new Limits { Silence = TimeSpan.FromSeconds(2) });
+
+        var silent = await Held(async socket => await Hear(socket));
+        var trickling = await Held(async socket =>
+        {
+            var hearing = Hear(socket);
+            await socket.SendAsync(Encoding.ASCII.GetBytes("GET /health HTTP/1.1\r\nX-Slow: "));
+            while (!hearing.IsCompleted && await Record.ExceptionAsync(async () => await socket.SendAsync("a"u8.ToArray())) is null)
+            {
+                await Task.WhenAny(hearing, Task.Delay(TimeSpan.FromSeconds(0.1)));
+            }
+            await hearing;
+        });
+        var idle = await Held(async socket =>
+        {
+            await socket.SendAsync(Encoding.ASCII.GetBytes("GET /health HTTP/1.1\r\nHost: morvex\r\n\r\n"));
+            Assert.StartsWith("HTTP/1.1 200 ", await Hear(socket), StringComparison.Ordinal);
+        });
+
+        Assert.InRange(trickling / silent, 0, 4);
+        Assert.InRange(idle / silent, 0, 4);
+
+        async Task<double> Held(Func<Socket, Task> use)
+        {
+            using var socket = await ConnectTcp(server.Address, IPAddress.Loopback);
+            var watch = System.Diagnostics.Stopwatch.StartNew();
+            await use(socket!);
+            return watch.Elapsed.TotalSeconds;
+        }
+    }
+
+    [Fact]
+    public async Task A_server_that_could_serve_only_its_own_machine_does_not_start_and_says_how_to_raise_the_limit()
+    {
+        // It holds about 200 descriptors once it runs, and keeps some for its files: 260 leave other machines next to nothing.
+        var failure = await Record.ExceptionAsync(async () => (await ServerProcess.Start(DatabaseFile, descriptors: 260)).Dispose());
+
+        var error = Assert.IsType<IOException>(failure);
+
+        Assert.Contains("ulimit -n", error.Message, StringComparison.Ordinal);
+        Assert.Contains("260", error.Message, StringComparison.Ordinal);
+    }
+
+    /// <summary>
+    /// What the server answers to a request, sent <paramref name="times"/> times at once on one connection, the last of them asking
+    /// it to close.
+    /// </summary>
+    private static async Task<string> Ask(Uri server, string? forwardedFor, string request, int times = 1)
+    {
+        using var socket = await ConnectTcp(server, IPAddress.Loopback);
+        var from = forwardedFor is null ? "" : $"X-Forwarded-For: {forwardedFor}\r\n";
+        var one = $"{request} HTTP/1.1\r\nHost: morvex\r\n{from}Content-Length: 0\r\n";
+        var all = string.Concat(Enumerable.Repeat(one + "\r\n", times - 1)) + one + "Connection: close\r\n\r\n";
+        await socket!.SendAsync(Encoding.ASCII.GetBytes(all));
+        return await Hear(socket);
+    }
+
+    private static int FreePort()
+    {
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        return ((IPEndPoint)listener.LocalEndpoint).Port;
     }
 }
