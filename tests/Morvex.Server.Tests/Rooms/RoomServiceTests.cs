@@ -1,3 +1,4 @@
+using System.Net;
 using Morvex.Server.Rooms;
 using Morvex.Server.Sockets;
 
@@ -91,6 +92,26 @@ public sealed class RoomServiceTests
                 step();
             }
         }
+    }
+
+    [Fact]
+    public void A_household_s_held_places_count_with_its_links_until_they_are_let_go()
+    {
+        var clock = new Clock();
+        var service = new RoomService(new Limits { LinksPerAddress = 2 }, clock, Entropy.Secure);
+        var (home, hello, join) = (IPAddress.Parse("192.0.2.7"), new RoomRequest.Hello("1.0"), new RoomRequest.Join("table"));
+        Link.Open(service, hello, new RoomRequest.Create("table", Member.Private()));
+        Link[] devices = [Link.Open(service, home, hello, join), Link.Open(service, home, hello, join)];
+
+        // Their links drop: the places are held, and the household gets no link back for them.
+        Array.ForEach(devices, service.Disconnect);
+        var turnedAway = Link.Open(service, home, hello);
+        clock.Advance(TimeSpan.FromMilliseconds(Member.Private().PlayerTtlMs));
+        service.Sweep();
+        var later = Link.Open(service, home, hello);
+
+        Assert.Equal("Too many connections from one address.", Assert.IsType<RoomNotice.Dismissed>(Assert.Single(turnedAway.Notices)).Reason);
+        Assert.True(later.IsConnected);
     }
 
     private static RoomRequest[] Hello(string token) => [new RoomRequest.Hello("1.0"), new RoomRequest.Identify(token)];
