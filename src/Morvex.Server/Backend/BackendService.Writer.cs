@@ -16,8 +16,9 @@ internal sealed partial class BackendService
 
     private Task? Writer { get; set; }
 
-    public Task<BackendReply> HandleAsync(IPAddress address, string path, string authorization, string body) =>
-        Enqueue(new Work(() => Serve(address, path, authorization, body), path));
+    public Task<BackendReply> HandleAsync(IPAddress address, string path, string authorization, string body) => IsWelcome(address)
+        ? Enqueue(new Work(() => Serve(address, path, authorization, body), path))
+        : Task.FromResult(s_TooManyRequests);
 
     /// <summary>As <see cref="RecordGame"/>, but never waits; a failure is logged.</summary>
     public Task RecordGameLater(IReadOnlyList<string> tokens) => Enqueue(RecordingOf(tokens));

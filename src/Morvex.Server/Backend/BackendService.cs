@@ -19,7 +19,13 @@ internal sealed partial class BackendService : IDisposable
     private static readonly HashSet<string> s_Writing =
         [BackendApi.Login.Path, BackendApi.UpdateDisplayName.Path, BackendApi.UpdateUserData.Path, BackendApi.UpdateStatistic.Path];
 
+    private static readonly BackendReply s_TooManyRequests =
+        BackendReply.Refusal(BackendErrorCode.TooManyRequests, "Too many requests. Wait a moment.");
+
     private readonly Dictionary<string, Func<Caller, string, string>> m_Routes = [];
+
+    // Guards the allowance of requests, which is spent as each request arrives, on the thread that brings it.
+    private readonly Lock m_Arrivals = new();
     private readonly TimeProvider m_Time;
     private readonly ILogger m_Log;
     private readonly Accounts m_Accounts;
@@ -65,6 +71,10 @@ internal sealed partial class BackendService : IDisposable
     /// <summary>Runs the request at once, in a transaction of its own; for a caller that makes one call at a time.</summary>
     public BackendReply Handle(IPAddress address, string path, string authorization, string body)
     {
+        if (!IsWelcome(address))
+        {
+            return s_TooManyRequests;
+        }
         lock (Gate)
         {
             return RunTogether([new Work(() => Serve(address, path, authorization, body), path)])[0];
@@ -120,13 +130,22 @@ internal sealed partial class BackendService : IDisposable
     private string Serve(IPAddress address, string path, string authorization, string body)
     {
         var household = Household.Of(address);
-        Require(m_Requests.TryTake(household), "Too many requests. Wait a moment.", BackendErrorCode.TooManyRequests);
         var route = m_Routes.GetValueOrDefault(path) ?? throw NotFound("operation");
         Require(
             !s_Writing.Contains(path) || m_Writes.TryTake(household, RowsCost + (2.0 * body.Length)),
             "This address has written all that it may for today. Try again tomorrow.",
             BackendErrorCode.TooManyRequests);
         return route(new Caller(household, authorization), body);
+    }
+
+    // A request is paid for as it arrives, before it waits for the writer with its body, so that what a household sends beyond its
+    // allowance is turned away at once rather than kept in the queue and then refused.
+    private bool IsWelcome(IPAddress address)
+    {
+        lock (m_Arrivals)
+        {
+            return m_Requests.TryTake(Household.Of(address));
+        }
     }
 
     private Work RecordingOf(IReadOnlyList<string> tokens) => new(

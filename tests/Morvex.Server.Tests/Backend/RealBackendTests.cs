@@ -4,6 +4,7 @@ using System.Text.RegularExpressions;
 using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Logging;
 using Morvex.Server.Backend;
+using Morvex.Server.Sockets;
 
 namespace Morvex.Server.Tests.Backend;
 
@@ -93,6 +94,24 @@ public sealed class RealBackendTests : IDisposable
 
         Assert.All(await Task.WhenAll(replies), reply => Assert.Equal(HttpStatusCode.OK, reply.Status));
         Assert.InRange(commits, 1, 2);
+    }
+
+    [Fact]
+    public async Task Requests_beyond_a_household_s_allowance_are_refused_at_once_and_never_wait_for_the_writer()
+    {
+        var limits = new Limits { Requests = new(Burst: 5, PerSecond: 0) };
+        using var backend = new BackendService(new ServerOptions { Database = DatabaseFile, Limits = limits }, TimeProvider.System, Entropy.Secure);
+        var household = IPAddress.Parse("2001:db8:40:1::1");
+
+        Task<BackendReply>[] replies;
+        lock (backend.Gate)
+        {
+            replies = [.. Enumerable.Range(0, 20).Select(_ => backend.HandleAsync(household, BackendApi.GetTime.Path, "", "{}"))];
+            Assert.Equal(Enumerable.Repeat(false, 5), replies[..5].Select(reply => reply.IsCompleted));
+            Assert.All(replies[5..], reply => Assert.Equal(HttpStatusCode.TooManyRequests, reply.IsCompleted ? reply.Result.Status : (HttpStatusCode?)null));
+        }
+
+        Assert.All(await Task.WhenAll(replies[..5]), reply => Assert.Equal(HttpStatusCode.Unauthorized, reply.Status));
     }
 
     [Theory]
