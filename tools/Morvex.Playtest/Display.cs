@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Morvex.Playtest;
 
 /// <summary>What a player can see and reach on the screen right now.</summary>
@@ -26,6 +28,10 @@ public static class Display
         $"texts [{string.Join(" | ", Texts)}], controls [{string.Join(" | ", Controls.Select(control => control.Object.Name))}]";
 
     public static string English(string term) => Localiser.TableOf(Localiser.Languages[0])[term];
+
+    /// <summary>Matches a text that is the term's English, whatever the values of its parameters.</summary>
+    public static Regex EnglishPattern(string term) =>
+        new($"^{Regex.Replace(Regex.Escape(English(term)), @"\\\{\\\[[^\]]*]}", ".+")}$");
 
     /// <summary>Whether a text on screen is an English caption as the language in use has it, for any of the terms that share it.</summary>
     public static bool Says(string? shown, string caption) => shown == caption || (Localiser.Current != Localiser.Languages[0]

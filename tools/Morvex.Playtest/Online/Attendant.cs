@@ -108,6 +108,7 @@ public sealed partial class Attendant : IDisposable
         Order.Verb.Forge => RelayEventHandler.MorvexRelayEventHandler.SendEvent(new(order.Number, order.Text)),
         Order.Verb.ForgeForHost => RelayEventHandler.MorvexRelayEventHandler.SendEvent(new(order.Number, order.Text), [1]),
         Order.Verb.Read => string.Join('\n', Display.Texts),
+        Order.Verb.Steps => m_Game is { IsDestroyed: false } game ? RunningActions.Steps(game) : "",
         Order.Verb.Click => m_Device.Click(order.Text),
         Order.Verb.Where => Where(order.Text),
         Order.Verb.Speak => Speak(order.Text),

@@ -40,8 +40,13 @@ public partial class GameController
         var playerId = GameData.GetPlayerSequence()[index];
         GameData.SetInt(GameKeys.PlayerSequenceIndex, index);
         GameData.SetInt(GameKeys.CurrentPlayerId, playerId);
+        NameCurrentPlayer();
+        return true;
+    }
 
-        var seat = Settings.GetPlayerInfoById(playerId);
+    private void NameCurrentPlayer()
+    {
+        var seat = Settings.GetPlayerInfoById(CurrentPlayerId);
         var goesByUserName = (seat.Type != PlayerInfo.PlayerType.AI || Settings.IsOnlineMultiplayerGame)
             && seat.UserName is not (null or "");
         GameData.SetString(GameKeys.CurrentPlayerName, goesByUserName ? seat.UserName : seat.DisplayName);
@@ -49,7 +54,6 @@ public partial class GameController
         var character = MainController.Characters?.GetCharacterById(seat.PawnId);
         GameData.SetString(GameKeys.CurrentPlayerCharacterName, character?.m_ShortName);
         GameData.SetString(GameKeys.CurrentPlayerColor, character?.m_LabelColour.ToHex());
-        return true;
     }
 
     private void StartNextTurn()
@@ -71,6 +75,9 @@ public partial class GameController
             return;
         }
 
+        // The last turn's suggestion is over, and nothing is to go on naming its cards.
+        MainController.UI.Database.SetIntArray(UIKeys.ActiveMorvexCards, []);
+        MainController.UI.Database.SetInt(UIKeys.ActivePlayerId, -1);
         RuleTree.Reset();
         Send(GameEvents.OnStartNextTurn);
         ChangeState(PhaseState.StartNextPhase);

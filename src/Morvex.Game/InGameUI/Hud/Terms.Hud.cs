@@ -30,12 +30,15 @@ public static partial class Terms
     public const string PromptChooseAccusation = "Hud/PromptChooseAccusation";
     public const string PromptEndTurn = "Hud/PromptEndTurn";
     public const string PromptEndTurnOrAccuse = "Hud/PromptEndTurnOrAccuse";
+    public const string StatusAboutToRoll = "Hud/StatusAboutToRoll";
     public const string StatusRolling = "Hud/StatusRolling";
+    public const string StatusChoosingWay = "Hud/StatusChoosingWay";
     public const string StatusMoving = "Hud/StatusMoving";
     public const string StatusBlocked = "Hud/StatusBlocked";
     public const string StatusSuggesting = "Hud/StatusSuggesting";
     public const string StatusAnswering = "Hud/StatusAnswering";
     public const string StatusAnswered = "Hud/StatusAnswered";
     public const string StatusAccusing = "Hud/StatusAccusing";
+    public const string StatusDeciding = "Hud/StatusDeciding";
     public const string StatusEnding = "Hud/StatusEnding";
 }

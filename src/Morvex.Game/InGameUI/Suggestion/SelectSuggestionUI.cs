@@ -52,7 +52,7 @@ public sealed partial class SelectSuggestionUI : Component, ICardChooser
         popUp.SetParameterValue("InRoom",
             roomCardId < 0 ? "" : Game.RoomController.GetRoomFromCardId(roomCardId)?.m_LocTermInTheRoom ?? "");
         var term = Terms.Naming(isLocalPlayer, isAccusation, cardsNamed: weaponCardId < 0 ? 1 : roomCardId < 0 ? 2 : 3);
-        popUp.Announce(term, InfoPopUpOneLiner.AppearAnimationType.MoveInFromLeft);
+        popUp.Announce(term, InfoPopUpOneLiner.AppearAnimationType.MoveInFromLeft, outlastsStep: true);
     }
 
     public void Show(SelectSuggestionInstruction instructions, bool isLocalPlayer)

@@ -16,10 +16,11 @@ public static class SuggestionScreens
         new RevealSuggestionCardUI().Root);
 
     /// <summary>Puts a term on the banner, at the edge of the apron.</summary>
+    /// <param name="outlastsStep">Whether the words still hold in the next steps of the turn, as a suggestion does while it is answered.</param>
     public static void Announce(
         this InfoPopUpOneLiner banner, string term,
-        InfoPopUpOneLiner.AppearAnimationType animation = InfoPopUpOneLiner.AppearAnimationType.Appear) =>
-        banner.Show(animation, UITextParser.TemplateOf(term), InfoPopUpOneLiner.Location.Bottom);
+        InfoPopUpOneLiner.AppearAnimationType animation = InfoPopUpOneLiner.AppearAnimationType.Appear, bool outlastsStep = false) =>
+        banner.Show(animation, UITextParser.TemplateOf(term), InfoPopUpOneLiner.Location.Bottom, outlastsStep);
 
     /// <summary>Puts a button where the steps after the choice have theirs: on the apron, clear of the table's bottom bar.</summary>
     public static Widget OnApron(Widget button) => TableArea.Build(Apron.Area(IsPortrait

@@ -157,10 +157,12 @@ public sealed class ActionHudTimer(ActionHudTimer.HudType hudType, Func<int> key
 
     private static IEnumerable<Wait> ActivateOutofTimeInfoBar()
     {
+        // It tells why the step has just ended, so it must not go with it.
         InfoPopUpBar?.Show(
             InfoPopUpOneLiner.AppearAnimationType.MoveInFromLeft,
             UITextParser.TemplateOf(Terms.OutOfTime),
-            InfoPopUpOneLiner.Location.Middle);
+            InfoPopUpOneLiner.Location.Middle,
+            outlastsStep: true);
         MainController.EventManager.SendEvent(GameEvents.UITextParserUpdatedString);
         yield return Wait.Seconds(OutOfTimeSeconds);
         InfoPopUpBar?.Hide(InfoPopUpOneLiner.DisappearAnimationType.Disappear);

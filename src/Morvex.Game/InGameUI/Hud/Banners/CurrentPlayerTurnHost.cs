@@ -6,6 +6,9 @@ public sealed class CurrentPlayerTurnHost(Animator animator, Widget banner, Imag
 {
     public const string ChangeBanner = "ChangeBanner";
 
+    // The player whom the plate names, or is sliding out to name; -1 before the first turn.
+    private int m_PlayerId = -1;
+
     /// <summary>What the plate and its figure cover where they rest, wherever the change of player has slid them.</summary>
     public IEnumerable<Rect> Footprint
     {
@@ -18,27 +21,28 @@ public sealed class CurrentPlayerTurnHost(Animator animator, Widget banner, Imag
         }
     }
 
-    public void Show() => animator.SetBool(ChangeBanner, true);
+    /// <summary>Slides the plate out and back with the player on turn, unless it names them already.</summary>
+    public void Show()
+    {
+        if (m_PlayerId != GameController.Current.CurrentPlayerId)
+        {
+            m_PlayerId = GameController.Current.CurrentPlayerId;
+            animator.SetBool(ChangeBanner, true);
+        }
+    }
 
     /// <summary>The animation calls this while the banner is out of sight.</summary>
     public void UpdateBannerImage()
     {
         animator.SetBool(ChangeBanner, false);
-        var seat = MainController.GameSettings.GetPlayerInfoById(GameController.Current.CurrentPlayerId);
-        if (MainController.Characters?.GetCharacterById(seat.PawnId) is not { } character)
+        if (NameThePlayer() is not { } character)
         {
             return;
         }
 
-        CurrentPlayerTurnUI.ShowOthersTurn(heading, character, Name);
-        playerName.Show(() =>
-            RichText.Literal(string.IsNullOrEmpty(seat.UserName) ? Localiser.Translate(Terms.LobbyAIPlayer) : seat.UserName));
-
         // By its path: the catalogue lets go of the front end's records when a game begins.
         var art = CustomTools.LoadAsset<CharacterFrontEndMetaData>(character.m_FrontendMetadataPath);
         currentCharacter.Sprite = art is null ? null : Sprite.Named(art.m_BioPicPath);
-
-        string Name() => string.IsNullOrEmpty(seat.UserName) ? Localiser.Translate(character.m_ShortName) : seat.UserName;
     }
 
     /// <summary>Brings the banner in front of the screens, or puts it back behind them.</summary>
@@ -49,4 +53,20 @@ public sealed class CurrentPlayerTurnHost(Animator animator, Widget banner, Imag
     }
 
     protected override void OnCreate() => Object.Active = MainController.GameSettings.IsCouchHost();
+
+    private CharacterMetaData? NameThePlayer()
+    {
+        var seat = MainController.GameSettings.GetPlayerInfoById(GameController.Current.CurrentPlayerId);
+        if (MainController.Characters?.GetCharacterById(seat.PawnId) is not { } character)
+        {
+            return null;
+        }
+
+        CurrentPlayerTurnUI.ShowOthersTurn(heading, character, Name);
+        playerName.Show(() =>
+            RichText.Literal(string.IsNullOrEmpty(seat.UserName) ? Localiser.Translate(Terms.LobbyAIPlayer) : seat.UserName));
+        return character;
+
+        string Name() => string.IsNullOrEmpty(seat.UserName) ? Localiser.Translate(character.m_ShortName) : seat.UserName;
+    }
 }

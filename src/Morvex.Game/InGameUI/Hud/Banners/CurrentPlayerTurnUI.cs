@@ -71,8 +71,19 @@ public sealed class CurrentPlayerTurnUI : Component
         backdrop?.Show(false);
     }
 
-    // The banner stays up between turns, so it must not go on naming the last player while the camera finds the next.
-    protected override void OnCreate() => this.Listen(GameEvents.OnStartNextTurn, NameCurrentPlayer);
+    // The banner stays up between turns, so it must not go on naming the last player while the camera finds the next. The couch
+    // host's plate changes with it, or for a while the shared screen would say that it is two players' move.
+    protected override void OnCreate()
+    {
+        this.Listen(GameEvents.OnStartNextTurn, () =>
+        {
+            NameCurrentPlayer();
+            if (Settings.IsCouchHost())
+            {
+                Host.Show();
+            }
+        });
+    }
 
     private void NameCurrentPlayer()
     {

@@ -2,6 +2,8 @@ namespace Qor.Morvex.UI;
 
 /// <summary>
 /// The one-line notice. Its templated texts stack, so that a passing line can cover a lasting one. A companion shows none.
+/// Each text tells of the step of the turn in which it was put up, and goes when the turn moves on, unless its caller says that it
+/// outlasts that step: then it goes with the turn. Whoever tells of the next step need not remember to take it down.
 /// </summary>
 public sealed class InfoPopUpOneLiner(Widget mainAnchor, Animator animator, UITextParser textParser) : Component
 {
@@ -9,7 +11,7 @@ public sealed class InfoPopUpOneLiner(Widget mainAnchor, Animator animator, UITe
 
     private const int FramesToStart = 3;
 
-    private readonly Stack<string> m_TextStack = new();
+    private readonly Stack<Notice> m_TextStack = new();
     private int m_framesToSkip;
 
     public enum Location
@@ -31,7 +33,8 @@ public sealed class InfoPopUpOneLiner(Widget mainAnchor, Animator animator, UITe
         Disappear,
     }
 
-    public void Push(AppearAnimationType animation, string text, Location location)
+    /// <param name="outlastsStep">Whether the text still holds in the next steps of the turn, until it is replaced or hidden.</param>
+    public void Push(AppearAnimationType animation, string text, Location location, bool outlastsStep = false)
     {
         if (MainController.GameSettings.IsCompanionApp)
         {
@@ -40,16 +43,17 @@ public sealed class InfoPopUpOneLiner(Widget mainAnchor, Animator animator, UITe
 
         NoticeViews.Place(mainAnchor, location);
         Object.Active = true;
-        m_TextStack.Push(text);
+        m_TextStack.Push(new Notice(text, Moment.Now, outlastsStep));
         m_framesToSkip = FramesToStart;
         Cue(animation.ToString());
         ShowTopText();
     }
 
-    public void Show(AppearAnimationType animation, string text, Location location)
+    /// <param name="outlastsStep">Whether the text still holds in the next steps of the turn, until it is replaced or hidden.</param>
+    public void Show(AppearAnimationType animation, string text, Location location, bool outlastsStep = false)
     {
         m_TextStack.Clear();
-        Push(animation, text, location);
+        Push(animation, text, location, outlastsStep);
     }
 
     public void Pop(DisappearAnimationType animation)
@@ -78,6 +82,11 @@ public sealed class InfoPopUpOneLiner(Widget mainAnchor, Animator animator, UITe
 
     protected override void OnFrame()
     {
+        if (m_TextStack.TryPeek(out var top) && top.IsPast(Moment.Now))
+        {
+            Hide(DisappearAnimationType.Disappear);
+        }
+
         if (--m_framesToSkip < 0 && animator.IsIn(Hidden))
         {
             Object.Active = false;
@@ -94,7 +103,20 @@ public sealed class InfoPopUpOneLiner(Widget mainAnchor, Animator animator, UITe
 
     private void ShowTopText()
     {
-        textParser.Text = m_TextStack.Peek();
+        textParser.Text = m_TextStack.Peek().Text;
         MainController.EventManager.SendEvent(GameEvents.UITextParserUpdatedString);
+    }
+
+    /// <summary>Where a game is in its course: the turn, and the step within it. Before and after a game, nowhere.</summary>
+    private readonly record struct Moment(int Turn, int Step)
+    {
+        public static Moment Now => MainController.GameController?.GameData is { } data
+            ? new Moment(data.GetAsInt(GameKeys.Turn), data.GetAsInt(GameKeys.Phase))
+            : default;
+    }
+
+    private readonly record struct Notice(string Text, Moment Shown, bool OutlastsStep)
+    {
+        public bool IsPast(Moment now) => now.Turn != Shown.Turn || (!OutlastsStep && now.Step != Shown.Step);
     }
 }

@@ -87,16 +87,19 @@ public sealed class TurnPrompt(Label line) : UIComponent
         (ActionType.RevealSuggestedCard, true) => (Terms.PromptTakeNote, true),
         (ActionType.SelectAccusationCards, true) => (Terms.PromptChooseAccusation, true),
         (ActionType.EndTurn, true) => (MayAccuse(player) ? Terms.PromptEndTurnOrAccuse : Terms.PromptEndTurn, true),
-        (ActionType.RollDice, _) => (Terms.StatusRolling, false),
-        (ActionType.MovePawn, _) => (Terms.StatusMoving, false),
+        (ActionType.RollDice, _) => (IsUnderWay(action) ? Terms.StatusRolling : Terms.StatusAboutToRoll, false),
+        (ActionType.MovePawn, _) => (IsUnderWay(action) ? Terms.StatusMoving : Terms.StatusChoosingWay, false),
         (ActionType.MovementBlocked, _) => (Terms.StatusBlocked, false),
         (ActionType.InitiateSuggestion or ActionType.SelectSuggestion, _) => (Terms.StatusSuggesting, false),
         (ActionType.RespondSuggestion or ActionType.SuperSuggest, _) => (Terms.StatusAnswering, false),
         (ActionType.RevealSuggestedCard, _) => (Terms.StatusAnswered, false),
         (ActionType.SelectAccusationCards or ActionType.RevealAccusation, _) => (Terms.StatusAccusing, false),
-        (ActionType.EndTurn, _) => (Terms.StatusEnding, false),
+        (ActionType.EndTurn, _) => (IsUnderWay(action) ? Terms.StatusEnding : Terms.StatusDeciding, false),
         _ => (null, false),
     };
+
+    // Until another player's move has been granted, the step waits for their choice, which their own screen is still offering them.
+    private static bool IsUnderWay(Action action) => action.State is Action.ActionState.Performing or Action.ActionState.Performed;
 
     private void Show(string term, bool isInvitation)
     {

@@ -1,0 +1,92 @@
+using System.Text.RegularExpressions;
+
+namespace Morvex.Game.Tests.Multiplayer;
+
+/// <summary>What the shared screen of a couch game and the players' own screens say of the turn, step by step.</summary>
+public sealed class CouchTurnTests
+{
+    // How long a player mulls over the end of a turn before pressing on.
+    private const int SecondsToThinkItOver = 3;
+
+    // As long as a notice may take to fade or slide away once its step is over.
+    private static readonly TimeSpan s_Lingering = TimeSpan.FromSeconds(0.5);
+
+    /// <summary>Each notice that tells of a step of the turn, and whether the steps in which a device is bear it out.</summary>
+    private static readonly Notice[] s_Notices =
+    [
+        new("who is choosing a card", Shows(Terms.ShowingCard), steps => steps.Any(step => step.Is(ActionType.RespondSuggestion))),
+        new("that the dice are rolling", Shows(Terms.StatusRolling), steps => IsPlayedOut(steps, ActionType.RollDice)),
+        new("that a pawn is on the move", Shows(Terms.StatusMoving), steps => IsPlayedOut(steps, ActionType.MovePawn)),
+        new("that the turn is ending", Shows(Terms.StatusEnding), steps => IsPlayedOut(steps, ActionType.EndTurn)),
+        new("the last suggestion's cards", Shows(Terms.CategoryName(MorvexCardCategory.Character)),
+            steps => !steps.Any(step => step.Is(ActionType.StartTurn) || step.Is(ActionType.RollDice))),
+        new("whose move it is, twice over", texts => texts.Where(IsWhoseMove).Distinct().Count() > 1, _ => false),
+    ];
+
+    [Fact]
+    public void Every_screen_of_the_table_tells_of_the_step_that_the_turn_is_in_and_of_no_other()
+    {
+        bool[] companions = [false, true, true];
+        using var table = new OnlineTable(new SimulatedVenue(seed: 3, isSlow: true), OnlineMode.Couch, 3, 3, companions) { Seats = 4 };
+        var turn = table.Meet().Turn + 6;
+        var (since, wrong, mulled) = (new Dictionary<(int, Notice), TimeSpan>(), new List<string>(), new HashSet<(int, int)>());
+
+        table.Until(() =>
+        {
+            foreach (var (index, device) in table.Devices.Index())
+            {
+                var (steps, texts) = (Step.Of(device.Do(Order.Verb.Steps)), device.Do(Order.Verb.Read).Split('\n'));
+                if (steps.Any(step => step.IsOffered(ActionType.EndTurn, device.PlayerId)) && mulled.Add((device.PlayerId, table.Turn)))
+                {
+                    device.Do(Order.Verb.LookAway, number: SecondsToThinkItOver);
+                }
+
+                foreach (var notice in s_Notices.Where(notice => notice.Says(texts) && !notice.IsTrue(steps)))
+                {
+                    if (!since.TryAdd((index, notice), table.Now) && table.Now - since[(index, notice)] > s_Lingering)
+                    {
+                        wrong.Add($"Device {index} told {notice.What} in [{string.Join(", ", steps)}]: {string.Join(" | ", texts)}");
+                        since.Remove((index, notice));
+                    }
+                }
+
+                foreach (var notice in s_Notices.Where(notice => !notice.Says(texts) || notice.IsTrue(steps)))
+                {
+                    since.Remove((index, notice));
+                }
+            }
+
+            return table.Devices.All(device => !device.IsInGame || device.Turns.ContainsKey(turn));
+        });
+
+        Assert.Empty(wrong);
+    }
+
+    private static bool IsPlayedOut(Step[] steps, ActionType kind) =>
+        steps.Any(step => step.Is(kind) && step.State is "Performing" or "Performed");
+
+    private static bool IsWhoseMove(string text) =>
+        text.EndsWith(Regex.Replace(Display.English(Terms.OthersTurn), @"<[^>]*>|\{\[[^\]]*\]\}", ""), StringComparison.Ordinal);
+
+    private static Func<string[], bool> Shows(string term)
+    {
+        var pattern = Display.EnglishPattern(term);
+        return texts => texts.Any(pattern.IsMatch);
+    }
+
+    private sealed record Notice(string What, Func<string[], bool> Says, Func<Step[], bool> IsTrue);
+
+    private sealed record Step(string Kind, int Player, string State)
+    {
+        public static Step[] Of(string lines) => [.. lines.Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Select(line => line.Split(' ') is [var kind, var player, var state] ? new Step(kind, int.Parse(player), state)
+                : throw new FormatException(line))];
+
+        public bool Is(ActionType kind) => Kind == kind.ToString();
+
+        /// <summary>Whether the step waits for the player to choose this.</summary>
+        public bool IsOffered(ActionType kind, int player) => Is(kind) && Player == player && State == "WaitForInteraction";
+
+        public override string ToString() => $"{Kind} of {Player} {State}";
+    }
+}
