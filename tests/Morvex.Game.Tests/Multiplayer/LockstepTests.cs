@@ -8,6 +8,9 @@ namespace Morvex.Game.Tests.Multiplayer;
 /// <summary>While these wait, the table compares the devices' rule states at every turn, and throws if a device loses its seat.</summary>
 public sealed class LockstepTests : IDisposable
 {
+    // Time to look up from one's own move and read a line.
+    private static readonly TimeSpan s_WhileToRead = TimeSpan.FromSeconds(4);
+
     private readonly OnlineTable m_Table = new(new SimulatedVenue(seed: 1, isSlow: true), OnlineMode.Private, devices: 3, seed: 1);
 
     public LockstepTests() => PlayOn(m_Table.Meet());
@@ -154,6 +157,25 @@ public sealed class LockstepTests : IDisposable
 
         Assert.All(Others, device => Assert.Equal([Guest.PlayerId], device.Takeovers));
     }
+
+    [Fact]
+    public void A_player_who_drops_out_on_turn_is_named_no_more_and_the_host_reads_that_the_computer_plays_on()
+    {
+        var (host, name) = (m_Table.Devices[0], Guest.PlayerName);
+        m_Table.Until(() => host.Do(Order.Verb.Steps).Contains($"{nameof(ActionType.RollDice)} {Guest.PlayerId} "));
+        Assert.Contains(host.Do(Order.Verb.Read).Split('\n'), text => text.Contains(name, StringComparison.Ordinal));
+
+        Guest.Kill();
+        m_Table.Until(() => TellsOfTakeover(host), seconds: 300);
+        Assert.DoesNotContain(host.Do(Order.Verb.Read).Split('\n'), text => text.Contains(name, StringComparison.Ordinal));
+
+        var told = m_Table.Now;
+        m_Table.Until(() => m_Table.Now > told + s_WhileToRead);
+        Assert.True(TellsOfTakeover(host));
+    }
+
+    private static bool TellsOfTakeover(Participant device) =>
+        device.Do(Order.Verb.Read).Split('\n').Any(Display.EnglishPattern(Terms.PlayerReplaced).IsMatch);
 
     private static bool IsShownDisconnected(Participant device) =>
         device.Do(Order.Verb.Read).Split('\n').Contains(Display.English(Terms.Disconnected));

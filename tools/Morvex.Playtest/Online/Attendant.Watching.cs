@@ -47,7 +47,8 @@ public sealed partial class Attendant
             m_RejoinedAt = Clock.RealTime;
             Tell(new(Report.News.Rejoined));
         };
-        Tell(new(Report.News.Began, RuleState.Plain(settings.GetLocalPlayerId())));
+        var local = settings.GetLocalPlayerId();
+        Tell(new(Report.News.Began, RuleState.Plain(local), settings.GetPlayerInfoById(local).UserName ?? ""));
     }
 
     private string StateOf(GameController game) => $"{RuleState.Of(game)}; taken over in phase {string.Join(',', m_TakeoverPhases)}";

@@ -28,6 +28,9 @@ public abstract class Participant(DeviceSetup setup) : IDisposable
 
     public int PlayerId => this[Report.News.Began]?.Number ?? 0;
 
+    /// <summary>The name under which its player plays; empty where it has none, as a couch host.</summary>
+    public string PlayerName => this[Report.News.Began]?.Text ?? "";
+
     public IEnumerable<string> RecentLog => m_RecentLog;
 
     /// <summary>It was made to quit, or was killed.</summary>

@@ -12,7 +12,7 @@ public sealed record Report(Report.News What, int Number = 0, string Text = "")
 
     public enum News
     {
-        /// <summary>With the local player's id.</summary>
+        /// <summary>With the local player's id and name.</summary>
         Began,
 
         /// <summary>With the turn and the rule state at its start.</summary>

@@ -56,6 +56,15 @@ public partial class GameController
         GameData.SetString(GameKeys.CurrentPlayerColor, character?.m_LabelColour.ToHex());
     }
 
+    // A seat that changes hands in mid-turn is named anew at once, not when its next turn comes.
+    private void OnSeatChangedHands(int playerId)
+    {
+        if (playerId == CurrentPlayerId)
+        {
+            NameCurrentPlayer();
+        }
+    }
+
     private void StartNextTurn()
     {
         Log.Info("StartNextTurn");

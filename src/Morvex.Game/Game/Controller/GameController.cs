@@ -127,6 +127,7 @@ public sealed partial class GameController : Component, INodeOwner
 
         SetupUIDatabase();
         this.Listen(GameEvents.IntroSequenceEnterMainStairCase, OnEnterMainStairCase);
+        this.Listen<int>(GameEvents.SeatChangedHands, OnSeatChangedHands);
     }
 
     protected override void OnFirstFrame()

@@ -12,6 +12,9 @@ public static partial class GameEvents
     public const string GameStarted = "GameStarted";
     public const string GameContinued = "GameContinued";
     public const string OnStartNextTurn = "OnStartNextTurn";
+
+    /// <summary>With the player id of a seat that someone else now plays, under a name of its own.</summary>
+    public const string SeatChangedHands = "SeatChangedHands";
     public const string PawnMoveStarted = "PawnMoveStarted";
     public const string PawnMoveEnded = "PawnMoveEnded";
 

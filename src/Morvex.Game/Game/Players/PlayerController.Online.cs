@@ -41,6 +41,7 @@ public sealed partial class PlayerController
         Log.Info($"New AI player swapped in for player {playerId}");
         var seat = Settings.GetPlayerInfoById(playerId) with { Type = PlayerInfo.PlayerType.AI, Subtype = (int)AIType.Hard };
         Settings.SetPlayerInfoById(playerId, Settings.IsPrivateGame ? AnnounceReplacement(seat) : seat);
+        MainController.EventManager.SendEvent(GameEvents.SeatChangedHands, playerId);
         PlayerPrefsWrapper.SetInt(PrefKeys.NumHumanPlayersLost, PlayerPrefsWrapper.GetInt(PrefKeys.NumHumanPlayersLost, 0) + 1);
 
         var (index, phase) = (GetPlayerIndexById(playerId), GameController.Current.GameData.GetAsInt(GameKeys.Phase));

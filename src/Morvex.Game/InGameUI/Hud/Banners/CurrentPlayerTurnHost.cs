@@ -52,7 +52,17 @@ public sealed class CurrentPlayerTurnHost(Animator animator, Widget banner, Imag
         canvas.Order = canvas.Order == Layers.Banners ? Layers.Hud : Layers.Banners;
     }
 
-    protected override void OnCreate() => Object.Active = MainController.GameSettings.IsCouchHost();
+    protected override void OnCreate()
+    {
+        Object.Active = MainController.GameSettings.IsCouchHost();
+        this.Listen<int>(GameEvents.SeatChangedHands, playerId =>
+        {
+            if (playerId == m_PlayerId && !animator.GetBool(ChangeBanner))
+            {
+                NameThePlayer();
+            }
+        });
+    }
 
     private CharacterMetaData? NameThePlayer()
     {

@@ -72,7 +72,8 @@ public sealed class CurrentPlayerTurnUI : Component
     }
 
     // The banner stays up between turns, so it must not go on naming the last player while the camera finds the next. The couch
-    // host's plate changes with it, or for a while the shared screen would say that it is two players' move.
+    // host's plate changes with it, or for a while the shared screen would say that it is two players' move. A seat that the
+    // computer takes over in mid-turn is named anew there and then.
     protected override void OnCreate()
     {
         this.Listen(GameEvents.OnStartNextTurn, () =>
@@ -81,6 +82,13 @@ public sealed class CurrentPlayerTurnUI : Component
             if (Settings.IsCouchHost())
             {
                 Host.Show();
+            }
+        });
+        this.Listen<int>(GameEvents.SeatChangedHands, playerId =>
+        {
+            if (playerId == GameController.Current.CurrentPlayerId)
+            {
+                NameCurrentPlayer();
             }
         });
     }

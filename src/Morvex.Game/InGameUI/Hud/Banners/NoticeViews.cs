@@ -36,12 +36,15 @@ public static class NoticeViews
     private static Widget Queued()
     {
         var notice = Notice(Line().Giving(out Label label));
-        var show = new Clip(3f).Track(notice, Channel.Alpha, (0f, 0f), (0.2f, 1f), (2.8f, 1f), (3f, 0f))
-            .Sending(3f, GameEvents.OnQueuedMessageBannerClosed);
+        var show = new Clip(0.2f).Track(notice, Channel.Alpha, (0f, 0f), (0.2f, 1f));
+        var leave = new Clip(0.2f).Track(notice, Channel.Alpha, (0f, 1f), (0.2f, 0f)).Sending(0.2f, GameEvents.OnQueuedMessageBannerClosed);
         var animator = new Animator { UsesUnscaledTime = true }.State(Hidden).State(QueuedMessageBanner.Showing, show)
+            .State(QueuedMessageBanner.Leaving, leave)
             .GoFromAnywhere(QueuedMessageBanner.Showing, When.Trigger(QueuedMessageBanner.ShowTrigger))
-            .Go(QueuedMessageBanner.Showing, Hidden, When.Finished);
-        return Over("QueuedMessages", notice).With(animator, new QueuedMessageBanner(notice, animator, label));
+            .Go(QueuedMessageBanner.Showing, QueuedMessageBanner.Leaving, When.Trigger(QueuedMessageBanner.LeaveTrigger))
+            .Go(QueuedMessageBanner.Leaving, Hidden, When.Finished);
+        // Above even a phone's open sheet: these tell of the table changing, which nobody should miss.
+        return Over("QueuedMessages", notice, Layers.Banners).With(animator, new QueuedMessageBanner(notice, animator, label));
     }
 
     private static Widget Blocked()
@@ -63,9 +66,9 @@ public static class NoticeViews
 
     private static Widget Notice(params Widget[] lines) => Column(lines).Padded((24f, 8f)).Margin((12f, 0f)).OnPlate();
 
-    private static Widget Over(string name, Widget notice)
+    private static Widget Over(string name, Widget notice, int? order = null)
     {
-        var layer = Layer(name, IsPortrait ? Layers.Sheet - 1 : Layers.Banners, TableArea.Build(notice));
+        var layer = Layer(name, order ?? (IsPortrait ? Layers.Sheet - 1 : Layers.Banners), TableArea.Build(notice));
         layer.IgnoresPointer = true;
         return layer.Hidden();
     }
