@@ -12,6 +12,7 @@ using Morvex.Server.Backend;
 using Morvex.Server.Rooms;
 using Morvex.Server.Sockets;
 using HttpProtocols = Microsoft.AspNetCore.Server.Kestrel.Core.HttpProtocols;
+using MinDataRate = Microsoft.AspNetCore.Server.Kestrel.Core.MinDataRate;
 
 namespace Morvex.Server;
 
@@ -66,10 +67,12 @@ public sealed class MorvexServer : IAsyncDisposable
                 });
                 kestrel.Limits.MaxRequestBodySize = Wire.MaxRequestLength;
 
-                // A client that sends its headers a byte at a time, or keeps its connection idle between requests, holds it no
-                // longer than one that sends nothing at all.
-                kestrel.Limits.RequestHeadersTimeout = options.Limits.Silence;
-                kestrel.Limits.KeepAliveTimeout = options.Limits.Silence;
+                // A client that sends its request a byte at a time, or keeps its connection idle between requests, holds it no
+                // longer than one that sends nothing at all: the largest body, too, comes whole within that time.
+                var silence = options.Limits.Silence;
+                kestrel.Limits.RequestHeadersTimeout = silence;
+                kestrel.Limits.KeepAliveTimeout = silence;
+                kestrel.Limits.MinRequestBodyDataRate = new MinDataRate(Wire.MaxRequestLength / silence.TotalSeconds, silence);
 
                 // Beyond the service's own limit, which turns links away as they ask to connect, and says why.
                 kestrel.Limits.MaxConcurrentUpgradedConnections = options.Limits.Links + (options.Limits.Links / 10);

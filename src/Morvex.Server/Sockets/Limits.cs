@@ -86,8 +86,8 @@ public sealed record Limits
     public int SocketsPerAddress { get; init; } = 128;
 
     /// <summary>
-    /// How long a new connection may send nothing before it is ended, and also how long it may take over a request's headers and
-    /// idle between requests.
+    /// How long a new connection may send nothing before it is ended, and also how long it may take over a request's headers, idle
+    /// between requests, or take over a request's body beyond the time that the largest one needs at the slowest pace allowed.
     /// </summary>
     public TimeSpan Silence { get; init; } = TimeSpan.FromSeconds(5);
 

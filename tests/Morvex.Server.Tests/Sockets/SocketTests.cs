@@ -164,29 +164,21 @@ public sealed class SocketTests : RealServer
     }
 
     [Fact]
-    public async Task A_connection_that_trickles_its_headers_or_idles_after_a_request_is_held_about_as_long_as_a_silent_one()
+    public async Task A_connection_that_trickles_its_request_or_idles_after_one_is_held_about_as_long_as_a_silent_one()
     {
         await using var server = await Start(new Limits { Silence = TimeSpan.FromSeconds(2) });
 
         var silent = await Held(async socket => await Hear(socket));
-        var trickling = await Held(async socket =>
-        {
-            var hearing = Hear(socket);
-            await socket.SendAsync(Encoding.ASCII.GetBytes("GET /health HTTP/1.1\r\nX-Slow: "));
-            while (!hearing.IsCompleted && await Record.ExceptionAsync(async () => await socket.SendAsync("a"u8.ToArray())) is null)
-            {
-                await Task.WhenAny(hearing, Task.Delay(TimeSpan.FromSeconds(0.1)));
-            }
-            await hearing;
-        });
+        var slowHeaders = await Held(socket => Trickle(socket, "GET /health HTTP/1.1\r\nX-Slow: ", "a"));
+        var slowBody = await Held(socket => Trickle(
+            socket, $"POST {BackendApi.GetTime.Path} HTTP/1.1\r\nHost: morvex\r\nContent-Length: {Wire.MaxRequestLength}\r\n\r\n", new string(' ', 40)));
         var idle = await Held(async socket =>
         {
             await socket.SendAsync(Encoding.ASCII.GetBytes("GET /health HTTP/1.1\r\nHost: morvex\r\n\r\n"));
             Assert.StartsWith("HTTP/1.1 200 ", await Hear(socket), StringComparison.Ordinal);
         });
 
-        Assert.InRange(trickling / silent, 0, 4);
-        Assert.InRange(idle / silent, 0, 4);
+        Assert.All([slowHeaders, slowBody, idle], held => Assert.InRange(held / silent, 0, 4));
 
         async Task<double> Held(Func<Socket, Task> use)
         {
@@ -194,6 +186,18 @@ public sealed class SocketTests : RealServer
             var watch = System.Diagnostics.Stopwatch.StartNew();
             await use(socket!);
             return watch.Elapsed.TotalSeconds;
+        }
+
+        // Ten pieces a second, faster than the framework's own floor for a body, until the server hangs up.
+        static async Task Trickle(Socket socket, string start, string piece)
+        {
+            var hearing = Hear(socket);
+            await socket.SendAsync(Encoding.ASCII.GetBytes(start));
+            while (!hearing.IsCompleted && await Record.ExceptionAsync(async () => await socket.SendAsync(Encoding.ASCII.GetBytes(piece))) is null)
+            {
+                await Task.WhenAny(hearing, Task.Delay(TimeSpan.FromSeconds(0.1)));
+            }
+            await hearing;
         }
     }
 
