@@ -115,6 +115,26 @@ public sealed class RealServerTests : RealServer
         Assert.InRange(aimedHeard, 1, (256 << 10) / aimed.Length / 2);
     }
 
+    // A frame waits whole in the server before it is read, so its bound is what a link may make the server hold on its way in.
+    [Fact]
+    public async Task A_frame_as_long_as_the_longest_request_escaped_at_its_most_is_read_and_a_longer_one_ends_its_link()
+    {
+        await using var server = await Start(new Limits());
+
+        // A client that escapes all but ASCII, as the game's does, sends each ideograph as six bytes.
+        var request = Wire.Write<RoomRequest>(new RoomRequest.Raise(0, new string('漢', 16_300)));
+        Assert.InRange(request.Length, Wire.MaxRequestLength - 100, Wire.MaxRequestLength);
+        Assert.InRange(Encoding.UTF8.GetByteCount(Frame(request)), 95 << 10, 96 << 10);
+        using var read = await OpenSocket(server.Address, Hello(), Frame(request));
+        using var overlong = await OpenSocket(server.Address, Hello(), Frame(request)[..^1] + new string(' ', 24 << 10) + "\x1e");
+
+        var (readHeard, overlongHeard) = (new List<string>(), new List<string>());
+        await Task.WhenAll(Drain(read, readHeard.Add), Drain(overlong, overlongHeard.Add)).WaitAsync(s_Patience);
+
+        Assert.Contains(readHeard, text => text.Contains("That needs a room.", StringComparison.Ordinal));
+        Assert.DoesNotContain(overlongHeard, text => text.Contains("That needs a room.", StringComparison.Ordinal));
+    }
+
     [Fact]
     public async Task Thousands_of_bad_requests_and_frames_leave_another_room_undisturbed()
     {
