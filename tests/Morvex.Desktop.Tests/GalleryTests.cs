@@ -17,7 +17,8 @@ public sealed class GalleryTests
 
         Assert.True(code == 0, errors);
         var pictures = Directory.GetFiles(folder.FullName, "*.png").Select(File.ReadAllText).Distinct().Count();
-        Assert.Equal($$"""{"screens":{{pictures}},"clippedTexts":0,"missingTerms":0,"missingAssets":0}""", harness.Lines[^1]);
+        Assert.Equal(
+            $$"""{"screens":{{pictures}},"clippedTexts":0,"missingTerms":0,"missingAssets":0,"unphotographed":0}""", harness.Lines[^1]);
     }
 
     [Fact]
@@ -38,6 +39,7 @@ public sealed class GalleryTests
         Assert.Single(Directory.GetFiles(Path.Combine(folder.FullName, "private-2"), "*-lobby-characters.png"));
 
         // What the pictures show wrong is the tour's to judge; here, that the games ran is.
-        Assert.True(code == 0 || figures?["clippedTexts"] + figures?["missingTerms"] + figures?["missingAssets"] > 0, errors);
+        var blemishes = figures?["clippedTexts"] + figures?["missingTerms"] + figures?["missingAssets"] + figures?["unphotographed"];
+        Assert.True(code == 0 || blemishes > 0, errors);
     }
 }

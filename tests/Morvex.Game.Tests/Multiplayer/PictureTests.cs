@@ -1,8 +1,10 @@
 using System.Text.Json;
 using Morvex.Server.Simulation;
+using Qor.Engine;
 using Qor.Engine.Animation;
 using Qor.Engine.Hosting;
 using Qor.Engine.Localisation;
+using Qor.Engine.Rendering;
 using Qor.Engine.Scenes;
 using Qor.Engine.UI;
 using Qor.Morvex.Theme;
@@ -15,60 +17,95 @@ public sealed class PictureTests
 {
     private const int FramesPerSecond = 30;
 
-    // A banner that slides in, and a die that flies over a name and on.
-    public static TheoryData<string> News => ["banner", "die"];
+    // A banner that slides in, a die that flies over a name and on, and a cover that fades in over part of a name: the picture
+    // shows each as it comes to rest, and so the cover as the proofreader must judge it.
+    public static TheoryData<string, string[]> News => new()
+    {
+        { "banner", [] },
+        { "die", [] },
+        { "cover", ["\"Unmistakably\" is partly hidden"] },
+    };
 
     [Theory]
     [MemberData(nameof(News))]
-    public void A_picture_waits_for_what_news_has_just_set_moving(string news)
+    public void A_picture_waits_for_what_news_has_just_set_moving(string news, string[] faults)
     {
-        // On a busy machine news lands late in the pose: here a banner starts to slide in just before the picture is due.
-        var faults = Attend(frame =>
+        // On a busy machine news lands late in the pose: here it sets things moving just before the picture is due.
+        var (pictures, _, atRest) = Attend(frame =>
         {
             if (frame == FramesPerSecond * 3 / 4)
             {
-                Stage.Spawn(Layer("News", Layers.Popups, news == "banner" ? SlidingIn("Unmistakably") : FlyingOver("Unmistakably")));
+                Stage.Spawn(Layer("News", Layers.Popups, news switch
+                {
+                    "banner" => SlidingIn("Unmistakably"),
+                    "die" => FlyingOver("Unmistakably"),
+                    _ => FadingOver("Unmistakably"),
+                }));
             }
-        }, attendant => attendant.Obey(JsonSerializer.Serialize(new Order(Order.Verb.Photograph, "news")))).Faults;
+        }, attendant => attendant.Obey(JsonSerializer.Serialize(new Order(Order.Verb.Photograph, "news"))));
 
-        Assert.Empty(faults);
+        var picture = Assert.Single(pictures);
+        Assert.Equal(faults, picture.Faults);
+        Assert.NotNull(picture.Drawn("Unmistakably"));
+        Assert.Equal(atRest.Drawn("Unmistakably"), picture.Drawn("Unmistakably"));
     }
 
     // Telling the table that one cannot help lasts half a second, and something elsewhere on the screen may be moving all the while.
     [Fact]
     public void A_moment_that_soon_passes_is_photographed_though_something_far_from_its_words_keeps_moving()
     {
+        var words = Localiser.Translate(Terms.CannotHelp);
+        var (pictures, _, _) = Attend(
+            SoonPassing(() => Pulsing(Block(Palette.Paper).Sized(40f).At(Anchor.BottomRight, -40f, -40f))), WatchTwoSeconds);
+
+        var picture = Assert.Single(pictures, picture => picture.Name == "cannot-help");
+        Assert.Equal(1f, picture.Drawn(words)?.Alpha);
+    }
+
+    // A card that keeps circling over the words never lets them rest before they go: the device says so, not nothing.
+    [Fact]
+    public void A_moment_that_passes_before_its_words_rest_is_told_as_shown_and_never_photographed()
+    {
+        var (pictures, told, _) = Attend(SoonPassing(() => Circling(Block(Palette.Paper).Sized(30f))), WatchTwoSeconds);
+
+        Assert.DoesNotContain("cannot-help", pictures.Select(picture => picture.Name));
+        Assert.Contains(new Report(Report.News.Shown, Text: "cannot-help"), told);
+    }
+
+    private static void WatchTwoSeconds(Attendant attendant)
+    {
+        for (var frame = 0; frame < FramesPerSecond * 2; frame++)
+        {
+            attendant.Frame();
+        }
+    }
+
+    /// <summary>The words of a moment near the top left, with something else, for half a second from the first second on.</summary>
+    private static Action<int> SoonPassing(Func<Widget> beside)
+    {
         Widget? moment = null;
-        var pictures = Attend(frame =>
+        return frame =>
         {
             if (frame == FramesPerSecond)
             {
                 moment = Stage.Spawn(Layer("Moment", Layers.Popups, Group(
-                    Words(Localiser.Translate(Terms.CannotHelp)).At(Anchor.TopLeft, 40f, 40f),
-                    Pulsing(Block(Palette.Paper).Sized(40f).At(Anchor.BottomRight, -40f, -40f)))));
+                    Words(Localiser.Translate(Terms.CannotHelp)).At(Anchor.TopLeft, 40f, 40f), beside())));
             }
             else if (frame == FramesPerSecond * 3 / 2)
             {
                 moment?.DestroyNow();
             }
-        }, attendant =>
-        {
-            for (var frame = 0; frame < FramesPerSecond * 2; frame++)
-            {
-                attendant.Frame();
-            }
-        }).Pictures;
-
-        Assert.Contains("cannot-help", pictures);
+        };
     }
 
     /// <summary>A device of a private game in a window, whose robot looks away while <paramref name="watch"/> runs.</summary>
     /// <param name="onFrame">Runs after each frame of the window, with the number of frames since the watch began.</param>
-    private static (List<string> Pictures, List<string> Faults) Attend(Action<int> onFrame, Action<Attendant> watch)
+    /// <returns>Its pictures, what it told the table meanwhile, and how its screen is drawn two seconds after the watch.</returns>
+    private static (List<Picture> Pictures, List<Report> Told, Picture AtRest) Attend(Action<int> onFrame, Action<Attendant> watch)
     {
         using var network = new SimulatedNetwork(seed: 1);
-        var (host, data, pictures, faults) =
-            (new HeadlessHost(), Directory.CreateTempSubdirectory("morvex-pictures-"), new List<string>(), new List<string>());
+        var (host, data, pictures, told) =
+            (new HeadlessHost(), Directory.CreateTempSubdirectory("morvex-pictures-"), new List<Picture>(), new List<Report>());
         int? frames = null;
         try
         {
@@ -79,18 +116,14 @@ public sealed class PictureTests
                 {
                     onFrame((frames = watched + 1).Value);
                 }
-            }, name =>
-            {
-                pictures.Add(name);
-                faults.AddRange(Proofreader.Misfits());
-            }, data.FullName);
+            }, name => pictures.Add(Picture.Of(name)), data.FullName);
             Attendant? attendant = null;
             var setup = new DeviceSetup(1, OnlineMode.Private, "GB", FramesPerSecond, IsCompanion: false, WantsHints: false);
             using var person = attendant = new Attendant(JsonSerializer.Serialize(setup), network.AddDevice(), () =>
             {
                 network.Advance(TimeSpan.FromSeconds(1.0 / FramesPerSecond));
                 attendant!.Frame();
-            }, _ => { }, window);
+            }, report => told.Add(JsonSerializer.Deserialize<Report>(report)!), window);
             attendant.Obey(JsonSerializer.Serialize(new Order(Order.Verb.LookAway, Number: 60)));
             for (var i = 0; i < FramesPerSecond * 4; i++)
             {
@@ -98,10 +131,15 @@ public sealed class PictureTests
             }
 
             frames = 0;
-            faults.Clear();
-            pictures.Clear();
+            (pictures, told) = ([], []);
             watch(attendant);
-            return (pictures, faults);
+            var (seen, heard) = (pictures, told);
+            for (var i = 0; i < FramesPerSecond * 2; i++)
+            {
+                attendant.Frame();
+            }
+
+            return (seen, heard, Picture.Of("at rest"));
         }
         finally
         {
@@ -119,11 +157,38 @@ public sealed class PictureTests
             .Track(die, Channel.X, (0f, 20f), (0.4f, 400f)))));
     }
 
+    private static Widget FadingOver(string text)
+    {
+        var cover = Block(Palette.Paper).Sized(40f).At(Anchor.Left, 40f);
+        return Group(Words(text).At(Anchor.Left, 40f), cover.With(new Animator().State("In", new Clip(1f)
+            .Track(cover, Channel.Alpha, (0f, 0f), (1f, 1f, Ease.Linear)))));
+    }
+
+    private static Widget Circling(Widget card) => card.At(Anchor.TopLeft, 40f, 40f).With(new Animator().State("Circle",
+        new Clip(0.4f, loops: true).Track(card, Channel.X, (0f, 0f), (0.2f, 120f), (0.4f, 0f))));
+
     private static Widget Words(string text) => Text(TextStyle.Body).Tuned<Label>(label => label.Text = text);
 
     private static Widget SlidingIn(string text)
     {
         var words = Words(text).At(Anchor.Left, 40f);
         return words.With(new Animator().State("In", new Clip(0.4f).Track(words, Channel.X, (0f, -60f), (0.4f, 40f))));
+    }
+
+    /// <summary>What a picture was found to show wrong, and each text in it with its place on screen and its opacity.</summary>
+    private sealed record Picture(string Name, List<string> Faults, List<(string Text, Rect Box, float Alpha)> Texts)
+    {
+        public static Picture Of(string name)
+        {
+            var frame = new DrawList();
+            Runtime.Draw(frame);
+            var texts = frame.UI.Where(command => command.Text is not null && command.Tint.A > 0f)
+                .Select(command => (command.Text!, command.Bounds.Transformed(command.Transform), command.Tint.A));
+            return new(name, [.. Proofreader.Misfits()], [.. texts]);
+        }
+
+        /// <summary>Where the picture shows these words, and how opaque; null if it does not show them.</summary>
+        public (Rect Box, float Alpha)? Drawn(string words) =>
+            Texts.Where(text => text.Text == words).Select(text => ((Rect, float)?)(text.Box, text.Alpha)).FirstOrDefault();
     }
 }

@@ -51,7 +51,7 @@ internal static class GalleryVerb
                     Language = given.GetValue(language),
                     BoardId = given.GetValue(board),
                 };
-                return Report(album, tour.Walk(given.GetValue(only) ?? ""));
+                return Report(album, tour.Walk(given.GetValue(only) ?? ""), tour.Unphotographed);
             }
             catch (DisplayException failure)
             {
@@ -62,13 +62,18 @@ internal static class GalleryVerb
         return verb;
     }
 
-    private static int Report(Album album, List<string> failures)
+    private static int Report(Album album, List<string> failures, IReadOnlyCollection<string> unphotographed)
     {
         failures.ForEach(failure => Console.Error.WriteLine($"FAILED with seed {Tour.Seed}: {failure}"));
+        if (unphotographed.Count > 0)
+        {
+            Console.Error.WriteLine($"Shown but passed before they came to rest: {string.Join(", ", unphotographed)}.");
+        }
+
         var (clippedTexts, missingTerms, missingAssets) = (album.ClippedTexts.Count, album.MissingTerms.Count, album.MissingAssets.Count);
         return Verdict.Print(
-            new { album.Screens, clippedTexts, missingTerms, missingAssets },
-            failures.Count + clippedTexts + missingTerms + missingAssets == 0);
+            new { album.Screens, clippedTexts, missingTerms, missingAssets, unphotographed = unphotographed.Count },
+            failures.Count + clippedTexts + missingTerms + missingAssets + unphotographed.Count == 0);
     }
 
     private static (int, int)? ParseSize(ArgumentResult result)

@@ -35,8 +35,9 @@ internal static class TableGallery
             MissingTerms = faults.Count(fault => fault.Kind == Blemish.MissingTerm),
             MissingAssets = faults.Count(fault => fault.Kind == Blemish.MissingAsset),
             Tables = outcomes.Count(outcome => outcome.HasReachedEnd),
+            Unphotographed = outcomes.Sum(outcome => outcome.Unphotographed),
         };
-        return Verdict.Print(figures, figures.Tables == s_Tables.Length && faults.Count == 0);
+        return Verdict.Print(figures, figures.Tables == s_Tables.Length && faults.Count == 0 && figures.Unphotographed == 0);
     }
 
     private static Outcome Play(Table table, string folder)
@@ -59,10 +60,20 @@ internal static class TableGallery
             var outcome = new Outcome(
                 hasEnded && devices.All(device => device[News.EndScreen] is not null),
                 devices.Sum(device => device.Pictures.Count),
+                devices.Sum(device => device.Unphotographed.Count()),
                 [.. devices.SelectMany(device => device.Faults)]);
-            foreach (var (index, device) in devices.Index().Where(each => each.Item[News.EndScreen] is null))
+            foreach (var (index, device) in devices.Index())
             {
-                Console.Error.WriteLine($"{table.Name}: device {index + 1} did not reach the end of the game.");
+                if (device[News.EndScreen] is null)
+                {
+                    Console.Error.WriteLine($"{table.Name}: device {index + 1} did not reach the end of the game.");
+                }
+
+                if (device.Unphotographed.Any())
+                {
+                    Console.Error.WriteLine(
+                        $"{table.Name}: device {index + 1} showed but never photographed {string.Join(", ", device.Unphotographed)}.");
+                }
             }
 
             Console.Error.WriteLine($"{table.Name}: {online.Turn} turns, pictures {string.Join(", ", devices.Select(Named))}");
@@ -122,5 +133,6 @@ internal static class TableGallery
     /// </param>
     private sealed record Table(string Name, OnlineMode Mode, bool[] Companions, int Pace);
 
-    private sealed record Outcome(bool HasReachedEnd, int Pictures, List<(Blemish Kind, string Fault)> Faults);
+    /// <param name="Unphotographed">The moments that its devices showed but never photographed.</param>
+    private sealed record Outcome(bool HasReachedEnd, int Pictures, int Unphotographed, List<(Blemish Kind, string Fault)> Faults);
 }

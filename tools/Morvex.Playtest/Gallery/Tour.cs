@@ -12,12 +12,16 @@ public sealed partial class Tour(IHost host, Action<float> step, LaunchSettings 
 
     private const float SettlingSeconds = 0.8f;
 
+    private readonly HashSet<string> m_Unphotographed = [];
     private Device? m_Device;
     private SimulatedDevice? m_Cable;
 
     public Language? Language { get; init; }
 
     public int? BoardId { get; init; }
+
+    /// <summary>The screens that came but passed before they had come to rest, and so were never photographed.</summary>
+    public IReadOnlyCollection<string> Unphotographed => m_Unphotographed;
 
     private Device Device => m_Device ?? throw new InvalidOperationException("No leg is being walked.");
 
@@ -65,12 +69,24 @@ public sealed partial class Tour(IHost host, Action<float> step, LaunchSettings 
     }
 
     /// <summary>Lets the screen come to rest, with the pointer out of the way, and hands it over.</summary>
-    private void Show(string screen, float after = SettlingSeconds)
+    private void Show(string screen, float after = SettlingSeconds) => Show(screen, after, isUp: () => true);
+
+    /// <summary>Lets the screen come to rest and hands it over, if it is still up by then.</summary>
+    /// <returns>Whether it was still up; if not, it is told as never photographed until it is.</returns>
+    private bool Show(string screen, float after, Func<bool> isUp)
     {
         Controls.FeedPointer(Vector2.Zero);
         Device.Step((int)(after / HeadlessHost.FrameSeconds));
         LetCardsSettle();
+        if (!isUp())
+        {
+            m_Unphotographed.Add(screen);
+            return false;
+        }
+
+        m_Unphotographed.Remove(screen);
         onScreen(screen);
+        return true;
     }
 
     /// <summary>The hand fidgets at random moments, and its cards then cover each other's names.</summary>
@@ -92,25 +108,26 @@ public sealed partial class Tour(IHost host, Action<float> step, LaunchSettings 
     /// <summary>Shows a screen once a control that belongs to it is within reach.</summary>
     private void Show(string screen, string control)
     {
-        Device.Until(() => Display.Find(control) is not null, what: $"the control \"{control}\" of {screen}");
-        Show(screen);
+        Show(screen, () => Display.Find(control) is not null, what: $"the control \"{control}\" of {screen}");
     }
 
-    private void Show(string screen, Func<bool> isUp, float after = SettlingSeconds)
+    private void Show(string screen, Func<bool> isUp, float after = SettlingSeconds, string? what = null)
     {
-        Device.Until(isUp, what: screen);
-        Show(screen, after);
+        Device.Until(isUp, what: what ?? screen);
+        Show(screen, after, isUp);
     }
 
-    /// <summary>Has the robot play on, and shows each of these moments when it first comes.</summary>
+    /// <summary>Has the robot play on, and shows each of these moments when it first comes and stays long enough to be seen.</summary>
     private void Watch(params List<Moment> awaited)
     {
         while (awaited.Count > 0)
         {
             PlayUntil(string.Join(", ", awaited.Select(moment => moment.Screen)), () => awaited.Exists(moment => moment.IsUp()));
             var moment = awaited.First(moment => moment.IsUp());
-            awaited.Remove(moment);
-            Show(moment.Screen, moment.After);
+            if (Show(moment.Screen, moment.After, moment.IsUp))
+            {
+                awaited.Remove(moment);
+            }
         }
     }
 

@@ -17,13 +17,21 @@ public sealed partial class Attendant
     // In UI units: what moves this close to a text may be about to cross it.
     private const float NearText = 8f;
 
-    // What is drawn fainter than this, such as the motes that drift in the light, hides no word.
+    // What is drawn fainter than this, such as the motes that drift in the light, hides no word, unless it is on its way to
+    // being solid: a cover that fades in over a text is as faint as a mote in its first frames.
     private const float Faint = 0.5f;
 
+    // In UI units: a speck smaller than this each way, such as a mote, hides no word however bright it grows.
+    private const float Speck = 8f;
+
     private readonly HashSet<string> m_Photographed = [];
+    private readonly HashSet<string> m_Shown = [];
     private (Moment? Moment, double Since) m_Posing;
     private double? m_RejoinedAt;
-    private List<(string? Text, Rect Box, float Alpha)> m_Drawn = [];
+    private List<Drawing> m_Drawn = [];
+
+    // What the screen says in this frame, read once for all the moments that look for a text.
+    private List<string> m_Texts = [];
 
     private IEnumerable<Moment> Moments =>
     [
@@ -38,7 +46,11 @@ public sealed partial class Attendant
         new("end", () => m_ToldOnce.Contains(Report.News.EndScreen), After: 3.5f),
     ];
 
-    private static bool IsUp(string term) => Display.Shows(RichText.Plain(Localiser.Translate(term)));
+    private bool IsUp(string term)
+    {
+        var words = RichText.Plain(Localiser.Translate(term));
+        return m_Texts.Exists(shown => shown.Contains(words, StringComparison.Ordinal));
+    }
 
     private bool IsPosing() => m_Posing.Moment is not null;
 
@@ -52,8 +64,16 @@ public sealed partial class Attendant
             return;
         }
 
-        var moment = m_Posing.Moment is { } posing && posing.IsUp() ? posing
-            : Moments.FirstOrDefault(moment => !m_Photographed.Contains(moment.Name) && moment.IsUp());
+        m_Texts = [.. Display.Texts];
+
+        // Every moment that comes is told, so that one that passes before it could be photographed does not pass unseen.
+        var up = Moments.Where(moment => !m_Photographed.Contains(moment.Name) && moment.IsUp()).ToList();
+        foreach (var shown in up.Where(moment => m_Shown.Add(moment.Name)))
+        {
+            Tell(new(Report.News.Shown, Text: shown.Name));
+        }
+
+        var moment = m_Posing.Moment is { } posing && up.Exists(each => each.Name == posing.Name) ? posing : up.FirstOrDefault();
         if (moment?.Name != m_Posing.Moment?.Name)
         {
             m_Posing = (moment, Clock.RealTime);
@@ -93,21 +113,23 @@ public sealed partial class Attendant
     }
 
     /// <summary>What the screen's interface draws: each text, picture and shape with its place on screen and its opacity.</summary>
-    private static List<(string? Text, Rect Box, float Alpha)> Drawn()
+    private static List<Drawing> Drawn()
     {
         var frame = new DrawList();
         Runtime.Draw(frame);
-        return [.. frame.UI.Select(command => (command.Text, Box(command).Transformed(command.Transform), command.Tint.A))];
+        return [.. frame.UI.Select(command =>
+            new Drawing(command.Text, Box(command).Transformed(command.Transform), command.Tint.A, command.Sprite, command.Shape))];
 
         static Rect Box(DrawCommand command) =>
             command.Text is null ? command.Bounds : Label.InkOf(command.Bounds.Min, command.Bounds.Width, command.FontSize);
     }
 
     /// <summary>
-    /// Whether every text stands as it did, and nothing that moved between the two frames, such as a die or a card in flight, was
-    /// near one. What moves away from every text, or too faintly to hide one, is no reason to wait: some screens last only a moment.
+    /// Whether every text stands as it did a frame ago, and nothing that changed since then could come to hide one: a die or a card
+    /// in flight near it, or a cover that fades in over it. What moves away from every text, or too faintly to hide one, is no
+    /// reason to wait: some screens last only a moment.
     /// </summary>
-    private static bool AreTextsStill(List<(string? Text, Rect Box, float Alpha)> before, List<(string? Text, Rect Box, float Alpha)> now)
+    private bool AreTextsStill(List<Drawing> before, List<Drawing> now)
     {
         if (!now.Where(IsText).SequenceEqual(before.Where(IsText)))
         {
@@ -115,13 +137,54 @@ public sealed partial class Attendant
         }
 
         var texts = now.Where(IsText).Select(text => Grown(text.Box)).ToList();
-        var (was, @is) = (before.ToHashSet(), now.ToHashSet());
-        return !now.Where(shape => !was.Contains(shape)).Concat(before.Where(shape => !@is.Contains(shape)))
-            .Any(moved => moved.Alpha > Faint && texts.Exists(text => !text.Intersect(moved.Box).IsEmpty));
+        return !Changes(before, now).Any(change => MayHide(change) && texts.Exists(text => IsNear(text, change)));
 
-        static bool IsText((string? Text, Rect Box, float Alpha) command) => command.Text is not null;
+        static bool IsText(Drawing drawing) => drawing.Text is not null;
 
         static Rect Grown(Rect box) => new(box.Min - new Vector2(NearText), box.Size + new Vector2(2f * NearText));
+
+        static bool IsNear(Rect text, (Drawing? Was, Drawing? Is) change) =>
+            (change.Was is { } was && !text.Intersect(was.Box).IsEmpty) || (change.Is is { } @is && !text.Intersect(@is.Box).IsEmpty);
+    }
+
+    /// <summary>
+    /// Whether a change could hide a word: something solid moved, came or went, or something grows more opaque fast enough to be
+    /// solid before a pose is given up on. The motes and wisps that drift in a room's light brighten too, but they are specks, or
+    /// brighten too slowly to matter.
+    /// </summary>
+    private bool MayHide((Drawing? Was, Drawing? Is) change)
+    {
+        var (was, @is) = (change.Was?.Alpha ?? 0f, change.Is?.Alpha ?? 0f);
+        if (Math.Max(was, @is) > Faint)
+        {
+            return true;
+        }
+
+        var framesToWait = LongestFidgetSeconds * m_Setup.FramesPerSecond;
+        return change.Is is { Box: var box } && @is > was && (box.Width >= Speck || box.Height >= Speck)
+            && @is + ((@is - was) * framesToWait) > Faint;
+    }
+
+    /// <summary>
+    /// What was drawn differently in two frames. Each thing drawn anew is paired with the first one that has gone and looks alike,
+    /// so that one that only grows more opaque is seen to; what has no such partner came, or went, on its own.
+    /// </summary>
+    private static IEnumerable<(Drawing? Was, Drawing? Is)> Changes(List<Drawing> before, List<Drawing> now)
+    {
+        var (was, @is) = (before.ToHashSet(), now.ToHashSet());
+        var gone = before.Where(drawing => !@is.Contains(drawing)).GroupBy(Look)
+            .ToDictionary(alike => alike.Key, alike => new Queue<Drawing>(alike));
+        foreach (var drawing in now.Where(drawing => !was.Contains(drawing)))
+        {
+            yield return (gone.GetValueOrDefault(Look(drawing)) is { Count: > 0 } alike ? alike.Dequeue() : null, drawing);
+        }
+
+        foreach (var drawing in gone.Values.SelectMany(alike => alike))
+        {
+            yield return (drawing, null);
+        }
+
+        static (string?, Sprite?, Shape) Look(Drawing drawing) => (drawing.Text, drawing.Sprite, drawing.Shape);
     }
 
     /// <summary>On an order, which comes at a moment of the table's choosing: the screen is let come to rest first.</summary>
@@ -160,4 +223,7 @@ public sealed partial class Attendant
 
     /// <param name="After">How many seconds of game time it must have held before it is worth saving.</param>
     private sealed record Moment(string Name, Func<bool> IsUp, float After = SettlingSeconds);
+
+    /// <summary>A text, picture or shape as drawn, with its place on screen and its opacity.</summary>
+    private readonly record struct Drawing(string? Text, Rect Box, float Alpha, Sprite? Sprite, Shape Shape);
 }

@@ -23,6 +23,12 @@ public abstract class Participant(DeviceSetup setup) : IDisposable
     /// <summary>The names of the pictures that it has saved of its screen.</summary>
     public List<string> Pictures { get; } = [];
 
+    /// <summary>The moments worth a picture that it has shown; each should be among <see cref="Pictures"/> by the end.</summary>
+    public HashSet<string> Shown { get; } = [];
+
+    /// <summary>The moments that it showed but never photographed, as when each passed before its screen came to rest.</summary>
+    public IEnumerable<string> Unphotographed => Shown.Except(Pictures);
+
     /// <summary>What its pictures show wrong, each named once.</summary>
     public HashSet<(Report.Blemish Kind, string Fault)> Faults { get; } = [];
 
@@ -83,6 +89,9 @@ public abstract class Participant(DeviceSetup setup) : IDisposable
                 break;
             case Report.News.Rejoined:
                 Rejoins++;
+                break;
+            case Report.News.Shown:
+                Shown.Add(report.Text);
                 break;
             case Report.News.Photographed:
                 Pictures.Add(report.Text);

@@ -36,6 +36,9 @@ public sealed record Report(Report.News What, int Number = 0, string Text = "")
         /// <summary>The screen with which the game's mode ends is up: the score for a public game, the result for the others.</summary>
         EndScreen,
 
+        /// <summary>A moment worth a picture has come for the first time; with its name. It may pass before it is photographed.</summary>
+        Shown,
+
         /// <summary>A picture of the screen has been saved; with its name.</summary>
         Photographed,
 
