@@ -2,7 +2,11 @@ using Morvex.Server.Sockets;
 
 namespace Morvex.Server.Rooms;
 
-/// <summary>What waits for every reader on the server, in bytes, so that all of them together stay within a budget.</summary>
+/// <summary>
+/// What waits for every reader on the server, in bytes on the wire, so that all of them together never pass their bound. Past half
+/// of it, what one reader may have waiting shrinks in step with what is left, to nothing at the bound: the readers furthest behind
+/// are cut first, and one that keeps up, with little waiting, is served until the bound is all but reached.
+/// </summary>
 internal sealed class Backlogs(Limits limits)
 {
     private long m_Total;
@@ -13,8 +17,7 @@ internal sealed class Backlogs(Limits limits)
     public bool TryAdd(long waiting, long size)
     {
         var total = Interlocked.Add(ref m_Total, size);
-        var budget = total > limits.TotalBacklogBytes ? limits.BacklogBytes / 8 : limits.BacklogBytes;
-        if (waiting + size <= budget)
+        if (total <= limits.TotalBacklogBytes && waiting + size <= Share(total))
         {
             return true;
         }
@@ -24,6 +27,10 @@ internal sealed class Backlogs(Limits limits)
 
     public void Remove(long size) => Interlocked.Add(ref m_Total, -size);
 
-    /// <summary>What a text takes while it waits.</summary>
-    public static long SizeOf(string text) => (long)text.Length * sizeof(char);
+    // What one reader may have waiting while the readers together have this much.
+    private long Share(long total)
+    {
+        var (bound, half) = (limits.TotalBacklogBytes, limits.TotalBacklogBytes / 2);
+        return total <= half ? limits.BacklogBytes : (long)(limits.BacklogBytes * ((double)(bound - total) / Math.Max(1, bound - half)));
+    }
 }

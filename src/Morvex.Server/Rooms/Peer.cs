@@ -16,8 +16,7 @@ internal abstract class Peer(IPAddress address, bool isCountedByTransport = fals
     // Makes taking a place and letting go of the link one or the other: a link that has been let go is never seated, and the one
     // who lets go of a seated link finds its seat.
     private readonly Lock m_Gate = new();
-    private Allowance? m_Messages;
-    private Allowance? m_SentBytes;
+    private Purse? m_Purse;
     private int m_Phase = New;
 
     public IPAddress Address => address;
@@ -35,11 +34,12 @@ internal abstract class Peer(IPAddress address, bool isCountedByTransport = fals
     /// <summary>The link's own calls come one at a time, but another link's return or the sweeper may end it meanwhile.</summary>
     public bool IsConnected => Volatile.Read(ref m_Phase) == Connected;
 
-    /// <summary>What the link may still send.</summary>
-    public Allowance Messages => m_Messages ?? throw new InvalidOperationException("The link has not connected.");
-
-    /// <summary>What the link may still make the server tell others, in bytes as held.</summary>
-    public Allowance SentBytes => m_SentBytes ?? throw new InvalidOperationException("The link has not connected.");
+    /// <summary>What the link may still send. A link that returns to a place takes over the place's.</summary>
+    public Purse Purse
+    {
+        get => Volatile.Read(ref m_Purse) ?? throw new InvalidOperationException("The link has not connected.");
+        set => Volatile.Write(ref m_Purse, value);
+    }
 
     /// <summary>Null until the client has said hello.</summary>
     public string? GameVersion { get; set; }
@@ -67,9 +67,9 @@ internal abstract class Peer(IPAddress address, bool isCountedByTransport = fals
 
     public void Send(RoomNotice notice) => Send(Wire.Write(notice));
 
-    public void Connect(long at, Allowance messages, Allowance sentBytes)
+    public void Connect(long at, Purse purse)
     {
-        (ConnectedAt, m_Messages, m_SentBytes) = (at, messages, sentBytes);
+        (ConnectedAt, Purse) = (at, purse);
         Volatile.Write(ref m_Phase, Connected);
     }
 

@@ -18,6 +18,9 @@ internal sealed class Room(string gameVersion, string name, RoomOptions options)
     // and its return. When it leaves for good the room names the heir.
     private static readonly RoomNotice.Denied s_MasterStays = new("The room's master keeps its role while it is in the room.");
 
+    /// <summary>The answer to a request whose sender cannot pay for what it would make the room send.</summary>
+    public static readonly RoomNotice.Denied Unpaid = new("Too much sent.");
+
     private readonly List<Seat> m_Seats = [];
     private readonly EventLog m_Events = new(new() { Name = name, MaxPlayers = options.MaxPlayers, Properties = options.Properties });
     private readonly HashSet<string> m_Started = [];
@@ -77,11 +80,32 @@ internal sealed class Room(string gameVersion, string name, RoomOptions options)
     /// <summary>Whether the token is that of a place given up by <see cref="LeaveBehind"/>, lately.</summary>
     public bool WasLeftBehind(string token) => m_LeftBehind.Any(kept => IsSame(kept, token));
 
+    /// <summary>
+    /// What letting the link in would make the room send, in bytes on the wire: the newcomer to each member present, and the room to
+    /// the newcomer.
+    /// </summary>
+    public long PriceOfAdmission(Peer peer, string rejoinToken)
+    {
+        var member = Newcomer(peer);
+        var entered = Prepare(new RoomNotice.MemberEntered(member));
+        var master = State.MasterNumber;
+        (State.MasterNumber, State.Members[member.Number]) = (IsEmpty ? member.Number : master, member);
+        try
+        {
+            return entered.Price + Frames.SizeOf(Wire.Write(new RoomNotice.Joined(State, member.Number, rejoinToken, entered.Serial)));
+        }
+        finally
+        {
+            State.Members.Remove(member.Number);
+            State.MasterNumber = master;
+        }
+    }
+
     /// <summary>False, and the room as it was, when the link has been let go meanwhile.</summary>
     public bool Admit(Peer peer, string rejoinToken)
     {
-        var member = new RoomMember { Number = m_LastNumber + 1, UserId = peer.UserId };
-        var seat = new Seat(this, member, rejoinToken, peer.Household);
+        var member = Newcomer(peer);
+        var seat = new Seat(this, member, rejoinToken, peer.Household, peer.Purse);
         if (!peer.TryTake(seat))
         {
             return false;
@@ -103,9 +127,24 @@ internal sealed class Room(string gameVersion, string name, RoomOptions options)
     public bool CanReturn(Seat seat) => CanCatchUp(seat, seat.HeardAtMost);
 
     /// <summary>
+    /// What bringing a member back would make the room send, in bytes on the wire: its return to each member present, and the room
+    /// as it last heard it and all that it missed to the member itself. It must be one that <see cref="CanCatchUp"/>.
+    /// </summary>
+    public long PriceOfReturn(Seat seat, Peer peer, long lastHeard)
+    {
+        lastHeard = Math.Max(lastHeard, seat.EnteredAt);
+        var returning = Returning(seat, peer);
+        var then = m_Events.StateAfter(lastHeard);
+        then.Members[returning.Number] = returning;
+        return Prepare(new RoomNotice.MemberEntered(returning)).Price
+            + Frames.SizeOf(Wire.Write(new RoomNotice.Joined(then, returning.Number, seat.RejoinToken, lastHeard)))
+            + m_Events.After(lastHeard, returning.Number).Sum(Frames.SizeOf);
+    }
+
+    /// <summary>
     /// Brings a member back. It is shown the room as it was when it last heard it, and then told what it missed, in the order in which
     /// the others heard it, before anything newer: a notice about a player weighs the same against the members present then. False,
-    /// and the place still held, when the link has been let go meanwhile.
+    /// and the place still held, when the link has been let go meanwhile. The link goes on from the place's allowances.
     /// </summary>
     public bool Occupy(Seat seat, Peer peer, long lastHeard)
     {
@@ -113,6 +152,7 @@ internal sealed class Room(string gameVersion, string name, RoomOptions options)
         {
             return false;
         }
+        peer.Purse = seat.Purse;
         lastHeard = Math.Max(lastHeard, seat.EnteredAt);
         var then = m_Events.StateAfter(lastHeard);
         Enter(seat, peer);
@@ -125,24 +165,26 @@ internal sealed class Room(string gameVersion, string name, RoomOptions options)
         return true;
     }
 
-    public void Hold(Seat seat)
+    /// <summary>Holds a member's place once its link is gone. What it made the room send, in bytes on the wire.</summary>
+    public long Hold(Seat seat)
     {
         (seat.Peer, seat.Member.IsInactive, seat.HeardAtMost) = (null, true, m_Events.LastSerial);
-        Tell(new RoomNotice.MemberDropped(seat.Member.Number), subject: seat.Member.Number);
+        return Tell(Prepare(new RoomNotice.MemberDropped(seat.Member.Number), subject: seat.Member.Number));
     }
 
-    /// <summary>Gives up the place of a member who could no longer be told all that it missed.</summary>
-    public void LeaveBehind(Seat seat)
+    /// <summary>Gives up the place of a member who could no longer be told all that it missed. What it made the room send.</summary>
+    public long LeaveBehind(Seat seat)
     {
         m_LeftBehind.Enqueue(seat.RejoinToken);
         if (m_LeftBehind.Count > State.MaxPlayers)
         {
             m_LeftBehind.Dequeue();
         }
-        Remove(seat);
+        return Remove(seat);
     }
 
-    public void Remove(Seat seat)
+    /// <summary>What it made the room send, in bytes on the wire.</summary>
+    public long Remove(Seat seat)
     {
         m_Seats.Remove(seat);
         State.Members.Remove(seat.Member.Number);
@@ -150,12 +192,17 @@ internal sealed class Room(string gameVersion, string name, RoomOptions options)
         {
             State.MasterNumber = (m_Seats.Find(heir => heir.Peer is not null) ?? m_Seats[0]).Member.Number;
         }
-        Tell(new RoomNotice.MemberLeft(seat.Member.Number, State.MasterNumber));
+        return Tell(Prepare(new RoomNotice.MemberLeft(seat.Member.Number, State.MasterNumber)));
     }
 
-    /// <summary>Null when the request is carried out, else the answer for its sender. A room-wide write is the master's alone.</summary>
-    public RoomNotice.Denied? Handle(RoomMember sender, RoomRequest request)
+    /// <summary>
+    /// Null when the request is carried out, else the answer for its sender. A room-wide write is the master's alone. What the request
+    /// makes the room send, in bytes on the wire, is first offered to <paramref name="pay"/>; when it refuses, nothing is done and the
+    /// answer is <see cref="Unpaid"/>.
+    /// </summary>
+    public RoomNotice.Denied? Handle(RoomMember sender, RoomRequest request, Func<long, bool> pay)
     {
+        Telling telling;
         switch (request)
         {
             case RoomRequest.SetProperties or RoomRequest.SetFlags when sender.Number != State.MasterNumber:
@@ -163,48 +210,93 @@ internal sealed class Room(string gameVersion, string name, RoomOptions options)
             case RoomRequest.ClaimMaster when sender.Number != State.MasterNumber:
                 return s_MasterStays;
             case RoomRequest.Raise raise:
-                Tell(new RoomNotice.Raised(sender.Number, raise.Code, raise.Payload, raise.Targets is not null), raise.Targets);
+                telling = Prepare(new RoomNotice.Raised(sender.Number, raise.Code, raise.Payload, raise.Targets is not null), raise.Targets);
                 break;
             case RoomRequest.SetProperties(var changes):
+                telling = Prepare(new RoomNotice.PropertiesChanged(sender.Number, changes));
+                break;
+            case RoomRequest.SetFlags flags:
+                telling = Prepare(new RoomNotice.FlagsChanged(sender.Number, flags.IsOpen ?? State.IsOpen, flags.IsVisible ?? State.IsVisible));
+                break;
+            case RoomRequest.Describe(var nickname, var changes):
+                telling = Prepare(new RoomNotice.MemberChanged(sender.Number, nickname, changes));
+                break;
+            default:
+                return null;
+        }
+        if (!pay(telling.Price))
+        {
+            return Unpaid;
+        }
+        switch (request)
+        {
+            case RoomRequest.SetProperties(var changes):
                 State.Properties.Apply(changes);
-                Tell(new RoomNotice.PropertiesChanged(sender.Number, changes));
                 break;
             case RoomRequest.SetFlags flags:
                 (State.IsOpen, State.IsVisible) = (flags.IsOpen ?? State.IsOpen, flags.IsVisible ?? State.IsVisible);
-                Tell(new RoomNotice.FlagsChanged(sender.Number, State.IsOpen, State.IsVisible));
                 break;
             case RoomRequest.Describe(var nickname, var changes):
                 sender.Nickname = nickname;
                 sender.Properties.Apply(changes);
-                Tell(new RoomNotice.MemberChanged(sender.Number, nickname, changes));
                 break;
         }
+        Tell(telling);
         return null;
     }
 
     private static bool IsSame(string token, string claimed) =>
         CryptographicOperations.FixedTimeEquals(Encoding.UTF8.GetBytes(token), Encoding.UTF8.GetBytes(claimed));
 
+    // The member as it enters: the link's own nickname and properties.
+    private RoomMember Newcomer(Peer peer) => new()
+    {
+        Number = m_LastNumber + 1,
+        UserId = peer.UserId,
+        Nickname = peer.Nickname,
+        Properties = new(peer.Properties),
+    };
+
+    // The member as it will be once back on this link, leaving the place as it is until then.
+    private static RoomMember Returning(Seat seat, Peer peer) => new()
+    {
+        Number = seat.Member.Number,
+        UserId = seat.Member.UserId,
+        Nickname = peer.Nickname,
+        Properties = new(peer.Properties),
+    };
+
     private void Enter(Seat seat, Peer peer)
     {
         (seat.Member.IsInactive, seat.Member.Nickname) = (false, peer.Nickname);
         seat.Member.Properties.Clear();
         seat.Member.Properties.Apply(peer.Properties);
-        Tell(new RoomNotice.MemberEntered(seat.Member), subject: seat.Member.Number);
+        Tell(Prepare(new RoomNotice.MemberEntered(seat.Member), subject: seat.Member.Number));
         seat.Peer = peer;
     }
 
-    /// <summary>Numbers the notice in the room's order, keeps it for those who return, and tells it to those present.</summary>
-    private void Tell(RoomNotice notice, int[]? targets = null, int subject = 0)
+    // Numbers the notice in the room's order and prices it for those present that it is for: its frame for each of them. Nothing may
+    // be told between this and its telling.
+    private Telling Prepare(RoomNotice notice, int[]? targets = null, int subject = 0)
     {
         var text = Wire.Write(notice with { Serial = m_Events.NextSerial });
-        m_Events.Add(text, targets, changesRoom: notice is not RoomNotice.Raised, subject);
+        var readers = m_Seats.Count(seat => seat.Peer is not null && (targets?.Contains(seat.Member.Number) ?? true));
+        return new(m_Events.NextSerial, text, targets, notice is not RoomNotice.Raised, subject, readers * Frames.SizeOf(text));
+    }
+
+    /// <summary>Keeps the notice for those who return, and tells it to those present. Its price.</summary>
+    private long Tell(Telling telling)
+    {
+        m_Events.Add(telling.Text, telling.Targets, telling.ChangesRoom, telling.Subject);
         foreach (var seat in m_Seats)
         {
-            if (targets?.Contains(seat.Member.Number) ?? true)
+            if (telling.Targets?.Contains(seat.Member.Number) ?? true)
             {
-                seat.Peer?.Send(text);
+                seat.Peer?.Send(telling.Text);
             }
         }
+        return telling.Price;
     }
+
+    private readonly record struct Telling(long Serial, string Text, int[]? Targets, bool ChangesRoom, int Subject, long Price);
 }

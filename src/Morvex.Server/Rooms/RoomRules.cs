@@ -28,7 +28,7 @@ internal static class RoomRules
         RoomRequest.Create(_, var options) when !AreSound(options) => "The room options are out of range.",
         RoomRequest.Raise { Code: > RoomEvent.MaxCode } => "That event code is reserved.",
         RoomRequest.Describe(var nickname, _) when NicknameObjection(nickname) is { } objection => objection,
-        RoomRequest.Describe(var nickname, var changes) when !Fit(peer.Properties, changes, MaxMemberBytes - Backlogs.SizeOf(nickname)) =>
+        RoomRequest.Describe(var nickname, var changes) when !Fit(peer.Properties, changes, MaxMemberBytes - HeldSize(nickname)) =>
             "The properties are too many or too large.",
         RoomRequest.SetProperties(var changes) when peer.Seat is { } seat && !Fit(seat.Room.State.Properties, changes, MaxRoomBytes) =>
             "The properties are too many or too large.",
@@ -54,6 +54,8 @@ internal static class RoomRules
     {
         var after = new Dictionary<string, object?>(properties);
         after.Apply(changes);
-        return after.Count <= MaxProperties && Backlogs.SizeOf(Wire.Write(after)) <= bytes;
+        return after.Count <= MaxProperties && HeldSize(Wire.Write(after)) <= bytes;
     }
+
+    private static long HeldSize(string text) => (long)text.Length * sizeof(char);
 }

@@ -11,6 +11,8 @@ internal sealed partial class RoomService
     private static readonly RoomNotice.Refused s_TooManyRooms = new(RoomErrors.TooManyAttempts, "Too many new rooms. Wait a moment.");
     private static readonly RoomNotice.Refused s_MissedTooMuch =
         new(RoomErrors.MissedTooMuch, "The room has gone on too far to tell you all that you missed, so your place in it is given up.");
+    private static readonly RoomNotice.Refused s_TooManyEntries = new(RoomErrors.TooManyAttempts, "Too many rooms entered. Wait a moment.");
+    private static readonly RoomNotice.Refused s_Unaffordable = new(RoomErrors.TooManyAttempts, "Too much sent. Wait a moment.");
 
     // For a link that was let go, by its own return on another link or by the sweeper, while its request was on the way in. Nobody
     // hears it: it only stands for the room that the link was not given.
@@ -20,16 +22,30 @@ internal sealed partial class RoomService
     private readonly List<Room> m_ListedOldestFirst = [];
     private readonly Throttle<IPAddress> m_Guesses = new(limits.Guesses, time);
     private readonly Throttle<IPAddress> m_Creations = new(limits.Creations, time);
+    private readonly Throttle<IPAddress> m_Entries = new(limits.Entries, time);
 
-    /// <summary>Null when the peer is in.</summary>
-    private RoomNotice.Refused? Enter(Peer peer, string version, RoomRequest request) => request switch
+    /// <summary>
+    /// Null when the peer is in. Each entry but a return tells the room a whole member, and its leave follows, so a household has only
+    /// so many, and pays for one as it tries: else its links could all try at once on the last.
+    /// </summary>
+    private RoomNotice.Refused? Enter(Peer peer, string version, RoomRequest request)
     {
-        RoomRequest.Create(var name, var options) => Create(peer, version, name, options),
-        RoomRequest.Join(var name) => Guess(peer, () => Find(version, name) is { } room ? Join(peer, room) : s_NoSuchRoom),
-        RoomRequest.JoinRandom search => JoinRandom(peer, version, search),
-        RoomRequest.Rejoin(var name, var token, var lastEvent) => Rejoin(peer, Find(version, name), token, lastEvent),
-        _ => throw new ArgumentException($"{request.GetType().Name} is no way into a room.", nameof(request)),
-    };
+        if (request is RoomRequest.Rejoin(var held, var token, var lastEvent))
+        {
+            return Rejoin(peer, Find(version, held), token, lastEvent);
+        }
+        if (!limits.IsExempt(peer.Address) && !Spend(m_Entries, peer))
+        {
+            return s_TooManyEntries;
+        }
+        return request switch
+        {
+            RoomRequest.Create(var name, var options) => Create(peer, version, name, options),
+            RoomRequest.Join(var name) => Guess(peer, () => Find(version, name) is { } room ? Join(peer, room) : s_NoSuchRoom),
+            RoomRequest.JoinRandom search => JoinRandom(peer, version, search),
+            _ => throw new ArgumentException($"{request.GetType().Name} is no way into a room.", nameof(request)),
+        };
+    }
 
     // Once the limit is reached a right name is refused like a wrong one, or guessing would still pay.
     private RoomNotice.Refused? Guess(Peer peer, Func<RoomNotice.Refused?> attempt)
@@ -54,11 +70,11 @@ internal sealed partial class RoomService
         }
     }
 
-    private void Spend(Throttle<IPAddress> allowances, Peer peer)
+    private bool Spend(Throttle<IPAddress> allowances, Peer peer)
     {
         lock (m_Gate)
         {
-            allowances.TryTake(peer.Household);
+            return allowances.TryTake(peer.Household);
         }
     }
 
@@ -83,11 +99,15 @@ internal sealed partial class RoomService
 
         RoomNotice.Refused? Found(string name)
         {
-            var room = new Room(version, name, options);
+            var (room, token) = (new Room(version, name, options), entropy.NextId());
 
             // Nobody can find the room before its first member is in.
             lock (room.Gate)
             {
+                if (!TryPay(peer, room.PriceOfAdmission(peer, token)))
+                {
+                    return s_Unaffordable;
+                }
                 lock (m_Gate)
                 {
                     if (m_Rooms.Count >= limits.Rooms)
@@ -104,7 +124,7 @@ internal sealed partial class RoomService
                         m_ListedOldestFirst.Add(room);
                     }
                 }
-                if (!room.Admit(peer, entropy.NextId()))
+                if (!room.Admit(peer, token))
                 {
                     Forget(room);
                     return s_Gone;
@@ -119,8 +139,16 @@ internal sealed partial class RoomService
     {
         lock (room.Gate)
         {
-            var obstacle = room.IsEmpty ? s_NoSuchRoom : room.Obstacle;
-            return obstacle ?? (room.Admit(peer, entropy.NextId()) ? null : s_Gone);
+            if ((room.IsEmpty ? s_NoSuchRoom : room.Obstacle) is { } obstacle)
+            {
+                return obstacle;
+            }
+            var token = entropy.NextId();
+            if (!TryPay(peer, room.PriceOfAdmission(peer, token)))
+            {
+                return s_Unaffordable;
+            }
+            return room.Admit(peer, token) ? null : s_Gone;
         }
     }
 
@@ -167,6 +195,12 @@ internal sealed partial class RoomService
             {
                 return room.WasLeftBehind(token) ? s_MissedTooMuch : Guess(peer, () => s_NoSuchRoom);
             }
+
+            // From the place's own allowance, which the new link takes over.
+            if (room.CanCatchUp(seat, lastEvent) && !TryPay(seat.Purse, seat.Household, room.PriceOfReturn(seat, peer, lastEvent)))
+            {
+                return s_Unaffordable;
+            }
             if (seat.Peer is { } stale)
             {
                 Dismiss(stale, "The member has returned on another connection.");
@@ -180,7 +214,7 @@ internal sealed partial class RoomService
             if (!room.CanCatchUp(seat, lastEvent))
             {
                 StopHolding(seat);
-                Vacate(seat, isLeftBehind: true);
+                Spend(seat.Purse, seat.Household, Vacate(seat, isLeftBehind: true));
                 return s_MissedTooMuch;
             }
             peer.UserId = seat.Member.UserId;
@@ -193,22 +227,16 @@ internal sealed partial class RoomService
         }
     }
 
-    // Under the room's lock.
-    private void Vacate(Seat seat, bool isLeftBehind = false)
+    // Under the room's lock. What the room told of it, in bytes on the wire.
+    private long Vacate(Seat seat, bool isLeftBehind = false)
     {
         var room = seat.Room;
-        if (isLeftBehind)
-        {
-            room.LeaveBehind(seat);
-        }
-        else
-        {
-            room.Remove(seat);
-        }
+        var price = isLeftBehind ? room.LeaveBehind(seat) : room.Remove(seat);
         if (room.IsEmpty)
         {
             Forget(room);
         }
+        return price;
     }
 
     private void Forget(Room room)

@@ -1,4 +1,5 @@
 using System.Net;
+using System.Text;
 using Morvex.Server.Sockets;
 
 namespace Morvex.Server.Rooms;
@@ -12,6 +13,9 @@ internal sealed partial class RoomService(Limits limits, TimeProvider time, Entr
     /// <summary>Why <see cref="Arrive"/> turns a link away when the server has all the links that it takes.</summary>
     public const string Full = "The server is full.";
 
+    /// <summary>Why a link is dismissed whose place or household has spent its allowance of bytes.</summary>
+    public const string TooMuchSent = "Too much sent.";
+
     /// <summary>
     /// Is told, under the room's lock, the backend tokens of the members, present or held, when the master closes an open public
     /// room, as a game's start does: only those of members whose start the room has not counted before. It must not wait.
@@ -24,6 +28,8 @@ internal sealed partial class RoomService(Limits limits, TimeProvider time, Entr
     private readonly Queue<Peer> m_Newcomers = [];
     private readonly List<Seat> m_HeldSeats = [];
     private readonly Dictionary<IPAddress, int> m_Usage = [];
+    private readonly Throttle<IPAddress> m_HouseholdMessages = new(limits.HouseholdMessages, time);
+    private readonly Throttle<IPAddress> m_HouseholdBytes = new(limits.HouseholdSentBytes, time);
     private int m_Links;
 
     /// <summary>
@@ -63,7 +69,7 @@ internal sealed partial class RoomService(Limits limits, TimeProvider time, Entr
     {
         var refusal = peer.IsCountedByTransport ? null : Arrive(peer.Address);
         peer.IsCounted = !peer.IsCountedByTransport && refusal is null;
-        peer.Connect(time.GetTimestamp(), new Allowance(limits.Messages, time), new Allowance(limits.SentBytes, time));
+        peer.Connect(time.GetTimestamp(), new Purse(limits, time));
         lock (m_Gate)
         {
             m_Newcomers.Enqueue(peer);
@@ -89,7 +95,7 @@ internal sealed partial class RoomService(Limits limits, TimeProvider time, Entr
         {
             return false;
         }
-        if (!peer.Messages.TryTake())
+        if (!TryCount(peer))
         {
             Dismiss(peer, "Too many messages.");
             return false;
@@ -108,9 +114,9 @@ internal sealed partial class RoomService(Limits limits, TimeProvider time, Entr
         {
             Dismiss(peer, "The message is malformed or too long.");
         }
-        else if (!peer.SentBytes.TryTake(Backlogs.SizeOf(text)))
+        else if (!TryPay(peer, Encoding.UTF8.GetByteCount(text)))
         {
-            Dismiss(peer, "Too much sent.");
+            Dismiss(peer, TooMuchSent);
         }
         else if (peer.Seat is { } seat)
         {
@@ -171,11 +177,11 @@ internal sealed partial class RoomService(Limits limits, TimeProvider time, Entr
                 // master who cannot come back, above all, since without it the room is closed to newcomers.
                 if (IsExpired(seat) && StopHolding(seat))
                 {
-                    Vacate(seat);
+                    Spend(seat.Purse, seat.Household, Vacate(seat));
                 }
                 else if (!seat.Room.CanReturn(seat) && StopHolding(seat))
                 {
-                    Vacate(seat, isLeftBehind: true);
+                    Spend(seat.Purse, seat.Household, Vacate(seat, isLeftBehind: true));
                 }
             }
         }
@@ -206,26 +212,36 @@ internal sealed partial class RoomService(Limits limits, TimeProvider time, Entr
         {
             case RoomRequest.Hello(var version):
                 (peer.GameVersion, peer.UserId) = (version, entropy.NextId());
-                peer.Send(new RoomNotice.Welcome(peer.UserId));
+                Answer(peer, new RoomNotice.Welcome(peer.UserId));
                 break;
             case RoomRequest.Describe(var nickname, var changes):
                 peer.Nickname = nickname;
                 peer.Properties.Apply(changes);
-                peer.Seat?.Room.Handle(peer.Seat.Member, request);
+                if (peer.Seat?.Room.Handle(peer.Seat.Member, request, bytes => TryPay(peer, bytes)) == Room.Unpaid)
+                {
+                    Dismiss(peer, TooMuchSent);
+                }
                 break;
             case RoomRequest.Leave when peer.Seat is { } seat:
                 peer.Seat = null;
-                Vacate(seat);
-                peer.Send(new RoomNotice.Left());
+                Spend(peer.Purse, peer.Household, Vacate(seat));
+                Answer(peer, new RoomNotice.Left());
                 break;
             case RoomRequest.Identify(var token):
                 peer.Credential = token;
                 break;
             case var _ when peer.Seat is { } seat:
                 var wasOpen = seat.Room.State.IsOpen;
-                if (seat.Room.Handle(seat.Member, request) is { } denial)
+                if (seat.Room.Handle(seat.Member, request, bytes => TryPay(peer, bytes)) is { } denial)
                 {
-                    peer.Send(denial);
+                    if (denial == Room.Unpaid)
+                    {
+                        Dismiss(peer, TooMuchSent);
+                    }
+                    else
+                    {
+                        Answer(peer, denial);
+                    }
                 }
                 else if (wasOpen && !seat.Room.State.IsOpen && seat.Room.IsListed && seat.Room.Start() is { Count: > 0 } tokens)
                 {
@@ -233,7 +249,7 @@ internal sealed partial class RoomService(Limits limits, TimeProvider time, Entr
                 }
                 break;
             case var _ when peer.GameVersion is { } version && Enter(peer, version, request) is { } refusal:
-                peer.Send(refusal);
+                Answer(peer, refusal);
                 break;
         }
     }
@@ -258,7 +274,74 @@ internal sealed partial class RoomService(Limits limits, TimeProvider time, Entr
             m_HeldSeats.Add(seat);
             Use(seat.Household, +1);
         }
-        seat.Room.Hold(seat);
+
+        // The others must hear of the drop whatever is left to pay for it: the place pays once it is back.
+        Spend(seat.Purse, seat.Household, seat.Room.Hold(seat));
+    }
+
+    // The answer to a request that the request has already been let in for: it is paid for all the same.
+    private void Answer(Peer peer, RoomNotice notice)
+    {
+        var text = Wire.Write(notice);
+        Spend(peer.Purse, peer.Household, Frames.SizeOf(text));
+        peer.Send(text);
+    }
+
+    /// <summary>Takes a frame from what the link and its household may send; false when either has none left.</summary>
+    private bool TryCount(Peer peer)
+    {
+        if (limits.IsExempt(peer.Household))
+        {
+            return peer.Purse.Messages.TryTake();
+        }
+        lock (m_Gate)
+        {
+            if (!peer.Purse.Messages.Has(1) || !m_HouseholdMessages.Has(peer.Household, 1))
+            {
+                return false;
+            }
+            peer.Purse.Messages.Spend(1);
+            m_HouseholdMessages.Spend(peer.Household, 1);
+            return true;
+        }
+    }
+
+    /// <summary>
+    /// Pays for what a request makes the server keep or send, in bytes on the wire, before it is kept or sent: from the link's
+    /// allowance, which its place keeps, and from its household's, which no link refills. False, and nothing paid, when either
+    /// falls short.
+    /// </summary>
+    private bool TryPay(Peer peer, long bytes) => TryPay(peer.Purse, peer.Household, bytes);
+
+    private bool TryPay(Purse purse, IPAddress household, long bytes)
+    {
+        if (limits.IsExempt(household))
+        {
+            return purse.Bytes.TryTake(bytes);
+        }
+        lock (m_Gate)
+        {
+            if (!purse.Bytes.Has(bytes) || !m_HouseholdBytes.Has(household, bytes))
+            {
+                return false;
+            }
+            purse.Bytes.Spend(bytes);
+            m_HouseholdBytes.Spend(household, bytes);
+            return true;
+        }
+    }
+
+    /// <summary>Pays for what has been sent already and could not be refused, such as news of a drop, even into debt.</summary>
+    private void Spend(Purse purse, IPAddress household, long bytes)
+    {
+        purse.Bytes.Spend(bytes);
+        if (!limits.IsExempt(household))
+        {
+            lock (m_Gate)
+            {
+                m_HouseholdBytes.Spend(household, bytes);
+            }
+        }
     }
 
     private bool StopHolding(Seat seat)

@@ -4,7 +4,7 @@ using Morvex.Server.Sockets;
 namespace Morvex.Server.Rooms;
 
 /// <summary>A member's place in a room, which outlives its link for a while.</summary>
-internal sealed class Seat(Room room, RoomMember member, string rejoinToken, IPAddress household)
+internal sealed class Seat(Room room, RoomMember member, string rejoinToken, IPAddress household, Purse purse)
 {
     public Room Room => room;
 
@@ -14,6 +14,9 @@ internal sealed class Seat(Room room, RoomMember member, string rejoinToken, IPA
 
     /// <summary>What the place counts against while it is held: see <see cref="Sockets.Household"/>.</summary>
     public IPAddress Household => household;
+
+    /// <summary>The allowances of the link that took the place, which the one that returns to it takes over.</summary>
+    public Purse Purse => purse;
 
     /// <summary>Null while the member is away.</summary>
     public Peer? Peer { get; set; }

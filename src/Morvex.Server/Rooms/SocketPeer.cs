@@ -7,15 +7,17 @@ namespace Morvex.Server.Rooms;
 
 /// <summary>
 /// A client on a real socket. Its notices wait in a queue of their own, so a slow reader holds up nobody else, and a reader that
-/// falls too far behind is disconnected rather than skipped. A notice that a room tells all its members is serialised once.
+/// falls too far behind is disconnected rather than skipped. A notice that a room tells all its members is serialised once, and
+/// waits as its frame alone, which is what its backlog counts.
 /// </summary>
 internal sealed class SocketPeer : Peer
 {
     // The last notice that this thread sent, as a room tells one notice to each of its members in turn.
     [ThreadStatic]
-    private static (string Text, SerializedHubMessage Frame)? t_Last;
+    private static (string Text, IHubProtocol Protocol, SerializedHubMessage Frame, long Size)? t_Last;
 
     private readonly HubCallerContext m_Connection;
+    private readonly IHubProtocol m_Protocol;
     private readonly Backlogs m_Backlogs;
     private readonly Channel<(SerializedHubMessage Frame, long Size)> m_Outbox =
         Channel.CreateUnbounded<(SerializedHubMessage, long)>(new() { SingleReader = true });
@@ -25,27 +27,31 @@ internal sealed class SocketPeer : Peer
     public SocketPeer(HubCallerContext connection, Backlogs backlogs)
         : base(connection.GetHttpContext()?.Connection.RemoteIpAddress ?? IPAddress.None, isCountedByTransport: true)
     {
-        (m_Connection, m_Backlogs) = (connection, backlogs);
-        _ = Forward((HubConnectionContext)connection.Items[typeof(HubConnectionContext)]!);
+        var hub = (HubConnectionContext)connection.Items[typeof(HubConnectionContext)]!;
+        (m_Connection, m_Backlogs, m_Protocol) = (connection, backlogs, hub.Protocol);
+        _ = Forward(hub);
     }
 
     public override void Send(string notice)
     {
-        var size = Backlogs.SizeOf(notice);
         if (m_IsCut)
         {
             return;
         }
+
+        // Only the frame's bytes are kept, not the text as well, so that what waits is what is counted.
+        if (t_Last is not { } last || !ReferenceEquals(last.Text, notice) || last.Protocol != m_Protocol)
+        {
+            var bytes = m_Protocol.GetMessageBytes(new InvocationMessage(Wire.HubMethod, [notice]));
+            t_Last = last = (notice, m_Protocol, new SerializedHubMessage([new SerializedMessage(m_Protocol.Name, bytes)]), bytes.Length);
+        }
+        var size = last.Size;
         if (!m_Backlogs.TryAdd(Interlocked.Read(ref m_Waiting), size))
         {
             Cut();
             return;
         }
         Interlocked.Add(ref m_Waiting, size);
-        if (t_Last is not { } last || !ReferenceEquals(last.Text, notice))
-        {
-            t_Last = last = (notice, new SerializedHubMessage(new InvocationMessage(Wire.HubMethod, [notice])));
-        }
         if (!m_Outbox.Writer.TryWrite((last.Frame, size)))
         {
             Forget(size);

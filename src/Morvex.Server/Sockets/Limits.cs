@@ -3,21 +3,43 @@ using System.Net;
 namespace Morvex.Server.Sockets;
 
 /// <summary>
-/// What clients may take. Each is far above what a game needs. Sizes count what the server holds: two bytes for each character of a
-/// message's text.
+/// What clients may take. Each is far above what a game needs. Allowances and backlogs count bytes as they go on the wire: the
+/// UTF-8 of each frame, as the hub writes it. The sizes of what a room keeps count what the server holds: two bytes for each
+/// character of its text.
 /// </summary>
 public sealed record Limits
 {
-    /// <summary>Per link. The burst leaves room for the moves that are resent after an outage.</summary>
+    /// <summary>
+    /// Per link, and kept with its place: a member that returns on a new link goes on from what the old one left. The burst leaves
+    /// room for the moves that are resent after an outage.
+    /// </summary>
     public Rate Messages { get; init; } = new(Burst: 600, PerSecond: 100);
 
     /// <summary>
-    /// Per link, in bytes of its requests as held: what its events and writes make the server tell others. A game sends a few
-    /// hundred bytes a move, and its resent moves fit the burst many times over. The rate is what a reader that takes 500 KB a
-    /// second keeps up with from a whole room of members, so a member that floods one reader runs out long before that reader
-    /// falls its <see cref="BacklogBytes"/> behind.
+    /// Per link, and kept with its place, in bytes on the wire: all that its requests make the server send, to every reader, and
+    /// the requests themselves. A game's move costs a few hundred bytes for each member of its room, and its resent moves fit the
+    /// burst many times over. The rate is what a reader that takes 500 KB a second keeps up with from a whole room of members, so a
+    /// member that floods one reader runs out long before that reader falls its <see cref="BacklogBytes"/> behind.
     /// </summary>
-    public Rate SentBytes { get; init; } = new(Burst: 1 << 20, PerSecond: 64 << 10);
+    public Rate SentBytes { get; init; } = new(Burst: 512 << 10, PerSecond: 32 << 10);
+
+    /// <summary>
+    /// Per address: frames of all its links together, which no new link refills. Four devices' worth. The server's own machine is
+    /// exempt.
+    /// </summary>
+    public Rate HouseholdMessages { get; init; } = new(Burst: 2400, PerSecond: 400);
+
+    /// <summary>
+    /// Per address: <see cref="SentBytes"/> of all its links together, which no new link refills. Four devices' worth. The server's
+    /// own machine is exempt.
+    /// </summary>
+    public Rate HouseholdSentBytes { get; init; } = new(Burst: 2 << 20, PerSecond: 128 << 10);
+
+    /// <summary>
+    /// Per address: entries into rooms by create, join or search, each of which tells the room a whole member and may be followed by
+    /// a leave. A return with a token is not one. A table's devices enter once a game. The server's own machine is exempt.
+    /// </summary>
+    public Rate Entries { get; init; } = new(Burst: 20, PerSecond: 1 / 10.0);
 
     // What keeps five-digit codes private. Every way of asking whether a name is in use costs one token of these two: a join that
     // finds no room to enter, a rejoin with a wrong token and a create that finds the name taken cost a guess, and a room that is
@@ -103,12 +125,16 @@ public sealed record Limits
     /// <summary>Rooms on the whole server. Creating one beyond them is refused.</summary>
     public int Rooms { get; init; } = 2_000;
 
-    /// <summary>What may wait for one reader before it is disconnected: hundreds of the largest notices, a second of a flood.</summary>
+    /// <summary>
+    /// What may wait for one reader, in bytes on the wire, before it is disconnected: hundreds of the largest notices, a second of a
+    /// flood.
+    /// </summary>
     public int BacklogBytes { get; init; } = 32 << 20;
 
     /// <summary>
-    /// What may wait for all readers together. Beyond it, a reader that has more than an eighth of <see cref="BacklogBytes"/> waiting
-    /// is disconnected.
+    /// What may wait for all readers together, in bytes on the wire; never more. Past half of it, what one reader may have waiting
+    /// shrinks in step, to nothing at the bound, so the readers furthest behind are disconnected first and those that keep up are
+    /// served to the last.
     /// </summary>
     public long TotalBacklogBytes { get; init; } = 256L << 20;
 

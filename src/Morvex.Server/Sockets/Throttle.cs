@@ -11,16 +11,28 @@ internal sealed class Throttle<TKey>(Limits.Rate rate, TimeProvider time)
 
     public bool IsExhausted(TKey key) => m_Buckets.TryGetValue(key, out var bucket) && bucket.IsExhausted;
 
-    public bool TryTake(TKey key, double amount = 1)
+    public bool Has(TKey key, double amount) => m_Buckets.TryGetValue(key, out var bucket) ? bucket.Has(amount) : amount <= rate.Burst;
+
+    public bool TryTake(TKey key, double amount = 1) => Bucket(key).TryTake(amount) && Swept();
+
+    /// <summary>See <see cref="Allowance.Spend"/>.</summary>
+    public void Spend(TKey key, double amount)
+    {
+        Bucket(key).Spend(amount);
+        Swept();
+    }
+
+    private Allowance Bucket(TKey key)
     {
         if (!m_Buckets.TryGetValue(key, out var bucket))
         {
             m_Buckets[key] = bucket = new Allowance(rate, time);
         }
-        if (!bucket.TryTake(amount))
-        {
-            return false;
-        }
+        return bucket;
+    }
+
+    private bool Swept()
+    {
         if (m_Buckets.Count >= m_NextSweep)
         {
             ForgetFullBuckets();

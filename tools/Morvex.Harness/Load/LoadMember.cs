@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Text;
 using System.Threading.Channels;
 using Morvex.Net;
 
@@ -41,8 +42,15 @@ internal sealed class LoadMember(int seconds)
 
     public void Raise(int number) => Send(new RoomRequest.Raise(0, $"{number} {Stopwatch.GetTimestamp()} {s_Ballast}"));
 
-    /// <summary>What one request of a flood costs of its sender's allowance of bytes.</summary>
-    public static long FloodBytes => 2L * Wire.Write<RoomRequest>(new RoomRequest.Raise(0, s_FloodBallast)).Length;
+    /// <summary>
+    /// What one request of a flood costs of its sender's allowance of bytes: itself, and for each reader the frame of the notice,
+    /// which carries the payload with a little more.
+    /// </summary>
+    public static long FloodBytes(int readers)
+    {
+        var request = Encoding.UTF8.GetByteCount(Wire.Write<RoomRequest>(new RoomRequest.Raise(0, s_FloodBallast)));
+        return request + (readers * (request + 200L));
+    }
 
     public void Flood() => Send(new RoomRequest.Raise(0, s_FloodBallast));
 

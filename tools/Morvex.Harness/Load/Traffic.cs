@@ -67,7 +67,7 @@ internal sealed class Traffic(int rooms, int members, int seconds, bool flood)
     private static void Flood(LoadMember[] flooders, CancellationToken stop)
     {
         var limits = new Limits();
-        var (clock, rate) = (Stopwatch.StartNew(), Math.Min(limits.Messages.PerSecond, limits.SentBytes.PerSecond / LoadMember.FloodBytes));
+        var (clock, rate) = (Stopwatch.StartNew(), Math.Min(limits.Messages.PerSecond, limits.SentBytes.PerSecond / LoadMember.FloodBytes(flooders.Length)));
         for (var sent = 0L; flooders.Length > 0 && !stop.IsCancellationRequested; sent++)
         {
             while (clock.Elapsed.TotalSeconds < sent / rate)

@@ -1,0 +1,117 @@
+using System.Net.WebSockets;
+using System.Text;
+using System.Text.Json;
+
+namespace Morvex.Server.Tests;
+
+/// <summary>
+/// A WebSocket to the rooms that speaks the hub's frames by hand, as a modified client would: it sends what it likes and reads only
+/// when asked, and tells the bytes of each frame as they came.
+/// </summary>
+internal sealed class RawLink : IDisposable
+{
+    private const char Separator = '\x1e';
+
+    private readonly ClientWebSocket m_Socket;
+    private readonly StringBuilder m_Pending = new();
+
+    private RawLink(ClientWebSocket socket) => m_Socket = socket;
+
+    public bool IsOpen => m_Socket.State == WebSocketState.Open;
+
+    /// <param name="forwardedFor">The client's address as a proxy on the server's machine would pass it on.</param>
+    public static async Task<RawLink> Open(Uri server, string? forwardedFor = null)
+    {
+        var socket = new ClientWebSocket { Options = { Proxy = null } };
+        if (forwardedFor is not null)
+        {
+            socket.Options.SetRequestHeader("X-Forwarded-For", forwardedFor);
+        }
+        await socket.ConnectAsync(new UriBuilder(server) { Scheme = "ws", Path = Wire.RoomsPath }.Uri, CancellationToken.None);
+        var link = new RawLink(socket);
+        await link.SendText("""{"protocol":"json","version":1}""" + Separator);
+        await socket.ReceiveAsync(new byte[64], CancellationToken.None);
+        return link;
+    }
+
+    /// <summary>Sends the requests in one message. The server is free to hang up at any moment: false once it has.</summary>
+    public Task<bool> Send(params RoomRequest[] requests) => SendText(string.Concat(requests.Select(request =>
+        JsonSerializer.Serialize(new { type = 1, target = Wire.HubMethod, arguments = new[] { Wire.Write(request) } }) + Separator)));
+
+    /// <summary>
+    /// The notices that come, each with its text and the bytes of its frame, up to the first that <paramref name="until"/> holds for,
+    /// or until the server hangs up.
+    /// </summary>
+    public async Task<List<Heard>> Read(Predicate<RoomNotice> until)
+    {
+        var (heard, buffer) = (new List<Heard>(), new byte[64 * 1024]);
+        using var message = new MemoryStream();
+        while (true)
+        {
+            WebSocketReceiveResult received;
+            try
+            {
+                received = await m_Socket.ReceiveAsync(buffer, CancellationToken.None);
+            }
+            catch (Exception error) when (error is WebSocketException or IOException or OperationCanceledException)
+            {
+                return heard;
+            }
+            if (received.MessageType == WebSocketMessageType.Close)
+            {
+                return heard;
+            }
+            message.Write(buffer, 0, received.Count);
+            if (!received.EndOfMessage)
+            {
+                continue;
+            }
+            m_Pending.Append(Encoding.UTF8.GetString(message.ToArray()));
+            message.SetLength(0);
+            for (var end = Index(); end >= 0; end = Index())
+            {
+                var frame = m_Pending.ToString(0, end);
+                m_Pending.Remove(0, end + 1);
+                if (Notice(frame) is { } notice)
+                {
+                    heard.Add(notice);
+                    if (until(notice.Notice))
+                    {
+                        return heard;
+                    }
+                }
+            }
+        }
+    }
+
+    public void Dispose() => m_Socket.Dispose();
+
+    // Pings and the like carry no notice.
+    private static Heard? Notice(string frame)
+    {
+        using var json = JsonDocument.Parse(frame);
+        if (!json.RootElement.TryGetProperty("arguments", out var arguments) || arguments[0].GetString() is not { } text)
+        {
+            return null;
+        }
+        return Wire.TryRead<RoomNotice>(text, out var notice) ? new(notice, text, Encoding.UTF8.GetByteCount(frame) + 1) : null;
+    }
+
+    private int Index() => m_Pending.ToString().IndexOf(Separator, StringComparison.Ordinal);
+
+    private async Task<bool> SendText(string text)
+    {
+        try
+        {
+            await m_Socket.SendAsync(Encoding.UTF8.GetBytes(text), WebSocketMessageType.Text, true, CancellationToken.None);
+            return true;
+        }
+        catch (Exception error) when (error is WebSocketException or IOException or ObjectDisposedException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>A notice as it came: its text, and the bytes of its frame on the wire.</summary>
+    public sealed record Heard(RoomNotice Notice, string Text, int Bytes);
+}
