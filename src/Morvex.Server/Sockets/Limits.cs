@@ -46,7 +46,7 @@ public sealed record Limits
     // created costs a creation. An address may so ask 20 times at once and then once every two minutes. Scanning the 90,000 codes
     // from one address takes (90,000 - 20) x 120 s, about 125 days; from a thousand addresses, each with 90 codes to try, it takes
     // (90 - 20) x 120 s, about 2.3 hours. An honest table spends little: a host creates one room a game, a guest who mistypes loses
-    // a guess or two, and a member who returns with its token is let in whatever its address has spent.
+    // a guess or two, and a member who returns with its token is let in whatever its address has spent of them.
 
     /// <summary>Per address: attempts on a room by name that fail. The server's own machine is exempt.</summary>
     public Rate Guesses { get; init; } = new(Burst: 10, PerSecond: 1 / 240.0);
