@@ -21,7 +21,7 @@ public sealed record Limits
     /// burst many times over. The rate is what a reader that takes 500 KB a second keeps up with from a whole room of members, so a
     /// member that floods one reader runs out long before that reader falls its <see cref="BacklogBytes"/> behind.
     /// </summary>
-    public Rate SentBytes { get; init; } = new(Burst: 512 << 10, PerSecond: 32 << 10);
+    public Rate SentBytes { get; init; } = new(Burst: 1 << 20, PerSecond: 32 << 10);
 
     /// <summary>
     /// Per address: frames of all its links together, which no new link refills. Four devices' worth. The server's own machine is
@@ -33,7 +33,7 @@ public sealed record Limits
     /// Per address: <see cref="SentBytes"/> of all its links together, which no new link refills. Four devices' worth. The server's
     /// own machine is exempt.
     /// </summary>
-    public Rate HouseholdSentBytes { get; init; } = new(Burst: 2 << 20, PerSecond: 128 << 10);
+    public Rate HouseholdSentBytes { get; init; } = new(Burst: 4 << 20, PerSecond: 128 << 10);
 
     /// <summary>
     /// Per address: entries into rooms by create, join or search, each of which tells the room a whole member and may be followed by
