@@ -31,7 +31,7 @@ public sealed class AllowanceTests : RealServer
         });
         using var host = await Enter(server, null, new RoomRequest.Create("room", Member.Private(seats: 16)));
 
-        // It hears its own events too, so that it knows all that it has to be told when it returns.
+        // It hears its own events too, so that it knows all that it has to be told when it returns, and paces itself by them.
         RoomNotice.Joined? place = null;
         long lastHeard = 0;
         for (var visit = 0; visit < 8; visit++)
@@ -43,19 +43,25 @@ public sealed class AllowanceTests : RealServer
             var aimed = new RoomRequest.Raise(0, new string('x', inFrames ? 10 : 15_000), [1, place?.Number ?? 0]);
             for (var sent = 0; sent < 100 && await thief.Send(aimed); sent++)
             {
+                // Each event is heard before the next goes, so that none is lost when the server ends the link.
+                var echo = await thief.Read(notice => notice is RoomNotice.Raised);
+                lastHeard = echo.Select(each => each.Notice.Serial).Append(lastHeard).Max();
+                if (echo is not [.., { Notice: RoomNotice.Raised }])
+                {
+                    break;
+                }
             }
 
             // A second hello ends the link, whatever it has left.
             await thief.Send(s_Hello);
-            lastHeard = (await thief.Read(_ => false)).Select(each => each.Notice.Serial).Append(lastHeard).Max();
+            await thief.Read(_ => false);
         }
 
         // The host read nothing meanwhile: all that the thief got through waits for it.
         await host.Send(new RoomRequest.Raise(0, "still here"));
         var heard = await host.Read(notice => notice is RoomNotice.Raised { Payload: "still here" });
         var stolen = heard.FindAll(each => each.Notice is RoomNotice.Raised { IsTargeted: true });
-        // A link that runs out of frames is ended at once, maybe before the frames that it paid for are heard.
-        Assert.InRange(stolen.Count, inFrames ? 0 : 1, inFrames ? s_Frames.Burst : Budget / stolen[0].Bytes / 2);
+        Assert.InRange(stolen.Count, 1, inFrames ? s_Frames.Burst : Budget / stolen[0].Bytes / 2);
     }
 
     [Theory]
