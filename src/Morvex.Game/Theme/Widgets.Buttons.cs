@@ -26,6 +26,12 @@ public static partial class Widgets
         .On(new Shape(Palette.Brass, Corner, CutCorners: true)).AsButton(onClick).With(InnerLine(Palette.DarkBrass, 4f, 6f))
         .Tuned<Button>(button => button.FocusPriority = 10);
 
+    /// <summary>
+    /// Makes a main button the screen's default, for one that only leads on: a confirm key presses it even before the player has seen
+    /// the focus, and waits for it while it is still coming.
+    /// </summary>
+    public static Widget AsDefault(this Widget button) => button.Tuned<Button>(each => each.IsDefault = true);
+
     public static Widget AsQuietButton(this Widget face, Callback? onClick = null) =>
         face.On(new Shape(Palette.Panel, Corner, CutCorners: true, Palette.DarkBrass, 1f)).AsButton(onClick);
 

@@ -4,8 +4,10 @@ using Qor.Engine.Rendering;
 using Qor.Engine.Scenes;
 using Qor.Engine.UI;
 using Qor.Morvex.Actions;
+using Qor.Morvex.AI;
 using Qor.Morvex.Board;
 using Qor.Morvex.UI;
+using Qor.Utils;
 using static Morvex.Playtest.Device;
 using static Qor.Morvex.AI.AIType;
 using static Qor.Morvex.MorvexCardCategory;
@@ -15,35 +17,117 @@ namespace Morvex.Game.Tests.InGameUI;
 /// <summary>What becomes of a press that comes while the game is between two moments.</summary>
 public sealed class PressTests
 {
+    private const int Chapel = 3009;
+
     public enum Moment
     {
-        PawnWalk,
+        LessonClosing,
+        BoardZoom,
+        TurnBanner,
         SceneChange,
+        PawnWalk,
         CardFlight,
-        OwnAccusationBanner,
+        AccusationBanner,
         WatchedAccusationBanner,
+        NobodyCouldHelp,
+    }
+
+    public enum Input
+    {
+        Pointer,
+
+        /// <summary>A key after the pointer, so that the focus is still out of sight.</summary>
+        Keyboard,
+
+        /// <summary>A button while the player steers by gamepad, with the focus in view.</summary>
+        Gamepad,
+    }
+
+    // A companion leaves the accusation's banner to the shared screen.
+    public static TheoryData<Moment, Input, bool> Transitions
+    {
+        get
+        {
+            var rows = new TheoryData<Moment, Input, bool>();
+            foreach (var moment in Enum.GetValues<Moment>())
+            {
+                foreach (var input in Enum.GetValues<Input>())
+                {
+                    rows.Add(moment, input, false);
+                    if (moment is not (Moment.AccusationBanner or Moment.WatchedAccusationBanner))
+                    {
+                        rows.Add(moment, input, true);
+                    }
+                }
+            }
+
+            return rows;
+        }
     }
 
     private static bool IsCueShowing => Stage.FindByName("BusyCue") is Widget { IsShowing: true };
 
+    /// <summary>
+    /// Whichever way it comes, a press that lands in the middle of a transition either works a control, does what it was aimed at
+    /// once the game can take it, or is answered at once by the busy cue.
+    /// </summary>
     [Theory]
-    [InlineData(Moment.PawnWalk, Key.PointerPrimary)]
-    [InlineData(Moment.PawnWalk, Key.Space)]
-    [InlineData(Moment.SceneChange, Key.PointerPrimary)]
-    [InlineData(Moment.SceneChange, Key.Enter)]
-    [InlineData(Moment.CardFlight, Key.PointerPrimary)]
-    [InlineData(Moment.OwnAccusationBanner, Key.PointerPrimary)]
-    [InlineData(Moment.OwnAccusationBanner, Key.Enter)]
-    [InlineData(Moment.WatchedAccusationBanner, Key.PointerPrimary)]
-    public void A_press_that_nothing_can_take_yet_is_answered_by_a_busy_cue(Moment moment, Key key)
+    [MemberData(nameof(Transitions))]
+    public void A_press_in_the_middle_of_a_transition_is_kept_for_its_control_or_answered_by_the_busy_cue(
+        Moment moment, Input input, bool isCompanion)
+    {
+        using var device = new Device(settings: new LaunchSettings { Companion = isCompanion });
+        var (aim, isTaken) = InTheMiddleOf(device, moment, input);
+        Assert.False(IsCueShowing || isTaken());
+
+        // A press that works a control in view, as the one with the focus, has been taken.
+        var isAnswered = false;
+        Stage.FindAll<Button>().ForEach(button => button.Clicked += () => isAnswered = true);
+        switch (input)
+        {
+            case Input.Pointer:
+                Controls.FeedPointer(aim());
+                Controls.FeedKey(Key.PointerPrimary, down: true);
+                break;
+            default:
+                Controls.FeedKey(input == Input.Gamepad ? Key.PadSouth : Key.Space, down: true);
+                break;
+        }
+
+        device.Step();
+        Controls.FeedKey(input switch { Input.Pointer => Key.PointerPrimary, Input.Gamepad => Key.PadSouth, _ => Key.Space }, down: false);
+        for (var frame = 0; frame < 3; frame++)
+        {
+            isAnswered |= IsCueShowing;
+            device.Step();
+        }
+
+        device.Until(() => isAnswered || isTaken(), seconds: 8f, what: $"the press to be answered during {moment}");
+    }
+
+    [Fact]
+    public void A_click_on_a_card_slot_under_the_accusation_banner_opens_its_list_once_the_banner_has_gone()
     {
         using var device = new Device();
-        var isGoingOn = InTheMiddleOf(device, moment);
-        Assert.False(IsCueShowing);
+        var (aim, isListOpen) = UnderTheAccusationBanner(device, isOwn: true, Input.Pointer);
+        var banner = Stage.Find<AccusationBannerController>()!;
 
-        _ = key == Key.PointerPrimary ? device.ClickAt(PointFor(moment)) : device.Press(key);
+        device.ClickAt(aim());
 
-        Assert.True(isGoingOn());
+        Assert.True(IsCueShowing);
+        Assert.False(isListOpen());
+        device.Until(isListOpen, seconds: 8f);
+        Assert.False(banner.IsOpen);
+    }
+
+    [Fact]
+    public void A_cue_that_answered_a_press_goes_away_by_itself()
+    {
+        using var device = new Device();
+        var (aim, _) = InTheMiddleOf(device, Moment.PawnWalk, Input.Pointer);
+
+        device.ClickAt(aim());
+
         Assert.True(IsCueShowing);
         device.Step(60);
         Assert.False(IsCueShowing);
@@ -61,54 +145,164 @@ public sealed class PressTests
         Assert.False(IsCueShowing);
     }
 
-    /// <returns>Whether the moment is still going on.</returns>
-    private static Func<bool> InTheMiddleOf(Device device, Moment moment)
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void The_board_says_why_it_refuses_a_room(bool isOwnRoom, bool isCompanion)
     {
-        switch (moment)
+        using var device = new Device(settings: new LaunchSettings { Companion = isCompanion });
+        if (isOwnRoom)
         {
-            case Moment.PawnWalk:
-                List<BoardTile> reach = [];
-                NewGame(device).RollDice().UntilRunning<MovePawnAction>();
-                var game = device.Game;
-                game.Board.GetBoardTilesPlayerReaches(reach, game.CurrentPlayerId, game.GameData.GetAsInt(GameKeys.DiceSum), false);
-                var pawn = game.Board.GetPawnOfPlayer(game.CurrentPlayerId)!;
-                device.ChooseTile(reach.MaxBy(tile => tile.Type != TileType.Free)!.Location).Until(() => pawn.IsMoving).Step(3);
-                return () => pawn.IsMoving;
-            case Moment.SceneChange:
-                device.Until(() => MainController.IsSceneSettled && !MainController.IsIngame);
-                QuickGame.Start(seed: 5, [Human, Hard, Hard]);
-                device.Until(() => !MainController.IsSceneSettled).Step(10);
-                return () => !MainController.IsSceneSettled;
-            case Moment.OwnAccusationBanner or Moment.WatchedAccusationBanner:
-                NewGame(device).RollDice().WalkAlongCorridor().UntilRunning<EndTurnAction>();
-                var banner = Stage.Find<AccusationBannerController>(includeInactive: true)!;
-                if (moment == Moment.OwnAccusationBanner)
-                {
-                    device.Click("Accuse");
-                }
-                else
-                {
-                    // As another player's accusation comes in over the network.
-                    Stage.Find<SelectAccusationUI>(includeInactive: true)!.Show(default, isLocalPlayer: false);
-                }
-
-                device.Until(() => banner.IsOpen && SuspectCard is not null).Step(30);
-                return () => banner.IsOpen;
-            default:
-                NewGame(device).RollDice().WalkIntoRoom().Step(30);
-                var hand = device.Game.GameData.GetPlayerHand(3).Select(device.Card).ToList();
-                device.PickCard(hand.First(card => card.m_Type == Character)).PickCard(hand.First(card => card.m_Type == Weapon))
-                    .Click("Suggest").Until(() => Stage.FindAll<FollowCardLocator>().Exists(card => card.IsInFlight)).Step(3);
-                return () => Stage.FindAll<FollowCardLocator>().Exists(card => card.IsInFlight);
+            SentToTheChapel(device, hasSuggestedThere: true);
         }
+        else
+        {
+            NewGame(device);
+        }
+
+        var board = device.RollDice().UntilRunning<MovePawnAction>().Until(() => device.Game.Board.IsOffering).Step().Game.Board;
+        var pawn = board.GetPawnOfPlayer(MainController.GameSettings.GetLocalPlayerId())!;
+        var room = board.Rooms.First(each => isOwnRoom ? each == pawn.CurrentRoom : !new BoardTarget(null, each).IsOffered);
+        Assert.False(new BoardTarget(null, room).IsOffered);
+
+        device.ClickAt(Assert.IsType<Camera>(Camera.Main).WorldToScreenPoint(room.RoomLabelLocator.Position).AsVector2()).Step();
+
+        device.UntilShown(Display.English(isOwnRoom ? Terms.BoardMustMoveOn : Terms.BoardOutOfReach));
+        Assert.False(IsCueShowing);
+        Assert.NotNull(device.Running<MovePawnAction>());
+    }
+
+    /// <returns>Where a pointer would aim, and whether the press has done what it was aimed at.</returns>
+    private static (Func<Vector2> Aim, Func<bool> IsTaken) InTheMiddleOf(Device device, Moment moment, Input input)
+    {
+        if (input == Input.Gamepad)
+        {
+            // A click of the stick shows the focus and presses nothing.
+            Controls.FeedKey(Key.PadLeftStick, down: true);
+        }
+
+        return moment switch
+        {
+            Moment.LessonClosing or Moment.BoardZoom => AfterALesson(device, moment == Moment.BoardZoom ? 10 : 0),
+            Moment.TurnBanner => AtTheTurnsStart(device),
+            Moment.SceneChange => DuringASceneChange(device),
+            Moment.PawnWalk => DuringAWalk(device),
+            Moment.CardFlight => DuringACardsFlight(device),
+            Moment.NobodyCouldHelp => AsNobodyCouldHelp(device, input),
+            _ => UnderTheAccusationBanner(device, isOwn: moment == Moment.AccusationBanner, input),
+        };
+    }
+
+    // The lesson opens on the room, and the board turns back to the whole of it once it has gone.
+    private static (Func<Vector2>, Func<bool>) AfterALesson(Device device, int frames)
+    {
+        SentToTheChapel(device).Newcomer();
+        PlayerPrefsWrapper.SetInt(Lessons.DiceInstructions, 1);
+        device.PlayUntil(() => device.Game.FTUEController?.Lesson?.Id == Lessons.BeingMoved).Click("Got it").Step(frames);
+        return (TrayCentre, IsThrown(device));
+    }
+
+    private static (Func<Vector2>, Func<bool>) AtTheTurnsStart(Device device)
+    {
+        NewGame(device).UntilRunning<StartTurnAction>();
+        return (TrayCentre, IsThrown(device));
+    }
+
+    private static (Func<Vector2>, Func<bool>) DuringASceneChange(Device device)
+    {
+        device.Until(() => MainController.IsSceneSettled && !MainController.IsIngame);
+        QuickGame.Start(seed: 5, [Human, Hard, Hard]);
+        device.Until(() => !MainController.IsSceneSettled).Step(10);
+        return (Centre, Never);
+    }
+
+    private static (Func<Vector2>, Func<bool>) DuringAWalk(Device device)
+    {
+        List<BoardTile> reach = [];
+        NewGame(device).RollDice().UntilRunning<MovePawnAction>();
+        var game = device.Game;
+        game.Board.GetBoardTilesPlayerReaches(reach, game.CurrentPlayerId, game.GameData.GetAsInt(GameKeys.DiceSum), false);
+        var pawn = game.Board.GetPawnOfPlayer(game.CurrentPlayerId)!;
+        device.ChooseTile(reach.MaxBy(tile => tile.Type != TileType.Free)!.Location).Until(() => pawn.IsMoving).Step(3);
+        return (Centre, Never);
+    }
+
+    private static (Func<Vector2>, Func<bool>) DuringACardsFlight(Device device)
+    {
+        NewGame(device).RollDice().WalkIntoRoom().Step(30);
+        var hand = device.Game.GameData.GetPlayerHand(3).Select(device.Card).ToList();
+        device.PickCard(hand.First(card => card.m_Type == Character)).PickCard(hand.First(card => card.m_Type == Weapon))
+            .Click("Suggest").Until(() => Stage.FindAll<FollowCardLocator>().Exists(card => card.IsInFlight)).Step(3);
+        return (Centre, Never);
+    }
+
+    // Nobody holds the envelope's suspect and weapon, nor the room, which is in the player's own hand.
+    private static (Func<Vector2>, Func<bool>) AsNobodyCouldHelp(Device device, Input input)
+    {
+        NewGame(device, seed: 1).RollDice().WalkIntoRoom().Step(30);
+        device.PickCard(device.Card(device.Solution[0])).PickCard(device.Card(device.Solution[1])).Click("Suggest");
+        device.Until(() => Display.Shows(Display.English(Terms.NobodyCanHelpYou)));
+        if (input == Input.Pointer)
+        {
+            device.Until(() => ContinueButton() is { Widget.IsShowing: true });
+        }
+
+        return (() => ContinueButton()!.Widget.ScreenRect.Centre, () => device.Running<EndTurnAction>() is not null);
+    }
+
+    private static (Func<Vector2>, Func<bool>) UnderTheAccusationBanner(Device device, bool isOwn, Input input)
+    {
+        NewGame(device).RollDice().WalkAlongCorridor().UntilRunning<EndTurnAction>();
+        var banner = Stage.Find<AccusationBannerController>(includeInactive: true)!;
+        if (isOwn)
+        {
+            device.Click("Accuse");
+        }
+        else
+        {
+            // As another player's accusation comes in over the network.
+            Stage.Find<SelectAccusationUI>(includeInactive: true)!.Show(default, isLocalPlayer: false);
+        }
+
+        device.Until(() => banner.IsOpen && SuspectCard is not null).Step(30);
+        var suspects = SuspectCard!.Value;
+        return (() => suspects, isOwn && input == Input.Pointer ? () => Stage.Find<CardListPanel>() is { Object.Active: true } : Never);
+    }
+
+    private static Vector2 Centre() => Screen.Size / 2f;
+
+    private static bool Never() => false;
+
+    private static Vector2 TrayCentre() => Assert.IsType<Widget>(Stage.FindByName("Tray")).ScreenRect.Centre;
+
+    private static Control? ContinueButton() =>
+        Stage.FindAll<Control>().Find(control => control.Object.Name == Terms.RevealContinue && control.Widget.IsActiveInTree);
+
+    private static Func<bool> IsThrown(Device device)
+    {
+        var dice = device.Game.DiceController;
+        var wasWaiting = false;
+        return () => (wasWaiting |= dice.IsWaitingForLocalPlayer) && !dice.IsWaitingForLocalPlayer;
+    }
+
+    /// <summary>A game in which the player's suspect has just been called to the chapel by another player's suggestion.</summary>
+    /// <param name="hasSuggestedThere">The player's own last suggestion was made there too, so the pawn must move on.</param>
+    private static Device SentToTheChapel(Device device, bool hasSuggestedThere = false)
+    {
+        device.StartSoloGame(seed: 7, [Human, Hard, Hard], game => (game.IsHintcardsActive, game.ActiveSpinner) = (false, false));
+        device.PlayUntil(() => device.Running<AIEndTurn>() is { PlayerId: 3 });
+        var (data, me) = (device.Game.GameData, MainController.GameSettings.GetLocalPlayerId());
+        var pawn = device.Game.Board.GetPawnOfPlayer(me)!;
+        data.SetRoomOfCharacter(pawn.PawnId, Chapel);
+        data.SetRoomPlayerMadeSuggestion(me, hasSuggestedThere ? Chapel : 0);
+        device.Game.Board.TeleportCharacterToRoom(pawn.PawnId, Chapel);
+        return device;
     }
 
     // The suspect's card, the first that a player picks, lies under the banner and is not to be pressed before it has gone.
     private static Vector2? SuspectCard => Stage.FindByName("btn_Suspect")?.Get<Control>()?.ClickPoint();
 
-    private static Vector2 PointFor(Moment moment) =>
-        moment is Moment.OwnAccusationBanner or Moment.WatchedAccusationBanner ? SuspectCard!.Value : Screen.Size / 2f;
-
-    private static Device NewGame(Device device) =>
-        device.StartSoloGame(seed: 5, [Human, Hard, Hard], game => (game.IsHintcardsActive, game.ActiveSpinner) = (false, false));
+    private static Device NewGame(Device device, int seed = 5) =>
+        device.StartSoloGame(seed, [Human, Hard, Hard], game => (game.IsHintcardsActive, game.ActiveSpinner) = (false, false));
 }

@@ -23,7 +23,7 @@ public static class DiceView
             Die(-27f, new Vector3(1f, -0.6f, 0.3f), lean: -9f),
             Die(27f, new Vector3(1f, 0.5f, -0.4f), lean: 12f));
         DiceAnimation.Define(animator, flight, events);
-        var button = new Button { Interactable = false, FocusPriority = 10 };
+        var button = new Button { Interactable = false, FocusPriority = 10, IsDefault = true };
         var total = Text(TextStyle.Title.At(26f).In(Palette.Brass)).OneLine().Sized(124f, 40f).At(Anchor.Centre).Giving(out Label big);
         var tray = Group(prompt, Caption(Text(TextStyle.Strong.At(14f))).Giving(out Label caption), total, well.Holding(pair))
             .Named("Tray").OnPanel().With(button, new SwitchDiceRoll(dice))

@@ -3,8 +3,9 @@ namespace Qor.Morvex.Board;
 /// <summary>Lets the player pick what the board offers, with the pointer or by steering a cursor from one target to the next.</summary>
 /// <param name="surface">Lies behind every other widget, and so gets only the clicks that none of them catches.</param>
 /// <param name="cursor">Holds the focus for the board.</param>
-public sealed class BoardPicker(BoardController board, FloorPlan plan, PointerTarget surface, Button cursor, PathPreview preview)
-    : Component
+/// <param name="refusal">Answers a press on a tile or room that the board does not offer.</param>
+public sealed class BoardPicker(
+    BoardController board, FloorPlan plan, PointerTarget surface, Button cursor, PathPreview preview, TileRefusal refusal) : Component
 {
     private const float SidewaysPenalty = 3f;
 
@@ -41,7 +42,7 @@ public sealed class BoardPicker(BoardController board, FloorPlan plan, PointerTa
 
     protected override void OnCreate()
     {
-        surface.Tapped += pointer => TargetAt(pointer.Position).Press();
+        surface.Tapped += pointer => Take(TargetAt(pointer.Position), pointer.Position);
         cursor.Clicked += () => Target.Press();
         cursor.Steering = Steer;
     }
@@ -61,6 +62,18 @@ public sealed class BoardPicker(BoardController board, FloorPlan plan, PointerTa
         }
 
         preview.Show(Target.IsOffered && (cursor.HasFocus || !cursor.Object.Active) ? Target : default);
+    }
+
+    private void Take(BoardTarget target, Vector2 point)
+    {
+        if (target.IsOffered)
+        {
+            target.Press();
+        }
+        else if (target != default)
+        {
+            refusal.Explain(target, point);
+        }
     }
 
     private BoardTarget TargetOn(TileLocation cell) =>

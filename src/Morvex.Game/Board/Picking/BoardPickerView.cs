@@ -10,10 +10,15 @@ public static class BoardPickerView
         var (surface, cursor) = (new PointerTarget(), new Button { FocusPriority = AboveAllButtons });
         var steps = Widgets.Text(TextStyle.Strong.In(Palette.Ink)).Sized(32f, 24f).At(Anchor.TopLeft).Pivoted(Anchor.Centre).Hidden();
         var preview = new PathPreview(board, steps.Require<Label>());
-        return new SceneObject("Picking").With(preview, new BoardPicker(board, plan, surface, cursor, preview)).Holding(
+        var notice = Row(Text(TextStyle.Strong.At(15f)).OneLine().Giving(out Label reason)).Named("Refusal").Padded((14f, 7f)).OnPlate()
+            .At(Anchor.TopLeft).Pivoted(Anchor.Centre).Hidden();
+        notice.IgnoresPointer = true;
+        var refusal = new TileRefusal(board, notice, reason);
+        return new SceneObject("Picking").With(preview, refusal, new BoardPicker(board, plan, surface, cursor, preview, refusal)).Holding(
             Widgets.Layer("BoardPicking", Layers.BoardLabels - 1,
                 new Widget("BoardSurface").Filling().With(surface).Hidden(),
                 steps,
-                new Widget("BoardCursor").Sized(40f, 32f).At(Anchor.TopLeft).Pivoted(Anchor.Centre).With(cursor).Hidden()));
+                new Widget("BoardCursor").Sized(40f, 32f).At(Anchor.TopLeft).Pivoted(Anchor.Centre).With(cursor).Hidden(),
+                notice));
     }
 }

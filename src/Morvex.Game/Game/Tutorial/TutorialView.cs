@@ -19,7 +19,7 @@ public sealed class TutorialView
 
     private TutorialView()
     {
-        m_Dismiss = MainButton(Terms.LessonDismiss).Named("DismissButton").Giving(out Button dismiss);
+        m_Dismiss = MainButton(Terms.LessonDismiss).AsDefault().Named("DismissButton").Giving(out Button dismiss);
         m_Options = Row(QuietButton(Terms.LessonDecline).Named(NoThanksOption).Giving(out Button noThanks)).Named("Options");
         NoThanks = noThanks;
         Shield = new ClickShieldPanelController(dismiss);

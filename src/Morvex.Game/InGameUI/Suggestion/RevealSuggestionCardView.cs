@@ -28,7 +28,7 @@ public sealed class RevealSuggestionCardView
                 Notice(Terms.RevealPrevented, out _).With(new UIActiveOnState(RevealSuggestionCardUI.Prevented)))
                 .Named("Outcome")).Filling((0f, 0f, 0f, Apron.Height));
         m_Answer.At(Anchor.Centre, 0f, IsPortrait ? 56f : 22f);
-        ContinueButton = MainButton(Terms.RevealContinue, screen.OnContinueButtonPressed);
+        ContinueButton = MainButton(Terms.RevealContinue, screen.OnContinueButtonPressed).AsDefault();
         Root = Layer("RevealSuggestedCardAction", Layers.Screens, Background, Placed(ContinueButton))
             .With(States, screen).Hidden();
     }

@@ -20,6 +20,12 @@ public abstract class Control : PointerTarget
     /// <summary>When the focus needs a new home, it goes to the reachable control with the highest priority.</summary>
     public int FocusPriority { get; set; }
 
+    /// <summary>
+    /// The one thing that its screen most expects the player to press: a confirm key presses it even as it brings the focus into view,
+    /// and one that comes while it is in sight but not yet usable is kept for it.
+    /// </summary>
+    public bool IsDefault { get; set; }
+
     /// <summary>Gets the first say on each step of the arrow keys or the stick while it has the focus; true uses the step up.</summary>
     public Func<Vector2, bool>? Steering { get; set; }
 

@@ -12,14 +12,18 @@ public static class Focus
     private const int FramesBetweenSearches = 3;
     private const float SidewaysPenalty = 3f;
 
+    // Long enough for the board to turn or a dialog to come in; short enough that a kept key is still the one the player meant.
+    private const float KeepSeconds = 3f;
+
     private static readonly Key[] s_ConfirmKeys = [Key.Enter, Key.PadSouth, Key.Space];
     private static Vector2 s_HeldDirection;
     private static float s_NextRepeat;
     private static Control? s_Foremost;
     private static bool s_WasJustSet;
+    private static float s_KeptUntil;
 
     static Focus() => Runtime.Stopped += () =>
-        (Current, IsVisible, WasJustShown, s_HeldDirection, s_Foremost) = (null, false, false, default, null);
+        (Current, IsVisible, WasJustShown, s_HeldDirection, s_Foremost, s_KeptUntil) = (null, false, false, default, null, 0f);
 
     public static Control? Current { get; private set; }
 
@@ -34,6 +38,9 @@ public static class Focus
 
     /// <summary>Whether keys are going into a text field, and so are not shortcuts.</summary>
     public static bool IsTyping => Current is TextInput { IsUsable: true };
+
+    /// <summary>Whether a confirm key waits for the screen's default control, which will take it as soon as it can.</summary>
+    public static bool IsKeeping => s_KeptUntil > 0f;
 
     public static void Set(Control? control)
     {
@@ -73,6 +80,7 @@ public static class Focus
 
     internal static void Update()
     {
+        DeliverKept();
         var wasVisible = IsVisible;
         IsVisible = Controls.LastDevice != InputDevice.Pointer;
         WasJustShown = IsVisible && !wasVisible && !IsTyping;
@@ -86,12 +94,70 @@ public static class Focus
             Search();
         }
 
-        // The key that first shows the focus does nothing else to it: the player could not yet see what it would press.
+        // The key that first shows the focus does nothing else to it, as the player could not yet see what it would press; unless it
+        // lands on the one thing that the screen expects, or that thing is on its way.
         var step = NextStep();
         if (Current is { } current && IsVisible && (wasVisible || IsTyping))
         {
             Steer(current, step);
         }
+        else if (IsVisible && ConfirmPressed() is { } key)
+        {
+            if (Current is { IsDefault: true } preset)
+            {
+                Controls.Consume(key);
+                preset.Activate();
+            }
+            else
+            {
+                Keep();
+            }
+        }
+    }
+
+    /// <summary>Hands a kept key to the default control once it can take it; another press, or a long wait, forgets it.</summary>
+    private static void DeliverKept()
+    {
+        if (!IsKeeping)
+        {
+            return;
+        }
+
+        if (Controls.AnyPressed || Clock.RealTime > s_KeptUntil)
+        {
+            s_KeptUntil = 0f;
+        }
+        else if (Stage.FindAll<Control>().FindAll(control => control.IsDefault && IsReachable(control))
+            .OrderByDescending(control => control.FocusPriority).FirstOrDefault() is { } taker)
+        {
+            s_KeptUntil = 0f;
+            MoveTo(taker);
+            taker.Activate();
+        }
+    }
+
+    private static void Keep()
+    {
+        if (Stage.FindAll<Control>().Exists(IsOnItsWay))
+        {
+            s_KeptUntil = Clock.RealTime + KeepSeconds;
+        }
+
+        static bool IsOnItsWay(Control control) =>
+            control is { IsDefault: true, IsAwake: true, Focusable: true, Widget.IsShowing: true } && !IsReachable(control);
+    }
+
+    private static Key? ConfirmPressed()
+    {
+        foreach (var key in s_ConfirmKeys)
+        {
+            if (Controls.WasPressed(key) && !(key == Key.Space && IsTyping))
+            {
+                return key;
+            }
+        }
+
+        return null;
     }
 
     private static void Search()
@@ -122,14 +188,10 @@ public static class Focus
             MoveTo(all.Count > 0 ? all[(all.IndexOf(current) + (backward ? all.Count - 1 : 1)) % all.Count] : null);
         }
 
-        foreach (var key in s_ConfirmKeys)
+        if (ConfirmPressed() is { } key)
         {
-            if (Controls.WasPressed(key) && !(key == Key.Space && IsTyping))
-            {
-                Controls.Consume(key);
-                Current?.Activate();
-                return;
-            }
+            Controls.Consume(key);
+            Current?.Activate();
         }
     }
 

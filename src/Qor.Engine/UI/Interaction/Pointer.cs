@@ -5,14 +5,19 @@ public static class Pointer
 {
     private const float DefaultDragThreshold = 8f;
 
+    // Long enough for a banner to stand and go; a press kept that long still lies on the very control it was aimed at.
+    private const float KeepSeconds = 6f;
+
     private static readonly List<PointerTarget> s_Hovered = [];
     private static readonly List<PointerTarget> s_Pressed = [];
     private static readonly List<PointerTarget> s_Dragged = [];
 
     // Where each pressed target stood when it was pressed, so that a tap follows a target that moves under a still pointer.
     private static readonly List<Vector2> s_PressedAt = [];
+    private static readonly List<Control> s_KeptFor = [];
     private static PointerEvent s_Event;
     private static bool s_IsDragging;
+    private static float s_KeptUntil;
 
     static Pointer() => Runtime.Stopped += () =>
     {
@@ -20,8 +25,15 @@ public static class Pointer
         s_Pressed.Clear();
         s_PressedAt.Clear();
         s_Dragged.Clear();
-        (Over, s_IsDragging, DragThreshold) = (null, false, DefaultDragThreshold);
+        s_KeptFor.Clear();
+        (Over, s_IsDragging, DragThreshold, s_KeptUntil) = (null, false, DefaultDragThreshold, 0f);
     };
+
+    /// <summary>
+    /// Whether a press waits for the control that it landed on, one in sight that could not take it yet: still being enabled, or
+    /// under a layer that is fading away.
+    /// </summary>
+    public static bool IsKeeping => s_KeptFor.Count > 0;
 
     /// <summary>The widget under the pointer at the start of this frame; null where a click would reach the world.</summary>
     public static Widget? Over { get; private set; }
@@ -34,6 +46,7 @@ public static class Pointer
         s_Event = s_Event with { Position = Controls.Pointer, Delta = Controls.Pointer - s_Event.Position };
         Over = Controls.LastDevice == InputDevice.Pointer || Controls.IsHeld(Key.PointerPrimary) ? Canvas.WidgetAt(s_Event.Position) : null;
         UpdateHover();
+        DeliverKept();
         if (Controls.Wheel != 0f)
         {
             Nearest(target => target.TakesScrolling).ForEach(target => target.Scroll(Controls.Wheel));
@@ -115,8 +128,47 @@ public static class Pointer
         s_Dragged.AddRange(Nearest(target => target.TakesDrags));
         s_Pressed.AddRange(Nearest(target => target.TakesPresses));
         s_PressedAt.AddRange(s_Pressed.Select(target => target.Widget.ScreenRect.Min));
-        Focus.Set(s_Pressed.OfType<Control>().FirstOrDefault(control => control.IsUsable));
+        var taker = s_Pressed.OfType<Control>().FirstOrDefault(control => control.IsUsable);
+        Focus.Set(taker);
         s_Pressed.ForEach(target => target.SetPressed(true, s_Event));
+        if (taker is null)
+        {
+            Keep(s_Event.Position);
+        }
+    }
+
+    // Aimed at the control on top there, or at any in sight beneath a layer that is fading away.
+    private static void Keep(Vector2 point)
+    {
+        var top = Canvas.WidgetAt(point);
+        var (aimedAt, isCoverFading) = (top?.GetAbove<Control>(), top is { AlphaInTree: < 1f });
+        s_KeptFor.AddRange(Stage.FindAll<Control>().FindAll(control => control is { IsAwake: true, Widget.IsShowing: true }
+            && control.Widget.VisibleRect.Contains(point) && (isCoverFading || control == aimedAt)));
+        s_KeptUntil = Clock.RealTime + KeepSeconds;
+    }
+
+    /// <summary>
+    /// Presses the control that a kept press was aimed at, once it is usable and on top there; another press, a pointer that has
+    /// gone elsewhere, or a long wait forgets it.
+    /// </summary>
+    private static void DeliverKept()
+    {
+        if (!IsKeeping)
+        {
+            return;
+        }
+
+        var point = s_Event.Start;
+        if (Controls.AnyPressed || Vector2.Distance(point, s_Event.Position) > DragThreshold || Clock.RealTime > s_KeptUntil)
+        {
+            s_KeptFor.Clear();
+        }
+        else if (Canvas.WidgetAt(point)?.GetAbove<Control>() is { IsUsable: true } control && s_KeptFor.Contains(control))
+        {
+            s_KeptFor.Clear();
+            Focus.Set(control);
+            control.Activate();
+        }
     }
 
     private static void Drag()

@@ -1,11 +1,13 @@
 namespace Qor.Morvex.UI;
 
 /// <summary>
-/// Answers a press that nothing can take while the game is between two moments, as while a scene loads, a pawn walks, the camera
-/// travels, a card flies or an accusation is announced and played out: a wheel turns where the press landed, so that the player sees
-/// that the game heard it and is busy, rather than wondering whether it was lost.
+/// Answers a press that nothing can take while the game is between two moments, as while a scene loads, a turn begins, a pawn walks,
+/// the camera travels, a card flies, a layer fades or an accusation is announced and played out: a wheel turns where the press
+/// landed, so that the player sees that the game heard it and is busy, rather than wondering whether it was lost. A press that lands
+/// on a control in sight that cannot take it yet is kept for that control besides (<see cref="Pointer.IsKeeping"/>,
+/// <see cref="Focus.IsKeeping"/>).
 /// </summary>
-public sealed class BusyCue(Widget wheel) : UIComponent
+public sealed partial class BusyCue(Widget wheel) : UIComponent
 {
     private const float ShownSeconds = 0.9f;
 
@@ -17,31 +19,24 @@ public sealed class BusyCue(Widget wheel) : UIComponent
         return Layer("Busy cue", Layers.Focus + 1, wheel).With(new BusyCue(wheel));
     }
 
-    /// <summary>Whether the game is between two moments, in which a press may find nothing ready to take it.</summary>
-    public static bool IsGameBusy => !MainController.IsSceneSettled || (MainController.GameController is { } game
-        && (game.cardViewController.IsBusy || game.CameraController.IsCameraInTransition
-            || Stage.Find<SelectAccusationUI>() is { IsBusy: true } || Stage.FindAll<FollowCardLocator>().Exists(card => card.IsInFlight)
-            || Stage.FindAll<Pawn>().Exists(pawn => pawn.MoveState is not (Pawn.MovementState.Idle or Pawn.MovementState.Undefined))));
-
     public bool IsShowing => wheel.Active;
 
     // The pointer's press has been delivered by now; the keys are looked at late, once everything that wants them has had them.
     protected override void OnFrame()
     {
-        if (Controls.WasPressed(Key.PointerPrimary) && !IsPressTaken() && IsGameBusy)
+        if (Controls.WasPressed(Key.PointerPrimary) && !IsPressTaken() && (IsGameBusy || IsFading(Controls.Pointer)))
         {
             Show(Controls.Pointer);
         }
+
+        WatchUnderPointer();
     }
 
-    // Beside the usable controls, the board takes a press that lands on a tile or a room that it offers.
-    private static bool IsPressTaken() => Pointer.Over?.GetAbove<Control>() is { IsUsable: true }
-        || (Pointer.Over?.GetAbove<Control>() is null && MainController.GameController?.Board.IsOffering == true
-            && Stage.Find<BoardPicker>() is { } board && board.TargetAt(Controls.Pointer).IsOffered);
-
+    // A confirm key that no control took, and that the focus did not keep for a control on its way, is lost unless answered here;
+    // one that only brought the focus into view on a control has that ring for an answer, unless the game is busy.
     protected override void OnLateFrame()
     {
-        if (Controls.WasPressed(Shortcuts.Continue) && !Focus.IsTyping && IsGameBusy)
+        if (Controls.WasPressed(Shortcuts.Continue) && !Focus.IsTyping && (IsGameBusy || Focus.IsKeeping || Focus.Current is null))
         {
             Show(Screen.Size / 2f);
         }

@@ -18,7 +18,7 @@ public static class MessageBoxView
 
     private static Widget Box(Widget heading, Widget message)
     {
-        var ok = MainButton(Terms.MessageOk).Wide(200f).With(new MessageBoxButton(MessageBoxNames.OkButton)).PressedByBackKey();
+        var ok = MainButton(Terms.MessageOk).AsDefault().Wide(200f).With(new MessageBoxButton(MessageBoxNames.OkButton)).PressedByBackKey();
         var focus = ok.Add(new FocusControl(FocusControl.FocusGroup.GenericPopup, ok.Require<Button>()));
         return Group(Shield(), Dialog(heading, message, Row(ok).Justified(Align.Centre))).Hidden()
             .With(new MessageBoxFocusRef { GenericBoxButton = focus });

@@ -45,7 +45,7 @@ public static class EndGameBannerView
         var portrait = Picture().Sized(128f);
         var body = Text(TextStyle.Name).Giving(out Label text);
         var dialog = new EndGameDialog { BodyText = text, PlayerImage = portrait.Add(new PlayerHUDImage()) };
-        return Frame(dialog, title, Row(portrait).Justified(Align.Centre), body, MainButton(Terms.EndGameOK, dialog.OnOKButtonPressed));
+        return Frame(dialog, title, Row(portrait).Justified(Align.Centre), body, MainButton(Terms.EndGameOK, dialog.OnOKButtonPressed).AsDefault());
     }
 
     private static EndGameDialog LeaveStayDialog()

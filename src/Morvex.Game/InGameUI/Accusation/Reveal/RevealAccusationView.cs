@@ -27,7 +27,7 @@ public sealed class RevealAccusationView
 
         // In front of the banner's shield, so that nobody has to sit the banner out.
         OKButton = Layer(
-            "OK", EndGameBannerView.Order + 1, SuggestionScreens.OnApron(MainButton(Terms.EndGameOK, screen.OnOKButton).PoppingIn()));
+            "OK", EndGameBannerView.Order + 1, SuggestionScreens.OnApron(MainButton(Terms.EndGameOK, screen.OnOKButton).AsDefault().PoppingIn()));
         Root = Layer("RevealAccusationAction", Layers.Sheet + 20, m_Table, Apron.Area(result, m_Unscored), OKButton).With(AudioSource, screen).Hidden();
         (Envelope, Heading) = (animator, heading);
     }
