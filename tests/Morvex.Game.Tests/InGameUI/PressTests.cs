@@ -145,6 +145,21 @@ public sealed class PressTests
         Assert.False(IsCueShowing);
     }
 
+    [Fact]
+    public void Space_continues_after_a_card_has_been_shown_though_the_pointer_last_pressed_a_card_of_the_hand()
+    {
+        using var device = NewGame(new Device());
+        device.PlayUntil(() => device.Running<RespondToSuggestionAction>() is { PlayerId: 1 } && Display.Controls.Any(IsPlayableCard));
+        device.Click(Display.Controls.First(IsPlayableCard)).Until(() => ContinueButton() is { IsUsable: true, Widget.IsShowing: true });
+        device.Click(Display.Controls.First(control => control.Object.GetAbove<CardView>() is not null)).Step(10);
+
+        device.Press(Key.Space);
+
+        device.Until(() => ContinueButton() is null, seconds: 5f);
+
+        static bool IsPlayableCard(Control control) => control.Object.GetAbove<CardView>() is { CanPlayerCard: true };
+    }
+
     [Theory]
     [InlineData(false, false)]
     [InlineData(false, true)]

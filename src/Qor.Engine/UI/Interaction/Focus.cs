@@ -19,11 +19,12 @@ public static class Focus
     private static Vector2 s_HeldDirection;
     private static float s_NextRepeat;
     private static Control? s_Foremost;
+    private static Control? s_Preset;
     private static bool s_WasJustSet;
     private static float s_KeptUntil;
 
-    static Focus() => Runtime.Stopped += () =>
-        (Current, IsVisible, WasJustShown, s_HeldDirection, s_Foremost, s_KeptUntil) = (null, false, false, default, null, 0f);
+    static Focus() => Runtime.Stopped += () => (Current, IsVisible, WasJustShown, s_HeldDirection, s_Foremost, s_Preset, s_KeptUntil) =
+        (null, false, false, default, null, null, 0f);
 
     public static Control? Current { get; private set; }
 
@@ -91,7 +92,7 @@ public static class Focus
 
         if (IsVisible && (!wasVisible || Clock.Frame % FramesBetweenSearches == 0))
         {
-            Search();
+            Search(isComingIntoView: !wasVisible);
         }
 
         // The key that first shows the focus does nothing else to it, as the player could not yet see what it would press; unless it
@@ -160,16 +161,24 @@ public static class Focus
         return null;
     }
 
-    private static void Search()
+    // A default control that comes within reach takes the focus from any other, as does one in reach when the focus comes into view,
+    // so that the ring is never left on one that has had its say, as a card already shown, while the screen waits for that control.
+    private static void Search(bool isComingIntoView)
     {
-        var foremost = Stage.FindAll<Control>().OrderByDescending(control => control.FocusPriority).FirstOrDefault(IsReachable);
+        var reachable = Stage.FindAll<Control>().FindAll(IsReachable);
+        var foremost = reachable.OrderByDescending(control => control.FocusPriority).FirstOrDefault();
+        var preset = reachable.FindAll(control => control.IsDefault).OrderByDescending(control => control.FocusPriority).FirstOrDefault();
         var isNewcomer = foremost != s_Foremost && !s_WasJustSet;
-        if (Current is null || (isNewcomer && foremost?.FocusPriority > Math.Max(Current.FocusPriority, 0)))
+        if (preset is not null && (isComingIntoView || (preset != s_Preset && !s_WasJustSet)) && Current is not { IsDefault: true })
+        {
+            MoveTo(preset);
+        }
+        else if (Current is null || (isNewcomer && foremost?.FocusPriority > Math.Max(Current.FocusPriority, 0)))
         {
             MoveTo(foremost);
         }
 
-        (s_Foremost, s_WasJustSet) = (foremost, false);
+        (s_Foremost, s_Preset, s_WasJustSet) = (foremost, preset, false);
     }
 
     private static void Steer(Control current, Vector2 step)

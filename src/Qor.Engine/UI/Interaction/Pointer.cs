@@ -131,7 +131,7 @@ public static class Pointer
         var taker = s_Pressed.OfType<Control>().FirstOrDefault(control => control.IsUsable);
         Focus.Set(taker);
         s_Pressed.ForEach(target => target.SetPressed(true, s_Event));
-        if (taker is null)
+        if (taker is null && s_Pressed.TrueForAll(target => target is Control))
         {
             Keep(s_Event.Position);
         }
@@ -148,8 +148,9 @@ public static class Pointer
     }
 
     /// <summary>
-    /// Presses the control that a kept press was aimed at, once it is usable and on top there; another press, a pointer that has
-    /// gone elsewhere, or a long wait forgets it.
+    /// Presses the control that a kept press was aimed at, once the press is over and the control usable and on top there; another
+    /// press, a pointer that has gone elsewhere, or a long wait forgets it. A press that something else took, as the dice or the
+    /// board, is not kept.
     /// </summary>
     private static void DeliverKept()
     {
@@ -163,7 +164,8 @@ public static class Pointer
         {
             s_KeptFor.Clear();
         }
-        else if (Canvas.WidgetAt(point)?.GetAbove<Control>() is { IsUsable: true } control && s_KeptFor.Contains(control))
+        else if (!Controls.IsHeld(Key.PointerPrimary) && Canvas.WidgetAt(point)?.GetAbove<Control>() is { IsUsable: true } control
+            && s_KeptFor.Contains(control))
         {
             s_KeptFor.Clear();
             Focus.Set(control);

@@ -12,9 +12,10 @@ public sealed partial class BusyCue
             || Stage.Find<SelectAccusationUI>() is { IsBusy: true } || Stage.FindAll<FollowCardLocator>().Exists(card => card.IsInFlight)
             || Stage.FindAll<Pawn>().Exists(pawn => pawn.MoveState is not (Pawn.MovementState.Idle or Pawn.MovementState.Undefined))));
 
-    // Between the phases of a turn, and while a turn is announced, no player has been offered anything yet.
+    // While the case is set up, between the phases of a turn and while a turn is announced, no player has been offered anything yet.
     private static bool IsBetweenMoves(GameController game) =>
-        game.State is GameController.PhaseState.StartNextTurn or GameController.PhaseState.StartNextPhase
+        game.State is < GameController.PhaseState.StartNextTurn and > GameController.PhaseState.Uninitialized
+            or GameController.PhaseState.StartNextTurn or GameController.PhaseState.StartNextPhase
             or GameController.PhaseState.SelectActionToPerform or GameController.PhaseState.WaitForPlayerToPerformAction
             or GameController.PhaseState.EndOfPhase
         || Enumerable.Range(0, game.Players.NumPlayers)
