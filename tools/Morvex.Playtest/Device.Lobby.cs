@@ -98,7 +98,8 @@ public sealed partial class Device
     /// <summary>A first online game and a saved solo game each put a notice in the way.</summary>
     public Device ClickPastNotices(string caption)
     {
-        const string GoOn = "Go online";
+        // By its name, for its caption names the tables that it goes on to.
+        const string GoOn = Terms.GoOnline;
         Until(() => (Display.Find(caption) ?? Display.Find(GoOn)) is not null, what: $"the control \"{caption}\"");
         return Display.Find(caption) is null ? Click(GoOn).ClickPastNotices(caption) : Click(caption);
     }

@@ -65,7 +65,7 @@ public sealed class ModeTests
     [Theory]
     [InlineData("Online", "Play")]
     [InlineData("Play with friends", "Host a table", "Play")]
-    [InlineData("Play with friends", "Join a table", "Go online")]
+    [InlineData("Play with friends", "Join a table", Terms.GoOnline)]
     public void A_server_that_turns_the_game_away_is_heard_in_its_own_words(params string[] clicks)
     {
         using var game = new ConnectedGame(server: new Limits { Links = 0 });
@@ -82,15 +82,20 @@ public sealed class ModeTests
     [InlineData(true, "Online")]
     [InlineData(false, "Play with friends", "Host a table")]
     [InlineData(false, "Play with friends", "Join a table")]
-    public void A_newcomer_going_online_is_told_of_timed_turns_only_before_a_public_table(bool isPublic, params string[] clicks)
+    public void A_newcomer_going_online_is_told_of_timed_turns_only_before_a_public_table_and_offered_the_tables_chosen(
+        bool isPublic, params string[] clicks)
     {
         using var game = new ConnectedGame();
         var (said, unsaid) = isPublic ? (Terms.FirstOnlineText, Terms.FirstPrivateText) : (Terms.FirstPrivateText, Terms.FirstOnlineText);
+        var (offer, other) = isPublic ? (Terms.GoOnline, Terms.GoToFriends) : (Terms.GoToFriends, Terms.GoOnline);
 
         Array.ForEach(clicks, caption => game.Device.Click(caption));
 
         game.Device.UntilShown(Display.English(said));
         Assert.False(Display.Shows(Display.English(unsaid)));
+        var notice = Assert.IsType<Widget>(Stage.FindByName("FirstTimeOnline")).AllBelow<Label>().Select(label => label.PlainText).ToList();
+        Assert.Contains(Display.English(offer), notice);
+        Assert.DoesNotContain(Display.English(other), notice);
     }
 
     [Fact]

@@ -78,7 +78,7 @@ public sealed class LobbyTests : IDisposable
     {
         var host = Host("123452", BoardSelectController.BoardType.Private);
         host.SetRoomFlags(isOpen: false);
-        Device.Click("Play with friends").Click("Join a table").Click("Go online").Click("Code").Type("1234").Click("Join")
+        Device.Click("Play with friends").Click("Join a table").Click(Terms.GoOnline).Click("Code").Type("1234").Click("Join")
             .UntilShown("No table has");
         Device.Click("NumberPad").Click("5").Click("Join").UntilShown("That table’s game has begun");
         StaysUntilRead("That table’s game has begun");
@@ -173,7 +173,7 @@ public sealed class LobbyTests : IDisposable
     [Fact]
     public void A_code_that_is_taken_is_drawn_again_before_it_is_shown()
     {
-        Device.Click("Play with friends").Click("Host a table").Click("Go online")
+        Device.Click("Play with friends").Click("Host a table").Click(Terms.GoOnline)
             .Until(() => MainController.RelayManager?.IsConnectedAndReady == true);
         var rival = Connect();
         Device.Click("Play");

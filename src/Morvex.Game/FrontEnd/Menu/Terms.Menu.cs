@@ -25,6 +25,7 @@ public static partial class Terms
     public const string ContinueSavedGame = "Menu/ContinueSavedGame";
     public const string NewGame = "Menu/NewGame";
     public const string GoOnline = "Menu/GoOnline";
+    public const string GoToFriends = "Menu/GoToFriends";
     public const string PractiseFirst = "Menu/PractiseFirst";
     public const string FirstOnlineTitle = "Menu/FirstOnlineTitle";
     public const string FirstOnlineText = "Menu/FirstOnlineText";

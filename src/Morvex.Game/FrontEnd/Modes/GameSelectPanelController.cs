@@ -27,6 +27,9 @@ public sealed class GameSelectPanelController(MainMenuController mainMenu) : Com
     /// <summary>The notice's words, which speak of the tables of the mode that was chosen. Set by the notice as it is built.</summary>
     public Label? NewUserPlayingMPFirstText { get; set; }
 
+    /// <summary>The caption of the notice's button that goes on to the tables, which names them too.</summary>
+    public Label? NewUserPlayingMPFirstGo { get; set; }
+
     public CustomTools.RandomNumberGeneratorSeeded CharSelectionRNG { get; } = new();
 
     public bool IsActive => Object.Active;
@@ -87,7 +90,9 @@ public sealed class GameSelectPanelController(MainMenuController mainMenu) : Com
         }
 
         // Only public tables time their turns.
-        NewUserPlayingMPFirstText?.ShowTerm(m_GameType == BoardType.Public ? Terms.FirstOnlineText : Terms.FirstPrivateText);
+        var isPublic = m_GameType == BoardType.Public;
+        NewUserPlayingMPFirstText?.ShowTerm(isPublic ? Terms.FirstOnlineText : Terms.FirstPrivateText);
+        NewUserPlayingMPFirstGo?.ShowTerm(isPublic ? Terms.GoOnline : Terms.GoToFriends);
         ShowOnly(NewUserPlayingMPFirstPopup);
         return false;
     }

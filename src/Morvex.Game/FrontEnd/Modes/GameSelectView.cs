@@ -110,18 +110,23 @@ public static class GameSelectView
                 MainButton(Terms.ContinueSavedGame).With(new UIButtonEvent(GameEvents.OnContinueGameButtonPressed)))).Closable(popup.Hide))
                     .With(popup);
 
-    private static Widget FirstTimePopup(ContinuePanelController popup, GameSelectPanelController panel) => Popup("FirstTimeOnline", Dialog(
-        Terms.FirstOnlineTitle,
-        Body().Tuned<Label>(label => panel.NewUserPlayingMPFirstText = label),
-        Choices(
-            QuietButton(Terms.PractiseFirst, () =>
-            {
-                popup.HideEvent();
-                panel.OnBoardTypeChosen(BoardType.Single);
-            }),
-            MainButton(Terms.GoOnline, () =>
-            {
-                panel.SetIgnoreFirstTimePlayingMP();
-                panel.ClosePrivacyPopup();
-            }))).Closable(popup.Hide)).With(popup);
+    private static Widget FirstTimePopup(ContinuePanelController popup, GameSelectPanelController panel)
+    {
+        var go = MainButton(Terms.GoOnline, () =>
+        {
+            panel.SetIgnoreFirstTimePlayingMP();
+            panel.ClosePrivacyPopup();
+        });
+        panel.NewUserPlayingMPFirstGo = go.GetBelow<Label>(includeInactive: true);
+        return Popup("FirstTimeOnline", Dialog(
+            Terms.FirstOnlineTitle,
+            Body().Tuned<Label>(label => panel.NewUserPlayingMPFirstText = label),
+            Choices(
+                QuietButton(Terms.PractiseFirst, () =>
+                {
+                    popup.HideEvent();
+                    panel.OnBoardTypeChosen(BoardType.Single);
+                }),
+                go)).Closable(popup.Hide)).With(popup);
+    }
 }
