@@ -1,4 +1,5 @@
 using Morvex.Net;
+using Qor.Engine.Localisation;
 using Qor.Engine.Scenes;
 using Qor.Engine.UI;
 using Qor.Morvex.Scenes;
@@ -32,6 +33,24 @@ public sealed class LeaderboardScreenTests
         game.Device.Click("My continent").UntilShown("400");
         Assert.False(Display.Shows("Rival"));
         game.Device.Click("Leaderboards/Online").UntilShown("Nobody has scored");
+    }
+
+    // Four bare numbers read as a clock's time, not as the days, hours, minutes and seconds that are left.
+    [Theory]
+    [InlineData("en-GB", @"^A new week begins in \d d \d\d h \d\d min \d\d s$")]
+    [InlineData("pt-BR", @"^A nova semana começa em \d d \d\d h \d\d min \d\d s$")]
+    [InlineData("ja", @"^次の週まで \d日\d\d時間\d\d分\d\d秒$")]
+    public void The_countdown_to_the_new_week_names_its_units(string language, string countdown)
+    {
+        using var game = new ConnectedGame("FR");
+        game.Device.Until(() => game.Backend.HasRetrievedProfile && Stage.IsLoaded(SceneNames.FrontEnd));
+        Localiser.Use(Localiser.Find(language)!);
+        Stage.Spawn(LeaderboardView.Build()).Active = true;
+
+        var heading = Localiser.Translate(Terms.LeaderboardResetTimer);
+        game.Device.Until(() => Display.Shows(heading));
+
+        Assert.Matches(countdown, Display.Texts.Single(text => text.StartsWith(heading, StringComparison.Ordinal)));
     }
 
     [Fact]
