@@ -6,11 +6,17 @@ using Qor.Engine.Scenes;
 using Qor.Engine.Timing;
 using Qor.Morvex.Board;
 using Qor.Morvex.Cameras;
+using Qor.Utils;
+using static Morvex.Playtest.Device;
+using static Qor.Morvex.AI.AIType;
 
 namespace Morvex.Game.Tests.Board;
 
 public sealed class CameraTests
 {
+    private static readonly Vector3[] s_CellCorners =
+        [new(-0.5f, 0f, -0.5f), new(0.5f, 0f, -0.5f), new(-0.5f, 0f, 0.5f), new(0.5f, 0f, 0.5f)];
+
     [Fact]
     public void A_spline_ride_takes_the_camera_to_the_end_of_its_curve_and_lets_go()
     {
@@ -65,6 +71,30 @@ public sealed class CameraTests
 
         // These are the centres of the cells; their edges and the back walls take the rest.
         Assert.InRange(MathF.Max(share.X, share.Y), 0.8f, 1f);
+    }
+
+    // An upright screen is narrower than the board is wide, so a look at a pawn from closer by would cut off the rooms at its sides.
+    [Fact]
+    public void On_a_phone_the_whole_board_stays_in_view_as_the_turns_go_round()
+    {
+        using var device = new Device(settings: new LaunchSettings { PhoneLayout = true })
+            .StartSoloGame(seed: 7, [Human, Hard, Hard], game => game.ActiveSpinner = false);
+        var (cameras, outside) = (device.Game.CameraController, new List<string>());
+
+        device.PlayUntil(() =>
+        {
+            var free = cameras.Framing.FreeArea;
+            var cut = FloorPlan.Shipped.Cells.SelectMany(_ => s_CellCorners, (cell, corner) => cell.ToPoint() + corner)
+                .Select(point => cameras.WorldToScreenPoint(point).AsVector2()).Where(point => !free.Contains(point)).ToList();
+            if (cut.Count > 0 && !cameras.IsCameraAnimationRunning && device.Game.HasGameStarted)
+            {
+                outside.Add($"turn {device.Game.GameData.GetAsInt(GameKeys.Turn)}: {cut.Count} corners, such as {cut[0]}, outside {free}");
+            }
+
+            return device.Game.GameData.GetAsInt(GameKeys.Turn) > 6;
+        });
+
+        Assert.Empty(outside.Distinct());
     }
 
     [Fact]

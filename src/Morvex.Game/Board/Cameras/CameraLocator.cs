@@ -32,9 +32,22 @@ public sealed class CameraLocator(string locatorId) : Component
     /// <summary>How far to either side of the parent a pawn must be for the full swing.</summary>
     public float BoundingDistance { get; init; } = 10f;
 
+    /// <summary>
+    /// For an offset from a pawn that keeps the camera where it is, whatever the pawn: the camera's place on the board. Null for one that
+    /// swings about the pawn.
+    /// </summary>
+    public Vector3? FixedPlace { get; init; }
+
     /// <summary>For a placement that is an offset from a pawn: swings it by how far to the side the pawn stands.</summary>
     public void UpdateLocatorByPawn(Pawn pawn)
     {
+        if (FixedPlace is { } place)
+        {
+            // The camera goes to the pawn plus this offset, and a pawn below the floor counts as on it.
+            Object.LocalPosition = place - (pawn.WorldLocation with { Y = MathF.Max(pawn.WorldLocation.Y, 0f) });
+            return;
+        }
+
         var sideways = pawn.WorldLocation.X - (Object.Parent?.Position.X ?? 0f);
         var angle = Maths.Lerp(LeftHandAngle, RightHandAngle, Maths.InverseLerp(-BoundingDistance, BoundingDistance, sideways));
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(angle));

@@ -46,7 +46,7 @@ public sealed class CameraRig
             new SceneObject("BirdsEyeHeight") { LocalPosition = birdsEyeOffset }.Holding(
                 CameraLocators.Place(overview, m_Centre, OverviewDistance)),
             CameraLocators.Place(new CameraLocator(CameraLocators.CameraIntro), m_Centre, IntroDistance, IntroPitch),
-            new SceneObject("BoardCentre") { LocalPosition = m_Centre }.Holding(PawnOffset()),
+            new SceneObject("BoardCentre") { LocalPosition = m_Centre }.Holding(PawnOffset(m_Centre + birdsEyeOffset)),
             camera.Object,
             new SceneObject(nameof(CameraController)) { Tag = CameraController.Tag }.With(new CameraController(camera, overview, board)));
     }
@@ -74,9 +74,17 @@ public sealed class CameraRig
         return new SceneObject("Intro").With(animation, animator).Holding(boom.Holding(camera.Object));
     }
 
-    // The swing leans the view towards the middle of the board, so that a pawn at its edge is not shown against open sea.
-    private static SceneObject PawnOffset()
+    // The swing leans the view towards the middle of the board, so that a pawn at its edge is not shown against open sea. An upright
+    // screen is narrower than the board is wide: only the overview shows the whole of it, so there a pawn is looked at from there.
+    private static SceneObject PawnOffset(Vector3 overviewFocus)
     {
+        if (Widgets.IsPortrait)
+        {
+            var overview = overviewFocus + CameraLocators.Back(CameraLocators.Pitch, OverviewDistance);
+            return CameraLocators.Place(new CameraLocator(CameraLocators.GridCameraLocator) { FixedPlace = overview }, Vector3.Zero,
+                OverviewDistance);
+        }
+
         var offset = new CameraLocator(CameraLocators.GridCameraLocator)
         {
             CentralDistance = CameraLocators.Back(CameraLocators.Pitch, PawnDistance).Z,
