@@ -1,6 +1,9 @@
+using System.Numerics;
 using Qor.Engine.Input;
+using Qor.Engine.Rendering;
 using Qor.Engine.Scenes;
 using Qor.Engine.Timing;
+using Qor.Engine.UI;
 using Qor.Morvex.Actions;
 using Qor.Morvex.AI;
 using Qor.Morvex.Services;
@@ -79,6 +82,23 @@ public sealed class AccusationTests
 
         Assert.True(device.Game.IsPlayerOut(1));
         Assert.False(Reveal.IsRevealAccusationActive);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_accuser_is_warned_of_the_one_try_beside_the_envelope_in_either_layout(bool isPortrait)
+    {
+        using var device = AboutToEndTurn(new LaunchSettings { PhoneLayout = isPortrait });
+        var warning = Display.English(Terms.AccuseWarning);
+
+        device.NameCards(device.Solution).UntilShown(warning).Until(() => Display.Find("Open the envelope") is not null).Step(10);
+
+        var said = Display.Labels.Single(label => label.PlainText == warning).Widget.ScreenRect;
+        var screen = Rect.Between(Vector2.Zero, Screen.Size);
+        Assert.True(screen.Contains(said.Min) && screen.Contains(said.Max), $"The warning {said} runs off the screen.");
+        Assert.All(Display.Labels.Where(label => label.PlainText != warning),
+            label => Assert.True(label.Widget.ScreenRect.Intersect(said).IsEmpty, $"The warning {said} covers “{label.PlainText}” at {label.Widget.ScreenRect}."));
     }
 
     [Fact]

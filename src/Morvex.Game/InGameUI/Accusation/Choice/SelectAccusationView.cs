@@ -11,8 +11,16 @@ public sealed class SelectAccusationView
         var heading = Column(SeatBadge.Build(56f, out m_Accuser), IsPortrait ? null : m_Guidance).Gap(12f);
         var warning = Row(Icon(Icons.Alert, Palette.No), Text(Terms.AccuseWarning, TextStyle.Small.In(Palette.Light)).Left().Growing())
             .Aligned(Align.Centre);
-        var confirm = Column(IsPortrait ? null : warning, MainButton(Terms.AccuseConfirm, screen.OnAccuseButtonPressed).High(64f)).Gap(14f);
+        var confirm = Column(warning, MainButton(Terms.AccuseConfirm, screen.OnAccuseButtonPressed).High(IsPortrait ? 56f : 64f))
+            .Gap(IsPortrait ? 8f : 14f);
         Choice = new CardChoiceView(screen, heading, confirm);
+
+        // Under the cards an upright screen has room for the warning only in a line as wide as their row.
+        if (IsPortrait)
+        {
+            confirm.Wide(420f);
+        }
+
         Root = Layer("SelectAccusationAction", Layers.Screens, Choice.Root).With(screen).Hidden();
     }
 

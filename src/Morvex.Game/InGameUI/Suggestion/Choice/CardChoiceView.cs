@@ -16,8 +16,8 @@ public sealed class CardChoiceView
         MainPanel = new SelectSuggestMainPanel(confirm.PoppingIn());
         var strip = Row(buttons.Select(button => button.Nudge.Object)).Named("CardButtons").Gap(12f).With(Cards);
         var main = IsPortrait
-            ? Apron.Area(heading.Wide(420f).At(Anchor.Top, 0f, 52f), strip.At(Anchor.Top, 0f, 140f),
-                confirm.Wide(300f).At(Anchor.Bottom, 0f, -20f))
+            ? Apron.Area(heading.Wide(420f).At(Anchor.Top, 0f, 44f), strip.At(Anchor.Top, 0f, 124f),
+                confirm.Wide(300f).At(Anchor.Bottom, 0f, -14f))
             : Apron.Area(
                 heading.Wide(SideWidth).At(Anchor.Left, 24f, 12f), strip.At(Anchor.Bottom, 0f, -14f), confirm.Wide(SideWidth)
                     .At(Anchor.Right, -24f, 12f));
