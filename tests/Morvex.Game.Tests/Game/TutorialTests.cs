@@ -102,6 +102,30 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void The_secret_passage_is_taken_as_its_lesson_says_after_any_roll_by_picking_the_far_room()
+    {
+        using var device = new Device().StartSoloGame(seed: 7, [Human, Hard, Hard], game => game.ActiveSpinner = false);
+        device.PlayUntil(() => device.Running<AIEndTurn>() is { PlayerId: 3 });
+        var pawn = device.Game.Board.GetPawnOfPlayer(MainController.GameSettings.GetLocalPlayerId())!;
+        device.Game.GameData.SetRoomOfCharacter(pawn.PawnId, Bathhouse);
+        device.Game.Board.TeleportCharacterToRoom(pawn.PawnId, Bathhouse);
+        device.Newcomer();
+        PlayerPrefsWrapper.SetInt(Lessons.BeingMoved, 1);
+        var farEnd = new List<Room>();
+        device.Game.Board.GetRoom(Bathhouse)!.GetConnectedRooms(farEnd);
+
+        device.PlayUntil(() => device.Game.FTUEController?.Lesson?.Id == Lessons.SecretPassages);
+        var lesson = Display.English(device.Game.FTUEController!.Lesson!.PageTerm(0));
+        Assert.Contains("once the dice have rolled, pick the room at the far end", lesson, StringComparison.Ordinal);
+        device.Click("Got it").UntilShown("Press the dice to roll them").Click("Got it");
+        Assert.False(Assert.Single(farEnd).Interactable);
+
+        device.RollDice().UntilRunning<MovePawnAction>().Step();
+        Assert.True(farEnd[0].Interactable);
+        device.ChooseTile(farEnd[0].Doors[0]).Until(() => pawn.CurrentRoom == farEnd[0]);
+    }
+
+    [Fact]
     public void A_lesson_about_the_pawn_s_room_waits_until_the_board_has_turned_from_the_last_suggestion_to_that_room()
     {
         const int PrintShop = 3007;
