@@ -19,5 +19,8 @@ public sealed class TableArea : UIComponent
 
     public static Widget Build(params IEnumerable<SceneObject?> children) => Group(children).Named("TableArea").With(new TableArea());
 
+    // A layer that was hidden has missed the changes, and what it shows must not be laid out for the width that the table used to have.
+    protected override void OnEnable() => OnLateFrame();
+
     protected override void OnLateFrame() => Widget.Filling((0f, 0f, DockedWidth, 0f));
 }

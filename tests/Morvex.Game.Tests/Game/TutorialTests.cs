@@ -16,11 +16,12 @@ namespace Morvex.Game.Tests.Game;
 
 public sealed class TutorialTests
 {
-    // Rooms of the shipped floor plan: at the west, across the north, east of the middle, and at the east with a passage.
+    // Rooms of the shipped floor plan: at the west, across the north, east of the middle, at the east with a passage, and south-east.
     private const int Aviary = 3002;
     private const int Chapel = 3009;
     private const int Gallery = 3004;
     private const int Bathhouse = 3008;
+    private const int PrintShop = 3007;
 
     private static readonly Vector3[] s_CellCorners =
         [new(-0.5f, 0f, -0.5f), new(0.5f, 0f, -0.5f), new(-0.5f, 0f, 0.5f), new(0.5f, 0f, 0.5f)];
@@ -90,7 +91,6 @@ public sealed class TutorialTests
     [InlineData(Lessons.SecretPassages)]
     public void A_lesson_about_the_pawn_s_room_names_the_room_since_the_board_may_show_another(string lesson)
     {
-        const int PrintShop = 3007;
         using var device = MyFirstTurn().Newcomer();
         var data = device.Game.GameData;
         data.SetRoomOfCharacter(data.GetCharacterOfPlayer(MainController.GameSettings.GetLocalPlayerId()), PrintShop);
@@ -128,7 +128,6 @@ public sealed class TutorialTests
     [Fact]
     public void A_lesson_about_the_pawn_s_room_waits_until_the_board_has_turned_from_the_last_suggestion_to_that_room()
     {
-        const int PrintShop = 3007;
         using var device = new Device().StartSoloGame(seed: 7, [Human, Hard, Hard], game => game.ActiveSpinner = false);
         device.PlayUntil(() => device.Running<AISelectSuggestionAction>() is { PlayerId: 3 });
         var data = device.Game.GameData;
@@ -141,14 +140,17 @@ public sealed class TutorialTests
         Assert.False(device.Game.CameraController.IsCameraInTransition);
     }
 
+    // Notes left open beside the board narrow the table, and the lesson's card must be placed in the table as it is.
     [Theory]
-    [InlineData(Lessons.BeingMoved, Aviary, false)]
-    [InlineData(Lessons.BeingMoved, Chapel, false)]
-    [InlineData(Lessons.BeingMoved, Chapel, true)]
-    [InlineData(Lessons.MovingToNewRooms, Gallery, false)]
-    [InlineData(Lessons.SecretPassages, Bathhouse, false)]
+    [InlineData(Lessons.BeingMoved, Aviary, false, false)]
+    [InlineData(Lessons.BeingMoved, Chapel, false, false)]
+    [InlineData(Lessons.BeingMoved, Chapel, true, false)]
+    [InlineData(Lessons.MovingToNewRooms, Gallery, false, false)]
+    [InlineData(Lessons.MovingToNewRooms, Gallery, false, true)]
+    [InlineData(Lessons.MovingToNewRooms, PrintShop, false, true)]
+    [InlineData(Lessons.SecretPassages, Bathhouse, false, false)]
     public void A_lesson_about_the_pawn_s_room_opens_once_the_board_rests_on_that_room_and_leaves_it_in_sight(
-        string lesson, int room, bool isPhone)
+        string lesson, int room, bool isPhone, bool areNotesOpen)
     {
         using var device = new Device(settings: new LaunchSettings { PhoneLayout = isPhone })
             .StartSoloGame(seed: 7, [Human, Hard, Hard], game => game.ActiveSpinner = false);
@@ -160,8 +162,13 @@ public sealed class TutorialTests
         device.Game.Board.TeleportCharacterToRoom(pawn.PawnId, room);
         device.Newcomer();
         PlayerPrefsWrapper.SetInt(Lessons.BeingMoved, lesson == Lessons.SecretPassages ? 1 : 0);
+        if (areNotesOpen)
+        {
+            device.Game.dadoSheetController?.OnDadoSheetOpenPressed();
+        }
 
-        device.PlayUntil(() => device.Game.FTUEController?.Lesson?.Id == lesson);
+        device.Until(() => device.Game.FTUEController?.Lesson?.Id == lesson);
+        Assert.Equal(areNotesOpen, TableArea.DockedWidth > 0f);
         var camera = device.Game.CameraController;
         var view = camera.Camera.Object.World;
         device.Step(15);

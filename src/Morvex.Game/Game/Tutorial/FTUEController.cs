@@ -135,6 +135,7 @@ public sealed class FTUEController(TutorialView view) : Component
     protected override void OnFrame()
     {
         view.FollowButton();
+        view.KeepClear();
         if (IsOnFinalizePages && Lesson?.FinalizeButton is { } button && Controls.WasPressed(button))
         {
             ProgressFTUE();
@@ -184,7 +185,7 @@ public sealed class FTUEController(TutorialView view) : Component
         (Lesson, m_CurrentText) = (lesson, 0);
         RefreshHintCards(lesson);
         lesson.Button ??= lesson.ButtonGOName is { } name ? TutorialView.FindWidget(name) : null;
-        view.Show(lesson, lesson.IsAboutOwnRoom ? OwnRoomOnScreen() : null);
+        view.Show(lesson, lesson.IsAboutOwnRoom ? OwnRoomOnScreen : null);
         ShowPage(lesson);
         if (lesson.FTUEHandId is { } hand)
         {

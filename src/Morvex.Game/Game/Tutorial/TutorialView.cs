@@ -15,7 +15,8 @@ public sealed class TutorialView
     private readonly Label m_Text;
     private readonly Label m_Count;
     private BannerPlace[] m_Places = [Above];
-    private Rect? m_Subject;
+    private Func<Rect?>? m_Subject;
+    private (Vector2 Area, Rect? Subject) m_PlacedFor;
 
     private TutorialView()
     {
@@ -64,8 +65,8 @@ public sealed class TutorialView
 
     public static Widget? FindWidget(string name) => Stage.FindByName(name) as Widget;
 
-    /// <param name="subject">What the lesson speaks of on screen, which the banner keeps clear of where it can.</param>
-    public void Show(FTUEEntry lesson, Rect? subject = null)
+    /// <param name="subject">Where what the lesson speaks of is on screen now, which the banner keeps clear of where it can.</param>
+    public void Show(FTUEEntry lesson, Func<Rect?>? subject = null)
     {
         (m_Icon.Sprite, Button, m_Lesson.Active) = (lesson.Icon, lesson.Button, true);
         foreach (var option in m_Options.Children)
@@ -110,16 +111,31 @@ public sealed class TutorialView
 
     public void Hide() => (Button, m_Lesson.Active) = (null, false);
 
+    /// <summary>
+    /// Places the banner again once the part of the screen that it stands in, or its subject, is not as it was when it was placed: the
+    /// notes that slide in or out beside the board narrow or widen both the table and the board.
+    /// </summary>
+    public void KeepClear()
+    {
+        if (m_Lesson.Active && m_Subject is not null && m_PlacedFor != (TableSize, m_Subject()))
+        {
+            Place();
+        }
+    }
+
     /// <summary>The first of its places at which the banner covers none of its subject; failing that, the one that covers least.</summary>
     private void Place()
     {
+        var now = m_Subject?.Invoke();
+        m_PlacedFor = (TableSize, now);
+
         // The banner rises a little into its place as it appears.
-        var (rise, subject) = (new Vector2(PoppingRise), m_Subject.GetValueOrDefault());
+        var (rise, subject) = (new Vector2(PoppingRise), now.GetValueOrDefault());
         subject = new Rect(subject.Min - rise, subject.Size + (2f * rise));
         var (best, least) = (m_Places[0], float.MaxValue);
         foreach (var place in m_Places)
         {
-            var covered = m_Subject is null ? default : Put(place).ScreenRect.Intersect(subject);
+            var covered = now is null ? default : Put(place).ScreenRect.Intersect(subject);
             if (covered.Width * covered.Height < least)
             {
                 (best, least) = (place, covered.Width * covered.Height);
@@ -133,6 +149,8 @@ public sealed class TutorialView
 
         Put(best);
     }
+
+    private Vector2 TableSize => m_Banner.ParentWidget?.Size ?? Vector2.Zero;
 
     private Widget Put(BannerPlace place) => m_Banner.Wide(place.Width).At(place.Anchor, place.X, place.Y);
 
