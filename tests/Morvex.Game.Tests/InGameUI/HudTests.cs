@@ -1,3 +1,6 @@
+using Qor.Engine.Input;
+using Qor.Engine.Localisation;
+using Qor.Engine.Rendering;
 using Qor.Engine.Scenes;
 using Qor.Engine.UI;
 using Qor.Morvex.Actions;
@@ -78,6 +81,30 @@ public sealed class HudTests
 
         device.ChooseTile(room.Doors[0]).UntilShown(Display.English(Terms.PromptChooseSuggestion));
         Assert.Equal(MapRoom, device.Game.GameData.GetRoomOfCharacterByPlayerId(MainController.GameSettings.GetLocalPlayerId()));
+    }
+
+    [Fact]
+    public void A_rival_s_hand_spread_by_a_press_says_on_hover_what_it_is_and_folds_away_for_a_scene()
+    {
+        using var device = HandTests.Table(Human, Easy, Easy);
+        var rival = Assert.IsType<SecondaryPlayerHUDController>(MainController.UI.FindUI<SecondaryPlayerHUDController>()).Views[0];
+        string Says(string term) => Localiser.Translate(term, ("Name", "Birchal"), ("Count", rival.CurrentNumberOfHandCards));
+
+        device.Click("Birchal").UntilShown(Says(Terms.OpponentHandSpread));
+        Assert.True(rival.IsHandShown);
+        var fanned = Assert.IsType<Widget>(Stage.FindByName("ForegroundCards")).Children.OfType<Widget>().MaxBy(card => card.LocalScale.X)!;
+        Controls.FeedPointer(Screen.Size / 2f);
+        device.Until(() => !Display.Shows(Says(Terms.OpponentHandSpread)));
+        Controls.FeedPointer(fanned.ScreenRect.Centre);
+        device.UntilShown(Says(Terms.OpponentHandSpread));
+
+        device.PlayUntil(() => SuggestionBackgroundScript.IsAnyUp).Step();
+        Assert.False(rival.IsHandShown);
+        device.Click("Birchal").UntilShown(Says(Terms.OpponentHandInScene));
+        Assert.False(rival.IsHandShown);
+
+        device.PlayUntil(() => !SuggestionBackgroundScript.IsAnyUp).Click("Birchal").UntilShown(Says(Terms.OpponentHandSpread));
+        Assert.True(rival.IsHandShown);
     }
 
     [Fact]

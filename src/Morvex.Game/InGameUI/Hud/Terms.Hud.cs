@@ -17,6 +17,10 @@ public static partial class Terms
     public const string PlayerIsOut = "Hud/PlayerIsOut";
     public const string PlayerIsNext = "Hud/PlayerIsNext";
     public const string PlayerInCorridor = "Hud/PlayerInCorridor";
+    public const string OpponentHandStacked = "Hud/OpponentHandStacked";
+    public const string OpponentHandSpread = "Hud/OpponentHandSpread";
+    public const string OpponentHandInScene = "Hud/OpponentHandInScene";
+    public const string OpponentHandToPeek = "Hud/OpponentHandToPeek";
     public const string PromptEnvelope = "Hud/PromptEnvelope";
     public const string PromptDealing = "Hud/PromptDealing";
     public const string PromptTurnBegins = "Hud/PromptTurnBegins";

@@ -26,6 +26,19 @@ public sealed class ToolTipDelayed(Func<Widget> template, float hoverDelay = 0.4
         });
     }
 
+    /// <summary>Gives the panel new words if it stands by <paramref name="parent"/> already, without making the reader wait again.</summary>
+    /// <returns>Whether it did.</returns>
+    public bool Retell(string text, SceneObject parent)
+    {
+        if (m_Panel is not { IsDestroyed: false, Active: true } panel || panel.Parent != parent)
+        {
+            return false;
+        }
+
+        panel.GetBelow<Label>(includeInactive: true)?.Text = text;
+        return true;
+    }
+
     public override void Hide()
     {
         m_Pending?.Stop();

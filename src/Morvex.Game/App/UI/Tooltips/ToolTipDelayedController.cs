@@ -15,6 +15,8 @@ public sealed class ToolTipDelayedController(ToolTipDelayed toolTip, string term
 
     public ToolTipBase.TOOLTIP_POSITION Side { get; init; } = ToolTipBase.TOOLTIP_POSITION.DEFAULT;
 
+    private string Text => LocalisationExtension.TryLocalizeWithParamReplace(LocalisedTerm, out var translation) ? translation : LocalisedTerm;
+
     public void ConditionToRunToolTip(Func<bool> condition) => m_Condition = condition;
 
     public void ShowTooltip()
@@ -22,9 +24,25 @@ public sealed class ToolTipDelayedController(ToolTipDelayed toolTip, string term
         if (m_Condition?.Invoke() != false)
         {
             HoverEntered?.Invoke();
-            var text = LocalisationExtension.TryLocalizeWithParamReplace(LocalisedTerm, out var translation) ? translation : LocalisedTerm;
-            toolTip.Show(text, ToolTipParent ?? Widget, Widget, Side);
+            toolTip.Show(Text, ToolTipParent ?? Widget, Widget, Side);
         }
+    }
+
+    /// <summary>After a press that changes what it says: new words in a tooltip that is up, or the tooltip if it is not.</summary>
+    public void Refresh()
+    {
+        if (!Retell())
+        {
+            ShowTooltip();
+        }
+    }
+
+    /// <summary>New words in the tooltip, if it is up beside this control.</summary>
+    /// <returns>Whether it was.</returns>
+    public bool Retell()
+    {
+        HoverEntered?.Invoke();
+        return toolTip.Retell(Text, ToolTipParent ?? Widget);
     }
 
     public void HideTooltip() => toolTip.Hide();

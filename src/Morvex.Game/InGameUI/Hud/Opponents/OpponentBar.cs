@@ -7,6 +7,7 @@ public sealed class OpponentBar : UIComponent
     private const float PauseButtonRoom = 72f;
 
     private readonly List<OpponentChip> m_Chips = [];
+    private readonly ToolTipDelayed m_HandTip = new(ToolTipView.Build) { DisplayPosition = ToolTipBase.TOOLTIP_POSITION.BOTTOM };
     private (float Width, int Count) m_LaidOutFor;
 
     public static Widget Build()
@@ -24,7 +25,7 @@ public sealed class OpponentBar : UIComponent
 
     public SecondaryPlayerView AddChip()
     {
-        var chip = new OpponentChip();
+        var chip = new OpponentChip(m_HandTip);
         m_Chips.Add(chip);
         Object.AddChild(chip.Root);
         return chip.View;

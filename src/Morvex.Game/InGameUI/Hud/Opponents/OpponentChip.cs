@@ -14,9 +14,12 @@ public sealed class OpponentChip
     private readonly Widget m_Glow = Outline(Palette.Brass);
     private readonly Widget m_Invitation = Outline(Palette.Mint);
 
-    public OpponentChip()
+    /// <param name="toolTip">The panel that says what a chip's small hand is, shared by all the chips.</param>
+    public OpponentChip(ToolTipDelayed toolTip)
     {
         View = new SecondaryPlayerView(this);
+        HandTip = new ToolTipDelayedController(toolTip);
+        HandTip.HoverEntered += () => HandTip.LocalisedTerm = View.DescribeHand();
         var medallion = Medallion(Height - 4f, out var portrait, out var ring);
         var name = Text(TextStyle.Strong.At(14f)).Left().OneLine().High(18f).Giving(out Label label);
         var status = Text(TextStyle.Small).Left().High(24f).Giving(out Label whereabouts);
@@ -30,7 +33,7 @@ public sealed class OpponentChip
         head.Holding(ActionHudTimerView.ForOpponent(() => View.PlayerNumber).At(Anchor.TopLeft, -6f, -6f));
         Animator = Animate(medallion);
         Root = Group(m_Glow, m_Invitation, m_Captions, head).Named("Opponent").OnPanel(Height).AsButton(View.OnPlayerClicked)
-            .Tuned<Button>(button => button.FocusPriority = -3).With(Animator, View, new PlayerWhereabouts(View, whereabouts));
+            .Tuned<Button>(button => button.FocusPriority = -3).With(Animator, View, new PlayerWhereabouts(View, whereabouts), HandTip);
     }
 
     public Widget Root { get; }
@@ -42,6 +45,9 @@ public sealed class OpponentChip
     public Image Ring { get; }
 
     public Label Name { get; }
+
+    /// <summary>Says, on hover of the chip or of its cards, how many cards the player holds and what a press does with them.</summary>
+    public ToolTipDelayedController HandTip { get; }
 
     public PortraitMarks Marks { get; } = new(22f);
 

@@ -13,6 +13,7 @@ public sealed class SecondaryPlayerHUDController(
 
     private readonly List<SecondaryPlayerView> m_PlayerHUDs = [];
     private int m_CurrentPlayer = -1;
+    private bool m_WasSceneUp;
 
     public static bool ShowPlayerTypeDebug { get; set; } = true;
 
@@ -142,8 +143,22 @@ public sealed class SecondaryPlayerHUDController(
         }
     }
 
-    // Sorting allocates, so it waits until two cards have changed places.
     protected override void OnLateFrame()
+    {
+        // A hand spread out on the board would hang over the scene of a room or of the court.
+        if (SuggestionBackgroundScript.IsAnyUp && !m_WasSceneUp)
+        {
+            ShowSecondaryPlayerHands(false);
+        }
+
+        m_WasSceneUp = SuggestionBackgroundScript.IsAnyUp;
+        SortCards();
+    }
+
+    protected override void OnDestroy() => DebugConsole.Remove(nameof(ShowPlayerTypeDebug));
+
+    // Sorting allocates, so it waits until two cards have changed places.
+    private void SortCards()
     {
         var cards = foregroundCardRoot.Children;
         for (var i = 1; i < cards.Count; i++)
@@ -155,8 +170,6 @@ public sealed class SecondaryPlayerHUDController(
             }
         }
     }
-
-    protected override void OnDestroy() => DebugConsole.Remove(nameof(ShowPlayerTypeDebug));
 
     private static void RecordResponder(int playerId)
     {

@@ -28,6 +28,9 @@ public sealed partial class SecondaryPlayerView
     public void AddCardToHand(SceneObject? dropLocation, SceneObject foregroundCardRoot)
     {
         var card = foregroundCardRoot.AddChild(CardObjects.OpponentCard());
+        var target = card.GetOrAdd<PointerTarget>();
+        target.WhenPointedAt(m_Chip.HandTip.ShowTooltip, m_Chip.HandTip.HideTooltip);
+        target.Tapped += _ => OnPlayerClicked();
         var slot = new Slot(
             CardLocator.Create($"HiddenLocator[{m_Slots.Count}]", m_Chip.HandLocator),
             CardLocator.Create($"ClosedCardLocator[{m_Slots.Count}]", m_Chip.ClosedHandLocator))
@@ -57,6 +60,7 @@ public sealed partial class SecondaryPlayerView
     {
         IsHandShown = isShown;
         m_Slots.ForEach(slot => slot.Card?.Require<FollowCardLocator>().Follow(HomeOf(slot)));
+        m_Chip.HandTip.Retell();
     }
 
     public void UpdateCardLocators()

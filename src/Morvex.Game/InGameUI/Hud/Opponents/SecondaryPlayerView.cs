@@ -106,15 +106,32 @@ public sealed partial class SecondaryPlayerView : Component
 
     public void HideHintIcon() => m_Chip.Marks.Hint.Active = false;
 
+    /// <summary>What the chip says of the player's hand, and of what a press on it would do.</summary>
+    public string DescribeHand()
+    {
+        var term = m_PeekBoosterArmed ? Terms.OpponentHandToPeek
+            : SuggestionBackgroundScript.IsAnyUp ? Terms.OpponentHandInScene
+            : IsHandShown ? Terms.OpponentHandSpread
+            : Terms.OpponentHandStacked;
+        var name = m_CharacterMetaData is { } character ? Localiser.Translate(character.m_ShortName) : "";
+        return Localiser.Translate(term, ("Name", name), ("Count", CurrentNumberOfHandCards));
+    }
+
     public void OnPlayerClicked()
     {
         if (!m_PeekBoosterArmed)
         {
-            ShowHand(!IsHandShown);
-            if (IsHandShown)
+            // A scene keeps the hand out of its way, so there the press is answered in words alone.
+            if (!SuggestionBackgroundScript.IsAnyUp)
             {
-                MorvexAnalytics.SendUIInteractionEvent(PlatformAnalytics.Value.OthersCardsExpanded);
+                ShowHand(!IsHandShown);
+                if (IsHandShown)
+                {
+                    MorvexAnalytics.SendUIInteractionEvent(PlatformAnalytics.Value.OthersCardsExpanded);
+                }
             }
+
+            m_Chip.HandTip.Refresh();
         }
         else if (m_Slots.Count > 0)
         {
