@@ -1,9 +1,11 @@
+using System.Numerics;
 using Qor.Engine.Input;
 using Qor.Engine.Localisation;
 using Qor.Engine.Rendering;
 using Qor.Engine.Scenes;
 using Qor.Engine.UI;
 using Qor.Morvex.Actions;
+using Qor.Morvex.Board;
 using Qor.Morvex.UI;
 using static Morvex.Playtest.Device;
 using static Qor.Morvex.AI.AIType;
@@ -81,6 +83,38 @@ public sealed class HudTests
 
         device.ChooseTile(room.Doors[0]).UntilShown(Display.English(Terms.PromptChooseSuggestion));
         Assert.Equal(MapRoom, device.Game.GameData.GetRoomOfCharacterByPlayerId(MainController.GameSettings.GetLocalPlayerId()));
+    }
+
+    // Its figure stands up in front of the door behind it, which makes it look as if it were in the doorway.
+    [Fact]
+    public void A_pawn_that_stops_just_outside_a_door_stands_on_its_own_tile_and_is_offered_the_end_of_its_turn_or_an_accusation()
+    {
+        using var device = HandTests.Table(Human, Easy, Easy);
+        var pawn = device.Game.Board.GetPawnOfPlayer(MainController.GameSettings.GetLocalPlayerId())!;
+        List<BoardTile> reach = [];
+
+        device.RollDice().UntilRunning<MovePawnAction>();
+        device.Game.Board.GetBoardTilesPlayerReaches(reach, device.Game.CurrentPlayerId,
+            device.Game.GameData.GetAsInt(GameKeys.DiceSum), canStayPut: false);
+        var outside = reach.First(tile => tile.Type == TileType.Free && IsBeforeADoor(tile));
+        device.ChooseTile(outside.Location).UntilRunning<EndTurnAction>().Until(() => !pawn.IsMoving);
+
+        Assert.Equal((Pawn.LocationType.OnGrid, outside.Location), (pawn.Location, pawn.GridLocation));
+        Assert.InRange(Vector3.Distance(pawn.Token.Position, outside.WorldLocation), 0f, 0.01f);
+        Assert.True(Display.Shows(Display.English(Terms.PromptEndTurnOrAccuse)));
+
+        static bool IsBeforeADoor(BoardTile tile)
+        {
+            foreach (var next in tile.Connections)
+            {
+                if (next.Type == TileType.Room)
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
     }
 
     [Fact]
