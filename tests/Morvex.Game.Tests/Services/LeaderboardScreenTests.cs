@@ -22,7 +22,7 @@ public sealed class LeaderboardScreenTests
         game.Boards.PostLeaderboardValue(isMultiplayerGame: false, 600 - (10 * 20));
         game.Device.Step(5);
         Stage.Spawn(LeaderboardView.Build()).Active = true;
-        game.Device.UntilShown("400").UntilShown("A new week begins in");
+        game.Device.UntilShown("400").UntilShown("to the new week:");
 
         var rows = Stage.FindAll<LeaderboardEntry>().Select(entry => entry.Object.AllBelow<Label>())
             .Select(labels => labels.Select(label => label.PlainText).ToArray()).ToList();
@@ -35,11 +35,11 @@ public sealed class LeaderboardScreenTests
         game.Device.Click("Leaderboards/Online").UntilShown("Nobody has scored");
     }
 
-    // Four bare numbers read as a clock's time, not as the days, hours, minutes and seconds that are left.
+    // Four numbers that follow "begins in" read as a clock's time: the words before them name what each one counts.
     [Theory]
-    [InlineData("en-GB", @"^A new week begins in \d d \d\d h \d\d min \d\d s$")]
-    [InlineData("pt-BR", @"^A nova semana começa em \d d \d\d h \d\d min \d\d s$")]
-    [InlineData("ja", @"^次の週まで \d日\d\d時間\d\d分\d\d秒$")]
+    [InlineData("en-GB", @"^Days, hours, minutes and seconds to the new week: \d:\d\d:\d\d:\d\d$")]
+    [InlineData("pt-BR", @"^Dias, horas, minutos e segundos até a nova semana: \d:\d\d:\d\d:\d\d$")]
+    [InlineData("ja", @"^次の週まで（日:時:分:秒） \d:\d\d:\d\d:\d\d$")]
     public void The_countdown_to_the_new_week_names_its_units(string language, string countdown)
     {
         using var game = new ConnectedGame("FR");

@@ -1,4 +1,3 @@
-using System.Globalization;
 using static Qor.Morvex.Services.BackendLeaderboardManager;
 
 namespace Qor.Morvex.Services;
@@ -98,19 +97,12 @@ public sealed class LeaderboardDisplayScript(LeaderboardView view) : Component
         if (m_SecondsShown != (int)left.TotalSeconds)
         {
             m_SecondsShown = (int)left.TotalSeconds;
-            view.ResetCountdownText.Text = $"{Localiser.Translate(Terms.LeaderboardResetTimer)} {TimeLeft(left)}";
+            view.ResetCountdownText.Text =
+                $"{Localiser.Translate(Terms.LeaderboardResetTimer)} {left.Days}:{left.Hours:00}:{left.Minutes:00}:{left.Seconds:00}";
         }
     }
 
     protected override void OnDisable() => view.ClearBoards();
-
-    // Bare numbers side by side read as a clock, so each carries its unit in the language on screen.
-    private static string TimeLeft(TimeSpan left) => Localiser.Translate(
-        Terms.LeaderboardResetTimeLeft,
-        ("Days", left.Days.ToString(CultureInfo.InvariantCulture)),
-        ("Hours", left.Hours.ToString("00", CultureInfo.InvariantCulture)),
-        ("Minutes", left.Minutes.ToString("00", CultureInfo.InvariantCulture)),
-        ("Seconds", left.Seconds.ToString("00", CultureInfo.InvariantCulture)));
 
     private void UpdateUIState()
     {

@@ -10,6 +10,5 @@ public static partial class Terms
     public const string LeaderboardLoading = "Leaderboards/Loading";
     public const string LeaderboardEmpty = "Leaderboards/Empty";
     public const string LeaderboardResetTimer = "Leaderboards/WeeklyScoreResetTimer";
-    public const string LeaderboardResetTimeLeft = "Leaderboards/WeeklyScoreResetTimeLeft";
     public const string LeaderboardWeekReset = "Leaderboards/WeekResetBoth";
 }
