@@ -62,6 +62,52 @@ public sealed class CouchTurnTests
         Assert.Empty(wrong);
     }
 
+    [Fact]
+    public void The_shared_screen_keeps_what_came_of_a_suggestion_up_for_as_long_as_its_player_reads_it_at_their_own_device()
+    {
+        bool[] companions = [false, true, true];
+        using var table = new OnlineTable(new SimulatedVenue(seed: 3, isSlow: true), OnlineMode.Couch, 3, 3, companions) { Seats = 4 };
+        var (host, last) = (table.Devices[0], table.Meet().Turn + 10);
+        var (reading, shownOnHost, wrong) = (new Dictionary<int, TimeSpan>(), new HashSet<int>(), new List<string>());
+
+        table.Until(() =>
+        {
+            foreach (var enquirer in table.Devices.Skip(1).Where(device => device.IsInGame))
+            {
+                var steps = Step.Of(enquirer.Do(Order.Verb.Steps));
+                if (!steps.Any(step => step.Is(ActionType.RevealSuggestedCard) && step.Player == enquirer.PlayerId))
+                {
+                    continue;
+                }
+
+                // The player takes their time over the outcome, and the shared screen is given a moment to reach it.
+                var turn = TurnOf(enquirer);
+                if (reading.TryAdd(turn, table.Now))
+                {
+                    enquirer.Do(Order.Verb.LookAway, number: SecondsToThinkItOver);
+                }
+
+                var hostSteps = Step.Of(host.Do(Order.Verb.Steps));
+                var isHostOnIt = TurnOf(host) == turn && hostSteps.Any(step => step.Is(ActionType.RevealSuggestedCard));
+                if (isHostOnIt)
+                {
+                    shownOnHost.Add(turn);
+                }
+                else if (shownOnHost.Contains(turn) && table.Now - reading[turn] > s_Lingering)
+                {
+                    wrong.Add($"Turn {turn}: the host was in [{string.Join(", ", hostSteps)}] while the enquirer still read the outcome");
+                }
+            }
+
+            return wrong.Count > 0 || table.Devices.All(device => !device.IsInGame || device.Turns.ContainsKey(last));
+        });
+
+        Assert.NotEmpty(shownOnHost);
+        Assert.Empty(wrong);
+    }
+
+    private static int TurnOf(Participant device) => device.Turns.Count == 0 ? 0 : device.Turns.GetKeyAtIndex(device.Turns.Count - 1);
+
     private static bool IsPlayedOut(Step[] steps, ActionType kind) =>
         steps.Any(step => step.Is(kind) && step.State is "Performing" or "Performed");
 
