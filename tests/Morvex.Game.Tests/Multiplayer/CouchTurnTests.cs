@@ -11,6 +11,14 @@ public sealed class CouchTurnTests
     // As long as a notice may take to fade or slide away once its step is over.
     private static readonly TimeSpan s_Lingering = TimeSpan.FromSeconds(0.5);
 
+    // Less than the shared screen holds an outcome, and more than a quick hand at the table leaves it up.
+    private static readonly TimeSpan s_Glance = TimeSpan.FromSeconds(2);
+
+    // Short of the time after which a link is given up, and long enough for a player to have read the outcome and pressed on.
+    private static readonly string[] s_Outcomes = [Display.English(Terms.AnsweredBy), Display.English(Terms.NobodyHoldsThem)];
+
+    private static readonly TimeSpan s_Stall = TimeSpan.FromSeconds(8);
+
     /// <summary>Each notice that tells of a step of the turn, and whether the steps in which a device is bear it out.</summary>
     private static readonly Notice[] s_Notices =
     [
@@ -104,6 +112,44 @@ public sealed class CouchTurnTests
 
         Assert.NotEmpty(shownOnHost);
         Assert.Empty(wrong);
+    }
+
+    [Fact]
+    public void The_shared_screen_shows_what_came_of_a_suggestion_for_a_moment_even_when_it_hears_of_it_late()
+    {
+        bool[] companions = [false, true, true];
+        using var table = new OnlineTable(new SimulatedVenue(seed: 3, isSlow: true), OnlineMode.Couch, 3, 3, companions) { Seats = 4 };
+        var (host, last) = (table.Devices[0], table.Meet().Turn + 10);
+        var (shown, delayed) = (new Dictionary<int, (TimeSpan From, TimeSpan To)>(), new HashSet<int>());
+
+        table.Until(() =>
+        {
+            // The shared screen's link stalls while the enquirer reads the outcome, so that their next move comes with it.
+            foreach (var enquirer in table.Devices.Skip(1).Where(device => device.IsInGame))
+            {
+                var steps = Step.Of(enquirer.Do(Order.Verb.Steps));
+                if (steps.Any(step => step.Is(ActionType.RevealSuggestedCard) && step.Player == enquirer.PlayerId)
+                    && delayed.Add(TurnOf(enquirer)))
+                {
+                    host.BeginOutage(s_Stall, isSilent: true);
+                }
+            }
+
+            var companionIds = table.Devices.Skip(1).Select(device => device.PlayerId).ToHashSet();
+            var isOutcomeUp = host.Do(Order.Verb.Read).Split('\n').Any(s_Outcomes.Contains);
+            if (isOutcomeUp && Step.Of(host.Do(Order.Verb.Steps)).Any(step => step.Is(ActionType.RevealSuggestedCard)
+                && companionIds.Contains(step.Player)))
+            {
+                var turn = TurnOf(host);
+                shown[turn] = (shown.TryGetValue(turn, out var was) ? was.From : table.Now, table.Now);
+            }
+
+            return table.Devices.All(device => !device.IsInGame || device.Turns.ContainsKey(last));
+        });
+
+        Assert.NotEmpty(shown);
+        Assert.All(shown, each => Assert.True(each.Value.To - each.Value.From >= s_Glance,
+            $"Turn {each.Key}: the host showed the outcome for {(each.Value.To - each.Value.From).TotalSeconds:0.00} s"));
     }
 
     private static int TurnOf(Participant device) => device.Turns.Count == 0 ? 0 : device.Turns.GetKeyAtIndex(device.Turns.Count - 1);
