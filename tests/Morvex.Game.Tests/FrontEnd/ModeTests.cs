@@ -4,6 +4,8 @@ using Morvex.Server.Sockets;
 using Qor.Engine.Scenes;
 using Qor.Engine.Storage;
 using Qor.Engine.UI;
+using Qor.Morvex.Actions;
+using Qor.Morvex.AI;
 using Qor.Morvex.Multiplayer;
 using static Qor.Morvex.UI.BoardSelectController;
 
@@ -75,6 +77,26 @@ public sealed class ModeTests
         game.Device.UntilShown("“The server is full.”");
         Assert.False(Display.Shows(Display.English(Terms.NoConnection)));
         game.Device.Click("OK").Click("Single player");
+    }
+
+    [Theory]
+    [InlineData(Terms.GoOnline, "Online")]
+    [InlineData(Terms.GoToFriends, "Play with friends", "Host a table")]
+    [InlineData(Terms.GoToFriends, "Play with friends", "Join a table")]
+    [InlineData(Terms.Couch, "Couch game", "Host a table")]
+    public void The_notice_of_a_saved_solo_game_offers_to_go_on_to_the_tables_chosen(string offer, params string[] clicks)
+    {
+        using var game = new ConnectedGame();
+        game.Device.StartSoloGame(seed: 7, [Device.Human, AIType.Hard, AIType.Hard], solo => solo.ActiveSpinner = false)
+            .UntilRunning<RollDiceAction>().Restart();
+
+        Array.ForEach(clicks, caption => game.Device.Click(caption));
+
+        game.Device.UntilShown(Display.English(Terms.ContinueOnlineQuestion));
+        var notice = Assert.IsType<Widget>(Stage.FindByName("SavedGame")).AllBelow<Label>().Select(label => label.PlainText).ToList();
+        Assert.Contains(Display.English(offer), notice);
+        Assert.All(new[] { Terms.GoOnline, Terms.GoToFriends, Terms.Couch }.Where(term => term != offer),
+            other => Assert.DoesNotContain(Display.English(other), notice));
     }
 
     // Only public tables time their turns.

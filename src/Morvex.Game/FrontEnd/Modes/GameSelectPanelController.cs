@@ -30,6 +30,9 @@ public sealed class GameSelectPanelController(MainMenuController mainMenu) : Com
     /// <summary>The caption of the notice's button that goes on to the tables, which names them too.</summary>
     public Label? NewUserPlayingMPFirstGo { get; set; }
 
+    /// <summary>The same for the notice of a saved solo game that stands before the tables of another mode.</summary>
+    public Label? MultiPlayerContinueGo { get; set; }
+
     public CustomTools.RandomNumberGeneratorSeeded CharSelectionRNG { get; } = new();
 
     public bool IsActive => Object.Active;
@@ -92,7 +95,7 @@ public sealed class GameSelectPanelController(MainMenuController mainMenu) : Com
         // Only public tables time their turns.
         var isPublic = m_GameType == BoardType.Public;
         NewUserPlayingMPFirstText?.ShowTerm(isPublic ? Terms.FirstOnlineText : Terms.FirstPrivateText);
-        NewUserPlayingMPFirstGo?.ShowTerm(isPublic ? Terms.GoOnline : Terms.GoToFriends);
+        NewUserPlayingMPFirstGo?.ShowTerm(GoOnTerm);
         ShowOnly(NewUserPlayingMPFirstPopup);
         return false;
     }
@@ -135,6 +138,7 @@ public sealed class GameSelectPanelController(MainMenuController mainMenu) : Com
     public void SetContinuePopupActive(bool useSinglePlayer)
     {
         MainController.SFX?.PlaySFX(Sounds.UIConfirm);
+        MultiPlayerContinueGo?.ShowTerm(GoOnTerm);
         ShowOnly(useSinglePlayer ? SinglePlayerContinuePopup : MultiPlayerContinuePopup);
     }
 
@@ -212,6 +216,14 @@ public sealed class GameSelectPanelController(MainMenuController mainMenu) : Com
             }
         });
     }
+
+    /// <summary>What a button that goes on to the chosen mode's tables says.</summary>
+    private string GoOnTerm => m_GameType switch
+    {
+        BoardType.Public => Terms.GoOnline,
+        BoardType.Couch_Mode or BoardType.Couch_Mode_Host => Terms.Couch,
+        _ => Terms.GoToFriends,
+    };
 
     private void OfferSavedGame(bool useSinglePlayer, Callback withoutSave)
     {

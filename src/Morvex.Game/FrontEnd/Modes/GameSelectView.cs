@@ -52,7 +52,7 @@ public static class GameSelectView
             privateGameTypes,
             couchPopup,
             SavedGamePopup(solo, Terms.ContinueSoloQuestion, Terms.NewGame),
-            SavedGamePopup(multi, Terms.ContinueOnlineQuestion, Terms.GoOnline),
+            SavedGamePopup(multi, Terms.ContinueOnlineQuestion, Terms.GoOnline, label => panel.MultiPlayerContinueGo = label),
             FirstTimePopup(firstTime, panel),
         ]).Named("GameSelectPanel").With(panel, Entrance(modes.Children, panel.OnCouchModeAnimDone)).Hidden();
 
@@ -101,14 +101,22 @@ public static class GameSelectView
             .Go("InPlace", "Entering", When.Trigger(GameSelectPanelController.EntranceTrigger));
     }
 
-    private static Widget SavedGamePopup(ContinuePanelController popup, string questionTerm, string otherwiseTerm) =>
-        Popup("SavedGame", Dialog(
+    /// <param name="caption">Given the caption of the button that goes on without the saved game, where it changes with the mode.</param>
+    private static Widget SavedGamePopup(ContinuePanelController popup, string questionTerm, string otherwiseTerm,
+        Action<Label>? caption = null)
+    {
+        var otherwise = QuietButton(otherwiseTerm).With(new UIButtonEvent(GameEvents.OnNewMultiplayerGameButtonPressed));
+        if (caption is not null && otherwise.GetBelow<Label>(includeInactive: true) is { } label)
+        {
+            caption(label);
+        }
+
+        return Popup("SavedGame", Dialog(
             Terms.ContinueTitle,
             Body(questionTerm),
-            Choices(
-                QuietButton(otherwiseTerm).With(new UIButtonEvent(GameEvents.OnNewMultiplayerGameButtonPressed)),
-                MainButton(Terms.ContinueSavedGame).With(new UIButtonEvent(GameEvents.OnContinueGameButtonPressed)))).Closable(popup.Hide))
-                    .With(popup);
+            Choices(otherwise, MainButton(Terms.ContinueSavedGame).With(new UIButtonEvent(GameEvents.OnContinueGameButtonPressed))))
+                .Closable(popup.Hide)).With(popup);
+    }
 
     private static Widget FirstTimePopup(ContinuePanelController popup, GameSelectPanelController panel)
     {
