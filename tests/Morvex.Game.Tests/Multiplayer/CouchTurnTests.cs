@@ -152,6 +152,56 @@ public sealed class CouchTurnTests
             $"Turn {each.Key}: the host showed the outcome for {(each.Value.To - each.Value.From).TotalSeconds:0.00} s"));
     }
 
+    [Fact]
+    public void A_players_own_screen_puts_away_the_figures_of_a_suggestion_once_its_turn_is_over()
+    {
+        bool[] companions = [false, true, true];
+        using var table = new OnlineTable(new SimulatedVenue(seed: 3, isSlow: true), OnlineMode.Couch, 3, 3, companions) { Seats = 4 };
+        var last = table.Meet().Turn + 8;
+        var (since, seen, wrong) = (new Dictionary<int, TimeSpan>(), new HashSet<int>(), new List<string>());
+        var suggestedIn = new Dictionary<int, int>();
+        ActionType[] naming =
+        [
+            ActionType.SelectSuggestion, ActionType.RespondSuggestion, ActionType.RevealSuggestedCard, ActionType.SelectAccusationCards,
+            ActionType.RevealAccusation,
+        ];
+
+        table.Until(() =>
+        {
+            foreach (var (index, device) in table.Devices.Index().Skip(1).Where(each => each.Item.IsInGame))
+            {
+                var (steps, figures) = (Step.Of(device.Do(Order.Verb.Steps)), device.Do(Order.Verb.Figures));
+                if (steps.Any(step => naming.Any(step.Is)))
+                {
+                    suggestedIn[index] = TurnOf(device);
+                }
+
+                // Until the next turn has begun, the last one's figures may stand.
+                var isNamedThisTurn = suggestedIn.GetValueOrDefault(index, -1) == TurnOf(device)
+                    || steps.All(step => step.Is(ActionType.Sync));
+                if (figures.Length > 0 && isNamedThisTurn)
+                {
+                    seen.Add(index);
+                }
+
+                if (figures.Length == 0 || isNamedThisTurn)
+                {
+                    since.Remove(index);
+                }
+                else if (!since.TryAdd(index, table.Now) && table.Now - since[index] > s_Lingering)
+                {
+                    wrong.Add($"Device {index} showed [{figures}] in [{string.Join(", ", steps)}]");
+                    since.Remove(index);
+                }
+            }
+
+            return table.Devices.All(device => !device.IsInGame || device.Turns.ContainsKey(last));
+        });
+
+        Assert.NotEmpty(seen);
+        Assert.Empty(wrong);
+    }
+
     private static int TurnOf(Participant device) => device.Turns.Count == 0 ? 0 : device.Turns.GetKeyAtIndex(device.Turns.Count - 1);
 
     private static bool IsPlayedOut(Step[] steps, ActionType kind) =>

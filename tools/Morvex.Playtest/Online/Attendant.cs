@@ -115,6 +115,9 @@ public sealed partial class Attendant : IDisposable
         Order.Verb.ChooseSuspectOnScreen => ChooseSuspectOnScreen(),
         Order.Verb.Photograph => TakePicture(order.Text),
         Order.Verb.PhotographNotes => PhotographNotes(order.Text),
+        Order.Verb.Figures => string.Join(' ', Stage.FindAll<SuggestionBackgroundScript>()
+            .SelectMany(backdrop => backdrop.Object.Descendants(includeInactive: false)).OfType<Widget>()
+            .Where(figure => figure is { Name: "Suspect" or "Hand" or "Body", IsShowing: true }).Select(figure => figure.Name)),
         _ => throw new PlaytestException("There is no such order."),
     };
 

@@ -55,5 +55,9 @@ public sealed record Order(Order.Verb What, string Text = "", int Number = 0)
 
         /// <summary>Waits for the board and a roll, opens the notes, photographs them as <see cref="Photograph"/> does, and closes them.</summary>
         PhotographNotes,
+
+        /// <summary>Answers with the figures that a suggestion's backdrop shows in sight: of the suspect, weapon and victim.</summary>
+        /// <remarks>As "Suspect", "Hand" and "Body", parted by spaces.</remarks>
+        Figures,
     }
 }

@@ -41,6 +41,12 @@ public sealed partial class SuggestionBackgroundScript(SuggestionBackgroundView 
         {
             view.Scene.Active = enable;
         }
+        else
+        {
+            // The picture stays behind the sheet while others play, but what the last suggestion put in it is over.
+            HideSuspect();
+            AllowDeadBody(m_bAllowDeadBody);
+        }
     }
 
     public void Reset()
