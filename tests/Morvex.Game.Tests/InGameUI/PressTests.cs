@@ -120,6 +120,26 @@ public sealed class PressTests
         Assert.False(banner.IsOpen);
     }
 
+    /// <summary>
+    /// A press of the moment in which a lesson comes up, as a click that follows the key that brought it, was aimed at what stood
+    /// there before: it neither turns the lesson's page nor puts it away unread. One a little later does.
+    /// </summary>
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, true)]
+    [InlineData(20, false)]
+    public void A_press_in_the_moment_a_lesson_comes_up_leaves_it_to_be_read(int frames, bool isLeft)
+    {
+        using var device = new Device().Newcomer();
+        device.StartSoloGame(seed: 5, [Human, Hard, Hard], game => (game.IsHintcardsActive, game.ActiveSpinner) = (false, false));
+        var lessons = device.Until(() => device.Game.FTUEController?.Lesson is not null).Game.FTUEController!;
+        var lesson = lessons.Lesson;
+
+        device.Step(frames).ClickAt(new Vector2(40f, Screen.Size.Y / 2f)).Step(10);
+
+        Assert.Equal(isLeft, lessons.Lesson == lesson && Display.Shows("1 / 2"));
+    }
+
     [Fact]
     public void A_cue_that_answered_a_press_goes_away_by_itself()
     {

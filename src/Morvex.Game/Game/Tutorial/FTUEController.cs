@@ -3,8 +3,14 @@ namespace Qor.Morvex;
 /// <summary>Shows each lesson of the tutorial once, one at a time, and holds the rules when one is asked for.</summary>
 public sealed class FTUEController(TutorialView view) : Component
 {
+    // A press that comes this soon after a page, sooner than anyone could have read a word of it, was aimed at what stood there
+    // before: one press brings up a lesson, and a second of the same moment, as a click with a key, would turn or put away that
+    // page unread.
+    private const float SecondsToSeeAPage = 0.15f;
+
     private readonly Queue<string> m_PanelRequestQueue = new();
     private int m_CurrentText;
+    private float m_PageShownAt = float.NegativeInfinity;
 
     /// <summary>This game's copy of the table, whose entries are given the scene's buttons.</summary>
     public IReadOnlyList<FTUEEntry> FTUELessons { get; } = [.. TutorialTables.AllLessons.Select(lesson => lesson with { })];
@@ -90,7 +96,8 @@ public sealed class FTUEController(TutorialView view) : Component
 
     public void OnFTUETap()
     {
-        if (Lesson is { UseTouchAnywhereToDismiss: true, EventName: null } && !IsOnFinalizePages)
+        if (Lesson is { UseTouchAnywhereToDismiss: true, EventName: null } && !IsOnFinalizePages
+            && Clock.RealTime - m_PageShownAt >= SecondsToSeeAPage)
         {
             ProgressFTUE();
         }
@@ -206,7 +213,11 @@ public sealed class FTUEController(TutorialView view) : Component
         return Game.Board.GetRoom(roomId) is { } room ? room.BoxOnScreen(Game.CameraController.Camera) : null;
     }
 
-    private void ShowPage(FTUEEntry lesson) => view.ShowPage(lesson, m_CurrentText, lesson.UseDismissButton && !IsOnFinalizePages);
+    private void ShowPage(FTUEEntry lesson)
+    {
+        m_PageShownAt = Clock.RealTime;
+        view.ShowPage(lesson, m_CurrentText, lesson.UseDismissButton && !IsOnFinalizePages);
+    }
 
     private void OnFTUELessonEventReceived(object? _) => ProgressFTUE();
 
