@@ -34,8 +34,7 @@ public sealed class CouchTurnTests
     [Fact]
     public void Every_screen_of_the_table_tells_of_the_step_that_the_turn_is_in_and_of_no_other()
     {
-        bool[] companions = [false, true, true];
-        using var table = new OnlineTable(new SimulatedVenue(seed: 3, isSlow: true), OnlineMode.Couch, 3, 3, companions) { Seats = 4 };
+        using var table = CouchTable();
         var turn = table.Meet().Turn + 6;
         var (since, wrong, mulled) = (new Dictionary<(int, Notice), TimeSpan>(), new List<string>(), new HashSet<(int, int)>());
 
@@ -64,7 +63,7 @@ public sealed class CouchTurnTests
                 }
             }
 
-            return table.Devices.All(device => !device.IsInGame || device.Turns.ContainsKey(turn));
+            return HasEveryonePlayed(table, turn);
         });
 
         Assert.Empty(wrong);
@@ -73,8 +72,7 @@ public sealed class CouchTurnTests
     [Fact]
     public void The_shared_screen_keeps_what_came_of_a_suggestion_up_for_as_long_as_its_player_reads_it_at_their_own_device()
     {
-        bool[] companions = [false, true, true];
-        using var table = new OnlineTable(new SimulatedVenue(seed: 3, isSlow: true), OnlineMode.Couch, 3, 3, companions) { Seats = 4 };
+        using var table = CouchTable();
         var (host, last) = (table.Devices[0], table.Meet().Turn + 10);
         var (reading, shownOnHost, wrong) = (new Dictionary<int, TimeSpan>(), new HashSet<int>(), new List<string>());
 
@@ -82,8 +80,7 @@ public sealed class CouchTurnTests
         {
             foreach (var enquirer in table.Devices.Skip(1).Where(device => device.IsInGame))
             {
-                var steps = Step.Of(enquirer.Do(Order.Verb.Steps));
-                if (!steps.Any(step => step.Is(ActionType.RevealSuggestedCard) && step.Player == enquirer.PlayerId))
+                if (!IsReadingTheOutcome(enquirer))
                 {
                     continue;
                 }
@@ -107,7 +104,7 @@ public sealed class CouchTurnTests
                 }
             }
 
-            return wrong.Count > 0 || table.Devices.All(device => !device.IsInGame || device.Turns.ContainsKey(last));
+            return wrong.Count > 0 || HasEveryonePlayed(table, last);
         });
 
         Assert.NotEmpty(shownOnHost);
@@ -117,8 +114,7 @@ public sealed class CouchTurnTests
     [Fact]
     public void The_shared_screen_shows_what_came_of_a_suggestion_for_a_moment_even_when_it_hears_of_it_late()
     {
-        bool[] companions = [false, true, true];
-        using var table = new OnlineTable(new SimulatedVenue(seed: 3, isSlow: true), OnlineMode.Couch, 3, 3, companions) { Seats = 4 };
+        using var table = CouchTable();
         var (host, last) = (table.Devices[0], table.Meet().Turn + 10);
         var (shown, delayed) = (new Dictionary<int, (TimeSpan From, TimeSpan To)>(), new HashSet<int>());
 
@@ -127,9 +123,7 @@ public sealed class CouchTurnTests
             // The shared screen's link stalls while the enquirer reads the outcome, so that their next move comes with it.
             foreach (var enquirer in table.Devices.Skip(1).Where(device => device.IsInGame))
             {
-                var steps = Step.Of(enquirer.Do(Order.Verb.Steps));
-                if (steps.Any(step => step.Is(ActionType.RevealSuggestedCard) && step.Player == enquirer.PlayerId)
-                    && delayed.Add(TurnOf(enquirer)))
+                if (IsReadingTheOutcome(enquirer) && delayed.Add(TurnOf(enquirer)))
                 {
                     host.BeginOutage(s_Stall, isSilent: true);
                 }
@@ -144,7 +138,7 @@ public sealed class CouchTurnTests
                 shown[turn] = (shown.TryGetValue(turn, out var was) ? was.From : table.Now, table.Now);
             }
 
-            return table.Devices.All(device => !device.IsInGame || device.Turns.ContainsKey(last));
+            return HasEveryonePlayed(table, last);
         });
 
         Assert.NotEmpty(shown);
@@ -155,8 +149,7 @@ public sealed class CouchTurnTests
     [Fact]
     public void A_players_own_screen_puts_away_the_figures_of_a_suggestion_once_its_turn_is_over()
     {
-        bool[] companions = [false, true, true];
-        using var table = new OnlineTable(new SimulatedVenue(seed: 3, isSlow: true), OnlineMode.Couch, 3, 3, companions) { Seats = 4 };
+        using var table = CouchTable();
         var last = table.Meet().Turn + 8;
         var (since, seen, wrong) = (new Dictionary<int, TimeSpan>(), new HashSet<int>(), new List<string>());
         var suggestedIn = new Dictionary<int, int>();
@@ -195,12 +188,22 @@ public sealed class CouchTurnTests
                 }
             }
 
-            return table.Devices.All(device => !device.IsInGame || device.Turns.ContainsKey(last));
+            return HasEveryonePlayed(table, last);
         });
 
         Assert.NotEmpty(seen);
         Assert.Empty(wrong);
     }
+
+    /// <summary>A couch game whose shared screen is the first device, with two players on devices of their own and an AI.</summary>
+    private static OnlineTable CouchTable() =>
+        new(new SimulatedVenue(seed: 3, isSlow: true), OnlineMode.Couch, 3, 3, [false, true, true]) { Seats = 4 };
+
+    private static bool HasEveryonePlayed(OnlineTable table, int turn) =>
+        table.Devices.All(device => !device.IsInGame || device.Turns.ContainsKey(turn));
+
+    private static bool IsReadingTheOutcome(Participant enquirer) => Step.Of(enquirer.Do(Order.Verb.Steps))
+        .Any(step => step.Is(ActionType.RevealSuggestedCard) && step.Player == enquirer.PlayerId);
 
     private static int TurnOf(Participant device) => device.Turns.Count == 0 ? 0 : device.Turns.GetKeyAtIndex(device.Turns.Count - 1);
 
