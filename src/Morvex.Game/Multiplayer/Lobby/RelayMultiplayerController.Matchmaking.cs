@@ -73,7 +73,7 @@ public sealed partial class RelayMultiplayerController
         }
     }
 
-    private void OnJoinRandomRoomFailed(short code)
+    private void OnJoinRandomRoomFailed(short code, string message)
     {
         Log.Warning($"Failed to enter Room: Error code {code}");
         if (code is RoomErrors.RoomDoesNotExist or RoomErrors.NoRandomMatchFound or RoomErrors.RoomClosed or RoomErrors.RoomFull)
@@ -85,6 +85,28 @@ public sealed partial class RelayMultiplayerController
             }
 
             StartMatchMaking();
+        }
+        else
+        {
+            TurnAway(code, message);
+        }
+    }
+
+    /// <summary>
+    /// Ends the search or the way into a table on a refusal that no other try would mend, and says why: in the game's words where
+    /// the game knows the reason, and else in the server's own.
+    /// </summary>
+    private void TurnAway(short code, string message)
+    {
+        ExitLobby();
+        if (code == RoomErrors.TooManyAttempts)
+        {
+            ShowMessage(MessageBoxNames.Generic, Terms.LobbyTooManyTries);
+        }
+        else
+        {
+            MessageBoxController.Instance.ShowMessageBox(
+                MessageBoxNames.Generic, Localiser.Translate(Terms.LobbyTurnedAway, ("Words", RichText.Literal(message))));
         }
     }
 

@@ -117,7 +117,11 @@ public sealed partial class RelayMultiplayerController
 
     private void OnCreateRoomFailed(short code, string message)
     {
-        if (Mode == BoardType.Public)
+        if (code == RoomErrors.TooManyAttempts)
+        {
+            TurnAway(code, message);
+        }
+        else if (Mode == BoardType.Public)
         {
             ExitLobby();
             ShowMessage(MessageBoxNames.Generic, Terms.LobbyCreateFailed);
@@ -157,6 +161,10 @@ public sealed partial class RelayMultiplayerController
             Log.Info("Trying again??");
             JoinByCode(BoardType.Couch_Mode);
         }
+        else if (code == RoomErrors.RoomDoesNotExist)
+        {
+            popup.OnJoinPasscodeFailure();
+        }
         else if (code is RoomErrors.RoomFull or RoomErrors.RoomClosed)
         {
             // No other code will do, so this is said until the player has read it, and not only for as long as a slip of the finger.
@@ -165,7 +173,8 @@ public sealed partial class RelayMultiplayerController
         }
         else
         {
-            popup.OnJoinPasscodeFailure();
+            // Once too many codes have been tried the server refuses a right one too, so it is not called wrong.
+            TurnAway(code, message);
         }
     }
 }

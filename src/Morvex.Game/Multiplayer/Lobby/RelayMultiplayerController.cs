@@ -78,7 +78,7 @@ public sealed partial class RelayMultiplayerController(
         relay.OnPlayerDisconnectedCB += OnDisconnected;
         relay.OnJoinedRoomCB += OnJoinedRoom;
         relay.OnJoinRoomFailedCB += OnRelayJoinRoomFailedCB;
-        relay.OnJoinRandomRoomFailedCB += OnJoinRandomRoomFailed;
+        relay.Client.JoinRandomFailed += OnJoinRandomRoomFailed;
         relay.Client.CreateRoomFailed += OnCreateRoomFailed;
         relay.OnPlayerEnteredRoomCB += OnRelayEnteredRoomCB;
         relay.OnPlayerLeftRoomCB += OnPlayerLeftLobbyCB;
@@ -95,7 +95,7 @@ public sealed partial class RelayMultiplayerController(
         relay.OnPlayerDisconnectedCB -= OnDisconnected;
         relay.OnJoinedRoomCB -= OnJoinedRoom;
         relay.OnJoinRoomFailedCB -= OnRelayJoinRoomFailedCB;
-        relay.OnJoinRandomRoomFailedCB -= OnJoinRandomRoomFailed;
+        relay.Client.JoinRandomFailed -= OnJoinRandomRoomFailed;
         relay.Client.CreateRoomFailed -= OnCreateRoomFailed;
         relay.OnPlayerEnteredRoomCB -= OnRelayEnteredRoomCB;
         relay.OnPlayerLeftRoomCB -= OnPlayerLeftLobbyCB;
