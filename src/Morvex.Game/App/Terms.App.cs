@@ -6,6 +6,7 @@ public static partial class Terms
     public const string MessageTitle = "App/MessageTitle";
     public const string MessageOk = "App/MessageOk";
     public const string NoConnection = "No_wifi_generic";
+    public const string ServerUnreachable = "App/ServerUnreachable";
     public const string NoConnectionTitle = "App/NoConnectionTitle";
     public const string ServerFileDamaged = "App/ServerFileDamaged";
     public const string DamagedSaveTitle = "App/DamagedSaveTitle";

@@ -56,12 +56,16 @@ public sealed class ModeTests
         Assert.Equal($"{MainController.BoardsMetaData?.GetBoardByIndex(1)?.m_BoardId}", MainController.GameSettings.BoardID);
     }
 
-    [Fact]
-    public void Without_a_server_an_online_mode_says_so_in_words_and_gives_its_code()
+    // A server that the player named may be mistyped, or down: the message names it. The game's own has no address worth telling.
+    [Theory]
+    [InlineData(null, "The server cannot be reached.")]
+    [InlineData("http://192.0.2.7:7460", "The server at http://192.0.2.7:7460 cannot be reached.")]
+    public void Without_a_server_an_online_mode_says_so_in_words_and_gives_its_code(string? named, string told)
     {
-        using var game = new ConnectedGame(outageSeconds: 3600f);
+        var settings = new LaunchSettings { Server = named is null ? null : new Uri(named) };
+        using var game = new ConnectedGame(outageSeconds: 3600f, settings: settings);
 
-        game.Device.Click("Online").UntilShown("No connection").UntilShown("GSCx00").Click("OK").Click("Single player");
+        game.Device.Click("Online").UntilShown("No connection").UntilShown("GSCx00").UntilShown(told).Click("OK").Click("Single player");
     }
 
     [Theory]

@@ -12,13 +12,13 @@ namespace Morvex.Game.Tests.Services;
 internal sealed class ConnectedGame : IDisposable
 {
     /// <param name="server">The server's limits, by default those that it has in play.</param>
-    public ConnectedGame(string region = "FR", float outageSeconds = 0f, Limits? server = null)
+    public ConnectedGame(string region = "FR", float outageSeconds = 0f, Limits? server = null, LaunchSettings? settings = null)
     {
         Network = new(start: new HeadlessHost().UtcNow, options: new ServerOptions { Limits = server ?? new Limits() });
         Log.Written += Note;
         Cable = Network.AddDevice();
         Cable.BeginOutage(TimeSpan.FromSeconds(outageSeconds));
-        Device = Device.Connected(Cable, new HeadlessHost { Region = region }).Until(() => MainController.BackendManager is not null);
+        Device = Device.Connected(Cable, new HeadlessHost { Region = region }, settings).Until(() => MainController.BackendManager is not null);
     }
 
     public SimulatedNetwork Network { get; }

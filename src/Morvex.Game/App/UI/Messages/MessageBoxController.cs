@@ -13,6 +13,11 @@ public sealed class MessageBoxController : Singleton<MessageBoxController>
         {
             text = Localiser.Translate(Terms.ServerFileDamaged, ("File", file));
         }
+        else if (name == MessageBoxNames.NoConnection && LaunchSettings.Current.Server is { } server)
+        {
+            // The player named this server, and may have mistyped it or named one that is down.
+            text = Localiser.Translate(Terms.ServerUnreachable, ("Address", RichText.Literal(server.GetLeftPart(UriPartial.Path).TrimEnd('/'))));
+        }
         Log.Warning($"{name}: {title} / {text}");
         var box = Object.AllBelow<MessageBox>(includeInactive: true).FirstOrDefault(each => each.GetName() == name);
         box?.SetText(text);
