@@ -39,6 +39,9 @@ public static class RegionAndLanguageHelper
         GEO_ID,
     }
 
+    /// <summary>Whether the operating system keeps the user's country apart from their culture, and so can be asked for it.</summary>
+    public static bool HasCountryOfItsOwn => OperatingSystem.IsWindows();
+
     /// <summary>Answers <see cref="Unable"/> where there is nobody to ask. A country code that the host knows comes first.</summary>
     public static string GetRegionInfo(SYSGEOTYPE regionType)
     {
@@ -47,7 +50,7 @@ public static class RegionAndLanguageHelper
             return known;
         }
         var text = new StringBuilder(BufferLength);
-        var isAnswered = OperatingSystem.IsWindows()
+        var isAnswered = HasCountryOfItsOwn
             && GetGeoInfo(GetUserGeoID(GeoClass.Nation), regionType, text, text.Capacity, GetUserDefaultLCID()) > 0;
         return isAnswered ? text.ToString().Trim() : Unable;
     }

@@ -1,7 +1,9 @@
 using System.Numerics;
+using Morvex.Game.Tests.Services;
 using Pellary;
 using Qor;
 using Qor.AssetBundles;
+using Qor.Engine.Diagnostics;
 using Qor.Engine.Hosting;
 using Qor.Engine.Localisation;
 using Qor.Utils;
@@ -43,6 +45,33 @@ public sealed class ApplicationTests
         using var device = InMenu(new HeadlessHost { Culture = culture, Region = region });
 
         Assert.Equal(expected, Localiser.Current.Code);
+    }
+
+    // Only some systems keep a country apart from the culture, and the culture of a bare terminal names none.
+    [Fact]
+    public void A_start_where_the_system_names_no_country_logs_no_error()
+    {
+        var errors = new List<string>();
+        void Note(LogLevel level, string line)
+        {
+            if (level >= LogLevel.Error)
+            {
+                errors.Add(line);
+            }
+        }
+
+        Log.Written += Note;
+        try
+        {
+            using var game = new ConnectedGame(region: "");
+            game.Device.Until(() => MainController.IsSceneSettled && MainController.BackendManager?.IsClientLoggedIn == true);
+        }
+        finally
+        {
+            Log.Written -= Note;
+        }
+
+        Assert.Empty(errors);
     }
 
     [Fact]

@@ -12,7 +12,12 @@ public sealed partial class MainController
             var region = RegionAndLanguageHelper.GetRegionInfo(RegionAndLanguageHelper.SYSGEOTYPE.GEO_ISO2);
             if (region == RegionAndLanguageHelper.Unable)
             {
-                Log.Error("Unable to get Region from kernel");
+                // Elsewhere the culture is the only place that names a country, and it may name none: that is no fault.
+                if (RegionAndLanguageHelper.HasCountryOfItsOwn)
+                {
+                    Log.Error("Unable to get Region from kernel");
+                }
+
                 region = Runtime.Host.Platform.Culture.Split('-') is [_, .., { Length: 2 } country] ? country : "";
             }
 
