@@ -55,14 +55,16 @@ public sealed class PictureTests
     public void A_moment_that_soon_passes_is_photographed_though_something_far_from_its_words_keeps_moving()
     {
         var words = Localiser.Translate(Terms.CannotHelp);
-        var (pictures, _, _) = Attend(
+        var (pictures, told, _) = Attend(
             SoonPassing(() => Pulsing(Block(Palette.Paper).Sized(40f).At(Anchor.BottomRight, -40f, -40f))), WatchTwoSeconds);
 
         var picture = Assert.Single(pictures, picture => picture.Name == "cannot-help");
         Assert.Equal(1f, picture.Drawn(words)?.Alpha);
+        Assert.Empty(new Listener(told).Unphotographed);
     }
 
-    // A card that keeps circling over the words never lets them rest before they go: the device says so, not nothing.
+    // A card that keeps circling over the words never lets them rest before they go: the device says so, not nothing, and the
+    // table holds it against the device, which fails the gallery.
     [Fact]
     public void A_moment_that_passes_before_its_words_rest_is_told_as_shown_and_never_photographed()
     {
@@ -70,6 +72,7 @@ public sealed class PictureTests
 
         Assert.DoesNotContain("cannot-help", pictures.Select(picture => picture.Name));
         Assert.Contains(new Report(Report.News.Shown, Text: "cannot-help"), told);
+        Assert.Equal(["cannot-help"], new Listener(told).Unphotographed);
     }
 
     private static void WatchTwoSeconds(Attendant attendant)
@@ -173,6 +176,22 @@ public sealed class PictureTests
     {
         var words = Words(text).At(Anchor.Left, 40f);
         return words.With(new Animator().State("In", new Clip(0.4f).Track(words, Channel.X, (0f, -60f), (0.4f, 40f))));
+    }
+
+    /// <summary>The table's side of the device: what it makes of what the device told.</summary>
+    private sealed class Listener : Participant
+    {
+        public Listener(List<Report> told)
+            : base(new DeviceSetup(1, OnlineMode.Private, "GB", FramesPerSecond, IsCompanion: false, WantsHints: false)) =>
+            told.ForEach(report => Hear(JsonSerializer.Serialize(report)));
+
+        public override void BeginOutage(TimeSpan length, bool isSilent) => throw new NotSupportedException();
+
+        public override void Dispose()
+        {
+        }
+
+        protected override void Obey(string order) => throw new NotSupportedException();
     }
 
     /// <summary>What a picture was found to show wrong, and each text in it with its place on screen and its opacity.</summary>
