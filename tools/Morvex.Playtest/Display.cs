@@ -13,6 +13,24 @@ public static class Display
 
     public static IEnumerable<string> Texts => Labels.Select(label => label.PlainText);
 
+    /// <summary>The texts that nothing solid, such as a panel that slid over them, is drawn over where their middle is.</summary>
+    public static IEnumerable<string> TextsInSight()
+    {
+        var frame = new DrawList();
+        Runtime.Draw(frame);
+        var drawn = frame.UI;
+        return drawn.Index().Where(each => each.Item is { Text.Length: > 0, Tint.A: > 0f }
+                && !drawn.Skip(each.Index + 1).Any(over => IsSolid(over) && BoxOf(over).Contains(BoxOf(each.Item).Centre)))
+            .Select(each => RichText.Plain(each.Item.Text!));
+
+        static bool IsSolid(DrawCommand command) => command.Text is null && command.Tint.A > 0.5f
+            && (command.Sprite is not null || command.Shape.Fill.A > 0.5f);
+
+        static Rect BoxOf(DrawCommand command) =>
+            (command.Text is null ? command.Bounds : Label.InkOf(command.Bounds.Min, command.Bounds.Width, command.FontSize))
+            .Transformed(command.Transform).Intersect(command.Clip);
+    }
+
     /// <summary>The usable controls that a click would reach.</summary>
     public static IEnumerable<Control> Controls => Stage.FindAll<Control>().Where(IsClickable);
 

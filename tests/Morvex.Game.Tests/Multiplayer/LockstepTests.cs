@@ -11,15 +11,16 @@ public sealed class LockstepTests : IDisposable
     // Time to look up from one's own move and read a line.
     private static readonly TimeSpan s_WhileToRead = TimeSpan.FromSeconds(4);
 
-    private readonly OnlineTable m_Table = new(new SimulatedVenue(seed: 1, isSlow: true), OnlineMode.Private, devices: 3, seed: 1);
+    private OnlineTable? m_Table;
 
-    public LockstepTests() => PlayOn(m_Table.Meet());
+    // On desktops, unless a test seats the table otherwise first.
+    private OnlineTable Table => m_Table ?? Seat(onPhones: false);
 
-    private Participant Guest => m_Table.Devices[1];
+    private Participant Guest => Table.Devices[1];
 
-    private Participant[] Others => [m_Table.Devices[0], m_Table.Devices[2]];
+    private Participant[] Others => [Table.Devices[0], Table.Devices[2]];
 
-    public void Dispose() => m_Table.Dispose();
+    public void Dispose() => m_Table?.Dispose();
 
     [Theory]
     [InlineData(true)]
@@ -28,25 +29,25 @@ public sealed class LockstepTests : IDisposable
     {
         Guest.BeginOutage(TimeSpan.FromSeconds(20), isSilent);
 
-        PlayOn(m_Table.Until(() => Guest.Rejoins == 1, seconds: 40));
+        PlayOn(Table.Until(() => Guest.Rejoins == 1, seconds: 40));
 
-        Assert.All(m_Table.Devices, device => Assert.Empty(device.Takeovers));
+        Assert.All(Table.Devices, device => Assert.Empty(device.Takeovers));
     }
 
     [Fact]
     public void A_player_back_in_time_weighs_a_notice_that_it_missed_against_the_members_present_then()
     {
         var (accuser, witness) = (Others[0], Others[1]);
-        var dropped = m_Table.Now + Wire.Timeout + TimeSpan.FromSeconds(1);
+        var dropped = Table.Now + Wire.Timeout + TimeSpan.FromSeconds(1);
         Guest.BeginOutage(TimeSpan.FromSeconds(20), isSilent: true);
-        m_Table.Until(() => m_Table.Now > dropped);
+        Table.Until(() => Table.Now > dropped);
 
         // Witnessed by the third, who then leaves before the player is back.
         var notice = new MPStatusMessage(MESSAGE_TYPE.eNOT_IN_GAME, Guest.PlayerId, accuser.PlayerId);
         accuser.Do(Order.Verb.Forge, MessageJson.Write(notice), (int)MP_STATUS_MSG);
         witness.Do(Order.Verb.Quit);
 
-        PlayOn(m_Table.Until(() => Guest.Rejoins == 1, seconds: 40));
+        PlayOn(Table.Until(() => Guest.Rejoins == 1, seconds: 40));
         Assert.All([Guest, accuser], device => Assert.Equal([witness.PlayerId], device.Takeovers));
     }
 
@@ -54,12 +55,12 @@ public sealed class LockstepTests : IDisposable
     public void A_player_whose_link_is_closed_comes_back_when_the_outage_ends()
     {
         Guest.Do(Order.Verb.DropLink, number: 20);
-        var end = m_Table.Now + TimeSpan.FromSeconds(19);
+        var end = Table.Now + TimeSpan.FromSeconds(19);
 
-        m_Table.Until(() => Guest.Rejoins == 1, seconds: 30);
+        Table.Until(() => Guest.Rejoins == 1, seconds: 30);
 
-        Assert.True(m_Table.Now > end);
-        PlayOn(m_Table);
+        Assert.True(Table.Now > end);
+        PlayOn(Table);
     }
 
     [Fact]
@@ -67,7 +68,7 @@ public sealed class LockstepTests : IDisposable
     {
         Guest.Kill();
 
-        PlayOn(m_Table.Until(() => Others.All(device => device.Takeovers.Count > 0)));
+        PlayOn(Table.Until(() => Others.All(device => device.Takeovers.Count > 0)));
 
         var turn = Others.Min(device => device.Turns.Keys[^1]);
         var state = Assert.Single(Others.Select(device => device.Turns[turn]).Distinct());
@@ -78,13 +79,13 @@ public sealed class LockstepTests : IDisposable
     [Fact]
     public void The_others_see_a_dropped_player_as_disconnected_until_the_computer_takes_over()
     {
-        var host = m_Table.Devices[0];
+        var host = Table.Devices[0];
         Guest.Kill();
 
-        m_Table.Until(() => host.Takeovers.Count > 0 || IsShownDisconnected(host));
+        Table.Until(() => host.Takeovers.Count > 0 || IsShownDisconnected(host));
         Assert.Empty(host.Takeovers);
 
-        PlayOn(m_Table.Until(() => host.Takeovers.Count > 0));
+        PlayOn(Table.Until(() => host.Takeovers.Count > 0));
         Assert.False(IsShownDisconnected(host));
     }
 
@@ -101,9 +102,9 @@ public sealed class LockstepTests : IDisposable
         Forge(MP_STATUS_MSG, new MPStatusMessage(MESSAGE_TYPE.eNOT_IN_GAME, victim, witness));
         Forge(MP_STATUS_MSG, "malformed");
         Forge(START_GAME, "");
-        PlayOn(m_Table);
+        PlayOn(Table);
 
-        Assert.All(m_Table.Devices, device => Assert.Empty(device.Takeovers));
+        Assert.All(Table.Devices, device => Assert.Empty(device.Takeovers));
     }
 
     [Fact]
@@ -119,9 +120,9 @@ public sealed class LockstepTests : IDisposable
             Forge(MP_STATUS_MSG, new MPStatusMessage(MESSAGE_TYPE.eREQUEST_CONNECTION_STATUS, victim, forger, nothingTaken));
         }
 
-        PlayOn(m_Table);
+        PlayOn(Table);
 
-        Assert.All(m_Table.Devices, device => Assert.Equal((0, 0), (device.Takeovers.Count, device.Rejoins)));
+        Assert.All(Table.Devices, device => Assert.Equal((0, 0), (device.Takeovers.Count, device.Rejoins)));
     }
 
     [Fact]
@@ -130,9 +131,9 @@ public sealed class LockstepTests : IDisposable
         var quit = new MPStatusMessage(MESSAGE_TYPE.ePLAYER_QUIT, Guest.PlayerId);
 
         Guest.Do(Order.Verb.ForgeForHost, MessageJson.Write(quit), (int)MP_STATUS_MSG);
-        PlayOn(m_Table);
+        PlayOn(Table);
 
-        Assert.All(m_Table.Devices, device => Assert.Empty(device.Takeovers));
+        Assert.All(Table.Devices, device => Assert.Empty(device.Takeovers));
     }
 
     [Fact]
@@ -141,7 +142,7 @@ public sealed class LockstepTests : IDisposable
         Guest.Do(Order.Verb.Quit);
         Others[0].Kill();
 
-        PlayOn(m_Table.Until(() => Others[1].Takeovers.Count == 2, seconds: 300));
+        PlayOn(Table.Until(() => Others[1].Takeovers.Count == 2, seconds: 300));
     }
 
     [Fact]
@@ -153,29 +154,44 @@ public sealed class LockstepTests : IDisposable
             Forge(MP_GAME_MSG, new MPMessage(5, "System.Object", Guest.PlayerId, number, "{}"));
         }
 
-        PlayOn(m_Table.Until(() => !Guest.IsInGame, seconds: 300));
+        PlayOn(Table.Until(() => !Guest.IsInGame, seconds: 300));
 
         Assert.All(Others, device => Assert.Equal([Guest.PlayerId], device.Takeovers));
     }
 
-    [Fact]
-    public void A_player_who_drops_out_on_turn_is_named_no_more_and_the_host_reads_that_the_computer_plays_on()
+    // A phone's open notes cover the whole table, and the host has left them open while it waits on the guest.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_player_who_drops_out_on_turn_is_named_no_more_and_the_host_reads_that_the_computer_plays_on(bool onPhones)
     {
-        var (host, name) = (m_Table.Devices[0], Guest.PlayerName);
-        m_Table.Until(() => host.Do(Order.Verb.Steps).Contains($"{nameof(ActionType.RollDice)} {Guest.PlayerId} "));
+        var (host, name) = (Seat(onPhones).Devices[0], Guest.PlayerName);
+        Table.Until(() => host.Do(Order.Verb.Steps).Contains($"{nameof(ActionType.RollDice)} {Guest.PlayerId} "));
         Assert.Contains(host.Do(Order.Verb.Read).Split('\n'), text => text.Contains(name, StringComparison.Ordinal));
+        if (onPhones)
+        {
+            host.Do(Order.Verb.LookAway, number: 600);
+            host.Do(Order.Verb.Click, "Notes");
+        }
 
         Guest.Kill();
-        m_Table.Until(() => TellsOfTakeover(host), seconds: 300);
+        Table.Until(() => TellsOfTakeover(host), seconds: 300);
         Assert.DoesNotContain(host.Do(Order.Verb.Read).Split('\n'), text => text.Contains(name, StringComparison.Ordinal));
 
-        var told = m_Table.Now;
-        m_Table.Until(() => m_Table.Now > told + s_WhileToRead);
+        var told = Table.Now;
+        Table.Until(() => Table.Now > told + s_WhileToRead);
         Assert.True(TellsOfTakeover(host));
     }
 
     private static bool TellsOfTakeover(Participant device) =>
-        device.Do(Order.Verb.Read).Split('\n').Any(Display.EnglishPattern(Terms.PlayerReplaced).IsMatch);
+        device.Do(Order.Verb.ReadInSight).Split('\n').Any(Display.EnglishPattern(Terms.PlayerReplaced).IsMatch);
+
+    private OnlineTable Seat(bool onPhones)
+    {
+        m_Table = new(new SimulatedVenue(seed: 1, isSlow: true), OnlineMode.Private, devices: 3, seed: 1, onPhones: onPhones);
+        PlayOn(m_Table.Meet());
+        return m_Table;
+    }
 
     private static bool IsShownDisconnected(Participant device) =>
         device.Do(Order.Verb.Read).Split('\n').Contains(Display.English(Terms.Disconnected));

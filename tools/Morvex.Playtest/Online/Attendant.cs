@@ -31,10 +31,10 @@ public sealed partial class Attendant : IDisposable
     {
         m_Setup = JsonSerializer.Deserialize<DeviceSetup>(setup) ?? throw new ArgumentException("There is no setup.", nameof(setup));
         (m_Report, m_Robot, m_Window) = (report, new Robot(m_Setup.Seed), window);
-        var host = window?.Host ?? new HeadlessHost { RandomSeed = m_Setup.Seed, Region = m_Setup.Region };
+        var settings = new LaunchSettings { Transport = transport, Companion = m_Setup.IsCompanion, PhoneLayout = m_Setup.IsPhone };
+        var host = window?.Host ?? new HeadlessHost { RandomSeed = m_Setup.Seed, Region = m_Setup.Region, Size = settings.LayoutSize };
         m_Step = window?.Step ?? ((HeadlessHost)host).Step;
         Log.Written += OnLogged;
-        var settings = new LaunchSettings { Transport = transport, Companion = m_Setup.IsCompanion };
         m_Device = new Device(host, WaitForFrame, window is null ? settings : settings with { DataFolder = window.DataFolder });
         PlayerPrefsWrapper.SetInt(PrefKeys.PrivateHintcardPref, m_Setup.WantsHints ? 1 : 0);
 
@@ -108,6 +108,7 @@ public sealed partial class Attendant : IDisposable
         Order.Verb.Forge => RelayEventHandler.MorvexRelayEventHandler.SendEvent(new(order.Number, order.Text)),
         Order.Verb.ForgeForHost => RelayEventHandler.MorvexRelayEventHandler.SendEvent(new(order.Number, order.Text), [1]),
         Order.Verb.Read => string.Join('\n', Display.Texts),
+        Order.Verb.ReadInSight => string.Join('\n', Display.TextsInSight()),
         Order.Verb.Steps => m_Game is { IsDestroyed: false } game ? RunningActions.Steps(game) : "",
         Order.Verb.Click => m_Device.Click(order.Text),
         Order.Verb.Where => Where(order.Text),

@@ -18,7 +18,8 @@ public sealed partial class OnlineTable : IDisposable
     private readonly Random m_Random;
 
     /// <param name="companions">Which devices are companions; left out, it varies by seed.</param>
-    public OnlineTable(IVenue venue, OnlineMode mode, int devices, int seed, IReadOnlyList<bool>? companions = null)
+    /// <param name="onPhones">Whether every device has a phone's screens.</param>
+    public OnlineTable(IVenue venue, OnlineMode mode, int devices, int seed, IReadOnlyList<bool>? companions = null, bool onPhones = false)
     {
         (m_Venue, m_Mode, m_Random) = (venue, mode, new Random(seed));
         var firstRegion = m_Random.Next(s_Regions.Length);
@@ -32,7 +33,8 @@ public sealed partial class OnlineTable : IDisposable
                 s_Regions[(firstRegion + index) % s_Regions.Length],
                 frameRate,
                 companions?[index] ?? isCompanion,
-                WantsHints: m_Random.Next(2) == 0));
+                WantsHints: m_Random.Next(2) == 0,
+                onPhones));
         })];
     }
 

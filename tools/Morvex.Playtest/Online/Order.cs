@@ -33,6 +33,9 @@ public sealed record Order(Order.Verb What, string Text = "", int Number = 0)
         /// <summary>Answers with the texts on the screen, one a line.</summary>
         Read,
 
+        /// <summary>The same, but only those that nothing solid is drawn over.</summary>
+        ReadInSight,
+
         /// <summary>Answers with the steps of the turn that the game is in on the device, one a line.</summary>
         /// <remarks>As the kind of step, its player and how far it has come, parted by spaces.</remarks>
         Steps,
