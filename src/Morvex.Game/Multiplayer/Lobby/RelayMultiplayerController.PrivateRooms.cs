@@ -171,9 +171,10 @@ public sealed partial class RelayMultiplayerController
             // A table closes when its lobby is full and its game about to begin, or once the game is under way.
             ShowMessage(MessageBoxNames.Generic, code == RoomErrors.RoomFull ? Terms.LobbyFull : Terms.LobbyGameBegun);
         }
-        else
+        else if (popup.IsPopupShowing)
         {
-            // Once too many codes have been tried the server refuses a right one too, so it is not called wrong.
+            // Once too many codes have been tried the server refuses a right one too, so it is not called wrong. A refusal that
+            // comes with no code being tried is a return to a game's room, which the game's own watch answers.
             TurnAway(code, message);
         }
     }
