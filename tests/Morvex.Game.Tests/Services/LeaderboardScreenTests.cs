@@ -1,4 +1,5 @@
 using Morvex.Net;
+using Morvex.Server.Sockets;
 using Qor.Engine.Localisation;
 using Qor.Engine.Scenes;
 using Qor.Engine.UI;
@@ -33,6 +34,22 @@ public sealed class LeaderboardScreenTests
         game.Device.Click("My continent").UntilShown("400");
         Assert.False(Display.Shows("Rival"));
         game.Device.Click("Leaderboards/Online").UntilShown("Nobody has scored");
+    }
+
+    // A household that has sent too much in a short time is turned down until its allowance fills again.
+    [Fact]
+    public void A_board_that_the_server_will_not_send_says_so_rather_than_load_for_ever()
+    {
+        using var game = new ConnectedGame("FR", server: new Limits { Requests = new(Burst: 40, PerSecond: 0) });
+        game.Device.Until(() => game.Backend.HasRetrievedProfile && Stage.IsLoaded(SceneNames.FrontEnd));
+        while (game.Await<bool>(answer => game.Backend.Request(BackendApi.GetTime, new(), _ => answer(true), _ => answer(false))))
+        {
+        }
+
+        Stage.Spawn(LeaderboardView.Build()).Active = true;
+
+        game.Device.UntilShown(Display.English(Terms.LeaderboardUnavailable));
+        Assert.False(Display.Shows(Display.English(Terms.LeaderboardLoading)), Display.Describe());
     }
 
     // Four numbers that follow "begins in" read as a clock's time: the words before them name what each one counts.

@@ -70,11 +70,16 @@ public sealed partial class BackendManager : Component
         m_Client.Login(new(GetDeviceIdentifier(), isCreateAccount, MainController.GetRegion()), onSuccess, onFailure);
     }
 
-    /// <summary>Any request whose failure is only worth a line in the log. The callback then never runs.</summary>
-    public void Request<TRequest, TResult>(BackendCall<TRequest, TResult> call, TRequest request, Action<TResult> onSuccess)
+    /// <summary>Any request whose failure is worth a line in the log, and to the caller only if it gives <paramref name="onFailure"/>.</summary>
+    public void Request<TRequest, TResult>(
+        BackendCall<TRequest, TResult> call, TRequest request, Action<TResult> onSuccess, Action<BackendError>? onFailure = null)
         where TRequest : class
         where TResult : class =>
-        m_Client.Call(call, request, onSuccess, OnSharedFailure);
+        m_Client.Call(call, request, onSuccess, error =>
+        {
+            OnSharedFailure(error);
+            onFailure?.Invoke(error);
+        });
 
     /// <param name="onComplete">Is told "OK" or the name of the error.</param>
     public void ChangeUserDisplayNameRequest(string newName, Action<string>? onComplete = null)

@@ -1,6 +1,6 @@
 namespace Qor.Morvex.Services;
 
-/// <summary>Posts scores to the weekly boards and fetches them. Nothing is retried, and a failed fetch never calls back.</summary>
+/// <summary>Posts scores to the weekly boards and fetches them. Nothing is retried; a failed fetch is told only to who asks.</summary>
 public sealed class BackendLeaderboardManager(BackendManager backend) : Component
 {
     public const string k_SoloGlobalLeaderboardName = "SOLO_GLOBAL";
@@ -32,8 +32,10 @@ public sealed class BackendLeaderboardManager(BackendManager backend) : Componen
         SendLeaderboardScoreUpdate(value, prefix + PlayerContinent.GetPlayerContinentByCountry(backend.UserRegionCode));
     }
 
-    public void RetrieveLeaderboardWithPlayers(string leaderboardName, BoardCallback callback)
+    /// <param name="onRefused">Is told the board's name if the server turns down either of the two requests that fetch it.</param>
+    public void RetrieveLeaderboardWithPlayers(string leaderboardName, BoardCallback callback, Action<string>? onRefused = null)
     {
+        Action<BackendError>? refused = onRefused is null ? null : _ => onRefused(leaderboardName);
         if (!backend.IsClientLoggedIn)
         {
             return;
@@ -45,8 +47,8 @@ public sealed class BackendLeaderboardManager(BackendManager backend) : Componen
             {
                 LeaderboardResetTime = around.NextReset;
                 callback(leaderboardName, around.Rows, top.Rows);
-            });
-        });
+            }, refused);
+        }, refused);
     }
 
     public void RetrieveLeaderboardVersion(string leaderboardName, Action<int> callback) =>
@@ -60,12 +62,13 @@ public sealed class BackendLeaderboardManager(BackendManager backend) : Componen
             callback(board.Rows is [var row, ..] && row.AccountId == backend.UserBackendId ? row.Position : -1));
     }
 
-    private void RetrieveAroundPlayer(string leaderboardName, int rows, int? version, Action<Leaderboard> callback)
+    private void RetrieveAroundPlayer(
+        string leaderboardName, int rows, int? version, Action<Leaderboard> callback, Action<BackendError>? onFailure = null)
     {
         if (backend.IsClientLoggedIn)
         {
             var request = new BackendApi.AroundRequest(leaderboardName, rows, backend.ProfileViewConstraints, version);
-            backend.Request(BackendApi.GetLeaderboardAroundPlayer, request, callback);
+            backend.Request(BackendApi.GetLeaderboardAroundPlayer, request, callback, onFailure);
         }
     }
 }

@@ -61,6 +61,18 @@ public sealed class LeaderboardDisplayScript(LeaderboardView view) : Component
         }
     }
 
+    /// <summary>A board that the server would not send says so, where it would otherwise say for ever that it is on its way.</summary>
+    public void OnLeaderboardRefused(string leaderboardName)
+    {
+        if (IsAwake)
+        {
+            view.LoadingText.Active = false;
+            var panel = BoardNamed(leaderboardName).Content;
+            panel.DestroyChildren();
+            panel.AddChild(LeaderboardView.Unavailable());
+        }
+    }
+
     public string GetLeaderboardName(bool isSolo, string tabName) => tabName switch
     {
         ContinentTab => (isSolo ? k_SoloContinentLeaderboardPrefix : k_OnlineContinentLeaderboardPrefix) + m_PlayerContinent,
@@ -84,7 +96,7 @@ public sealed class LeaderboardDisplayScript(LeaderboardView view) : Component
         m_PlayerLeaderboardScrollPosition.Clear();
         foreach (var (isSolo, tab) in new[] { (false, GlobalTab), (false, ContinentTab), (true, GlobalTab), (true, ContinentTab) })
         {
-            boards.RetrieveLeaderboardWithPlayers(GetLeaderboardName(isSolo, tab), OnLeaderboardReturned);
+            boards.RetrieveLeaderboardWithPlayers(GetLeaderboardName(isSolo, tab), OnLeaderboardReturned, OnLeaderboardRefused);
         }
 
         (m_ResetCountdownEnd, m_SecondsShown) = (boards.LeaderboardResetTime, -1);

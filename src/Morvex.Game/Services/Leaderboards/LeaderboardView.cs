@@ -53,6 +53,8 @@ public sealed class LeaderboardView
 
     public static Widget NoScores() => Text(Terms.LeaderboardEmpty, TextStyle.Body.In(Palette.Quiet)).High(160f);
 
+    public static Widget Unavailable() => Text(Terms.LeaderboardUnavailable, TextStyle.Body.In(Palette.Quiet)).High(160f);
+
     public ScrollView Board(bool isSolo, bool isGlobal) => m_Boards[(isSolo ? 0 : 2) + (isGlobal ? 0 : 1)].Parts.Scroll;
 
     public void ShowBoard(bool isSolo, bool isGlobal)

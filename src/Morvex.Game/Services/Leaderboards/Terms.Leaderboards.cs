@@ -9,6 +9,7 @@ public static partial class Terms
     public const string LeaderboardContinent = "Leaderboards/Continent";
     public const string LeaderboardLoading = "Leaderboards/Loading";
     public const string LeaderboardEmpty = "Leaderboards/Empty";
+    public const string LeaderboardUnavailable = "Leaderboards/Unavailable";
     public const string LeaderboardResetTimer = "Leaderboards/WeeklyScoreResetTimer";
     public const string LeaderboardWeekReset = "Leaderboards/WeekResetBoth";
 }
