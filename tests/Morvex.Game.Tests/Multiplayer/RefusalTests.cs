@@ -1,47 +1,52 @@
 using Morvex.Game.Tests.Services;
+using Morvex.Net;
 using Morvex.Server.Sockets;
+using Qor.Morvex.Multiplayer;
 
 namespace Morvex.Game.Tests.Multiplayer;
 
 /// <summary>Every way into a table that the server can turn down, and what the player is then told.</summary>
 public sealed class RefusalTests
 {
-    private static readonly Limits.Rate s_None = new(Burst: 0, PerSecond: 0);
+    private static readonly Limits.Rate s_One = new(Burst: 1, PerSecond: 0);
 
-    // Each row leaves the server without one of its allowances, or without room for rooms, before the table is found or made. A
-    // search asks to join before it makes a table, so that an allowance of one entry turns down the second try. Only the first
-    // of two codes is taken as a guess: the second is turned down as one too many.
+    // Before the player asks, another device of the household has spent the one entry, room or guess that the server allows the
+    // address, or the server has no room for rooms at all.
     public static TheoryData<string, string, string> Refusals => new()
     {
-        { "search for any table", "no entries", Terms.LobbyTooManyTries },
-        { "search for any table", "one entry", Terms.LobbyTooManyTries },
-        { "search for three", "no entries", Terms.LobbyTooManyTries },
-        { "search for three", "one entry", Terms.LobbyTooManyTries },
-        { "search for three", "no room for rooms", Terms.LobbyCreateFailed },
-        { "host with friends", "no entries", Terms.LobbyTooManyTries },
-        { "host with friends", "no room for rooms", Terms.LobbyCreateFailed },
-        { "host a couch game", "no entries", Terms.LobbyTooManyTries },
-        { "host a couch game", "no room for rooms", Terms.LobbyCreateFailed },
-        { "join friends", "no entries", Terms.LobbyTooManyTries },
-        { "join friends", "no guesses", Terms.LobbyTooManyTries },
-        { "join friends", "no such table", Terms.LobbyWrongCode },
-        { "join a couch game", "no entries", Terms.LobbyTooManyTries },
-        { "join a couch game", "no such table", Terms.LobbyWrongCode },
+        { "search for any table", "entries", Terms.LobbyTooManyTries },
+        { "search for three", "entries", Terms.LobbyTooManyTries },
+        { "search for three", "new rooms", Terms.LobbyTooManyTries },
+        { "search for three", "room for rooms", Terms.LobbyCreateFailed },
+        { "host with friends", "entries", Terms.LobbyTooManyTries },
+        { "host with friends", "new rooms", Terms.LobbyTooManyTries },
+        { "host with friends", "room for rooms", Terms.LobbyCreateFailed },
+        { "host a couch game", "entries", Terms.LobbyTooManyTries },
+        { "host a couch game", "room for rooms", Terms.LobbyCreateFailed },
+        { "join friends", "entries", Terms.LobbyTooManyTries },
+        { "join friends", "guesses", Terms.LobbyTooManyTries },
+        { "join friends", "nothing", Terms.LobbyWrongCode },
+        { "join a couch game", "entries", Terms.LobbyTooManyTries },
+        { "join a couch game", "nothing", Terms.LobbyWrongCode },
     };
 
     [Theory]
     [MemberData(nameof(Refusals))]
-    public void A_player_whom_the_server_turns_away_is_told_why_and_left_waiting_on_nothing(string way, string limit, string told)
+    public void A_player_whom_the_server_turns_away_is_told_why_and_left_waiting_on_nothing(string way, string spent, string told)
     {
-        using var game = new ConnectedGame(server: limit switch
+        using var game = new ConnectedGame(server: spent switch
         {
-            "no entries" => new Limits { Entries = s_None },
-            "one entry" => new Limits { Entries = s_None with { Burst = 1 } },
-            "no guesses" => new Limits { Guesses = s_None },
-            "no room for rooms" => new Limits { Rooms = 0 },
+            "entries" => new Limits { Entries = s_One },
+            "new rooms" => new Limits { Creations = s_One },
+            "guesses" => new Limits { Guesses = s_One },
+            "room for rooms" => new Limits { Rooms = 0 },
             _ => new Limits(),
         });
         var device = game.Device;
+        if (spent is "entries" or "new rooms" or "guesses")
+        {
+            Spend(game, spent);
+        }
 
         _ = way switch
         {
@@ -56,5 +61,31 @@ public sealed class RefusalTests
         device.UntilShown(Display.English(told));
         Assert.False(Display.Shows(Display.English(Terms.LobbySearchTitle)), Display.Describe());
         Assert.False(MainController.RelayManager?.IsInRoom());
+    }
+
+    // A private table, which no search finds, or a code that names none.
+    private static void Spend(ConnectedGame game, string allowance)
+    {
+        var neighbour = new RoomClient(game.Neighbour()) { GameVersion = "1.0" };
+        var refusals = new List<short>();
+        neighbour.JoinRoomFailed += (code, _) => refusals.Add(code);
+        neighbour.Connect();
+        Until(() => neighbour.IsConnectedAndReady);
+        if (allowance == "guesses")
+        {
+            neighbour.JoinRoom("999992");
+            Until(() => refusals.Count > 0);
+        }
+        else
+        {
+            neighbour.CreateRoom("999992", new RoomOptions(RelayMultiplayerController.FullTable, [], [], 0));
+            Until(() => neighbour.Room is not null);
+        }
+
+        void Until(Func<bool> holds) => game.Device.Until(() =>
+        {
+            neighbour.Pump();
+            return holds();
+        });
     }
 }

@@ -1,3 +1,4 @@
+using System.Net;
 using Morvex.Net;
 using Morvex.Server;
 using Morvex.Server.Simulation;
@@ -11,17 +12,23 @@ namespace Morvex.Game.Tests.Services;
 /// <summary>A device on a network of its own, with its online services at hand and its log written down.</summary>
 internal sealed class ConnectedGame : IDisposable
 {
+    // The address that the network gives its first device.
+    private static readonly IPAddress s_Home = new([10, 0, 0, 1]);
+
     /// <param name="server">The server's limits, by default those that it has in play.</param>
     public ConnectedGame(string region = "FR", float outageSeconds = 0f, Limits? server = null, LaunchSettings? settings = null)
     {
         Network = new(start: new HeadlessHost().UtcNow, options: new ServerOptions { Limits = server ?? new Limits() });
         Log.Written += Note;
-        Cable = Network.AddDevice();
+        Cable = Network.AddDevice(s_Home);
         Cable.BeginOutage(TimeSpan.FromSeconds(outageSeconds));
         Device = Device.Connected(Cable, new HeadlessHost { Region = region }, settings).Until(() => MainController.BackendManager is not null);
     }
 
     public SimulatedNetwork Network { get; }
+
+    /// <summary>Another device behind the same address, as in one household, which spends the same allowances of the server.</summary>
+    public SimulatedDevice Neighbour() => Network.AddDevice(s_Home);
 
     public SimulatedDevice Cable { get; }
 
