@@ -1,6 +1,7 @@
 using Qor.Engine.Input;
 using Qor.Morvex.Actions;
 using Qor.Morvex.UI;
+using Qor.Utils;
 using static Morvex.Playtest.Device;
 using static Qor.Morvex.AI.AIType;
 using PhaseState = Qor.Morvex.GameController.PhaseState;
@@ -42,6 +43,20 @@ public sealed class HintTabTests
         var phase = device.Game.GameData.GetAsInt(GameKeys.Phase);
         device.PlayUntil(() => device.Game.GameData.GetAsInt(GameKeys.Phase) > phase);
         Assert.False(device.Game.IsEngineHeld, string.Join(", ", device.Game.EngineHolders));
+    }
+
+    [Fact]
+    public void The_tab_still_holds_the_game_once_the_lesson_that_it_brought_up_is_put_away()
+    {
+        using var device = MyFirstTurn().Newcomer();
+        PlayerPrefsWrapper.SetInt(PrefKeys.GamesPlayedCount, 1);
+        PlayerPrefsWrapper.SetInt(Lessons.BoosterMoveIntroInstructions, 1);
+
+        device.Press(Key.H).UntilShown("The Open Door").Click("Got it");
+        Assert.True(Hud.IsHintTabOpen && device.Game.IsEngineHeld);
+
+        var phase = device.Game.GameData.GetAsInt(GameKeys.Phase);
+        device.Press(Key.H).PlayUntil(() => device.Game.GameData.GetAsInt(GameKeys.Phase) > phase);
     }
 
     private static Device MyFirstTurn() =>
