@@ -69,7 +69,10 @@ public sealed class HintTabTests
         var device = new Device().StartSoloGame(seed: 7, [Human, Hard, Hard], game => game.ActiveSpinner = false);
         device.PlayUntil(() => device.Game is { State: PhaseState.StartNextPhase, CurrentPlayerId: not Me } game
             && game.GetAvailableActions(game.CurrentPlayerId).Any(offer => offer.actionType == ActionType.SelectAccusationCards));
+        Assert.False(SelectAccusationUI.m_IsSelectAccusationActive);
         Hud.OnOpenCloseButtonPressed();
-        return device.Until(() => SelectAccusationUI.m_IsSelectAccusationActive);
+        device.Until(() => SelectAccusationUI.m_IsSelectAccusationActive);
+        Assert.False(Hud.IsHintTabOpen);
+        return device;
     }
 }
