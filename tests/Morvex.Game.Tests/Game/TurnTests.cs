@@ -79,12 +79,12 @@ public sealed class TurnTests
 
         // Online only for the pause itself: without a room, the roll would never be played.
         MainController.GameSettings.IsOnlineMultiplayerGame = isOnline;
-        device.Game.PauseEngine(pause: true, force);
+        device.Game.PauseEngine(this, pause: true, force);
         MainController.GameSettings.IsOnlineMultiplayerGame = false;
         device.Until(() => device.Game.State == GameController.PhaseState.EndOfPhase || device.Running<MovePawnAction>() is not null);
 
         Assert.Equal(isHeld, device.Step(frames: 10).Running<MovePawnAction>() is null);
-        device.Game.PauseEngine(pause: false);
+        device.Game.PauseEngine(this, pause: false);
         device.UntilRunning<MovePawnAction>();
     }
 

@@ -46,7 +46,8 @@ public sealed record SoloGame(int Seed)
             if (Clock.RealTime - lastMove > StallSeconds || trace.Turns.Count > StallTurns)
             {
                 throw new StallException(
-                    $"Stalled in turn {trace.Turns.Count}, {game.State}, with {RunningActions.Describe(game)}. {Display.Describe()}");
+                    $"Stalled in turn {trace.Turns.Count}, {game.State}, with {RunningActions.Describe(game)}, held by "
+                    + $"{string.Join(", ", game.EngineHolders)}. {Display.Describe()}");
             }
         }
 

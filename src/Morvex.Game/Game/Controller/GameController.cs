@@ -8,8 +8,6 @@ namespace Qor.Morvex;
 /// </summary>
 public sealed partial class GameController : Component, INodeOwner
 {
-    private bool m_bEnginePaused;
-
     public GameController()
     {
         // A continued game resumes its saved generators; only a save from before they were kept makes do with a new seed.
@@ -80,9 +78,6 @@ public sealed partial class GameController : Component, INodeOwner
 
     public GameDatabase GetGameData() => GameData;
 
-    /// <summary>Holds or releases the rule tree. Other people are waiting in an online game, so there it takes force.</summary>
-    public void PauseEngine(bool pause, bool force = false) => m_bEnginePaused = pause && (force || !Settings.IsOnlineMultiplayerGame);
-
     public void ChangeState(PhaseState state)
     {
         State = state;
@@ -141,8 +136,6 @@ public sealed partial class GameController : Component, INodeOwner
         {
             ChangeState(PhaseState.StartNewGame);
         }
-
-        m_bEnginePaused = false;
     }
 
     protected override void OnFrame()
@@ -151,7 +144,7 @@ public sealed partial class GameController : Component, INodeOwner
         UpdateState();
         if (HasGameStarted)
         {
-            if (!m_bEnginePaused)
+            if (!IsEngineHeld)
             {
                 TickRules();
             }

@@ -1,6 +1,6 @@
 namespace Qor.Morvex;
 
-/// <summary>Shows each lesson of the tutorial once, one at a time, and holds the rules when one is asked for.</summary>
+/// <summary>Shows each lesson of the tutorial once, one at a time, and holds the rules while one is up.</summary>
 public sealed class FTUEController(TutorialView view) : Component
 {
     // A press that comes this soon after a page, sooner than anyone could have read a word of it, was aimed at what stood there
@@ -49,10 +49,9 @@ public sealed class FTUEController(TutorialView view) : Component
         }
 
         m_PanelRequestQueue.Enqueue(lessonName);
-        Game.PauseEngine(true);
-        if (!IsBusy && !ShowNextBanner())
+        if (!IsBusy)
         {
-            Game.PauseEngine(false);
+            ShowNextBanner();
         }
 
         return true;
@@ -119,7 +118,7 @@ public sealed class FTUEController(TutorialView view) : Component
         StopListening();
         Lesson = null;
         view.Hide();
-        Game.PauseEngine(false);
+        Game.PauseEngine(this, false);
         if (lesson.FTUEHandId is not null)
         {
             Game.FTUEHandController?.HideFTUEHand();
@@ -190,6 +189,7 @@ public sealed class FTUEController(TutorialView view) : Component
         PlayerPrefsWrapper.Save();
         MorvexAnalytics.SendFTUEShown(lesson.Id);
         (Lesson, m_CurrentText) = (lesson, 0);
+        Game.PauseEngine(this, true);
         RefreshHintCards(lesson);
         lesson.Button ??= lesson.ButtonGOName is { } name ? TutorialView.FindWidget(name) : null;
         view.Show(lesson, lesson.IsAboutOwnRoom ? OwnRoomOnScreen : null);

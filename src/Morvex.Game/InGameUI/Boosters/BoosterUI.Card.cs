@@ -46,7 +46,7 @@ public sealed partial class BoosterUI
         m_Card = new BoosterCard(booster.GetMetadata, hud);
         m_Card.Fly(hud.BoosterCentreLocator, 0.9f, BoosterMenuLocator);
         Send(GameEvents.BoosterActive, true);
-        Game.PauseEngine(true);
+        Game.PauseEngine(this, true);
     }
 
     public void OnCentreBoosterConfirmed()
@@ -152,13 +152,13 @@ public sealed partial class BoosterUI
         }
     }
 
-    // Another card may have been played while this one lingered; then that one lets the game go on.
+    // Another card may have been played while this one lingered; then the bar stays busy with that one.
     private void Release()
     {
+        Game.PauseEngine(this, false);
         if (!hud.Buttons.Exists(other => other != this && other is { HasCard: true, State: not EBoosterButtonStates.Cancelling }))
         {
             Send(GameEvents.BoosterActive, false);
-            Game.PauseEngine(false);
         }
     }
 
@@ -242,6 +242,7 @@ public sealed partial class BoosterUI
     {
         card.Root.Destroy();
         (m_Card, State) = (null, EBoosterButtonStates.Cancelled);
+        Game.PauseEngine(this, false);
     }
 
     // The rules wait for this showing to be confirmed, so the card that was played a moment ago makes way for it.

@@ -1,6 +1,6 @@
 namespace Qor.Morvex.UI;
 
-// The tab that holds the hint cards. A single-player game waits while it is open.
+// The tab that holds the hint cards. A single-player game waits while it is open, however it came to be closed.
 public sealed partial class MainPlayerHUDController
 {
     // The parameters of the tab's animator, and of its button's.
@@ -41,7 +41,6 @@ public sealed partial class MainPlayerHUDController
             Game.FTUEHandController?.HideFTUEHand();
         }
 
-        Game.PauseEngine(isOpening);
         if (PlayerPrefsWrapper.GetInt(PrefKeys.GamesPlayedCount, 0) >= 1 && Game.FTUEController is { } tutorial)
         {
             StartRoutine(TeachHintCard(tutorial));
@@ -57,6 +56,7 @@ public sealed partial class MainPlayerHUDController
 
         TabAnimator.SetBool(Open, open);
         TabAnimator.SetBool(Expand, false);
+        Game.PauseEngine(this, open);
         OpenCloseButton.Object.Require<Animator>().SetBool(PointUp, !open);
         if (!open)
         {

@@ -1,0 +1,78 @@
+using Qor.Engine.Input;
+using Qor.Morvex.Actions;
+using Qor.Morvex.UI;
+using Qor.Utils;
+using static Morvex.Playtest.Device;
+using static Qor.Morvex.AI.AIType;
+using PhaseState = Qor.Morvex.GameController.PhaseState;
+
+namespace Morvex.Game.Tests.InGameUI;
+
+public sealed class HintTabTests
+{
+    private const int Me = 1;
+    private const string RivalsAccusation = "a rival's accusation";
+
+    private static MainPlayerHUDController Hud => Assert.IsType<MainPlayerHUDController>(MainController.UI.FindUI<MainPlayerHUDController>());
+
+    [Theory]
+    [InlineData("the tab")]
+    [InlineData("its key")]
+    [InlineData("the pause key")]
+    [InlineData("the notes")]
+    [InlineData("my cards")]
+    [InlineData("the pause menu")]
+    [InlineData("a hint card put back")]
+    [InlineData(RivalsAccusation)]
+    public void However_the_hint_tab_is_closed_the_game_goes_on(string way)
+    {
+        using var device = way == RivalsAccusation ? AsARivalBeginsToAccuse() : MyFirstTurn().Press(Key.H).Until(() => Hud.IsHintTabOpen);
+
+        switch (way)
+        {
+            case "the tab": device.Click("Hints"); break;
+            case "its key": device.Press(Key.H); break;
+            case "the pause key": device.Press(Key.Escape); break;
+            case "the notes": device.Click("Notes"); break;
+            case "my cards": device.Click("Your cards"); break;
+            case "the pause menu": device.Click("Pause").Click("Continue"); break;
+            case "a hint card put back": device.Click("Keyhole").UntilShown("Pick a glowing rival").Click("Put the card back"); break;
+        }
+
+        device.Until(() => !Hud.IsHintTabOpen);
+        var phase = device.Game.GameData.GetAsInt(GameKeys.Phase);
+        device.PlayUntil(() => device.Game.GameData.GetAsInt(GameKeys.Phase) > phase);
+        Assert.False(device.Game.IsEngineHeld, string.Join(", ", device.Game.EngineHolders));
+    }
+
+    [Fact]
+    public void The_tab_still_holds_the_game_once_the_lesson_that_it_brought_up_is_put_away()
+    {
+        using var device = MyFirstTurn().Newcomer();
+        PlayerPrefsWrapper.SetInt(PrefKeys.GamesPlayedCount, 1);
+        PlayerPrefsWrapper.SetInt(Lessons.BoosterMoveIntroInstructions, 1);
+
+        device.Press(Key.H).UntilShown("The Open Door").Click("Got it");
+        Assert.True(Hud.IsHintTabOpen && device.Game.IsEngineHeld);
+
+        var phase = device.Game.GameData.GetAsInt(GameKeys.Phase);
+        device.Press(Key.H).PlayUntil(() => device.Game.GameData.GetAsInt(GameKeys.Phase) > phase);
+    }
+
+    private static Device MyFirstTurn() =>
+        new Device().StartSoloGame(seed: 7, [Human, Hard, Hard], game => game.ActiveSpinner = false).UntilRunning<RollDiceAction>();
+
+    // The rules have reached the phase of a rival's accusation, whose screen comes up in the next frame; the tab opens as a press
+    // that lands in that frame would open it, before the screen takes over. No pointer can be timed to that frame.
+    private static Device AsARivalBeginsToAccuse()
+    {
+        var device = new Device().StartSoloGame(seed: 7, [Human, Hard, Hard], game => game.ActiveSpinner = false);
+        device.PlayUntil(() => device.Game is { State: PhaseState.StartNextPhase, CurrentPlayerId: not Me } game
+            && game.GetAvailableActions(game.CurrentPlayerId).Any(offer => offer.actionType == ActionType.SelectAccusationCards));
+        Assert.False(SelectAccusationUI.m_IsSelectAccusationActive);
+        Hud.OnOpenCloseButtonPressed();
+        device.Until(() => SelectAccusationUI.m_IsSelectAccusationActive);
+        Assert.False(Hud.IsHintTabOpen);
+        return device;
+    }
+}
