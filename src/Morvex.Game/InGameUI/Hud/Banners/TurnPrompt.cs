@@ -80,6 +80,7 @@ public sealed class TurnPrompt(Label line) : UIComponent
     private static (string? Term, bool IsInvitation) Describe(Action action, Player player) => (action.Type, player.IsHuman) switch
     {
         (ActionType.RollDice, true) => (Terms.PromptRoll, true),
+        (ActionType.MovePawn, true) when action is MovePawnAction { OffersEveryRoom: true } => (Terms.PromptMoveAnywhere, true),
         (ActionType.MovePawn, true) => (MayStayInRoom(action, player) ? Terms.PromptMoveOrStay : Terms.PromptMove, true),
         (ActionType.InitiateSuggestion, true) => (Terms.PromptSuggest, true),
         (ActionType.SelectSuggestion, true) => (Terms.PromptChooseSuggestion, true),
