@@ -48,6 +48,9 @@ public sealed class DesktopHost : IHost, IScreenshots, IDisposable
     /// <summary>The pictures that were asked for and could not be drawn.</summary>
     public IReadOnlyCollection<string> MissingPictures => Renderer.Pictures.Missing;
 
+    /// <summary>How many pictures the renderer keeps at hand, to draw again without reading them anew.</summary>
+    public int PicturesHeld => Renderer.Pictures.Count;
+
     /// <summary>The characters that no font on this machine has.</summary>
     public IReadOnlyCollection<string> MissingGlyphs => m_Fonts.Missing;
 

@@ -78,6 +78,48 @@ public sealed class RendererTests
         Assert.Equal("seen: ff0000 ff0000 0000ff 0000ff 00ff00 00ff00 ffffff ffffff 00ff00 00ff00", await painter.ReadUntil("seen:"));
     }
 
+    // A suggestion's backdrop covers the board, and the hand may be out of sight the while: its pictures must not be read anew after.
+    [Fact]
+    public async Task Pictures_out_of_sight_are_kept_while_a_backdrop_covers_the_world_and_let_go_once_the_world_is_left()
+    {
+        using var display = await VirtualDisplay.Start();
+        using var painter = Errands.Start(nameof(CoverTheWorldThenLeaveIt), "held:", display.Name);
+
+        var held = (await painter.ReadUntil("held:")).Split(' ')[1..].Select(int.Parse).ToArray();
+
+        Assert.True(held is [> 0, var covered, var left] && covered == held[0] && left < covered, $"held {string.Join(", ", held)}");
+    }
+
+    internal static void CoverTheWorldThenLeaveIt(string caption)
+    {
+        using var host = new DesktopHost("Backdrop", 640, 360);
+        Runtime.Start(host);
+        var camera = new Camera();
+        var eye = Stage.Spawn(new SceneObject("Eye").With(camera));
+        Stage.Spawn(new SceneObject("Floor").With(new MeshRenderer(Mesh.Flat(s_Flag, 1f)) { IsStill = true }));
+        var picture = Showing(new Image { Sprite = s_Flag }).Sized(CellUnits).At(Anchor.Centre);
+        Stage.Spawn(new Widget().With(new Canvas()).Holding(picture));
+        Frames(3);
+        var shown = host.PicturesHeld;
+
+        (picture.Active, camera.CullingMask) = (false, camera.CullingMask & ~1);
+        Frames(3);
+        var covered = host.PicturesHeld;
+
+        eye.Destroy();
+        Frames(3);
+        Console.WriteLine($"{caption} {shown} {covered} {host.PicturesHeld}");
+
+        void Frames(int count)
+        {
+            for (var i = 0; i < count; i++)
+            {
+                host.Step();
+                host.Draw();
+            }
+        }
+    }
+
     internal static void ChangeLayersAtRest(string caption)
     {
         using var host = new DesktopHost("Layers", 640, 360);

@@ -7,6 +7,9 @@ public partial class MovePawnAction
     private Room[] m_ReachableRooms = [];
     private bool m_IsLimitedMovementNoticeUp;
 
+    /// <summary>Whether the hint card has lit every room, whatever the dice allow, and the player is yet to choose.</summary>
+    public bool OffersEveryRoom { get; private set; }
+
     private static void PublishRooms(Room[] rooms) =>
         MainController.UI.Database.SetIntArray(UIKeys.HighlightedRoomCardIds, rooms.GetCardIds());
 
@@ -41,6 +44,7 @@ public partial class MovePawnAction
     {
         Board.ResetRoomHighlights();
         PhaseTimer.BeginStep();
+        OffersEveryRoom = allRooms;
         if (allRooms)
         {
             foreach (var room in Board.Rooms)

@@ -141,6 +141,7 @@ public sealed partial class MovePawnAction : Action, IBoardInteraction
             return;
         }
 
+        OffersEveryRoom = false;
         Board.HighlightTile(target);
         Game.RoomLabels?.UpdateAndShowRoomLables();
         Events.SendEvent(GameEvents.PawnMoveStarted);

@@ -46,7 +46,8 @@ internal sealed class Renderer : IDisposable
             m_Interface.Draw(commands);
         }
 
-        var hasWorld = frame.World.Still.Count > 0;
+        // A camera that leaves the world undrawn while a backdrop covers it has not gone: what it hides is wanted again soon.
+        var hasWorld = frame.World.Background is not null;
         if (m_HadWorld && !hasWorld)
         {
             TidyUp();

@@ -29,6 +29,9 @@ internal sealed class PictureCache(PictureComposer composer) : IDisposable
 
     public SortedSet<string> Missing { get; } = new(StringComparer.Ordinal);
 
+    /// <summary>How many pictures are read, or being read, whether or not they have a texture.</summary>
+    public int Count => m_Entries.Count;
+
     /// <summary>Whether a picture asked for in this frame was not ready, or not at its size.</summary>
     public bool IsMakingDo { get; private set; }
 

@@ -14,6 +14,7 @@ public static class Errands
             nameof(CrashTests.PlayForEver) => CrashTests.PlayForEver,
             nameof(RendererTests.DrawTestCard) => RendererTests.DrawTestCard,
             nameof(RendererTests.ChangeLayersAtRest) => RendererTests.ChangeLayersAtRest,
+            nameof(RendererTests.CoverTheWorldThenLeaveIt) => RendererTests.CoverTheWorldThenLeaveIt,
             var other => throw new ArgumentException($"There is no errand {other}.", nameof(args)),
         };
         errand(args[1]);

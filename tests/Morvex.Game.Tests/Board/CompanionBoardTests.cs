@@ -1,9 +1,11 @@
 using System.Numerics;
+using Qor.Engine.Localisation;
 using Qor.Engine.Rendering;
 using Qor.Engine.Scenes;
 using Qor.Morvex.Actions;
 using Qor.Morvex.AI;
 using Qor.Morvex.Board;
+using Qor.Morvex.UI;
 
 namespace Morvex.Game.Tests.Board;
 
@@ -24,18 +26,35 @@ public sealed class CompanionBoardTests
         device.UntilRunning<SelectSuggestionAction>();
     }
 
-    [Fact]
-    public void A_companion_whose_dice_have_gone_tells_the_roll_where_they_lay()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_companion_whose_dice_have_gone_tells_the_roll_where_they_lay_and_whose_it_was(bool isOwnRoll)
     {
         using var device = new Device(settings: new LaunchSettings { Companion = true });
         device.StartSoloGame(7, [Device.Human, AIType.Hard, AIType.Hard], settings => settings.ActiveSpinner = false);
         var (dice, tray) = (device.Game.DiceController, Stage.Find<DiceTray>()!);
-        var steps = device.RollDice().Until(() => dice.ShownTotal is not null).Step(10).Game.GameData.GetAsInt(GameKeys.DiceSum);
+        device.RollDice().Until(() => dice.ShownTotal is not null);
+        if (!isOwnRoll)
+        {
+            // A step along the corridor, and the turn passes to the rival who rolls next.
+            var pawn = device.Game.Board.GetPawnOfPlayer(MainController.GameSettings.GetLocalPlayerId())!.Object.Position;
+            device.ChooseTile(new((int)MathF.Round(pawn.X), (int)MathF.Round(pawn.Z) + 2)).UntilRunning<EndTurnAction>().Click("End turn")
+                .Until(() => device.Turn == 2 && dice.ShownTotal is not null);
+        }
 
+        device.Step(10);
         Assert.All(Stage.FindAll<Dice>(includeInactive: true), die => Assert.False(die.Mesh.Enabled));
+        var steps = device.Game.GameData.GetAsInt(GameKeys.DiceSum);
         var rolled = Display.English(Terms.DiceRolled).Replace("{[Total]}", $"{steps}", StringComparison.Ordinal);
         var total = Assert.Single(Display.Labels, label => label.PlainText == rolled);
         var (ink, box) = (total.InkOnScreen, tray.Tray.ScreenRect);
         Assert.True(MathF.Abs(ink.Centre.Y - box.Centre.Y) < box.Height / 6f, $"the roll is told at {ink}, in a tray at {box}");
+
+        var roller = Localiser.Translate(Terms.DiceRolledBy, ("Name", SeatBadge.NameOf(device.Game.CurrentPlayerId)));
+        var named = Display.Labels.Where(label => label.PlainText == roller).ToList();
+        Assert.Equal(isOwnRoll ? 0 : 1, named.Count);
+        Assert.All(named, name => Assert.True(box.Contains(name.InkOnScreen.Centre) && name.InkOnScreen.Max.Y <= ink.Min.Y,
+            $"the roller is named at {name.InkOnScreen}, above a total at {ink} in a tray at {box}"));
     }
 }

@@ -69,6 +69,21 @@ public sealed class HintCardTests
     }
 
     [Fact]
+    public void The_banner_asks_for_any_room_while_the_move_card_lights_them_all_and_for_one_in_reach_once_it_is_put_back()
+    {
+        using var device = MyFirstTurn().RollDice().UntilRunning<MovePawnAction>().Step();
+        var (withinRoll, anywhere) = (Display.EnglishPattern(Terms.PromptMove), Display.English(Terms.PromptMoveAnywhere));
+        Assert.Contains(Display.Texts, withinRoll.IsMatch);
+
+        device.Click("Hints").Click("Open Door").UntilShown("to go straight there").Step();
+        Assert.DoesNotContain(Display.Texts, withinRoll.IsMatch);
+        Assert.True(Display.Shows(anywhere));
+
+        device.Click("Put the card back").Until(() => Display.Texts.Any(withinRoll.IsMatch));
+        Assert.False(Display.Shows(anywhere));
+    }
+
+    [Fact]
     public void A_card_played_once_the_turn_has_moved_is_back_when_the_game_continues_from_the_turns_start()
     {
         using var device = MyFirstTurn();

@@ -9,6 +9,7 @@ using Qor.Morvex.Board;
 using Qor.Morvex.UI;
 using static Morvex.Playtest.Device;
 using static Qor.Morvex.AI.AIType;
+using static Qor.Morvex.Board.DiceController;
 using static Qor.Morvex.UI.InfoPopUpOneLiner;
 
 namespace Morvex.Game.Tests.InGameUI;
@@ -44,6 +45,37 @@ public sealed class HudTests
             .Until(() => device.Turn == 2).Step();
         Assert.True(Display.Shows("Birchal’s move"));
         Assert.False(Display.Shows("Your move"));
+    }
+
+    [Fact]
+    public void The_banner_never_says_that_dice_are_rolling_that_the_tray_says_have_rolled_and_the_tray_tells_a_total_only_at_rest()
+    {
+        using var device = new Device();
+        var rolled = Display.EnglishPattern(Terms.DiceRolled);
+        string[] rolling = [Display.English(Terms.PromptRoll), Display.English(Terms.StatusRolling)];
+        var (told, wrong) = (new HashSet<int>(), new List<string>());
+
+        new SoloGame(5) { Seats = [Human, Easy, Easy] }.PlayOn(device, () =>
+        {
+            if (Stage.Find<DiceTray>() is not { } tray || Stage.Find<TurnPrompt>() is not { } strip)
+            {
+                return;
+            }
+
+            var shown = Display.Labels.ToList();
+            if (shown.Exists(label => label.Object.IsWithin(tray.Object) && rolled.IsMatch(label.PlainText)))
+            {
+                told.Add(device.Turn);
+                var says = shown.Where(label => label.Object.IsWithin(strip.Object)).Select(label => label.PlainText).ToList();
+                if (says.Exists(rolling.Contains) || device.Game.DiceController.State is DiceState.ShowingDice or DiceState.RollingDice)
+                {
+                    wrong.Add($"Turn {device.Turn}, dice {device.Game.DiceController.State}: [{string.Join(" | ", says)}]");
+                }
+            }
+        });
+
+        Assert.True(told.Count > 3, $"the tray told {told.Count} rolls");
+        Assert.Empty(wrong.Distinct());
     }
 
     // The rule lets a pawn stay wherever it did not last suggest, but a corridor is no room to stay in.

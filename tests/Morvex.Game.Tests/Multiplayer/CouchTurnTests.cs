@@ -147,6 +147,53 @@ public sealed class CouchTurnTests
     }
 
     [Fact]
+    public void The_shared_screen_tells_who_answered_a_computer_players_suggestion_while_the_players_read_it_at_their_own_devices()
+    {
+        using var table = CouchTable();
+        var (host, last) = (table.Devices[0], table.Meet().Turn + 10);
+        var people = table.Devices.Skip(1).Select(device => device.PlayerId).ToHashSet();
+        var (mulled, since, told, wrong) = (new HashSet<(int, int)>(), new Dictionary<int, TimeSpan>(), new HashSet<int>(), new List<string>());
+
+        table.Until(() =>
+        {
+            var turn = TurnOf(host);
+            var hostSteps = Step.Of(host.Do(Order.Verb.Steps));
+            var isPastTheAnswers = hostSteps.Any(step => step.Is(ActionType.RevealSuggestedCard) || step.Is(ActionType.Sync));
+            var readers = table.Devices.Skip(1).Where(device => device.IsInGame && TurnOf(device) == turn && Step.Of(device.Do(Order.Verb.Steps))
+                .Any(step => step.Is(ActionType.RevealSuggestedCard) && !people.Contains(step.Player)));
+            foreach (var reader in readers)
+            {
+                // Each player takes a moment over the outcome before pressing on.
+                if (mulled.Add((reader.PlayerId, turn)))
+                {
+                    reader.Do(Order.Verb.LookAway, number: SecondsToThinkItOver);
+                }
+
+                if (!isPastTheAnswers)
+                {
+                    continue;
+                }
+
+                told.Add(turn);
+                if (host.Do(Order.Verb.Read).Split('\n').Any(s_Outcomes.Contains))
+                {
+                    since.Remove(turn);
+                }
+                else if (!since.TryAdd(turn, table.Now) && table.Now - since[turn] > s_Lingering)
+                {
+                    wrong.Add($"Turn {turn}: the host was in [{string.Join(", ", hostSteps)}] showing nobody who answered");
+                    since.Remove(turn);
+                }
+            }
+
+            return wrong.Count > 0 || HasEveryonePlayed(table, last);
+        });
+
+        Assert.NotEmpty(told);
+        Assert.Empty(wrong);
+    }
+
+    [Fact]
     public void A_players_own_screen_puts_away_the_figures_of_a_suggestion_once_its_turn_is_over()
     {
         using var table = CouchTable();

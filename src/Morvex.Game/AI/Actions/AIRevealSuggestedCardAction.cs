@@ -1,17 +1,30 @@
 namespace Qor.Morvex.AI;
 
-/// <summary>Presents a computer player looking at the card that it was shown.</summary>
+/// <summary>Presents a computer player, or a person at another device, looking at the card that they were shown.</summary>
 public sealed class AIRevealSuggestedCardAction : AIAction
 {
+    private readonly OutcomeOnSharedScreen m_SharedScreen = new();
     private RevealStaging? m_Reveal;
 
-    protected override void OnStart(object? data) => m_Reveal = new RevealStaging(data);
+    protected override void OnStart(object? data)
+    {
+        m_SharedScreen.Reset();
+        m_Reveal = new RevealStaging(data);
+    }
 
-    protected override void OnActionRequestGranted(object? data) => m_Reveal?.Show(isLocalPlayer: false);
+    protected override void OnActionRequestGranted(object? data)
+    {
+        m_Reveal?.Show(isLocalPlayer: false);
+        m_SharedScreen.Begin();
+    }
 
-    protected override void OnActionRequestDenied(object? data) => m_Reveal?.ShowPrevented();
+    protected override void OnActionRequestDenied(object? data)
+    {
+        m_Reveal?.ShowPrevented();
+        m_SharedScreen.Begin();
+    }
 
-    protected override bool IsActionPerformed() => m_Reveal is { HasContinued: true } || Config.IsPureAI;
+    protected override bool IsActionPerformed() => (m_Reveal is { HasContinued: true } && !m_SharedScreen.IsHeld) || Config.IsPureAI;
 
     protected override void OnStop()
     {

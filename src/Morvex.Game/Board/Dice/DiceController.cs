@@ -40,6 +40,9 @@ public sealed partial class DiceController(
 
     public bool IsWaitingForLocalPlayer => m_IsInteractable && State != DiceState.Undefined && IsPrepared;
 
+    /// <summary>The dice on show have been thrown, and the rules have not taken the throw back.</summary>
+    public bool IsThrown => m_IsThrown && State != DiceState.Undefined;
+
     /// <summary>The sum of the roll, from when it comes to rest until its move is over; otherwise null.</summary>
     public int? ShownTotal { get; private set; }
 

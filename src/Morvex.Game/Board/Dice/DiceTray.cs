@@ -15,7 +15,7 @@ public sealed class DiceTray(DiceController dice, CameraFraming framing) : UICom
     private const float CalloutLift = 88f;
     private const float LiftPerSecond = 600f;
 
-    private (bool IsWaiting, int? Total, bool AreDiceAway, InputDevice Device) m_Shown;
+    private (bool IsWaiting, int? Total, bool AreDiceAway, InputDevice Device, int Roller) m_Shown;
     private bool m_HasBeenUsed;
 
     public required Widget Tray { get; init; }
@@ -37,14 +37,22 @@ public sealed class DiceTray(DiceController dice, CameraFraming framing) : UICom
     /// <summary>What was rolled, where the dice would lie.</summary>
     public required Label Total { get; init; }
 
-    protected override void OnCreate() => (Widget.Alpha, Prompt.Alpha, Total.Enabled) = (0f, 0f, false);
+    /// <summary>Whose roll that was, above it, when it was not the local player's.</summary>
+    public required Label Roller { get; init; }
+
+    // Whoever is on turn rolls.
+    private static int CurrentRoller => MainController.GameController?.CurrentPlayerId ?? -1;
+
+    protected override void OnCreate() => (Widget.Alpha, Prompt.Alpha, Total.Enabled, Roller.Enabled) = (0f, 0f, false, false);
 
     protected override void OnLateFrame()
     {
-        var now = (IsWaiting: dice.IsWaitingForLocalPlayer, Total: dice.ShownTotal, dice.AreDiceAway, Device: Controls.LastDevice);
+        var now = (IsWaiting: dice.IsWaitingForLocalPlayer, Total: dice.ShownTotal, dice.AreDiceAway, Device: Controls.LastDevice,
+            Roller: CurrentRoller);
         if (now != m_Shown)
         {
             Present(now.IsWaiting, now.Total, now.AreDiceAway, now.Device);
+            NameRoller(now.Roller, isShown: now.Total is not null && now.AreDiceAway);
             m_Shown = now;
         }
 
@@ -61,6 +69,13 @@ public sealed class DiceTray(DiceController dice, CameraFraming framing) : UICom
         var docked = framing.ShownDockedWidth;
         Widget.Margin(new Insets(0f, 0f, docked, 0f));
         Tray.LocalPosition = Vector3.UnitX * MathF.Min(docked, ButtonsGiveWay);
+    }
+
+    // Where the dice have gone, nothing else on the screen tells whose throw the total was.
+    private void NameRoller(int playerId, bool isShown)
+    {
+        Roller.Enabled = isShown && playerId >= 0 && playerId != MainController.GameSettings.GetLocalPlayerId();
+        Roller.ShowTerm(Terms.DiceRolledBy, ("Name", SeatBadge.NameOf(playerId)));
     }
 
     private bool IsCalloutCovered() => MainController.GameController is { } game

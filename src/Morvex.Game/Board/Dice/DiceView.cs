@@ -25,7 +25,10 @@ public static class DiceView
         DiceAnimation.Define(animator, flight, events);
         var button = new Button { Interactable = false, FocusPriority = 10, IsDefault = true };
         var total = Text(TextStyle.Title.At(26f).In(Palette.Brass)).OneLine().Sized(124f, 40f).At(Anchor.Centre).Giving(out Label big);
-        var tray = Group(prompt, Caption(Text(TextStyle.Strong.At(14f))).Giving(out Label caption), total, well.Holding(pair))
+        var roller = Text(TextStyle.Strong.At(14f).In(Palette.Quiet)).OneLine().Sized(128f, 20f).At(Anchor.Top, 0f, 10f)
+            .Giving(out Label whose);
+        whose.MinSize = 10f;
+        var tray = Group(prompt, Caption(Text(TextStyle.Strong.At(14f))).Giving(out Label caption), roller, total, well.Holding(pair))
             .Named("Tray").OnPanel().With(button, new SwitchDiceRoll(dice))
             .Sized(136f, 104f).At(Anchor.BottomRight, IsPortrait ? -176f : -184f, -16f);
 
@@ -42,6 +45,7 @@ public static class DiceView
                 Hint = hint,
                 Caption = caption,
                 Total = big,
+                Roller = whose,
             });
     }
 

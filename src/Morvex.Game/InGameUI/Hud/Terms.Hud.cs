@@ -27,6 +27,7 @@ public static partial class Terms
     public const string PromptRoll = "Hud/PromptRoll";
     public const string PromptMove = "Hud/PromptMove";
     public const string PromptMoveOrStay = "Hud/PromptMoveOrStay";
+    public const string PromptMoveAnywhere = "Hud/PromptMoveAnywhere";
     public const string PromptSuggest = "Hud/PromptSuggest";
     public const string PromptChooseSuggestion = "Hud/PromptChooseSuggestion";
     public const string PromptAnswer = "Hud/PromptAnswer";

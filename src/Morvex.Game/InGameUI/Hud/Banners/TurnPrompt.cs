@@ -79,7 +79,10 @@ public sealed class TurnPrompt(Label line) : UIComponent
 
     private static (string? Term, bool IsInvitation) Describe(Action action, Player player) => (action.Type, player.IsHuman) switch
     {
+        (ActionType.RollDice, _) when Game.DiceController is { ShownTotal: not null } => (Terms.DiceRolled, false),
+        (ActionType.RollDice, true) when Game.DiceController is { IsThrown: true } => (Terms.StatusRolling, false),
         (ActionType.RollDice, true) => (Terms.PromptRoll, true),
+        (ActionType.MovePawn, true) when action is MovePawnAction { OffersEveryRoom: true } => (Terms.PromptMoveAnywhere, true),
         (ActionType.MovePawn, true) => (MayStayInRoom(action, player) ? Terms.PromptMoveOrStay : Terms.PromptMove, true),
         (ActionType.InitiateSuggestion, true) => (Terms.PromptSuggest, true),
         (ActionType.SelectSuggestion, true) => (Terms.PromptChooseSuggestion, true),
@@ -106,7 +109,8 @@ public sealed class TurnPrompt(Label line) : UIComponent
         if (m_Shown != (term, isInvitation))
         {
             m_Shown = (term, isInvitation);
-            line.ShowTerm(term, ("Steps", Game.GameData.GetAsInt(GameKeys.DiceSum)));
+            var total = term == Terms.DiceRolled ? Game.DiceController.ShownTotal : null;
+            line.ShowTerm(term, ("Steps", Game.GameData.GetAsInt(GameKeys.DiceSum)), ("Total", total ?? 0));
             line.Colour = isInvitation ? Palette.Mint : Palette.Quiet;
         }
     }
