@@ -105,6 +105,7 @@ public sealed class PressTests
         device.Until(() => isAnswered || isTaken(), seconds: 8f, what: $"the press to be answered during {moment}");
     }
 
+    /// <summary>The wheel stays for as long as the press waits, so that it says truly that the press will be worked.</summary>
     [Fact]
     public void A_click_on_a_card_slot_under_the_accusation_banner_opens_its_list_once_the_banner_has_gone()
     {
@@ -114,9 +115,9 @@ public sealed class PressTests
 
         device.ClickAt(aim());
 
-        Assert.True(IsCueShowing);
         Assert.False(isListOpen());
-        device.Until(isListOpen, seconds: 8f);
+        device.Until(() => isListOpen() || !IsCueShowing, seconds: 8f);
+        Assert.True(isListOpen());
         Assert.False(banner.IsOpen);
     }
 
@@ -151,6 +152,47 @@ public sealed class PressTests
         Assert.True(IsCueShowing);
         device.Step(60);
         Assert.False(IsCueShowing);
+    }
+
+    /// <summary>
+    /// From the moment the case's board comes up until the first turn is announced nothing is offered to anyone, while the camera
+    /// flies in and the cards are dealt, and every press in it is answered as one that the game is too busy for.
+    /// </summary>
+    [Fact]
+    public void A_press_while_the_case_is_set_up_is_answered_by_the_busy_cue()
+    {
+        using var device = NewGame(new Device());
+        var wasPressed = false;
+        device.Until(() =>
+        {
+            Assert.True(BusyCue.IsGameBusy, $"a press during {device.Game.State} would go unanswered");
+            if (device.Game.State == GameController.PhaseState.GameSetup && !wasPressed)
+            {
+                wasPressed = true;
+                device.ClickAt(Centre());
+                Assert.True(IsCueShowing);
+            }
+
+            return device.Game.State == GameController.PhaseState.StartNextTurn;
+        });
+        Assert.True(wasPressed);
+    }
+
+    /// <summary>A die held down rattles the dice and is not a press kept for the tray's button, which would throw them at once.</summary>
+    [Fact]
+    public void Dice_held_down_for_a_long_press_only_rattle()
+    {
+        using var device = NewGame(new Device());
+        var dice = device.Until(() => device.Game.DiceController.IsWaitingForLocalPlayer).Game.DiceController;
+        Controls.FeedPointer(Stage.FindAll<Dice>()[0].Widget.ScreenRect.Centre);
+        Controls.FeedKey(Key.PointerPrimary, down: true);
+        device.Step(40);
+        Assert.True(dice.IsWaitingForLocalPlayer);
+
+        Controls.FeedKey(Key.PointerPrimary, down: false);
+        device.Step(90);
+
+        Assert.True(dice.IsWaitingForLocalPlayer);
     }
 
     [Fact]

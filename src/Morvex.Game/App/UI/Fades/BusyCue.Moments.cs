@@ -14,7 +14,10 @@ public sealed partial class BusyCue
 
     // While the case is set up, between the phases of a turn and while a turn is announced, no player has been offered anything yet.
     private static bool IsBetweenMoves(GameController game) =>
-        game.State is < GameController.PhaseState.StartNextTurn and > GameController.PhaseState.Uninitialized
+        game.State is GameController.PhaseState.StartNewGame or GameController.PhaseState.LoadIntroSequence
+            or GameController.PhaseState.CameraIntroSequence or GameController.PhaseState.CameraToCardShuffleAnimation
+            or GameController.PhaseState.WaitForLandscapeCameraAdjust or GameController.PhaseState.LandscapeGameSetup
+            or GameController.PhaseState.GameSetup
             or GameController.PhaseState.StartNextTurn or GameController.PhaseState.StartNextPhase
             or GameController.PhaseState.SelectActionToPerform or GameController.PhaseState.WaitForPlayerToPerformAction
             or GameController.PhaseState.EndOfPhase
