@@ -32,6 +32,16 @@ public sealed class PressTests
         NobodyCouldHelp,
     }
 
+    /// <summary>A control that a screen offers beside others, none of which it waits for above the rest.</summary>
+    public enum Offer
+    {
+        WeaponSlot,
+        Suggest,
+        EndTurn,
+        CardToShow,
+        EnvelopeCard,
+    }
+
     public enum Input
     {
         Pointer,
@@ -222,6 +232,37 @@ public sealed class PressTests
         static bool IsPlayableCard(Control control) => control.Object.GetAbove<CardView>() is { CanPlayerCard: true };
     }
 
+    /// <summary>
+    /// The first Space after the pointer presses nothing that the player could not see coming: it brings the ring into view and says
+    /// at once, beside it, what the next press will do, and the next press does that.
+    /// </summary>
+    [Theory]
+    [InlineData(Offer.WeaponSlot, "Weapon")]
+    [InlineData(Offer.Suggest, "Suggest")]
+    [InlineData(Offer.EndTurn, "End turn")]
+    [InlineData(Offer.CardToShow, null)]
+    [InlineData(Offer.EnvelopeCard, null)]
+    public void The_first_Space_after_the_pointer_says_beside_the_ring_what_the_next_press_will_do(Offer offer, string? name)
+    {
+        using var device = NewGame(new Device());
+        var isDone = AfterThePointer(device, offer);
+
+        device.Press(Key.Space);
+
+        var words = Assert.Single(Display.Texts, text => Display.EnglishPattern(Terms.FocusPressAgainFor).IsMatch(text)
+            || text == Display.English(Terms.FocusPressAgain));
+        if (name is not null)
+        {
+            Assert.Equal(Display.English(Terms.FocusPressAgainFor).Replace("{[Name]}", name, StringComparison.Ordinal), words);
+        }
+
+        var ringed = Focus.Current!;
+        Assert.False(isDone(ringed), $"{ringed} was pressed by the first Space");
+        device.Press(Key.Space);
+        device.Until(() => isDone(ringed), seconds: 3f);
+        Assert.DoesNotContain(words, Display.Texts);
+    }
+
     [Theory]
     [InlineData(false, false)]
     [InlineData(false, true)]
@@ -248,6 +289,39 @@ public sealed class PressTests
         device.UntilShown(Display.English(isOwnRoom ? Terms.BoardMustMoveOn : Terms.BoardOutOfReach));
         Assert.False(IsCueShowing);
         Assert.NotNull(device.Running<MovePawnAction>());
+    }
+
+    /// <returns>Whether the press that the ring's control takes has been done, given that control.</returns>
+    private static Func<Control, bool> AfterThePointer(Device device, Offer offer)
+    {
+        switch (offer)
+        {
+            case Offer.WeaponSlot or Offer.Suggest:
+                device.RollDice().WalkIntoRoom().Step(30);
+                var hand = device.Game.GameData.GetPlayerHand(3).Select(device.Card).ToList();
+                device.PickCard(hand.First(card => card.m_Type == Character));
+                if (offer == Offer.WeaponSlot)
+                {
+                    device.Step(30);
+                    return _ => Stage.Find<CardListPanel>() is { Object.Active: true };
+                }
+
+                device.PickCard(hand.First(card => card.m_Type == Weapon)).Step(30);
+                return _ => device.Running<SelectSuggestionAction>() is null;
+            case Offer.EndTurn:
+                device.RollDice().WalkAlongCorridor().UntilRunning<EndTurnAction>().Step(30).ClickAt(Aside()).Step(30);
+                return _ => device.Running<EndTurnAction>() is null;
+            case Offer.CardToShow:
+                device.PlayUntil(() => device.Running<RespondToSuggestionAction>() is { PlayerId: 1 } && Display.Controls.Any(IsPlayableCard));
+                device.Step(30).ClickAt(Aside()).Step(30);
+                return _ => device.Running<RespondToSuggestionAction>() is not { PlayerId: 1 };
+            default:
+                device.RollDice().WalkAlongCorridor().UntilRunning<EndTurnAction>().NameCards(device.Solution).Click("Open the envelope");
+                device.Until(() => Display.Find("EnvelopeCard1") is not null).Step(30);
+                return ringed => ringed.Object.Get<Control>() is { IsUsable: false } || !ringed.Widget.IsShowing;
+        }
+
+        static bool IsPlayableCard(Control control) => control.Object.GetAbove<CardView>() is { CanPlayerCard: true };
     }
 
     /// <returns>Where a pointer would aim, and whether the press has done what it was aimed at.</returns>
@@ -348,6 +422,9 @@ public sealed class PressTests
     }
 
     private static Vector2 Centre() => Screen.Size / 2f;
+
+    // Where a click lands on the table and on nothing that it offers.
+    private static Vector2 Aside() => new(40f, Screen.Size.Y / 2f);
 
     private static bool Never() => false;
 
