@@ -217,6 +217,25 @@ public sealed class PressTests
         Assert.False(IsCueShowing);
     }
 
+    /// <summary>The call to roll tells of Space only while Space would roll: with the ring steered elsewhere, Space presses that.</summary>
+    [Fact]
+    public void The_call_to_roll_tells_of_Space_only_while_the_ring_is_on_the_dice()
+    {
+        using var device = NewGame(new Device());
+        var dice = device.Until(() => device.Game.DiceController.IsWaitingForLocalPlayer).Game.DiceController;
+        var notes = Display.Find("Notes")!;
+        device.Press(Key.Tab).Step(5);
+        Assert.True(Display.Shows(Display.English(Terms.DiceHintKeyboard)));
+
+        device.Until(() => Focus.Current == notes || device.Press(Key.Tab) is null).Step(5);
+        Assert.False(Display.Shows(Display.English(Terms.DiceHintKeyboard)));
+        Assert.True(Display.Shows(Display.English(Terms.DiceHintRingAway)));
+
+        device.Press(Key.Space).Step(30);
+        Assert.Equal(DadoSheetState.Open, device.Game.dadoSheetController!.DadoSheetState);
+        Assert.True(dice.IsWaitingForLocalPlayer);
+    }
+
     [Fact]
     public void Space_continues_after_a_card_has_been_shown_though_the_pointer_last_pressed_a_card_of_the_hand()
     {

@@ -15,7 +15,7 @@ public sealed class DiceTray(DiceController dice, CameraFraming framing) : UICom
     private const float CalloutLift = 88f;
     private const float LiftPerSecond = 600f;
 
-    private (bool IsWaiting, int? Total, bool AreDiceAway, InputDevice Device) m_Shown;
+    private (bool IsWaiting, int? Total, bool AreDiceAway, InputDevice Device, bool IsRingAway) m_Shown;
     private bool m_HasBeenUsed;
 
     public required Widget Tray { get; init; }
@@ -41,10 +41,11 @@ public sealed class DiceTray(DiceController dice, CameraFraming framing) : UICom
 
     protected override void OnLateFrame()
     {
-        var now = (IsWaiting: dice.IsWaitingForLocalPlayer, Total: dice.ShownTotal, dice.AreDiceAway, Device: Controls.LastDevice);
+        var now = (IsWaiting: dice.IsWaitingForLocalPlayer, Total: dice.ShownTotal, dice.AreDiceAway, Device: Controls.LastDevice,
+            IsRingAway: Focus.IsVisible && Focus.Current is { } ringed && ringed != RollButton);
         if (now != m_Shown)
         {
-            Present(now.IsWaiting, now.Total, now.AreDiceAway, now.Device);
+            Present(now.IsWaiting, now.Total, now.AreDiceAway, now.Device, now.IsRingAway);
             m_Shown = now;
         }
 
@@ -66,7 +67,8 @@ public sealed class DiceTray(DiceController dice, CameraFraming framing) : UICom
     private bool IsCalloutCovered() => MainController.GameController is { } game
         && ((!IsPortrait && game.cardViewController is { IsHandShown: true }) || game.FTUEHandController?.IsPointingAt(Tray) == true);
 
-    private void Present(bool isWaiting, int? total, bool areDiceAway, InputDevice device)
+    /// <param name="isRingAway">Whether the focus ring is in view on another control, which a confirm key would press instead.</param>
+    private void Present(bool isWaiting, int? total, bool areDiceAway, InputDevice device, bool isRingAway)
     {
         RollButton.Interactable = isWaiting;
         if (isWaiting && !m_Shown.IsWaiting)
@@ -76,6 +78,7 @@ public sealed class DiceTray(DiceController dice, CameraFraming framing) : UICom
 
         Hint.ShowTerm(device switch
         {
+            _ when isRingAway => Terms.DiceHintRingAway,
             InputDevice.Gamepad => Terms.DiceHintGamepad,
             InputDevice.Keyboard => Terms.DiceHintKeyboard,
             _ => Terms.DiceHintPointer,
