@@ -69,7 +69,7 @@ public sealed class FocusRing(Widget ring, Widget next, Label words) : UICompone
         var half = next.ScreenRect.Size / 2f;
         var below = target.Max.Y + Clearance + half.Y + Margin;
         var y = below + half.Y + Margin <= Screen.Size.Y ? below : target.Min.Y - Clearance - half.Y - Margin;
-        var low = half + new Vector2(Margin);
-        next.ScreenPosition = Vector2.Clamp(new Vector2(target.Centre.X, y), low, Vector2.Max(low, Screen.Size - half - new Vector2(Margin)));
+        var (low, high) = (half + new Vector2(Margin), Screen.Size - half - new Vector2(Margin));
+        next.ScreenPosition = Vector2.Clamp(new Vector2(target.Centre.X, y), low, Vector2.Max(low, high));
     }
 }

@@ -98,7 +98,10 @@ public sealed class HandTests
         Assert.All(Hand, card => Assert.True(((Widget)card.Object).ScreenRect.Intersect(callout.ScreenRect).IsEmpty));
     }
 
-    /// <summary>A hand spread while a rival plays is folded away as the player's own turn begins, so that it covers neither the dice nor what they rolled.</summary>
+    /// <summary>
+    /// A hand spread while a rival plays is folded away as the player's own turn begins, so that it covers neither the dice nor what
+    /// they rolled.
+    /// </summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

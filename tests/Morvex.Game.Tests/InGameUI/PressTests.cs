@@ -282,6 +282,28 @@ public sealed class PressTests
         Assert.DoesNotContain(words, Display.Texts);
     }
 
+    /// <summary>
+    /// On a companion, the key that puts away a mark's choices closes the notes too, and Continue slides over into the room that they
+    /// leave. A click where it stood finds nothing and is not answered as though the game were busy and would work it later: the
+    /// game waits for Continue, which takes the next click.
+    /// </summary>
+    [Fact]
+    public void A_click_where_Continue_stood_before_the_notes_closed_is_not_answered_as_busy()
+    {
+        using var device = NewGame(new Device(settings: new LaunchSettings { Companion = true })).RollDice().WalkIntoRoom().Step(30);
+        var hand = device.Game.GameData.GetPlayerHand(3).Select(device.Card).ToList();
+        device.PickCard(hand.First(card => card.m_Type == Character)).PickCard(hand.First(card => card.m_Type == Weapon)).Click("Suggest");
+        device.Until(() => ContinueButton() is { IsUsable: true, Widget.IsShowing: true }).Click("Notes").Step(60);
+        var stood = ContinueButton()!.Widget.ScreenRect.Centre;
+        device.Click(Stage.FindAll<DadoBox>().First(box => Display.IsClickable(box.Button)).Button).Step(20);
+
+        device.Press(Key.Escape).Step(30).ClickAt(stood);
+
+        Assert.False(IsCueShowing);
+        Assert.NotEqual(stood, ContinueButton()!.Widget.ScreenRect.Centre);
+        device.Click(ContinueButton()!).Until(() => ContinueButton() is null, seconds: 3f);
+    }
+
     [Theory]
     [InlineData(false, false)]
     [InlineData(false, true)]
@@ -331,8 +353,8 @@ public sealed class PressTests
                 device.RollDice().WalkAlongCorridor().UntilRunning<EndTurnAction>().Step(30).ClickAt(Aside()).Step(30);
                 return _ => device.Running<EndTurnAction>() is null;
             case Offer.CardToShow:
-                device.PlayUntil(() => device.Running<RespondToSuggestionAction>() is { PlayerId: 1 } && Display.Controls.Any(IsPlayableCard));
-                device.Step(30).ClickAt(Aside()).Step(30);
+                device.PlayUntil(() => device.Running<RespondToSuggestionAction>() is { PlayerId: 1 }
+                    && Display.Controls.Any(IsPlayableCard)).Step(30).ClickAt(Aside()).Step(30);
                 return _ => device.Running<RespondToSuggestionAction>() is not { PlayerId: 1 };
             default:
                 device.RollDice().WalkAlongCorridor().UntilRunning<EndTurnAction>().NameCards(device.Solution).Click("Open the envelope");

@@ -15,6 +15,9 @@ public sealed partial class BusyCue(Widget wheel) : UIComponent
     private float m_HideAt = float.NegativeInfinity;
     private bool m_IsForKeptPress;
 
+    // As the player saw it when pressing: what came up in this frame, as a button that the press then finds, came too late for it.
+    private bool m_WasBusy;
+
     public static Widget Build()
     {
         var wheel = LoadingView.Spinner(44f).Named("BusyCue").Hidden();
@@ -26,7 +29,7 @@ public sealed partial class BusyCue(Widget wheel) : UIComponent
     // The pointer's press has been delivered by now; the keys are looked at late, once everything that wants them has had them.
     protected override void OnFrame()
     {
-        if (Controls.WasPressed(Key.PointerPrimary) && !IsPressTaken() && (IsGameBusy || IsFading(Controls.Pointer)))
+        if (Controls.WasPressed(Key.PointerPrimary) && !IsPressTaken() && (m_WasBusy || IsGameBusy || IsFading(Controls.Pointer)))
         {
             Show(Controls.Pointer);
             m_IsForKeptPress = Pointer.IsKeeping;
@@ -43,7 +46,8 @@ public sealed partial class BusyCue(Widget wheel) : UIComponent
     // one that only brought the focus into view on a control has that ring for an answer, unless the game is busy.
     protected override void OnLateFrame()
     {
-        if (Controls.WasPressed(Shortcuts.Continue) && !Focus.IsTyping && (IsGameBusy || Focus.IsKeeping || Focus.Current is null))
+        if (Controls.WasPressed(Shortcuts.Continue) && !Focus.IsTyping
+            && (m_WasBusy || IsGameBusy || Focus.IsKeeping || Focus.Current is null))
         {
             Show(Screen.Size / 2f);
             m_IsForKeptPress = false;
@@ -51,6 +55,7 @@ public sealed partial class BusyCue(Widget wheel) : UIComponent
 
         m_IsForKeptPress &= Pointer.IsKeeping;
         wheel.Active &= Clock.RealTime < m_HideAt || m_IsForKeptPress;
+        m_WasBusy = IsGameBusy;
     }
 
     private void Show(Vector2 point)
