@@ -283,7 +283,7 @@ public sealed class PressTests
     }
 
     /// <summary>
-    /// On a companion, the key that puts away a mark's choices closes the notes too, and Continue slides over into the room that they
+    /// On a companion, Escape puts away a cell's marks and then closes the notes, and Continue slides over into the room that they
     /// leave. A click where it stood finds nothing and is not answered as though the game were busy and would work it later: the
     /// game waits for Continue, which takes the next click.
     /// </summary>
@@ -297,11 +297,42 @@ public sealed class PressTests
         var stood = ContinueButton()!.Widget.ScreenRect.Centre;
         device.Click(Stage.FindAll<DadoBox>().First(box => Display.IsClickable(box.Button)).Button).Step(20);
 
-        device.Press(Key.Escape).Step(30).ClickAt(stood);
+        device.Press(Key.Escape).Step(5).Press(Key.Escape).Step(30).ClickAt(stood);
 
         Assert.False(IsCueShowing);
         Assert.NotEqual(stood, ContinueButton()!.Widget.ScreenRect.Centre);
         device.Click(ContinueButton()!).Until(() => ContinueButton() is null, seconds: 3f);
+    }
+
+    /// <summary>
+    /// On a companion, the game holds the notes open while a rival's suggestion is answered. Escape puts away a cell's marks and leaves
+    /// the notes; a click on Continue beside the marks puts them away and continues, and neither is answered as though it must wait.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Continue_beside_the_marks_of_a_cell_in_notes_held_open_takes_the_click(bool isEscaped)
+    {
+        using var device = new Device(settings: new LaunchSettings { Companion = true });
+        device.StartSoloGame(7, [Human, Easy, Easy], game => game.ActiveSpinner = false);
+        device.PlayUntil(() => device.Running<AIEndTurn>() is { PlayerId: 2 }).Until(() => ContinueButton() is { IsUsable: true });
+        var sheet = device.Game.dadoSheetController!;
+        sheet.LockDadoSheet(openDadoSheet: true, overrideLock: true);
+        device.Step(60).Click(Stage.FindAll<DadoBox>().First(box => Display.IsClickable(box.Button)).Button).Step(20);
+        Assert.True(sheet.IsChoosingMark);
+
+        if (isEscaped)
+        {
+            device.Press(Key.Escape).Step(30);
+            Assert.False(sheet.IsChoosingMark);
+            Assert.Equal(DadoSheetState.Open, sheet.DadoSheetState);
+        }
+
+        device.ClickAt(ContinueButton()!.Widget.ScreenRect.Centre);
+
+        Assert.False(IsCueShowing);
+        Assert.False(sheet.IsChoosingMark);
+        device.Until(() => ContinueButton() is null, seconds: 3f);
     }
 
     [Theory]

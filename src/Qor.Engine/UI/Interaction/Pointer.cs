@@ -30,7 +30,7 @@ public static class Pointer
         s_PressedAt.Clear();
         s_Dragged.Clear();
         s_KeptFor.Clear();
-        (Over, s_IsDragging, DragThreshold, s_KeptAt, s_KeptUntil) = (null, false, DefaultDragThreshold, 0f, 0f);
+        (Over, WasPressTaken, s_IsDragging, DragThreshold, s_KeptAt, s_KeptUntil) = (null, false, false, DefaultDragThreshold, 0f, 0f);
     };
 
     /// <summary>
@@ -38,6 +38,11 @@ public static class Pointer
     /// under a layer that is fading away.
     /// </summary>
     public static bool IsKeeping => s_KeptFor.Count > 0;
+
+    /// <summary>
+    /// Whether this frame's press went to a usable control, even to one that has gone since, as a shield that put away its dialog.
+    /// </summary>
+    public static bool WasPressTaken { get; private set; }
 
     /// <summary>The widget under the pointer at the start of this frame; null where a click would reach the world.</summary>
     public static Widget? Over { get; private set; }
@@ -62,6 +67,7 @@ public static class Pointer
         s_Event = s_Event with { Position = Controls.Pointer, Delta = Controls.Pointer - s_Event.Position };
         Over = Controls.LastDevice == InputDevice.Pointer || Controls.IsHeld(Key.PointerPrimary) ? Canvas.WidgetAt(s_Event.Position) : null;
         UpdateHover();
+        WasPressTaken = false;
         DeliverKept();
         if (Controls.Wheel != 0f)
         {
@@ -145,6 +151,7 @@ public static class Pointer
         s_Pressed.AddRange(Nearest(target => target.TakesPresses));
         s_PressedAt.AddRange(s_Pressed.Select(target => target.Widget.ScreenRect.Min));
         var taker = s_Pressed.OfType<Control>().FirstOrDefault(control => control.IsUsable);
+        WasPressTaken = taker is not null;
         Focus.Set(taker);
         s_Pressed.ForEach(target => target.SetPressed(true, s_Event));
         if (taker is null && s_Pressed.TrueForAll(target => target is Control))

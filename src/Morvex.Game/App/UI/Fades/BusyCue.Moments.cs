@@ -38,7 +38,7 @@ public sealed partial class BusyCue
 
     // Beside the usable controls, the board takes a press that lands on a tile or a room: what it offers it takes, and what it does
     // not offer it refuses in words.
-    private static bool IsPressTaken() => Pointer.Over?.GetAbove<Control>() is { IsUsable: true }
+    private static bool IsPressTaken() => Pointer.WasPressTaken
         || (Pointer.Over?.GetAbove<Control>() is null && MainController.GameController?.Board.IsOffering == true
             && Stage.Find<BoardPicker>() is { } board && board.TargetAt(Controls.Pointer) != default);
 
