@@ -20,8 +20,8 @@ public sealed class StartTurnAction : Action
             BoardCamera.MoveToPawnOfPlayer(PlayerId, Transition.SCurve, CameraSeconds);
         }
 
-        // A hand spread while a rival played would stand over the dice and what they roll.
-        if (Settings.IsLocalPlayerIDCurrentPlayer() && !IsFirstTurnOfGame)
+        // A hand spread while a rival played, or while the case was set up, would stand over the dice and what they roll.
+        if (Settings.IsLocalPlayerIDCurrentPlayer())
         {
             Game.cardViewController.HideHand();
         }

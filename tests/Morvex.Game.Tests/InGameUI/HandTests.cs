@@ -119,6 +119,22 @@ public sealed class HandTests
         Assert.True(Display.IsClickable(roll));
     }
 
+    /// <summary>So is a hand spread while the wheel turns to choose who goes first, when that is the player.</summary>
+    [Fact]
+    public void A_hand_spread_before_the_first_turn_is_folded_away_as_the_player_begins_it()
+    {
+        using var device = new Device().StartSoloGame(1, [Human, Easy, Easy]);
+        var (cards, dice) = (device.Game.cardViewController, device.Game.DiceController);
+        device.Until(() => cards.AllCardsDealt).Step(10);
+
+        device.Click(Stage.Find<MainPlayerView>()!.Object.AllBelow<Button>().First()).Until(() => cards.IsHandShown);
+        Assert.Equal(0, device.Turn);
+        device.Until(() => dice.IsWaitingForLocalPlayer).Step(60);
+
+        Assert.Equal(1, device.Turn);
+        Assert.False(cards.IsHandShown);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
