@@ -20,6 +20,12 @@ public sealed class StartTurnAction : Action
             BoardCamera.MoveToPawnOfPlayer(PlayerId, Transition.SCurve, CameraSeconds);
         }
 
+        // A hand spread while a rival played, or while the case was set up, would stand over the dice and what they roll.
+        if (Settings.IsLocalPlayerIDCurrentPlayer())
+        {
+            Game.cardViewController.HideHand();
+        }
+
         m_StaircaseTime = Clock.Time + StaircaseDelay;
         OwnPawn.Highlight(true);
         Game.dadoSheetController?.LockDadoSheet(openDadoSheet: false, overrideLock: true);

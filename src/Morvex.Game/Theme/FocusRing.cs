@@ -1,22 +1,75 @@
 namespace Qor.Morvex.Theme;
 
-/// <summary>The one ring that marks whichever control has the keyboard's or the gamepad's focus.</summary>
-public sealed class FocusRing : UIComponent
+/// <summary>
+/// The one ring that marks whichever control has the keyboard's or the gamepad's focus. When a key has brought it into view and
+/// pressed nothing, words beside it say what the next press will do, so that the first press after the pointer never seems lost.
+/// </summary>
+public sealed class FocusRing(Widget ring, Widget next, Label words) : UIComponent
 {
     private const float Clearance = 4f;
+    private const float Margin = 8f;
 
-    public static Widget Build() => Layer("Focus", Layers.Focus, new Widget("Ring").With(
-        new Image { Shape = new Shape(Colour.Clear, 12f, Stroke: Palette.Night, StrokeWidth: 5f), Inset = -1f },
-        new Image { Shape = new Shape(Colour.Clear, 11f, Stroke: Palette.Mint, StrokeWidth: 3f) },
-        new FocusRing()));
+    private Control? m_Told;
+
+    public static Widget Build()
+    {
+        var ring = new Widget("Ring").With(
+            new Image { Shape = new Shape(Colour.Clear, 12f, Stroke: Palette.Night, StrokeWidth: 5f), Inset = -1f },
+            new Image { Shape = new Shape(Colour.Clear, 11f, Stroke: Palette.Mint, StrokeWidth: 3f) });
+        var next = Row(Text(TextStyle.Strong.At(15f)).OneLine().Giving(out Label words)).Named("NextPress").Padded((14f, 7f)).OnPlate()
+            .At(Anchor.TopLeft).Pivoted(Anchor.Centre).Hidden();
+        (ring.IgnoresPointer, next.IgnoresPointer) = (true, true);
+        return Layer("Focus", Layers.Focus, ring, next).With(new FocusRing(ring, next, words));
+    }
 
     protected override void OnLateFrame()
     {
         var target = Focus.IsVisible && Focus.Current is { IsAwake: true } control ? control.Widget.VisibleRect : default;
-        Widget.Alpha = target.IsEmpty ? 0f : 1f;
+        ring.Alpha = target.IsEmpty ? 0f : 1f;
         if (!target.IsEmpty)
         {
-            Widget.Sized(target.Width + (2f * Clearance), target.Height + (2f * Clearance)).ScreenPosition = target.Centre;
+            ring.Sized(target.Width + (2f * Clearance), target.Height + (2f * Clearance)).ScreenPosition = target.Centre;
         }
+
+        var told = target.IsEmpty ? null : Focus.Unpressed;
+        if (told != m_Told && told is not null)
+        {
+            Tell(told);
+        }
+
+        (next.Active, m_Told) = (told is not null, told);
+        if (told is not null)
+        {
+            Place(target);
+        }
+    }
+
+    // What the control's own words call it, as a button's caption, or the words that stand beside it alone, as a slot's category.
+    private static string? NameOf(Control control) => FirstWords(control.Object)
+        ?? (control.Object.Parent is { } parent && parent.AllBelow<Control>().Count() == 1 ? FirstWords(parent) : null);
+
+    private static string? FirstWords(SceneObject place) => place.AllBelow<Label>()
+        .FirstOrDefault(label => label is { IsAwake: true, Widget.IsShowing: true, PlainText.Length: > 0 })?.PlainText;
+
+    private void Tell(Control control)
+    {
+        if (NameOf(control) is { } name)
+        {
+            words.ShowTerm(Terms.FocusPressAgainFor, ("Name", name));
+        }
+        else
+        {
+            words.ShowTerm(Terms.FocusPressAgain);
+        }
+    }
+
+    // Below the ring, or above it where the screen ends, kept whole on the screen.
+    private void Place(Rect target)
+    {
+        var half = next.ScreenRect.Size / 2f;
+        var below = target.Max.Y + Clearance + half.Y + Margin;
+        var y = below + half.Y + Margin <= Screen.Size.Y ? below : target.Min.Y - Clearance - half.Y - Margin;
+        var (low, high) = (half + new Vector2(Margin), Screen.Size - half - new Vector2(Margin));
+        next.ScreenPosition = Vector2.Clamp(new Vector2(target.Centre.X, y), low, Vector2.Max(low, high));
     }
 }

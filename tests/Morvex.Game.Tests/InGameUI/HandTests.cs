@@ -2,6 +2,8 @@ using System.Numerics;
 using Morvex.Playtest;
 using Qor.Engine.Scenes;
 using Qor.Engine.UI;
+using Qor.Morvex.Actions;
+using Qor.Morvex.AI;
 using Qor.Morvex.Board;
 using Qor.Morvex.UI;
 using static Morvex.Playtest.Device;
@@ -96,6 +98,43 @@ public sealed class HandTests
         Assert.All(Hand, card => Assert.True(((Widget)card.Object).ScreenRect.Intersect(callout.ScreenRect).IsEmpty));
     }
 
+    /// <summary>
+    /// A hand spread while a rival plays is folded away as the player's own turn begins, so that it covers neither the dice nor what
+    /// they rolled.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_hand_spread_during_a_rivals_turn_is_folded_away_as_the_players_own_turn_begins(bool isCompanion)
+    {
+        using var device = Table(new LaunchSettings { Companion = isCompanion }, Human, Easy, Easy);
+        var (cards, dice) = (device.Game.cardViewController, device.Game.DiceController);
+        var roll = Stage.Find<DiceTray>()!.RollButton;
+        device.PlayUntil(() => device.Running<AIEndTurn>() is { PlayerId: 3 });
+
+        device.Click(Stage.Find<MainPlayerView>()!.Object.AllBelow<Button>().First()).Until(() => cards.IsHandShown);
+        device.Until(() => dice.IsWaitingForLocalPlayer).Step(60);
+
+        Assert.False(cards.IsHandShown);
+        Assert.True(Display.IsClickable(roll));
+    }
+
+    /// <summary>So is a hand spread while the wheel turns to choose who goes first, when that is the player.</summary>
+    [Fact]
+    public void A_hand_spread_before_the_first_turn_is_folded_away_as_the_player_begins_it()
+    {
+        using var device = new Device().StartSoloGame(1, [Human, Easy, Easy]);
+        var (cards, dice) = (device.Game.cardViewController, device.Game.DiceController);
+        device.Until(() => cards.AllCardsDealt).Step(10);
+
+        device.Click(Stage.Find<MainPlayerView>()!.Object.AllBelow<Button>().First()).Until(() => cards.IsHandShown);
+        Assert.Equal(0, device.Turn);
+        device.Until(() => dice.IsWaitingForLocalPlayer).Step(60);
+
+        Assert.Equal(1, device.Turn);
+        Assert.False(cards.IsHandShown);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -157,9 +196,11 @@ public sealed class HandTests
     }
 
     /// <summary>A game that is waiting for the local player's first roll.</summary>
-    internal static Device Table(params Qor.Morvex.AI.AIType?[] seats)
+    internal static Device Table(params Qor.Morvex.AI.AIType?[] seats) => Table(new LaunchSettings(), seats);
+
+    private static Device Table(LaunchSettings launch, params Qor.Morvex.AI.AIType?[] seats)
     {
-        var device = new Device().StartSoloGame(7, seats, settings => settings.ActiveSpinner = false);
+        var device = new Device(settings: launch).StartSoloGame(7, seats, settings => settings.ActiveSpinner = false);
         return device.Until(() => device.Game.DiceController.IsWaitingForLocalPlayer).Step(60);
     }
 

@@ -32,6 +32,16 @@ public sealed class PressTests
         NobodyCouldHelp,
     }
 
+    /// <summary>A control that a screen offers beside others, none of which it waits for above the rest.</summary>
+    public enum Offer
+    {
+        WeaponSlot,
+        Suggest,
+        EndTurn,
+        CardToShow,
+        EnvelopeCard,
+    }
+
     public enum Input
     {
         Pointer,
@@ -105,6 +115,7 @@ public sealed class PressTests
         device.Until(() => isAnswered || isTaken(), seconds: 8f, what: $"the press to be answered during {moment}");
     }
 
+    /// <summary>The wheel stays for as long as the press waits, so that it says truly that the press will be worked.</summary>
     [Fact]
     public void A_click_on_a_card_slot_under_the_accusation_banner_opens_its_list_once_the_banner_has_gone()
     {
@@ -114,9 +125,9 @@ public sealed class PressTests
 
         device.ClickAt(aim());
 
-        Assert.True(IsCueShowing);
         Assert.False(isListOpen());
-        device.Until(isListOpen, seconds: 8f);
+        device.Until(() => isListOpen() || !IsCueShowing, seconds: 8f);
+        Assert.True(isListOpen());
         Assert.False(banner.IsOpen);
     }
 
@@ -153,6 +164,47 @@ public sealed class PressTests
         Assert.False(IsCueShowing);
     }
 
+    /// <summary>
+    /// From the moment the case's board comes up until the first turn is announced nothing is offered to anyone, while the camera
+    /// flies in and the cards are dealt, and every press in it is answered as one that the game is too busy for.
+    /// </summary>
+    [Fact]
+    public void A_press_while_the_case_is_set_up_is_answered_by_the_busy_cue()
+    {
+        using var device = NewGame(new Device());
+        var wasPressed = false;
+        device.Until(() =>
+        {
+            Assert.True(BusyCue.IsGameBusy, $"a press during {device.Game.State} would go unanswered");
+            if (device.Game.State == GameController.PhaseState.GameSetup && !wasPressed)
+            {
+                wasPressed = true;
+                device.ClickAt(Centre());
+                Assert.True(IsCueShowing);
+            }
+
+            return device.Game.State == GameController.PhaseState.StartNextTurn;
+        });
+        Assert.True(wasPressed);
+    }
+
+    /// <summary>A die held down rattles the dice and is not a press kept for the tray's button, which would throw them at once.</summary>
+    [Fact]
+    public void Dice_held_down_for_a_long_press_only_rattle()
+    {
+        using var device = NewGame(new Device());
+        var dice = device.Until(() => device.Game.DiceController.IsWaitingForLocalPlayer).Game.DiceController;
+        Controls.FeedPointer(Stage.FindAll<Dice>()[0].Widget.ScreenRect.Centre);
+        Controls.FeedKey(Key.PointerPrimary, down: true);
+        device.Step(40);
+        Assert.True(dice.IsWaitingForLocalPlayer);
+
+        Controls.FeedKey(Key.PointerPrimary, down: false);
+        device.Step(90);
+
+        Assert.True(dice.IsWaitingForLocalPlayer);
+    }
+
     [Fact]
     public void Space_rolls_the_waiting_dice_after_the_pointer_has_used_another_button()
     {
@@ -163,6 +215,25 @@ public sealed class PressTests
 
         Assert.False(device.Game.DiceController.IsWaitingForLocalPlayer);
         Assert.False(IsCueShowing);
+    }
+
+    /// <summary>The call to roll tells of Space only while Space would roll: with the ring steered elsewhere, Space presses that.</summary>
+    [Fact]
+    public void The_call_to_roll_tells_of_Space_only_while_the_ring_is_on_the_dice()
+    {
+        using var device = NewGame(new Device());
+        var dice = device.Until(() => device.Game.DiceController.IsWaitingForLocalPlayer).Game.DiceController;
+        var notes = Display.Find("Notes")!;
+        device.Press(Key.Tab).Step(5);
+        Assert.True(Display.Shows(Display.English(Terms.DiceHintKeyboard)));
+
+        device.Until(() => Focus.Current == notes || device.Press(Key.Tab) is null).Step(5);
+        Assert.False(Display.Shows(Display.English(Terms.DiceHintKeyboard)));
+        Assert.True(Display.Shows(Display.English(Terms.DiceHintRingAway)));
+
+        device.Press(Key.Space).Step(30);
+        Assert.Equal(DadoSheetState.Open, device.Game.dadoSheetController!.DadoSheetState);
+        Assert.True(dice.IsWaitingForLocalPlayer);
     }
 
     [Fact]
@@ -178,6 +249,90 @@ public sealed class PressTests
         device.Until(() => ContinueButton() is null, seconds: 5f);
 
         static bool IsPlayableCard(Control control) => control.Object.GetAbove<CardView>() is { CanPlayerCard: true };
+    }
+
+    /// <summary>
+    /// The first Space after the pointer presses nothing that the player could not see coming: it brings the ring into view and says
+    /// at once, beside it, what the next press will do, and the next press does that.
+    /// </summary>
+    [Theory]
+    [InlineData(Offer.WeaponSlot, "Weapon")]
+    [InlineData(Offer.Suggest, "Suggest")]
+    [InlineData(Offer.EndTurn, "End turn")]
+    [InlineData(Offer.CardToShow, null)]
+    [InlineData(Offer.EnvelopeCard, null)]
+    public void The_first_Space_after_the_pointer_says_beside_the_ring_what_the_next_press_will_do(Offer offer, string? name)
+    {
+        using var device = NewGame(new Device());
+        var isDone = AfterThePointer(device, offer);
+
+        device.Press(Key.Space);
+
+        var words = Assert.Single(Display.Texts, text => Display.EnglishPattern(Terms.FocusPressAgainFor).IsMatch(text)
+            || text == Display.English(Terms.FocusPressAgain));
+        if (name is not null)
+        {
+            Assert.Equal(Display.English(Terms.FocusPressAgainFor).Replace("{[Name]}", name, StringComparison.Ordinal), words);
+        }
+
+        var ringed = Focus.Current!;
+        Assert.False(isDone(ringed), $"{ringed} was pressed by the first Space");
+        device.Press(Key.Space);
+        device.Until(() => isDone(ringed), seconds: 3f);
+        Assert.DoesNotContain(words, Display.Texts);
+    }
+
+    /// <summary>
+    /// On a companion, Escape puts away a cell's marks and then closes the notes, and Continue slides over into the room that they
+    /// leave. A click where it stood finds nothing and is not answered as though the game were busy and would work it later: the
+    /// game waits for Continue, which takes the next click.
+    /// </summary>
+    [Fact]
+    public void A_click_where_Continue_stood_before_the_notes_closed_is_not_answered_as_busy()
+    {
+        using var device = NewGame(new Device(settings: new LaunchSettings { Companion = true })).RollDice().WalkIntoRoom().Step(30);
+        var hand = device.Game.GameData.GetPlayerHand(3).Select(device.Card).ToList();
+        device.PickCard(hand.First(card => card.m_Type == Character)).PickCard(hand.First(card => card.m_Type == Weapon)).Click("Suggest");
+        device.Until(() => ContinueButton() is { IsUsable: true, Widget.IsShowing: true }).Click("Notes").Step(60);
+        var stood = ContinueButton()!.Widget.ScreenRect.Centre;
+        device.Click(Stage.FindAll<DadoBox>().First(box => Display.IsClickable(box.Button)).Button).Step(20);
+
+        device.Press(Key.Escape).Step(5).Press(Key.Escape).Step(30).ClickAt(stood);
+
+        Assert.False(IsCueShowing);
+        Assert.NotEqual(stood, ContinueButton()!.Widget.ScreenRect.Centre);
+        device.Click(ContinueButton()!).Until(() => ContinueButton() is null, seconds: 3f);
+    }
+
+    /// <summary>
+    /// On a companion, the game holds the notes open while a rival's suggestion is answered. Escape puts away a cell's marks and leaves
+    /// the notes; a click on Continue beside the marks puts them away and continues, and neither is answered as though it must wait.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Continue_beside_the_marks_of_a_cell_in_notes_held_open_takes_the_click(bool isEscaped)
+    {
+        using var device = new Device(settings: new LaunchSettings { Companion = true });
+        device.StartSoloGame(7, [Human, Easy, Easy], game => game.ActiveSpinner = false);
+        device.PlayUntil(() => device.Running<AIEndTurn>() is { PlayerId: 2 }).Until(() => ContinueButton() is { IsUsable: true });
+        var sheet = device.Game.dadoSheetController!;
+        sheet.LockDadoSheet(openDadoSheet: true, overrideLock: true);
+        device.Step(60).Click(Stage.FindAll<DadoBox>().First(box => Display.IsClickable(box.Button)).Button).Step(20);
+        Assert.True(sheet.IsChoosingMark);
+
+        if (isEscaped)
+        {
+            device.Press(Key.Escape).Step(30);
+            Assert.False(sheet.IsChoosingMark);
+            Assert.Equal(DadoSheetState.Open, sheet.DadoSheetState);
+        }
+
+        device.ClickAt(ContinueButton()!.Widget.ScreenRect.Centre);
+
+        Assert.False(IsCueShowing);
+        Assert.False(sheet.IsChoosingMark);
+        device.Until(() => ContinueButton() is null, seconds: 3f);
     }
 
     [Theory]
@@ -206,6 +361,39 @@ public sealed class PressTests
         device.UntilShown(Display.English(isOwnRoom ? Terms.BoardMustMoveOn : Terms.BoardOutOfReach));
         Assert.False(IsCueShowing);
         Assert.NotNull(device.Running<MovePawnAction>());
+    }
+
+    /// <returns>Whether the press that the ring's control takes has been done, given that control.</returns>
+    private static Func<Control, bool> AfterThePointer(Device device, Offer offer)
+    {
+        switch (offer)
+        {
+            case Offer.WeaponSlot or Offer.Suggest:
+                device.RollDice().WalkIntoRoom().Step(30);
+                var hand = device.Game.GameData.GetPlayerHand(3).Select(device.Card).ToList();
+                device.PickCard(hand.First(card => card.m_Type == Character));
+                if (offer == Offer.WeaponSlot)
+                {
+                    device.Step(30);
+                    return _ => Stage.Find<CardListPanel>() is { Object.Active: true };
+                }
+
+                device.PickCard(hand.First(card => card.m_Type == Weapon)).Step(30);
+                return _ => device.Running<SelectSuggestionAction>() is null;
+            case Offer.EndTurn:
+                device.RollDice().WalkAlongCorridor().UntilRunning<EndTurnAction>().Step(30).ClickAt(Aside()).Step(30);
+                return _ => device.Running<EndTurnAction>() is null;
+            case Offer.CardToShow:
+                device.PlayUntil(() => device.Running<RespondToSuggestionAction>() is { PlayerId: 1 }
+                    && Display.Controls.Any(IsPlayableCard)).Step(30).ClickAt(Aside()).Step(30);
+                return _ => device.Running<RespondToSuggestionAction>() is not { PlayerId: 1 };
+            default:
+                device.RollDice().WalkAlongCorridor().UntilRunning<EndTurnAction>().NameCards(device.Solution).Click("Open the envelope");
+                device.Until(() => Display.Find("EnvelopeCard1") is not null).Step(30);
+                return ringed => ringed.Object.Get<Control>() is { IsUsable: false } || !ringed.Widget.IsShowing;
+        }
+
+        static bool IsPlayableCard(Control control) => control.Object.GetAbove<CardView>() is { CanPlayerCard: true };
     }
 
     /// <returns>Where a pointer would aim, and whether the press has done what it was aimed at.</returns>
@@ -306,6 +494,9 @@ public sealed class PressTests
     }
 
     private static Vector2 Centre() => Screen.Size / 2f;
+
+    // Where a click lands on the table and on nothing that it offers.
+    private static Vector2 Aside() => new(40f, Screen.Size.Y / 2f);
 
     private static bool Never() => false;
 

@@ -80,6 +80,38 @@ public sealed class InteractionTests : RunningEngine
         Assert.Equal(isClicked ? ["hop"] : [], m_Clicks);
     }
 
+    /// <summary>
+    /// A press on a button that cannot take it yet works it once it can, if that comes within about a second or while something holds
+    /// the press for the player to see; a press that nothing held is not worked seconds after the player has given up on it.
+    /// </summary>
+    [Theory]
+    [InlineData(4, false, true)]
+    [InlineData(16, false, false)]
+    [InlineData(24, true, true)]
+    [InlineData(60, true, false)]
+    public void A_press_that_a_button_cannot_take_yet_waits_for_it_only_as_long_as_it_is_held(int frames, bool isHeld, bool isClicked)
+    {
+        var button = ButtonAt("late", 0f);
+        button.Require<Button>().Interactable = false;
+        Show(button);
+        Click(50f, 20f);
+
+        for (var frame = 0; frame < frames; frame++)
+        {
+            if (isHeld)
+            {
+                Pointer.HoldKept();
+            }
+
+            Step();
+        }
+
+        button.Require<Button>().Interactable = true;
+        Step(2);
+
+        Assert.Equal(isClicked ? ["late"] : [], m_Clicks);
+    }
+
     private Widget ButtonAt(string name, float x) =>
         new Widget(name).With(new Button(() => m_Clicks.Add(name))).Sized(100f, 40f).At(Anchor.TopLeft, x);
 }

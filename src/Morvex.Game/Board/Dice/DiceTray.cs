@@ -15,7 +15,7 @@ public sealed class DiceTray(DiceController dice, CameraFraming framing) : UICom
     private const float CalloutLift = 88f;
     private const float LiftPerSecond = 600f;
 
-    private (bool IsWaiting, int? Total, bool AreDiceAway, InputDevice Device, int Roller) m_Shown;
+    private (bool IsWaiting, int? Total, bool AreDiceAway, InputDevice Device, bool IsRingAway, int Roller) m_Shown;
     private bool m_HasBeenUsed;
 
     public required Widget Tray { get; init; }
@@ -48,10 +48,10 @@ public sealed class DiceTray(DiceController dice, CameraFraming framing) : UICom
     protected override void OnLateFrame()
     {
         var now = (IsWaiting: dice.IsWaitingForLocalPlayer, Total: dice.ShownTotal, dice.AreDiceAway, Device: Controls.LastDevice,
-            Roller: CurrentRoller);
+            IsRingAway: Focus.IsVisible && Focus.Current is { } ringed && ringed != RollButton, Roller: CurrentRoller);
         if (now != m_Shown)
         {
-            Present(now.IsWaiting, now.Total, now.AreDiceAway, now.Device);
+            Present(now.IsWaiting, now.Total, now.AreDiceAway, now.Device, now.IsRingAway);
             NameRoller(now.Roller, isShown: now.Total is not null && now.AreDiceAway);
             m_Shown = now;
         }
@@ -81,7 +81,8 @@ public sealed class DiceTray(DiceController dice, CameraFraming framing) : UICom
     private bool IsCalloutCovered() => MainController.GameController is { } game
         && ((!IsPortrait && game.cardViewController is { IsHandShown: true }) || game.FTUEHandController?.IsPointingAt(Tray) == true);
 
-    private void Present(bool isWaiting, int? total, bool areDiceAway, InputDevice device)
+    /// <param name="isRingAway">Whether the focus ring is in view on another control, which a confirm key would press instead.</param>
+    private void Present(bool isWaiting, int? total, bool areDiceAway, InputDevice device, bool isRingAway)
     {
         RollButton.Interactable = isWaiting;
         if (isWaiting && !m_Shown.IsWaiting)
@@ -91,6 +92,7 @@ public sealed class DiceTray(DiceController dice, CameraFraming framing) : UICom
 
         Hint.ShowTerm(device switch
         {
+            _ when isRingAway => Terms.DiceHintRingAway,
             InputDevice.Gamepad => Terms.DiceHintGamepad,
             InputDevice.Keyboard => Terms.DiceHintKeyboard,
             _ => Terms.DiceHintPointer,

@@ -9,4 +9,5 @@ public static partial class Terms
     public const string DiceHintPointer = "Dice/HintPointer";
     public const string DiceHintKeyboard = "Dice/HintKeyboard";
     public const string DiceHintGamepad = "Dice/HintGamepad";
+    public const string DiceHintRingAway = "Dice/HintRingAway";
 }

@@ -13,6 +13,8 @@ public sealed class ChoicePanel(DadoSheetController sheet) : Component
 
     public required IReadOnlyList<Button> TopRowButtons { get; init; }
 
+    public bool IsShowing => m_SelectedDadoBox is not null;
+
     /// <summary>True while it shows and for a moment after.</summary>
     public bool ActivationStatus => m_SelectedDadoBox is not null || Clock.Time < m_HiddenAt + ActivationLingerSeconds;
 
@@ -36,6 +38,17 @@ public sealed class ChoicePanel(DadoSheetController sheet) : Component
         if (m_SelectedDadoBox is not null)
         {
             onNothingSelected();
+        }
+    }
+
+    /// <summary>A click beside the marks puts them away and still lands where it was aimed, as on Continue.</summary>
+    public void OnPressedBeside()
+    {
+        HideIfShowing();
+        if (Canvas.WidgetAt(Controls.Pointer)?.GetAbove<Control>() is { IsUsable: true } beneath)
+        {
+            Focus.Set(beneath);
+            beneath.Activate();
         }
     }
 

@@ -1,6 +1,6 @@
 namespace Qor.Morvex.UI;
 
-/// <summary>Two rows of keys, marks above subscripts, over a shield that closes them.</summary>
+/// <summary>Two rows of keys, marks above subscripts, over a shield that closes them and passes on the click that did.</summary>
 public static class ChoicePanelView
 {
     private static readonly DadoInfoType[] s_Marks =
@@ -32,7 +32,7 @@ public static class ChoicePanelView
         panel.Holding(
             Row([.. markKeys, clear.Growing(2f)]).High(44f),
             Row([.. subscriptKeys, IconButton("CancelMark", Icons.Close, choices.HideIfShowing, 44f).PressedByBackKey()]).High(44f));
-        var shield = Group().Named("Shield").Filling((-4000f, 0f, 0f, 0f)).With(new Button(choices.HideIfShowing) { Focusable = false });
+        var shield = Group().Named("Shield").Filling((-4000f, 0f, 0f, 0f)).With(new Button(choices.OnPressedBeside) { Focusable = false });
         return Group(shield, panel).Named("ChoicePanel").With(choices).Hidden();
     }
 

@@ -16,6 +16,9 @@ public sealed partial class DadoSheetController
         }
     }
 
+    /// <summary>Whether a cell's marks are on offer, which the back key puts away before it closes the sheet.</summary>
+    public bool IsChoosingMark => view.ChoicePanel.IsShowing;
+
     /// <summary>The card whose category the next opening scrolls to.</summary>
     public int DadoSheetOpenAtCard { private get; set; } = -1;
 

@@ -23,8 +23,9 @@ public static class Focus
     private static bool s_WasJustSet;
     private static float s_KeptUntil;
 
-    static Focus() => Runtime.Stopped += () => (Current, IsVisible, WasJustShown, s_HeldDirection, s_Foremost, s_Preset, s_KeptUntil) =
-        (null, false, false, default, null, null, 0f);
+    static Focus() => Runtime.Stopped += () =>
+        (Current, IsVisible, WasJustShown, Unpressed, s_HeldDirection, s_Foremost, s_Preset, s_KeptUntil) =
+        (null, false, false, null, default, null, null, 0f);
 
     public static Control? Current { get; private set; }
 
@@ -36,6 +37,12 @@ public static class Focus
     /// means where the player is looking.
     /// </summary>
     public static bool WasJustShown { get; private set; }
+
+    /// <summary>
+    /// The control on which a confirm key brought the focus into view and pressed nothing, for as long as the focus stays there and
+    /// in view and the control is not pressed: the next press works it, which the player may not expect and should be told.
+    /// </summary>
+    public static Control? Unpressed { get; private set; }
 
     /// <summary>Whether keys are going into a text field, and so are not shortcuts.</summary>
     public static bool IsTyping => Current is TextInput { IsUsable: true };
@@ -112,7 +119,13 @@ public static class Focus
             else
             {
                 Keep();
+                Unpressed = Current;
             }
+        }
+
+        if (!IsVisible || Unpressed != Current)
+        {
+            Unpressed = null;
         }
     }
 
@@ -200,6 +213,7 @@ public static class Focus
         if (ConfirmPressed() is { } key)
         {
             Controls.Consume(key);
+            Unpressed = null;
             Current?.Activate();
         }
     }

@@ -5,8 +5,11 @@ public static class Pointer
 {
     private const float DefaultDragThreshold = 8f;
 
+    // A press that nobody shows to be waiting is forgotten about as soon as a player would give up on it and look elsewhere.
+    private const float KeepSeconds = 1f;
+
     // Long enough for a banner to stand and go; a press kept that long still lies on the very control it was aimed at.
-    private const float KeepSeconds = 6f;
+    private const float LongestKeepSeconds = 6f;
 
     private static readonly List<PointerTarget> s_Hovered = [];
     private static readonly List<PointerTarget> s_Pressed = [];
@@ -17,6 +20,7 @@ public static class Pointer
     private static readonly List<Control> s_KeptFor = [];
     private static PointerEvent s_Event;
     private static bool s_IsDragging;
+    private static float s_KeptAt;
     private static float s_KeptUntil;
 
     static Pointer() => Runtime.Stopped += () =>
@@ -26,7 +30,7 @@ public static class Pointer
         s_PressedAt.Clear();
         s_Dragged.Clear();
         s_KeptFor.Clear();
-        (Over, s_IsDragging, DragThreshold, s_KeptUntil) = (null, false, DefaultDragThreshold, 0f);
+        (Over, WasPressTaken, s_IsDragging, DragThreshold, s_KeptAt, s_KeptUntil) = (null, false, false, DefaultDragThreshold, 0f, 0f);
     };
 
     /// <summary>
@@ -35,8 +39,25 @@ public static class Pointer
     /// </summary>
     public static bool IsKeeping => s_KeptFor.Count > 0;
 
+    /// <summary>
+    /// Whether this frame's press went to a usable control, even to one that has gone since, as a shield that put away its dialog.
+    /// </summary>
+    public static bool WasPressTaken { get; private set; }
+
     /// <summary>The widget under the pointer at the start of this frame; null where a click would reach the world.</summary>
     public static Widget? Over { get; private set; }
+
+    /// <summary>
+    /// Keeps the kept press a moment longer, for as long as something on screen tells the player that it waits, but never past the
+    /// longest that a press is kept.
+    /// </summary>
+    public static void HoldKept()
+    {
+        if (IsKeeping)
+        {
+            s_KeptUntil = MathF.Min(Clock.RealTime + KeepSeconds, s_KeptAt + LongestKeepSeconds);
+        }
+    }
 
     /// <summary>How far a press may wander before it is a drag.</summary>
     public static float DragThreshold { get; set; } = DefaultDragThreshold;
@@ -46,6 +67,7 @@ public static class Pointer
         s_Event = s_Event with { Position = Controls.Pointer, Delta = Controls.Pointer - s_Event.Position };
         Over = Controls.LastDevice == InputDevice.Pointer || Controls.IsHeld(Key.PointerPrimary) ? Canvas.WidgetAt(s_Event.Position) : null;
         UpdateHover();
+        WasPressTaken = false;
         DeliverKept();
         if (Controls.Wheel != 0f)
         {
@@ -129,6 +151,7 @@ public static class Pointer
         s_Pressed.AddRange(Nearest(target => target.TakesPresses));
         s_PressedAt.AddRange(s_Pressed.Select(target => target.Widget.ScreenRect.Min));
         var taker = s_Pressed.OfType<Control>().FirstOrDefault(control => control.IsUsable);
+        WasPressTaken = taker is not null;
         Focus.Set(taker);
         s_Pressed.ForEach(target => target.SetPressed(true, s_Event));
         if (taker is null && s_Pressed.TrueForAll(target => target is Control))
@@ -144,13 +167,13 @@ public static class Pointer
         var (aimedAt, isCoverFading) = (top?.GetAbove<Control>(), top is { AlphaInTree: < 1f });
         s_KeptFor.AddRange(Stage.FindAll<Control>().FindAll(control => control is { IsAwake: true, Widget.IsShowing: true }
             && control.Widget.VisibleRect.Contains(point) && (isCoverFading || control == aimedAt)));
-        s_KeptUntil = Clock.RealTime + KeepSeconds;
+        (s_KeptAt, s_KeptUntil) = (Clock.RealTime, Clock.RealTime + KeepSeconds);
     }
 
     /// <summary>
     /// Presses the control that a kept press was aimed at, once the press is over and the control usable and on top there; another
-    /// press, a pointer that has gone elsewhere, or a long wait forgets it. A press that something else took, as the dice or the
-    /// board, is not kept.
+    /// press, a pointer that has gone elsewhere, or a wait that nothing holds (<see cref="HoldKept"/>) forgets it. A press that
+    /// something else took, as the dice or the board, is not kept.
     /// </summary>
     private static void DeliverKept()
     {

@@ -5,13 +5,18 @@ namespace Qor.Morvex.UI;
 /// the camera travels, a card flies, a layer fades or an accusation is announced and played out: a wheel turns where the press
 /// landed, so that the player sees that the game heard it and is busy, rather than wondering whether it was lost. A press that lands
 /// on a control in sight that cannot take it yet is kept for that control besides (<see cref="Pointer.IsKeeping"/>,
-/// <see cref="Focus.IsKeeping"/>).
+/// <see cref="Focus.IsKeeping"/>): the wheel stays for as long as the press is kept, and the press is kept for as long as the game
+/// stays busy, so that a press fires late only while the wheel says that it will.
 /// </summary>
 public sealed partial class BusyCue(Widget wheel) : UIComponent
 {
     private const float ShownSeconds = 0.9f;
 
     private float m_HideAt = float.NegativeInfinity;
+    private bool m_IsForKeptPress;
+
+    // As the player saw it when pressing: what came up in this frame, as a button that the press then finds, came too late for it.
+    private bool m_WasBusy;
 
     public static Widget Build()
     {
@@ -24,9 +29,14 @@ public sealed partial class BusyCue(Widget wheel) : UIComponent
     // The pointer's press has been delivered by now; the keys are looked at late, once everything that wants them has had them.
     protected override void OnFrame()
     {
-        if (Controls.WasPressed(Key.PointerPrimary) && !IsPressTaken() && (IsGameBusy || IsFading(Controls.Pointer)))
+        if (Controls.WasPressed(Key.PointerPrimary) && !IsPressTaken() && (m_WasBusy || IsGameBusy || IsFading(Controls.Pointer)))
         {
             Show(Controls.Pointer);
+            m_IsForKeptPress = Pointer.IsKeeping;
+        }
+        else if (m_IsForKeptPress && Pointer.IsKeeping && (IsGameBusy || IsFading(Controls.Pointer)))
+        {
+            Pointer.HoldKept();
         }
 
         WatchUnderPointer();
@@ -36,12 +46,16 @@ public sealed partial class BusyCue(Widget wheel) : UIComponent
     // one that only brought the focus into view on a control has that ring for an answer, unless the game is busy.
     protected override void OnLateFrame()
     {
-        if (Controls.WasPressed(Shortcuts.Continue) && !Focus.IsTyping && (IsGameBusy || Focus.IsKeeping || Focus.Current is null))
+        if (Controls.WasPressed(Shortcuts.Continue) && !Focus.IsTyping
+            && (m_WasBusy || IsGameBusy || Focus.IsKeeping || Focus.Current is null))
         {
             Show(Screen.Size / 2f);
+            m_IsForKeptPress = false;
         }
 
-        wheel.Active &= Clock.RealTime < m_HideAt;
+        m_IsForKeptPress &= Pointer.IsKeeping;
+        wheel.Active &= Clock.RealTime < m_HideAt || m_IsForKeptPress;
+        m_WasBusy = IsGameBusy;
     }
 
     private void Show(Vector2 point)

@@ -129,7 +129,8 @@ public sealed partial class MainPlayerHUDController : Component
             return;
         }
 
-        if (Game.dadoSheetController is { DadoSheetState: DadoSheetState.Open } sheet)
+        // The marks on offer in the sheet have a key of their own for Escape, which puts them away and leaves the sheet open.
+        if (Game.dadoSheetController is { DadoSheetState: DadoSheetState.Open, IsChoosingMark: false } sheet)
         {
             sheet.OnDadoSheetClosePressed();
             Controls.Consume(Key.Escape);
