@@ -19,6 +19,17 @@ namespace Morvex.Server;
 /// <summary>A running server: the room hub, the backend and the health check on one address. Disposing it stops it cleanly.</summary>
 public sealed class MorvexServer : IAsyncDisposable
 {
+    /// <summary>
+    /// The longest frame that the hub takes: the longest request as an escaped UTF-8 string, each character of it at most seven
+    /// bytes, as the game's client sends it, and the frame around it.
+    /// </summary>
+    internal const int LargestFrame = (Wire.MaxRequestLength * 7) + 64;
+
+    // What the system keeps for each socket in either direction, of what has come and not been read or has gone and not been
+    // taken; Linux keeps twice as much again for its own books. About a frame, rather than the megabytes that it would grow to for
+    // a peer that stops reading.
+    private const int SocketBuffer = 64 << 10;
+
     private readonly WebApplication m_App;
 
     private MorvexServer(WebApplication app) => m_App = app;
@@ -67,6 +78,11 @@ public sealed class MorvexServer : IAsyncDisposable
                 });
                 kestrel.Limits.MaxRequestBodySize = Wire.MaxRequestLength;
 
+                // What a connection holds of what it has sent and not yet been read, or of what waits to go out to it, whether it
+                // reads or not: about one frame, so that links that stop reading, or outpace a hub held up, hold no more.
+                kestrel.Limits.MaxRequestBufferSize = LargestFrame;
+                kestrel.Limits.MaxResponseBufferSize = LargestFrame;
+
                 // A client that sends its request a byte at a time, or keeps its connection idle between requests, holds it no
                 // longer than one that sends nothing at all: the largest body, too, comes whole within that time.
                 var silence = options.Limits.Silence;
@@ -78,6 +94,11 @@ public sealed class MorvexServer : IAsyncDisposable
                 kestrel.Limits.MaxConcurrentUpgradedConnections = options.Limits.Links + (options.Limits.Links / 10);
                 kestrel.Limits.MaxConcurrentConnections = kestrel.Limits.MaxConcurrentUpgradedConnections + options.Limits.Links;
             });
+        builder.Services.Configure<SocketTransportOptions>(sockets =>
+        {
+            (sockets.MaxReadBufferSize, sockets.MaxWriteBufferSize) = (LargestFrame, LargestFrame);
+            sockets.CreateBoundListenSocket = BoundListenSocket;
+        });
         builder.Services.RemoveAll<IConnectionListenerFactory>().AddSingleton(
             provider => gate.Listening(ActivatorUtilities.CreateInstance<SocketTransportFactory>(provider)));
         builder.Logging.SetMinimumLevel(LogLevel.Warning).AddFilter("Microsoft.Extensions.Hosting", LogLevel.Critical);
@@ -95,6 +116,8 @@ public sealed class MorvexServer : IAsyncDisposable
                 options, TimeProvider.System, Entropy.Secure, provider.GetRequiredService<ILogger<BackendService>>()))
             .AddSingleton<HubLifetimeManager<RoomHub>, RoomLifetimeManager>()
             .AddHostedService<RoomSweeper>()
+            .AddSingleton<QuietLinks>()
+            .AddHostedService(provider => provider.GetRequiredService<QuietLinks>())
             .AddRouting()
             .AddSignalR(hub =>
             {
@@ -102,10 +125,17 @@ public sealed class MorvexServer : IAsyncDisposable
                 hub.ClientTimeoutInterval = Wire.Timeout;
                 hub.HandshakeTimeout = Wire.Timeout;
 
-                // The frame holds the request as an escaped UTF-8 string.
-                hub.MaximumReceiveMessageSize = Wire.MaxRequestLength * 7;
+                hub.MaximumReceiveMessageSize = LargestFrame;
             });
         return builder.Build();
+    }
+
+    // The sockets that it accepts inherit its buffers.
+    private static Socket BoundListenSocket(EndPoint endpoint)
+    {
+        var socket = SocketTransportOptions.CreateDefaultBoundListenSocket(endpoint);
+        (socket.ReceiveBufferSize, socket.SendBufferSize) = (SocketBuffer, SocketBuffer);
+        return socket;
     }
 
     // Away from the room's lock, which must not wait for the disk.
@@ -120,18 +150,24 @@ public sealed class MorvexServer : IAsyncDisposable
         app.UseForwardedHeaders(new ForwardedHeadersOptions { ForwardedHeaders = ForwardedHeaders.XForwardedFor });
         var requests = new RequestGate(app.Services.GetRequiredService<Limits>(), TimeProvider.System);
         app.Use(requests.Serve);
-        var rooms = app.Services.GetRequiredService<RoomService>();
+        var (rooms, quiet) = (app.Services.GetRequiredService<RoomService>(), app.Services.GetRequiredService<QuietLinks>());
         app.Use((context, next) => RequestGate.IsLink(context.Request) ? Admit(context, next, rooms) : next(context));
         app.MapGet(Wire.HealthPath, context => Reply(context, HttpStatusCode.OK, Wire.HealthReply));
         app.MapPost(BackendApi.Root + "{**operation}", context => Serve(context, backend));
         app.MapConnections(
             Wire.RoomsPath,
-            new HttpConnectionDispatcherOptions { Transports = HttpTransportType.WebSockets },
+            new HttpConnectionDispatcherOptions
+            {
+                Transports = HttpTransportType.WebSockets,
+                TransportMaxBufferSize = LargestFrame,
+                ApplicationMaxBufferSize = LargestFrame,
+            },
             link => link.Use(next => connection =>
             {
                 var transport = connection.Transport;
-                connection.Transport = new DuplexPipe(new CountingReader(transport.Input, connection, rooms), transport.Output);
-                return next(connection);
+                var reader = new CountingReader(transport.Input, connection, rooms);
+                connection.Transport = new DuplexPipe(reader, transport.Output);
+                return quiet.Watch(reader, connection, () => next(connection));
             }).UseHub<RoomHub>());
     }
 

@@ -1,5 +1,4 @@
 using System.Net;
-using System.Text;
 using Morvex.Server.Sockets;
 
 namespace Morvex.Server.Rooms;
@@ -82,14 +81,17 @@ internal sealed partial class RoomService(Limits limits, TimeProvider time, Entr
 
     public void Receive(Peer peer, string? text)
     {
-        if (Count(peer))
+        if (Count(peer, Frames.SizeOf(text ?? "")))
         {
             Read(peer, text);
         }
     }
 
-    /// <summary>A frame of any kind has come in on the link. False when the link is no longer heard.</summary>
-    public bool Count(Peer peer)
+    /// <summary>
+    /// A frame of any kind, of this many bytes on the wire, has come in on the link: it is paid for whole, before anything reads
+    /// it. False when the link is no longer heard.
+    /// </summary>
+    public bool Count(Peer peer, long bytes)
     {
         if (!peer.IsConnected)
         {
@@ -100,10 +102,24 @@ internal sealed partial class RoomService(Limits limits, TimeProvider time, Entr
             Dismiss(peer, "Too many messages.");
             return false;
         }
+        if (!TryPay(peer, bytes))
+        {
+            Dismiss(peer, TooMuchSent);
+            return false;
+        }
         return true;
     }
 
-    /// <summary>A request that has been counted.</summary>
+    /// <summary>Ends a link that has broken the protocol, and tells it why.</summary>
+    public void Refuse(Peer peer, string reason)
+    {
+        if (peer.IsConnected)
+        {
+            Dismiss(peer, reason);
+        }
+    }
+
+    /// <summary>A request whose frame has been counted and paid for.</summary>
     public void Read(Peer peer, string? text)
     {
         if (!peer.IsConnected)
@@ -113,10 +129,6 @@ internal sealed partial class RoomService(Limits limits, TimeProvider time, Entr
         if (text is not { Length: <= Wire.MaxRequestLength } || !Wire.TryRead<RoomRequest>(text, out var request))
         {
             Dismiss(peer, "The message is malformed or too long.");
-        }
-        else if (!TryPay(peer, Encoding.UTF8.GetByteCount(text)))
-        {
-            Dismiss(peer, TooMuchSent);
         }
         else if (peer.Seat is { } seat)
         {
