@@ -21,14 +21,15 @@ public sealed class MorvexServer : IAsyncDisposable
 {
     /// <summary>
     /// The longest frame that the hub takes: the longest request as an escaped UTF-8 string, each character of it at most seven
-    /// bytes, as the game's client sends it, and the frame around it.
+    /// bytes, as the game's client sends it, and the frame around it. The hub holds it whole before it reads it.
     /// </summary>
     internal const int LargestFrame = (Wire.MaxRequestLength * 7) + 64;
 
-    // What the system keeps for each socket in either direction, of what has come and not been read or has gone and not been
-    // taken; Linux keeps twice as much again for its own books. About a frame, rather than the megabytes that it would grow to for
-    // a peer that stops reading.
-    private const int SocketBuffer = 64 << 10;
+    // What each of a link's buffers holds before it waits: what the system keeps for its socket in either direction (and as much
+    // again for its own books, on Linux), and each pipe between the socket and the hub. A frame goes through each in parts, so
+    // this need not be a whole frame, and a link that stops reading, or outpaces a hub held up, holds no more than these; the
+    // system would otherwise let a socket grow to megabytes for a peer that does not read.
+    private const int LinkBuffer = 64 << 10;
 
     private readonly WebApplication m_App;
 
@@ -78,10 +79,8 @@ public sealed class MorvexServer : IAsyncDisposable
                 });
                 kestrel.Limits.MaxRequestBodySize = Wire.MaxRequestLength;
 
-                // What a connection holds of what it has sent and not yet been read, or of what waits to go out to it, whether it
-                // reads or not: about one frame, so that links that stop reading, or outpace a hub held up, hold no more.
-                kestrel.Limits.MaxRequestBufferSize = LargestFrame;
-                kestrel.Limits.MaxResponseBufferSize = LargestFrame;
+                kestrel.Limits.MaxRequestBufferSize = LinkBuffer;
+                kestrel.Limits.MaxResponseBufferSize = LinkBuffer;
 
                 // A client that sends its request a byte at a time, or keeps its connection idle between requests, holds it no
                 // longer than one that sends nothing at all: the largest body, too, comes whole within that time.
@@ -96,7 +95,7 @@ public sealed class MorvexServer : IAsyncDisposable
             });
         builder.Services.Configure<SocketTransportOptions>(sockets =>
         {
-            (sockets.MaxReadBufferSize, sockets.MaxWriteBufferSize) = (LargestFrame, LargestFrame);
+            (sockets.MaxReadBufferSize, sockets.MaxWriteBufferSize) = (LinkBuffer, LinkBuffer);
             sockets.CreateBoundListenSocket = BoundListenSocket;
         });
         builder.Services.RemoveAll<IConnectionListenerFactory>().AddSingleton(
@@ -134,7 +133,7 @@ public sealed class MorvexServer : IAsyncDisposable
     private static Socket BoundListenSocket(EndPoint endpoint)
     {
         var socket = SocketTransportOptions.CreateDefaultBoundListenSocket(endpoint);
-        (socket.ReceiveBufferSize, socket.SendBufferSize) = (SocketBuffer, SocketBuffer);
+        (socket.ReceiveBufferSize, socket.SendBufferSize) = (LinkBuffer, LinkBuffer);
         return socket;
     }
 
@@ -151,7 +150,8 @@ public sealed class MorvexServer : IAsyncDisposable
         var requests = new RequestGate(app.Services.GetRequiredService<Limits>(), TimeProvider.System);
         app.Use(requests.Serve);
         var (rooms, quiet) = (app.Services.GetRequiredService<RoomService>(), app.Services.GetRequiredService<QuietLinks>());
-        app.Use((context, next) => RequestGate.IsLink(context.Request) ? Admit(context, next, rooms) : next(context));
+        var newLinks = new NewLinks(app.Services.GetRequiredService<Limits>(), TimeProvider.System);
+        app.Use((context, next) => RequestGate.IsLink(context.Request) ? Admit(context, next, rooms, newLinks) : next(context));
         app.MapGet(Wire.HealthPath, context => Reply(context, HttpStatusCode.OK, Wire.HealthReply));
         app.MapPost(BackendApi.Root + "{**operation}", context => Serve(context, backend));
         app.MapConnections(
@@ -159,7 +159,9 @@ public sealed class MorvexServer : IAsyncDisposable
             new HttpConnectionDispatcherOptions
             {
                 Transports = HttpTransportType.WebSockets,
-                TransportMaxBufferSize = LargestFrame,
+                TransportMaxBufferSize = LinkBuffer,
+
+                // The hub waits for a frame's end before it reads any of it.
                 ApplicationMaxBufferSize = LargestFrame,
             },
             link => link.Use(next => connection =>
@@ -173,10 +175,10 @@ public sealed class MorvexServer : IAsyncDisposable
 
     // A link counts against the limits from its request to connect on, not only once it has said hello, so that links that never
     // finish connecting cannot keep others out. Its request lasts as long as the link.
-    private static async Task Admit(HttpContext context, RequestDelegate next, RoomService rooms)
+    private static async Task Admit(HttpContext context, RequestDelegate next, RoomService rooms, NewLinks newLinks)
     {
         var address = context.Connection.RemoteIpAddress ?? IPAddress.None;
-        if (rooms.Arrive(address) is { } refusal)
+        if ((newLinks.TryOpen(address) ? rooms.Arrive(address) : NewLinks.TooFast) is { } refusal)
         {
             // Its connection ends with the refusal, so that upgrades sent behind it are not each answered in turn.
             var status = refusal == RoomService.Full ? HttpStatusCode.ServiceUnavailable : HttpStatusCode.TooManyRequests;
@@ -200,9 +202,10 @@ public sealed class MorvexServer : IAsyncDisposable
         try
         {
             using var reader = new StreamReader(context.Request.Body);
-            var body = await reader.ReadToEndAsync(context.RequestAborted);
             var address = context.Connection.RemoteIpAddress ?? IPAddress.None;
-            reply = await backend.HandleAsync(address, context.Request.Path.Value ?? "", context.Request.Headers.Authorization.ToString(), body);
+            reply = await backend.HandleAsync(
+                address, context.Request.Path.Value ?? "", context.Request.Headers.Authorization.ToString(),
+                () => reader.ReadToEndAsync(context.RequestAborted));
         }
         catch (BadHttpRequestException error)
         {

@@ -1,5 +1,7 @@
+using System.Net;
 using System.Net.WebSockets;
 using System.Text;
+using System.Text.Json;
 using Morvex.Server.Sockets;
 
 namespace Morvex.Server.Tests;
@@ -45,5 +47,142 @@ public sealed class LinkTests : RealServer
         await Drain(socket, text => heard.Append(text), until: text => text.Contains(EscapedKind("joined"), StringComparison.Ordinal));
 
         Assert.DoesNotContain(EscapedKind("joined"), heard.ToString(), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public async Task Links_that_fall_silent_are_ended_whatever_they_said_before_and_a_silent_host_s_guest_hears_it_drop()
+    {
+        await using var server = await Start(new Limits());
+
+        // Only the socket's own pings, nothing after its hello, half a frame: none of it is a frame of the game's.
+        var pinging = new ClientWebSocket { Options = { Proxy = null, KeepAliveInterval = TimeSpan.FromSeconds(1) } };
+        await pinging.ConnectAsync(new UriBuilder(server.Address) { Scheme = "ws", Path = Wire.RoomsPath }.Uri, CancellationToken.None);
+        await Send(pinging, """{"protocol":"json","version":1}""" + "\x1e" + Hello());
+        WebSocket[] silent = [pinging, await OpenSocket(server.Address, Hello()), await OpenSocket(server.Address, Hello(), """{"type":1,"tar""")];
+
+        // A host that made its room and then says nothing more, as when its line dies without a word.
+        using var host = await RawLink.Open(server.Address);
+        await host.Send(new RoomRequest.Hello("1.0"), new RoomRequest.Create("room", Member.Private()));
+        await host.Read(notice => notice is RoomNotice.Joined);
+        using var transport = new SocketTransport(server.Address);
+        Member[] guest = [new(transport, "Bo")];
+        Until(guest, member => member.Client.IsConnectedAndReady);
+        guest[0].Client.JoinRoom("room");
+        Until(guest, member => member.Client.Room?.Members.Count == 2);
+
+        await Task.WhenAll(silent.Select(socket => Drain(socket, _ => { }))).WaitAsync(s_Patience);
+        Until(guest, member => member.Room.Members.Values.Any(each => each.IsInactive));
+        await host.Read(_ => false).WaitAsync(s_Patience);
+        Assert.True(guest[0].Client.IsConnectedAndReady);
+    }
+
+    [Fact]
+    public async Task A_household_that_opens_links_over_and_over_is_turned_away_past_its_pace_while_another_connects()
+    {
+        await using var server = await Start(new Limits());
+
+        var (opened, answer) = (0, HttpStatusCode.SwitchingProtocols);
+        while (answer == HttpStatusCode.SwitchingProtocols && opened < 1000)
+        {
+            using var link = await Upgrade(server.Address, "192.0.2.1");
+            (answer, opened) = (link.HttpStatusCode, opened + 1);
+        }
+        using var neighbour = await Upgrade(server.Address, "192.0.2.2");
+
+        Assert.Equal(HttpStatusCode.TooManyRequests, answer);
+        Assert.InRange(opened, new Limits().LinksPerAddress, 999);
+        Assert.Equal(HttpStatusCode.SwitchingProtocols, neighbour.HttpStatusCode);
+    }
+
+    [Fact]
+    public async Task A_household_that_holds_many_links_leaves_a_newcomer_its_link_while_the_server_has_any()
+    {
+        await using var server = await Start(new Limits { Links = 16 });
+
+        // It holds all that the server lets it, far fewer than its address may.
+        var held = new List<ClientWebSocket>();
+        for (var answer = HttpStatusCode.SwitchingProtocols; answer == HttpStatusCode.SwitchingProtocols;)
+        {
+            held.Add(await Upgrade(server.Address, "192.0.2.1"));
+            answer = held[^1].HttpStatusCode;
+        }
+        var newcomers = await Task.WhenAll(Enumerable.Range(3, 2).Select(number => Upgrade(server.Address, $"192.0.2.{number}")));
+
+        Assert.All(newcomers, newcomer => Assert.Equal(HttpStatusCode.SwitchingProtocols, newcomer.HttpStatusCode));
+        held.Concat(newcomers).ToList().ForEach(socket => socket.Dispose());
+    }
+
+    [Fact]
+    public async Task A_link_that_takes_nothing_of_what_waits_for_it_is_ended_though_it_keeps_talking()
+    {
+        // Its backlog could hold all that is sent, so only the time that nothing has been taken can end it.
+        await using var server = await Start(new Limits
+        {
+            Messages = s_Unlimited,
+            SentBytes = s_Unlimited,
+            BacklogBytes = 1 << 30,
+            TotalBacklogBytes = 1L << 31,
+        });
+        using var transport = new SocketTransport(server.Address);
+        var members = Meet(transport);
+        using var deaf = await OpenSocket(server.Address, Hello(), Frame(Wire.Write<RoomRequest>(new RoomRequest.Join("room"))));
+        Until(members, member => member.Room.Members.Count == 3);
+        using var done = new CancellationTokenSource();
+        var talking = Task.Run(async () =>
+        {
+            while (await Record.ExceptionAsync(() => Task.Delay(TimeSpan.FromSeconds(1), done.Token)) is null)
+            {
+                await Send(deaf, """{"type":6}""" + "\x1e");
+            }
+        });
+
+        // Far more than the socket and the pipes between it and the hub take.
+        var bulk = new string('x', 15_000);
+        for (var sent = 0; sent < 1000; sent++)
+        {
+            members[0].Client.RaiseEvent(0, sent + bulk);
+            Until(members, member => member.Heard.Contains($"Ann: {sent}{bulk}"));
+            Array.ForEach(members, member => member.Heard.Clear());
+        }
+
+        Until(members, member => member.Room.Members[3].IsInactive);
+        Assert.All(members, member => Assert.Null(member.LostBy));
+        await done.CancelAsync();
+        await talking;
+    }
+
+    [Fact]
+    public async Task Households_whose_links_never_read_and_send_the_largest_frames_leave_the_server_small_and_answering()
+    {
+        var heapLimit = new Dictionary<string, string> { ["DOTNET_GCHeapHardLimit"] = $"0x{1L << 30:x}" };
+        using var server = await ServerProcess.Start(DatabaseFile, heapLimit);
+
+        // An answer that would echo its id, a frame padded with headers, and the longest request that the game sends, escaped at
+        // its most, which is answered.
+        var identify = Wire.Write<RoomRequest>(new RoomRequest.Identify("t"));
+        var echoed = JsonSerializer.Serialize(new { type = 1, invocationId = new string('7', 100_000), target = Wire.HubMethod, arguments = new[] { identify } });
+        var headers = JsonSerializer.Serialize(new { type = 1, target = Wire.HubMethod, arguments = new[] { identify }, headers = new { a = new string('h', 100_000) } });
+        var longest = Frame(Wire.Write<RoomRequest>(new RoomRequest.Raise(0, new string('漢', 16_300))));
+        string[] floods = [echoed + "\x1e", headers + "\x1e", longest];
+
+        // Ten households of as many links as each may hold, each link sending one kind as fast as its socket takes it.
+        var links = await Task.WhenAll(Enumerable.Range(0, 640).Select(async number =>
+        {
+            var socket = await OpenSocketFrom($"192.0.2.{number / 64}", server.Address, Hello());
+            for (var sent = 0; sent < 100 && socket.State == WebSocketState.Open; sent++)
+            {
+                await Send(socket, floods[number % floods.Length]);
+            }
+            return socket;
+        }));
+
+        using var transport = new SocketTransport(server.Address);
+        Assert.True((await transport.Send(new HttpRequestMessage(HttpMethod.Get, Wire.HealthPath))).IsHealthy());
+        var members = Meet(transport);
+        members[0].Client.RaiseEvent(0, "still here");
+        Until(members, member => member.Heard.Contains("Ann: still here"));
+        server.Process.Refresh();
+        Assert.InRange(server.Process.PeakWorkingSet64, 0, 512L << 20);
+        Array.ForEach(links, link => link.Dispose());
     }
 }

@@ -29,6 +29,7 @@ internal sealed partial class RoomService(Limits limits, TimeProvider time, Entr
     private readonly Dictionary<IPAddress, int> m_Usage = [];
     private readonly Throttle<IPAddress> m_HouseholdMessages = new(limits.HouseholdMessages, time);
     private readonly Throttle<IPAddress> m_HouseholdBytes = new(limits.HouseholdSentBytes, time);
+    private readonly Share m_LinkShare = new(limits.Links, limits.FewLinks);
     private int m_Links;
 
     /// <summary>
@@ -40,7 +41,7 @@ internal sealed partial class RoomService(Limits limits, TimeProvider time, Entr
         var household = Household.Of(address);
         lock (m_Gate)
         {
-            if (m_Links >= limits.Links)
+            if (!m_LinkShare.Admits(m_Links, m_Usage.GetValueOrDefault(household), limits.IsExempt(address)))
             {
                 return Full;
             }
