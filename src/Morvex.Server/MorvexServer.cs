@@ -161,6 +161,10 @@ public sealed class MorvexServer : IAsyncDisposable
                 Transports = HttpTransportType.WebSockets,
                 TransportMaxBufferSize = LinkBuffer,
 
+                // A link that takes nothing of what waits for it is given up after as long as one that sends nothing, rather than
+                // kept with its frames until its backlog runs out.
+                TransportSendTimeout = Wire.Timeout,
+
                 // The hub waits for a frame's end before it reads any of it.
                 ApplicationMaxBufferSize = LargestFrame,
             },

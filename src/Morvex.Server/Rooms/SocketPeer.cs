@@ -73,25 +73,6 @@ internal sealed class SocketPeer : Peer
         m_Backlogs.Remove(size);
     }
 
-    // A link that takes nothing of what waits for it is given up after as long as one that sends nothing, rather than kept with
-    // its frames until its backlog runs out.
-    private static async ValueTask<bool> IsWritten(ValueTask writing)
-    {
-        if (writing.IsCompletedSuccessfully)
-        {
-            return true;
-        }
-        try
-        {
-            await writing.AsTask().WaitAsync(Wire.Timeout);
-            return true;
-        }
-        catch (TimeoutException)
-        {
-            return false;
-        }
-    }
-
     private async Task Forward(HubConnectionContext connection)
     {
         try
@@ -100,9 +81,9 @@ internal sealed class SocketPeer : Peer
             {
                 try
                 {
-                    if (!m_IsCut && !await IsWritten(connection.WriteAsync(frame)))
+                    if (!m_IsCut)
                     {
-                        break;
+                        await connection.WriteAsync(frame);
                     }
                 }
                 finally
