@@ -1,4 +1,6 @@
+using System.Globalization;
 using System.Net;
+using System.Net.Sockets;
 using System.Net.WebSockets;
 using System.Text;
 using System.Text.Json;
@@ -184,5 +186,52 @@ public sealed class LinkTests : RealServer
         server.Process.Refresh();
         Assert.InRange(server.Process.PeakWorkingSet64, 0, 512L << 20);
         Array.ForEach(links, link => link.Dispose());
+    }
+
+    [Fact]
+    public async Task The_system_keeps_little_for_the_socket_of_a_link_that_never_reads()
+    {
+        await using var server = await Start(new Limits { Messages = s_Unlimited, SentBytes = s_Unlimited, BacklogBytes = 1 << 30 });
+        using var transport = new SocketTransport(server.Address);
+        var members = Meet(transport);
+
+        // Its own socket takes next to nothing, so that what the server's socket keeps for it is all that waits on the way.
+        var port = 0;
+        using var upgrader = new HttpMessageInvoker(new SocketsHttpHandler
+        {
+            ConnectCallback = async (context, token) =>
+            {
+                var socket = new Socket(SocketType.Stream, ProtocolType.Tcp) { ReceiveBufferSize = 4096 };
+                await socket.ConnectAsync(context.DnsEndPoint, token);
+                port = ((IPEndPoint)socket.LocalEndPoint!).Port;
+                return new NetworkStream(socket, ownsSocket: true);
+            },
+        });
+        using var deaf = new ClientWebSocket();
+        await deaf.ConnectAsync(new UriBuilder(server.Address) { Scheme = "ws", Path = Wire.RoomsPath }.Uri, upgrader, CancellationToken.None);
+        await Send(deaf, """{"protocol":"json","version":1}""" + "\x1e" + Hello() + Frame(Wire.Write<RoomRequest>(new RoomRequest.Join("room"))));
+        Until(members, member => member.Room.Members.Count == 3);
+
+        var (bulk, highest) = (new string('x', 15_000), 0L);
+        for (var sent = 0; sent < 300; sent++)
+        {
+            members[0].Client.RaiseEvent(0, sent + bulk);
+            Until(members, member => member.Heard.Contains($"Ann: {sent}{bulk}"));
+            Array.ForEach(members, member => member.Heard.Clear());
+            highest = Math.Max(highest, Waiting(server.Address.Port, port));
+        }
+
+        Assert.InRange(highest, 64 << 10, 256 << 10);
+    }
+
+    // What the system holds in the server's socket to the client's port, unsent or unacknowledged, as its table of sockets tells.
+    private static long Waiting(int serverPort, int clientPort)
+    {
+        var (local, remote) = ($":{serverPort:X4}", $":{clientPort:X4}");
+        return File.ReadLines("/proc/net/tcp").Concat(File.ReadLines("/proc/net/tcp6")).Skip(1)
+            .Select(line => line.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            .Where(fields => fields[1].EndsWith(local, StringComparison.Ordinal) && fields[2].EndsWith(remote, StringComparison.Ordinal))
+            .Select(fields => long.Parse(fields[4].Split(':')[0], NumberStyles.HexNumber, CultureInfo.InvariantCulture))
+            .DefaultIfEmpty(0).Max();
     }
 }
