@@ -19,6 +19,18 @@ namespace Morvex.Server;
 /// <summary>A running server: the room hub, the backend and the health check on one address. Disposing it stops it cleanly.</summary>
 public sealed class MorvexServer : IAsyncDisposable
 {
+    /// <summary>
+    /// The longest frame that the hub takes: the longest request as an escaped UTF-8 string, each character of it at most seven
+    /// bytes, as the game's client sends it, and the frame around it. The hub holds it whole before it reads it.
+    /// </summary>
+    internal const int LargestFrame = (Wire.MaxRequestLength * 7) + 64;
+
+    // What each of a link's buffers holds before it waits: what the system keeps for its socket in either direction (and as much
+    // again for its own books, on Linux), and each pipe between the socket and the hub. A frame goes through each in parts, so
+    // this need not be a whole frame, and a link that stops reading, or outpaces a hub held up, holds no more than these; the
+    // system would otherwise let a socket grow to megabytes for a peer that does not read.
+    private const int LinkBuffer = 64 << 10;
+
     private readonly WebApplication m_App;
 
     private MorvexServer(WebApplication app) => m_App = app;
@@ -67,6 +79,9 @@ public sealed class MorvexServer : IAsyncDisposable
                 });
                 kestrel.Limits.MaxRequestBodySize = Wire.MaxRequestLength;
 
+                kestrel.Limits.MaxRequestBufferSize = LinkBuffer;
+                kestrel.Limits.MaxResponseBufferSize = LinkBuffer;
+
                 // A client that sends its request a byte at a time, or keeps its connection idle between requests, holds it no
                 // longer than one that sends nothing at all: the largest body, too, comes whole within that time.
                 var silence = options.Limits.Silence;
@@ -78,6 +93,11 @@ public sealed class MorvexServer : IAsyncDisposable
                 kestrel.Limits.MaxConcurrentUpgradedConnections = options.Limits.Links + (options.Limits.Links / 10);
                 kestrel.Limits.MaxConcurrentConnections = kestrel.Limits.MaxConcurrentUpgradedConnections + options.Limits.Links;
             });
+        builder.Services.Configure<SocketTransportOptions>(sockets =>
+        {
+            (sockets.MaxReadBufferSize, sockets.MaxWriteBufferSize) = (LinkBuffer, LinkBuffer);
+            sockets.CreateBoundListenSocket = BoundListenSocket;
+        });
         builder.Services.RemoveAll<IConnectionListenerFactory>().AddSingleton(
             provider => gate.Listening(ActivatorUtilities.CreateInstance<SocketTransportFactory>(provider)));
         builder.Logging.SetMinimumLevel(LogLevel.Warning).AddFilter("Microsoft.Extensions.Hosting", LogLevel.Critical);
@@ -95,6 +115,8 @@ public sealed class MorvexServer : IAsyncDisposable
                 options, TimeProvider.System, Entropy.Secure, provider.GetRequiredService<ILogger<BackendService>>()))
             .AddSingleton<HubLifetimeManager<RoomHub>, RoomLifetimeManager>()
             .AddHostedService<RoomSweeper>()
+            .AddSingleton<QuietLinks>()
+            .AddHostedService(provider => provider.GetRequiredService<QuietLinks>())
             .AddRouting()
             .AddSignalR(hub =>
             {
@@ -102,10 +124,17 @@ public sealed class MorvexServer : IAsyncDisposable
                 hub.ClientTimeoutInterval = Wire.Timeout;
                 hub.HandshakeTimeout = Wire.Timeout;
 
-                // The frame holds the request as an escaped UTF-8 string.
-                hub.MaximumReceiveMessageSize = Wire.MaxRequestLength * 7;
+                hub.MaximumReceiveMessageSize = LargestFrame;
             });
         return builder.Build();
+    }
+
+    // The sockets that it accepts inherit its buffers.
+    private static Socket BoundListenSocket(EndPoint endpoint)
+    {
+        var socket = SocketTransportOptions.CreateDefaultBoundListenSocket(endpoint);
+        (socket.ReceiveBufferSize, socket.SendBufferSize) = (LinkBuffer, LinkBuffer);
+        return socket;
     }
 
     // Away from the room's lock, which must not wait for the disk.
@@ -120,27 +149,40 @@ public sealed class MorvexServer : IAsyncDisposable
         app.UseForwardedHeaders(new ForwardedHeadersOptions { ForwardedHeaders = ForwardedHeaders.XForwardedFor });
         var requests = new RequestGate(app.Services.GetRequiredService<Limits>(), TimeProvider.System);
         app.Use(requests.Serve);
-        var rooms = app.Services.GetRequiredService<RoomService>();
-        app.Use((context, next) => RequestGate.IsLink(context.Request) ? Admit(context, next, rooms) : next(context));
+        var (rooms, quiet) = (app.Services.GetRequiredService<RoomService>(), app.Services.GetRequiredService<QuietLinks>());
+        var newLinks = new NewLinks(app.Services.GetRequiredService<Limits>(), TimeProvider.System);
+        app.Use((context, next) => RequestGate.IsLink(context.Request) ? Admit(context, next, rooms, newLinks) : next(context));
         app.MapGet(Wire.HealthPath, context => Reply(context, HttpStatusCode.OK, Wire.HealthReply));
         app.MapPost(BackendApi.Root + "{**operation}", context => Serve(context, backend));
         app.MapConnections(
             Wire.RoomsPath,
-            new HttpConnectionDispatcherOptions { Transports = HttpTransportType.WebSockets },
+            new HttpConnectionDispatcherOptions
+            {
+                Transports = HttpTransportType.WebSockets,
+                TransportMaxBufferSize = LinkBuffer,
+
+                // A link that takes nothing of what waits for it is given up after as long as one that sends nothing, rather than
+                // kept with its frames until its backlog runs out.
+                TransportSendTimeout = Wire.Timeout,
+
+                // The hub waits for a frame's end before it reads any of it.
+                ApplicationMaxBufferSize = LargestFrame,
+            },
             link => link.Use(next => connection =>
             {
                 var transport = connection.Transport;
-                connection.Transport = new DuplexPipe(new CountingReader(transport.Input, connection, rooms), transport.Output);
-                return next(connection);
+                var reader = new CountingReader(transport.Input, connection, rooms);
+                connection.Transport = new DuplexPipe(reader, transport.Output);
+                return quiet.Watch(reader, connection, () => next(connection));
             }).UseHub<RoomHub>());
     }
 
     // A link counts against the limits from its request to connect on, not only once it has said hello, so that links that never
     // finish connecting cannot keep others out. Its request lasts as long as the link.
-    private static async Task Admit(HttpContext context, RequestDelegate next, RoomService rooms)
+    private static async Task Admit(HttpContext context, RequestDelegate next, RoomService rooms, NewLinks newLinks)
     {
         var address = context.Connection.RemoteIpAddress ?? IPAddress.None;
-        if (rooms.Arrive(address) is { } refusal)
+        if ((newLinks.TryOpen(address) ? rooms.Arrive(address) : NewLinks.TooFast) is { } refusal)
         {
             // Its connection ends with the refusal, so that upgrades sent behind it are not each answered in turn.
             var status = refusal == RoomService.Full ? HttpStatusCode.ServiceUnavailable : HttpStatusCode.TooManyRequests;
@@ -164,9 +206,10 @@ public sealed class MorvexServer : IAsyncDisposable
         try
         {
             using var reader = new StreamReader(context.Request.Body);
-            var body = await reader.ReadToEndAsync(context.RequestAborted);
             var address = context.Connection.RemoteIpAddress ?? IPAddress.None;
-            reply = await backend.HandleAsync(address, context.Request.Path.Value ?? "", context.Request.Headers.Authorization.ToString(), body);
+            reply = await backend.HandleAsync(
+                address, context.Request.Path.Value ?? "", context.Request.Headers.Authorization.ToString(),
+                () => reader.ReadToEndAsync(context.RequestAborted));
         }
         catch (BadHttpRequestException error)
         {

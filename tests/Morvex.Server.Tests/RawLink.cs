@@ -35,8 +35,11 @@ internal sealed class RawLink : IDisposable
     }
 
     /// <summary>Sends the requests in one message. The server is free to hang up at any moment: false once it has.</summary>
-    public Task<bool> Send(params RoomRequest[] requests) => SendText(string.Concat(requests.Select(request =>
-        JsonSerializer.Serialize(new { type = 1, target = Wire.HubMethod, arguments = new[] { Wire.Write(request) } }) + Separator)));
+    public Task<bool> Send(params RoomRequest[] requests) => SendText(string.Concat(requests.Select(Frame)));
+
+    /// <summary>The frame of a request as this link sends it, which escapes all but ASCII, as the game's client does.</summary>
+    public static string Frame(RoomRequest request) =>
+        JsonSerializer.Serialize(new { type = 1, target = Wire.HubMethod, arguments = new[] { Wire.Write(request) } }) + Separator;
 
     /// <summary>
     /// The notices that come, each with its text and the bytes of its frame, up to the first that <paramref name="until"/> holds for,

@@ -216,13 +216,23 @@ public sealed class RealServerTests : RealServer
         }
         await Send(members[0], Frame(Wire.Write<RoomRequest>(new RoomRequest.SetProperties(roomStuffing))));
 
+        // They keep their links alive as the game does, which a link that says nothing would not be.
+        using var done = new CancellationTokenSource();
+        var alive = Task.WhenAll(members.Select(async member =>
+        {
+            while (await Record.ExceptionAsync(() => Task.Delay(Wire.PingInterval, done.Token)) is null)
+            {
+                await Send(member, """{"type":6}""" + "\x1e");
+            }
+        }));
+
         // Links join and leave as fast as they may, and never read: every entry queues the whole room for the link. Whatever the
         // server does with such a link, more come, until the room has seen thousands of entries.
         var joinAndLeave = Frame(Wire.Write<RoomRequest>(search)) + Frame(Wire.Write<RoomRequest>(new RoomRequest.Leave()));
         var abandoned = new ConcurrentBag<WebSocket>();
         await Parallel.ForAsync(0, 4, async (_, _) =>
         {
-            while (Volatile.Read(ref entries) < 20_000)
+            while (Volatile.Read(ref entries) < 20_000 && members.TrueForAll(member => member.State == WebSocketState.Open))
             {
                 var socket = await OpenSocket(server.Address, Hello());
                 abandoned.Add(socket);
@@ -238,6 +248,8 @@ public sealed class RealServerTests : RealServer
         server.Process.Refresh();
         Assert.InRange(server.Process.PeakWorkingSet64, 0, 1L << 30);
         Assert.All(members, member => Assert.Equal(WebSocketState.Open, member.State));
+        await done.CancelAsync();
+        await alive;
     }
 
     [Theory]

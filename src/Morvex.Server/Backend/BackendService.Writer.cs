@@ -16,9 +16,22 @@ internal sealed partial class BackendService
 
     private Task? Writer { get; set; }
 
-    public Task<BackendReply> HandleAsync(IPAddress address, string path, string authorization, string body) => IsWelcome(address)
-        ? Enqueue(new Work(() => Serve(address, path, authorization, body), path))
-        : Task.FromResult(s_TooManyRequests);
+    public Task<BackendReply> HandleAsync(IPAddress address, string path, string authorization, string body) =>
+        HandleAsync(address, path, authorization, () => Task.FromResult(body));
+
+    /// <summary>
+    /// As above, with a body that is read only once the request has been paid for, so that a request beyond its household's
+    /// allowance is refused at once rather than after its body has come, however slowly.
+    /// </summary>
+    public async Task<BackendReply> HandleAsync(IPAddress address, string path, string authorization, Func<Task<string>> body)
+    {
+        if (!IsWelcome(address))
+        {
+            return s_TooManyRequests;
+        }
+        var text = await body();
+        return await Enqueue(new Work(() => Serve(address, path, authorization, text), path));
+    }
 
     /// <summary>As <see cref="RecordGame"/>, but never waits; a failure is logged.</summary>
     public Task RecordGameLater(IReadOnlyList<string> tokens) => Enqueue(RecordingOf(tokens));

@@ -11,17 +11,23 @@ internal sealed class Backlogs(Limits limits)
 {
     private long m_Total;
 
-    public long Total => Interlocked.Read(ref m_Total);
-
     /// <summary>Counts a notice for a reader that already has this much waiting; false, and nothing counted, when it may not.</summary>
+    /// <remarks>
+    /// Checked and counted in one step, so that what others try and are refused never stands in the total meanwhile, and turns away
+    /// a reader that keeps up.
+    /// </remarks>
     public bool TryAdd(long waiting, long size)
     {
-        var total = Interlocked.Add(ref m_Total, size);
-        if (total <= limits.TotalBacklogBytes && waiting + size <= Share(total))
+        var total = Interlocked.Read(ref m_Total);
+        while (total + size <= limits.TotalBacklogBytes && waiting + size <= Share(total + size))
         {
-            return true;
+            var seen = Interlocked.CompareExchange(ref m_Total, total + size, total);
+            if (seen == total)
+            {
+                return true;
+            }
+            total = seen;
         }
-        Interlocked.Add(ref m_Total, -size);
         return false;
     }
 

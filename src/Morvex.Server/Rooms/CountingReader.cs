@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Diagnostics;
 using System.IO.Pipelines;
 using System.Runtime.CompilerServices;
 using Microsoft.AspNetCore.Connections;
@@ -6,17 +7,28 @@ using Microsoft.AspNetCore.Connections;
 namespace Morvex.Server.Rooms;
 
 /// <summary>
-/// Reads a link for the hub, and counts every frame in it against the link's allowance before the hub sees the frame, whatever it
-/// names: calls of methods that the hub lacks never reach the room service otherwise. A link that runs out is ended.
+/// Reads a link for the hub, and looks at every frame in it before the hub sees the frame: one that the game's client never sends
+/// ends the link, and every other is paid for whole, at its size on the wire, from the link's allowances. It also keeps the time of
+/// the link's last whole frame, by which a link that has fallen silent is ended.
 /// </summary>
 internal sealed class CountingReader(PipeReader inner, ConnectionContext connection, RoomService rooms) : PipeReader
 {
+    /// <summary>Why a link is dismissed that sent a frame of a kind that the game never sends.</summary>
+    public const string Foreign = "The link sent what the game never sends.";
+
     private const byte Separator = 0x1e;
 
     private ReadOnlySequence<byte> m_Buffer;
 
-    // How much of the start of the buffer has been counted. Nothing is, until the hub has made the link's peer.
+    // How much of the start of the buffer has been looked at, and where in it the frame begins that has not yet ended. Nothing is,
+    // until the hub has made the link's peer.
     private long m_Counted;
+    private long m_FrameStart;
+    private long m_HeardAt = Stopwatch.GetTimestamp();
+    private bool m_IsEnded;
+
+    /// <summary>When the link's last whole frame came, or the link itself if none has.</summary>
+    public long HeardAt => Volatile.Read(ref m_HeardAt);
 
     // Every link waits here for its next frame, so the wait must not leave garbage behind each time.
     public override ValueTask<ReadResult> ReadAsync(CancellationToken cancellationToken = default)
@@ -26,9 +38,7 @@ internal sealed class CountingReader(PipeReader inner, ConnectionContext connect
         {
             return Counted(reading);
         }
-        var result = reading.Result;
-        Count(result.Buffer);
-        return new(result);
+        return new(Count(reading.Result));
     }
 
     public override bool TryRead(out ReadResult result)
@@ -37,7 +47,7 @@ internal sealed class CountingReader(PipeReader inner, ConnectionContext connect
         {
             return false;
         }
-        Count(result.Buffer);
+        result = Count(result);
         return true;
     }
 
@@ -45,7 +55,8 @@ internal sealed class CountingReader(PipeReader inner, ConnectionContext connect
 
     public override void AdvanceTo(SequencePosition consumed, SequencePosition examined)
     {
-        m_Counted = Math.Max(0, m_Counted - m_Buffer.Slice(0, consumed).Length);
+        var gone = m_Buffer.Slice(0, consumed).Length;
+        (m_Counted, m_FrameStart) = (Math.Max(0, m_Counted - gone), Math.Max(0, m_FrameStart - gone));
         m_Buffer = default;
         inner.AdvanceTo(consumed, examined);
     }
@@ -57,27 +68,50 @@ internal sealed class CountingReader(PipeReader inner, ConnectionContext connect
     [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder<>))]
     private async ValueTask<ReadResult> Counted(ValueTask<ReadResult> reading)
     {
-        var result = await reading;
-        Count(result.Buffer);
+        return Count(await reading);
+    }
+
+    // The hub is shown the frames before one that ends the link, and then the end of the link, so that it never reads that one.
+    private ReadResult Count(ReadResult result)
+    {
+        if (Count(result.Buffer) is { } cut)
+        {
+            connection.Abort();
+            result = new ReadResult(result.Buffer.Slice(0, cut), isCanceled: false, isCompleted: true);
+        }
+        m_Buffer = result.Buffer;
         return result;
     }
 
-    private void Count(ReadOnlySequence<byte> buffer)
+    // Where the buffer is to be cut, when a frame in it ends the link.
+    private long? Count(ReadOnlySequence<byte> buffer)
     {
-        m_Buffer = buffer;
-        if (connection.Items.TryGetValue(typeof(Peer), out var item) && item is Peer peer)
+        if (m_IsEnded)
         {
-            var fresh = buffer.Slice(m_Counted);
-            m_Counted = buffer.Length;
-            for (var position = fresh.PositionOf(Separator); position is { } found; position = fresh.PositionOf(Separator))
-            {
-                if (!rooms.Count(peer))
-                {
-                    connection.Abort();
-                    return;
-                }
-                fresh = fresh.Slice(fresh.GetPosition(1, found));
-            }
+            return 0;
         }
+        if (!connection.Items.TryGetValue(typeof(Peer), out var item) || item is not Peer peer)
+        {
+            return null;
+        }
+        var fresh = buffer.Slice(m_Counted);
+        m_Counted = buffer.Length;
+        for (var found = fresh.PositionOf(Separator); found is { } end; found = fresh.PositionOf(Separator))
+        {
+            var frameEnd = buffer.Length - fresh.Slice(end).Length;
+            var frame = buffer.Slice(m_FrameStart, frameEnd - m_FrameStart);
+            Volatile.Write(ref m_HeardAt, Stopwatch.GetTimestamp());
+            if (!ClientFrame.IsSent(frame))
+            {
+                rooms.Refuse(peer, Foreign);
+            }
+            if (!peer.IsConnected || !rooms.Count(peer, frameEnd + 1 - m_FrameStart))
+            {
+                m_IsEnded = true;
+                return m_FrameStart;
+            }
+            (m_FrameStart, fresh) = (frameEnd + 1, fresh.Slice(fresh.GetPosition(1, end)));
+        }
+        return null;
     }
 }

@@ -1,5 +1,4 @@
 using System.Net;
-using System.Text;
 using Morvex.Server.Sockets;
 
 namespace Morvex.Server.Rooms;
@@ -30,6 +29,7 @@ internal sealed partial class RoomService(Limits limits, TimeProvider time, Entr
     private readonly Dictionary<IPAddress, int> m_Usage = [];
     private readonly Throttle<IPAddress> m_HouseholdMessages = new(limits.HouseholdMessages, time);
     private readonly Throttle<IPAddress> m_HouseholdBytes = new(limits.HouseholdSentBytes, time);
+    private readonly Share m_LinkShare = new(limits.Links, limits.FewLinks);
     private int m_Links;
 
     /// <summary>
@@ -41,7 +41,7 @@ internal sealed partial class RoomService(Limits limits, TimeProvider time, Entr
         var household = Household.Of(address);
         lock (m_Gate)
         {
-            if (m_Links >= limits.Links)
+            if (!m_LinkShare.Admits(m_Links, m_Usage.GetValueOrDefault(household), limits.IsExempt(address)))
             {
                 return Full;
             }
@@ -82,14 +82,17 @@ internal sealed partial class RoomService(Limits limits, TimeProvider time, Entr
 
     public void Receive(Peer peer, string? text)
     {
-        if (Count(peer))
+        if (Count(peer, Frames.SizeOf(text ?? "")))
         {
             Read(peer, text);
         }
     }
 
-    /// <summary>A frame of any kind has come in on the link. False when the link is no longer heard.</summary>
-    public bool Count(Peer peer)
+    /// <summary>
+    /// A frame of any kind, of this many bytes on the wire, has come in on the link: it is paid for whole, before anything reads
+    /// it. False when the link is no longer heard.
+    /// </summary>
+    public bool Count(Peer peer, long bytes)
     {
         if (!peer.IsConnected)
         {
@@ -100,10 +103,24 @@ internal sealed partial class RoomService(Limits limits, TimeProvider time, Entr
             Dismiss(peer, "Too many messages.");
             return false;
         }
+        if (!TryPay(peer, bytes))
+        {
+            Dismiss(peer, TooMuchSent);
+            return false;
+        }
         return true;
     }
 
-    /// <summary>A request that has been counted.</summary>
+    /// <summary>Ends a link that has broken the protocol, and tells it why.</summary>
+    public void Refuse(Peer peer, string reason)
+    {
+        if (peer.IsConnected)
+        {
+            Dismiss(peer, reason);
+        }
+    }
+
+    /// <summary>A request whose frame has been counted and paid for.</summary>
     public void Read(Peer peer, string? text)
     {
         if (!peer.IsConnected)
@@ -113,10 +130,6 @@ internal sealed partial class RoomService(Limits limits, TimeProvider time, Entr
         if (text is not { Length: <= Wire.MaxRequestLength } || !Wire.TryRead<RoomRequest>(text, out var request))
         {
             Dismiss(peer, "The message is malformed or too long.");
-        }
-        else if (!TryPay(peer, Encoding.UTF8.GetByteCount(text)))
-        {
-            Dismiss(peer, TooMuchSent);
         }
         else if (peer.Seat is { } seat)
         {

@@ -18,7 +18,28 @@ internal static class Household
     // 2001:0000::/32; the client's own address is the last 32 bits, each of them inverted.
     private const uint Teredo = 0x2001_0000;
 
+    /// <summary>
+    /// Whether the address is the server's own machine: a loopback address, in either family, or the same IPv4 one written as IPv6.
+    /// One that only carries 127.0.0.1 in a tunnel's form is some other machine's claim, and is not.
+    /// </summary>
+    public static bool IsOwnMachine(IPAddress address) =>
+        IPAddress.IsLoopback(address) || (address.IsIPv4MappedToIPv6 && IPAddress.IsLoopback(address.MapToIPv4()));
+
     public static IPAddress Of(IPAddress address)
+    {
+        // What a household counts against is never the server's own machine, whose limits are not another's to spend or escape.
+        var household = Carried(address);
+        if (IsOwnMachine(household) && !IsOwnMachine(address))
+        {
+            Span<byte> bytes = stackalloc byte[16];
+            address.TryWriteBytes(bytes, out _);
+            bytes[8..].Clear();
+            return new IPAddress(bytes);
+        }
+        return household;
+    }
+
+    private static IPAddress Carried(IPAddress address)
     {
         if (address.IsIPv4MappedToIPv6)
         {

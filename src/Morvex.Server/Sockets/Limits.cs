@@ -119,8 +119,22 @@ public sealed record Limits
     /// </summary>
     public bool ExemptsOwnMachine { get; init; } = true;
 
-    /// <summary>Links on the whole server. A link beyond them is refused as it asks to connect.</summary>
+    /// <summary>
+    /// Per address: links opened, each counted as it asks to connect, before its upgrade and handshake are served. All the links
+    /// that a household may hold, four times over, and then more than its devices open as their lines come and go: a table whose
+    /// every device drops every few turns opens a hundred links in a game. A storm of links opened and closed gets no more than
+    /// this pace, which takes the server next to nothing. The server's own machine is exempt.
+    /// </summary>
+    public Rate NewLinks { get; init; } = new(Burst: 256, PerSecond: 8);
+
+    /// <summary>
+    /// Links on the whole server. A link beyond them is refused as it asks to connect, and so is one from a household that holds
+    /// <see cref="FewLinks"/> or more once only an eighth of them are left, which are kept for households that hold fewer.
+    /// </summary>
     public int Links { get; init; } = 10_000;
+
+    /// <summary>Links and held places that a household may hold and still take of the part of <see cref="Links"/> kept for such.</summary>
+    public int FewLinks { get; init; } = 4;
 
     /// <summary>Rooms on the whole server. Creating one beyond them is refused.</summary>
     public int Rooms { get; init; } = 2_000;
@@ -138,7 +152,8 @@ public sealed record Limits
     /// </summary>
     public long TotalBacklogBytes { get; init; } = 256L << 20;
 
-    public bool IsExempt(IPAddress address) => ExemptsOwnMachine && IPAddress.IsLoopback(address);
+    /// <summary>Told by the link's or connection's own address, never by its household's.</summary>
+    public bool IsExempt(IPAddress address) => ExemptsOwnMachine && Household.IsOwnMachine(address);
 
     public readonly record struct Rate(int Burst, double PerSecond);
 }

@@ -1,3 +1,4 @@
+using System.Text;
 using Morvex.Server.Rooms;
 using Morvex.Server.Sockets;
 
@@ -78,19 +79,23 @@ public sealed class AllowanceTests : RealServer
         }
         using var sender = await Enter(server, null, new RoomRequest.Join("room"));
 
-        var raise = new RoomRequest.Raise(0, new string(letter, 5_000), [.. Enumerable.Range(1, readers)]);
+        // Each event is heard before the next goes, so that the server takes in one frame at a time: every frame is paid for as it
+        // comes, and a frame that came beside others would be paid for before what was asked before it.
+        var (raise, heard) = (new RoomRequest.Raise(0, new string(letter, 5_000), [.. Enumerable.Range(1, readers)]), new List<RawLink.Heard>());
         for (var sent = 0; sent < 200 && await sender.Send(raise); sent++)
         {
+            heard.AddRange(await audience[0].Read(notice => notice is RoomNotice.Raised or RoomNotice.MemberDropped));
+            if (heard is [.., { Notice: RoomNotice.MemberDropped }])
+            {
+                break;
+            }
         }
-        await sender.Send(s_Hello);
-        await sender.Read(_ => false);
 
-        // The sender's drop comes after all that it got through.
-        var heard = await audience[0].Read(notice => notice is RoomNotice.MemberDropped);
+        // The sender's drop comes after all that it got through. It pays for its own frame too, whole, as the frame came in.
         var raised = heard.FindAll(each => each.Notice is RoomNotice.Raised);
-        var frame = raised[0].Bytes;
+        var (frame, ownFrame) = (raised[0].Bytes, Encoding.UTF8.GetByteCount(RawLink.Frame(raise)));
         Assert.Equal(frame, Frames.SizeOf(raised[0].Text));
-        Assert.InRange(raised.Count, (Budget / (frame * (readers + 1))) - 1, Budget / (frame * readers));
+        Assert.InRange(raised.Count, (Budget / ((frame * readers) + ownFrame)) - 1, Budget / (frame * readers));
         audience.ForEach(reader => reader.Dispose());
     }
 

@@ -62,6 +62,46 @@ public sealed class SocketTests : RealServer
         }
     }
 
+    [Theory]
+    [InlineData(null, true)]
+    [InlineData("::ffff:127.0.0.1", true)]
+    [InlineData("2002:7f00:1::1", false)]
+    [InlineData("::127.0.0.1", false)]
+    [InlineData("2001:0:4136:e378:8000:63bf:80ff:fffe", false)]
+    public async Task Only_the_server_s_own_machine_is_exempt_and_not_an_address_that_carries_its_own(string? forwardedFor, bool isExempt)
+    {
+        await using var server = await Start(new Limits { HouseholdMessages = new(Burst: 20, PerSecond: 0) });
+
+        var create = Frame(Wire.Write<RoomRequest>(new RoomRequest.Create("room", Member.Private())));
+        using var socket = await OpenSocketFrom(forwardedFor, server.Address, [Hello(), .. Enumerable.Repeat("""{"type":6}""" + "\x1e", 30), create]);
+        var heard = new StringBuilder();
+        await Drain(socket, text => heard.Append(text), until: text => text.Contains(EscapedKind("joined"), StringComparison.Ordinal));
+
+        Assert.Equal(isExempt, heard.ToString().Contains(EscapedKind("joined"), StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public async Task A_backend_request_beyond_the_allowance_is_refused_before_its_body_has_come()
+    {
+        await using var server = await Start(new Limits { Requests = new(Burst: 1, PerSecond: 0) });
+        var request = $"POST {BackendApi.GetTime.Path} HTTP/1.1\r\nHost: morvex\r\nX-Forwarded-For: 192.0.2.1\r\nContent-Length: 1000\r\n\r\n{{";
+        using var first = await ConnectTcp(server.Address, IPAddress.Loopback);
+        await first!.SendAsync(Encoding.ASCII.GetBytes(request + new string(' ', 998) + "}"));
+        Assert.StartsWith("HTTP/1.1 401", await FirstWords(first), StringComparison.Ordinal);
+
+        // The rest of its body never comes.
+        using var second = await ConnectTcp(server.Address, IPAddress.Loopback);
+        await second!.SendAsync(Encoding.ASCII.GetBytes(request));
+
+        Assert.StartsWith("HTTP/1.1 429", await FirstWords(second), StringComparison.Ordinal);
+
+        static async Task<string> FirstWords(Socket socket)
+        {
+            var buffer = new byte[64];
+            return Encoding.ASCII.GetString(buffer, 0, await socket.ReceiveAsync(buffer).WaitAsync(s_Patience));
+        }
+    }
+
     [Fact]
     public async Task Silent_connections_past_what_the_descriptors_allow_leave_the_server_up()
     {

@@ -1,0 +1,237 @@
+using System.Globalization;
+using System.Net;
+using System.Net.Sockets;
+using System.Net.WebSockets;
+using System.Text;
+using System.Text.Json;
+using Morvex.Server.Sockets;
+
+namespace Morvex.Server.Tests;
+
+/// <summary>What a link may send, hold and leave unsaid, told through real sockets by clients that break the protocol.</summary>
+public sealed class LinkTests : RealServer
+{
+    private static readonly string s_Create = Frame(Wire.Write<RoomRequest>(new RoomRequest.Create("room", Member.Private())));
+
+    [Theory]
+    [InlineData("""{"type":1,"invocationId":"7","target":"Tell","arguments":["{\"kind\":\"identify\",\"token\":\"t\"}"]}""")]
+    [InlineData("""{"type":1,"target":"Tell","arguments":["{\"kind\":\"identify\",\"token\":\"t\"}"],"headers":{"a":"b"}}""")]
+    [InlineData("""{"type":1,"target":"Nothing","arguments":["x"]}""")]
+    [InlineData("""{"type":1,"target":"Tell","arguments":["x","y"]}""")]
+    [InlineData("""{"type":1,"target":"Tell","arguments":[7]}""")]
+    [InlineData("""{"type":2,"invocationId":"7","item":1}""")]
+    [InlineData("""{"type":3,"invocationId":"7","result":1}""")]
+    [InlineData("""{"type":4,"invocationId":"7","target":"Tell","arguments":["x"]}""")]
+    [InlineData("""{"type":6,"target":"Tell"}""")]
+    public async Task A_frame_that_the_game_never_sends_ends_its_link_unanswered(string foreign)
+    {
+        await using var server = await Start(new Limits());
+        using var socket = await OpenSocket(server.Address, Hello(), foreign + "\x1e", s_Create);
+        var heard = new StringBuilder();
+
+        await Drain(socket, text => heard.Append(text), until: text => text.Contains(EscapedKind("joined"), StringComparison.Ordinal));
+
+        Assert.DoesNotContain(EscapedKind("joined"), heard.ToString(), StringComparison.Ordinal);
+        Assert.DoesNotContain("\"type\":3", heard.ToString(), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public async Task Every_byte_of_a_frame_is_paid_for_as_it_comes_however_it_is_padded()
+    {
+        await using var server = await Start(new Limits { SentBytes = new(Burst: 256 << 10, PerSecond: 0) });
+
+        // Each frame names a request of a few dozen bytes, but takes 64 KiB on the wire.
+        var identify = Wire.Write<RoomRequest>(new RoomRequest.Identify("t"));
+        var padded = Frame(identify).Replace("\"target\"", new string(' ', 64 << 10) + "\"target\"", StringComparison.Ordinal);
+        using var socket = await OpenSocket(server.Address, [Hello(), .. Enumerable.Repeat(padded, 5), s_Create]);
+        var heard = new StringBuilder();
+
+        await Drain(socket, text => heard.Append(text), until: text => text.Contains(EscapedKind("joined"), StringComparison.Ordinal));
+
+        Assert.DoesNotContain(EscapedKind("joined"), heard.ToString(), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public async Task Links_that_fall_silent_are_ended_whatever_they_said_before_and_a_silent_host_s_guest_hears_it_drop()
+    {
+        await using var server = await Start(new Limits());
+
+        // Only the socket's own pings, nothing after its hello, half a frame: none of it is a frame of the game's.
+        var pinging = new ClientWebSocket { Options = { Proxy = null, KeepAliveInterval = TimeSpan.FromSeconds(1) } };
+        await pinging.ConnectAsync(new UriBuilder(server.Address) { Scheme = "ws", Path = Wire.RoomsPath }.Uri, CancellationToken.None);
+        await Send(pinging, """{"protocol":"json","version":1}""" + "\x1e" + Hello());
+        WebSocket[] silent = [pinging, await OpenSocket(server.Address, Hello()), await OpenSocket(server.Address, Hello(), """{"type":1,"tar""")];
+
+        // A host that made its room and then says nothing more, as when its line dies without a word.
+        using var host = await RawLink.Open(server.Address);
+        await host.Send(new RoomRequest.Hello("1.0"), new RoomRequest.Create("room", Member.Private()));
+        await host.Read(notice => notice is RoomNotice.Joined);
+        using var transport = new SocketTransport(server.Address);
+        Member[] guest = [new(transport, "Bo")];
+        Until(guest, member => member.Client.IsConnectedAndReady);
+        guest[0].Client.JoinRoom("room");
+        Until(guest, member => member.Client.Room?.Members.Count == 2);
+
+        await Task.WhenAll(silent.Select(socket => Drain(socket, _ => { }))).WaitAsync(s_Patience);
+        Until(guest, member => member.Room.Members.Values.Any(each => each.IsInactive));
+        await host.Read(_ => false).WaitAsync(s_Patience);
+        Assert.True(guest[0].Client.IsConnectedAndReady);
+    }
+
+    [Fact]
+    public async Task A_household_that_opens_links_over_and_over_is_turned_away_past_its_pace_while_another_connects()
+    {
+        await using var server = await Start(new Limits());
+
+        var (opened, answer) = (0, HttpStatusCode.SwitchingProtocols);
+        while (answer == HttpStatusCode.SwitchingProtocols && opened < 1000)
+        {
+            using var link = await Upgrade(server.Address, "192.0.2.1");
+            (answer, opened) = (link.HttpStatusCode, opened + 1);
+        }
+        using var neighbour = await Upgrade(server.Address, "192.0.2.2");
+
+        Assert.Equal(HttpStatusCode.TooManyRequests, answer);
+        Assert.InRange(opened, new Limits().LinksPerAddress, 999);
+        Assert.Equal(HttpStatusCode.SwitchingProtocols, neighbour.HttpStatusCode);
+    }
+
+    [Fact]
+    public async Task A_household_that_holds_many_links_leaves_a_newcomer_its_link_while_the_server_has_any()
+    {
+        await using var server = await Start(new Limits { Links = 16 });
+
+        // It holds all that the server lets it, far fewer than its address may.
+        var held = new List<ClientWebSocket>();
+        for (var answer = HttpStatusCode.SwitchingProtocols; answer == HttpStatusCode.SwitchingProtocols;)
+        {
+            held.Add(await Upgrade(server.Address, "192.0.2.1"));
+            answer = held[^1].HttpStatusCode;
+        }
+        var newcomers = await Task.WhenAll(Enumerable.Range(3, 2).Select(number => Upgrade(server.Address, $"192.0.2.{number}")));
+
+        Assert.All(newcomers, newcomer => Assert.Equal(HttpStatusCode.SwitchingProtocols, newcomer.HttpStatusCode));
+        held.Concat(newcomers).ToList().ForEach(socket => socket.Dispose());
+    }
+
+    [Fact]
+    public async Task A_link_that_takes_nothing_of_what_waits_for_it_is_ended_though_it_keeps_talking()
+    {
+        // Its backlog could hold all that is sent, so only the time that nothing has been taken can end it.
+        await using var server = await Start(new Limits
+        {
+            Messages = s_Unlimited,
+            SentBytes = s_Unlimited,
+            BacklogBytes = 1 << 30,
+            TotalBacklogBytes = 1L << 31,
+        });
+        using var transport = new SocketTransport(server.Address);
+        var members = Meet(transport);
+        using var deaf = await OpenSocket(server.Address, Hello(), Frame(Wire.Write<RoomRequest>(new RoomRequest.Join("room"))));
+        Until(members, member => member.Room.Members.Count == 3);
+        using var done = new CancellationTokenSource();
+        var talking = Task.Run(async () =>
+        {
+            while (await Record.ExceptionAsync(() => Task.Delay(TimeSpan.FromSeconds(1), done.Token)) is null)
+            {
+                await Send(deaf, """{"type":6}""" + "\x1e");
+            }
+        });
+
+        // Far more than the socket and the pipes between it and the hub take.
+        var bulk = new string('x', 15_000);
+        for (var sent = 0; sent < 1000; sent++)
+        {
+            members[0].Client.RaiseEvent(0, sent + bulk);
+            Until(members, member => member.Heard.Contains($"Ann: {sent}{bulk}"));
+            Array.ForEach(members, member => member.Heard.Clear());
+        }
+
+        Until(members, member => member.Room.Members[3].IsInactive);
+        Assert.All(members, member => Assert.Null(member.LostBy));
+        await done.CancelAsync();
+        await talking;
+    }
+
+    [Fact]
+    public async Task Households_whose_links_never_read_and_send_the_largest_frames_leave_the_server_small_and_answering()
+    {
+        var heapLimit = new Dictionary<string, string> { ["DOTNET_GCHeapHardLimit"] = $"0x{1L << 30:x}" };
+        using var server = await ServerProcess.Start(DatabaseFile, heapLimit);
+
+        // An answer that would echo its id, a frame padded with headers, and the longest request that the game sends, escaped at
+        // its most, which is answered.
+        var identify = Wire.Write<RoomRequest>(new RoomRequest.Identify("t"));
+        var echoed = JsonSerializer.Serialize(new { type = 1, invocationId = new string('7', 100_000), target = Wire.HubMethod, arguments = new[] { identify } });
+        var headers = JsonSerializer.Serialize(new { type = 1, target = Wire.HubMethod, arguments = new[] { identify }, headers = new { a = new string('h', 100_000) } });
+        var longest = Frame(Wire.Write<RoomRequest>(new RoomRequest.Raise(0, new string('漢', 16_300))));
+        string[] floods = [echoed + "\x1e", headers + "\x1e", longest];
+
+        // Ten households of as many links as each may hold, each link sending one kind as fast as its socket takes it.
+        var links = await Task.WhenAll(Enumerable.Range(0, 640).Select(async number =>
+        {
+            var socket = await OpenSocketFrom($"192.0.2.{number / 64}", server.Address, Hello());
+            for (var sent = 0; sent < 100 && socket.State == WebSocketState.Open; sent++)
+            {
+                await Send(socket, floods[number % floods.Length]);
+            }
+            return socket;
+        }));
+
+        using var transport = new SocketTransport(server.Address);
+        Assert.True((await transport.Send(new HttpRequestMessage(HttpMethod.Get, Wire.HealthPath))).IsHealthy());
+        var members = Meet(transport);
+        members[0].Client.RaiseEvent(0, "still here");
+        Until(members, member => member.Heard.Contains("Ann: still here"));
+        server.Process.Refresh();
+        Assert.InRange(server.Process.PeakWorkingSet64, 0, 512L << 20);
+        Array.ForEach(links, link => link.Dispose());
+    }
+
+    [Fact]
+    public async Task The_system_keeps_little_for_the_socket_of_a_link_that_never_reads()
+    {
+        await using var server = await Start(new Limits { Messages = s_Unlimited, SentBytes = s_Unlimited, BacklogBytes = 1 << 30 });
+        using var transport = new SocketTransport(server.Address);
+        var members = Meet(transport);
+
+        // Its own socket takes next to nothing, so that what the server's socket keeps for it is all that waits on the way.
+        var port = 0;
+        using var upgrader = new HttpMessageInvoker(new SocketsHttpHandler
+        {
+            ConnectCallback = async (context, token) =>
+            {
+                var socket = new Socket(SocketType.Stream, ProtocolType.Tcp) { ReceiveBufferSize = 4096 };
+                await socket.ConnectAsync(context.DnsEndPoint, token);
+                port = ((IPEndPoint)socket.LocalEndPoint!).Port;
+                return new NetworkStream(socket, ownsSocket: true);
+            },
+        });
+        using var deaf = new ClientWebSocket();
+        await deaf.ConnectAsync(new UriBuilder(server.Address) { Scheme = "ws", Path = Wire.RoomsPath }.Uri, upgrader, CancellationToken.None);
+        await Send(deaf, """{"protocol":"json","version":1}""" + "\x1e" + Hello() + Frame(Wire.Write<RoomRequest>(new RoomRequest.Join("room"))));
+        Until(members, member => member.Room.Members.Count == 3);
+
+        var (bulk, highest) = (new string('x', 15_000), 0L);
+        for (var sent = 0; sent < 300; sent++)
+        {
+            members[0].Client.RaiseEvent(0, sent + bulk);
+            Until(members, member => member.Heard.Contains($"Ann: {sent}{bulk}"));
+            Array.ForEach(members, member => member.Heard.Clear());
+            highest = Math.Max(highest, Waiting(server.Address.Port, port));
+        }
+
+        Assert.InRange(highest, 64 << 10, 256 << 10);
+    }
+
+    // What the system holds in the server's socket to the client's port, unsent or unacknowledged, as its table of sockets tells.
+    private static long Waiting(int serverPort, int clientPort)
+    {
+        var (local, remote) = ($":{serverPort:X4}", $":{clientPort:X4}");
+        return File.ReadLines("/proc/net/tcp").Concat(File.ReadLines("/proc/net/tcp6")).Skip(1)
+            .Select(line => line.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            .Where(fields => fields[1].EndsWith(local, StringComparison.Ordinal) && fields[2].EndsWith(remote, StringComparison.Ordinal))
+            .Select(fields => long.Parse(fields[4].Split(':')[0], NumberStyles.HexNumber, CultureInfo.InvariantCulture))
+            .DefaultIfEmpty(0).Max();
+    }
+}
