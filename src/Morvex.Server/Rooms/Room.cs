@@ -301,7 +301,8 @@ internal sealed class Room(string gameVersion, string name, RoomOptions options)
         var text = Wire.Write(notice with { Serial = m_Events.NextSerial });
         var readers = m_Seats.Count(seat => seat.Peer is not null && (targets?.Contains(seat.Member.Number) ?? true));
         var kept = EventLog.SizeOf(text, targets);
-        return new(m_Events.NextSerial, text, targets, notice is not RoomNotice.Raised, subject, author, kept, (readers * Frames.SizeOf(text)) + kept);
+        var price = (readers * Frames.SizeOf(text)) + kept;
+        return new(m_Events.NextSerial, text, targets, notice is not RoomNotice.Raised, subject, author, kept, price);
     }
 
     // The serial after which the log owes every entry to a member whose place is held; none while no place is.
@@ -344,5 +345,6 @@ internal sealed class Room(string gameVersion, string name, RoomOptions options)
         return telling.Price;
     }
 
-    private readonly record struct Telling(long Serial, string Text, int[]? Targets, bool ChangesRoom, int Subject, int Author, long Kept, long Price);
+    private readonly record struct Telling(
+        long Serial, string Text, int[]? Targets, bool ChangesRoom, int Subject, int Author, long Kept, long Price);
 }

@@ -137,6 +137,7 @@ internal sealed partial class RoomService
             // Nobody can find the room before its first member is in.
             lock (room.Gate)
             {
+                var price = room.PriceOfAdmission(peer, token);
                 lock (m_Gate)
                 {
                     if (Hindrance(peer) is { } hindrance)
@@ -147,7 +148,7 @@ internal sealed partial class RoomService
                     {
                         return new(RoomErrors.RoomAlreadyExists, "A room of that name exists.");
                     }
-                    if (TryPayEntry(peer, room.PriceOfAdmission(peer, token)) is { } refusal)
+                    if (TryPayEntry(peer, price) is { } refusal)
                     {
                         return refusal;
                     }
@@ -198,9 +199,10 @@ internal sealed partial class RoomService
                 return obstacle;
             }
             var token = entropy.NextId();
+            var price = room.PriceOfAdmission(peer, token);
             lock (m_Gate)
             {
-                if (TryPayEntry(peer, room.PriceOfAdmission(peer, token)) is { } refusal)
+                if (TryPayEntry(peer, price) is { } refusal)
                 {
                     return refusal;
                 }

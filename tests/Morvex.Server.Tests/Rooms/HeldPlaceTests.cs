@@ -22,10 +22,14 @@ public sealed class HeldPlaceTests : RealServer
 
         // Each event is kept for the host to hear on its return, and none of them reaches anyone now.
         var payload = new string('x', 16_000);
+        var forNobody = new List<RawLink.Heard>();
+        foreach (var targets in (int[][])[[], [], [], [99], [99], [99]])
+        {
+            await stranger.Send(new RoomRequest.Raise(0, payload, targets), new RoomRequest.Raise(0, "heard?", [seated.Number + 2]));
+            forNobody.AddRange(await stranger.Read(notice => notice is RoomNotice.Raised { Payload: "heard?" }));
+        }
         RoomRequest[] flood =
         [
-            .. Enumerable.Repeat(new RoomRequest.Raise(0, payload, []), 3),
-            .. Enumerable.Repeat(new RoomRequest.Raise(0, payload, [99]), 3),
             .. Enumerable.Repeat(new RoomRequest.Raise(0, payload, [seated.Number]), 12),
             new RoomRequest.SetFlags(IsOpen: false, IsVisible: null),
             new RoomRequest.Raise(0, "done"),
@@ -48,11 +52,12 @@ public sealed class HeldPlaceTests : RealServer
 
         var room = Assert.IsType<RoomNotice.Joined>(returned).Room;
         Assert.Equal((seated.Number, true), (room.MasterNumber, room.IsOpen));
-        Assert.Equal(6, answers.Count(each => each.Notice is RoomNotice.Denied));
+        Assert.Equal(6, forNobody.Count(each => each.Notice is RoomNotice.Denied));
         Assert.Equal(5, moves.Count(each => each.Notice is RoomNotice.Raised { Payload: string move } && move.EndsWith('m')));
 
         // The stranger is dismissed for it, though what it sent behind may cut off the reason on its way.
-        Assert.DoesNotContain(answers, each => each.Notice is RoomNotice.Raised or RoomNotice.Dismissed { Reason: not RoomService.TooMuchSent });
+        Assert.DoesNotContain(answers, each =>
+            each.Notice is RoomNotice.Raised or RoomNotice.Dismissed { Reason: not RoomService.TooMuchSent });
         Assert.Contains(moves, each => each.Notice is RoomNotice.MemberDropped { Number: var number } && number == seated.Number + 2);
     }
 }

@@ -239,7 +239,8 @@ public sealed class RoomTests : IDisposable
 
         Assert.Equal((DisconnectCause.Dismissed, null), (bo.LostBy, cy.LostBy));
         Assert.True(ann.Client.IsMaster);
-        Assert.Equal(["dropped Ann", "dropped Bo", "Cy: my move", "entered Ann"], cy.Heard.Where(line => !line.StartsWith("Bo:", StringComparison.Ordinal)));
+        var told = cy.Heard.Where(line => !line.StartsWith("Bo:", StringComparison.Ordinal));
+        Assert.Equal(["dropped Ann", "dropped Bo", "Cy: my move", "entered Ann"], told);
         Assert.Equal("Cy: my move", ann.Heard[^1]);
     }
 
