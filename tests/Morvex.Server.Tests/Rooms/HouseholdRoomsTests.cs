@@ -12,12 +12,18 @@ public sealed class HouseholdRoomsTests : RealServer
     {
         await using var server = await Start(new Limits
         {
-            Rooms = 8,
+            Rooms = 13,
             RoomsPerAddress = 4,
             Creations = s_Unlimited,
             Entries = s_Unlimited,
         });
+
+        // The server's own machine holds as many as it likes.
         var links = new List<RawLink>();
+        for (var room = 0; room < 5; room++)
+        {
+            links.Add(await Enter(server, null, new RoomRequest.Create($"own {room}", Member.Private())));
+        }
         var held = new Dictionary<string, int>();
         foreach (var household in new[] { "192.0.2.1", "192.0.2.2", "192.0.2.3" })
         {
