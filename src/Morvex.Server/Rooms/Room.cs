@@ -21,11 +21,13 @@ internal sealed class Room(string gameVersion, string name, RoomOptions options)
     // An event for nobody would only be kept, for members who are away.
     private static readonly RoomNotice.Denied s_ForNobody = new("An event for chosen members must name a member of the room.");
 
-    /// <summary>
-    /// The answer to a request whose sender cannot pay for what it would make the room send, or whose notice the room could keep for
-    /// members who are away only by taking what they or others present are owed.
-    /// </summary>
+    /// <summary>The answer to a request whose sender cannot pay for what it would make the room send.</summary>
     public static readonly RoomNotice.Denied Unpaid = new(RoomService.TooMuchSent);
+
+    // The answer to a request whose notice the room could keep for a member who is away only by taking what it or the others are
+    // owed. Its sender stays: a game that resends a burst of moves for another member who asked is not to lose its own place for it.
+    private static readonly RoomNotice.Denied s_Unkept =
+        new($"{RoomService.TooMuchSent} The room is keeping all that it can for a member who is away.");
 
     private readonly List<Seat> m_Seats = [];
     private readonly EventLog m_Events = new(new() { Name = name, MaxPlayers = options.MaxPlayers, Properties = options.Properties });
@@ -211,9 +213,9 @@ internal sealed class Room(string gameVersion, string name, RoomOptions options)
 
     /// <summary>
     /// Null when the request is carried out, else the answer for its sender. A room-wide write is the master's alone. What the request
-    /// makes the room send and keep, in bytes, is first offered to <paramref name="pay"/>; when it refuses, or when the room could
-    /// keep the notice for members who are away only by taking what they or the others present are owed, nothing is done and the
-    /// answer is <see cref="Unpaid"/>.
+    /// makes the room send and keep, in bytes, is first offered to <paramref name="pay"/>; when it refuses, nothing is done and the
+    /// answer is <see cref="Unpaid"/>. Nor is anything done while a place is held when the room could keep the notice only by taking
+    /// what the members are owed.
     /// </summary>
     public RoomNotice.Denied? Handle(RoomMember sender, RoomRequest request, Func<long, bool> pay)
     {
@@ -243,7 +245,11 @@ internal sealed class Room(string gameVersion, string name, RoomOptions options)
             default:
                 return null;
         }
-        if (!CanKeep(telling) || !pay(telling.Price))
+        if (!CanKeep(telling, Reserve(sender)))
+        {
+            return s_Unkept;
+        }
+        if (!pay(telling.Price))
         {
             return Unpaid;
         }
@@ -309,10 +315,14 @@ internal sealed class Room(string gameVersion, string name, RoomOptions options)
     private long OwedAfter => m_Seats.Where(seat => seat.Peer is null).Select(seat => Math.Max(seat.HeardAtMost, seat.EnteredAt))
         .DefaultIfEmpty(long.MaxValue).Min();
 
+    // What a member's share keeps for the news of its own return, so that it can always come back once.
+    private long Reserve(RoomMember member) =>
+        EventLog.SizeOf(Wire.Write(new RoomNotice.MemberEntered(member) with { Serial = m_Events.NextSerial }), null);
+
     // While a place is held the log keeps all that its member is owed, so what it keeps must stay within the log's size: each member
     // of the room may add its share of it, and beyond that only what no other member's unused share needs. A newcomer's share is
     // set aside as it enters. So whatever one member sends, the others present can still go on, and none of them loses a place.
-    private bool CanKeep(Telling telling)
+    private bool CanKeep(Telling telling, long reserve = 0)
     {
         if (OwedAfter is var owedAfter && owedAfter == long.MaxValue)
         {
@@ -322,13 +332,13 @@ internal sealed class Room(string gameVersion, string name, RoomOptions options)
         var share = EventLog.Capacity / State.MaxPlayers;
         var isMember = m_Seats.Exists(seat => seat.Member.Number == telling.Author);
         var own = byAuthor.GetValueOrDefault(telling.Author) + telling.Kept;
-        if (isMember && own <= share)
+        if (isMember && own + reserve <= share)
         {
             return true;
         }
         var othersUnused = m_Seats.Where(seat => seat.Member.Number != telling.Author)
             .Sum(seat => Math.Max(0, share - byAuthor.GetValueOrDefault(seat.Member.Number)));
-        return total + telling.Kept + othersUnused + (isMember ? 0 : Math.Max(0, share - own)) <= EventLog.Capacity;
+        return total + telling.Kept + othersUnused + (isMember ? reserve : Math.Max(0, share - own)) <= EventLog.Capacity;
     }
 
     /// <summary>Keeps the notice for those who return, and tells it to those present. Its price.</summary>

@@ -28,17 +28,14 @@ public sealed class HeldPlaceTests : RealServer
             await stranger.Send(new RoomRequest.Raise(0, payload, targets), new RoomRequest.Raise(0, "heard?", [seated.Number + 2]));
             forNobody.AddRange(await stranger.Read(notice => notice is RoomNotice.Raised { Payload: "heard?" }));
         }
-        RoomRequest[] flood =
-        [
-            .. Enumerable.Repeat(new RoomRequest.Raise(0, payload, [seated.Number]), 12),
-            new RoomRequest.SetFlags(IsOpen: false, IsVisible: null),
-            new RoomRequest.Raise(0, "done"),
-        ];
-        foreach (var request in flood)
+        var aimed = new RoomRequest.Raise(0, payload, [seated.Number]);
+        var kept = new List<RawLink.Heard>();
+        for (var sent = 0; sent < 12; sent++)
         {
-            await stranger.Send(request);
+            await stranger.Send(aimed, new RoomRequest.Raise(0, "heard?", [seated.Number + 2]));
+            kept.AddRange(await stranger.Read(notice => notice is RoomNotice.Raised { Payload: "heard?" }));
         }
-        var answers = await stranger.Read(notice => notice is RoomNotice.Dismissed or RoomNotice.Raised { Payload: "done" });
+        await stranger.Send(new RoomRequest.SetFlags(IsOpen: false, IsVisible: null));
         for (var move = 0; move < 5; move++)
         {
             await guest.Send(new RoomRequest.Raise(0, $"{move} {new string('m', 1000)}"));
@@ -53,11 +50,11 @@ public sealed class HeldPlaceTests : RealServer
         var room = Assert.IsType<RoomNotice.Joined>(returned).Room;
         Assert.Equal((seated.Number, true), (room.MasterNumber, room.IsOpen));
         Assert.Equal(6, forNobody.Count(each => each.Notice is RoomNotice.Denied));
-        Assert.Equal(5, moves.Count(each => each.Notice is RoomNotice.Raised { Payload: string move } && move.EndsWith('m')));
 
-        // The stranger is dismissed for it, though what it sent behind may cut off the reason on its way.
-        Assert.DoesNotContain(answers, each =>
-            each.Notice is RoomNotice.Raised or RoomNotice.Dismissed { Reason: not RoomService.TooMuchSent });
-        Assert.Contains(moves, each => each.Notice is RoomNotice.MemberDropped { Number: var number } && number == seated.Number + 2);
+        // What it aims at the host is kept until its share of the room's log, and what is left of it, is spent; then it is refused.
+        var refused = kept.Count(each =>
+            each.Notice is RoomNotice.Denied { Reason: var reason } && reason.StartsWith(RoomService.TooMuchSent, StringComparison.Ordinal));
+        Assert.InRange(refused, 6, 11);
+        Assert.Equal(5, moves.Count(each => each.Notice is RoomNotice.Raised { Payload: string move } && move.EndsWith('m')));
     }
 }

@@ -237,10 +237,12 @@ public sealed class RoomTests : IDisposable
         Assert.Null(Try(ann, client => Assert.True(client.ReconnectAndRejoin())));
         Run(1);
 
-        Assert.Equal((DisconnectCause.Dismissed, null), (bo.LostBy, cy.LostBy));
+        // What the room could not keep for Ann is refused, and Bo stays.
+        Assert.Equal((null, null), (bo.LostBy, cy.LostBy));
+        Assert.InRange(cy.Heard.Count(line => line.StartsWith("Bo:", StringComparison.Ordinal)), 1, 69);
         Assert.True(ann.Client.IsMaster);
         var told = cy.Heard.Where(line => !line.StartsWith("Bo:", StringComparison.Ordinal));
-        Assert.Equal(["dropped Ann", "dropped Bo", "Cy: my move", "entered Ann"], told);
+        Assert.Equal(["dropped Ann", "Cy: my move", "entered Ann"], told);
         Assert.Equal("Cy: my move", ann.Heard[^1]);
     }
 
