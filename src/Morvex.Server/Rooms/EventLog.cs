@@ -7,8 +7,14 @@ namespace Morvex.Server.Rooms;
 /// </summary>
 internal sealed class EventLog(RoomState start)
 {
-    /// <summary>In bytes as held. Several minutes of a game, and far more than it sends while a place is held.</summary>
+    /// <summary>In bytes as held. Several minutes of a game.</summary>
     public const int Capacity = 128 * 1024;
+
+    /// <summary>
+    /// In bytes as held: what the log may keep while a place is held, all of it owed to the member who is away. A game whose devices
+    /// resend bursts of moves for each other while one of them is away sends more than <see cref="Capacity"/> in a place's time.
+    /// </summary>
+    public const int OwedCapacity = 4 * Capacity;
 
     private readonly Queue<Entry> m_Entries = new();
 
@@ -33,7 +39,11 @@ internal sealed class EventLog(RoomState start)
     {
         var length = SizeOf(text, targets);
         m_Entries.Enqueue(new(++LastSerial, text, targets, changesRoom, subject, author, length));
-        for (m_Length += length; m_Length > Capacity && m_Entries.Peek().Serial <= keptAfter;)
+
+        // What is owed comes on top of the usual window, which still serves a member that heard less than it could have.
+        m_Length += length;
+        var owed = keptAfter == long.MaxValue ? 0 : SizeAfter(keptAfter).Total;
+        while (m_Length - owed > Capacity && m_Entries.Peek().Serial <= keptAfter)
         {
             var oldest = m_Entries.Dequeue();
             m_Length -= oldest.Length;

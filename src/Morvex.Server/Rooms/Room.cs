@@ -315,11 +315,12 @@ internal sealed class Room(string gameVersion, string name, RoomOptions options)
     private long OwedAfter => m_Seats.Where(seat => seat.Peer is null).Select(seat => Math.Max(seat.HeardAtMost, seat.EnteredAt))
         .DefaultIfEmpty(long.MaxValue).Min();
 
-    // What a member's share keeps for the news of its own return, so that it can always come back once.
+    // What a member's share keeps for the news of its own drop and return, so that it can always come back once.
     private long Reserve(RoomMember member) =>
-        EventLog.SizeOf(Wire.Write(new RoomNotice.MemberEntered(member) with { Serial = m_Events.NextSerial }), null);
+        EventLog.SizeOf(Wire.Write(new RoomNotice.MemberEntered(member) with { Serial = m_Events.NextSerial }), null)
+        + EventLog.SizeOf(Wire.Write(new RoomNotice.MemberDropped(member.Number) with { Serial = m_Events.NextSerial }), null);
 
-    // While a place is held the log keeps all that its member is owed, so what it keeps must stay within the log's size: each member
+    // While a place is held the log keeps all that its member is owed, so what it keeps must stay within what it may owe: each member
     // of the room may add its share of it, and beyond that only what no other member's unused share needs. A newcomer's share is
     // set aside as it enters. So whatever one member sends, the others present can still go on, and none of them loses a place.
     private bool CanKeep(Telling telling, long reserve = 0)
@@ -329,7 +330,7 @@ internal sealed class Room(string gameVersion, string name, RoomOptions options)
             return true;
         }
         var (total, byAuthor) = m_Events.SizeAfter(owedAfter);
-        var share = EventLog.Capacity / State.MaxPlayers;
+        var share = EventLog.OwedCapacity / State.MaxPlayers;
         var isMember = m_Seats.Exists(seat => seat.Member.Number == telling.Author);
         var own = byAuthor.GetValueOrDefault(telling.Author) + telling.Kept;
         if (isMember && own + reserve <= share)
@@ -338,7 +339,7 @@ internal sealed class Room(string gameVersion, string name, RoomOptions options)
         }
         var othersUnused = m_Seats.Where(seat => seat.Member.Number != telling.Author)
             .Sum(seat => Math.Max(0, share - byAuthor.GetValueOrDefault(seat.Member.Number)));
-        return total + telling.Kept + othersUnused + (isMember ? reserve : Math.Max(0, share - own)) <= EventLog.Capacity;
+        return total + telling.Kept + othersUnused + (isMember ? reserve : Math.Max(0, share - own)) <= EventLog.OwedCapacity;
     }
 
     /// <summary>Keeps the notice for those who return, and tells it to those present. Its price.</summary>

@@ -11,7 +11,8 @@ public sealed class HeldPlaceTests : RealServer
     [Fact]
     public async Task A_stranger_in_the_lobby_cannot_push_a_dropped_host_out_of_its_place_or_its_role_with_events_for_nobody()
     {
-        await using var server = await Start(new Limits());
+        // The stranger may send as much as it likes: what it cannot do is make the room keep it.
+        await using var server = await Start(new Limits { SentBytes = s_Unlimited, HouseholdSentBytes = s_Unlimited });
         var host = await RawLink.Open(server.Address, "192.0.2.10");
         await host.Send(s_Hello, new RoomRequest.Create("lobby", Member.Private()));
         var seated = Assert.IsType<RoomNotice.Joined>((await host.Read(notice => notice is RoomNotice.Joined)).Last().Notice);
@@ -30,7 +31,7 @@ public sealed class HeldPlaceTests : RealServer
         }
         var aimed = new RoomRequest.Raise(0, payload, [seated.Number]);
         var kept = new List<RawLink.Heard>();
-        for (var sent = 0; sent < 12; sent++)
+        for (var sent = 0; sent < 24; sent++)
         {
             await stranger.Send(aimed, new RoomRequest.Raise(0, "heard?", [seated.Number + 2]));
             kept.AddRange(await stranger.Read(notice => notice is RoomNotice.Raised { Payload: "heard?" }));
@@ -54,7 +55,7 @@ public sealed class HeldPlaceTests : RealServer
         // What it aims at the host is kept until its share of the room's log, and what is left of it, is spent; then it is refused.
         var refused = kept.Count(each =>
             each.Notice is RoomNotice.Denied { Reason: var reason } && reason.StartsWith(RoomService.TooMuchSent, StringComparison.Ordinal));
-        Assert.InRange(refused, 6, 11);
+        Assert.InRange(refused, 6, 23);
         Assert.Equal(5, moves.Count(each => each.Notice is RoomNotice.Raised { Payload: string move } && move.EndsWith('m')));
     }
 }

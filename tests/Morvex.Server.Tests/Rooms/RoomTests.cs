@@ -227,9 +227,9 @@ public sealed class RoomTests : IDisposable
         m_Devices[ann].BeginOutage(TimeSpan.FromSeconds(20));
         Run(13);
 
-        for (var i = 0; i < 70; i++)
+        for (var i = 0; i < 25; i++)
         {
-            bo.Client.RaiseEvent(0, new string('x', 2000));
+            bo.Client.RaiseEvent(0, new string('x', 10_000));
         }
         Run(1);
         Try(cy, client => client.RaiseEvent(0, "my move"));
@@ -239,7 +239,7 @@ public sealed class RoomTests : IDisposable
 
         // What the room could not keep for Ann is refused, and Bo stays.
         Assert.Equal((null, null), (bo.LostBy, cy.LostBy));
-        Assert.InRange(cy.Heard.Count(line => line.StartsWith("Bo:", StringComparison.Ordinal)), 1, 69);
+        Assert.InRange(cy.Heard.Count(line => line.StartsWith("Bo:", StringComparison.Ordinal)), 1, 24);
         Assert.True(ann.Client.IsMaster);
         var told = cy.Heard.Where(line => !line.StartsWith("Bo:", StringComparison.Ordinal));
         Assert.Equal(["dropped Ann", "Cy: my move", "entered Ann"], told);
