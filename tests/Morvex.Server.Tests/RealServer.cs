@@ -64,6 +64,15 @@ public abstract class RealServer : IDisposable
         },
         s_Patience));
 
+    /// <summary>A raw link from the address that has said hello and is in a room by the given way.</summary>
+    private protected static async Task<RawLink> Enter(MorvexServer server, string? forwardedFor, RoomRequest way)
+    {
+        var link = await RawLink.Open(server.Address, forwardedFor);
+        await link.Send(new RoomRequest.Hello("1.0"), way);
+        Assert.IsType<RoomNotice.Joined>((await link.Read(notice => notice is RoomNotice.Joined or RoomNotice.Refused)).Last().Notice);
+        return link;
+    }
+
     private protected static string Hello() => Frame(Wire.Write<RoomRequest>(new RoomRequest.Hello("1.0")));
 
     private protected static string Frame(string request) =>

@@ -7,8 +7,14 @@ namespace Morvex.Server.Rooms;
 /// </summary>
 internal sealed class EventLog(RoomState start)
 {
-    // In bytes as held. Several minutes of a game, and far more than it sends while a place is held.
-    private const int Capacity = 128 * 1024;
+    /// <summary>In bytes as held. Several minutes of a game.</summary>
+    public const int Capacity = 128 * 1024;
+
+    /// <summary>
+    /// In bytes as held: what the log may keep while a place is held, all of it owed to the member who is away. A game whose devices
+    /// resend bursts of moves for each other while one of them is away sends more than <see cref="Capacity"/> in a place's time.
+    /// </summary>
+    public const int OwedCapacity = 4 * Capacity;
 
     private readonly Queue<Entry> m_Entries = new();
 
@@ -20,18 +26,41 @@ internal sealed class EventLog(RoomState start)
 
     public long NextSerial => LastSerial + 1;
 
+    /// <summary>What <see cref="Add"/> would keep of the text, in bytes as held.</summary>
+    public static int SizeOf(string text, int[]? targets) => (text.Length + (targets?.Length ?? 0)) * sizeof(char);
+
     /// <param name="text">A notice that carries <see cref="NextSerial"/>.</param>
     /// <param name="subject">The member whose own return or drop this tells, which it never needs to hear.</param>
-    public void Add(string text, int[]? targets, bool changesRoom, int subject = 0)
+    /// <param name="author">The member whose request or presence the notice tells, who answers for it while places are held.</param>
+    /// <param name="keptAfter">
+    /// Entries after this serial are still owed to a member whose place is held, and stay whatever the log then holds.
+    /// </param>
+    public void Add(string text, int[]? targets, bool changesRoom, int subject, int author, long keptAfter)
     {
-        var length = (text.Length + (targets?.Length ?? 0)) * sizeof(char);
-        m_Entries.Enqueue(new(++LastSerial, text, targets, changesRoom, subject, length));
-        for (m_Length += length; m_Length > Capacity;)
+        var length = SizeOf(text, targets);
+        m_Entries.Enqueue(new(++LastSerial, text, targets, changesRoom, subject, author, length));
+
+        // What is owed comes on top of the usual window, which still serves a member that heard less than it could have.
+        m_Length += length;
+        var owed = keptAfter == long.MaxValue ? 0 : SizeAfter(keptAfter).Total;
+        while (m_Length - owed > Capacity && m_Entries.Peek().Serial <= keptAfter)
         {
             var oldest = m_Entries.Dequeue();
             m_Length -= oldest.Length;
             Apply(m_Base, oldest);
         }
+    }
+
+    /// <summary>What the entries after the serial hold, in bytes as held: all of them, and those of each author.</summary>
+    public (long Total, Dictionary<int, long> ByAuthor) SizeAfter(long serial)
+    {
+        var (total, byAuthor) = (0L, new Dictionary<int, long>());
+        foreach (var entry in m_Entries.Where(entry => entry.Serial > serial))
+        {
+            total += entry.Length;
+            byAuthor[entry.Author] = byAuthor.GetValueOrDefault(entry.Author) + entry.Length;
+        }
+        return (total, byAuthor);
     }
 
     public bool ReachesBackTo(long serial) => serial >= LastSerial - m_Entries.Count;
@@ -90,5 +119,5 @@ internal sealed class EventLog(RoomState start)
         }
     }
 
-    private readonly record struct Entry(long Serial, string Text, int[]? Targets, bool ChangesRoom, int Subject, int Length);
+    private readonly record struct Entry(long Serial, string Text, int[]? Targets, bool ChangesRoom, int Subject, int Author, int Length);
 }

@@ -18,8 +18,16 @@ internal sealed class Room(string gameVersion, string name, RoomOptions options)
     // and its return. When it leaves for good the room names the heir.
     private static readonly RoomNotice.Denied s_MasterStays = new("The room's master keeps its role while it is in the room.");
 
+    // An event for nobody would only be kept, for members who are away.
+    private static readonly RoomNotice.Denied s_ForNobody = new("An event for chosen members must name a member of the room.");
+
     /// <summary>The answer to a request whose sender cannot pay for what it would make the room send.</summary>
-    public static readonly RoomNotice.Denied Unpaid = new("Too much sent.");
+    public static readonly RoomNotice.Denied Unpaid = new(RoomService.TooMuchSent);
+
+    // The answer to a request whose notice the room could keep for a member who is away only by taking what it or the others are
+    // owed. Its sender stays: a game that resends a burst of moves for another member who asked is not to lose its own place for it.
+    private static readonly RoomNotice.Denied s_Unkept =
+        new($"{RoomService.TooMuchSent} The room is keeping all that it can for a member who is away.");
 
     private readonly List<Seat> m_Seats = [];
     private readonly EventLog m_Events = new(new() { Name = name, MaxPlayers = options.MaxPlayers, Properties = options.Properties });
@@ -81,13 +89,18 @@ internal sealed class Room(string gameVersion, string name, RoomOptions options)
     public bool WasLeftBehind(string token) => m_LeftBehind.Any(kept => IsSame(kept, token));
 
     /// <summary>
-    /// What letting the link in would make the room send, in bytes on the wire: the newcomer to each member present, and the room to
-    /// the newcomer.
+    /// What letting the link in would make the room send and keep, in bytes: the newcomer to each member present and into the log,
+    /// and the room to the newcomer. Null when the room could keep the newcomer's news for the members who are away only by taking
+    /// what they or the others present are owed.
     /// </summary>
-    public long PriceOfAdmission(Peer peer, string rejoinToken)
+    public long? PriceOfAdmission(Peer peer, string rejoinToken)
     {
         var member = Newcomer(peer);
-        var entered = Prepare(new RoomNotice.MemberEntered(member));
+        var entered = Prepare(new RoomNotice.MemberEntered(member), author: member.Number);
+        if (!CanKeep(entered))
+        {
+            return null;
+        }
         var master = State.MasterNumber;
         (State.MasterNumber, State.Members[member.Number]) = (IsEmpty ? member.Number : master, member);
         try
@@ -123,20 +136,23 @@ internal sealed class Room(string gameVersion, string name, RoomOptions options)
     /// <summary>Whether a member who has heard up to this serial can still be told all that came after.</summary>
     public bool CanCatchUp(Seat seat, long lastHeard) => m_Events.ReachesBackTo(Math.Max(lastHeard, seat.EnteredAt));
 
-    /// <summary>Whether the member of a held place could still be told all that it missed, whatever it heard before it dropped.</summary>
-    public bool CanReturn(Seat seat) => CanCatchUp(seat, seat.HeardAtMost);
-
     /// <summary>
-    /// What bringing a member back would make the room send, in bytes on the wire: its return to each member present, and the room
-    /// as it last heard it and all that it missed to the member itself. It must be one that <see cref="CanCatchUp"/>.
+    /// What bringing a member back would make the room send and keep, in bytes: its return to each member present and into the log,
+    /// and the room as it last heard it and all that it missed to the member itself. It must be one that <see cref="CanCatchUp"/>.
+    /// Null when the room could keep the news of it for the members who are away only by taking what they are owed.
     /// </summary>
-    public long PriceOfReturn(Seat seat, Peer peer, long lastHeard)
+    public long? PriceOfReturn(Seat seat, Peer peer, long lastHeard)
     {
         lastHeard = Math.Max(lastHeard, seat.EnteredAt);
         var returning = Returning(seat, peer);
+        var entered = Prepare(new RoomNotice.MemberEntered(returning), author: returning.Number);
+        if (!CanKeep(entered))
+        {
+            return null;
+        }
         var then = m_Events.StateAfter(lastHeard);
         then.Members[returning.Number] = returning;
-        return Prepare(new RoomNotice.MemberEntered(returning)).Price
+        return entered.Price
             + Frames.SizeOf(Wire.Write(new RoomNotice.Joined(then, returning.Number, seat.RejoinToken, lastHeard)))
             + m_Events.After(lastHeard, returning.Number).Sum(Frames.SizeOf);
     }
@@ -169,7 +185,7 @@ internal sealed class Room(string gameVersion, string name, RoomOptions options)
     public long Hold(Seat seat)
     {
         (seat.Peer, seat.Member.IsInactive, seat.HeardAtMost) = (null, true, m_Events.LastSerial);
-        return Tell(Prepare(new RoomNotice.MemberDropped(seat.Member.Number), subject: seat.Member.Number));
+        return Tell(Prepare(new RoomNotice.MemberDropped(seat.Member.Number), subject: seat.Member.Number, author: seat.Member.Number));
     }
 
     /// <summary>Gives up the place of a member who could no longer be told all that it missed. What it made the room send.</summary>
@@ -192,13 +208,14 @@ internal sealed class Room(string gameVersion, string name, RoomOptions options)
         {
             State.MasterNumber = (m_Seats.Find(heir => heir.Peer is not null) ?? m_Seats[0]).Member.Number;
         }
-        return Tell(Prepare(new RoomNotice.MemberLeft(seat.Member.Number, State.MasterNumber)));
+        return Tell(Prepare(new RoomNotice.MemberLeft(seat.Member.Number, State.MasterNumber), author: seat.Member.Number));
     }
 
     /// <summary>
     /// Null when the request is carried out, else the answer for its sender. A room-wide write is the master's alone. What the request
-    /// makes the room send, in bytes on the wire, is first offered to <paramref name="pay"/>; when it refuses, nothing is done and the
-    /// answer is <see cref="Unpaid"/>.
+    /// makes the room send and keep, in bytes, is first offered to <paramref name="pay"/>; when it refuses, nothing is done and the
+    /// answer is <see cref="Unpaid"/>. Nor is anything done while a place is held when the room could keep the notice only by taking
+    /// what the members are owed.
     /// </summary>
     public RoomNotice.Denied? Handle(RoomMember sender, RoomRequest request, Func<long, bool> pay)
     {
@@ -209,20 +226,28 @@ internal sealed class Room(string gameVersion, string name, RoomOptions options)
                 return s_MasterOnly;
             case RoomRequest.ClaimMaster when sender.Number != State.MasterNumber:
                 return s_MasterStays;
+            case RoomRequest.Raise { Targets: { } targets } when !Array.Exists(targets, State.Members.ContainsKey):
+                return s_ForNobody;
             case RoomRequest.Raise raise:
-                telling = Prepare(new RoomNotice.Raised(sender.Number, raise.Code, raise.Payload, raise.Targets is not null), raise.Targets);
+                var raised = new RoomNotice.Raised(sender.Number, raise.Code, raise.Payload, raise.Targets is not null);
+                telling = Prepare(raised, raise.Targets, author: sender.Number);
                 break;
             case RoomRequest.SetProperties(var changes):
-                telling = Prepare(new RoomNotice.PropertiesChanged(sender.Number, changes));
+                telling = Prepare(new RoomNotice.PropertiesChanged(sender.Number, changes), author: sender.Number);
                 break;
             case RoomRequest.SetFlags flags:
-                telling = Prepare(new RoomNotice.FlagsChanged(sender.Number, flags.IsOpen ?? State.IsOpen, flags.IsVisible ?? State.IsVisible));
+                var flagged = new RoomNotice.FlagsChanged(sender.Number, flags.IsOpen ?? State.IsOpen, flags.IsVisible ?? State.IsVisible);
+                telling = Prepare(flagged, author: sender.Number);
                 break;
             case RoomRequest.Describe(var nickname, var changes):
-                telling = Prepare(new RoomNotice.MemberChanged(sender.Number, nickname, changes));
+                telling = Prepare(new RoomNotice.MemberChanged(sender.Number, nickname, changes), author: sender.Number);
                 break;
             default:
                 return null;
+        }
+        if (!CanKeep(telling, Reserve(sender)))
+        {
+            return s_Unkept;
         }
         if (!pay(telling.Price))
         {
@@ -271,23 +296,56 @@ internal sealed class Room(string gameVersion, string name, RoomOptions options)
         (seat.Member.IsInactive, seat.Member.Nickname) = (false, peer.Nickname);
         seat.Member.Properties.Clear();
         seat.Member.Properties.Apply(peer.Properties);
-        Tell(Prepare(new RoomNotice.MemberEntered(seat.Member), subject: seat.Member.Number));
+        Tell(Prepare(new RoomNotice.MemberEntered(seat.Member), subject: seat.Member.Number, author: seat.Member.Number));
         seat.Peer = peer;
     }
 
-    // Numbers the notice in the room's order and prices it for those present that it is for: its frame for each of them. Nothing may
-    // be told between this and its telling.
-    private Telling Prepare(RoomNotice notice, int[]? targets = null, int subject = 0)
+    // Numbers the notice in the room's order and prices it: its frame for each of those present that it is for, and what the log
+    // keeps of it. Nothing may be told between this and its telling.
+    private Telling Prepare(RoomNotice notice, int[]? targets = null, int subject = 0, int author = 0)
     {
         var text = Wire.Write(notice with { Serial = m_Events.NextSerial });
         var readers = m_Seats.Count(seat => seat.Peer is not null && (targets?.Contains(seat.Member.Number) ?? true));
-        return new(m_Events.NextSerial, text, targets, notice is not RoomNotice.Raised, subject, readers * Frames.SizeOf(text));
+        var kept = EventLog.SizeOf(text, targets);
+        var price = (readers * Frames.SizeOf(text)) + kept;
+        return new(m_Events.NextSerial, text, targets, notice is not RoomNotice.Raised, subject, author, kept, price);
+    }
+
+    // The serial after which the log owes every entry to a member whose place is held; none while no place is.
+    private long OwedAfter => m_Seats.Where(seat => seat.Peer is null).Select(seat => Math.Max(seat.HeardAtMost, seat.EnteredAt))
+        .DefaultIfEmpty(long.MaxValue).Min();
+
+    // What a member's share keeps for the news of its own drop and return, so that it can always come back once.
+    private long Reserve(RoomMember member) =>
+        EventLog.SizeOf(Wire.Write(new RoomNotice.MemberEntered(member) with { Serial = m_Events.NextSerial }), null)
+        + EventLog.SizeOf(Wire.Write(new RoomNotice.MemberDropped(member.Number) with { Serial = m_Events.NextSerial }), null);
+
+    // While a place is held the log keeps all that its member is owed, so what it keeps must stay within what it may owe: each member
+    // of the room may add its share of it, and beyond that only what no other member's unused share needs. A newcomer's share is
+    // set aside as it enters. So whatever one member sends, the others present can still go on, and none of them loses a place.
+    private bool CanKeep(Telling telling, long reserve = 0)
+    {
+        if (OwedAfter is var owedAfter && owedAfter == long.MaxValue)
+        {
+            return true;
+        }
+        var (total, byAuthor) = m_Events.SizeAfter(owedAfter);
+        var share = EventLog.OwedCapacity / State.MaxPlayers;
+        var isMember = m_Seats.Exists(seat => seat.Member.Number == telling.Author);
+        var own = byAuthor.GetValueOrDefault(telling.Author) + telling.Kept;
+        if (isMember && own + reserve <= share)
+        {
+            return true;
+        }
+        var othersUnused = m_Seats.Where(seat => seat.Member.Number != telling.Author)
+            .Sum(seat => Math.Max(0, share - byAuthor.GetValueOrDefault(seat.Member.Number)));
+        return total + telling.Kept + othersUnused + (isMember ? reserve : Math.Max(0, share - own)) <= EventLog.OwedCapacity;
     }
 
     /// <summary>Keeps the notice for those who return, and tells it to those present. Its price.</summary>
     private long Tell(Telling telling)
     {
-        m_Events.Add(telling.Text, telling.Targets, telling.ChangesRoom, telling.Subject);
+        m_Events.Add(telling.Text, telling.Targets, telling.ChangesRoom, telling.Subject, telling.Author, OwedAfter);
         foreach (var seat in m_Seats)
         {
             if (telling.Targets?.Contains(seat.Member.Number) ?? true)
@@ -298,5 +356,6 @@ internal sealed class Room(string gameVersion, string name, RoomOptions options)
         return telling.Price;
     }
 
-    private readonly record struct Telling(long Serial, string Text, int[]? Targets, bool ChangesRoom, int Subject, long Price);
+    private readonly record struct Telling(
+        long Serial, string Text, int[]? Targets, bool ChangesRoom, int Subject, int Author, long Kept, long Price);
 }

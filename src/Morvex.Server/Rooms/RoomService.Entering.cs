@@ -12,7 +12,12 @@ internal sealed partial class RoomService
     private static readonly RoomNotice.Refused s_MissedTooMuch =
         new(RoomErrors.MissedTooMuch, "The room has gone on too far to tell you all that you missed, so your place in it is given up.");
     private static readonly RoomNotice.Refused s_TooManyEntries = new(RoomErrors.TooManyAttempts, "Too many rooms entered. Wait a moment.");
-    private static readonly RoomNotice.Refused s_Unaffordable = new(RoomErrors.TooManyAttempts, "Too much sent. Wait a moment.");
+    private static readonly RoomNotice.Refused s_Unaffordable = new(RoomErrors.TooManyAttempts, $"{TooMuchSent} Wait a moment.");
+    private static readonly RoomNotice.Refused s_Busy =
+        new(RoomErrors.TooManyAttempts, "The room is keeping all that it can for a member who is away. Wait a moment.");
+    private static readonly RoomNotice.Refused s_NoRoomLeft = new(RoomErrors.RoomFull, "The server has no place for another room.");
+    private static readonly RoomNotice.Refused s_HoldsTooMany =
+        new(RoomErrors.RoomFull, "Too many rooms from one address. Wait until one of them has ended.");
 
     // For a link that was let go, by its own return on another link or by the sweeper, while its request was on the way in. Nobody
     // hears it: it only stands for the room that the link was not given.
@@ -24,9 +29,14 @@ internal sealed partial class RoomService
     private readonly Throttle<IPAddress> m_Creations = new(limits.Creations, time);
     private readonly Throttle<IPAddress> m_Entries = new(limits.Entries, time);
 
+    // The rooms that each household has created and that are not yet gone, with the household of each. Under the directory's lock.
+    private readonly Dictionary<IPAddress, int> m_RoomsHeld = [];
+    private readonly Dictionary<Room, IPAddress> m_Founders = [];
+
     /// <summary>
     /// Null when the peer is in. Each entry but a return tells the room a whole member, and its leave follows, so a household has only
-    /// so many, and pays for one as it tries: else its links could all try at once on the last.
+    /// so many. One is spent only as a room is entered or made, in the same step as the peer is let in, so that its links cannot all
+    /// get in at once on the last; a search that finds nothing costs none.
     /// </summary>
     private RoomNotice.Refused? Enter(Peer peer, string version, RoomRequest request)
     {
@@ -34,7 +44,7 @@ internal sealed partial class RoomService
         {
             return Rejoin(peer, Find(version, held), token, lastEvent);
         }
-        if (!limits.IsExempt(peer.Address) && !Spend(m_Entries, peer))
+        if (IsSpent(m_Entries, peer))
         {
             return s_TooManyEntries;
         }
@@ -47,6 +57,29 @@ internal sealed partial class RoomService
         };
     }
 
+    // Under the directory's lock: an entry and the bytes of what it makes the room send and keep, both or neither.
+    private RoomNotice.Refused? TryPayEntry(Peer peer, long? price)
+    {
+        if (price is not { } bytes)
+        {
+            return s_Busy;
+        }
+        var isExempt = limits.IsExempt(peer.Address);
+        if (!isExempt && m_Entries.IsExhausted(peer.Household))
+        {
+            return s_TooManyEntries;
+        }
+        if (!TryPay(peer, bytes))
+        {
+            return s_Unaffordable;
+        }
+        if (!isExempt)
+        {
+            m_Entries.TryTake(peer.Household);
+        }
+        return null;
+    }
+
     // Once the limit is reached a right name is refused like a wrong one, or guessing would still pay.
     private RoomNotice.Refused? Guess(Peer peer, Func<RoomNotice.Refused?> attempt)
     {
@@ -55,7 +88,7 @@ internal sealed partial class RoomService
             return s_TooManyGuesses;
         }
         var refusal = attempt();
-        if (refusal is not null)
+        if (refusal is not null && refusal != s_TooManyEntries)
         {
             Spend(m_Guesses, peer);
         }
@@ -104,21 +137,25 @@ internal sealed partial class RoomService
             // Nobody can find the room before its first member is in.
             lock (room.Gate)
             {
-                if (!TryPay(peer, room.PriceOfAdmission(peer, token)))
-                {
-                    return s_Unaffordable;
-                }
+                var price = room.PriceOfAdmission(peer, token);
                 lock (m_Gate)
                 {
-                    if (m_Rooms.Count >= limits.Rooms)
+                    if (Hindrance(peer) is { } hindrance)
                     {
-                        return new(RoomErrors.RoomFull, "The server has no place for another room.");
+                        return hindrance;
                     }
-                    if (!m_Rooms.TryAdd((version, name), room))
+                    if (m_Rooms.ContainsKey((version, name)))
                     {
                         return new(RoomErrors.RoomAlreadyExists, "A room of that name exists.");
                     }
+                    if (TryPayEntry(peer, price) is { } refusal)
+                    {
+                        return refusal;
+                    }
                     m_Creations.TryTake(peer.Household);
+                    m_Rooms.Add((version, name), room);
+                    m_Founders.Add(room, peer.Household);
+                    m_RoomsHeld[peer.Household] = m_RoomsHeld.GetValueOrDefault(peer.Household) + 1;
                     if (room.IsListed)
                     {
                         m_ListedOldestFirst.Add(room);
@@ -134,6 +171,24 @@ internal sealed partial class RoomService
         }
     }
 
+    // Under the directory's lock. Why the peer's household may not create another room now. Past half of the server's rooms, what
+    // one household may hold shrinks in step with what is left, down to one room, so that a household that holds none is served to
+    // the last.
+    private RoomNotice.Refused? Hindrance(Peer peer)
+    {
+        var (count, bound) = (m_Rooms.Count, limits.Rooms);
+        if (count >= bound)
+        {
+            return s_NoRoomLeft;
+        }
+        if (limits.IsExempt(peer.Address) || m_RoomsHeld.GetValueOrDefault(peer.Household) is not (> 0 and var held))
+        {
+            return null;
+        }
+        var share = limits.RoomsPerAddress * Math.Min(1, (bound - count) / (bound / 2.0));
+        return held < share ? null : s_HoldsTooMany;
+    }
+
     // A room that has emptied since it was found is gone for good.
     private RoomNotice.Refused? Join(Peer peer, Room room)
     {
@@ -144,9 +199,13 @@ internal sealed partial class RoomService
                 return obstacle;
             }
             var token = entropy.NextId();
-            if (!TryPay(peer, room.PriceOfAdmission(peer, token)))
+            var price = room.PriceOfAdmission(peer, token);
+            lock (m_Gate)
             {
-                return s_Unaffordable;
+                if (TryPayEntry(peer, price) is { } refusal)
+                {
+                    return refusal;
+                }
             }
             return room.Admit(peer, token) ? null : s_Gone;
         }
@@ -197,9 +256,16 @@ internal sealed partial class RoomService
             }
 
             // From the place's own allowance, which the new link takes over.
-            if (room.CanCatchUp(seat, lastEvent) && !TryPay(seat.Purse, seat.Household, room.PriceOfReturn(seat, peer, lastEvent)))
+            if (room.CanCatchUp(seat, lastEvent))
             {
-                return s_Unaffordable;
+                if (room.PriceOfReturn(seat, peer, lastEvent) is not { } price)
+                {
+                    return s_Busy;
+                }
+                if (!TryPay(seat.Purse, seat.Household, price))
+                {
+                    return s_Unaffordable;
+                }
             }
             if (seat.Peer is { } stale)
             {
@@ -243,8 +309,16 @@ internal sealed partial class RoomService
     {
         lock (m_Gate)
         {
+            if (!m_Founders.Remove(room, out var founder))
+            {
+                return;
+            }
             m_Rooms.Remove((room.GameVersion, room.State.Name));
             m_ListedOldestFirst.Remove(room);
+            if (--m_RoomsHeld[founder] == 0)
+            {
+                m_RoomsHeld.Remove(founder);
+            }
         }
     }
 }

@@ -185,16 +185,10 @@ internal sealed partial class RoomService(Limits limits, TimeProvider time, Entr
         {
             lock (seat.Room.Gate)
             {
-                // The member may have come back and dropped again since. A place whose member could no longer be told what it
-                // missed is given up as soon as the room has gone on that far, so that the others wait for nobody: not for a
-                // master who cannot come back, above all, since without it the room is closed to newcomers.
+                // The member may have come back and dropped again since. Until its time is up, the room keeps all that it is owed.
                 if (IsExpired(seat) && StopHolding(seat))
                 {
                     Spend(seat.Purse, seat.Household, Vacate(seat));
-                }
-                else if (!seat.Room.CanReturn(seat) && StopHolding(seat))
-                {
-                    Spend(seat.Purse, seat.Household, Vacate(seat, isLeftBehind: true));
                 }
             }
         }
@@ -230,9 +224,9 @@ internal sealed partial class RoomService(Limits limits, TimeProvider time, Entr
             case RoomRequest.Describe(var nickname, var changes):
                 peer.Nickname = nickname;
                 peer.Properties.Apply(changes);
-                if (peer.Seat?.Room.Handle(peer.Seat.Member, request, bytes => TryPay(peer, bytes)) == Room.Unpaid)
+                if (peer.Seat?.Room.Handle(peer.Seat.Member, request, bytes => TryPay(peer, bytes)) is { } refused)
                 {
-                    Dismiss(peer, TooMuchSent);
+                    Deny(peer, refused);
                 }
                 break;
             case RoomRequest.Leave when peer.Seat is { } seat:
@@ -247,14 +241,7 @@ internal sealed partial class RoomService(Limits limits, TimeProvider time, Entr
                 var wasOpen = seat.Room.State.IsOpen;
                 if (seat.Room.Handle(seat.Member, request, bytes => TryPay(peer, bytes)) is { } denial)
                 {
-                    if (denial == Room.Unpaid)
-                    {
-                        Dismiss(peer, TooMuchSent);
-                    }
-                    else
-                    {
-                        Answer(peer, denial);
-                    }
+                    Deny(peer, denial);
                 }
                 else if (wasOpen && !seat.Room.State.IsOpen && seat.Room.IsListed && seat.Room.Start() is { Count: > 0 } tokens)
                 {
@@ -264,6 +251,19 @@ internal sealed partial class RoomService(Limits limits, TimeProvider time, Entr
             case var _ when peer.GameVersion is { } version && Enter(peer, version, request) is { } refusal:
                 Answer(peer, refusal);
                 break;
+        }
+    }
+
+    // A request that cannot be paid for ends the link, as one that floods does; any other denial is only told.
+    private void Deny(Peer peer, RoomNotice.Denied denial)
+    {
+        if (denial == Room.Unpaid)
+        {
+            Dismiss(peer, TooMuchSent);
+        }
+        else
+        {
+            Answer(peer, denial);
         }
     }
 
@@ -301,23 +301,7 @@ internal sealed partial class RoomService(Limits limits, TimeProvider time, Entr
     }
 
     /// <summary>Takes a frame from what the link and its household may send; false when either has none left.</summary>
-    private bool TryCount(Peer peer)
-    {
-        if (limits.IsExempt(peer.Household))
-        {
-            return peer.Purse.Messages.TryTake();
-        }
-        lock (m_Gate)
-        {
-            if (!peer.Purse.Messages.Has(1) || !m_HouseholdMessages.Has(peer.Household, 1))
-            {
-                return false;
-            }
-            peer.Purse.Messages.Spend(1);
-            m_HouseholdMessages.Spend(peer.Household, 1);
-            return true;
-        }
-    }
+    private bool TryCount(Peer peer) => TryTake(peer.Purse.Messages, m_HouseholdMessages, peer.Household, 1);
 
     /// <summary>
     /// Pays for what a request makes the server keep or send, in bytes on the wire, before it is kept or sent: from the link's
@@ -326,20 +310,23 @@ internal sealed partial class RoomService(Limits limits, TimeProvider time, Entr
     /// </summary>
     private bool TryPay(Peer peer, long bytes) => TryPay(peer.Purse, peer.Household, bytes);
 
-    private bool TryPay(Purse purse, IPAddress household, long bytes)
+    private bool TryPay(Purse purse, IPAddress household, long bytes) => TryTake(purse.Bytes, m_HouseholdBytes, household, bytes);
+
+    // Both or neither, so that a household that runs short costs its link nothing.
+    private bool TryTake(Allowance own, Throttle<IPAddress> households, IPAddress household, long amount)
     {
         if (limits.IsExempt(household))
         {
-            return purse.Bytes.TryTake(bytes);
+            return own.TryTake(amount);
         }
         lock (m_Gate)
         {
-            if (!purse.Bytes.Has(bytes) || !m_HouseholdBytes.Has(household, bytes))
+            if (!own.Has(amount) || !households.Has(household, amount))
             {
                 return false;
             }
-            purse.Bytes.Spend(bytes);
-            m_HouseholdBytes.Spend(household, bytes);
+            own.Spend(amount);
+            households.Spend(household, amount);
             return true;
         }
     }

@@ -140,6 +140,14 @@ public sealed record Limits
     public int Rooms { get; init; } = 2_000;
 
     /// <summary>
+    /// Per address: rooms that its links have created and that are not yet gone, whoever is in them now. A household's devices host
+    /// one room a game between them. Past half of <see cref="Rooms"/>, what a household may hold shrinks in step, down to a single
+    /// room as the last is taken, so a household that holds none can still create one while the server has any left. The server's
+    /// own machine is exempt.
+    /// </summary>
+    public int RoomsPerAddress { get; init; } = 16;
+
+    /// <summary>
     /// What may wait for one reader, in bytes on the wire, before it is disconnected: hundreds of the largest notices, a second of a
     /// flood.
     /// </summary>

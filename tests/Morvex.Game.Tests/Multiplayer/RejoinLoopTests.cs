@@ -10,7 +10,7 @@ namespace Morvex.Game.Tests.Multiplayer;
 
 /// <summary>
 /// A public game against a tampered client that never moves and answers every connection check: it leaves and rejoins in a loop,
-/// or floods the room while this device is away.
+/// or floods the room while the server takes this device's broken link for open.
 /// </summary>
 public sealed class RejoinLoopTests : IDisposable
 {
@@ -57,10 +57,10 @@ public sealed class RejoinLoopTests : IDisposable
     public void A_player_who_comes_back_to_more_than_the_table_keeps_is_told_why_its_place_is_lost()
     {
         SitDown();
-        m_Game.Cable.BeginOutage(TimeSpan.FromSeconds(20));
-        Until(() => m_Stall.Room?.Master.IsInactive == true, 30);
 
-        for (var i = 0; i < 100; i++)
+        // The server takes the broken link for open, so it holds no place for this device while the room goes on without it.
+        m_Game.Cable.BreakLinks();
+        for (var i = 0; i < 70; i++)
         {
             m_Stall.RaiseEvent(RoomEvent.MaxCode, new string('x', 2000));
         }

@@ -69,7 +69,7 @@ public sealed class AllowanceTests : RealServer
     [InlineData('x', 1)]
     [InlineData('x', 3)]
     [InlineData('語', 1)]
-    public async Task A_member_pays_for_what_it_raises_in_bytes_on_the_wire_for_every_reader(char letter, int readers)
+    public async Task A_member_pays_for_what_it_raises_in_bytes_on_the_wire_for_every_reader_and_for_what_the_room_keeps(char letter, int readers)
     {
         await using var server = await Start(new Limits { Messages = s_Unlimited, SentBytes = s_Spent });
         var audience = new List<RawLink> { await Enter(server, null, new RoomRequest.Create("room", Member.Private(seats: 16))) };
@@ -95,7 +95,10 @@ public sealed class AllowanceTests : RealServer
         var raised = heard.FindAll(each => each.Notice is RoomNotice.Raised);
         var (frame, ownFrame) = (raised[0].Bytes, Encoding.UTF8.GetByteCount(RawLink.Frame(raise)));
         Assert.Equal(frame, Frames.SizeOf(raised[0].Text));
-        Assert.InRange(raised.Count, (Budget / ((frame * readers) + ownFrame)) - 1, Budget / (frame * readers));
+
+        // And for what the room's log keeps of it, for members who may come back: two bytes a character.
+        var kept = EventLog.SizeOf(raised[0].Text, raise.Targets);
+        Assert.InRange(raised.Count, (Budget / ((frame * readers) + ownFrame + kept)) - 1, Budget / ((frame * readers) + kept));
         audience.ForEach(reader => reader.Dispose());
     }
 
@@ -169,13 +172,5 @@ public sealed class AllowanceTests : RealServer
 
         static bool IsSeatedAmongAll(Member member) =>
             member.Client.State == RoomClientState.InRoom && member.Room.Members.Count == 4 && member.Room.Members.Values.All(each => !each.IsInactive);
-    }
-
-    private static async Task<RawLink> Enter(MorvexServer server, string? forwardedFor, RoomRequest way)
-    {
-        var link = await RawLink.Open(server.Address, forwardedFor);
-        await link.Send(s_Hello, way);
-        Assert.IsType<RoomNotice.Joined>((await link.Read(notice => notice is RoomNotice.Joined or RoomNotice.Refused)).Last().Notice);
-        return link;
     }
 }

@@ -196,39 +196,54 @@ public sealed class RoomTests : IDisposable
         Assert.False(members[0].Client.ReconnectAndRejoin());
     }
 
-    // The master's old link ends, and the room goes on without it; or the link seems to live on until the master is back.
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_master_who_has_missed_more_than_the_room_keeps_hears_so_and_nobody_waits_for_it(bool linkLooksAlive)
+    // The master's link seems to live on until it is back, so its place is not held meanwhile.
+    [Fact]
+    public void A_master_who_has_missed_more_than_the_room_keeps_hears_so_and_nobody_waits_for_it()
     {
         var members = Meet("Ann", "Bo", "Cy");
         var (ann, bo, cy) = (members[0], members[1], members[2]);
-        string[] gone = ["dropped Ann", "left Ann", "master Bo"];
-        if (linkLooksAlive)
-        {
-            m_Devices[ann].BreakLinks();
-        }
-        else
-        {
-            m_Devices[ann].BeginOutage(TimeSpan.FromSeconds(20));
-            Run(13);
-        }
+        m_Devices[ann].BreakLinks();
 
-        for (var i = 0; i < 100; i++)
+        for (var i = 0; i < 70; i++)
         {
             bo.Client.RaiseEvent(0, new string('x', 2000));
         }
         Run(1);
-        Assert.Equal(linkLooksAlive ? [] : gone, Told(cy));
-        Run(linkLooksAlive ? 0 : 7);
+        Assert.Equal([], Told(cy));
         var refusal = Try(ann, client => Assert.True(client.ReconnectAndRejoin()));
 
         Assert.Equal(RoomErrors.MissedTooMuch, refusal);
-        Assert.Equal(gone, Told(cy));
+        Assert.Equal(["dropped Ann", "left Ann", "master Bo"], Told(cy));
         Assert.Null(Try(Connect("Di"), client => client.JoinRoom(k_Code)));
 
         static IEnumerable<string> Told(Member member) => member.Heard.Where(line => !line.StartsWith("Bo:", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_master_who_drops_keeps_its_place_and_role_for_its_whole_hold_time_whatever_another_member_floods_meanwhile()
+    {
+        var members = Meet("Ann", "Bo", "Cy");
+        var (ann, bo, cy) = (members[0], members[1], members[2]);
+        m_Devices[ann].BeginOutage(TimeSpan.FromSeconds(20));
+        Run(13);
+
+        for (var i = 0; i < 25; i++)
+        {
+            bo.Client.RaiseEvent(0, new string('x', 10_000));
+        }
+        Run(1);
+        Try(cy, client => client.RaiseEvent(0, "my move"));
+        Run(7);
+        Assert.Null(Try(ann, client => Assert.True(client.ReconnectAndRejoin())));
+        Run(1);
+
+        // What the room could not keep for Ann is refused, and Bo stays.
+        Assert.Equal((null, null), (bo.LostBy, cy.LostBy));
+        Assert.InRange(cy.Heard.Count(line => line.StartsWith("Bo:", StringComparison.Ordinal)), 1, 24);
+        Assert.True(ann.Client.IsMaster);
+        var told = cy.Heard.Where(line => !line.StartsWith("Bo:", StringComparison.Ordinal));
+        Assert.Equal(["dropped Ann", "Cy: my move", "entered Ann"], told);
+        Assert.Equal("Cy: my move", ann.Heard[^1]);
     }
 
     [Fact]

@@ -43,13 +43,13 @@ internal sealed class LoadMember(int seconds)
     public void Raise(int number) => Send(new RoomRequest.Raise(0, $"{number} {Stopwatch.GetTimestamp()} {s_Ballast}"));
 
     /// <summary>
-    /// What one request of a flood costs of its sender's allowance of bytes: itself, and for each reader the frame of the notice,
-    /// which carries the payload with a little more.
+    /// What one request of a flood costs of its sender's allowance of bytes: itself, for each reader the frame of the notice,
+    /// which carries the payload with a little more, and the notice as the room's log keeps it, two bytes a character.
     /// </summary>
     public static long FloodBytes(int readers)
     {
         var request = Encoding.UTF8.GetByteCount(Wire.Write<RoomRequest>(new RoomRequest.Raise(0, s_FloodBallast)));
-        return request + (readers * (request + 200L));
+        return request + (readers * (request + 200L)) + (2 * (request + 100L));
     }
 
     public void Flood() => Send(new RoomRequest.Raise(0, s_FloodBallast));
