@@ -1,0 +1,37 @@
+using Qor.Engine.Input;
+using Qor.Engine.Rendering;
+using Qor.Engine.Scenes;
+using Qor.Engine.UI;
+
+namespace Morvex.Game.Tests.FrontEnd;
+
+/// <summary>Where the words that say what the next press will do stand beside the focus ring.</summary>
+public sealed class FocusWordsTests
+{
+    /// <summary>
+    /// A player who picked a character with the pointer and then presses Space finds the ring on Start game, at the foot of the
+    /// screen under the hint cards' switch, and the words beside it leave that switch and the roster to be read and pressed. A phone's
+    /// roster comes down to Start game, and there the words may lie on a character's tile, though on none of its words.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_words_beside_the_ring_on_the_opponent_screen_cover_no_other_text_or_control_where_there_is_room(bool isPhone)
+    {
+        using var device = new Device(settings: new LaunchSettings { PhoneLayout = isPhone });
+        device.OpenCharacterScreen().PickCharacter(1).Until(() => Display.Find("Start game") is not null).Step(60);
+
+        device.Press(Key.Space).Step(5);
+
+        var words = Assert.IsType<Widget>(Stage.FindByName("NextPress"));
+        Assert.True(words.IsShowing, $"no words beside the ring on {Focus.Current}");
+        Assert.Equal("Start game", Focus.Current?.Object.AllBelow<Label>().First().PlainText);
+        Assert.Empty(Proofreader.Misfits());
+        var ink = Display.Labels.Where(label => !label.Object.IsWithin(words)).Select(label => label.InkOnScreen);
+        Assert.DoesNotContain(ink.Append(Focus.Current!.Widget.VisibleRect), box => Overlap(box, words.ScreenRect));
+        var controls = Display.Controls.Where(control => control != Focus.Current).Select(control => control.Widget.VisibleRect);
+        Assert.True(isPhone || !controls.Any(box => Overlap(box, words.ScreenRect)), $"the words at {words.ScreenRect} cover a control");
+    }
+
+    private static bool Overlap(Rect a, Rect b) => a.Intersect(b) is { Width: > 1f, Height: > 1f };
+}
