@@ -9,7 +9,7 @@ internal sealed class Throttle<TKey>(Limits.Rate rate, TimeProvider time)
     private readonly Dictionary<TKey, Allowance> m_Buckets = [];
     private int m_NextSweep = FirstSweep;
 
-    public bool IsExhausted(TKey key) => m_Buckets.TryGetValue(key, out var bucket) && bucket.IsExhausted;
+    public bool IsExhausted(TKey key) => m_Buckets.TryGetValue(key, out var bucket) ? bucket.IsExhausted : rate.Burst < 1;
 
     public bool Has(TKey key, double amount) => m_Buckets.TryGetValue(key, out var bucket) ? bucket.Has(amount) : amount <= rate.Burst;
 

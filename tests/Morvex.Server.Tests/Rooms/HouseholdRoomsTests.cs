@@ -44,6 +44,18 @@ public sealed class HouseholdRoomsTests : RealServer
     }
 
     [Fact]
+    public async Task A_household_that_may_enter_no_room_is_refused_even_its_first()
+    {
+        await using var server = await Start(new Limits { Entries = new(Burst: 0, PerSecond: 0), ExemptsOwnMachine = false });
+        using var link = await RawLink.Open(server.Address);
+        await link.Send(s_Hello, new RoomRequest.Create(null, Member.Public(3)));
+
+        var answer = (await link.Read(notice => notice is RoomNotice.Joined or RoomNotice.Refused)).Last().Notice;
+
+        Assert.Equal(RoomErrors.TooManyAttempts, Assert.IsType<RoomNotice.Refused>(answer).Code);
+    }
+
+    [Fact]
     public async Task A_search_that_finds_no_room_spends_no_entry_while_rooms_entered_and_made_do()
     {
         await using var server = await Start(new Limits { Entries = new(Burst: 2, PerSecond: 0), ExemptsOwnMachine = false });
