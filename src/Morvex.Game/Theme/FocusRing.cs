@@ -54,9 +54,14 @@ public sealed class FocusRing(Widget ring, Widget next, Label words) : UICompone
     private static string? FirstWords(SceneObject place) => place.AllBelow<Label>()
         .FirstOrDefault(label => label is { IsAwake: true, Widget.IsShowing: true, PlainText.Length: > 0 })?.PlainText;
 
+    // A switch's name does not say which way the next press turns it, which is what the player must know.
     private void Tell(Control control)
     {
-        if (NameOf(control) is { } name)
+        if (control is Toggle toggle)
+        {
+            words.ShowTerm(toggle.Value ? Terms.FocusPressAgainOff : Terms.FocusPressAgainOn);
+        }
+        else if (NameOf(control) is { } name)
         {
             words.ShowTerm(Terms.FocusPressAgainFor, ("Name", name));
         }

@@ -1,3 +1,4 @@
+using Qor.Engine.Hosting;
 using Qor.Engine.Input;
 using Qor.Engine.Rendering;
 using Qor.Engine.Scenes;
@@ -31,6 +32,23 @@ public sealed class FocusWordsTests
         Assert.DoesNotContain(ink.Append(Focus.Current!.Widget.VisibleRect), box => Overlap(box, words.ScreenRect));
         var controls = Display.Controls.Where(control => control != Focus.Current).Select(control => control.Widget.VisibleRect);
         Assert.True(isPhone || !controls.Any(box => Overlap(box, words.ScreenRect)), $"the words at {words.ScreenRect} cover a control");
+    }
+
+    /// <summary>A switch that the pointer has just turned on is turned off by the next press, and the words beside the ring say so.</summary>
+    [Fact]
+    public void The_words_beside_a_switch_say_which_way_the_next_press_turns_it()
+    {
+        using var device = new Device(new HeadlessHost { Region = "GB" }).FactoryFresh();
+        device.Click("Continue").Type("30").Click("ConfirmAge").Click("Terms").Step(5);
+        var terms = Assert.IsType<Toggle>(Display.Find("Terms"));
+        Assert.True(terms.Value);
+
+        device.Press(Key.Space).Step(5);
+
+        Assert.Same(terms, Focus.Current);
+        Assert.True(Display.Shows("Press again to turn this off"), Display.Describe());
+        device.Press(Key.Space).Step(5);
+        Assert.False(terms.Value);
     }
 
     private static bool Overlap(Rect a, Rect b) => a.Intersect(b) is { Width: > 1f, Height: > 1f };
