@@ -51,5 +51,25 @@ public sealed class FocusWordsTests
         Assert.False(terms.Value);
     }
 
+    /// <summary>
+    /// A Space while the menu is still on its way finds nothing to press; the wheel answers it, and the ring, once it lands on the first
+    /// of the menu's buttons, says what the next press will do there.
+    /// </summary>
+    [Fact]
+    public void A_Space_before_the_menu_has_come_is_told_on_the_first_button_that_the_ring_lands_on()
+    {
+        using var device = new Device(new HeadlessHost { Region = "GB" }).FactoryFresh();
+        device.Click("Continue").Type("30").Click("ConfirmAge").Click("Privacy").Click("Terms").Click(Terms.ConsentAccept).Step(5);
+        Assert.Null(Display.Find("Single player"));
+
+        device.Press(Key.Space).Until(() => Focus.Current is not null && Display.Shows("Single player")).Step(5);
+
+        Assert.Same(Display.Find("Single player"), Focus.Current);
+        Assert.True(Display.Shows("Press again: Single player"), Display.Describe());
+        device.Press(Key.Space).Step(60);
+        Assert.False(Display.Shows("Press again: Single player"));
+        Assert.Null(Display.Find("Online"));
+    }
+
     private static bool Overlap(Rect a, Rect b) => a.Intersect(b) is { Width: > 1f, Height: > 1f };
 }

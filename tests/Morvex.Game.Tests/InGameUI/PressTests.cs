@@ -77,9 +77,12 @@ public sealed class PressTests
 
     private static bool IsCueShowing => Stage.FindByName("BusyCue") is Widget { IsShowing: true };
 
+    // What the next press will do, beside the focus ring.
+    private static bool AreWordsShowing => Stage.FindByName("NextPress") is Widget { IsShowing: true };
+
     /// <summary>
     /// Whichever way it comes, a press that lands in the middle of a transition either works a control, does what it was aimed at
-    /// once the game can take it, or is answered at once by the busy cue.
+    /// once the game can take it, or is answered at once by the busy cue, or by words beside the ring that it brought into view.
     /// </summary>
     [Theory]
     [MemberData(nameof(Transitions))]
@@ -108,7 +111,7 @@ public sealed class PressTests
         Controls.FeedKey(input switch { Input.Pointer => Key.PointerPrimary, Input.Gamepad => Key.PadSouth, _ => Key.Space }, down: false);
         for (var frame = 0; frame < 3; frame++)
         {
-            isAnswered |= IsCueShowing;
+            isAnswered |= IsCueShowing || AreWordsShowing;
             device.Step();
         }
 
@@ -252,8 +255,32 @@ public sealed class PressTests
     }
 
     /// <summary>
+    /// A Space right after the card to show was clicked comes while the card flies: it presses nothing, and the words beside the
+    /// ring say what the next press will do and go with the ring to Continue as soon as it comes, which the next Space presses.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(10)]
+    public void A_Space_as_the_shown_card_flies_is_told_on_the_Continue_that_comes_after_it(int frames)
+    {
+        using var device = NewGame(new Device());
+        device.PlayUntil(() => device.Running<RespondToSuggestionAction>() is { PlayerId: 1 } && Display.Controls.Any(IsPlayableCard));
+        device.Click(Display.Controls.First(IsPlayableCard)).Step(frames);
+
+        device.Press(Key.Space);
+
+        Assert.True(IsCueShowing || AreWordsShowing, "the Space went unanswered");
+        device.Until(() => ContinueButton() is { IsUsable: true, Widget.IsShowing: true } && Focus.Current == ContinueButton()).Step(5);
+        Assert.True(Display.Shows("Press again: Continue"), Display.Describe());
+        device.Press(Key.Space).Until(() => ContinueButton() is null, seconds: 3f);
+
+        static bool IsPlayableCard(Control control) => control.Object.GetAbove<CardView>() is { CanPlayerCard: true };
+    }
+
+    /// <summary>
     /// The first Space after the pointer presses nothing that the player could not see coming: it brings the ring into view and says
-    /// at once, beside it, what the next press will do, and the next press does that.
+    /// at once, beside it, what the next press will do, and the next press does that. Nor is it kept for the dice, which show the
+    /// last throw and have no throw to come.
     /// </summary>
     [Theory]
     [InlineData(Offer.WeaponSlot, "Weapon")]
@@ -277,6 +304,7 @@ public sealed class PressTests
 
         var ringed = Focus.Current!;
         Assert.False(isDone(ringed), $"{ringed} was pressed by the first Space");
+        Assert.False(IsCueShowing, "the words beside the ring answer the Space, and no press is kept as the wheel would say");
         device.Press(Key.Space);
         device.Until(() => isDone(ringed), seconds: 3f);
         Assert.DoesNotContain(words, Display.Texts);

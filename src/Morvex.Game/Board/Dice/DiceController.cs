@@ -40,6 +40,9 @@ public sealed partial class DiceController(
 
     public bool IsWaitingForLocalPlayer => m_IsInteractable && State != DiceState.Undefined && IsPrepared;
 
+    /// <summary>The dice are the local player's to throw, now or once they have been made ready, and have not been thrown.</summary>
+    public bool IsForLocalPlayer => m_IsInteractable && State != DiceState.Undefined && !m_IsThrown;
+
     /// <summary>The dice on show have been thrown, and the rules have not taken the throw back.</summary>
     public bool IsThrown => m_IsThrown && State != DiceState.Undefined;
 

@@ -47,6 +47,8 @@ public sealed class DiceTray(DiceController dice, CameraFraming framing) : UICom
 
     protected override void OnLateFrame()
     {
+        // What the tray shows after a throw has had its say: a confirm key is kept for the tray only while a throw is to come.
+        RollButton.IsDefault = dice.IsForLocalPlayer;
         var now = (IsWaiting: dice.IsWaitingForLocalPlayer, Total: dice.ShownTotal, dice.AreDiceAway, Device: Controls.LastDevice,
             IsRingAway: Focus.IsVisible && Focus.Current is { } ringed && ringed != RollButton, Roller: CurrentRoller);
         if (now != m_Shown)

@@ -15,6 +15,11 @@ public static class Focus
     // Long enough for the board to turn or a dialog to come in; short enough that a kept key is still the one the player meant.
     private const float KeepSeconds = 3f;
 
+    // How long the words that answer a confirm key which pressed nothing follow the ring to what the game goes on to offer, as a
+    // button that comes once a card has flown or a scene has loaded: as long as a busy moment may last, and no longer, so that the
+    // words still answer that key.
+    private const float TellSeconds = 6f;
+
     private static readonly Key[] s_ConfirmKeys = [Key.Enter, Key.PadSouth, Key.Space];
     private static Vector2 s_HeldDirection;
     private static float s_NextRepeat;
@@ -22,10 +27,12 @@ public static class Focus
     private static Control? s_Preset;
     private static bool s_WasJustSet;
     private static float s_KeptUntil;
+    private static float s_TellUntil;
+    private static int s_ToldAt;
 
     static Focus() => Runtime.Stopped += () =>
-        (Current, IsVisible, WasJustShown, Unpressed, s_HeldDirection, s_Foremost, s_Preset, s_KeptUntil) =
-        (null, false, false, null, default, null, null, 0f);
+        (Current, IsVisible, WasJustShown, Unpressed, s_HeldDirection, s_Foremost, s_Preset, s_KeptUntil, s_TellUntil) =
+        (null, false, false, null, default, null, null, 0f, 0f);
 
     public static Control? Current { get; private set; }
 
@@ -40,7 +47,8 @@ public static class Focus
 
     /// <summary>
     /// The control on which a confirm key brought the focus into view and pressed nothing, for as long as the focus stays there and
-    /// in view and the control is not pressed: the next press works it, which the player may not expect and should be told.
+    /// in view and the control is not pressed: the next press works it, which the player may not expect and should be told. Where
+    /// the key found no control, or the game moves the focus on to what it offers next, it is the control that the focus comes to.
     /// </summary>
     public static Control? Unpressed { get; private set; }
 
@@ -116,14 +124,28 @@ public static class Focus
                 Controls.Consume(key);
                 preset.Activate();
             }
-            else
+            else if (!Keep())
             {
-                Keep();
-                Unpressed = Current;
+                (s_TellUntil, s_ToldAt) = (Clock.RealTime + TellSeconds, Clock.Frame);
             }
         }
 
-        if (!IsVisible || Unpressed != Current)
+        FollowWithWords();
+    }
+
+    // The words answer the key until the player does anything else; until then they go wherever the game moves the focus.
+    private static void FollowWithWords()
+    {
+        if (!IsVisible || Clock.RealTime > s_TellUntil || (Controls.AnyPressed && Clock.Frame != s_ToldAt))
+        {
+            s_TellUntil = 0f;
+        }
+
+        if (s_TellUntil > 0f && Current is not null)
+        {
+            Unpressed = Current;
+        }
+        else if (!IsVisible || Unpressed != Current)
         {
             Unpressed = null;
         }
@@ -150,12 +172,15 @@ public static class Focus
         }
     }
 
-    private static void Keep()
+    /// <returns>Whether the key is kept.</returns>
+    private static bool Keep()
     {
         if (Stage.FindAll<Control>().Exists(IsOnItsWay))
         {
             s_KeptUntil = Clock.RealTime + KeepSeconds;
         }
+
+        return IsKeeping;
 
         static bool IsOnItsWay(Control control) =>
             control is { IsDefault: true, IsAwake: true, Focusable: true, Widget.IsShowing: true } && !IsReachable(control);
@@ -213,7 +238,7 @@ public static class Focus
         if (ConfirmPressed() is { } key)
         {
             Controls.Consume(key);
-            Unpressed = null;
+            (Unpressed, s_TellUntil) = (null, 0f);
             Current?.Activate();
         }
     }

@@ -5,7 +5,7 @@ namespace Qor.Morvex.UI;
 /// the camera travels, a card flies, a layer fades or an accusation is announced and played out: a wheel turns where the press
 /// landed, so that the player sees that the game heard it and is busy, rather than wondering whether it was lost. A press that lands
 /// on a control in sight that cannot take it yet is kept for that control besides (<see cref="Pointer.IsKeeping"/>,
-/// <see cref="Focus.IsKeeping"/>): the wheel stays for as long as the press is kept, and the press is kept for as long as the game
+/// <see cref="Focus.IsKeeping"/>): the wheel stays for as long as the press is kept, and a click is kept for as long as the game
 /// stays busy, so that a press fires late only while the wheel says that it will.
 /// </summary>
 public sealed partial class BusyCue(Widget wheel) : UIComponent
@@ -14,6 +14,7 @@ public sealed partial class BusyCue(Widget wheel) : UIComponent
 
     private float m_HideAt = float.NegativeInfinity;
     private bool m_IsForKeptPress;
+    private bool m_IsForKeptKey;
 
     // As the player saw it when pressing: what came up in this frame, as a button that the press then finds, came too late for it.
     private bool m_WasBusy;
@@ -42,19 +43,21 @@ public sealed partial class BusyCue(Widget wheel) : UIComponent
         WatchUnderPointer();
     }
 
-    // A confirm key that no control took, and that the focus did not keep for a control on its way, is lost unless answered here;
-    // one that only brought the focus into view on a control has that ring for an answer, unless the game is busy.
+    // A confirm key that no control took is lost unless answered here, as one that the focus keeps for a control on its way, or
+    // one that found no control or a busy game. One that only brought the focus into view on a control has for its answer the
+    // words beside the ring, which say what the next press will do, and which go with the ring to what the game offers next.
     protected override void OnLateFrame()
     {
         if (Controls.WasPressed(Shortcuts.Continue) && !Focus.IsTyping
-            && (m_WasBusy || IsGameBusy || Focus.IsKeeping || Focus.Current is null))
+            && (Focus.IsKeeping || Focus.Current is null || ((m_WasBusy || IsGameBusy) && Focus.Unpressed is null)))
         {
             Show(Screen.Size / 2f);
-            m_IsForKeptPress = false;
+            (m_IsForKeptPress, m_IsForKeptKey) = (false, Focus.IsKeeping);
         }
 
         m_IsForKeptPress &= Pointer.IsKeeping;
-        wheel.Active &= Clock.RealTime < m_HideAt || m_IsForKeptPress;
+        m_IsForKeptKey &= Focus.IsKeeping;
+        wheel.Active &= Clock.RealTime < m_HideAt || m_IsForKeptPress || m_IsForKeptKey;
         m_WasBusy = IsGameBusy;
     }
 
