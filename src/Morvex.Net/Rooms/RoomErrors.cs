@@ -9,6 +9,12 @@ public static class RoomErrors
     /// </summary>
     public const short MissedTooMuch = 32742;
 
+    /// <summary>
+    /// The room keeps all that it can for a member who is away, and takes in nobody new until that member is back or its place
+    /// has been given up.
+    /// </summary>
+    public const short KeepingPlace = 32741;
+
     public const short TooManyAttempts = 32743;
     public const short RoomDoesNotExist = 32758;
     public const short NoRandomMatchFound = 32760;

@@ -14,7 +14,7 @@ internal sealed partial class RoomService
     private static readonly RoomNotice.Refused s_TooManyEntries = new(RoomErrors.TooManyAttempts, "Too many rooms entered. Wait a moment.");
     private static readonly RoomNotice.Refused s_Unaffordable = new(RoomErrors.TooManyAttempts, $"{TooMuchSent} Wait a moment.");
     private static readonly RoomNotice.Refused s_Busy =
-        new(RoomErrors.TooManyAttempts, "The room is keeping all that it can for a member who is away. Wait a moment.");
+        new(RoomErrors.KeepingPlace, "The room is keeping all that it can for a member who is away. Wait a moment.");
     private static readonly RoomNotice.Refused s_NoRoomLeft = new(RoomErrors.RoomFull, "The server has no place for another room.");
     private static readonly RoomNotice.Refused s_HoldsTooMany =
         new(RoomErrors.RoomFull, "Too many rooms from one address. Wait until one of them has ended.");

@@ -58,4 +58,34 @@ public sealed class HeldPlaceTests : RealServer
         Assert.InRange(refused, 6, 23);
         Assert.Equal(5, moves.Count(each => each.Notice is RoomNotice.Raised { Payload: string move } && move.EndsWith('m')));
     }
+
+    /// <summary>
+    /// While the room keeps all that it can for a guest who dropped, a newcomer is not let in, and is told that this is why, apart
+    /// from having tried too many rooms, so that the game can say so in its own words.
+    /// </summary>
+    [Fact]
+    public async Task A_newcomer_is_told_that_the_room_keeps_all_that_it_can_for_a_member_who_is_away()
+    {
+        await using var server = await Start(new Limits { Messages = s_Unlimited, SentBytes = s_Unlimited, HouseholdSentBytes = s_Unlimited });
+        using var host = await Enter(server, "192.0.2.10", new RoomRequest.Create("lobby", Member.Private()));
+        var guest = await RawLink.Open(server.Address, "192.0.2.20");
+        await guest.Send(s_Hello, new RoomRequest.Join("lobby"));
+        var seated = Assert.IsType<RoomNotice.Joined>((await guest.Read(notice => notice is RoomNotice.Joined)).Last().Notice);
+        guest.Dispose();
+        await host.Read(notice => notice is RoomNotice.MemberDropped);
+
+        var aimed = new RoomRequest.Raise(0, new string('x', 16_000), [seated.Number]);
+        for (var isDenied = false; !isDenied;)
+        {
+            await host.Send(aimed, new RoomRequest.Raise(0, "heard?", [seated.Number - 1]));
+            isDenied = (await host.Read(notice => notice is RoomNotice.Raised { Payload: "heard?" }))
+                .Exists(each => each.Notice is RoomNotice.Denied { Reason: var reason }
+                    && reason.StartsWith(RoomService.TooMuchSent, StringComparison.Ordinal));
+        }
+
+        using var late = await RawLink.Open(server.Address, "192.0.2.77");
+        await late.Send(s_Hello, new RoomRequest.Join("lobby"));
+        var answer = (await late.Read(notice => notice is RoomNotice.Joined or RoomNotice.Refused)).Last().Notice;
+        Assert.Equal(RoomErrors.KeepingPlace, Assert.IsType<RoomNotice.Refused>(answer).Code);
+    }
 }

@@ -99,9 +99,9 @@ public sealed partial class RelayMultiplayerController
     private void TurnAway(short code, string message)
     {
         ExitLobby();
-        if (code == RoomErrors.TooManyAttempts)
+        if (code is RoomErrors.TooManyAttempts or RoomErrors.KeepingPlace)
         {
-            ShowMessage(MessageBoxNames.Generic, Terms.LobbyTooManyTries);
+            ShowMessage(MessageBoxNames.Generic, code == RoomErrors.KeepingPlace ? Terms.LobbyKeepingPlace : Terms.LobbyTooManyTries);
         }
         else
         {
