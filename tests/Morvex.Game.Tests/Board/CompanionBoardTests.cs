@@ -1,4 +1,5 @@
 using System.Numerics;
+using Qor.Engine.Diagnostics;
 using Qor.Engine.Localisation;
 using Qor.Engine.Rendering;
 using Qor.Engine.Scenes;
@@ -31,6 +32,9 @@ public sealed class CompanionBoardTests
     [InlineData(false)]
     public void A_companion_whose_dice_have_gone_tells_the_roll_where_they_lay_and_whose_it_was(bool isOwnRoll)
     {
+        // Before anyone has rolled there is nobody to name, which is no fault; this device has no network, which the backend says.
+        var errors = new List<string>();
+        Log.Written += Note;
         using var device = new Device(settings: new LaunchSettings { Companion = true });
         device.StartSoloGame(7, [Device.Human, AIType.Hard, AIType.Hard], settings => settings.ActiveSpinner = false);
         var (dice, tray) = (device.Game.DiceController, Stage.Find<DiceTray>()!);
@@ -56,5 +60,10 @@ public sealed class CompanionBoardTests
         Assert.Equal(isOwnRoll ? 0 : 1, named.Count);
         Assert.All(named, name => Assert.True(box.Contains(name.InkOnScreen.Centre) && name.InkOnScreen.Max.Y <= ink.Min.Y,
             $"the roller is named at {name.InkOnScreen}, above a total at {ink} in a tray at {box}"));
+        Log.Written -= Note;
+        Assert.Empty(errors);
+
+        void Note(LogLevel level, string message) =>
+            errors.AddRange(level == LogLevel.Error && !message.StartsWith("ServiceUnavailable", StringComparison.Ordinal) ? [message] : []);
     }
 }

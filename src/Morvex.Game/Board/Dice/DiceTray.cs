@@ -77,7 +77,10 @@ public sealed class DiceTray(DiceController dice, CameraFraming framing) : UICom
     private void NameRoller(int playerId, bool isShown)
     {
         Roller.Enabled = isShown && playerId >= 0 && playerId != MainController.GameSettings.GetLocalPlayerId();
-        Roller.ShowTerm(Terms.DiceRolledBy, ("Name", SeatBadge.NameOf(playerId)));
+        if (Roller.Enabled)
+        {
+            Roller.ShowTerm(Terms.DiceRolledBy, ("Name", SeatBadge.NameOf(playerId)));
+        }
     }
 
     private bool IsCalloutCovered() => MainController.GameController is { } game
