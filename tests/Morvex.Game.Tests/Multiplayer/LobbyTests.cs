@@ -93,6 +93,24 @@ public sealed class LobbyTests : IDisposable
     }
 
     /// <summary>
+    /// A guest clicks Join and presses Space at once, as on every other screen, and the table's game has begun. On a server close at
+    /// hand the refusal is up before the game reads the key, which was aimed at what stood there before: it does not put the refusal
+    /// away unread. A press a moment later does.
+    /// </summary>
+    [Fact]
+    public void A_press_in_the_moment_a_refusal_comes_up_leaves_it_to_be_read()
+    {
+        var host = Host("123452", BoardSelectController.BoardType.Private);
+        host.SetRoomFlags(isOpen: false);
+        Device.Click("Play with friends").Click("Join a table").Click(Terms.GoOnline).Click("Code").Type("12345").Click("Join");
+
+        Device.Until(() => Display.Find("OK")?.ClickPoint() is not null).Press(Key.Space).Step(5);
+
+        Assert.True(Display.Shows("That table’s game has begun"), Display.Describe());
+        Device.Step(20).Press(Key.Space).Until(() => !Display.Shows("That table’s game has begun"));
+    }
+
+    /// <summary>
     /// A guest who joined with the pointer and then presses Space finds the ring on the lobby's back button. The next press leaves
     /// the table, and the words beside the ring say so rather than name the screen's title, as though that were what it chose.
     /// </summary>
