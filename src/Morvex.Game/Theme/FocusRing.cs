@@ -44,7 +44,9 @@ public sealed class FocusRing(Widget ring, Widget next, Label words) : UICompone
     }
 
     // What the control's own words call it, as a button's caption, or the words that stand beside it alone, as a slot's category.
+    // A button that the back key presses goes back, whatever the title beside it says.
     private static string? NameOf(Control control) => FirstWords(control.Object)
+        ?? (control.Object.Get<KeyboardButtonShortcut>() is { Shortcut: Shortcuts.Back } ? Localiser.Translate(Terms.HotkeyBack) : null)
         ?? (control.Object.Parent is { } parent && parent.AllBelow<Control>().Count() == 1 ? FirstWords(parent) : null);
 
     private static string? FirstWords(SceneObject place) => place.AllBelow<Label>()

@@ -1,4 +1,6 @@
 using Qor.Engine.Input;
+using Qor.Engine.Scenes;
+using Qor.Engine.UI;
 using Qor.Morvex.Actions;
 using Qor.Morvex.UI;
 using Qor.Utils;
@@ -57,6 +59,21 @@ public sealed class HintTabTests
 
         var phase = device.Game.GameData.GetAsInt(GameKeys.Phase);
         device.Press(Key.H).PlayUntil(() => device.Game.GameData.GetAsInt(GameKeys.Phase) > phase);
+    }
+
+    /// <summary>Online, the tab glows while a hint card may be played: the glow rings the whole tab, not a sliver beside its name.</summary>
+    [Fact]
+    public void The_glow_that_says_a_hint_card_may_be_played_rings_the_whole_tab()
+    {
+        using var device = MyFirstTurn();
+        var glow = Assert.IsType<BoosterHUDController>(Stage.Find<BoosterHUDController>()).Glow;
+        var tab = Assert.IsType<Widget>(glow.ParentWidget);
+
+        glow.Active = true;
+        device.Step(2);
+
+        Assert.True(glow.ScreenRect.Contains(tab.ScreenRect.Centre) && glow.ScreenRect.Width >= tab.ScreenRect.Width,
+            $"the glow at {glow.ScreenRect} beside the tab at {tab.ScreenRect}");
     }
 
     private static Device MyFirstTurn() =>

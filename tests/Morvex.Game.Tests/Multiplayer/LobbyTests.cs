@@ -1,7 +1,9 @@
 using System.Text.Json;
 using Morvex.Game.Tests.Services;
 using Morvex.Net;
+using Qor.Engine.Input;
 using Qor.Engine.Timing;
+using Qor.Engine.UI;
 using Qor.Morvex.AI;
 using Qor.Morvex.Multiplayer;
 using Qor.Morvex.UI;
@@ -88,6 +90,42 @@ public sealed class LobbyTests : IDisposable
         Assert.DoesNotContain(m_Game.Logged, line => line.Contains("12345", StringComparison.Ordinal));
         host.LeaveRoom();
         Device.UntilShown("The host has left").Click("OK").UntilShown("Single player");
+    }
+
+    /// <summary>
+    /// A guest clicks Join and presses Space at once, as on every other screen, and the table's game has begun. On a server close at
+    /// hand the refusal is up before the game reads the key, which was aimed at what stood there before: it does not put the refusal
+    /// away unread. A press a moment later does.
+    /// </summary>
+    [Fact]
+    public void A_press_in_the_moment_a_refusal_comes_up_leaves_it_to_be_read()
+    {
+        var host = Host("123452", BoardSelectController.BoardType.Private);
+        host.SetRoomFlags(isOpen: false);
+        Device.Click("Play with friends").Click("Join a table").Click(Terms.GoOnline).Click("Code").Type("12345").Click("Join");
+
+        Device.Until(() => Display.Find("OK")?.ClickPoint() is not null).Press(Key.Space).Step(5);
+
+        Assert.True(Display.Shows("That table’s game has begun"), Display.Describe());
+        Device.Step(20).Press(Key.Space).Until(() => !Display.Shows("That table’s game has begun"));
+    }
+
+    /// <summary>
+    /// A guest who joined with the pointer and then presses Space finds the ring on the lobby's back button. The next press leaves
+    /// the table, and the words beside the ring say so rather than name the screen's title, as though that were what it chose.
+    /// </summary>
+    [Fact]
+    public void The_first_Space_in_a_guests_lobby_says_that_the_next_press_goes_back()
+    {
+        Host("123452", BoardSelectController.BoardType.Private);
+        Device.JoinPrivateTable("12345").Step(5);
+
+        Device.Press(Key.Space).Step(5);
+
+        Assert.Equal("Back", Focus.Current?.Object.Name);
+        Assert.True(Display.Shows("Press again: Back"), Display.Describe());
+        Assert.False(Display.Shows("Press again: Private game"));
+        Device.Press(Key.Space).UntilShown("Single player");
     }
 
     [Fact]

@@ -8,6 +8,9 @@ public class KeyboardButtonShortcut(string virtualButtonName) : UIComponent
 
     public bool IgnoreShortCut { get; set; }
 
+    /// <summary>The bound name that presses the button.</summary>
+    public string Shortcut => virtualButtonName;
+
     protected virtual bool IsSilenced => IgnoreShortCut;
 
     private bool WasTriggered => virtualButtonName == AnyKey
