@@ -50,10 +50,11 @@ public sealed class FocusRing(Widget ring, Widget next, Label words) : UICompone
     private static string? FirstWords(SceneObject place) => place.AllBelow<Label>()
         .FirstOrDefault(label => label is { IsAwake: true, Widget.IsShowing: true, PlainText.Length: > 0 })?.PlainText;
 
-    // A switch's name does not say which way the next press turns it, which is what the player must know.
+    // A switch's name does not say which way the next press turns it, which is what the player must know; half of a pair is chosen
+    // again by it, as any other named control.
     private void Tell(Control control)
     {
-        if (control is Toggle toggle)
+        if (control is Toggle { IsHalfOfPair: false } toggle)
         {
             words.ShowTerm(toggle.Value ? Terms.FocusPressAgainOff : Terms.FocusPressAgainOn);
         }

@@ -51,5 +51,24 @@ public sealed class FocusWordsTests
         Assert.False(terms.Value);
     }
 
+    /// <summary>
+    /// A player who clicks On or Off beside the hint cards and then presses Space is told that the next press chooses that half
+    /// again, since it does, and never that it turns the hint cards the other way.
+    /// </summary>
+    [Theory]
+    [InlineData("HintCards", "Press again: On", true)]
+    [InlineData("NoHintCards", "Press again: Off", false)]
+    public void The_words_beside_one_half_of_the_hint_cards_pair_say_that_the_next_press_chooses_it(string half, string said, bool isOn)
+    {
+        using var device = new Device().Click("Single player").Click(half).Step(5);
+
+        device.Press(Key.Space).Step(5);
+
+        Assert.Same(Display.Find(half), Focus.Current);
+        Assert.True(Display.Shows(said), Display.Describe());
+        device.Press(Key.Space).Step(5);
+        Assert.Equal(isOn, MainController.GameSettings.IsHintcardsActive);
+    }
+
     private static bool Overlap(Rect a, Rect b) => a.Intersect(b) is { Width: > 1f, Height: > 1f };
 }
