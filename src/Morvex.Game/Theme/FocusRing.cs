@@ -51,12 +51,16 @@ public sealed class FocusRing(Widget ring, Widget next, Label words) : UICompone
         .FirstOrDefault(label => label is { IsAwake: true, Widget.IsShowing: true, PlainText.Length: > 0 })?.PlainText;
 
     // A switch's name does not say which way the next press turns it, which is what the player must know; half of a pair is chosen
-    // again by it, as any other named control.
+    // again by it, as any other named control; and a press does nothing to a slider, which only left and right move.
     private void Tell(Control control)
     {
         if (control is Toggle { IsHalfOfPair: false } toggle)
         {
             words.ShowTerm(toggle.Value ? Terms.FocusPressAgainOff : Terms.FocusPressAgainOn);
+        }
+        else if (control is Slider)
+        {
+            words.ShowTerm(Terms.FocusLeftAndRight);
         }
         else if (NameOf(control) is { } name)
         {

@@ -70,5 +70,25 @@ public sealed class FocusWordsTests
         Assert.Equal(isOn, MainController.GameSettings.IsHintcardsActive);
     }
 
+    /// <summary>
+    /// A press does nothing to a slider, so a player who clicks the sound's slider and then presses Space is told to move it with left
+    /// and right, which do.
+    /// </summary>
+    [Fact]
+    public void The_words_beside_a_slider_say_that_left_and_right_change_it()
+    {
+        using var device = new Device().Click("Settings");
+        var sound = Stage.FindAll<Slider>()[0];
+        device.Click(sound).Step(5);
+
+        device.Press(Key.Space).Step(5);
+
+        Assert.Same(sound, Focus.Current);
+        Assert.True(Display.Shows("Left and right change this"), Display.Describe());
+        var before = sound.Value;
+        device.Press(Key.Left).Step(30);
+        Assert.True(sound.Value < before, $"the slider stayed at {sound.Value}");
+    }
+
     private static bool Overlap(Rect a, Rect b) => a.Intersect(b) is { Width: > 1f, Height: > 1f };
 }
