@@ -43,9 +43,11 @@ public sealed class FocusRing(Widget ring, Widget next, Label words) : UICompone
         }
     }
 
-    // What the control's own words call it, as a button's caption, or the words that stand beside it alone, as a slot's category.
+    // What the control's own words call it, as a button's caption, or the words that stand beside it alone, as a slot's category;
+    // a whole layer is no such place, as the board's, whose cursor stands beside the count of steps and the words of a refusal.
     private static string? NameOf(Control control) => FirstWords(control.Object)
-        ?? (control.Object.Parent is { } parent && parent.AllBelow<Control>().Count() == 1 ? FirstWords(parent) : null);
+        ?? (control.Object.Parent is { } parent && parent.Get<Canvas>() is null && parent.AllBelow<Control>().Count() == 1
+            ? FirstWords(parent) : null);
 
     private static string? FirstWords(SceneObject place) => place.AllBelow<Label>()
         .FirstOrDefault(label => label is { IsAwake: true, Widget.IsShowing: true, PlainText.Length: > 0 })?.PlainText;

@@ -23,9 +23,12 @@ public static class Focus
     private static bool s_WasJustSet;
     private static float s_KeptUntil;
 
+    // Whether this frame's confirm key only brought the focus into view.
+    private static bool s_IsConfirmUnpressed;
+
     static Focus() => Runtime.Stopped += () =>
-        (Current, IsVisible, WasJustShown, Unpressed, s_HeldDirection, s_Foremost, s_Preset, s_KeptUntil) =
-        (null, false, false, null, default, null, null, 0f);
+        (Current, IsVisible, WasJustShown, Unpressed, s_HeldDirection, s_Foremost, s_Preset, s_KeptUntil, s_IsConfirmUnpressed) =
+        (null, false, false, null, default, null, null, 0f, false);
 
     public static Control? Current { get; private set; }
 
@@ -56,6 +59,10 @@ public static class Focus
         {
             (var previous, Current) = (Current, control);
             s_WasJustSet = true;
+
+            // A control that takes the focus in the frame that a confirm key brought it into view, as the board's cursor does, is
+            // the one that the next press works.
+            Unpressed = s_IsConfirmUnpressed ? control : Unpressed;
             previous?.NotifyFocus(gained: false);
             control?.NotifyFocus(gained: true);
         }
@@ -88,6 +95,7 @@ public static class Focus
 
     internal static void Update()
     {
+        s_IsConfirmUnpressed = false;
         DeliverKept();
         var wasVisible = IsVisible;
         IsVisible = Controls.LastDevice != InputDevice.Pointer;
@@ -119,7 +127,7 @@ public static class Focus
             else
             {
                 Keep();
-                Unpressed = Current;
+                (Unpressed, s_IsConfirmUnpressed) = (Current, true);
             }
         }
 
