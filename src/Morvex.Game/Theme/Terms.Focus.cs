@@ -6,4 +6,5 @@ public static partial class Terms
     public const string FocusPressAgain = "Focus/PressAgain";
     public const string FocusPressAgainOn = "Focus/PressAgainOn";
     public const string FocusPressAgainOff = "Focus/PressAgainOff";
+    public const string FocusLeftAndRight = "Focus/LeftAndRight";
 }

@@ -71,5 +71,44 @@ public sealed class FocusWordsTests
         Assert.Null(Display.Find("Online"));
     }
 
+    /// <summary>
+    /// A player who clicks On or Off beside the hint cards and then presses Space is told that the next press chooses that half
+    /// again, since it does, and never that it turns the hint cards the other way.
+    /// </summary>
+    [Theory]
+    [InlineData("HintCards", "Press again: On", true)]
+    [InlineData("NoHintCards", "Press again: Off", false)]
+    public void The_words_beside_one_half_of_the_hint_cards_pair_say_that_the_next_press_chooses_it(string half, string said, bool isOn)
+    {
+        using var device = new Device().Click("Single player").Click(half).Step(5);
+
+        device.Press(Key.Space).Step(5);
+
+        Assert.Same(Display.Find(half), Focus.Current);
+        Assert.True(Display.Shows(said), Display.Describe());
+        device.Press(Key.Space).Step(5);
+        Assert.Equal(isOn, MainController.GameSettings.IsHintcardsActive);
+    }
+
+    /// <summary>
+    /// A press does nothing to a slider, so a player who clicks the sound's slider and then presses Space is told to move it with left
+    /// and right, which do.
+    /// </summary>
+    [Fact]
+    public void The_words_beside_a_slider_say_that_left_and_right_change_it()
+    {
+        using var device = new Device().Click("Settings");
+        var sound = Stage.FindAll<Slider>()[0];
+        device.Click(sound).Step(5);
+
+        device.Press(Key.Space).Step(5);
+
+        Assert.Same(sound, Focus.Current);
+        Assert.True(Display.Shows("Left and right change this"), Display.Describe());
+        var before = sound.Value;
+        device.Press(Key.Left).Step(30);
+        Assert.True(sound.Value < before, $"the slider stayed at {sound.Value}");
+    }
+
     private static bool Overlap(Rect a, Rect b) => a.Intersect(b) is { Width: > 1f, Height: > 1f };
 }

@@ -149,6 +149,31 @@ public sealed class HudTests
         }
     }
 
+    /// <summary>
+    /// A rival's chip is a pill, and their whereabouts keep clear of its rounded end rather than run over the rim there, be it the
+    /// Clock Tower or the longest name of a room on any board and in any language.
+    /// </summary>
+    [Theory]
+    [InlineData("Clock Tower")]
+    [InlineData("Pendulum Shaft")]
+    [InlineData("Palais des glaces")]
+    public void A_rival_s_whereabouts_stays_inside_the_rounded_end_of_the_chip(string room)
+    {
+        const float Rim = 2f;
+        using var device = HandTests.Table(Human, Easy, Easy);
+        var chip = Assert.IsType<Widget>(Stage.FindByName("Opponent"));
+        chip.Require<PlayerWhereabouts>().Enabled = false;
+        var whereabouts = chip.AllBelow<Label>().ElementAt(1);
+        whereabouts.Text = room;
+        device.Step(2);
+
+        var (ink, box) = (whereabouts.InkOnScreen, chip.ScreenRect);
+        var end = new Vector2(box.Max.X - (box.Height / 2f), box.Centre.Y);
+        Assert.All(
+            [new Vector2(ink.Max.X, ink.Min.Y), ink.Max],
+            corner => Assert.True(corner.X <= end.X || Vector2.Distance(corner, end) <= (box.Height / 2f) - Rim, $"{ink} runs over {box}"));
+    }
+
     [Fact]
     public void A_rival_s_hand_spread_by_a_press_says_on_hover_what_it_is_and_folds_away_for_a_scene()
     {

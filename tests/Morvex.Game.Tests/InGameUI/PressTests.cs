@@ -40,6 +40,7 @@ public sealed class PressTests
         EndTurn,
         CardToShow,
         EnvelopeCard,
+        BoardTarget,
     }
 
     public enum Input
@@ -288,6 +289,7 @@ public sealed class PressTests
     [InlineData(Offer.EndTurn, "End turn")]
     [InlineData(Offer.CardToShow, null)]
     [InlineData(Offer.EnvelopeCard, null)]
+    [InlineData(Offer.BoardTarget, null)]
     public void The_first_Space_after_the_pointer_says_beside_the_ring_what_the_next_press_will_do(Offer offer, string? name)
     {
         using var device = NewGame(new Device());
@@ -411,6 +413,9 @@ public sealed class PressTests
             case Offer.EndTurn:
                 device.RollDice().WalkAlongCorridor().UntilRunning<EndTurnAction>().Step(30).ClickAt(Aside()).Step(30);
                 return _ => device.Running<EndTurnAction>() is null;
+            case Offer.BoardTarget:
+                device.RollDice().UntilRunning<MovePawnAction>().Until(() => device.Game.Board.IsOffering).Step(30).ClickAt(Aside()).Step(30);
+                return _ => device.Running<MovePawnAction>() is null || !device.Game.Board.IsOffering;
             case Offer.CardToShow:
                 device.PlayUntil(() => device.Running<RespondToSuggestionAction>() is { PlayerId: 1 }
                     && Display.Controls.Any(IsPlayableCard)).Step(30).ClickAt(Aside()).Step(30);

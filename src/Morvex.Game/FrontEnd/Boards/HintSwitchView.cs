@@ -27,7 +27,7 @@ public static class HintSwitchView
 
     private static Widget Segment(string term, Colour lit, out Toggle toggle)
     {
-        var state = toggle = new Toggle();
+        var state = toggle = new Toggle { IsHalfOfPair = true };
         var face = new Image { Shape = new Shape(Colour.White, 6f) };
         var caption = Text(term, TextStyle.Strong.At(15f)).OneLine().Giving(out Label label);
         state.Updated += () => (face.Colour, label.Colour) = state.Value ? (lit, Palette.Ink) : (Palette.Night, Palette.Quiet);

@@ -25,7 +25,8 @@ public sealed class OpponentChip
         var status = Text(TextStyle.Small).Left().High(24f).Giving(out Label whereabouts);
         (whereabouts.MinSize, whereabouts.LineHeight) = (10f, 1f);
         (Portrait, Ring, Name) = (portrait, ring, label);
-        m_Captions = Column(name, status).Gap(0f).Justified(Align.Centre).Filling((Height + 6f, 0f, 4f, 0f));
+        // Clear of the rounded end of the pill, over whose rim a long room's name would run.
+        m_Captions = Column(name, status).Gap(0f).Justified(Align.Centre).Filling((Height + 6f, 0f, Height / 4f, 0f));
 
         var head = Group(medallion, HandLocator, ClosedHandLocator).Sized(Height).At(Anchor.Left);
         (ShowCardLocator, ShowLocalCardLocator) = (Landing("ShowCardLocator", head), Landing("ShowLocalCardLocator", head));
