@@ -42,7 +42,8 @@ public sealed partial class GameController
             }
             else if (!member.IsInactive && player.ConnectionState == Player.ConnectionStateEnum.Connected)
             {
-                Log.Error($"Player timeout detected - Player {player.PlayerId}");
+                // Asking is routine, as at the start and on a gap in the moves: only a player given up is news.
+                Log.Info($"Asking whether player {player.PlayerId} is still there");
                 queue.DumpQueue();
                 StartRoutine(CheckConnection(player));
             }

@@ -92,7 +92,7 @@ public sealed partial class PlayerController
         {
             m_FewestTaken = null;
             FromLocalPlayer(MESSAGE_TYPE.eRESPOND_CONNECTION_STATUS, MessageJson.Write(new MPSM_ConnectionStatus(true, 0))).Send();
-            Log.Error($"Player request timeout received - Player {Settings.GetLocalPlayerId()}");
+            Log.Info($"Player {Settings.GetLocalPlayerId()} answers that it is still there");
             Log.Info($"================ current message id {MainController.MessageCounter} message id last received {taken}");
             foreach (var missing in Enumerable.Range(taken + 1, Math.Min(MainController.MessageCounter - taken, MPMessageQueue.MaxGap)))
             {
