@@ -44,8 +44,13 @@ public sealed class FocusRing(Widget ring, Widget next, Label words) : UICompone
     }
 
     // What the control's own words call it, as a button's caption, or the words that stand beside it alone, as a slot's category.
+    // A bare arrow or cross that the back key presses goes back, whatever the title beside it names, as a sheet's or a screen's.
     private static string? NameOf(Control control) => FirstWords(control.Object)
+        ?? (IsBackButton(control) ? Localiser.Translate(Terms.HotkeyBack) : null)
         ?? (control.Object.Parent is { } parent && parent.AllBelow<Control>().Count() == 1 ? FirstWords(parent) : null);
+
+    private static bool IsBackButton(Control control) =>
+        control.Object.Get<SettingsButtonAndroidBackHandler>() is not null and not SettingsButtonAndroidBackHandlerPauseButton;
 
     private static string? FirstWords(SceneObject place) => place.AllBelow<Label>()
         .FirstOrDefault(label => label is { IsAwake: true, Widget.IsShowing: true, PlainText.Length: > 0 })?.PlainText;
