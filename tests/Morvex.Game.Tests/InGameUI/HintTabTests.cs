@@ -1,4 +1,6 @@
 using Qor.Engine.Input;
+using Qor.Engine.Scenes;
+using Qor.Engine.UI;
 using Qor.Morvex.Actions;
 using Qor.Morvex.UI;
 using Qor.Utils;
@@ -57,6 +59,26 @@ public sealed class HintTabTests
 
         var phase = device.Game.GameData.GetAsInt(GameKeys.Phase);
         device.Press(Key.H).PlayUntil(() => device.Game.GameData.GetAsInt(GameKeys.Phase) > phase);
+    }
+
+    // Online the tab glows while a card can be played, as around another player's suggestion; the glow is lit here by hand.
+    [Fact]
+    public void The_glow_that_says_a_hint_card_may_be_played_rings_the_whole_tab()
+    {
+        using var device = MyFirstTurn();
+        var tab = Assert.IsType<Button>(Display.Find("Hints")).Widget;
+        var boosters = MainController.BoosterController;
+        Assert.NotNull(boosters);
+
+        boosters.SetHintCardBarGlow(true);
+        device.Step(2);
+
+        var glow = Assert.IsType<Widget>(Stage.FindByName("Glow"));
+        var (ring, face) = (glow.ScreenRect, tab.ScreenRect);
+        Assert.True(glow.IsShowing, $"the glow at {ring} beside the tab at {face} is not in sight");
+        Assert.True(
+            ring.Min.X <= face.Min.X && ring.Min.Y <= face.Min.Y && ring.Max.X >= face.Max.X && ring.Max.Y >= face.Max.Y,
+            $"the glow at {ring} leaves the tab at {face} unringed");
     }
 
     private static Device MyFirstTurn() =>

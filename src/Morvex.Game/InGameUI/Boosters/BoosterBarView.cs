@@ -10,7 +10,8 @@ public static class BoosterBarView
     /// <param name="glow">For the tab's button: lit online while a card can be played.</param>
     public static Widget Build(out Widget bar, out Widget glow)
     {
-        glow = new Widget("Glow").Hidden()
+        // It lies over the whole tab, outside the row that lays out the tab's arrow and caption.
+        glow = new Widget("Glow").Filling().Floating().Hidden()
             .With(new Image { Shape = new Shape(Colour.Clear, 8f, Stroke: Palette.Mint, StrokeWidth: 4f, Softness: 4f), Inset = -2f });
         var bannerTop = TableArea.BelowTopBar + 16f;
         var close = IconButton("Put the card back", Icons.Close, size: 40f).PressedByBackKey();
