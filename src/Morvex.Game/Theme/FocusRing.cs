@@ -45,11 +45,14 @@ public sealed class FocusRing(Widget ring, Widget next, Label words) : UICompone
 
     // What the control's own words call it, as a button's caption, or the words that stand beside it alone, as a slot's category;
     // a whole layer is no such place, as the board's, whose cursor stands beside the count of steps and the words of a refusal. A
-    // button that the back key presses goes back, whatever the title beside it says.
+    // button that the back key presses, as a bare arrow or cross, goes back, whatever the title beside it names.
     private static string? NameOf(Control control) => FirstWords(control.Object)
-        ?? (control.Object.Get<KeyboardButtonShortcut>() is { Shortcut: Shortcuts.Back } ? Localiser.Translate(Terms.HotkeyBack) : null)
+        ?? (IsBackButton(control) ? Localiser.Translate(Terms.HotkeyBack) : null)
         ?? (control.Object.Parent is { } parent && parent.Get<Canvas>() is null && parent.AllBelow<Control>().Count() == 1
             ? FirstWords(parent) : null);
+
+    private static bool IsBackButton(Control control) => control.Object.Get<KeyboardButtonShortcut>() is { Shortcut: Shortcuts.Back }
+        || control.Object.Get<SettingsButtonAndroidBackHandler>() is not null and not SettingsButtonAndroidBackHandlerPauseButton;
 
     private static string? FirstWords(SceneObject place) => place.AllBelow<Label>()
         .FirstOrDefault(label => label is { IsAwake: true, Widget.IsShowing: true, PlainText.Length: > 0 })?.PlainText;

@@ -3,6 +3,8 @@ using Qor.Engine.Input;
 using Qor.Engine.Rendering;
 using Qor.Engine.Scenes;
 using Qor.Engine.UI;
+using Qor.Morvex.AI;
+using Qor.Morvex.UI;
 
 namespace Morvex.Game.Tests.FrontEnd;
 
@@ -108,6 +110,27 @@ public sealed class FocusWordsTests
         var before = sound.Value;
         device.Press(Key.Left).Step(30);
         Assert.True(sound.Value < before, $"the slider stayed at {sound.Value}");
+    }
+
+    /// <summary>
+    /// A player who opened the notes with the pointer and steered to the arrow at the sheet's head is told that the next press goes
+    /// back, as it does, and not the title beside the arrow, which is also the caption of the button that opens the notes.
+    /// </summary>
+    [Fact]
+    public void The_words_beside_the_arrow_that_closes_the_notes_say_that_the_next_press_goes_back()
+    {
+        using var device = Device.InSoloGame(seed: 7, Device.Human, AIType.Hard, AIType.Hard);
+        device.Click("Notes").Step(15);
+        var sheet = Assert.Single(Stage.FindAll<DadoSheetController>());
+        var arrow = Assert.IsType<Button>(Display.Find("CloseNotes"));
+        Focus.Set(arrow);
+
+        device.Press(Key.Space).Step(5);
+
+        Assert.Same(arrow, Focus.Current);
+        Assert.True(Display.Shows("Press again: Back"), Display.Describe());
+        device.Press(Key.Space).Step(15);
+        Assert.NotEqual(DadoSheetState.Open, sheet.DadoSheetState);
     }
 
     private static bool Overlap(Rect a, Rect b) => a.Intersect(b) is { Width: > 1f, Height: > 1f };

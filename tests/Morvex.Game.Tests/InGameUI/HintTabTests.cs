@@ -61,19 +61,24 @@ public sealed class HintTabTests
         device.Press(Key.H).PlayUntil(() => device.Game.GameData.GetAsInt(GameKeys.Phase) > phase);
     }
 
-    /// <summary>Online, the tab glows while a hint card may be played: the glow rings the whole tab, not a sliver beside its name.</summary>
+    // Online the tab glows while a card can be played, as around another player's suggestion; the glow is lit here by hand.
     [Fact]
     public void The_glow_that_says_a_hint_card_may_be_played_rings_the_whole_tab()
     {
         using var device = MyFirstTurn();
-        var glow = Assert.IsType<BoosterHUDController>(Stage.Find<BoosterHUDController>()).Glow;
-        var tab = Assert.IsType<Widget>(glow.ParentWidget);
+        var tab = Assert.IsType<Button>(Display.Find("Hints")).Widget;
+        var boosters = MainController.BoosterController;
+        Assert.NotNull(boosters);
 
-        glow.Active = true;
+        boosters.SetHintCardBarGlow(true);
         device.Step(2);
 
-        Assert.True(glow.ScreenRect.Contains(tab.ScreenRect.Centre) && glow.ScreenRect.Width >= tab.ScreenRect.Width,
-            $"the glow at {glow.ScreenRect} beside the tab at {tab.ScreenRect}");
+        var glow = Assert.IsType<Widget>(Stage.FindByName("Glow"));
+        var (ring, face) = (glow.ScreenRect, tab.ScreenRect);
+        Assert.True(glow.IsShowing, $"the glow at {ring} beside the tab at {face} is not in sight");
+        Assert.True(
+            ring.Min.X <= face.Min.X && ring.Min.Y <= face.Min.Y && ring.Max.X >= face.Max.X && ring.Max.Y >= face.Max.Y,
+            $"the glow at {ring} leaves the tab at {face} unringed");
     }
 
     private static Device MyFirstTurn() =>

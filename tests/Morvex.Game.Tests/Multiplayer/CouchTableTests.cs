@@ -46,6 +46,20 @@ public sealed class CouchTableTests
         }
     }
 
+    // Every device asks after the others as the game begins, in case one left while the board loaded, and logs the asking and the
+    // answering as errors, for those who look into a lost player; nothing else is.
+    [Fact]
+    public void A_couch_game_begins_and_plays_on_with_no_error_in_any_log()
+    {
+        using var table = new OnlineTable(new SimulatedVenue(seed: 2), OnlineMode.Couch, devices: 3, seed: 2, companions: [false, true, true]);
+        var turn = table.Meet().Turn + 2;
+        table.Until(() => table.Devices.All(device => !device.IsInGame || device.Turns.ContainsKey(turn)));
+
+        string[] asking = ["Player timeout detected", "Player request timeout received"];
+        Assert.All(table.Devices, device => Assert.DoesNotContain(device.RecentLog,
+            line => !asking.Any(routine => line.Contains(routine, StringComparison.Ordinal))));
+    }
+
     private static Rect Place(Participant device, string name) =>
         device.Do(Order.Verb.Where, name).Split(' ').Select(word => float.Parse(word, CultureInfo.InvariantCulture)).ToArray() is
             [var x, var y, var width, var height]
