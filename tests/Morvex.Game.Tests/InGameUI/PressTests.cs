@@ -365,6 +365,28 @@ public sealed class PressTests
         device.Until(() => ContinueButton() is null, seconds: 3f);
     }
 
+    /// <summary>
+    /// A Space right after the click that opened a cell's marks, in notes held open over Continue, is for the marks: the words beside
+    /// the ring say what it will do there, and no wheel promises it to the Continue beneath, which it would press unseen once the
+    /// marks and the notes were put away.
+    /// </summary>
+    [Fact]
+    public void A_Space_after_opening_a_cells_marks_is_not_kept_for_the_Continue_beneath_them()
+    {
+        using var device = new Device(settings: new LaunchSettings { Companion = true });
+        device.StartSoloGame(7, [Human, Easy, Easy], game => game.ActiveSpinner = false);
+        device.PlayUntil(() => device.Running<AIEndTurn>() is { PlayerId: 2 }).Until(() => ContinueButton() is { IsUsable: true });
+        var sheet = device.Game.dadoSheetController!;
+        sheet.LockDadoSheet(openDadoSheet: true, overrideLock: true);
+        device.Step(60).Click(Stage.FindAll<DadoBox>().First(box => Display.IsClickable(box.Button)).Button).Step(10);
+        Assert.True(sheet.IsChoosingMark);
+
+        device.Press(Key.Space).Step(2);
+
+        Assert.False(Focus.IsKeeping, "the Space waits for the Continue under the marks");
+        Assert.True(AreWordsShowing && !IsCueShowing, Display.Describe());
+    }
+
     [Theory]
     [InlineData(false, false)]
     [InlineData(false, true)]

@@ -182,8 +182,12 @@ public static class Focus
 
         return IsKeeping;
 
+        // Coming into reach by itself: still being enabled or faded in, or under a layer that is fading away; not one that stands
+        // under a dialog that the player has opened, which would take the key on the dialog's closing, unseen.
         static bool IsOnItsWay(Control control) =>
-            control is { IsDefault: true, IsAwake: true, Focusable: true, Widget.IsShowing: true } && !IsReachable(control);
+            control is { IsDefault: true, IsAwake: true, Focusable: true, Widget.IsShowing: true } && !IsReachable(control)
+            && (!control.IsUsable || control.Widget.AlphaInTree < 1f
+                || Canvas.WidgetAt(control.Widget.VisibleRect.Centre) is { AlphaInTree: < 1f });
     }
 
     private static Key? ConfirmPressed()
