@@ -257,7 +257,9 @@ public sealed class PressTests
 
     /// <summary>
     /// A Space right after the card to show was clicked comes while the card flies: it presses nothing, and the words beside the
-    /// ring say what the next press will do and go with the ring to Continue as soon as it comes, which the next Space presses.
+    /// ring say what the next press will do and go with the ring to Continue as soon as it comes, which the next Space presses. The
+    /// ring is not left on the card in flight, whose words would offer to choose what has been chosen and whose press would only
+    /// raise the hand.
     /// </summary>
     [Theory]
     [InlineData(1)]
@@ -266,11 +268,13 @@ public sealed class PressTests
     {
         using var device = NewGame(new Device());
         device.PlayUntil(() => device.Running<RespondToSuggestionAction>() is { PlayerId: 1 } && Display.Controls.Any(IsPlayableCard));
-        device.Click(Display.Controls.First(IsPlayableCard)).Step(frames);
+        var shown = Display.Controls.First(IsPlayableCard);
+        device.Click(shown).Step(frames);
 
         device.Press(Key.Space);
 
         Assert.True(IsCueShowing || AreWordsShowing, "the Space went unanswered");
+        Assert.NotSame(shown, Focus.Current);
         device.Until(() => ContinueButton() is { IsUsable: true, Widget.IsShowing: true } && Focus.Current == ContinueButton()).Step(5);
         Assert.True(Display.Shows("Press again: Continue"), Display.Describe());
         device.Press(Key.Space).Until(() => ContinueButton() is null, seconds: 3f);
