@@ -1,6 +1,9 @@
+using Qor.Engine.Input;
 using Qor.Engine.Scenes;
+using Qor.Engine.UI;
 using Qor.Morvex.Actions;
 using Qor.Morvex.AI;
+using Qor.Morvex.Theme;
 using Qor.Morvex.UI;
 using static Morvex.Playtest.Device;
 using static Qor.Morvex.AI.AIType;
@@ -30,6 +33,30 @@ public sealed class HintCardTests
         Assert.Equal(before.Append(seen).Order(), Ticked(device).Order());
         Assert.Equal([BoosterIds.Peek], Boosters.UsedBoosters);
         Assert.False(Boosters.ToggleArmBooster(BoosterIds.Peek));
+    }
+
+    /// <summary>
+    /// A player who pressed a rival with the pointer and then Space, to go on from the card that the keyhole shows, finds the ring
+    /// round that card, which the banner says to press, and the words beside it on none of the hand's names; the next Space goes on.
+    /// </summary>
+    [Fact]
+    public void Space_after_a_peek_rings_the_card_shown_and_the_next_press_puts_it_away()
+    {
+        using var device = MyFirstTurn().Click("Hints").Click("Keyhole").UntilShown("Pick a glowing rival").Click("Opponent")
+            .UntilShown("holds this card").Step(30);
+
+        device.Press(Key.Space).Step(5);
+
+        var card = Assert.Single(Stage.FindAll<CardFace>(), face => face.Object.IsWithin(Stage.FindByName("BoosterCard")!)).Widget;
+        var ringed = Assert.IsType<Button>(Focus.Current).Widget.VisibleRect;
+        Assert.True(ringed.Intersect(card.VisibleRect) == ringed, $"the ring at {ringed} is not on the card at {card.VisibleRect}");
+        var words = Assert.IsType<Widget>(Stage.FindByName("NextPress"));
+        Assert.True(words.IsShowing, $"no words beside the ring on {Focus.Current}");
+        var ink = Display.Labels.Where(label => !label.Object.IsWithin(words)).Select(label => label.InkOnScreen);
+        Assert.DoesNotContain(ink, box => box.Intersect(words.ScreenRect) is { Width: > 1f, Height: > 1f });
+
+        device.Press(Key.Space).Until(() => !Display.Shows("holds this card"));
+        Assert.Equal([BoosterIds.Peek], Boosters.UsedBoosters);
     }
 
     [Theory]

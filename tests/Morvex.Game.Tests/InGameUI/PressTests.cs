@@ -283,6 +283,25 @@ public sealed class PressTests
     }
 
     /// <summary>
+    /// A Space right after a click on Continue, as the answer to the player's own suggestion goes away, presses nothing that is gone:
+    /// the words beside the ring say what the next press will do, and go with the ring to End turn, which the next Space presses.
+    /// </summary>
+    [Fact]
+    public void A_Space_right_after_Continue_is_told_on_the_End_turn_that_comes_after_it()
+    {
+        using var device = NewGame(new Device()).RollDice().WalkIntoRoom().Step(30);
+        device.PickCard(device.Card(1001)).PickCard(device.Card(2001)).Click("Suggest");
+        device.Until(() => ContinueButton() is { IsUsable: true, Widget.IsShowing: true }).Click(ContinueButton()!).Step(12);
+
+        device.Press(Key.Space);
+
+        Assert.True(IsCueShowing || AreWordsShowing, $"the Space went unanswered, with the ring on {Focus.Current}");
+        device.Until(() => Focus.Current?.Object.AllBelow<Label>().FirstOrDefault()?.PlainText == "End turn").Step(5);
+        Assert.True(Display.Shows("Press again: End turn"), Display.Describe());
+        device.Press(Key.Space).Until(() => device.Running<EndTurnAction>() is null, seconds: 3f);
+    }
+
+    /// <summary>
     /// The first Space after the pointer presses nothing that the player could not see coming: it brings the ring into view and says
     /// at once, beside it, what the next press will do, and the next press does that. Nor is it kept for the dice, which show the
     /// last throw and have no throw to come.

@@ -27,7 +27,7 @@ public static class BoosterBarView
         {
             BoosterCentreLocator = centre.Add(new CardLocator()),
             TopPanelLocator = top.Add(new CardLocator()),
-            ClickConfirmationArea = Veil("Confirm the card", GameEvents.BoosterCardCentreClicked, priority: 20),
+            ClickConfirmationArea = ConfirmingVeil(),
 
             // It leaves the opponents within reach.
             PeekClickShield = Veil("Cancel the card", GameEvents.BoosterCardShieldClicked, -10)
@@ -94,4 +94,14 @@ public static class BoosterBarView
 
     private static Widget Veil(string name, string eventName, int priority) => new Widget(name).On(new Shape(Palette.Veil.WithAlpha(0.5f)))
         .With(new Button(() => MainController.EventManager.SendEvent(eventName, false)) { FocusPriority = priority }).Hidden();
+
+    // A click anywhere on the veil goes on, but the keys' ring belongs round the card in the centre, which the banner says to press: a
+    // ring round the whole screen is out of sight, and leaves the words that say what the next press will do to fall on the hand.
+    private static Widget ConfirmingVeil()
+    {
+        var veil = Veil("Confirm the card", GameEvents.BoosterCardCentreClicked, priority: 20);
+        veil.Require<Button>().Focusable = false;
+        return veil.Holding(new Widget("TheCard").Sized(BoosterCard.Width, BoosterCard.Width * CardFace.Aspect).At(Anchor.Centre, 0f, -10f)
+            .With(new Button(() => MainController.EventManager.SendEvent(GameEvents.BoosterCardCentreClicked, false)) { FocusPriority = 20 }));
+    }
 }

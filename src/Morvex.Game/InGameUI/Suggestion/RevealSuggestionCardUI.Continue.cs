@@ -42,6 +42,8 @@ public sealed partial class RevealSuggestionCardUI
 
     private static bool Teach(string lesson) => Game.FTUEController?.ShowBanner(lesson) == true;
 
+    // A Continue that has had its say goes, rather than stand in reach as the screen leaves, where the first key after the click
+    // would press it again, to no end, instead of saying what the next press will do.
     private void Continue()
     {
         m_bButtonPressed = true;
@@ -67,7 +69,7 @@ public sealed partial class RevealSuggestionCardUI
         }
         else if (m_bDisplayingCard)
         {
-            m_FTUEState = STATE.eWaitForCardReturn;
+            (m_FTUEState, m_View.ContinueButton.Active) = (STATE.eWaitForCardReturn, false);
             return;
         }
 
@@ -117,7 +119,7 @@ public sealed partial class RevealSuggestionCardUI
             return;
         }
 
-        m_HasContinued = true;
+        (m_HasContinued, m_View.ContinueButton.Active) = (true, false);
         MainController.SFX?.PlaySFX(Sounds.UIConfirm);
         OnContinue?.Invoke();
         if (m_bButtonPressed && (IsEnquirer || !Settings.IsCompanionApp))
