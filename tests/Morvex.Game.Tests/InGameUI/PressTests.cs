@@ -279,6 +279,31 @@ public sealed class PressTests
     }
 
     /// <summary>
+    /// By keys alone, one Space shows the card and the next follows it as it flies, with the ring on it still: the card has had its
+    /// say, so the second Space neither raises the hand nor goes unanswered, and the words beside the ring go with it to Continue.
+    /// </summary>
+    [Fact]
+    public void A_second_Space_on_the_card_as_it_flies_is_told_on_the_Continue_that_comes_after_it()
+    {
+        using var device = NewGame(new Device());
+        device.PlayUntil(() => device.Running<RespondToSuggestionAction>() is { PlayerId: 1 } && Display.Controls.Any(IsPlayableCard));
+        device.Press(Key.Space).Until(() => Focus.IsVisible && Focus.Current is { } ringed && IsPlayableCard(ringed));
+        var shown = Focus.Current!;
+        device.Press(Key.Space).Step(10);
+        Assert.Equal(shown, Focus.Current);
+
+        device.Press(Key.Space);
+
+        Assert.True(IsCueShowing || AreWordsShowing, "the Space on the flying card went unanswered");
+        Assert.False(device.Game.cardViewController.IsHandShown, "the Space on the flying card raised the hand");
+        device.Until(() => ContinueButton() is { IsUsable: true, Widget.IsShowing: true } && Focus.Current == ContinueButton()).Step(5);
+        Assert.True(Display.Shows("Press again: Continue"), Display.Describe());
+        device.Press(Key.Space).Until(() => ContinueButton() is null, seconds: 3f);
+
+        static bool IsPlayableCard(Control control) => control.Object.GetAbove<CardView>() is { CanPlayerCard: true };
+    }
+
+    /// <summary>
     /// The first Space after the pointer presses nothing that the player could not see coming: it brings the ring into view and says
     /// at once, beside it, what the next press will do, and the next press does that. Nor is it kept for the dice, which show the
     /// last throw and have no throw to come.
