@@ -257,9 +257,7 @@ public sealed class PressTests
 
     /// <summary>
     /// A Space right after the card to show was clicked comes while the card flies: it presses nothing, and the words beside the
-    /// ring say what the next press will do and go with the ring to Continue as soon as it comes, which the next Space presses. The
-    /// ring is not left on the card in flight, whose words would offer to choose what has been chosen and whose press would only
-    /// raise the hand.
+    /// ring say what the next press will do and go with the ring to Continue as soon as it comes, which the next Space presses.
     /// </summary>
     [Theory]
     [InlineData(1)]
@@ -268,13 +266,11 @@ public sealed class PressTests
     {
         using var device = NewGame(new Device());
         device.PlayUntil(() => device.Running<RespondToSuggestionAction>() is { PlayerId: 1 } && Display.Controls.Any(IsPlayableCard));
-        var shown = Display.Controls.First(IsPlayableCard);
-        device.Click(shown).Step(frames);
+        device.Click(Display.Controls.First(IsPlayableCard)).Step(frames);
 
         device.Press(Key.Space);
 
         Assert.True(IsCueShowing || AreWordsShowing, "the Space went unanswered");
-        Assert.NotSame(shown, Focus.Current);
         device.Until(() => ContinueButton() is { IsUsable: true, Widget.IsShowing: true } && Focus.Current == ContinueButton()).Step(5);
         Assert.True(Display.Shows("Press again: Continue"), Display.Describe());
         device.Press(Key.Space).Until(() => ContinueButton() is null, seconds: 3f);
@@ -299,6 +295,31 @@ public sealed class PressTests
         device.Until(() => Focus.Current?.Object.AllBelow<Label>().FirstOrDefault()?.PlainText == "End turn").Step(5);
         Assert.True(Display.Shows("Press again: End turn"), Display.Describe());
         device.Press(Key.Space).Until(() => device.Running<EndTurnAction>() is null, seconds: 3f);
+    }
+
+    /// <summary>
+    /// By keys alone, one Space shows the card and the next follows it as it flies, with the ring on it still: the card has had its
+    /// say, so the second Space neither raises the hand nor goes unanswered, and the words beside the ring go with it to Continue.
+    /// </summary>
+    [Fact]
+    public void A_second_Space_on_the_card_as_it_flies_is_told_on_the_Continue_that_comes_after_it()
+    {
+        using var device = NewGame(new Device());
+        device.PlayUntil(() => device.Running<RespondToSuggestionAction>() is { PlayerId: 1 } && Display.Controls.Any(IsPlayableCard));
+        device.Press(Key.Space).Until(() => Focus.IsVisible && Focus.Current is { } ringed && IsPlayableCard(ringed));
+        var shown = Focus.Current!;
+        device.Press(Key.Space).Step(10);
+        Assert.Equal(shown, Focus.Current);
+
+        device.Press(Key.Space);
+
+        Assert.True(IsCueShowing || AreWordsShowing, "the Space on the flying card went unanswered");
+        Assert.False(device.Game.cardViewController.IsHandShown, "the Space on the flying card raised the hand");
+        device.Until(() => ContinueButton() is { IsUsable: true, Widget.IsShowing: true } && Focus.Current == ContinueButton()).Step(5);
+        Assert.True(Display.Shows("Press again: Continue"), Display.Describe());
+        device.Press(Key.Space).Until(() => ContinueButton() is null, seconds: 3f);
+
+        static bool IsPlayableCard(Control control) => control.Object.GetAbove<CardView>() is { CanPlayerCard: true };
     }
 
     /// <summary>

@@ -134,6 +134,20 @@ public sealed partial class CardViewController
     /// <summary>Holds the hand open until one of these cards is played.</summary>
     public void SetClickableCards(IReadOnlyCollection<int> cardIds) => SetPlayable(cardIds);
 
+    // A card on its way to the player whom it is shown has had its say: a press on it, as a second Space that follows the one that
+    // showed it, raises no hand, and is told what the next press will do.
+    private void OnUnplayableCardClicked(object? cardId)
+    {
+        if (cardId is int id && m_CardsAway.Exists(card => card.CardId == id))
+        {
+            Focus.PressedNothing();
+        }
+        else
+        {
+            ShowHand();
+        }
+    }
+
     public void ResetClickableCards() => SetPlayable(null);
 
     public void CanLocalHandBeClosed(bool canBeClosed) => hand.CloseButton.Active = m_CanLocalHandBeDismissed = canBeClosed;

@@ -27,14 +27,12 @@ public sealed partial class CardViewController
     {
         IsBusy = true;
         m_CardsAway.Add(card);
-        card.IsLent = true;
         var follower = card.Object.Require<FollowCardLocator>();
         Fly(new SplineConnection(Side.Down, 200f, Side.Up, 300f, taker.ShowLocalCardLocator), faceUp: false);
         yield return Wait.Until(() => follower.IsAtTarget);
         yield return Wait.Seconds(1f);
 
         m_CardsAway.Remove(card);
-        card.IsLent = false;
         Fly(new SplineConnection(Side.Up, 150f, Side.Up, 200f, HomeOf(card)), faceUp: true);
         IsBusy = false;
 

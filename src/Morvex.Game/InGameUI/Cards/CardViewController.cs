@@ -97,7 +97,7 @@ public sealed partial class CardViewController(
     {
         hand.OnDismiss += HideHand;
         hand.Resized += UpdateLocators;
-        this.Listen(GameEvents.OnUnplayableCardClicked, ShowHand);
+        this.Listen(GameEvents.OnUnplayableCardClicked, OnUnplayableCardClicked);
         this.Listen(GameEvents.GameContinued, StartDealingCardsToLocalPlayerOnly);
         ResetNotificationTime();
     }

@@ -69,6 +69,19 @@ public static class Focus
         }
     }
 
+    /// <summary>
+    /// Answers a confirm key that the control with the focus took and had nothing left to do with, as a card already played: like a
+    /// key that only brought the ring into view, it is told by the words beside the ring, which go with it to what the game offers
+    /// next.
+    /// </summary>
+    public static void PressedNothing()
+    {
+        if (IsVisible && Current is not null)
+        {
+            (s_TellUntil, s_ToldAt) = (Clock.RealTime + TellSeconds, Clock.Frame);
+        }
+    }
+
     /// <summary>Every control that the focus could move to, in the order of creation.</summary>
     public static List<Control> Reachable() => Stage.FindAll<Control>().FindAll(IsReachable);
 

@@ -19,12 +19,6 @@ public sealed class CardView(CardFace face, Button button, CardsOnHover hover) :
 
     public bool CanPlayerCard { get; private set; }
 
-    /// <summary>
-    /// Whether the card is on its way to another player, when the focus must leave it: it has been chosen, and a press on it could
-    /// only raise the hand.
-    /// </summary>
-    public bool IsLent { set => button.Focusable = !value; }
-
     /// <summary>Sent with the card's id in place of the hand's two events, unless it is empty.</summary>
     public string ClickEventName { get; set; } = "";
 
