@@ -64,7 +64,8 @@ internal static class FreeSpot
             widget = widget.ParentWidget;
         }
 
-        return top is null || widget is not null;
+        // A backdrop that catches the pointer where a caption lets it through lies under the caption, and hides nothing of it.
+        return top is null || widget is not null || !Canvas.IsDrawnOver(top, label.Widget);
     }
 
     private static float Area(Rect rect) => rect.Width * rect.Height;

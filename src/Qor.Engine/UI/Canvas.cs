@@ -35,6 +35,34 @@ public sealed class Canvas(int order = 0) : UIComponent
         return null;
     }
 
+    /// <summary>Whether the first widget is drawn after the second, and so over it where both stand.</summary>
+    public static bool IsDrawnOver(Widget upper, Widget lower)
+    {
+        var (upperLayer, lowerLayer) = (upper.GetAbove<Canvas>(), lower.GetAbove<Canvas>());
+        if (upperLayer != lowerLayer)
+        {
+            return upperLayer is not null && lowerLayer is not null && s_Layers.IndexOf(upperLayer) > s_Layers.IndexOf(lowerLayer);
+        }
+
+        // Within a layer a widget draws after its ancestors, and a later sibling's branch after an earlier one's.
+        var lowerLine = new List<SceneObject>();
+        for (SceneObject? each = lower; each is not null; each = each.Parent)
+        {
+            lowerLine.Add(each);
+        }
+
+        SceneObject? upperChild = null;
+        for (SceneObject? each = upper; each is not null; upperChild = each, each = each.Parent)
+        {
+            if (lowerLine.IndexOf(each) is var at and >= 0)
+            {
+                return upperChild is not null && (at == 0 || upperChild.SiblingIndex > lowerLine[at - 1].SiblingIndex);
+            }
+        }
+
+        return false;
+    }
+
     internal static void DrawAll(DrawList list)
     {
         foreach (var layer in s_Layers)

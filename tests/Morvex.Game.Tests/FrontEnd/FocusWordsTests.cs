@@ -3,6 +3,7 @@ using Qor.Engine.Input;
 using Qor.Engine.Rendering;
 using Qor.Engine.Scenes;
 using Qor.Engine.UI;
+using Qor.Morvex.Actions;
 using Qor.Morvex.AI;
 using Qor.Morvex.UI;
 
@@ -131,6 +132,27 @@ public sealed class FocusWordsTests
         Assert.True(Display.Shows("Press again: Back"), Display.Describe());
         device.Press(Key.Space).Step(15);
         Assert.NotEqual(DadoSheetState.Open, sheet.DadoSheetState);
+    }
+
+    /// <summary>
+    /// A player who opens the room's list of an accusation with the pointer and presses Space finds the ring on the first room, and
+    /// the words beside it leave the captions under the rooms, as "In your hand", to be read.
+    /// </summary>
+    [Fact]
+    public void The_words_beside_the_ring_in_an_accusations_list_of_rooms_leave_the_captions_under_the_rooms_to_be_read()
+    {
+        using var device = new Device().StartSoloGame(
+            5, [Device.Human, AIType.Hard, AIType.Hard], game => (game.IsHintcardsActive, game.ActiveSpinner) = (false, false));
+        device.RollDice().WalkAlongCorridor().UntilRunning<EndTurnAction>();
+        device.Click("Accuse").PickCard(device.Card(1002)).PickCard(device.Card(2002)).Click("btn_Room").Step(60);
+
+        device.Press(Key.Space).Step(5);
+
+        var words = Assert.IsType<Widget>(Stage.FindByName("NextPress"));
+        Assert.True(words.IsShowing, $"no words beside the ring on {Focus.Current}");
+        var captions = Display.Labels.Where(label => label.PlainText == "In your hand").Select(label => label.InkOnScreen).ToList();
+        Assert.NotEmpty(captions);
+        Assert.DoesNotContain(captions, caption => Overlap(caption, words.ScreenRect));
     }
 
     private static bool Overlap(Rect a, Rect b) => a.Intersect(b) is { Width: > 1f, Height: > 1f };
