@@ -33,49 +33,13 @@ public sealed class FocusRing(Widget ring, Widget next, Label words) : UICompone
         var told = target.IsEmpty ? null : Focus.Unpressed;
         if (told != m_Told && told is not null)
         {
-            Tell(told);
+            NextPress.Tell(words, told);
         }
 
         (next.Active, m_Told) = (told is not null, told);
         if (told is not null)
         {
             next.ScreenPosition = FreeSpot.Beside(told, target, Clearance, next.ScreenRect.Size, words);
-        }
-    }
-
-    // What the control's own words call it, as a button's caption, or the words that stand beside it alone, as a slot's category;
-    // a whole layer is no such place, as the board's, whose cursor stands beside the count of steps and the words of a refusal. A
-    // button that the back key presses, as a bare arrow or cross, goes back, whatever the title beside it names.
-    private static string? NameOf(Control control) => FirstWords(control.Object)
-        ?? (IsBackButton(control) ? Localiser.Translate(Terms.HotkeyBack) : null)
-        ?? (control.Object.Parent is { } parent && parent.Get<Canvas>() is null && parent.AllBelow<Control>().Count() == 1
-            ? FirstWords(parent) : null);
-
-    private static bool IsBackButton(Control control) => control.Object.Get<KeyboardButtonShortcut>() is { Shortcut: Shortcuts.Back }
-        || control.Object.Get<SettingsButtonAndroidBackHandler>() is not null and not SettingsButtonAndroidBackHandlerPauseButton;
-
-    private static string? FirstWords(SceneObject place) => place.AllBelow<Label>()
-        .FirstOrDefault(label => label is { IsAwake: true, Widget.IsShowing: true, PlainText.Length: > 0 })?.PlainText;
-
-    // A switch's name does not say which way the next press turns it, which is what the player must know; half of a pair is chosen
-    // again by it, as any other named control; and a press does nothing to a slider, which only left and right move.
-    private void Tell(Control control)
-    {
-        if (control is Toggle { IsHalfOfPair: false } toggle)
-        {
-            words.ShowTerm(toggle.Value ? Terms.FocusPressAgainOff : Terms.FocusPressAgainOn);
-        }
-        else if (control is Slider)
-        {
-            words.ShowTerm(Terms.FocusLeftAndRight);
-        }
-        else if (NameOf(control) is { } name)
-        {
-            words.ShowTerm(Terms.FocusPressAgainFor, ("Name", name));
-        }
-        else
-        {
-            words.ShowTerm(Terms.FocusPressAgain);
         }
     }
 }

@@ -251,8 +251,6 @@ public sealed class PressTests
         device.Press(Key.Space);
 
         device.Until(() => ContinueButton() is null, seconds: 5f);
-
-        static bool IsPlayableCard(Control control) => control.Object.GetAbove<CardView>() is { CanPlayerCard: true };
     }
 
     /// <summary>
@@ -274,8 +272,6 @@ public sealed class PressTests
         device.Until(() => ContinueButton() is { IsUsable: true, Widget.IsShowing: true } && Focus.Current == ContinueButton()).Step(5);
         Assert.True(Display.Shows("Press again: Continue"), Display.Describe());
         device.Press(Key.Space).Until(() => ContinueButton() is null, seconds: 3f);
-
-        static bool IsPlayableCard(Control control) => control.Object.GetAbove<CardView>() is { CanPlayerCard: true };
     }
 
     /// <summary>
@@ -318,8 +314,6 @@ public sealed class PressTests
         device.Until(() => ContinueButton() is { IsUsable: true, Widget.IsShowing: true } && Focus.Current == ContinueButton()).Step(5);
         Assert.True(Display.Shows("Press again: Continue"), Display.Describe());
         device.Press(Key.Space).Until(() => ContinueButton() is null, seconds: 3f);
-
-        static bool IsPlayableCard(Control control) => control.Object.GetAbove<CardView>() is { CanPlayerCard: true };
     }
 
     /// <summary>
@@ -491,8 +485,6 @@ public sealed class PressTests
                 device.Until(() => Display.Find("EnvelopeCard1") is not null).Step(30);
                 return ringed => ringed.Object.Get<Control>() is { IsUsable: false } || !ringed.Widget.IsShowing;
         }
-
-        static bool IsPlayableCard(Control control) => control.Object.GetAbove<CardView>() is { CanPlayerCard: true };
     }
 
     /// <returns>Where a pointer would aim, and whether the press has done what it was aimed at.</returns>
@@ -593,6 +585,9 @@ public sealed class PressTests
     }
 
     private static Vector2 Centre() => Screen.Size / 2f;
+
+    // A card of the hand that may be shown to answer a suggestion.
+    private static bool IsPlayableCard(Control control) => control.Object.GetAbove<CardView>() is { CanPlayerCard: true };
 
     // Where a click lands on the table and on nothing that it offers.
     private static Vector2 Aside() => new(40f, Screen.Size.Y / 2f);

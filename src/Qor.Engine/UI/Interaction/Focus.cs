@@ -78,7 +78,7 @@ public static class Focus
     {
         if (IsVisible && Current is not null)
         {
-            (s_TellUntil, s_ToldAt) = (Clock.RealTime + TellSeconds, Clock.Frame);
+            StartTelling();
         }
     }
 
@@ -139,12 +139,14 @@ public static class Focus
             }
             else if (!Keep())
             {
-                (s_TellUntil, s_ToldAt) = (Clock.RealTime + TellSeconds, Clock.Frame);
+                StartTelling();
             }
         }
 
         FollowWithWords();
     }
+
+    private static void StartTelling() => (s_TellUntil, s_ToldAt) = (Clock.RealTime + TellSeconds, Clock.Frame);
 
     // The words answer the key until the player does anything else; until then they go wherever the game moves the focus.
     private static void FollowWithWords()
