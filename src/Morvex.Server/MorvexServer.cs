@@ -32,10 +32,23 @@ public sealed class MorvexServer : IAsyncDisposable
     private const int LinkBuffer = 64 << 10;
 
     private readonly WebApplication m_App;
+    private readonly SocketGate m_Gate;
 
-    private MorvexServer(WebApplication app) => m_App = app;
+    private MorvexServer(WebApplication app, SocketGate gate) => (m_App, m_Gate) = (app, gate);
 
     public Uri Address => new(m_App.Urls.First());
+
+    /// <summary>What the server holds at most, as reckoned from the descriptors that the process may open, told as it starts.</summary>
+    public string Capacity
+    {
+        get
+        {
+            var links = m_App.Services.GetRequiredService<RoomService>().LinkShare;
+            var connections = m_Gate.Sockets == int.MaxValue ? "as many connections as the system lets it" : $"{m_Gate.Sockets} connections";
+            return $"Holds {connections} and {links.Bound} links at once, the last {links.Reserved} of them kept for households "
+                + "that hold few.";
+        }
+    }
 
     public static async Task<MorvexServer> Start(ServerOptions options)
     {
@@ -45,7 +58,7 @@ public sealed class MorvexServer : IAsyncDisposable
         {
             Route(app);
             await app.StartAsync();
-            return new MorvexServer(app);
+            return new MorvexServer(app, gate);
         }
         catch
         {
@@ -109,6 +122,7 @@ public sealed class MorvexServer : IAsyncDisposable
             .AddSingleton(provider => new RoomService(options.Limits, TimeProvider.System, Entropy.Secure)
             {
                 GameStarted = tokens => RecordGame(provider, tokens),
+                Links = () => gate.Links,
             })
             .AddSingleton(new Backlogs(options.Limits))
             .AddSingleton(provider => new BackendService(

@@ -17,6 +17,7 @@ command.SetAction(async (given, stop) =>
             RetiredBuilds = given.GetValue(retired) ?? "",
             Logging = logging => logging.AddSimpleConsole(console => console.SingleLine = true),
         });
+        Console.WriteLine(server.Capacity);
         Console.WriteLine(ServerProcess.Greeting + server.Address);
         await Task.Delay(Timeout.Infinite, stop).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
         return 0;

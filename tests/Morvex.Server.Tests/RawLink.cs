@@ -20,14 +20,14 @@ internal sealed class RawLink : IDisposable
     public bool IsOpen => m_Socket.State == WebSocketState.Open;
 
     /// <param name="forwardedFor">The client's address as a proxy on the server's machine would pass it on.</param>
-    public static async Task<RawLink> Open(Uri server, string? forwardedFor = null)
+    public static async Task<RawLink> Open(Uri server, string? forwardedFor = null, CancellationToken cancellation = default)
     {
         var socket = new ClientWebSocket { Options = { Proxy = null } };
         if (forwardedFor is not null)
         {
             socket.Options.SetRequestHeader("X-Forwarded-For", forwardedFor);
         }
-        await socket.ConnectAsync(new UriBuilder(server) { Scheme = "ws", Path = Wire.RoomsPath }.Uri, CancellationToken.None);
+        await socket.ConnectAsync(new UriBuilder(server) { Scheme = "ws", Path = Wire.RoomsPath }.Uri, cancellation);
         var link = new RawLink(socket);
         await link.SendText("""{"protocol":"json","version":1}""" + Separator);
         await socket.ReceiveAsync(new byte[64], CancellationToken.None);
@@ -36,6 +36,9 @@ internal sealed class RawLink : IDisposable
 
     /// <summary>Sends the requests in one message. The server is free to hang up at any moment: false once it has.</summary>
     public Task<bool> Send(params RoomRequest[] requests) => SendText(string.Concat(requests.Select(Frame)));
+
+    /// <summary>Sends the keep-alive that the game's client sends every few seconds.</summary>
+    public Task<bool> KeepAlive() => SendText("""{"type":6}""" + Separator);
 
     /// <summary>The frame of a request as this link sends it, which escapes all but ASCII, as the game's client does.</summary>
     public static string Frame(RoomRequest request) =>

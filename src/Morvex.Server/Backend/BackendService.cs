@@ -31,9 +31,9 @@ internal sealed partial class BackendService : IDisposable
     private readonly Accounts m_Accounts;
     private readonly Leaderboards m_Leaderboards;
     private readonly OnlineGames m_OnlineGames;
-    private readonly Throttle<IPAddress> m_Requests;
-    private readonly Throttle<IPAddress> m_NewAccounts;
-    private readonly Throttle<IPAddress> m_Writes;
+    private readonly HouseholdThrottle m_Requests;
+    private readonly HouseholdThrottle m_NewAccounts;
+    private readonly HouseholdThrottle m_Writes;
     private readonly Throttle<(long Account, string Statistic)> m_Results;
 
     /// <summary>Whoever holds it is the database's single writer; a test may hold it to keep the writer waiting.</summary>
@@ -49,9 +49,9 @@ internal sealed partial class BackendService : IDisposable
         m_Accounts = new Accounts(Database, entropy, time, options.Limits.TokenLifetime);
         m_Leaderboards = new Leaderboards(Database);
         m_OnlineGames = new OnlineGames(Database);
-        m_Requests = new(options.Limits.Requests, time);
-        m_NewAccounts = new(options.Limits.NewAccounts, time);
-        m_Writes = new(options.Limits.Writes, time);
+        m_Requests = new(options.Limits.Requests, options.Limits, time);
+        m_NewAccounts = new(options.Limits.NewAccounts, options.Limits, time);
+        m_Writes = new(options.Limits.Writes, options.Limits, time);
         m_Results = new(options.Limits.Results, time);
 
         var titleData = new Dictionary<string, string> { ["NON_SUPPORTED_BUILDS_ANDROID"] = options.RetiredBuilds };
@@ -160,7 +160,7 @@ internal sealed partial class BackendService : IDisposable
         "a game's start");
 
     /// <param name="Household">What the caller counts against in the limits of an address.</param>
-    private readonly record struct Caller(IPAddress Household, string Authorization);
+    private readonly record struct Caller(Household Household, string Authorization);
 
     private sealed class RefusedException(BackendErrorCode code, string message) : Exception(message)
     {

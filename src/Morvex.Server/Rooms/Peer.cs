@@ -22,7 +22,7 @@ internal abstract class Peer(IPAddress address, bool isCountedByTransport = fals
     public IPAddress Address => address;
 
     /// <summary>What the link counts against in the limits of an address.</summary>
-    public IPAddress Household { get; } = Sockets.Household.Of(address);
+    public Household Household { get; } = Household.Of(address);
 
     public long ConnectedAt { get; private set; }
 

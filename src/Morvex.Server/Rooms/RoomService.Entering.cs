@@ -1,4 +1,3 @@
-using System.Net;
 using Morvex.Server.Sockets;
 
 namespace Morvex.Server.Rooms;
@@ -18,6 +17,8 @@ internal sealed partial class RoomService
     private static readonly RoomNotice.Refused s_NoRoomLeft = new(RoomErrors.RoomFull, "The server has no place for another room.");
     private static readonly RoomNotice.Refused s_HoldsTooMany =
         new(RoomErrors.RoomFull, "Too many rooms from one address. Wait until one of them has ended.");
+    private static readonly RoomNotice.Refused s_NetworkHoldsTooMany =
+        new(RoomErrors.RoomFull, "Too many rooms from one network. Wait until one of them has ended.");
 
     // For a link that was let go, by its own return on another link or by the sweeper, while its request was on the way in. Nobody
     // hears it: it only stands for the room that the link was not given.
@@ -25,13 +26,13 @@ internal sealed partial class RoomService
 
     private readonly Dictionary<(string Version, string Name), Room> m_Rooms = [];
     private readonly List<Room> m_ListedOldestFirst = [];
-    private readonly Throttle<IPAddress> m_Guesses = new(limits.Guesses, time);
-    private readonly Throttle<IPAddress> m_Creations = new(limits.Creations, time);
-    private readonly Throttle<IPAddress> m_Entries = new(limits.Entries, time);
+    private readonly HouseholdThrottle m_Guesses = new(limits.Guesses, limits, time);
+    private readonly HouseholdThrottle m_Creations = new(limits.Creations, limits, time);
+    private readonly HouseholdThrottle m_Entries = new(limits.Entries, limits, time);
 
     // The rooms that each household has created and that are not yet gone, with the household of each. Under the directory's lock.
-    private readonly Dictionary<IPAddress, int> m_RoomsHeld = [];
-    private readonly Dictionary<Room, IPAddress> m_Founders = [];
+    private readonly Holdings m_RoomsHeld = new(limits.RoomsPerAddress, limits);
+    private readonly Dictionary<Room, Household> m_Founders = [];
 
     /// <summary>
     /// Null when the peer is in. Each entry but a return tells the room a whole member, and its leave follows, so a household has only
@@ -42,7 +43,7 @@ internal sealed partial class RoomService
     {
         if (request is RoomRequest.Rejoin(var held, var token, var lastEvent))
         {
-            return Rejoin(peer, Find(version, held), token, lastEvent);
+            return Rejoin(peer, version, held, token, lastEvent);
         }
         if (IsSpent(m_Entries, peer))
         {
@@ -51,7 +52,7 @@ internal sealed partial class RoomService
         return request switch
         {
             RoomRequest.Create(var name, var options) => Create(peer, version, name, options),
-            RoomRequest.Join(var name) => Guess(peer, () => Find(version, name) is { } room ? Join(peer, room) : s_NoSuchRoom),
+            RoomRequest.Join(var name) => Join(peer, version, name),
             RoomRequest.JoinRandom search => JoinRandom(peer, version, search),
             _ => throw new ArgumentException($"{request.GetType().Name} is no way into a room.", nameof(request)),
         };
@@ -80,22 +81,7 @@ internal sealed partial class RoomService
         return null;
     }
 
-    // Once the limit is reached a right name is refused like a wrong one, or guessing would still pay.
-    private RoomNotice.Refused? Guess(Peer peer, Func<RoomNotice.Refused?> attempt)
-    {
-        if (IsSpent(m_Guesses, peer))
-        {
-            return s_TooManyGuesses;
-        }
-        var refusal = attempt();
-        if (refusal is not null && refusal != s_TooManyEntries)
-        {
-            Spend(m_Guesses, peer);
-        }
-        return refusal;
-    }
-
-    private bool IsSpent(Throttle<IPAddress> allowances, Peer peer)
+    private bool IsSpent(HouseholdThrottle allowances, Peer peer)
     {
         lock (m_Gate)
         {
@@ -103,23 +89,59 @@ internal sealed partial class RoomService
         }
     }
 
-    private bool Spend(Throttle<IPAddress> allowances, Peer peer)
+    // What keeps codes private. Every answer to a name, or to a token, but a room entered or made is a guess, and is paid for in the
+    // directory's lock, in the same step as the room is looked up, so that the links of a household that try codes at once cannot
+    // all ask on its last guess. Once none is left, a name that is there is refused like one that is not, or guessing would still
+    // pay, while a return with its token is let in whatever its household has spent.
+
+    /// <summary>Under the directory's lock: whether the household has guesses left, or the refusal of a guess beyond them.</summary>
+    private RoomNotice.Refused? Unguessable(Peer peer) =>
+        !limits.IsExempt(peer.Address) && m_Guesses.IsExhausted(peer.Household) ? s_TooManyGuesses : null;
+
+    /// <summary>Under the directory's lock: a guess that has missed, paid for, with what it is told.</summary>
+    private RoomNotice.Refused Missed(Peer peer, RoomNotice.Refused answer)
     {
-        lock (m_Gate)
+        if (limits.IsExempt(peer.Address))
         {
-            return allowances.TryTake(peer.Household);
+            return answer;
         }
+        if (m_Guesses.IsExhausted(peer.Household))
+        {
+            return s_TooManyGuesses;
+        }
+        m_Guesses.Spend(peer.Household, 1);
+        return answer;
     }
 
-    private Room? Find(string version, string name)
+    // A room that the name finds but that turns the peer away tells that it is there, and so is a guess as well.
+    private RoomNotice.Refused? Join(Peer peer, string version, string name)
     {
+        Room? room;
         lock (m_Gate)
         {
-            return m_Rooms.GetValueOrDefault((version, name));
+            if (Unguessable(peer) is { } spent)
+            {
+                return spent;
+            }
+            room = m_Rooms.GetValueOrDefault((version, name));
+            if (room is null)
+            {
+                return Missed(peer, s_NoSuchRoom);
+            }
         }
+        var refusal = Join(peer, room);
+        if (refusal is not null && !limits.IsExempt(peer.Address))
+        {
+            lock (m_Gate)
+            {
+                m_Guesses.Spend(peer.Household, 1);
+            }
+        }
+        return refusal;
     }
 
-    // A free name tells as much as a taken one, so a create under a name is a guess as well, and every room costs a creation.
+    // A free name tells as much as a taken one, so a create under a name that does not make the room is a guess as well, and every
+    // room costs a creation.
     private RoomNotice.Refused? Create(Peer peer, string version, string? name, RoomOptions options)
     {
         if (IsSpent(m_Creations, peer))
@@ -128,9 +150,9 @@ internal sealed partial class RoomService
         }
 
         // The name seeds the game, so nobody may choose or foresee that of a public room.
-        return name is null ? Found(entropy.NextId()) : Guess(peer, () => Found(name));
+        return Found(name ?? entropy.NextId(), isNamed: name is not null);
 
-        RoomNotice.Refused? Found(string name)
+        RoomNotice.Refused? Found(string name, bool isNamed)
         {
             var (room, token) = (new Room(version, name, options), entropy.NextId());
 
@@ -140,22 +162,34 @@ internal sealed partial class RoomService
                 var price = room.PriceOfAdmission(peer, token);
                 lock (m_Gate)
                 {
+                    // Checked again in the step that spends it, so that links that create at once cannot all do so on the last.
+                    if (IsSpent(m_Creations, peer))
+                    {
+                        return s_TooManyRooms;
+                    }
                     if (Hindrance(peer) is { } hindrance)
                     {
                         return hindrance;
                     }
+                    if (isNamed && Unguessable(peer) is { } spent)
+                    {
+                        return spent;
+                    }
                     if (m_Rooms.ContainsKey((version, name)))
                     {
-                        return new(RoomErrors.RoomAlreadyExists, "A room of that name exists.");
+                        return Missed(peer, new(RoomErrors.RoomAlreadyExists, "A room of that name exists."));
                     }
                     if (TryPayEntry(peer, price) is { } refusal)
                     {
-                        return refusal;
+                        return isNamed ? Missed(peer, refusal) : refusal;
                     }
-                    m_Creations.TryTake(peer.Household);
+                    if (!limits.IsExempt(peer.Address))
+                    {
+                        m_Creations.Spend(peer.Household, 1);
+                    }
                     m_Rooms.Add((version, name), room);
                     m_Founders.Add(room, peer.Household);
-                    m_RoomsHeld[peer.Household] = m_RoomsHeld.GetValueOrDefault(peer.Household) + 1;
+                    m_RoomsHeld.Add(peer.Household, +1);
                     if (room.IsListed)
                     {
                         m_ListedOldestFirst.Add(room);
@@ -181,12 +215,16 @@ internal sealed partial class RoomService
         {
             return s_NoRoomLeft;
         }
-        if (limits.IsExempt(peer.Address) || m_RoomsHeld.GetValueOrDefault(peer.Household) is not (> 0 and var held))
+        if (limits.IsExempt(peer.Address) || m_RoomsHeld.Widest(peer.Household) == 0)
         {
             return null;
         }
-        var share = limits.RoomsPerAddress * Math.Min(1, (bound - count) / (bound / 2.0));
-        return held < share ? null : s_HoldsTooMany;
+        return m_RoomsHeld.Full(peer.Household, part: Math.Min(1, (bound - count) / (bound / 2.0))) switch
+        {
+            null => null,
+            Tier.Narrow => s_HoldsTooMany,
+            _ => s_NetworkHoldsTooMany,
+        };
     }
 
     // A room that has emptied since it was found is gone for good.
@@ -241,18 +279,30 @@ internal sealed partial class RoomService
     }
 
     // A wrong token is answered like a missing room, and costs as much, so this cannot be used to probe for names. A right one cannot
-    // be guessed, so it is let in whatever its address has spent.
-    private RoomNotice.Refused? Rejoin(Peer peer, Room? room, string token, long lastEvent)
+    // be guessed, so it is let in whatever its household has spent.
+    private RoomNotice.Refused? Rejoin(Peer peer, string version, string name, string token, long lastEvent)
     {
-        if (room is null)
+        Room? room;
+        lock (m_Gate)
         {
-            return Guess(peer, () => s_NoSuchRoom);
+            room = m_Rooms.GetValueOrDefault((version, name));
+            if (room is null)
+            {
+                return Missed(peer, s_NoSuchRoom);
+            }
         }
         lock (room.Gate)
         {
             if (room.FindSeat(token) is not { } seat)
             {
-                return room.WasLeftBehind(token) ? s_MissedTooMuch : Guess(peer, () => s_NoSuchRoom);
+                if (room.WasLeftBehind(token))
+                {
+                    return s_MissedTooMuch;
+                }
+                lock (m_Gate)
+                {
+                    return Missed(peer, s_NoSuchRoom);
+                }
             }
 
             // From the place's own allowance, which the new link takes over.
@@ -315,10 +365,7 @@ internal sealed partial class RoomService
             }
             m_Rooms.Remove((room.GameVersion, room.State.Name));
             m_ListedOldestFirst.Remove(room);
-            if (--m_RoomsHeld[founder] == 0)
-            {
-                m_RoomsHeld.Remove(founder);
-            }
+            m_RoomsHeld.Add(founder, -1);
         }
     }
 }

@@ -21,15 +21,33 @@ internal sealed partial class RoomService(Limits limits, TimeProvider time, Entr
     /// </summary>
     public Action<List<string>>? GameStarted { get; init; }
 
+    /// <summary>
+    /// Links on the whole server, asked for as the first link arrives: <see cref="Limits.Links"/> unless the server's descriptors
+    /// allow fewer. The last part of them is kept for households that hold few.
+    /// </summary>
+    public Func<int>? Links { get; init; }
+
+    /// <summary>The links on the whole server, and the part of them kept for households that hold few.</summary>
+    public Share LinkShare
+    {
+        get
+        {
+            lock (m_Gate)
+            {
+                return m_LinkShare ??= new(Links?.Invoke() ?? limits.Links, limits.FewLinks);
+            }
+        }
+    }
+
     // Guards the directory: the rooms by name, the usage of each address, the held places and the newcomers. It is held briefly, and
     // may be taken under a room's lock, never the other way round.
     private readonly Lock m_Gate = new();
     private readonly Queue<Peer> m_Newcomers = [];
     private readonly List<Seat> m_HeldSeats = [];
-    private readonly Dictionary<IPAddress, int> m_Usage = [];
-    private readonly Throttle<IPAddress> m_HouseholdMessages = new(limits.HouseholdMessages, time);
-    private readonly Throttle<IPAddress> m_HouseholdBytes = new(limits.HouseholdSentBytes, time);
-    private readonly Share m_LinkShare = new(limits.Links, limits.FewLinks);
+    private readonly Holdings m_Usage = new(limits.LinksPerAddress, limits);
+    private readonly HouseholdThrottle m_HouseholdMessages = new(limits.HouseholdMessages, limits, time);
+    private readonly HouseholdThrottle m_HouseholdBytes = new(limits.HouseholdSentBytes, limits, time);
+    private Share? m_LinkShare;
     private int m_Links;
 
     /// <summary>
@@ -38,18 +56,18 @@ internal sealed partial class RoomService(Limits limits, TimeProvider time, Entr
     /// </summary>
     public string? Arrive(IPAddress address)
     {
-        var household = Household.Of(address);
+        var (household, isExempt) = (Household.Of(address), limits.IsExempt(address));
         lock (m_Gate)
         {
-            if (!m_LinkShare.Admits(m_Links, m_Usage.GetValueOrDefault(household), limits.IsExempt(address)))
+            if (!LinkShare.Admits(m_Links, m_Usage.Widest(household), isExempt))
             {
                 return Full;
             }
-            if (m_Usage.GetValueOrDefault(household) >= limits.LinksPerAddress && !limits.IsExempt(address))
+            if (!isExempt && m_Usage.Full(household) is { } tier)
             {
-                return "Too many connections from one address.";
+                return SocketGate.TooManyConnections(tier);
             }
-            Use(household, +1);
+            m_Usage.Add(household, +1);
             m_Links++;
             return null;
         }
@@ -60,7 +78,7 @@ internal sealed partial class RoomService(Limits limits, TimeProvider time, Entr
     {
         lock (m_Gate)
         {
-            Use(Household.Of(address), -1);
+            m_Usage.Add(Household.Of(address), -1);
             m_Links--;
         }
     }
@@ -285,7 +303,7 @@ internal sealed partial class RoomService(Limits limits, TimeProvider time, Entr
         lock (m_Gate)
         {
             m_HeldSeats.Add(seat);
-            Use(seat.Household, +1);
+            m_Usage.Add(seat.Household, +1);
         }
 
         // The others must hear of the drop whatever is left to pay for it: the place pays once it is back.
@@ -310,12 +328,12 @@ internal sealed partial class RoomService(Limits limits, TimeProvider time, Entr
     /// </summary>
     private bool TryPay(Peer peer, long bytes) => TryPay(peer.Purse, peer.Household, bytes);
 
-    private bool TryPay(Purse purse, IPAddress household, long bytes) => TryTake(purse.Bytes, m_HouseholdBytes, household, bytes);
+    private bool TryPay(Purse purse, Household household, long bytes) => TryTake(purse.Bytes, m_HouseholdBytes, household, bytes);
 
     // Both or neither, so that a household that runs short costs its link nothing.
-    private bool TryTake(Allowance own, Throttle<IPAddress> households, IPAddress household, long amount)
+    private bool TryTake(Allowance own, HouseholdThrottle households, Household household, long amount)
     {
-        if (limits.IsExempt(household))
+        if (limits.IsExempt(household.Narrow))
         {
             return own.TryTake(amount);
         }
@@ -332,10 +350,10 @@ internal sealed partial class RoomService(Limits limits, TimeProvider time, Entr
     }
 
     /// <summary>Pays for what has been sent already and could not be refused, such as news of a drop, even into debt.</summary>
-    private void Spend(Purse purse, IPAddress household, long bytes)
+    private void Spend(Purse purse, Household household, long bytes)
     {
         purse.Bytes.Spend(bytes);
-        if (!limits.IsExempt(household))
+        if (!limits.IsExempt(household.Narrow))
         {
             lock (m_Gate)
             {
@@ -352,19 +370,8 @@ internal sealed partial class RoomService(Limits limits, TimeProvider time, Entr
             {
                 return false;
             }
-            Use(seat.Household, -1);
+            m_Usage.Add(seat.Household, -1);
             return true;
         }
-    }
-
-    // Under the directory's lock.
-    private int Use(IPAddress household, int change)
-    {
-        var usage = m_Usage[household] = m_Usage.GetValueOrDefault(household) + change;
-        if (usage == 0)
-        {
-            m_Usage.Remove(household);
-        }
-        return usage;
     }
 }

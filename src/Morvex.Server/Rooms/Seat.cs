@@ -4,7 +4,7 @@ using Morvex.Server.Sockets;
 namespace Morvex.Server.Rooms;
 
 /// <summary>A member's place in a room, which outlives its link for a while.</summary>
-internal sealed class Seat(Room room, RoomMember member, string rejoinToken, IPAddress household, Purse purse)
+internal sealed class Seat(Room room, RoomMember member, string rejoinToken, Household household, Purse purse)
 {
     public Room Room => room;
 
@@ -13,7 +13,7 @@ internal sealed class Seat(Room room, RoomMember member, string rejoinToken, IPA
     public string RejoinToken => rejoinToken;
 
     /// <summary>What the place counts against while it is held: see <see cref="Sockets.Household"/>.</summary>
-    public IPAddress Household => household;
+    public Household Household => household;
 
     /// <summary>The allowances of the link that took the place, which the one that returns to it takes over.</summary>
     public Purse Purse => purse;

@@ -3,7 +3,8 @@ using System.Net;
 namespace Morvex.Server.Sockets;
 
 /// <summary>
-/// What clients may take. Each is far above what a game needs. Allowances and backlogs count bytes as they go on the wire: the
+/// What clients may take. Each is far above what a game needs. A limit per address counts a household at each of its tiers: the value
+/// given is its /64's, or its IPv4 address's, and <see cref="Wider"/> gives its /56's and its /48's. Allowances and backlogs count bytes as they go on the wire: the
 /// UTF-8 of each frame, as the hub writes it. The sizes of what a room keeps count what the server holds: two bytes for each
 /// character of its text.
 /// </summary>
@@ -128,12 +129,18 @@ public sealed record Limits
     public Rate NewLinks { get; init; } = new(Burst: 256, PerSecond: 8);
 
     /// <summary>
-    /// Links on the whole server. A link beyond them is refused as it asks to connect, and so is one from a household that holds
-    /// <see cref="FewLinks"/> or more once only an eighth of them are left, which are kept for households that hold fewer.
+    /// Links on the whole server at most: fewer where the connections that other machines may hold, of <see cref="Sockets"/>, would
+    /// run out first, since a link takes one and its device's backend requests and the connections on their way in need some more.
+    /// The server tells as it starts how many it holds. A link beyond them is refused as it asks to connect, and so is one from a
+    /// household that holds <see cref="FewLinks"/> or more once only an eighth of them are left, which are kept for households that
+    /// hold fewer.
     /// </summary>
     public int Links { get; init; } = 10_000;
 
-    /// <summary>Links and held places that a household may hold and still take of the part of <see cref="Links"/> kept for such.</summary>
+    /// <summary>
+    /// Links and held places that a household may hold at its widest tier and still take of the part of <see cref="Links"/> kept for
+    /// such.
+    /// </summary>
     public int FewLinks { get; init; } = 4;
 
     /// <summary>Rooms on the whole server. Creating one beyond them is refused.</summary>
@@ -160,8 +167,33 @@ public sealed record Limits
     /// </summary>
     public long TotalBacklogBytes { get; init; } = 256L << 20;
 
+    /// <summary>
+    /// What each wider tier of a household may hold and spend, as a multiple of what its /64 may: every limit "per address" is kept
+    /// at the /64, the /56 around it and the /48 around that, each with its own bound, so that one customer's whole prefix counts as
+    /// one. A /56 may have twice a /64's, which is four devices' worth already, so a home whose devices are on /64s of their own
+    /// never meets it; a /48, four times. An IPv4 address is its own household at every size, and so is held to its /64's bounds.
+    /// </summary>
+    public Widening Wider { get; init; } = new(Middle: 2, Wide: 4);
+
     /// <summary>Told by the link's or connection's own address, never by its household's.</summary>
     public bool IsExempt(IPAddress address) => ExemptsOwnMachine && Household.IsOwnMachine(address);
 
+    /// <summary>What a household may hold at the tier, of which its /64 may hold <paramref name="narrow"/>.</summary>
+    internal int AtTier(int narrow, Tier tier) => (int)Math.Min(int.MaxValue, (long)narrow * Multiple(tier));
+
+    /// <summary>What a household may spend at the tier, of which its /64 may spend <paramref name="narrow"/>.</summary>
+    internal Rate AtTier(Rate narrow, Tier tier) => new(AtTier(narrow.Burst, tier), narrow.PerSecond * Multiple(tier));
+
+    private int Multiple(Tier tier) => tier switch
+    {
+        Tier.Narrow => 1,
+        Tier.Middle => Wider.Middle,
+        _ => Wider.Wide,
+    };
+
     public readonly record struct Rate(int Burst, double PerSecond);
+
+    /// <param name="Middle">For the /56.</param>
+    /// <param name="Wide">For the /48.</param>
+    public readonly record struct Widening(int Middle, int Wide);
 }

@@ -13,7 +13,7 @@ internal sealed class NewLinks(Limits limits, TimeProvider time)
     public const string TooFast = "Too many new connections. Wait a moment.";
 
     private readonly Lock m_Lock = new();
-    private readonly Throttle<IPAddress> m_Opened = new(limits.NewLinks, time);
+    private readonly HouseholdThrottle m_Opened = new(limits.NewLinks, limits, time);
 
     /// <summary>Spends what opening a link from the address costs; false, and the link is to be refused, when nothing is left.</summary>
     public bool TryOpen(IPAddress address)

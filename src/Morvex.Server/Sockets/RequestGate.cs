@@ -19,7 +19,7 @@ internal sealed class RequestGate(Limits limits, TimeProvider time)
     private const string WebSocketUpgrade = "websocket";
 
     private readonly Lock m_Lock = new();
-    private readonly Throttle<IPAddress> m_Plain = new(limits.PlainRequests, time);
+    private readonly HouseholdThrottle m_Plain = new(limits.PlainRequests, limits, time);
 
     /// <summary>A request to open a link: a WebSocket upgrade of the rooms' own path, which skips negotiation.</summary>
     public static bool IsLink(HttpRequest request) =>
@@ -49,7 +49,7 @@ internal sealed class RequestGate(Limits limits, TimeProvider time)
             : BackendReply.Refusal(BackendErrorCode.NotFound, "There is nothing here."));
     }
 
-    private bool Take(IPAddress household)
+    private bool Take(Household household)
     {
         lock (m_Lock)
         {

@@ -20,14 +20,42 @@ internal sealed class SocketGate(Limits limits)
     private const int LeastForOthers = 64;
     private const int SuggestedDescriptors = 4096;
 
+    // Of the connections that other machines may hold, the part that links leave to backend requests and to connections that have
+    // not yet said what they are, so that a newcomer whom the links kept for small households would let in can still connect.
+    private const int LeftByLinks = 8;
+
     private readonly Lock m_Lock = new();
-    private readonly Dictionary<IPAddress, int> m_PerAddress = [];
+    private readonly Holdings m_PerAddress = new(limits.SocketsPerAddress, limits);
     private SemaphoreSlim? m_Accepted;
     private int m_Sockets;
     private int m_Open;
 
     /// <summary>Lets the listeners of <paramref name="transport"/> accept only what the descriptors allow.</summary>
     public IConnectionListenerFactory Listening(IConnectionListenerFactory transport) => new BoundedListenerFactory(transport, Accepted);
+
+    /// <summary>Connections of every kind that the server holds at once: see <see cref="Limits.Sockets"/>.</summary>
+    public int Sockets
+    {
+        get
+        {
+            Accepted();
+            return m_Sockets;
+        }
+    }
+
+    /// <summary>
+    /// Links that the server holds at once: <see cref="Limits.Links"/>, or fewer where the connections that other machines may hold
+    /// would run out first, less a part for their backend requests and connections on their way in, so that the links kept for
+    /// households that hold few can be taken.
+    /// </summary>
+    public int Links
+    {
+        get
+        {
+            var others = Sockets - limits.OwnMachineSockets;
+            return Math.Clamp(others - (others / LeftByLinks), 1, limits.Links);
+        }
+    }
 
     public async Task Serve(ConnectionContext connection, ConnectionDelegate next)
     {
@@ -85,7 +113,7 @@ internal sealed class SocketGate(Limits limits)
         return sockets;
     }
 
-    private BackendReply? Enter(IPAddress key, bool isOwnMachine)
+    private BackendReply? Enter(Household key, bool isOwnMachine)
     {
         lock (m_Lock)
         {
@@ -96,29 +124,32 @@ internal sealed class SocketGate(Limits limits)
             }
             if (!isOwnMachine)
             {
-                var count = m_PerAddress.GetValueOrDefault(key);
-                if (count >= limits.SocketsPerAddress)
+                if (m_PerAddress.Full(key) is { } tier)
                 {
-                    return BackendReply.Refusal(BackendErrorCode.TooManyRequests, "Too many connections from one address.");
+                    return BackendReply.Refusal(BackendErrorCode.TooManyRequests, TooManyConnections(tier));
                 }
-                m_PerAddress[key] = count + 1;
+                m_PerAddress.Add(key, +1);
             }
             m_Open++;
             return null;
         }
     }
 
-    private void Leave(IPAddress key, bool isOwnMachine)
+    private void Leave(Household key, bool isOwnMachine)
     {
         lock (m_Lock)
         {
             m_Open--;
-            if (!isOwnMachine && --m_PerAddress[key] == 0)
+            if (!isOwnMachine)
             {
-                m_PerAddress.Remove(key);
+                m_PerAddress.Add(key, -1);
             }
         }
     }
+
+    /// <summary>Why a connection or link is turned away whose household holds all that it may at the tier.</summary>
+    public static string TooManyConnections(Tier tier) =>
+        tier == Tier.Narrow ? "Too many connections from one address." : "Too many connections from one network.";
 
     // Waits for the first bytes and leaves them for HTTP to read. A server that stops asks its connections to close.
     private async Task<bool> Speaks(ConnectionContext connection)
