@@ -106,23 +106,27 @@ public sealed class HouseholdTests : RealServer
     [Fact]
     public async Task The_frames_of_the_slash_64s_of_one_prefix_are_paid_from_its_allowance_as_one()
     {
-        await using var server = await Start(new Limits { HouseholdMessages = new(Burst: 40, PerSecond: 0) });
+        await using var server = await Start(new Limits { HouseholdMessages = new(Burst: 20, PerSecond: 0) });
         using var neighbour = await Enter(server, "2001:db8:99::1", new RoomRequest.Create(null, Member.Public(3)));
 
-        // Each sends far less than a /64 may, and all of them together more than their /48 may, each going on once it is spent.
-        var links = await Task.WhenAll(Enumerable.Range(0, 12).Select(number => RawLink.Open(server.Address, Within(48, number))));
-        await Task.WhenAll(links.Select(link => link.Send(s_Hello)));
-        for (var frame = 0; frame < 20; frame++)
+        // Each in turn sends far less than a /64 may, and all of them together more than their /48 may.
+        var answers = new List<RoomNotice?>();
+        for (var number = 0; number < 12; number++)
         {
-            await Task.WhenAll(links.Select(link => link.KeepAlive()));
+            using var link = await RawLink.Open(server.Address, Within(48, number));
+            await link.Send(s_Hello);
+            for (var frame = 0; frame < 10; frame++)
+            {
+                await link.KeepAlive();
+            }
+            await link.Send(new RoomRequest.Create(null, Member.Public(3)));
+            answers.Add((await link.Read(notice => notice is RoomNotice.Joined or RoomNotice.Refused)).LastOrDefault()?.Notice);
         }
-        await Task.WhenAll(links.Select(link => link.Send(new RoomRequest.Create(null, Member.Public(3)))));
-        var answers = await Task.WhenAll(links.Select(link => link.Read(notice => notice is RoomNotice.Joined or RoomNotice.Refused)));
 
-        Assert.DoesNotContain(answers, heard => heard.Exists(each => each.Notice is RoomNotice.Joined));
+        Assert.IsType<RoomNotice.Joined>(answers[0]);
+        Assert.Null(answers[^1]);
         await neighbour.Send(new RoomRequest.Raise(1, "still here"));
         Assert.IsType<RoomNotice.Raised>((await neighbour.Read(notice => notice is RoomNotice.Raised)).Last().Notice);
-        Array.ForEach(links, link => link.Dispose());
     }
 
     [Fact]
