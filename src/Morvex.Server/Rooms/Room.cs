@@ -27,7 +27,7 @@ internal sealed class Room(string gameVersion, string name, RoomOptions options)
     // The answer to a request whose notice the room could keep for a member who is away only by taking what it or the others are
     // owed. Its sender stays: a game that resends a burst of moves for another member who asked is not to lose its own place for it.
     private static readonly RoomNotice.Denied s_Unkept =
-        new($"{RoomService.TooMuchSent} The room is keeping all that it can for a member who is away.");
+        new($"{RoomService.TooMuchSent} The room is keeping all that it can for a member who is away.", RoomErrors.KeepingPlace);
 
     private readonly List<Seat> m_Seats = [];
     private readonly EventLog m_Events = new(new() { Name = name, MaxPlayers = options.MaxPlayers, Properties = options.Properties });

@@ -141,7 +141,7 @@ public sealed class RelayTests : IDisposable
 
         // Ever smaller, until even the least is turned down, so that the move is too.
         var denials = 0;
-        Relay.OnWriteDeniedCB += _ => denials++;
+        Relay.OnWriteDeniedCB += (_, _) => denials++;
         foreach (var length in (int[])[15_000, 4_000, 1_000, 200])
         {
             while (IsTaken(new string('x', length)))

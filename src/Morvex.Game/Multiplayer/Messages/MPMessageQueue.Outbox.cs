@@ -60,10 +60,11 @@ public sealed partial class MPMessageQueue
         }
     }
 
-    // Which write was turned down the server does not say, and the others take a move once, however often it comes.
-    private void OnWriteDenied(string reason)
+    // Which write was turned down the server does not say, and the others take a move once, however often it comes. Any other
+    // denial is of a write that is no move.
+    private void OnWriteDenied(short code, string reason)
     {
-        if (HasUnconfirmed)
+        if (code == RoomErrors.KeepingPlace && HasUnconfirmed)
         {
             (IsHeldBack, m_RetryAt) = (true, Clock.RealTime + RetryTime);
         }
