@@ -73,6 +73,22 @@ public abstract class RealServer : IDisposable
         return link;
     }
 
+    /// <summary>
+    /// Aims events at a member who is away until the room, which keeps them for it, can keep no more and denies the next: each is
+    /// followed by one that the sender alone hears, by which it knows that the server has read it.
+    /// </summary>
+    private protected static async Task KeepForAway(RawLink sender, int away, int self)
+    {
+        var aimed = new RoomRequest.Raise(0, new string('x', 16_000), [away]);
+        for (var isDenied = false; !isDenied;)
+        {
+            await sender.Send(aimed, new RoomRequest.Raise(0, "heard?", [self]));
+            isDenied = (await sender.Read(notice => notice is RoomNotice.Raised { Payload: "heard?" }))
+                .Exists(each => each.Notice is RoomNotice.Denied { Reason: var reason }
+                    && reason.StartsWith(Morvex.Server.Rooms.RoomService.TooMuchSent, StringComparison.Ordinal));
+        }
+    }
+
     private protected static string Hello() => Frame(Wire.Write<RoomRequest>(new RoomRequest.Hello("1.0")));
 
     private protected static string Frame(string request) =>

@@ -40,8 +40,8 @@ public sealed partial class RoomClient
 
     public event Action<RoomEvent>? EventReceived;
 
-    /// <summary>The server turned down a write in the room, and says why. Nothing has changed.</summary>
-    public event Action<string>? WriteDenied;
+    /// <summary>The server turned down a write in the room, with a code and why. Nothing has changed.</summary>
+    public event Action<short, string>? WriteDenied;
 
     /// <summary>Applies and reports everything that has arrived. A listener may call back into the client.</summary>
     public void Pump()
@@ -93,7 +93,7 @@ public sealed partial class RoomClient
                 OnJoined(joined);
                 break;
             case RoomNotice.Denied denied:
-                WriteDenied?.Invoke(denied.Reason);
+                WriteDenied?.Invoke(denied.Code, denied.Reason);
                 break;
             case RoomNotice.Left:
                 State = RoomClientState.Ready;

@@ -15,6 +15,12 @@ public static class RoomErrors
     /// </summary>
     public const short KeepingPlace = 32741;
 
+    /// <summary>
+    /// The link, or its household, has sent more than the server takes from it in a short time: the entry or return would make the
+    /// server send and keep more than it may still pay for. Waiting mends it.
+    /// </summary>
+    public const short TooMuchSent = 32740;
+
     public const short TooManyAttempts = 32743;
     public const short RoomDoesNotExist = 32758;
     public const short NoRandomMatchFound = 32760;

@@ -31,8 +31,12 @@ public abstract record RoomNotice
     /// <summary>The answer to a failed attempt to enter a room, with one of the <see cref="RoomErrors"/>.</summary>
     public sealed record Refused(short Code, string Message) : RoomNotice;
 
-    /// <summary>The answer to a write that only the room's master may make, to the member alone. Nothing has changed.</summary>
-    public sealed record Denied(string Reason) : RoomNotice;
+    /// <summary>The answer to a write that the room turns down, to the member alone. Nothing has changed.</summary>
+    /// <param name="Code">
+    /// <see cref="RoomErrors.KeepingPlace"/> when the room takes no more from the member while it keeps all that it can for one who
+    /// is away, which its return or departure mends; else 0, for a write that is not the member's to make.
+    /// </param>
+    public sealed record Denied(string Reason, short Code = 0) : RoomNotice;
 
     /// <param name="Room">The room as it stood at <paramref name="LastEvent"/>; the notices after it follow.</param>
     /// <param name="LastEvent">The serial of the room's order up to which the member has heard.</param>

@@ -27,7 +27,7 @@ internal sealed class Room(string gameVersion, string name, RoomOptions options)
     // The answer to a request whose notice the room could keep for a member who is away only by taking what it or the others are
     // owed. Its sender stays: a game that resends a burst of moves for another member who asked is not to lose its own place for it.
     private static readonly RoomNotice.Denied s_Unkept =
-        new($"{RoomService.TooMuchSent} The room is keeping all that it can for a member who is away.");
+        new($"{RoomService.TooMuchSent} The room is keeping all that it can for a member who is away.", RoomErrors.KeepingPlace);
 
     private readonly List<Seat> m_Seats = [];
     private readonly EventLog m_Events = new(new() { Name = name, MaxPlayers = options.MaxPlayers, Properties = options.Properties });
@@ -245,7 +245,7 @@ internal sealed class Room(string gameVersion, string name, RoomOptions options)
             default:
                 return null;
         }
-        if (!CanKeep(telling, Reserve(sender)))
+        if (!CanKeep(telling, sender))
         {
             return s_Unkept;
         }
@@ -311,9 +311,23 @@ internal sealed class Room(string gameVersion, string name, RoomOptions options)
         return new(m_Events.NextSerial, text, targets, notice is not RoomNotice.Raised, subject, author, kept, price);
     }
 
-    // The serial after which the log owes every entry to a member whose place is held; none while no place is.
-    private long OwedAfter => m_Seats.Where(seat => seat.Peer is null).Select(seat => Math.Max(seat.HeardAtMost, seat.EnteredAt))
-        .DefaultIfEmpty(long.MaxValue).Min();
+    // The serial after which the log owes every entry to a member whose place is held; none while no place is. It is asked twice for
+    // every notice, so it makes nothing.
+    private long OwedAfter
+    {
+        get
+        {
+            var owedAfter = long.MaxValue;
+            foreach (var seat in m_Seats)
+            {
+                if (seat.Peer is null)
+                {
+                    owedAfter = Math.Min(owedAfter, Math.Max(seat.HeardAtMost, seat.EnteredAt));
+                }
+            }
+            return owedAfter;
+        }
+    }
 
     // What a member's share keeps for the news of its own drop and return, so that it can always come back once.
     private long Reserve(RoomMember member) =>
@@ -323,12 +337,16 @@ internal sealed class Room(string gameVersion, string name, RoomOptions options)
     // While a place is held the log keeps all that its member is owed, so what it keeps must stay within what it may owe: each member
     // of the room may add its share of it, and beyond that only what no other member's unused share needs. A newcomer's share is
     // set aside as it enters. So whatever one member sends, the others present can still go on, and none of them loses a place.
-    private bool CanKeep(Telling telling, long reserve = 0)
+    // A request's sender keeps back its own reserve.
+    private bool CanKeep(Telling telling, RoomMember? sender = null)
     {
         if (OwedAfter is var owedAfter && owedAfter == long.MaxValue)
         {
             return true;
         }
+
+        // Only now, since it writes out two notices: nothing is kept back while no place is held.
+        var reserve = sender is null ? 0 : Reserve(sender);
         var (total, byAuthor) = m_Events.SizeAfter(owedAfter);
         var share = EventLog.OwedCapacity / State.MaxPlayers;
         var isMember = m_Seats.Exists(seat => seat.Member.Number == telling.Author);

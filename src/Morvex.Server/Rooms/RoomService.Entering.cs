@@ -11,7 +11,7 @@ internal sealed partial class RoomService
     private static readonly RoomNotice.Refused s_MissedTooMuch =
         new(RoomErrors.MissedTooMuch, "The room has gone on too far to tell you all that you missed, so your place in it is given up.");
     private static readonly RoomNotice.Refused s_TooManyEntries = new(RoomErrors.TooManyAttempts, "Too many rooms entered. Wait a moment.");
-    private static readonly RoomNotice.Refused s_Unaffordable = new(RoomErrors.TooManyAttempts, $"{TooMuchSent} Wait a moment.");
+    private static readonly RoomNotice.Refused s_Unaffordable = new(RoomErrors.TooMuchSent, $"{TooMuchSent} Wait a moment.");
     private static readonly RoomNotice.Refused s_Busy =
         new(RoomErrors.KeepingPlace, "The room is keeping all that it can for a member who is away. Wait a moment.");
     private static readonly RoomNotice.Refused s_NoRoomLeft = new(RoomErrors.RoomFull, "The server has no place for another room.");
@@ -249,9 +249,13 @@ internal sealed partial class RoomService
         }
     }
 
-    // A room that fills or closes between the search and the entry is searched past, a few times at most.
+    // A room that fills or closes between the search and the entry is searched past, and so is one that turns the peer away while it
+    // keeps all that it can for a member who is away, a few rooms at most. A search that ends on such a room says why, so that the
+    // seeker is not told that nothing fits; a refusal for the peer's own allowances would be the same in every room, and ends it.
     private RoomNotice.Refused? JoinRandom(Peer peer, string version, RoomRequest.JoinRandom search)
     {
+        List<Room> tried = [];
+        RoomNotice.Refused? turnedAway = null;
         for (var attempt = 0; attempt < 3; attempt++)
         {
             Room[] listed;
@@ -263,19 +267,23 @@ internal sealed partial class RoomService
             {
                 lock (room.Gate)
                 {
-                    return !room.IsEmpty && room.Matches(search);
+                    return !tried.Contains(room) && !room.IsEmpty && room.Matches(search);
                 }
             });
             if (fitting.Length == 0)
             {
                 break;
             }
-            if (Join(peer, fitting[search.Mode == MatchmakingMode.RandomMatching ? entropy.Next(fitting.Length) : 0]) is null)
+            var chosen = fitting[search.Mode == MatchmakingMode.RandomMatching ? entropy.Next(fitting.Length) : 0];
+            var refusal = Join(peer, chosen);
+            if (refusal is null || refusal == s_TooManyEntries || refusal == s_Unaffordable || refusal == s_Gone)
             {
-                return null;
+                return refusal;
             }
+            turnedAway = refusal == s_Busy ? refusal : turnedAway;
+            tried.Add(chosen);
         }
-        return new(RoomErrors.NoRandomMatchFound, "No open room fits.");
+        return turnedAway ?? new(RoomErrors.NoRandomMatchFound, "No open room fits.");
     }
 
     // A wrong token is answered like a missing room, and costs as much, so this cannot be used to probe for names. A right one cannot

@@ -1,7 +1,9 @@
+using System.Net;
 using Morvex.Game.Tests.Services;
 using Morvex.Net;
 using Morvex.Server.Sockets;
 using Qor.Morvex.Multiplayer;
+using Qor.Morvex.UI;
 
 namespace Morvex.Game.Tests.Multiplayer;
 
@@ -28,6 +30,8 @@ public sealed class RefusalTests
         { "join friends", "nothing", Terms.LobbyWrongCode },
         { "join a couch game", "entries", Terms.LobbyTooManyTries },
         { "join a couch game", "nothing", Terms.LobbyWrongCode },
+        { "search for three", "bytes", Terms.LobbyTooMuchSent },
+        { "join friends", "bytes", Terms.LobbyTooMuchSent },
     };
 
     [Theory]
@@ -40,12 +44,17 @@ public sealed class RefusalTests
             "new rooms" => new Limits { Creations = s_One },
             "guesses" => new Limits { Guesses = s_One },
             "room for rooms" => new Limits { Rooms = 0 },
+            "bytes" => new Limits { HouseholdSentBytes = new(Burst: 4 << 10, PerSecond: 0) },
             _ => new Limits(),
         });
         var device = game.Device;
         if (spent is "entries" or "new rooms" or "guesses")
         {
             Spend(game, spent);
+        }
+        else if (spent == "bytes")
+        {
+            SetCostlyTables(game);
         }
 
         _ = way switch
@@ -62,6 +71,35 @@ public sealed class RefusalTests
         Assert.False(Display.Shows(Display.English(Terms.LobbySearchTitle)), Display.Describe());
         Assert.False(MainController.RelayManager?.IsInRoom());
     }
+
+    // Tables that the search and the code find, each of which the household could not pay to be told of, from the server's own
+    // machine, which pays for itself.
+    private static void SetCostlyTables(ConnectedGame game)
+    {
+        var notes = new string('n', 6_000);
+        var host = new RoomClient(game.Network.AddDevice(IPAddress.Loopback)) { GameVersion = "1.0" };
+        host.Connect();
+        Until(game, host, () => host.IsConnectedAndReady);
+        host.CreateRoom("12345" + (int)BoardSelectController.BoardType.Private, new RoomOptions(RelayMultiplayerController.FullTable, new()
+        {
+            [RelayManager.CodeKey] = "12345",
+            ["notes"] = notes,
+        }, [], 30_000));
+        Until(game, host, () => host.Room is not null);
+
+        var other = new RoomClient(game.Network.AddDevice(IPAddress.Loopback)) { GameVersion = "1.0" };
+        other.Connect();
+        Until(game, other, () => other.IsConnectedAndReady);
+        var listed = new Dictionary<string, object?> { [RelayManager.NumOfPlayersKey] = 3, [RelayManager.BoardTypeKey] = 1 };
+        other.CreateRoom(null, new RoomOptions(3, new(listed) { ["notes"] = notes }, [.. listed.Keys], 30_000));
+        Until(game, other, () => other.Room is not null);
+    }
+
+    private static void Until(ConnectedGame game, RoomClient client, Func<bool> holds) => game.Device.Until(() =>
+    {
+        client.Pump();
+        return holds();
+    });
 
     // A private table, which no search finds, or a code that names none.
     private static void Spend(ConnectedGame game, string allowance)

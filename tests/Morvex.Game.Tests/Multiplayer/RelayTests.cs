@@ -121,9 +121,57 @@ public sealed class RelayTests : IDisposable
         Assert.Contains("Player has failed to disconnect", m_Game.Logged);
     }
 
-    private void Until(Func<bool> condition) => m_Game.Device.Until(() =>
+    /// <summary>
+    /// While the room keeps all that it can for a guest who is away, this device has sent its share, and the room turns its move
+    /// down. The move goes again, and the member who stayed hears it once the guest's place is given up.
+    /// </summary>
+    [Fact]
+    public void A_move_that_the_room_turns_down_while_it_keeps_a_seat_goes_again_until_it_is_taken()
+    {
+        HostGuest();
+        var stays = new RoomClient(m_Game.Network.AddDevice()) { GameVersion = "1.0" };
+        var heard = new List<object?>();
+        stays.EventReceived += raised => heard.Add(raised.Payload);
+        stays.Connect();
+        Until(() => stays.IsConnectedAndReady, stays);
+        stays.JoinRoom("543212");
+        Until(() => Relay.GetNumPlayersInRoom() == 3, stays);
+        m_Guest.Disconnect();
+        Until(() => Relay.GetActiveNumPlayersInRoom() == 2, stays);
+
+        // Ever smaller, until even the least is turned down, so that the move is too.
+        var denials = 0;
+        Relay.OnWriteDeniedCB += (_, _) => denials++;
+        foreach (var length in (int[])[15_000, 4_000, 1_000, 200])
+        {
+            while (IsTaken(new string('x', length)))
+            {
+            }
+        }
+        var move = new NetworkMessage((int)RelayManager.NetworkEventMessages.MP_GAME_MSG, new string('m', 200));
+        var queue = Assert.IsType<MPMessageQueue>(MainController.MPMessageQueue);
+        var before = denials;
+        queue.SendInOrder(move);
+        Until(() => denials > before, stays);
+        Assert.True(queue.IsHeldBack);
+
+        Until(() => heard.Contains(move.Message), stays);
+
+        Assert.Equal(2, Relay.GetNumPlayersInRoom());
+
+        bool IsTaken(string filler)
+        {
+            var (denied, taken) = (denials, heard.Count);
+            MorvexRelayEventHandler.SendEvent(new NetworkMessage(150, filler));
+            Until(() => denials > denied || heard.Count > taken, stays);
+            return denials == denied;
+        }
+    }
+
+    private void Until(Func<bool> condition, RoomClient? other = null) => m_Game.Device.Until(() =>
     {
         m_Guest.Pump();
+        other?.Pump();
         return condition();
     });
 

@@ -74,14 +74,7 @@ public sealed class HeldPlaceTests : RealServer
         guest.Dispose();
         await host.Read(notice => notice is RoomNotice.MemberDropped);
 
-        var aimed = new RoomRequest.Raise(0, new string('x', 16_000), [seated.Number]);
-        for (var isDenied = false; !isDenied;)
-        {
-            await host.Send(aimed, new RoomRequest.Raise(0, "heard?", [seated.Number - 1]));
-            isDenied = (await host.Read(notice => notice is RoomNotice.Raised { Payload: "heard?" }))
-                .Exists(each => each.Notice is RoomNotice.Denied { Reason: var reason }
-                    && reason.StartsWith(RoomService.TooMuchSent, StringComparison.Ordinal));
-        }
+        await KeepForAway(host, seated.Number, seated.Number - 1);
 
         using var late = await RawLink.Open(server.Address, "192.0.2.77");
         await late.Send(s_Hello, new RoomRequest.Join("lobby"));

@@ -99,9 +99,9 @@ public sealed partial class RelayMultiplayerController
     private void TurnAway(short code, string message)
     {
         ExitLobby();
-        if (code is RoomErrors.TooManyAttempts or RoomErrors.KeepingPlace)
+        if (OwnWordsFor(code) is { } term)
         {
-            ShowMessage(MessageBoxNames.Generic, code == RoomErrors.KeepingPlace ? Terms.LobbyKeepingPlace : Terms.LobbyTooManyTries);
+            ShowMessage(MessageBoxNames.Generic, term);
         }
         else
         {
@@ -109,6 +109,15 @@ public sealed partial class RelayMultiplayerController
                 MessageBoxNames.Generic, Localiser.Translate(Terms.LobbyTurnedAway, ("Words", RichText.Literal(message))));
         }
     }
+
+    /// <summary>What the game says of a refusal that waiting mends; null for one that it leaves to the server's words.</summary>
+    private static string? OwnWordsFor(short code) => code switch
+    {
+        RoomErrors.TooManyAttempts => Terms.LobbyTooManyTries,
+        RoomErrors.KeepingPlace => Terms.LobbyKeepingPlace,
+        RoomErrors.TooMuchSent => Terms.LobbyTooMuchSent,
+        _ => null,
+    };
 
     /// <summary>The answer is dropped if the player has left in the meantime.</summary>
     private void Probe(Callback ifReachable, Callback ifUnreachable)

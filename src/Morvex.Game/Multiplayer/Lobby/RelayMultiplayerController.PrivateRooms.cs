@@ -117,7 +117,7 @@ public sealed partial class RelayMultiplayerController
 
     private void OnCreateRoomFailed(short code, string message)
     {
-        if (code == RoomErrors.TooManyAttempts)
+        if (OwnWordsFor(code) is not null)
         {
             TurnAway(code, message);
         }

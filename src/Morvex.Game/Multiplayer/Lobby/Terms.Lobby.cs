@@ -12,6 +12,7 @@ public static partial class Terms
     public const string LobbyTurnedAway = "Lobby/TurnedAway";
     public const string LobbyTooManyTries = "Lobby/TooManyTries";
     public const string LobbyKeepingPlace = "Lobby/KeepingPlace";
+    public const string LobbyTooMuchSent = "Lobby/TooMuchSent";
     public const string LobbyEnterCode = "Multiplayer/Enter_code";
     public const string LobbyWrongCode = "Multiplayer/Fail_code";
     public const string LobbyOptionOn = "Multiplayer/Option_on";

@@ -38,7 +38,7 @@ public sealed partial class MPMessageQueue
     public void CutOff()
     {
         IsCutOff = true;
-        m_Unconfirmed.Clear();
+        ForgetUnconfirmed();
         relay.LeaveAndDisconnect();
     }
 

@@ -2,12 +2,21 @@ using static Qor.Morvex.Multiplayer.RelayEventHandler;
 
 namespace Qor.Morvex.Multiplayer;
 
-// A link can be dead for seconds before anybody notices, so a message counts as sent only once the room has echoed it.
+// A link can be dead for seconds before anybody notices, so a message counts as sent only once the room has echoed it. The room
+// may also turn one down and stay: while it keeps all that it can for a member who is away, it takes nothing more from a member
+// who has already sent its share. Such a message goes again when somebody comes back or is given up, which frees what the room
+// keeps, and at the latest a little later; meanwhile the player is told that the move waits.
 public sealed partial class MPMessageQueue
 {
+    private const float RetryTime = 5;
+
     private readonly List<NetworkMessage> m_Unconfirmed = [];
+    private float m_RetryAt;
 
     public bool HasUnconfirmed => m_Unconfirmed.Count > 0;
+
+    /// <summary>Whether the room has turned down a message of this device's that it has not taken since.</summary>
+    public bool IsHeldBack { get; private set; }
 
     /// <summary>Sends what the others cannot do without. If it is lost, it goes out again on the return, ahead of anything newer.</summary>
     /// <returns>Whether it could be sent now.</returns>
@@ -22,14 +31,56 @@ public sealed partial class MPMessageQueue
         return MorvexRelayEventHandler.SendEvent(message);
     }
 
-    private void Confirm(object? payload) => m_Unconfirmed.RemoveAll(message => Equals(message.Message, payload));
+    protected override void OnFrame()
+    {
+        if (IsHeldBack && Clock.RealTime >= m_RetryAt)
+        {
+            Resend();
+        }
+    }
+
+    private void Confirm(object? payload)
+    {
+        m_Unconfirmed.RemoveAll(message => Equals(message.Message, payload));
+        IsHeldBack &= HasUnconfirmed;
+    }
+
+    private void ForgetUnconfirmed()
+    {
+        m_Unconfirmed.Clear();
+        IsHeldBack = false;
+    }
 
     private void RepeatUnconfirmed()
     {
         // Outside a game, the room is a new one.
         if (MainController.IsGameRequested)
         {
-            m_Unconfirmed.ForEach(message => MorvexRelayEventHandler.SendEvent(message));
+            Resend();
         }
+    }
+
+    // Which write was turned down the server does not say, and the others take a move once, however often it comes. Any other
+    // denial is of a write that is no move.
+    private void OnWriteDenied(short code, string reason)
+    {
+        if (code == RoomErrors.KeepingPlace && HasUnconfirmed)
+        {
+            (IsHeldBack, m_RetryAt) = (true, Clock.RealTime + RetryTime);
+        }
+    }
+
+    private void OnMemberCameOrWent(string userId, string nickname)
+    {
+        if (IsHeldBack)
+        {
+            Resend();
+        }
+    }
+
+    private void Resend()
+    {
+        m_RetryAt = Clock.RealTime + RetryTime;
+        m_Unconfirmed.ForEach(message => MorvexRelayEventHandler.SendEvent(message));
     }
 }

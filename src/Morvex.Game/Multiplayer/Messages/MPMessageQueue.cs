@@ -39,7 +39,7 @@ public sealed partial class MPMessageQueue(RelayManager relay) : Component
         m_Departed.Clear();
         m_GivenUpBy.Clear();
         m_HintCards.Clear();
-        m_Unconfirmed.Clear();
+        ForgetUnconfirmed();
     }
 
     public void SetLocalPlayerId(int playerId)
@@ -102,9 +102,18 @@ public sealed partial class MPMessageQueue(RelayManager relay) : Component
         this.Listen(GameEvents.GameMsgReceived, OnGameMessageReceived);
         this.Listen(GameEvents.StatusMsgReceived, OnStatusMessageReceived);
         relay.OnJoinedRoomCB += RepeatUnconfirmed;
+        relay.OnWriteDeniedCB += OnWriteDenied;
+        relay.OnPlayerEnteredRoomCB += OnMemberCameOrWent;
+        relay.OnPlayerLeftRoomCB += OnMemberCameOrWent;
     }
 
-    protected override void OnDestroy() => relay.OnJoinedRoomCB -= RepeatUnconfirmed;
+    protected override void OnDestroy()
+    {
+        relay.OnJoinedRoomCB -= RepeatUnconfirmed;
+        relay.OnWriteDeniedCB -= OnWriteDenied;
+        relay.OnPlayerEnteredRoomCB -= OnMemberCameOrWent;
+        relay.OnPlayerLeftRoomCB -= OnMemberCameOrWent;
+    }
 
     private MPMessage? Find(int playerId, int messageId) =>
         m_MessageQueue.Find(message => message.m_PlayerId == playerId && message.m_MessageId == messageId);

@@ -40,6 +40,9 @@ public sealed partial class RelayManager
 
     public event Action<RoomEvent>? OnEventReceivedCB;
 
+    /// <summary>The server turned down a write of this device's in the room, with a code and why. Nothing has changed.</summary>
+    public event Action<short, string>? OnWriteDeniedCB;
+
     /// <summary>What the server said as it last turned this device away, such as that it is full; null after any other end.</summary>
     public string? Dismissal { get; private set; }
 
@@ -76,7 +79,11 @@ public sealed partial class RelayManager
             OnJoinRoomFailedCB?.Invoke(code, message);
         };
         Client.CreateRoomFailed += (code, message) => Log.Warning($"RelayManager::OnCreateRoomFailed: {code} -> {message}");
-        Client.WriteDenied += reason => Log.Error($"RelayManager::OnWriteDenied: {reason}");
+        Client.WriteDenied += (code, reason) =>
+        {
+            Log.Warning($"RelayManager::OnWriteDenied: {code} -> {reason}");
+            OnWriteDeniedCB?.Invoke(code, reason);
+        };
         Client.JoinedRoom += () => OnJoinedRoomCB?.Invoke();
         Client.LeftRoom += () => OnLeftRoomCB?.Invoke();
         Client.MemberEntered += OnPlayerEnteredRoom;
