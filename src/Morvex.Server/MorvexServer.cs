@@ -190,6 +190,7 @@ public sealed class MorvexServer : IAsyncDisposable
             await Reply(context, status, Wire.Write<RoomNotice>(new RoomNotice.Dismissed(refusal)));
             return;
         }
+        CountingStream.Meter(context, rooms);
         try
         {
             await next(context);

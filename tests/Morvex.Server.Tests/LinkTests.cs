@@ -51,6 +51,60 @@ public sealed class LinkTests : RealServer
         Assert.DoesNotContain(EscapedKind("joined"), heard.ToString(), StringComparison.Ordinal);
     }
 
+    [Theory]
+    [InlineData("empty pings")]
+    [InlineData("empty pongs")]
+    [InlineData("empty fragments")]
+    public async Task A_websocket_frame_that_the_game_never_sends_ends_its_link_before_the_next_request(string flood)
+    {
+        await using var server = await Start(new Limits());
+        using var link = await FrameLink.Open(server.Address, "192.0.2.1");
+        var create = Frame(Wire.Write<RoomRequest>(new RoomRequest.Create("room", Member.Private())));
+
+        // The game's client sends a pong of its own every 30 s, never a ping, and no fragment without a byte in it.
+        for (var sent = 0; sent < 64 && flood is "empty pings" or "empty pongs"; sent++)
+        {
+            await link.Send(flood == "empty pings" ? FrameLink.Ping : FrameLink.Pong, "");
+        }
+        if (flood == "empty fragments")
+        {
+            await link.Send(FrameLink.Text, """{"type":6}""" + "\x1e", isFinal: false);
+            for (var sent = 0; sent < 64; sent++)
+            {
+                await link.Send(FrameLink.Continuation, "", isFinal: false);
+            }
+            await link.Send(FrameLink.Continuation, create);
+        }
+        else
+        {
+            await link.Send(FrameLink.Text, create);
+        }
+
+        Assert.True(link.IsWelcomed);
+        Assert.False(await link.Until("joined"));
+    }
+
+    [Fact]
+    public async Task Every_websocket_frame_is_a_message_paid_by_its_household_as_it_comes_however_small()
+    {
+        await using var server = await Start(new Limits { HouseholdMessages = new(Burst: 60, PerSecond: 0) });
+        using var link = await FrameLink.Open(server.Address, "192.0.2.1");
+
+        // A request a byte at a time: frames of a shape that the game's client sends, each of which the server reads and answers.
+        var create = Frame(Wire.Write<RoomRequest>(new RoomRequest.Create("room", Member.Private())));
+        for (var at = 0; at < create.Length; at++)
+        {
+            await link.Send(at == 0 ? FrameLink.Text : FrameLink.Continuation, create[at..(at + 1)], isFinal: at == create.Length - 1);
+        }
+        Assert.False(await link.Until("joined"));
+
+        // No new link refills what the household spent, and another household has all of its own.
+        using var again = await FrameLink.Open(server.Address, "192.0.2.1");
+        using var neighbour = await FrameLink.Open(server.Address, "192.0.2.2");
+        Assert.False(again.IsWelcomed);
+        Assert.True(neighbour.IsWelcomed);
+    }
+
     [Fact]
     public async Task Links_that_fall_silent_are_ended_whatever_they_said_before_and_a_silent_host_s_guest_hears_it_drop()
     {
