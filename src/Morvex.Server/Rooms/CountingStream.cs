@@ -14,8 +14,8 @@ namespace Morvex.Server.Rooms;
 /// </summary>
 /// <remarks>
 /// Until the hub has made the link's peer, which is once the hub's handshake is done, the frames are tallied, and the tally is paid
-/// as the peer connects, before the hub reads any of them. A link that sends more before then than the game's client ever does is
-/// ended. A frame restarts no silence clock here: only a whole frame of the hub's, which <see cref="CountingReader"/> sees, does.
+/// as the peer connects, before the hub reads any of them: into debt, as they have come already, so that the link's next frame is
+/// refused if they took what was left. A link that sends more before then than the game's client ever does is ended. A frame restarts no silence clock here: only a whole frame of the hub's, which <see cref="CountingReader"/> sees, does.
 /// </remarks>
 internal sealed class CountingStream(Stream inner, RoomService rooms, Action abort) : Stream
 {
@@ -88,10 +88,7 @@ internal sealed class CountingStream(Stream inner, RoomService rooms, Action abo
         lock (m_Gate)
         {
             m_Peer = peer;
-            for (var frame = 0; frame < m_OwedFrames && !m_IsEnded; frame++)
-            {
-                m_IsEnded = !rooms.Count(peer, frame == 0 ? m_OwedBytes : 0);
-            }
+            rooms.Owe(peer, m_OwedFrames, m_OwedBytes);
             (m_OwedFrames, m_OwedBytes) = (0, 0);
         }
     }
