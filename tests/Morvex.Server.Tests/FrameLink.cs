@@ -53,6 +53,9 @@ internal sealed class FrameLink : IDisposable
     /// <summary>Whether the server says the words before it hangs up; what it sent before is kept either way.</summary>
     public Task<bool> Until(string words) => Hear(() => m_Heard.ToString().Contains(words, StringComparison.Ordinal));
 
+    /// <summary>Reads, answering nothing, until the server hangs up.</summary>
+    public Task End() => Hear(() => false);
+
     public void Dispose() => m_Socket.Dispose();
 
     // The header, of the shortest length that fits, and the payload under a mask that changes it.

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
@@ -103,6 +104,28 @@ public sealed class LinkTests : RealServer
         using var neighbour = await FrameLink.Open(server.Address, "192.0.2.2");
         Assert.False(again.IsWelcomed);
         Assert.True(neighbour.IsWelcomed);
+    }
+
+    [Fact]
+    public async Task A_link_ended_for_its_silence_has_its_socket_closed_then_rather_than_seconds_later()
+    {
+        await using var server = await Start(new Limits());
+
+        // One never finishes connecting; the other keeps alive as the game does, once, and then falls silent, so that its time is
+        // up a keep-alive's interval after the first's.
+        using var mute = await FrameLink.Upgrade(server.Address, "192.0.2.1");
+        using var quiet = await FrameLink.Open(server.Address, "192.0.2.2");
+        var ended = new ConcurrentQueue<FrameLink>();
+        var ending = Task.WhenAll(new[] { mute, quiet }.Select(async link =>
+        {
+            await link.End();
+            ended.Enqueue(link);
+        }));
+        await Task.Delay(Wire.PingInterval);
+        await quiet.Send(FrameLink.Text, """{"type":6}""" + "\x1e");
+        await ending.WaitAsync(s_Patience);
+
+        Assert.Equal([mute, quiet], ended);
     }
 
     [Fact]
