@@ -289,8 +289,9 @@ public sealed class LinkTests : RealServer
         await Send(deaf, """{"protocol":"json","version":1}""" + "\x1e" + Hello() + Frame(Wire.Write<RoomRequest>(new RoomRequest.Join("room"))));
         Until(members, member => member.Room.Members.Count == 3);
 
+        // Several times what the pipes and the socket take, and done long before the link may be ended for taking nothing.
         var (bulk, highest) = (new string('x', 15_000), 0L);
-        for (var sent = 0; sent < 300; sent++)
+        for (var sent = 0; sent < 60; sent++)
         {
             members[0].Client.RaiseEvent(0, sent + bulk);
             Until(members, member => member.Heard.Contains($"Ann: {sent}{bulk}"));
