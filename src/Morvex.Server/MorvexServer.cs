@@ -136,7 +136,9 @@ public sealed class MorvexServer : IAsyncDisposable
             {
                 hub.KeepAliveInterval = Wire.PingInterval;
                 hub.ClientTimeoutInterval = Wire.Timeout;
-                hub.HandshakeTimeout = Wire.Timeout;
+                // Later than the silence that ends a link which has sent no whole frame, which closes its socket at once rather
+                // than after the close that the hub's own end of a link would wait on.
+                hub.HandshakeTimeout = Wire.Timeout * 2;
 
                 hub.MaximumReceiveMessageSize = LargestFrame;
             });
@@ -204,6 +206,7 @@ public sealed class MorvexServer : IAsyncDisposable
             await Reply(context, status, Wire.Write<RoomNotice>(new RoomNotice.Dismissed(refusal)));
             return;
         }
+        CountingStream.Meter(context, rooms);
         try
         {
             await next(context);

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
@@ -49,6 +50,82 @@ public sealed class LinkTests : RealServer
         await Drain(socket, text => heard.Append(text), until: text => text.Contains(EscapedKind("joined"), StringComparison.Ordinal));
 
         Assert.DoesNotContain(EscapedKind("joined"), heard.ToString(), StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData("empty pings")]
+    [InlineData("empty pongs")]
+    [InlineData("empty fragments")]
+    public async Task A_websocket_frame_that_the_game_never_sends_ends_its_link_before_the_next_request(string flood)
+    {
+        await using var server = await Start(new Limits());
+        using var link = await FrameLink.Open(server.Address, "192.0.2.1");
+        var create = Frame(Wire.Write<RoomRequest>(new RoomRequest.Create("room", Member.Private())));
+
+        // The game's client sends a pong of its own every 30 s, never a ping, and no fragment without a byte in it.
+        for (var sent = 0; sent < 64 && flood is "empty pings" or "empty pongs"; sent++)
+        {
+            await link.Send(flood == "empty pings" ? FrameLink.Ping : FrameLink.Pong, "");
+        }
+        if (flood == "empty fragments")
+        {
+            await link.Send(FrameLink.Text, """{"type":6}""" + "\x1e", isFinal: false);
+            for (var sent = 0; sent < 64; sent++)
+            {
+                await link.Send(FrameLink.Continuation, "", isFinal: false);
+            }
+            await link.Send(FrameLink.Continuation, create);
+        }
+        else
+        {
+            await link.Send(FrameLink.Text, create);
+        }
+
+        Assert.True(link.IsWelcomed);
+        Assert.False(await link.Until("joined"));
+    }
+
+    [Fact]
+    public async Task Every_websocket_frame_is_a_message_paid_by_its_household_as_it_comes_however_small()
+    {
+        await using var server = await Start(new Limits { HouseholdMessages = new(Burst: 60, PerSecond: 0) });
+        using var link = await FrameLink.Open(server.Address, "192.0.2.1");
+
+        // A request a byte at a time: frames of a shape that the game's client sends, each of which the server reads and answers.
+        var create = Frame(Wire.Write<RoomRequest>(new RoomRequest.Create("room", Member.Private())));
+        for (var at = 0; at < create.Length; at++)
+        {
+            await link.Send(at == 0 ? FrameLink.Text : FrameLink.Continuation, create[at..(at + 1)], isFinal: at == create.Length - 1);
+        }
+        Assert.False(await link.Until("joined"));
+
+        // No new link refills what the household spent, and another household has all of its own.
+        using var again = await FrameLink.Open(server.Address, "192.0.2.1");
+        using var neighbour = await FrameLink.Open(server.Address, "192.0.2.2");
+        Assert.False(again.IsWelcomed);
+        Assert.True(neighbour.IsWelcomed);
+    }
+
+    [Fact]
+    public async Task A_link_ended_for_its_silence_has_its_socket_closed_then_rather_than_seconds_later()
+    {
+        await using var server = await Start(new Limits());
+
+        // One never finishes connecting; the other keeps alive as the game does, once, and then falls silent, so that its time is
+        // up a keep-alive's interval after the first's.
+        using var mute = await FrameLink.Upgrade(server.Address, "192.0.2.1");
+        using var quiet = await FrameLink.Open(server.Address, "192.0.2.2");
+        var ended = new ConcurrentQueue<FrameLink>();
+        var ending = Task.WhenAll(new[] { mute, quiet }.Select(async link =>
+        {
+            await link.End();
+            ended.Enqueue(link);
+        }));
+        await Task.Delay(Wire.PingInterval);
+        await quiet.Send(FrameLink.Text, """{"type":6}""" + "\x1e");
+        await ending.WaitAsync(s_Patience);
+
+        Assert.Equal([mute, quiet], ended);
     }
 
     [Fact]
@@ -212,8 +289,9 @@ public sealed class LinkTests : RealServer
         await Send(deaf, """{"protocol":"json","version":1}""" + "\x1e" + Hello() + Frame(Wire.Write<RoomRequest>(new RoomRequest.Join("room"))));
         Until(members, member => member.Room.Members.Count == 3);
 
+        // Several times what the pipes and the socket take, and done long before the link may be ended for taking nothing.
         var (bulk, highest) = (new string('x', 15_000), 0L);
-        for (var sent = 0; sent < 300; sent++)
+        for (var sent = 0; sent < 60; sent++)
         {
             members[0].Client.RaiseEvent(0, sent + bulk);
             Until(members, member => member.Heard.Contains($"Ann: {sent}{bulk}"));

@@ -102,7 +102,9 @@ public abstract class RealServer : IDisposable
         var socket = await Upgrade(server, forwardedFor);
         Assert.True(socket.State == WebSocketState.Open, $"The server answered {socket.HttpStatusCode} to the link.");
         await Send(socket, """{"protocol":"json","version":1}""" + "\x1e");
-        await socket.ReceiveAsync(new byte[64], CancellationToken.None);
+
+        // The server is free to hang up before it answers, as on a link that has waited for its answer as long as a silent one.
+        await Record.ExceptionAsync(() => socket.ReceiveAsync(new byte[64], CancellationToken.None));
         await Send(socket, string.Concat(frames));
         return socket;
     }

@@ -8,8 +8,9 @@ namespace Morvex.Server.Rooms;
 
 /// <summary>
 /// Reads a link for the hub, and looks at every frame in it before the hub sees the frame: one that the game's client never sends
-/// ends the link, and every other is paid for whole, at its size on the wire, from the link's allowances. It also keeps the time of
-/// the link's last whole frame, by which a link that has fallen silent is ended.
+/// ends the link, and every other is paid for as a message from the link's allowances. Its bytes have been paid for on the wire,
+/// with the WebSocket frames that carried them (<see cref="CountingStream"/>). It also keeps the time of the link's last whole frame,
+/// by which a link that has fallen silent is ended.
 /// </summary>
 internal sealed class CountingReader(PipeReader inner, ConnectionContext connection, RoomService rooms) : PipeReader
 {
@@ -105,7 +106,7 @@ internal sealed class CountingReader(PipeReader inner, ConnectionContext connect
             {
                 rooms.Refuse(peer, Foreign);
             }
-            if (!peer.IsConnected || !rooms.Count(peer, frameEnd + 1 - m_FrameStart))
+            if (!peer.IsConnected || !rooms.Count(peer, 0))
             {
                 m_IsEnded = true;
                 return m_FrameStart;

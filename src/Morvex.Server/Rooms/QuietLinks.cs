@@ -1,13 +1,14 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using Microsoft.AspNetCore.Connections;
+using Microsoft.AspNetCore.Http.Connections;
 
 namespace Morvex.Server.Rooms;
 
 /// <summary>
 /// Ends every link that has sent no whole frame for <see cref="Wire.Timeout"/>, from its upgrade on: one that never said hello,
 /// that sends only the socket's own pings or half a frame, or whose line died without a word. The hub's own time-out counts only
-/// from a link's first keep-alive. The room hears of the drop as of any other.
+/// from a link's first keep-alive. The room hears of the drop as of any other, and the link's socket is closed as it is ended.
 /// </summary>
 internal sealed class QuietLinks : BackgroundService
 {
@@ -39,9 +40,17 @@ internal sealed class QuietLinks : BackgroundService
             {
                 if (Stopwatch.GetElapsedTime(reader.HeardAt) >= Wire.Timeout)
                 {
-                    connection.Abort();
+                    End(connection);
                 }
             }
         }
+    }
+
+    // Its socket is closed at once: the framework's own end of a link would keep it open for seconds more, for an answer to its
+    // close that a link fallen silent never gives.
+    private static void End(ConnectionContext connection)
+    {
+        connection.GetHttpContext()?.Abort();
+        connection.Abort();
     }
 }

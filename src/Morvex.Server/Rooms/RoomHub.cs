@@ -4,7 +4,7 @@ namespace Morvex.Server.Rooms;
 
 /// <summary>
 /// Puts real sockets in front of the room service. Each connection makes one call at a time, as the service expects, and its frames
-/// have been counted by a <see cref="CountingReader"/>.
+/// have been counted, as WebSocket frames by a <see cref="CountingStream"/> and as the hub's by a <see cref="CountingReader"/>.
 /// </summary>
 internal sealed class RoomHub(RoomService rooms, Backlogs backlogs) : Hub
 {
@@ -13,6 +13,8 @@ internal sealed class RoomHub(RoomService rooms, Backlogs backlogs) : Hub
         var peer = new SocketPeer(Context, backlogs);
         Context.Items[typeof(Peer)] = peer;
         Drive(rooms.Connect);
+        var frames = Context.GetHttpContext()?.Features.Get<CountingStream>();
+        (frames ?? throw new InvalidOperationException("The link's WebSocket is not counted.")).Attach(peer);
         return Task.CompletedTask;
     }
 

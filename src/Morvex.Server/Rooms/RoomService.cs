@@ -129,6 +129,23 @@ internal sealed partial class RoomService(Limits limits, TimeProvider time, Entr
         return true;
     }
 
+    /// <summary>
+    /// Frames that came on the link before it was connected, and could not be refused then: paid for now, even into debt, so that
+    /// what the link sends next waits for the refill.
+    /// </summary>
+    public void Owe(Peer peer, int frames, long bytes)
+    {
+        peer.Purse.Messages.Spend(frames);
+        if (!limits.IsExempt(peer.Household))
+        {
+            lock (m_Gate)
+            {
+                m_HouseholdMessages.Spend(peer.Household, frames);
+            }
+        }
+        Spend(peer.Purse, peer.Household, bytes);
+    }
+
     /// <summary>Ends a link that has broken the protocol, and tells it why.</summary>
     public void Refuse(Peer peer, string reason)
     {

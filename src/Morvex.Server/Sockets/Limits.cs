@@ -11,14 +11,14 @@ namespace Morvex.Server.Sockets;
 public sealed record Limits
 {
     /// <summary>
-    /// Per link, and kept with its place: a member that returns on a new link goes on from what the old one left. The burst leaves
-    /// room for the moves that are resent after an outage.
+    /// Per link, and kept with its place: frames of every layer, each WebSocket frame and each of the hub's in them. A member that
+    /// returns on a new link goes on from what the old one left. The burst leaves room for the moves that are resent after an outage.
     /// </summary>
     public Rate Messages { get; init; } = new(Burst: 600, PerSecond: 100);
 
     /// <summary>
     /// Per link, and kept with its place, in bytes on the wire: all that its requests make the server send, to every reader, and
-    /// the requests themselves. A game's move costs a few hundred bytes for each member of its room, and its resent moves fit the
+    /// the WebSocket frames that it sends, whole, with what the server writes back for them. A game's move costs a few hundred bytes for each member of its room, and its resent moves fit the
     /// burst many times over. The rate is what a reader that takes 500 KB a second keeps up with from a whole room of members, so a
     /// member that floods one reader runs out long before that reader falls its <see cref="BacklogBytes"/> behind.
     /// </summary>

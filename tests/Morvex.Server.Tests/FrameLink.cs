@@ -1,0 +1,122 @@
+using System.Buffers.Binary;
+using System.Net.Sockets;
+using System.Text;
+
+namespace Morvex.Server.Tests;
+
+/// <summary>
+/// A link to the rooms that writes its WebSocket frames byte by byte over a bare TCP socket, as a modified client would: pings,
+/// fragments and headers of any shape. It says what the game says first, and then sends what it is told to.
+/// </summary>
+internal sealed class FrameLink : IDisposable
+{
+    public const int Continuation = 0x0;
+    public const int Text = 0x1;
+    public const int Ping = 0x9;
+    public const int Pong = 0xA;
+
+    private readonly Socket m_Socket;
+    private readonly StringBuilder m_Heard = new();
+
+    private FrameLink(Socket socket) => m_Socket = socket;
+
+    public bool IsWelcomed { get; private set; }
+
+    /// <summary>Upgraded, with the hub's handshake done and its hello sent, and answered unless the server hung up.</summary>
+    /// <param name="forwardedFor">The client's address as a proxy on the server's machine would pass it on.</param>
+    public static async Task<FrameLink> Open(Uri server, string forwardedFor)
+    {
+        var link = await Upgrade(server, forwardedFor);
+        await link.Send(Text, """{"protocol":"json","version":1}""" + "\x1e");
+        await link.Until("\x1e");
+        await link.Send(Text, RawLink.Frame(new RoomRequest.Hello("1.0")));
+        link.IsWelcomed = await link.Until("welcome");
+        return link;
+    }
+
+    /// <summary>Upgraded to a WebSocket, and nothing said on it yet.</summary>
+    public static async Task<FrameLink> Upgrade(Uri server, string forwardedFor)
+    {
+        var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
+        await socket.ConnectAsync(server.Host, server.Port);
+        var link = new FrameLink(socket);
+        await link.Write(Encoding.ASCII.GetBytes(
+            $"GET {Wire.RoomsPath} HTTP/1.1\r\nHost: morvex\r\nUpgrade: websocket\r\nConnection: Upgrade\r\n"
+            + $"Sec-WebSocket-Key: {Convert.ToBase64String(new byte[16])}\r\nSec-WebSocket-Version: 13\r\nX-Forwarded-For: {forwardedFor}\r\n\r\n"));
+        await link.Until("\r\n\r\n");
+        return link;
+    }
+
+    /// <summary>Sends one frame, masked as a client's must be. False once the server has hung up.</summary>
+    public Task<bool> Send(int opcode, string payload, bool isFinal = true) => Write(Encoded(opcode, Encoding.UTF8.GetBytes(payload), isFinal));
+
+    /// <summary>Whether the server says the words before it hangs up; what it sent before is kept either way.</summary>
+    public Task<bool> Until(string words) => Hear(() => m_Heard.ToString().Contains(words, StringComparison.Ordinal));
+
+    /// <summary>Reads, answering nothing, until the server hangs up.</summary>
+    public Task End() => Hear(() => false);
+
+    public void Dispose() => m_Socket.Dispose();
+
+    // The header, of the shortest length that fits, and the payload under a mask that changes it.
+    private static byte[] Encoded(int opcode, byte[] payload, bool isFinal)
+    {
+        var frame = new List<byte> { (byte)((isFinal ? 0x80 : 0) | opcode) };
+        const int mask = 0x80;
+        if (payload.Length < 126)
+        {
+            frame.Add((byte)(mask | payload.Length));
+        }
+        else
+        {
+            var length = new byte[2];
+            BinaryPrimitives.WriteUInt16BigEndian(length, (ushort)payload.Length);
+            frame.AddRange([(byte)(mask | 126), .. length]);
+        }
+        byte[] key = [0x5a, 0xa5, 0x3c, 0xc3];
+        frame.AddRange(key);
+        frame.AddRange(payload.Select((value, at) => (byte)(value ^ key[at % 4])));
+        return [.. frame];
+    }
+
+    // Whether what it heard came to hold before the server hung up.
+    private async Task<bool> Hear(Func<bool> holds)
+    {
+        var buffer = new byte[16 << 10];
+        while (!holds())
+        {
+            var count = await Read(buffer);
+            if (count == 0)
+            {
+                return false;
+            }
+            m_Heard.Append(Encoding.Latin1.GetString(buffer, 0, count));
+        }
+        return true;
+    }
+
+    private async Task<bool> Write(byte[] bytes)
+    {
+        try
+        {
+            await m_Socket.SendAsync(bytes);
+            return true;
+        }
+        catch (SocketException)
+        {
+            return false;
+        }
+    }
+
+    private async Task<int> Read(byte[] buffer)
+    {
+        try
+        {
+            return await m_Socket.ReceiveAsync(buffer);
+        }
+        catch (SocketException)
+        {
+            return 0;
+        }
+    }
+}
