@@ -108,6 +108,12 @@ internal sealed partial class RoomService(Limits limits, TimeProvider time, Entr
             Dismiss(peer, TooMuchSent);
             return false;
         }
+
+        // The member's line carried this frame, so should it die now, what the member misses is what the room tells from here on.
+        if (peer.Seat is { } seat)
+        {
+            seat.HeardUpTo = seat.Room.LastSerial;
+        }
         return true;
     }
 
