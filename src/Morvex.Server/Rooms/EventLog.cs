@@ -106,6 +106,7 @@ internal sealed class EventLog(RoomState start)
     /// <param name="heardUpTo">What the room had told when the member was last heard, from which it may have missed the rest.</param>
     public void Hold(int member, long heardUpTo)
     {
+        Return(member);
         m_Held[member] = heardUpTo;
         for (var node = m_Entries.Last; node is not null && node.Value.Serial > heardUpTo; node = node.Previous)
         {

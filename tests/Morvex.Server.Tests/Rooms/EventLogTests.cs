@@ -33,6 +33,33 @@ public sealed class EventLogTests
     }
 
     /// <summary>
+    /// A member may come back while nothing meant for it since it last heard has gone: not what was for others alone, nor the news of
+    /// its own drop and return, which it never hears.
+    /// </summary>
+    [Fact]
+    public void A_return_is_judged_by_what_was_meant_for_the_member_alone()
+    {
+        var log = new EventLog(new RoomState { Name = "table", MaxPlayers = 4 });
+
+        // Three of these fill the window of what all hear to the last few bytes.
+        var large = new string('x', ((EventLog.Capacity / 3) - EventLog.SizeOf("", null)) / 2);
+        List<bool[]> judged = [];
+        log.Add("all heard this", null, changesRoom: false, subject: 0, author: 1);
+        log.Add(large, [4], changesRoom: false, subject: 0, author: 4);
+        log.Add(large, [4], changesRoom: false, subject: 0, author: 4);
+        Judge();
+        log.Add("2 dropped", null, changesRoom: true, subject: 2, author: 2);
+        log.Add("2 entered", null, changesRoom: true, subject: 2, author: 2);
+        Array.ForEach([1, 1, 1], author => log.Add(large, null, changesRoom: false, subject: 0, author));
+        Judge();
+
+        // Each member has heard the first entry, and nothing since.
+        Assert.Equal([[true, true, false], [true, false, false]], judged);
+
+        void Judge() => judged.Add([log.CanCatchUp(2, 1), log.CanCatchUp(3, 1), log.CanCatchUp(4, 1)]);
+    }
+
+    /// <summary>
     /// Whether a request may add to what a held place keeps, and the adding, cost the same however long the log: only a drop, a
     /// return and what a member who returns is told walk it.
     /// </summary>
