@@ -32,15 +32,16 @@ internal sealed class EventLog(RoomState start)
 
     private readonly LinkedList<Entry> m_Entries = [];
 
-    // The entries that no held place is owed, oldest first, in the window that each counts against. Those that become owed leave
-    // the window in place, or, for chosen members, the queue; they come back to it once nobody is owed them any longer.
+    // The entries in the order in which they may go, each in the window that it counts against: those for all, oldest first, and
+    // those for chosen members, which leave the queue while a held place is owed them and rejoin it at its end once none is. What
+    // came while a place was held counts in no window until nobody is owed it any longer.
     private readonly Queue<Entry> m_ForAll = [];
     private readonly Queue<Entry> m_ForChosen = [];
     private long m_ForAllLength;
     private long m_ForChosenLength;
 
-    // The held places, by member, each with the serial after which the member is owed all that was meant for it; and what the log
-    // keeps for them, all of it and by author.
+    // The held places, by member, each with the serial after which the member is owed all that was meant for it; and what came
+    // while places were held, all of it and by author.
     private readonly Dictionary<int, long> m_Held = [];
     private readonly Dictionary<int, long> m_OwedByAuthor = [];
     private long m_OwedLength;
@@ -59,9 +60,6 @@ internal sealed class EventLog(RoomState start)
     public long LastSerial => Volatile.Read(ref m_LastSerial);
 
     public long NextSerial => LastSerial + 1;
-
-    /// <summary>In bytes as held.</summary>
-    public long Length => m_ForAllLength + m_ForChosenLength + m_OwedLength;
 
     /// <summary>
     /// How many entries the log has looked at in walking them, which only a drop, a return and the telling of what was missed do, so
@@ -89,7 +87,7 @@ internal sealed class EventLog(RoomState start)
         }
         else
         {
-            Open(entry);
+            (entry.Targets is null ? ref m_ForAllLength : ref m_ForChosenLength) += entry.Length;
         }
         Trim();
     }
@@ -101,7 +99,8 @@ internal sealed class EventLog(RoomState start)
 
     /// <summary>
     /// Holds a member's place: from now until <see cref="Return"/> or <see cref="Leave"/>, every entry after the serial that was
-    /// meant for it stays.
+    /// meant for it stays. Those that the log has already stay in its windows, where they were paid for; only those that come
+    /// while the place is held count against what the log may keep for it.
     /// </summary>
     /// <param name="heardUpTo">What the room had told when the member was last heard, from which it may have missed the rest.</param>
     public void Hold(int member, long heardUpTo)
@@ -111,11 +110,7 @@ internal sealed class EventLog(RoomState start)
         for (var node = m_Entries.Last; node is not null && node.Value.Serial > heardUpTo; node = node.Previous)
         {
             Visited++;
-            if (!node.Value.IsOwed && IsOwed(node.Value, member, heardUpTo))
-            {
-                Close(node.Value);
-                Owe(node.Value);
-            }
+            node.Value.IsOwed |= IsOwed(node.Value, member, heardUpTo);
         }
     }
 
@@ -132,7 +127,6 @@ internal sealed class EventLog(RoomState start)
             if (node.Value.IsOwed && !IsOwed(node.Value))
             {
                 Forgive(node.Value);
-                Open(node.Value);
             }
         }
         Trim();
@@ -236,48 +230,32 @@ internal sealed class EventLog(RoomState start)
         return false;
     }
 
+    // Kept for a held place, and counted in what the log keeps for such places.
     private void Owe(Entry entry)
     {
-        entry.IsOwed = true;
+        (entry.IsOwed, entry.IsCounted) = (true, true);
         m_OwedLength += entry.Length;
         m_OwedByAuthor[entry.Author] = m_OwedByAuthor.GetValueOrDefault(entry.Author) + entry.Length;
     }
 
+    // Back into the window of its kind, which an entry for chosen members rejoins at its end if it left the queue while it was owed.
     private void Forgive(Entry entry)
     {
         entry.IsOwed = false;
-        m_OwedLength -= entry.Length;
-        if ((m_OwedByAuthor[entry.Author] -= entry.Length) == 0)
+        if (entry.IsCounted)
         {
-            m_OwedByAuthor.Remove(entry.Author);
+            entry.IsCounted = false;
+            m_OwedLength -= entry.Length;
+            if ((m_OwedByAuthor[entry.Author] -= entry.Length) == 0)
+            {
+                m_OwedByAuthor.Remove(entry.Author);
+            }
+            (entry.Targets is null ? ref m_ForAllLength : ref m_ForChosenLength) += entry.Length;
         }
-    }
-
-    // Into the window of its kind, which an entry for chosen members rejoins at its end if it left the queue while it was owed.
-    private void Open(Entry entry)
-    {
-        if (entry.Targets is null)
-        {
-            m_ForAllLength += entry.Length;
-            return;
-        }
-        m_ForChosenLength += entry.Length;
-        if (!entry.IsQueued)
+        if (entry is { Targets: not null, IsQueued: false })
         {
             entry.IsQueued = true;
             m_ForChosen.Enqueue(entry);
-        }
-    }
-
-    private void Close(Entry entry)
-    {
-        if (entry.Targets is null)
-        {
-            m_ForAllLength -= entry.Length;
-        }
-        else
-        {
-            m_ForChosenLength -= entry.Length;
         }
     }
 
@@ -296,12 +274,11 @@ internal sealed class EventLog(RoomState start)
         while (m_ForChosenLength > ChosenCapacity && m_ForChosen.TryDequeue(out var oldest))
         {
             oldest.IsQueued = false;
-            if (oldest.IsOwed)
+            if (!oldest.IsOwed)
             {
-                continue;
+                m_ForChosenLength -= oldest.Length;
+                Lose(oldest);
             }
-            m_ForChosenLength -= oldest.Length;
-            Lose(oldest);
         }
     }
 
@@ -387,7 +364,11 @@ internal sealed class EventLog(RoomState start)
 
         public LinkedListNode<Entry>? Node { get; set; }
 
+        /// <summary>Whether a held place is owed the entry, which then stays.</summary>
         public bool IsOwed { get; set; }
+
+        /// <summary>Whether the entry came while a place was held, and counts in what the log keeps for such places.</summary>
+        public bool IsCounted { get; set; }
 
         /// <summary>Whether an entry for chosen members is in its window's queue; every other entry always is, until it goes.</summary>
         public bool IsQueued { get; set; } = targets is not null;
