@@ -25,12 +25,14 @@ internal sealed class EventLog(RoomState start)
     /// </summary>
     public const int OwedCapacity = 4 * Capacity;
 
-    // What an entry holds beside the characters of its text and its targets: the entry itself, its node in the list, its slot in a
-    // queue as that grows, the text's own header, and the array of targets with its header and padding.
-    private const int EntryOverhead = 160;
+    // What an entry holds beside the characters of its text and its targets: the entry itself, its slot in a queue as that grows,
+    // the text's own header, and the array of targets with its header and padding.
+    private const int EntryOverhead = 128;
     private const int TargetsOverhead = 32;
 
-    private readonly LinkedList<Entry> m_Entries = [];
+    // All that the log keeps, oldest first, each entry linked to its neighbours, so that one can go from amid the others.
+    private Entry? m_First;
+    private Entry? m_Last;
 
     // The entries in the order in which they may go, each in the window that it counts against: those for all, oldest first, and
     // those for chosen members, which leave the queue while a held place is owed them and rejoin it at its end once none is. What
@@ -79,7 +81,15 @@ internal sealed class EventLog(RoomState start)
     {
         var entry = new Entry(NextSerial, text, targets, changesRoom, subject, author, SizeOf(text, targets));
         Volatile.Write(ref m_LastSerial, entry.Serial);
-        entry.Node = m_Entries.AddLast(entry);
+        if (m_Last is { } last)
+        {
+            (last.Next, entry.Previous) = (entry, last);
+        }
+        else
+        {
+            m_First = entry;
+        }
+        m_Last = entry;
         (targets is null ? m_ForAll : m_ForChosen).Enqueue(entry);
         if (IsOwed(entry))
         {
@@ -107,10 +117,10 @@ internal sealed class EventLog(RoomState start)
     {
         Return(member);
         m_Held[member] = heardUpTo;
-        for (var node = m_Entries.Last; node is not null && node.Value.Serial > heardUpTo; node = node.Previous)
+        for (var entry = m_Last; entry is not null && entry.Serial > heardUpTo; entry = entry.Previous)
         {
             Visited++;
-            node.Value.IsOwed |= IsOwed(node.Value, member, heardUpTo);
+            entry.IsOwed |= IsOwed(entry, member, heardUpTo);
         }
     }
 
@@ -121,12 +131,12 @@ internal sealed class EventLog(RoomState start)
         {
             return;
         }
-        for (var node = m_Entries.Last; node is not null && node.Value.Serial > heardUpTo; node = node.Previous)
+        for (var entry = m_Last; entry is not null && entry.Serial > heardUpTo; entry = entry.Previous)
         {
             Visited++;
-            if (node.Value.IsOwed && !IsOwed(node.Value))
+            if (entry.IsOwed && !IsOwed(entry))
             {
-                Forgive(node.Value);
+                Forgive(entry);
             }
         }
         Trim();
@@ -172,10 +182,10 @@ internal sealed class EventLog(RoomState start)
     public RoomState StateAfter(long serial)
     {
         var state = Copy(m_Base);
-        for (var node = m_Entries.First; node is not null && node.Value.Serial <= serial; node = node.Next)
+        for (var entry = m_First; entry is not null && entry.Serial <= serial; entry = entry.Next)
         {
             Visited++;
-            Apply(state, node.Value);
+            Apply(state, entry);
         }
         return state;
     }
@@ -183,18 +193,18 @@ internal sealed class EventLog(RoomState start)
     /// <summary>What was meant for the member after this serial, in order.</summary>
     public List<string> After(long serial, int member)
     {
-        var node = m_Entries.Last;
-        for (; node?.Previous is { } earlier && earlier.Value.Serial > serial; node = earlier)
+        var entry = m_Last;
+        for (; entry?.Previous is { } earlier && earlier.Serial > serial; entry = earlier)
         {
             Visited++;
         }
         List<string> missed = [];
-        for (; node is not null; node = node.Next)
+        for (; entry is not null; entry = entry.Next)
         {
             Visited++;
-            if (node.Value.Serial > serial && IsFor(node.Value, member))
+            if (entry.Serial > serial && IsFor(entry, member))
             {
-                missed.Add(node.Value.Text);
+                missed.Add(entry.Text);
             }
         }
         return missed;
@@ -285,7 +295,22 @@ internal sealed class EventLog(RoomState start)
     // What goes of all that all members hear goes in order, so the latest serial of each kind is all that a return needs.
     private void Lose(Entry entry)
     {
-        m_Entries.Remove(entry.Node!);
+        if (entry.Previous is { } previous)
+        {
+            previous.Next = entry.Next;
+        }
+        else
+        {
+            m_First = entry.Next;
+        }
+        if (entry.Next is { } next)
+        {
+            next.Previous = entry.Previous;
+        }
+        else
+        {
+            m_Last = entry.Previous;
+        }
         if (entry.Targets is { } targets)
         {
             foreach (var target in targets)
@@ -362,7 +387,9 @@ internal sealed class EventLog(RoomState start)
 
         public int Length => length;
 
-        public LinkedListNode<Entry>? Node { get; set; }
+        public Entry? Previous { get; set; }
+
+        public Entry? Next { get; set; }
 
         /// <summary>Whether a held place is owed the entry, which then stays.</summary>
         public bool IsOwed { get; set; }
