@@ -186,6 +186,14 @@ public abstract class RealServer : IDisposable
     private protected static async Task Send(WebSocket socket, string text) => await Record.ExceptionAsync(
         () => socket.SendAsync(Encoding.UTF8.GetBytes(text), WebSocketMessageType.Text, true, CancellationToken.None));
 
+    /// <summary>A loopback port that nothing listens on now, for a server that is told its address, as the game's own is.</summary>
+    private protected static int FreePort()
+    {
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        return ((IPEndPoint)listener.LocalEndpoint).Port;
+    }
+
     private protected Task<MorvexServer> Start(Limits limits) => MorvexServer.Start(new ServerOptions
     {
         Listen = ServerProcess.AnyLoopbackPort,

@@ -115,6 +115,20 @@ public sealed class RealServerTests : RealServer
         Assert.InRange(aimedHeard, 1, (256 << 10) / aimed.Length / 2);
     }
 
+    // The room's log keeps the targets of an event with it, each member once, so an event may name no more than the room has places.
+    [Fact]
+    public async Task An_event_that_names_more_members_than_the_room_has_places_ends_its_link()
+    {
+        await using var server = await Start(new Limits());
+        using var host = await Enter(server, null, new RoomRequest.Create("room", Member.Private(seats: 4)));
+
+        await host.Send(new RoomRequest.Raise(0, "four", [1, 1, 1, 1]), new RoomRequest.Raise(0, "crowd", [.. Enumerable.Repeat(1, 8000)]));
+        var heard = (await host.Read(notice => notice is RoomNotice.Dismissed)).ConvertAll(each => each.Notice);
+
+        Assert.Equal(["four"], heard.OfType<RoomNotice.Raised>().Select(raised => $"{raised.Payload}"));
+        Assert.IsType<RoomNotice.Dismissed>(heard[^1]);
+    }
+
     // A frame waits whole in the server before it is read, so its bound is what a link may make the server hold on its way in.
     [Fact]
     public async Task A_frame_as_long_as_the_longest_request_escaped_at_its_most_is_read_and_a_longer_one_ends_its_link()

@@ -5,80 +5,333 @@ namespace Morvex.Server.Rooms;
 /// is shown the room as it was when it last heard it and then told, in order, all that came after: who came and went stands in
 /// its place among the events, as it did for every member who was there.
 /// </summary>
+/// <remarks>
+/// What a return needs is only what was meant for the member: what it was told and what changed the room. So events for chosen
+/// members have a window of their own, and push nothing out of the one for what all members hear; and a member can come back as
+/// long as nothing meant for it since it last heard has gone. While a place is held, all that its member is owed from its last
+/// whole frame on stays, whatever the others send, and each member may add only its share of that.
+/// </remarks>
 internal sealed class EventLog(RoomState start)
 {
-    /// <summary>In bytes as held. Several minutes of a game.</summary>
+    /// <summary>In bytes as held: what the log keeps of what all members hear. Several minutes of a game.</summary>
     public const int Capacity = 128 * 1024;
 
+    /// <summary>In bytes as held: what it keeps of events for chosen members, which the game itself never sends. Two of the longest.</summary>
+    public const int ChosenCapacity = Capacity / 2;
+
     /// <summary>
-    /// In bytes as held: what the log may keep while a place is held, all of it owed to the member who is away. A game whose devices
+    /// In bytes as held: what the log may keep while a place is held, all of it owed to a member who is away. A game whose devices
     /// resend bursts of moves for each other while one of them is away sends more than <see cref="Capacity"/> in a place's time.
     /// </summary>
     public const int OwedCapacity = 4 * Capacity;
 
-    private readonly Queue<Entry> m_Entries = new();
+    // What an entry holds beside the characters of its text and its targets: the entry itself, its slot in a queue as that grows,
+    // the text's own header, and the array of targets with its header and padding.
+    private const int EntryOverhead = 128;
+    private const int TargetsOverhead = 32;
 
-    // The room as it stood before the oldest entry kept.
+    // All that the log keeps, oldest first, each entry linked to its neighbours, so that one can go from amid the others.
+    private Entry? m_First;
+    private Entry? m_Last;
+
+    // The entries in the order in which they may go, each in the window that it counts against: those for all, oldest first, and
+    // those for chosen members, which leave the queue while a held place is owed them and rejoin it at its end once none is. What
+    // came while a place was held counts in no window until nobody is owed it any longer.
+    private readonly Queue<Entry> m_ForAll = [];
+    private readonly Queue<Entry> m_ForChosen = [];
+    private long m_ForAllLength;
+    private long m_ForChosenLength;
+
+    // The held places, by member, each with the serial after which the member is owed all that was meant for it; and what came
+    // while places were held, all of it and by author.
+    private readonly Dictionary<int, long> m_Held = [];
+    private readonly Dictionary<int, long> m_OwedByAuthor = [];
+    private long m_OwedLength;
+
+    // The latest serials of entries that have gone and were meant for a member: for all; for all but their subject, the latest and
+    // the latest of any other subject, so that each member's own is the one of the two that is not about it; and for chosen
+    // members, by member.
     private readonly RoomState m_Base = Copy(start);
-    private int m_Length;
+    private readonly Dictionary<int, long> m_LostForChosen = [];
+    private long m_LostForAll;
+    private (long Serial, int Subject) m_LostAround;
+    private (long Serial, int Subject) m_LostAroundOther;
+    private long m_LastSerial;
 
-    public long LastSerial { get; private set; }
+    /// <summary>Read by a link's own calls, outside the room's lock, to mark what its member had been told when it was last heard.</summary>
+    public long LastSerial => Volatile.Read(ref m_LastSerial);
 
     public long NextSerial => LastSerial + 1;
 
-    /// <summary>What <see cref="Add"/> would keep of the text, in bytes as held.</summary>
-    public static int SizeOf(string text, int[]? targets) => (text.Length + (targets?.Length ?? 0)) * sizeof(char);
+    /// <summary>
+    /// How many entries the log has looked at in walking them, which only a drop, a return and the telling of what was missed do, so
+    /// that what a request costs the room never grows with the log.
+    /// </summary>
+    public long Visited { get; private set; }
+
+    /// <summary>What <see cref="Add"/> would keep of the text and its targets, in bytes as held.</summary>
+    public static int SizeOf(string text, int[]? targets) =>
+        EntryOverhead + (text.Length * sizeof(char)) + (targets is null ? 0 : TargetsOverhead + (targets.Length * sizeof(int)));
 
     /// <param name="text">A notice that carries <see cref="NextSerial"/>.</param>
+    /// <param name="targets">The members that it is for, each a member of the room and named once; null for all.</param>
     /// <param name="subject">The member whose own return or drop this tells, which it never needs to hear.</param>
     /// <param name="author">The member whose request or presence the notice tells, who answers for it while places are held.</param>
-    /// <param name="keptAfter">
-    /// Entries after this serial are still owed to a member whose place is held, and stay whatever the log then holds.
-    /// </param>
-    public void Add(string text, int[]? targets, bool changesRoom, int subject, int author, long keptAfter)
+    public void Add(string text, int[]? targets, bool changesRoom, int subject, int author)
     {
-        var length = SizeOf(text, targets);
-        m_Entries.Enqueue(new(++LastSerial, text, targets, changesRoom, subject, author, length));
-
-        // What is owed comes on top of the usual window, which still serves a member that heard less than it could have.
-        m_Length += length;
-        var owed = keptAfter == long.MaxValue ? 0 : SizeAfter(keptAfter).Total;
-        while (m_Length - owed > Capacity && m_Entries.Peek().Serial <= keptAfter)
+        var entry = new Entry(NextSerial, text, targets, changesRoom, subject, author, SizeOf(text, targets));
+        Volatile.Write(ref m_LastSerial, entry.Serial);
+        if (m_Last is { } last)
         {
-            var oldest = m_Entries.Dequeue();
-            m_Length -= oldest.Length;
-            Apply(m_Base, oldest);
+            (last.Next, entry.Previous) = (entry, last);
+        }
+        else
+        {
+            m_First = entry;
+        }
+        m_Last = entry;
+        (targets is null ? m_ForAll : m_ForChosen).Enqueue(entry);
+        if (IsOwed(entry))
+        {
+            Owe(entry);
+        }
+        else
+        {
+            (entry.Targets is null ? ref m_ForAllLength : ref m_ForChosenLength) += entry.Length;
+        }
+        Trim();
+    }
+
+    /// <summary>Whether a member who has heard up to this serial can still be told all that was meant for it since.</summary>
+    public bool CanCatchUp(int member, long lastHeard) =>
+        lastHeard >= Math.Max(m_LostForAll, m_LostForChosen.GetValueOrDefault(member))
+        && lastHeard >= (m_LostAround.Subject == member ? m_LostAroundOther : m_LostAround).Serial;
+
+    /// <summary>
+    /// Holds a member's place: from now until <see cref="Return"/> or <see cref="Leave"/>, every entry after the serial that was
+    /// meant for it stays. Those that the log has already stay in its windows, where they were paid for; only those that come
+    /// while the place is held count against what the log may keep for it.
+    /// </summary>
+    /// <param name="heardUpTo">What the room had told when the member was last heard, from which it may have missed the rest.</param>
+    public void Hold(int member, long heardUpTo)
+    {
+        Return(member);
+        m_Held[member] = heardUpTo;
+        for (var entry = m_Last; entry is not null && entry.Serial > heardUpTo; entry = entry.Previous)
+        {
+            Visited++;
+            entry.IsOwed |= IsOwed(entry, member, heardUpTo);
         }
     }
 
-    /// <summary>What the entries after the serial hold, in bytes as held: all of them, and those of each author.</summary>
-    public (long Total, Dictionary<int, long> ByAuthor) SizeAfter(long serial)
+    /// <summary>The member whose place was held is back, and owed nothing more.</summary>
+    public void Return(int member)
     {
-        var (total, byAuthor) = (0L, new Dictionary<int, long>());
-        foreach (var entry in m_Entries.Where(entry => entry.Serial > serial))
+        if (!m_Held.Remove(member, out var heardUpTo))
         {
-            total += entry.Length;
-            byAuthor[entry.Author] = byAuthor.GetValueOrDefault(entry.Author) + entry.Length;
+            return;
         }
-        return (total, byAuthor);
+        for (var entry = m_Last; entry is not null && entry.Serial > heardUpTo; entry = entry.Previous)
+        {
+            Visited++;
+            if (entry.IsOwed && !IsOwed(entry))
+            {
+                Forgive(entry);
+            }
+        }
+        Trim();
     }
 
-    public bool ReachesBackTo(long serial) => serial >= LastSerial - m_Entries.Count;
+    /// <summary>The member has left the room for good.</summary>
+    public void Leave(int member)
+    {
+        Return(member);
+        m_LostForChosen.Remove(member);
+    }
 
-    /// <summary>The room as a member saw it that had heard up to this serial. It must be one that the log reaches back to.</summary>
+    /// <summary>
+    /// Whether the log can keep an entry by the author while places are held: each member of the room may add its share of what
+    /// the log keeps for them, and beyond that only what no other member's unused share needs. A newcomer's share is set aside as it
+    /// enters. So whatever one member sends, the others present can still go on, and none of them loses a place. What no held place
+    /// is owed always can.
+    /// </summary>
+    /// <param name="reserve">What the author's share keeps for the news of its own drop and return, so that it can always come back.</param>
+    public bool CanKeep(int author, long kept, int[]? targets, int subject, List<Seat> seats, long reserve)
+    {
+        if (!WouldOwe(targets, subject))
+        {
+            return true;
+        }
+        var share = OwedCapacity / m_Base.MaxPlayers;
+        var (isMember, othersUnused) = (false, 0L);
+        foreach (var seat in seats)
+        {
+            var number = seat.Member.Number;
+            isMember |= number == author;
+            othersUnused += number == author ? 0 : Math.Max(0, share - m_OwedByAuthor.GetValueOrDefault(number));
+        }
+        var own = m_OwedByAuthor.GetValueOrDefault(author) + kept;
+        if (isMember && own + reserve <= share)
+        {
+            return true;
+        }
+        return m_OwedLength + kept + othersUnused + (isMember ? reserve : Math.Max(0, share - own)) <= OwedCapacity;
+    }
+
+    /// <summary>The room as a member saw it that had heard up to this serial. It must be one that the member can catch up from.</summary>
     public RoomState StateAfter(long serial)
     {
         var state = Copy(m_Base);
-        foreach (var entry in m_Entries.TakeWhile(entry => entry.Serial <= serial))
+        for (var entry = m_First; entry is not null && entry.Serial <= serial; entry = entry.Next)
         {
+            Visited++;
             Apply(state, entry);
         }
         return state;
     }
 
-    public IEnumerable<string> After(long serial, int memberNumber) => m_Entries
-        .Where(entry => entry.Serial > serial && entry.Subject != memberNumber && (entry.Targets?.Contains(memberNumber) ?? true))
-        .Select(entry => entry.Text);
+    /// <summary>What was meant for the member after this serial, in order.</summary>
+    public List<string> After(long serial, int member)
+    {
+        var entry = m_Last;
+        for (; entry?.Previous is { } earlier && earlier.Serial > serial; entry = earlier)
+        {
+            Visited++;
+        }
+        List<string> missed = [];
+        for (; entry is not null; entry = entry.Next)
+        {
+            Visited++;
+            if (entry.Serial > serial && IsFor(entry, member))
+            {
+                missed.Add(entry.Text);
+            }
+        }
+        return missed;
+    }
+
+    private static bool IsFor(Entry entry, int member) =>
+        entry.Subject != member && (entry.Targets is null || Array.IndexOf(entry.Targets, member) >= 0);
+
+    private static bool IsOwed(Entry entry, int member, long heardUpTo) => entry.Serial > heardUpTo && IsFor(entry, member);
+
+    private bool IsOwed(Entry entry)
+    {
+        foreach (var (member, heardUpTo) in m_Held)
+        {
+            if (IsOwed(entry, member, heardUpTo))
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    // Whether the next entry, with these targets and subject, would be owed to a held place.
+    /// <summary>Whether an entry with these targets and subject would be owed to a held place.</summary>
+    public bool WouldOwe(int[]? targets, int subject)
+    {
+        foreach (var member in m_Held.Keys)
+        {
+            if (member != subject && (targets is null || Array.IndexOf(targets, member) >= 0))
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    // Kept for a held place, and counted in what the log keeps for such places.
+    private void Owe(Entry entry)
+    {
+        (entry.IsOwed, entry.IsCounted) = (true, true);
+        m_OwedLength += entry.Length;
+        m_OwedByAuthor[entry.Author] = m_OwedByAuthor.GetValueOrDefault(entry.Author) + entry.Length;
+    }
+
+    // Back into the window of its kind, which an entry for chosen members rejoins at its end if it left the queue while it was owed.
+    private void Forgive(Entry entry)
+    {
+        entry.IsOwed = false;
+        if (entry.IsCounted)
+        {
+            entry.IsCounted = false;
+            m_OwedLength -= entry.Length;
+            if ((m_OwedByAuthor[entry.Author] -= entry.Length) == 0)
+            {
+                m_OwedByAuthor.Remove(entry.Author);
+            }
+            (entry.Targets is null ? ref m_ForAllLength : ref m_ForChosenLength) += entry.Length;
+        }
+        if (entry is { Targets: not null, IsQueued: false })
+        {
+            entry.IsQueued = true;
+            m_ForChosen.Enqueue(entry);
+        }
+    }
+
+    // What all members hear goes in order, for the room as it stood before the oldest is made from it: so the oldest that a held
+    // place is owed stops it, and only the news of the held members' own drops can wait behind it. An event for chosen members
+    // changes nothing of the room, and the oldest that nobody is owed goes.
+    private void Trim()
+    {
+        while (m_ForAllLength > Capacity && m_ForAll.TryPeek(out var oldest) && !oldest.IsOwed)
+        {
+            m_ForAll.Dequeue();
+            m_ForAllLength -= oldest.Length;
+            Apply(m_Base, oldest);
+            Lose(oldest);
+        }
+        while (m_ForChosenLength > ChosenCapacity && m_ForChosen.TryDequeue(out var oldest))
+        {
+            oldest.IsQueued = false;
+            if (!oldest.IsOwed)
+            {
+                m_ForChosenLength -= oldest.Length;
+                Lose(oldest);
+            }
+        }
+    }
+
+    // What goes of all that all members hear goes in order, so the latest serial of each kind is all that a return needs.
+    private void Lose(Entry entry)
+    {
+        if (entry.Previous is { } previous)
+        {
+            previous.Next = entry.Next;
+        }
+        else
+        {
+            m_First = entry.Next;
+        }
+        if (entry.Next is { } next)
+        {
+            next.Previous = entry.Previous;
+        }
+        else
+        {
+            m_Last = entry.Previous;
+        }
+        if (entry.Targets is { } targets)
+        {
+            foreach (var target in targets)
+            {
+                m_LostForChosen[target] = Math.Max(m_LostForChosen.GetValueOrDefault(target), entry.Serial);
+            }
+        }
+        else if (entry.Subject == 0)
+        {
+            m_LostForAll = entry.Serial;
+        }
+        else if (entry.Subject == m_LostAround.Subject)
+        {
+            m_LostAround = (entry.Serial, entry.Subject);
+        }
+        else
+        {
+            (m_LostAroundOther, m_LostAround) = (m_LostAround, (entry.Serial, entry.Subject));
+        }
+    }
 
     private static RoomState Copy(RoomState state) =>
         Wire.TryRead<RoomState>(Wire.Write(state), out var copy) ? copy : throw new InvalidOperationException("A room did not copy.");
@@ -119,5 +372,33 @@ internal sealed class EventLog(RoomState start)
         }
     }
 
-    private readonly record struct Entry(long Serial, string Text, int[]? Targets, bool ChangesRoom, int Subject, int Author, int Length);
+    private sealed class Entry(long serial, string text, int[]? targets, bool changesRoom, int subject, int author, int length)
+    {
+        public long Serial => serial;
+
+        public string Text => text;
+
+        public int[]? Targets => targets;
+
+        public bool ChangesRoom => changesRoom;
+
+        public int Subject => subject;
+
+        public int Author => author;
+
+        public int Length => length;
+
+        public Entry? Previous { get; set; }
+
+        public Entry? Next { get; set; }
+
+        /// <summary>Whether a held place is owed the entry, which then stays.</summary>
+        public bool IsOwed { get; set; }
+
+        /// <summary>Whether the entry came while a place was held, and counts in what the log keeps for such places.</summary>
+        public bool IsCounted { get; set; }
+
+        /// <summary>Whether an entry for chosen members is in its window's queue; every other entry always is, until it goes.</summary>
+        public bool IsQueued { get; set; } = targets is not null;
+    }
 }

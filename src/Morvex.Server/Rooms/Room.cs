@@ -133,8 +133,11 @@ internal sealed class Room(string gameVersion, string name, RoomOptions options)
         return true;
     }
 
-    /// <summary>Whether a member who has heard up to this serial can still be told all that came after.</summary>
-    public bool CanCatchUp(Seat seat, long lastHeard) => m_Events.ReachesBackTo(Math.Max(lastHeard, seat.EnteredAt));
+    /// <summary>What the room has told so far, for a link's own calls to read outside the room's lock.</summary>
+    public long LastSerial => m_Events.LastSerial;
+
+    /// <summary>Whether a member who has heard up to this serial can still be told all that was meant for it since.</summary>
+    public bool CanCatchUp(Seat seat, long lastHeard) => m_Events.CanCatchUp(seat.Member.Number, Math.Max(lastHeard, seat.EnteredAt));
 
     /// <summary>
     /// What bringing a member back would make the room send and keep, in bytes: its return to each member present and into the log,
@@ -178,13 +181,19 @@ internal sealed class Room(string gameVersion, string name, RoomOptions options)
         {
             peer.Send(missed);
         }
+        m_Events.Return(seat.Member.Number);
+        seat.HeardUpTo = lastHeard;
         return true;
     }
 
-    /// <summary>Holds a member's place once its link is gone. What it made the room send, in bytes on the wire.</summary>
+    /// <summary>
+    /// Holds a member's place once its link is gone: the room keeps all that was meant for it since its link was last heard. What it
+    /// made the room send, in bytes on the wire.
+    /// </summary>
     public long Hold(Seat seat)
     {
-        (seat.Peer, seat.Member.IsInactive, seat.HeardAtMost) = (null, true, m_Events.LastSerial);
+        (seat.Peer, seat.Member.IsInactive) = (null, true);
+        m_Events.Hold(seat.Member.Number, Math.Max(seat.HeardUpTo, seat.EnteredAt));
         return Tell(Prepare(new RoomNotice.MemberDropped(seat.Member.Number), subject: seat.Member.Number, author: seat.Member.Number));
     }
 
@@ -203,6 +212,7 @@ internal sealed class Room(string gameVersion, string name, RoomOptions options)
     public long Remove(Seat seat)
     {
         m_Seats.Remove(seat);
+        m_Events.Leave(seat.Member.Number);
         State.Members.Remove(seat.Member.Number);
         if (State.MasterNumber == seat.Member.Number && !IsEmpty)
         {
@@ -226,11 +236,14 @@ internal sealed class Room(string gameVersion, string name, RoomOptions options)
                 return s_MasterOnly;
             case RoomRequest.ClaimMaster when sender.Number != State.MasterNumber:
                 return s_MasterStays;
-            case RoomRequest.Raise { Targets: { } targets } when !Array.Exists(targets, State.Members.ContainsKey):
-                return s_ForNobody;
             case RoomRequest.Raise raise:
+                var targets = Members(raise.Targets);
+                if (targets is { Length: 0 })
+                {
+                    return s_ForNobody;
+                }
                 var raised = new RoomNotice.Raised(sender.Number, raise.Code, raise.Payload, raise.Targets is not null);
-                telling = Prepare(raised, raise.Targets, author: sender.Number);
+                telling = Prepare(raised, targets, author: sender.Number);
                 break;
             case RoomRequest.SetProperties(var changes):
                 telling = Prepare(new RoomNotice.PropertiesChanged(sender.Number, changes), author: sender.Number);
@@ -269,6 +282,9 @@ internal sealed class Room(string gameVersion, string name, RoomOptions options)
         Tell(telling);
         return null;
     }
+
+    // The members of the room that an event names, each once, which is all that the room keeps of its targets; null for all.
+    private int[]? Members(int[]? targets) => targets?.Distinct().Where(State.Members.ContainsKey).ToArray();
 
     private static bool IsSame(string token, string claimed) =>
         CryptographicOperations.FixedTimeEquals(Encoding.UTF8.GetBytes(token), Encoding.UTF8.GetBytes(claimed));
@@ -311,59 +327,21 @@ internal sealed class Room(string gameVersion, string name, RoomOptions options)
         return new(m_Events.NextSerial, text, targets, notice is not RoomNotice.Raised, subject, author, kept, price);
     }
 
-    // The serial after which the log owes every entry to a member whose place is held; none while no place is. It is asked twice for
-    // every notice, so it makes nothing.
-    private long OwedAfter
-    {
-        get
-        {
-            var owedAfter = long.MaxValue;
-            foreach (var seat in m_Seats)
-            {
-                if (seat.Peer is null)
-                {
-                    owedAfter = Math.Min(owedAfter, Math.Max(seat.HeardAtMost, seat.EnteredAt));
-                }
-            }
-            return owedAfter;
-        }
-    }
-
     // What a member's share keeps for the news of its own drop and return, so that it can always come back once.
     private long Reserve(RoomMember member) =>
         EventLog.SizeOf(Wire.Write(new RoomNotice.MemberEntered(member) with { Serial = m_Events.NextSerial }), null)
         + EventLog.SizeOf(Wire.Write(new RoomNotice.MemberDropped(member.Number) with { Serial = m_Events.NextSerial }), null);
 
-    // While a place is held the log keeps all that its member is owed, so what it keeps must stay within what it may owe: each member
-    // of the room may add its share of it, and beyond that only what no other member's unused share needs. A newcomer's share is
-    // set aside as it enters. So whatever one member sends, the others present can still go on, and none of them loses a place.
-    // A request's sender keeps back its own reserve.
-    private bool CanKeep(Telling telling, RoomMember? sender = null)
-    {
-        if (OwedAfter is var owedAfter && owedAfter == long.MaxValue)
-        {
-            return true;
-        }
-
-        // Only now, since it writes out two notices: nothing is kept back while no place is held.
-        var reserve = sender is null ? 0 : Reserve(sender);
-        var (total, byAuthor) = m_Events.SizeAfter(owedAfter);
-        var share = EventLog.OwedCapacity / State.MaxPlayers;
-        var isMember = m_Seats.Exists(seat => seat.Member.Number == telling.Author);
-        var own = byAuthor.GetValueOrDefault(telling.Author) + telling.Kept;
-        if (isMember && own + reserve <= share)
-        {
-            return true;
-        }
-        var othersUnused = m_Seats.Where(seat => seat.Member.Number != telling.Author)
-            .Sum(seat => Math.Max(0, share - byAuthor.GetValueOrDefault(seat.Member.Number)));
-        return total + telling.Kept + othersUnused + (isMember ? reserve : Math.Max(0, share - own)) <= EventLog.OwedCapacity;
-    }
+    // While a place is held the log keeps all that its member is owed, within what it may owe. A request's sender keeps back its own
+    // reserve, which is reckoned only then, since it writes out two notices: nothing is kept back while nobody is owed anything.
+    private bool CanKeep(Telling telling, RoomMember? sender = null) =>
+        !m_Events.WouldOwe(telling.Targets, telling.Subject)
+        || m_Events.CanKeep(telling.Author, telling.Kept, telling.Targets, telling.Subject, m_Seats, sender is null ? 0 : Reserve(sender));
 
     /// <summary>Keeps the notice for those who return, and tells it to those present. Its price.</summary>
     private long Tell(Telling telling)
     {
-        m_Events.Add(telling.Text, telling.Targets, telling.ChangesRoom, telling.Subject, telling.Author, OwedAfter);
+        m_Events.Add(telling.Text, telling.Targets, telling.ChangesRoom, telling.Subject, telling.Author);
         foreach (var seat in m_Seats)
         {
             if (telling.Targets?.Contains(seat.Member.Number) ?? true)

@@ -27,6 +27,8 @@ internal static class RoomRules
         RoomRequest.Create({ } name, _) when !IsName(name) => "The room name is empty or too long.",
         RoomRequest.Create(_, var options) when !AreSound(options) => "The room options are out of range.",
         RoomRequest.Raise { Code: > RoomEvent.MaxCode } => "That event code is reserved.",
+        RoomRequest.Raise { Targets.Length: var count } when count > (peer.Seat?.Room.State.MaxPlayers ?? 0) =>
+            "An event names more members than the room has places.",
         RoomRequest.Describe(var nickname, _) when NicknameObjection(nickname) is { } objection => objection,
         RoomRequest.Describe(var nickname, var changes) when !Fit(peer.Properties, changes, MaxMemberBytes - HeldSize(nickname)) =>
             "The properties are too many or too large.",

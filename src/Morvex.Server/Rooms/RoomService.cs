@@ -126,6 +126,12 @@ internal sealed partial class RoomService(Limits limits, TimeProvider time, Entr
             Dismiss(peer, TooMuchSent);
             return false;
         }
+
+        // The member's line carried this frame, so should it die now, what the member misses is what the room tells from here on.
+        if (peer.Seat is { } seat)
+        {
+            seat.HeardUpTo = seat.Room.LastSerial;
+        }
         return true;
     }
 
@@ -136,7 +142,7 @@ internal sealed partial class RoomService(Limits limits, TimeProvider time, Entr
     public void Owe(Peer peer, int frames, long bytes)
     {
         peer.Purse.Messages.Spend(frames);
-        if (!limits.IsExempt(peer.Household))
+        if (!limits.IsExempt(peer.Household.Narrow))
         {
             lock (m_Gate)
             {

@@ -6,6 +6,8 @@ namespace Morvex.Server.Rooms;
 /// <summary>A member's place in a room, which outlives its link for a while.</summary>
 internal sealed class Seat(Room room, RoomMember member, string rejoinToken, Household household, Purse purse)
 {
+    private long m_HeardUpTo;
+
     public Room Room => room;
 
     public RoomMember Member => member;
@@ -26,8 +28,15 @@ internal sealed class Seat(Room room, RoomMember member, string rejoinToken, Hou
 
     public long DroppedAt { get; set; }
 
-    /// <summary>While the place is held, the last serial that the member can have heard before its link dropped.</summary>
-    public long HeardAtMost { get; set; }
+    /// <summary>
+    /// What the room had told when the member's link was last heard, a whole frame from it: all after it, the member may have missed
+    /// when its link drops, since a line that dies says nothing. Set by the link's own calls, outside the room's lock.
+    /// </summary>
+    public long HeardUpTo
+    {
+        get => Volatile.Read(ref m_HeardUpTo);
+        set => Volatile.Write(ref m_HeardUpTo, value);
+    }
 
     /// <summary>The backend token that the member's link gave, kept while its place is held.</summary>
     public string? Credential { get; set; }

@@ -60,6 +60,58 @@ public sealed class HeldPlaceTests : RealServer
     }
 
     /// <summary>
+    /// Events that a stranger aims at itself fill its own part of the room's log, before the host drops and after: none was meant
+    /// for the host, so the host that returns with the last serial it heard gets its place and role back, on the game window's own
+    /// server as on one that stands alone.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task What_a_stranger_raises_for_itself_costs_a_dropped_host_neither_its_place_nor_its_role(bool isEmbedded)
+    {
+        var listen = isEmbedded ? $"http://127.0.0.1:{FreePort()}" : ServerProcess.AnyLoopbackPort;
+        var options = new ServerOptions { Listen = listen, Database = Server.Backend.Database.InMemory };
+        await using var standalone = isEmbedded ? null : await MorvexServer.Start(options);
+        using var embedded = isEmbedded ? new EmbeddedServer(options, _ => { }) : null;
+        await (embedded?.Settled ?? Task.CompletedTask);
+        var address = standalone?.Address ?? embedded!.Address;
+
+        var host = await RawLink.Open(address, "192.0.2.10");
+        await host.Send(s_Hello, new RoomRequest.Create(null, Member.Public(4)));
+        var seated = Assert.IsType<RoomNotice.Joined>((await host.Read(notice => notice is RoomNotice.Joined)).Last().Notice);
+        var stranger = await RawLink.Open(address, "192.0.2.66");
+        await stranger.Send(s_Hello, new RoomRequest.Join(seated.Room.Name));
+        var number = Assert.IsType<RoomNotice.Joined>((await stranger.Read(notice => notice is RoomNotice.Joined)).Last().Notice).Number;
+        var lastHeard = (await host.Read(notice => notice is RoomNotice.MemberEntered)).Last().Notice.Serial;
+
+        var forItself = new RoomRequest.Raise(0, new string('x', 16_000), [number]);
+        await RaiseSix();
+        host.Dispose();
+        await stranger.Read(notice => notice is RoomNotice.MemberDropped);
+        await RaiseSix();
+
+        using var back = await RawLink.Open(address, "192.0.2.10");
+        await back.Send(s_Hello, new RoomRequest.Rejoin(seated.Room.Name, seated.RejoinToken, lastHeard));
+        var returned = (await back.Read(notice => notice is RoomNotice.Joined or RoomNotice.Refused)).Last().Notice;
+        await stranger.Send(new RoomRequest.SetFlags(IsOpen: false, IsVisible: null));
+        var closing = (await stranger.Read(notice => notice is RoomNotice.Denied or RoomNotice.FlagsChanged)).Last().Notice;
+        stranger.Dispose();
+
+        var room = Assert.IsType<RoomNotice.Joined>(returned).Room;
+        Assert.Equal((seated.Number, true), (room.MasterNumber, room.IsOpen));
+        Assert.IsType<RoomNotice.Denied>(closing);
+
+        async Task RaiseSix()
+        {
+            for (var raise = 0; raise < 6; raise++)
+            {
+                await stranger.Send(forItself);
+                Assert.IsType<RoomNotice.Raised>((await stranger.Read(notice => notice is RoomNotice.Raised or RoomNotice.Denied)).Last().Notice);
+            }
+        }
+    }
+
+    /// <summary>
     /// While the room keeps all that it can for a guest who dropped, a newcomer is not let in, and is told that this is why, apart
     /// from having tried too many rooms, so that the game can say so in its own words.
     /// </summary>

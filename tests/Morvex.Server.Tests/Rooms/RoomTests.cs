@@ -246,6 +246,40 @@ public sealed class RoomTests : IDisposable
         Assert.Equal("Cy: my move", ann.Heard[^1]);
     }
 
+    // Ann's line dies without a word, so the room tells on for ten seconds before it holds her place: what was meant for her in that
+    // time is owed to her all the same, and what Cy raises for itself, before and after, is not.
+    [Fact]
+    public void A_master_whose_line_dies_silently_keeps_its_place_whatever_a_guest_raises_for_itself()
+    {
+        var members = Meet("Ann", "Bo", "Cy");
+        var (ann, bo, cy) = (members[0], members[1], members[2]);
+        int[] forAnn = [ann.Client.LocalMember.Number], forCy = [cy.Client.LocalMember.Number];
+        m_Devices[ann].BeginOutage(TimeSpan.FromSeconds(20));
+        RaiseForItself(2);
+        Try(bo, client => client.RaiseEvent(0, "my move"));
+        RaiseForItself(1);
+        Try(cy, client => client.RaiseEvent(0, "for Ann", forAnn));
+        RaiseForItself(2);
+        Run(11);
+        Assert.Contains("dropped Ann", cy.Heard);
+        RaiseForItself(3);
+        Run(8);
+
+        Assert.Null(Try(ann, client => Assert.True(client.ReconnectAndRejoin())));
+        Run(1);
+        Assert.Equal(["Bo: my move", "Cy: for Ann"], ann.Heard);
+        Assert.True(ann.Client.IsMaster);
+        Assert.Equal(ann.Client.LocalMember.Number, cy.Room.MasterNumber);
+
+        void RaiseForItself(int times)
+        {
+            for (var raise = 0; raise < times; raise++)
+            {
+                Try(cy, client => Assert.True(client.RaiseEvent(0, new string('x', 16_000), forCy)));
+            }
+        }
+    }
+
     [Fact]
     public void Neither_a_held_place_nor_the_master_s_role_can_be_stolen_and_a_master_who_returns_has_it_back()
     {

@@ -266,11 +266,4 @@ public sealed class SocketTests : RealServer
         await socket!.SendAsync(Encoding.ASCII.GetBytes(all));
         return await Hear(socket);
     }
-
-    private static int FreePort()
-    {
-        using var listener = new TcpListener(IPAddress.Loopback, 0);
-        listener.Start();
-        return ((IPEndPoint)listener.LocalEndpoint).Port;
-    }
 }
