@@ -51,6 +51,11 @@ public sealed class DesktopHost : IHost, IScreenshots, IDisposable
     /// <summary>How many pictures the renderer keeps at hand, to draw again without reading them anew.</summary>
     public int PicturesHeld => Renderer.Pictures.Count;
 
+    /// <summary>What the pictures at hand take, about: beyond those drawn in the last frames, no more than the budget.</summary>
+    public long PictureBytesHeld => Renderer.Pictures.Bytes;
+
+    public static long PictureBudget => Pictures.PictureCache.BudgetBytes;
+
     /// <summary>The characters that no font on this machine has.</summary>
     public IReadOnlyCollection<string> MissingGlyphs => m_Fonts.Missing;
 

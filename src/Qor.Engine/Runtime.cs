@@ -53,6 +53,7 @@ public static class Runtime
     /// <summary>Runs one frame, with the input that the host has fed since the last.</summary>
     public static void Step(float seconds)
     {
+        Controls.BeginFrame();
         Clock.Advance(seconds);
         AudioListener.Advance(seconds);
         Stage.CarryOutLoads();

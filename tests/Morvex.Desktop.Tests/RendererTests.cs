@@ -99,24 +99,74 @@ public sealed class RendererTests
         Stage.Spawn(new SceneObject("Floor").With(new MeshRenderer(Mesh.Flat(s_Flag, 1f)) { IsStill = true }));
         var picture = Showing(new Image { Sprite = s_Flag }).Sized(CellUnits).At(Anchor.Centre);
         Stage.Spawn(new Widget().With(new Canvas()).Holding(picture));
-        Frames(3);
+        Frames(host, 3);
         var shown = host.PicturesHeld;
 
         (picture.Active, camera.CullingMask) = (false, camera.CullingMask & ~1);
-        Frames(3);
+        Frames(host, 3);
         var covered = host.PicturesHeld;
 
         eye.Destroy();
-        Frames(3);
+        Frames(host, 3);
         Console.WriteLine($"{caption} {shown} {covered} {host.PicturesHeld}");
+    }
 
-        void Frames(int count)
+    /// <summary>
+    /// Far more pictures than the budget holds, each drawn for a frame: those drawn in the last frames all stay, so that a card out of
+    /// sight a moment is drawn at once when it comes back, and once they have rested the least recently drawn go, down to the budget.
+    /// </summary>
+    [Fact]
+    public async Task Pictures_past_the_budget_go_least_recently_drawn_first_but_none_drawn_in_the_last_frames()
+    {
+        using var display = await VirtualDisplay.Start();
+        using var painter = Errands.Start(nameof(DrawPastTheBudget), "held:", display.Name);
+
+        var seen = (await painter.ReadUntil("held:")).Split(' ')[1..];
+        var (drawn, burst, card, rested) = (long.Parse(seen[0]), long.Parse(seen[1]), seen[2], long.Parse(seen[3]));
+
+        Assert.True(burst >= drawn, $"{burst} bytes held of the {drawn} drawn in the last frames");
+        Assert.Equal("ff0000", card);
+        Assert.InRange(rested, 1L, DesktopHost.PictureBudget);
+    }
+
+    internal static void DrawPastTheBudget(string caption)
+    {
+        // Each picture is drawn 1024 pixels square, and there are twice as many as the budget holds. A frame that is kept waits for
+        // its pictures, so that each of them is drawn in its one frame however busy the machine.
+        const int Units = 2048;
+        const long Bytes = 4L * 1024 * 1024;
+        var count = (int)(2 * DesktopHost.PictureBudget / Bytes);
+        using var folder = new ScratchFolder();
+        using var host = new DesktopHost("Budget", 640, 360);
+        Runtime.Start(host);
+        var card = Showing(new Image { Sprite = Solid(s_Red) }).Sized(Units).At(Anchor.Centre);
+        var others = Enumerable.Range(1, count).Select(i => Showing(new Image { Sprite = Solid(new Colour(0f, i / (float)count, 1f)) })
+            .Sized(Units).At(Anchor.Centre)).ToList();
+        Stage.Spawn(new Widget().With(new Canvas()).Holding([card, .. others]));
+        others.ForEach(other => other.Active = false);
+        DrawKept();
+
+        card.Active = false;
+        foreach (var other in others)
         {
-            for (var i = 0; i < count; i++)
-            {
-                host.Step();
-                host.Draw();
-            }
+            other.Active = true;
+            DrawKept();
+            other.Active = false;
+        }
+
+        var burst = host.PictureBytesHeld;
+        card.Active = true;
+        Frames(host, 1);
+        var middle = Raylib.GetImageColor(Raylib.LoadImageFromScreen(), 320, 180);
+        card.Active = false;
+        Frames(host, 60);
+        Console.WriteLine($"{caption} {(count + 1) * Bytes} {burst} {Convert.ToHexStringLower([middle.R, middle.G, middle.B])} "
+            + host.PictureBytesHeld);
+
+        void DrawKept()
+        {
+            host.Step();
+            host.SaveScreenshot(folder.PathOf("kept.png"));
         }
     }
 
@@ -165,6 +215,18 @@ public sealed class RendererTests
     }
 
     private static Widget Showing(Graphic graphic) => new Widget().With(graphic);
+
+    private static void Frames(DesktopHost host, int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            host.Step();
+            host.Draw();
+        }
+    }
+
+    private static Sprite Solid(Colour colour) => Sprite.FromPixels(4, 4, [.. Enumerable.Repeat(
+        new[] { (byte)(colour.R * 255f), (byte)(colour.G * 255f), (byte)(colour.B * 255f), (byte)255 }, 16).SelectMany(pixel => pixel)]);
 
     private static Widget Turned(Widget widget)
     {

@@ -5,19 +5,24 @@ using Svg.Skia;
 namespace Qor.Engine.Desktop.Pictures;
 
 /// <summary>A sprite that is ready to be drawn at any size, on any thread.</summary>
-internal sealed class Artwork(SKPicture picture) : IDisposable
+/// <param name="bytes">What the drawing holds, about.</param>
+internal sealed class Artwork(SKPicture picture, long bytes) : IDisposable
 {
     public Vector2 Size { get; } = new(picture.CullRect.Width, picture.CullRect.Height);
+
+    public long Bytes => bytes;
 
     /// <exception cref="ContentException">The picture is missing or malformed.</exception>
     public static Artwork Load(Sprite sprite, PictureComposer composer)
     {
         using var recorder = new SKPictureRecorder();
+        long bytes;
         if (sprite.Pixels is var (width, height, rgba))
         {
             using var image = SKImage.FromPixelCopy(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul), rgba);
             recorder.BeginRecording(new SKRect(0f, 0f, width, height))
                 .DrawImage(image, 0f, 0f, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+            bytes = rgba.LongLength;
         }
         else
         {
@@ -34,9 +39,10 @@ internal sealed class Artwork(SKPicture picture) : IDisposable
                 : null;
             using var paint = blur is null ? null : new SKPaint { ImageFilter = blur };
             recorder.BeginRecording(drawing.CullRect).DrawPicture(drawing, paint);
+            bytes = drawing.ApproximateBytesUsed;
         }
 
-        return new Artwork(recorder.EndRecording());
+        return new Artwork(recorder.EndRecording(), bytes);
     }
 
     public SKBitmap Rasterise(int width, int height)

@@ -1,18 +1,26 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Qor.Engine.Desktop.Devices;
 using Qor.Engine.Desktop.Drawing;
 
 namespace Qor.Engine.Desktop.Pictures;
 
 /// <summary>
 /// Textures for sprites, at the sizes they are shown at. Worker threads read and draw them; the frame that first asks for a
-/// picture waits briefly, and later ones make do with the nearest size at hand. The textures unused for longest go when the memory
-/// budget is spent.
+/// picture waits briefly, and later ones make do with the nearest size at hand. Once the memory budget is spent, what was drawn
+/// least recently goes, a picture's textures before the drawing that they are made from; but nothing drawn in the last frames,
+/// or still in view under a layer at rest, goes however far over the budget, so that nothing on its way back is drawn blank.
 /// </summary>
 internal sealed class PictureCache(PictureComposer composer) : IDisposable
 {
-    private const long BudgetBytes = 32L << 20;
-    private const int MostPictures = 400;
+    /// <summary>For the textures and the drawings together.</summary>
+    public const long BudgetBytes = 32L << 20;
+
+    // About half a second, as long as a card may be out of sight while a hand's fan closes over it and opens again.
+    private const int RecentFrames = 30;
+
+    // Under a software renderer, the pages of textures that are let go stay with the process until they are given back.
+    private const long GiveBackBytes = 16L << 20;
 
     // A size in motion borrows a texture that is between these multiples of what it needs.
     private const float Smallest = 0.85f;
@@ -25,6 +33,7 @@ internal sealed class PictureCache(PictureComposer composer) : IDisposable
     private TimeSpan m_Waited;
     private long m_Frame;
     private long m_Bytes;
+    private long m_LetGoBytes;
     private bool m_IsStill;
 
     public SortedSet<string> Missing { get; } = new(StringComparer.Ordinal);
@@ -32,18 +41,17 @@ internal sealed class PictureCache(PictureComposer composer) : IDisposable
     /// <summary>How many pictures are read, or being read, whether or not they have a texture.</summary>
     public int Count => m_Entries.Count;
 
+    /// <summary>What the textures and drawings at hand take, about.</summary>
+    public long Bytes => m_Bytes;
+
     /// <summary>Whether a picture asked for in this frame was not ready, or not at its size.</summary>
     public bool IsMakingDo { get; private set; }
 
     public void BeginFrame(bool isStill)
     {
-        while (m_Bytes > BudgetBytes && DropOldestTexture())
+        if (m_Bytes > BudgetBytes)
         {
-        }
-
-        if (m_Entries.Count > MostPictures)
-        {
-            DropUnusedPictures();
+            LetGo(drawnBefore: m_Frame - RecentFrames, untilWithin: BudgetBytes);
         }
 
         (m_Frame, m_IsStill, m_Waited, IsMakingDo) = (m_Frame + 1, isStill, TimeSpan.Zero, false);
@@ -88,24 +96,14 @@ internal sealed class PictureCache(PictureComposer composer) : IDisposable
     /// <summary>Keeps the picture's latest texture from being dropped, as if it had been drawn.</summary>
     public void Retain(Sprite sprite)
     {
-        Rendition? latest = null;
-        foreach (var rendition in CollectionsMarshal.AsSpan(m_Entries.GetValueOrDefault(sprite)?.Renditions))
+        if (m_Entries.GetValueOrDefault(sprite) is { } entry)
         {
-            latest = rendition.LastUsed > (latest?.LastUsed ?? 0) ? rendition : latest;
+            Latest(entry.Renditions)?.LastUsed = m_Frame;
         }
-
-        latest?.LastUsed = m_Frame;
     }
 
     /// <summary>Forgets every picture that this frame has not shown.</summary>
-    public void DropUnused()
-    {
-        while (DropOldestTexture())
-        {
-        }
-
-        DropUnusedPictures();
-    }
+    public void DropUnused() => LetGo(drawnBefore: m_Frame, untilWithin: 0L);
 
     public void Dispose()
     {
@@ -149,6 +147,11 @@ internal sealed class PictureCache(PictureComposer composer) : IDisposable
             return null;
         }
 
+        if (entry.Loading.IsCompletedSuccessfully && !entry.IsCounted)
+        {
+            (m_Bytes, entry.IsCounted) = (m_Bytes + entry.Loading.Result.Bytes, true);
+        }
+
         if (entry.Loading.Exception?.InnerException is { } error && Missing.Add(sprite.Name))
         {
             Log.Error($"[Pictures] Cannot draw {sprite.Name}: {error.Message}");
@@ -174,45 +177,77 @@ internal sealed class PictureCache(PictureComposer composer) : IDisposable
         return isDone;
     }
 
-    private bool DropOldestTexture()
+    // The least recently drawn goes first, and a picture's drawing only once its textures have gone. What the last frame drew stays,
+    // and a picture drawn in the frames before keeps the texture that it was drawn with last, but not the sizes that it grew or
+    // shrank through.
+    private void LetGo(long drawnBefore, long untilWithin)
     {
-        var (oldest, owner) = ((Rendition?)null, (Entry?)null);
-        foreach (var entry in m_Entries.Values)
+        while (m_Bytes > untilWithin && LeastRecent(drawnBefore) is var (sprite, entry, rendition) && entry is not null)
         {
-            foreach (var rendition in entry.Renditions)
+            var bytes = rendition?.Bytes ?? (entry.IsCounted ? entry.Loading.Result.Bytes : 0L);
+            if (rendition is not null)
             {
-                if (rendition.Work.IsCompleted && rendition.LastUsed < (oldest?.LastUsed ?? m_Frame))
-                {
-                    (oldest, owner) = (rendition, entry);
-                }
+                entry.Renditions.Remove(rendition);
+                rendition.Dispose();
             }
-        }
-
-        if (oldest is null || owner is null)
-        {
-            return false;
-        }
-
-        owner.Renditions.Remove(oldest);
-        m_Bytes -= oldest.Bytes;
-        oldest.Dispose();
-        return true;
-    }
-
-    private void DropUnusedPictures()
-    {
-        foreach (var (sprite, entry) in m_Entries)
-        {
-            if (entry.Loading.IsCompletedSuccessfully && entry.Renditions.Count == 0 && entry.LastAskedFor < m_Frame)
+            else
             {
                 entry.Loading.Result.Dispose();
-                m_Entries.Remove(sprite);
+                m_Entries.Remove(sprite!);
+            }
+
+            (m_Bytes, m_LetGoBytes) = (m_Bytes - bytes, m_LetGoBytes + bytes);
+        }
+
+        if (m_LetGoBytes >= GiveBackBytes)
+        {
+            NativeHeap.Trim();
+            m_LetGoBytes = 0L;
+        }
+    }
+
+    private (Sprite? Sprite, Entry? Entry, Rendition? Rendition) LeastRecent(long drawnBefore)
+    {
+        var (least, oldest) = (default((Sprite?, Entry?, Rendition?)), long.MaxValue);
+        foreach (var (sprite, entry) in m_Entries)
+        {
+            var latest = Latest(entry.Renditions);
+            foreach (var rendition in CollectionsMarshal.AsSpan(entry.Renditions))
+            {
+                var isKept = rendition.LastUsed >= m_Frame || (rendition == latest && rendition.LastUsed >= drawnBefore);
+                if (rendition.Work.IsCompleted && !isKept && rendition.LastUsed < oldest)
+                {
+                    (least, oldest) = ((sprite, entry, rendition), rendition.LastUsed);
+                }
+            }
+
+            if (entry is { Renditions.Count: 0, Loading.IsCompletedSuccessfully: true }
+                && entry.LastAskedFor < Math.Min(oldest, drawnBefore))
+            {
+                (least, oldest) = ((sprite, entry, null), entry.LastAskedFor);
             }
         }
+
+        return least;
+    }
+
+    /// <summary>The texture that the picture was drawn with last.</summary>
+    private static Rendition? Latest(List<Rendition> renditions)
+    {
+        Rendition? latest = null;
+        foreach (var rendition in CollectionsMarshal.AsSpan(renditions))
+        {
+            latest = rendition.Work.IsCompleted && rendition.LastUsed >= (latest?.LastUsed ?? 0) ? rendition : latest;
+        }
+
+        return latest;
     }
 
     private sealed record Entry(Task<Artwork> Loading, List<Rendition> Renditions)
     {
         public long LastAskedFor { get; set; }
+
+        /// <summary>Whether the drawing's bytes are in the budget's count.</summary>
+        public bool IsCounted { get; set; }
     }
 }

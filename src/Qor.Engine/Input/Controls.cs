@@ -12,6 +12,13 @@ public static class Controls
 
     static Controls() => Runtime.Stopped += Reset;
 
+    /// <summary>
+    /// Raised as a frame begins that brings a press, while everything stands as the player saw it when pressing: before anything has
+    /// been loaded, started or moved, or has seen the press. Who must judge a press by what was on screen does it here, and only when
+    /// there is one to judge.
+    /// </summary>
+    public static event Callback? Pressing;
+
     /// <summary>In UI units from the top left of the screen.</summary>
     public static Vector2 Pointer { get; private set; } = -Vector2.One;
 
@@ -93,6 +100,23 @@ public static class Controls
         : IsDown(Key.Up) || IsDown(Key.PadUp) || LeftStick.Y < -StickThreshold ? -Vector2.UnitY
         : IsDown(Key.Down) || IsDown(Key.PadDown) || LeftStick.Y > StickThreshold ? Vector2.UnitY
         : Vector2.Zero;
+
+    internal static void BeginFrame()
+    {
+        if (!AnyPressed)
+        {
+            return;
+        }
+
+        try
+        {
+            Pressing?.Invoke();
+        }
+        catch (Exception error)
+        {
+            Runtime.Survive(error, nameof(Controls));
+        }
+    }
 
     internal static void EndFrame()
     {

@@ -15,6 +15,7 @@ public static class Errands
             nameof(RendererTests.DrawTestCard) => RendererTests.DrawTestCard,
             nameof(RendererTests.ChangeLayersAtRest) => RendererTests.ChangeLayersAtRest,
             nameof(RendererTests.CoverTheWorldThenLeaveIt) => RendererTests.CoverTheWorldThenLeaveIt,
+            nameof(RendererTests.DrawPastTheBudget) => RendererTests.DrawPastTheBudget,
             var other => throw new ArgumentException($"There is no errand {other}.", nameof(args)),
         };
         errand(args[1]);

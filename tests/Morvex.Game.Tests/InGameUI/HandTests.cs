@@ -198,7 +198,7 @@ public sealed class HandTests
     /// <summary>A game that is waiting for the local player's first roll.</summary>
     internal static Device Table(params Qor.Morvex.AI.AIType?[] seats) => Table(new LaunchSettings(), seats);
 
-    private static Device Table(LaunchSettings launch, params Qor.Morvex.AI.AIType?[] seats)
+    internal static Device Table(LaunchSettings launch, params Qor.Morvex.AI.AIType?[] seats)
     {
         var device = new Device(settings: launch).StartSoloGame(7, seats, settings => settings.ActiveSpinner = false);
         return device.Until(() => device.Game.DiceController.IsWaitingForLocalPlayer).Step(60);

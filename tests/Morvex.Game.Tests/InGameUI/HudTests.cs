@@ -159,7 +159,6 @@ public sealed class HudTests
     [InlineData("Palais des glaces")]
     public void A_rival_s_whereabouts_stays_inside_the_rounded_end_of_the_chip(string room)
     {
-        const float Rim = 2f;
         using var device = HandTests.Table(Human, Easy, Easy);
         var chip = Assert.IsType<Widget>(Stage.FindByName("Opponent"));
         chip.Require<PlayerWhereabouts>().Enabled = false;
@@ -167,11 +166,31 @@ public sealed class HudTests
         whereabouts.Text = room;
         device.Step(2);
 
-        var (ink, box) = (whereabouts.InkOnScreen, chip.ScreenRect);
-        var end = new Vector2(box.Max.X - (box.Height / 2f), box.Centre.Y);
-        Assert.All(
-            [new Vector2(ink.Max.X, ink.Min.Y), ink.Max],
-            corner => Assert.True(corner.X <= end.X || Vector2.Distance(corner, end) <= (box.Height / 2f) - Rim, $"{ink} runs over {box}"));
+        AssertInsideTheRoundedEnd(whereabouts, chip);
+    }
+
+    /// <summary>Every rival's name, in every language, fits on their chip and keeps inside its rounded end, in either layout.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_rival_s_name_fits_the_chip_in_every_language(bool isPhone)
+    {
+        using var device = HandTests.Table(new LaunchSettings { PhoneLayout = isPhone }, Human, Easy, Easy);
+        var chip = Assert.IsType<Widget>(Stage.FindByName("Opponent"));
+        var name = chip.AllBelow<Label>().First();
+        var characters = MainController.Characters!;
+        foreach (var language in Localiser.Languages)
+        {
+            Localiser.Use(language);
+            foreach (var character in Enumerable.Range(0, characters.NumCharacters).Select(characters.GetCharacterByIndex))
+            {
+                name.Text = Localiser.Translate(character!.m_ShortName);
+                device.Step();
+
+                Assert.False(name.IsClipped, $"{name.Text} ({language.Name}) does not fit {chip.ScreenRect}");
+                AssertInsideTheRoundedEnd(name, chip);
+            }
+        }
     }
 
     [Fact]
@@ -259,4 +278,13 @@ public sealed class HudTests
 
     private static T Find<T>()
         where T : Component => Stage.Find<T>(includeInactive: true)!;
+
+    private static void AssertInsideTheRoundedEnd(Label label, Widget chip)
+    {
+        const float Rim = 2f;
+        var (ink, box) = (label.InkOnScreen, chip.ScreenRect);
+        var (end, radius) = (new Vector2(box.Max.X - (box.Height / 2f), box.Centre.Y), (box.Height / 2f) - Rim);
+        Assert.All([new Vector2(ink.Max.X, ink.Min.Y), ink.Max], corner =>
+            Assert.True(corner.X <= end.X || Vector2.Distance(corner, end) <= radius, $"\"{label.PlainText}\" at {ink} runs over {box}"));
+    }
 }

@@ -16,7 +16,8 @@ public sealed partial class BusyCue(Widget wheel) : UIComponent
     private bool m_IsForKeptPress;
     private bool m_IsForKeptKey;
 
-    // As the player saw it when pressing: what came up in this frame, as a button that the press then finds, came too late for it.
+    // As the player saw it when pressing: what comes up in the frame that brings the press, as a button that it then finds, came
+    // too late for it. It is judged only for a press, as the game's business is too much to look over on every frame.
     private bool m_WasBusy;
 
     public static Widget Build()
@@ -26,6 +27,10 @@ public sealed partial class BusyCue(Widget wheel) : UIComponent
     }
 
     public bool IsShowing => wheel.Active;
+
+    protected override void OnEnable() => Controls.Pressing += JudgeAsSeen;
+
+    protected override void OnDisable() => Controls.Pressing -= JudgeAsSeen;
 
     // The pointer's press has been delivered by now; the keys are looked at late, once everything that wants them has had them.
     protected override void OnFrame()
@@ -58,8 +63,10 @@ public sealed partial class BusyCue(Widget wheel) : UIComponent
         m_IsForKeptPress &= Pointer.IsKeeping;
         m_IsForKeptKey &= Focus.IsKeeping;
         wheel.Active &= Clock.RealTime < m_HideAt || m_IsForKeptPress || m_IsForKeptKey;
-        m_WasBusy = IsGameBusy;
     }
+
+    private void JudgeAsSeen() =>
+        m_WasBusy = (Controls.WasPressed(Key.PointerPrimary) || Controls.WasPressed(Shortcuts.Continue)) && IsGameBusy;
 
     private void Show(Vector2 point)
     {

@@ -23,7 +23,8 @@ public sealed class OpponentChip
         var medallion = Medallion(Height - 4f, out var portrait, out var ring);
         var name = Text(TextStyle.Strong.At(14f)).Left().OneLine().High(18f).Giving(out Label label);
         var status = Text(TextStyle.Small).Left().High(24f).Giving(out Label whereabouts);
-        (whereabouts.MinSize, whereabouts.LineHeight) = (10f, 1f);
+        // The longest names, in kana as エルヴァトン, fit only a size smaller in the room that the rounded end leaves.
+        (label.MinSize, whereabouts.MinSize, whereabouts.LineHeight) = (12f, 10f, 1f);
         (Portrait, Ring, Name) = (portrait, ring, label);
         // Clear of the rounded end of the pill, over whose rim a long room's name would run.
         m_Captions = Column(name, status).Gap(0f).Justified(Align.Centre).Filling((Height + 6f, 0f, Height / 4f, 0f));
