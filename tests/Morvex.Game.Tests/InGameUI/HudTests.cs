@@ -40,8 +40,13 @@ public sealed class HudTests
         device.RollDice().UntilRunning<MovePawnAction>().Step();
         Assert.True(Display.Shows($"up to {device.Game.GameData.GetAsInt(GameKeys.DiceSum)} steps"));
 
-        var pawn = device.Game.Board.GetPawnOfPlayer(1)!.Object.Position;
-        device.ChooseTile(new((int)MathF.Round(pawn.X), (int)MathF.Round(pawn.Z) + 2)).UntilShown("End your turn").Click("End turn")
+        var pawn = device.Game.Board.GetPawnOfPlayer(1)!;
+        var (x, z) = ((int)MathF.Round(pawn.Object.Position.X), (int)MathF.Round(pawn.Object.Position.Z));
+        device.ChooseTile(new(x, z + 2)).Until(() => pawn.IsMoving).Step();
+        Assert.True(Display.Shows(Display.English(Terms.StatusMoving)));
+        Assert.False(Display.Shows("steps away"));
+
+        device.UntilShown("End your turn").Click("End turn")
             .Until(() => device.Turn == 2).Step();
         Assert.True(Display.Shows("Birchal’s move"));
         Assert.False(Display.Shows("Your move"));
