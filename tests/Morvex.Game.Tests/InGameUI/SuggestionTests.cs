@@ -1,5 +1,6 @@
 using System.Numerics;
 using Qor.Engine.Input;
+using Qor.Engine.Rendering;
 using Qor.Engine.Scenes;
 using Qor.Engine.UI;
 using Qor.Morvex.Actions;
@@ -160,6 +161,26 @@ public sealed class SuggestionTests
     private static bool IsPlayable(CardView card) => card is { CanPlayerCard: true, IsClickable: true };
 
     private static void TimeOut() => MainController.EventManager.SendEvent(GameEvents.ActionTimerRanOut);
+
+    // The computer that takes a lost seat is often asked at once, and shows a card: the notice of the takeover leaves its words in view.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_notice_of_a_seat_taken_over_keeps_clear_of_the_words_beside_a_shown_card(bool isPortrait)
+    {
+        using var device = InRoom(new LaunchSettings { PhoneLayout = isPortrait });
+        device.PickCard(HeldBy(device, Last, Character)).PickCard(HeldBy(device, Last, Weapon)).Click("Suggest")
+            .Until(() => IsCardFaceShowing).Step(15);
+
+        PlayerController.AnnounceReplacement(MainController.GameSettings.GetPlayerInfoById(Last));
+        device.Step(15);
+
+        // The plate around the notice's words, as padded.
+        var words = Assert.Single(Display.Labels, label => Display.EnglishPattern(Terms.PlayerReplaced).IsMatch(label.PlainText)).InkOnScreen;
+        var notice = new Rect(words.Min - new Vector2(24f, 8f), words.Size + new Vector2(48f, 16f));
+        var covered = Display.Labels.Where(label => label.Object.IsWithin(Reveal.Object) && !label.InkOnScreen.Intersect(notice).IsEmpty);
+        Assert.Empty(covered.Select(label => label.PlainText));
+    }
 
     private static Device NewGame(LaunchSettings? settings = null) => new Device(settings: settings)
         .StartSoloGame(seed: 5, [Human, Hard, Hard], game => (game.IsHintcardsActive, game.ActiveSpinner) = (false, false));

@@ -2,6 +2,7 @@ using System.Text.Json;
 using Morvex.Game.Tests.Services;
 using Morvex.Net;
 using Qor.Engine.Input;
+using Qor.Engine.Localisation;
 using Qor.Engine.Timing;
 using Qor.Engine.UI;
 using Qor.Morvex.AI;
@@ -145,6 +146,30 @@ public sealed class LobbyTests : IDisposable
         Device.UntilShown("an AI plays your seat");
         StaysUntilRead("an AI plays your seat");
         Device.UntilShown("Your name");
+    }
+
+    // The host may choose the board as the guest looks on, or before the guest came in.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_guest_s_lobby_names_the_board_that_the_host_chose(bool isChosenFirst)
+    {
+        var host = Host("123452", BoardSelectController.BoardType.Private);
+        var board = MainController.BoardsMetaData!.GetBoardByIndex(1)!;
+        var name = Localiser.Translate(board.m_BoardName);
+        if (isChosenFirst)
+        {
+            host.SetRoomProperty(k_CouchBoardIdKey, board.m_BoardId);
+        }
+
+        Device.JoinPrivateTable("12345").Step(5);
+        if (!isChosenFirst)
+        {
+            Assert.False(Display.Shows(name));
+            host.SetRoomProperty(k_CouchBoardIdKey, board.m_BoardId);
+        }
+
+        Device.Until(() => Display.Shows(name), seconds: 10f);
     }
 
     [Fact]

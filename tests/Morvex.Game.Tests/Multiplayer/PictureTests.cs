@@ -50,13 +50,17 @@ public sealed class PictureTests
         Assert.Equal(atRest.Drawn("Unmistakably"), picture.Drawn("Unmistakably"));
     }
 
-    // Telling the table that one cannot help lasts half a second, and something elsewhere on the screen may be moving all the while.
-    [Fact]
-    public void A_moment_that_soon_passes_is_photographed_though_something_far_from_its_words_keeps_moving()
+    // Telling the table that one cannot help lasts half a second, and something elsewhere on the screen may be moving all the while:
+    // a shape, or a button that pulses with its label, as the notes' button does for what the others answered.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_moment_that_soon_passes_is_photographed_though_something_far_from_its_words_keeps_moving(bool isLabelled)
     {
         var words = Localiser.Translate(Terms.CannotHelp);
-        var (pictures, told, _) = Attend(
-            SoonPassing(() => Pulsing(Block(Palette.Paper).Sized(40f).At(Anchor.BottomRight, -40f, -40f))), WatchTwoSeconds);
+        var (pictures, told, _) = Attend(SoonPassing(() => Pulsing(Group(
+            isLabelled ? [Block(Palette.Paper), Words("Notes")] : [Block(Palette.Paper)]).Sized(80f, 40f).At(Anchor.BottomRight, -40f, -40f))),
+            WatchTwoSeconds);
 
         var picture = Assert.Single(pictures, picture => picture.Name == "cannot-help");
         Assert.Equal(1f, picture.Drawn(words)?.Alpha);

@@ -52,7 +52,7 @@ public sealed class BackendTests
     }
 
     [Fact]
-    public void Login_is_retried_until_it_succeeds_and_the_next_run_has_the_same_account()
+    public void Login_is_retried_until_it_succeeds_telling_the_failure_once_and_the_next_run_has_the_same_account()
     {
         using var game = new ConnectedGame(outageSeconds: 40f);
         var button = new Button();
@@ -60,6 +60,7 @@ public sealed class BackendTests
         Assert.False(button.Interactable);
 
         game.Device.Until(() => button.Interactable && game.Backend.IsCurrentTitleDataValid());
+        Assert.Single(game.Errors);
         var account = game.Backend.UserBackendId;
         game.Device.Restart().Until(() => MainController.BackendManager is not null);
         game.Device.Until(() => game.Backend.IsClientLoggedIn);

@@ -36,6 +36,8 @@ internal sealed class ConnectedGame : IDisposable
 
     public List<string> Logged { get; } = [];
 
+    public List<string> Errors { get; } = [];
+
     public BackendManager Backend => Assert.IsType<BackendManager>(MainController.BackendManager);
 
     public BackendLeaderboardManager Boards => Assert.IsType<BackendLeaderboardManager>(MainController.BackendLeaderboardManager);
@@ -80,5 +82,12 @@ internal sealed class ConnectedGame : IDisposable
         Log.Written -= Note;
     }
 
-    private void Note(LogLevel level, string line) => Logged.Add(line);
+    private void Note(LogLevel level, string line)
+    {
+        Logged.Add(line);
+        if (level == LogLevel.Error)
+        {
+            Errors.Add(line);
+        }
+    }
 }

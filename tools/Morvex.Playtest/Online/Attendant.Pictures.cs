@@ -37,7 +37,10 @@ public sealed partial class Attendant
     [
         new("first-turn", () => IsPlaying(turn: 1), After: 2f),
         new("in-play", () => IsPlaying(turn: 5)),
-        new("cannot-help", () => IsUp(Terms.CannotHelp), After: 0.2f),
+
+        // Telling the table that one cannot help lasts half a second, often while the notes' button pulses for what the others
+        // answered, and that pulse never rests.
+        new("cannot-help", () => IsUp(Terms.CannotHelp), After: 0.2f, Patience: 0.1f, Term: Terms.CannotHelp),
         new("nobody-could-help", () => IsUp(Terms.NobodyHoldsThem)),
         new("reconnecting", () => IsUp(Terms.Reconnecting), After: 0.3f),
         new("rejoined", () => Clock.RealTime - m_RejoinedAt > 2),
@@ -79,7 +82,7 @@ public sealed partial class Attendant
             m_Posing = (moment, Clock.RealTime);
             Controls.FeedPointer(Vector2.Zero);
         }
-        else if (moment is not null && Clock.RealTime - m_Posing.Since >= moment.After && IsScreenStill(moment.After))
+        else if (moment is not null && Clock.RealTime - m_Posing.Since >= moment.After && IsScreenStill(moment))
         {
             m_Photographed.Add(moment.Name);
             m_Posing = (null, 0);
@@ -87,13 +90,24 @@ public sealed partial class Attendant
         }
     }
 
-    /// <summary>Whether the texts are drawn as they were a frame ago, or the pose has lasted too long to wait on.</summary>
-    /// <param name="after">How long the pose had to last in any case.</param>
-    private bool IsScreenStill(float after)
+    /// <summary>
+    /// Whether the texts are drawn as they were a frame ago, or the pose has lasted too long to wait on: for any moment once a fidget
+    /// would have passed, and for one that soon passes by itself once its own words rest.
+    /// </summary>
+    private bool IsScreenStill(Moment moment)
     {
         var (before, now) = (m_Drawn, Drawn());
         m_Drawn = now;
-        return AreTextsStill(before, now) || Clock.RealTime - m_Posing.Since >= after + LongestFidgetSeconds;
+        var waited = Clock.RealTime - m_Posing.Since - moment.After;
+        return AreTextsStill(before, now) || waited >= LongestFidgetSeconds
+            || (waited >= moment.Patience && moment.Term is { } term && AreTextsStill(Saying(before, term), Saying(now, term)));
+    }
+
+    /// <summary>The texts that say a term, and whatever else is drawn: the words of a moment and what could come to hide them.</summary>
+    private static List<Drawing> Saying(List<Drawing> drawn, string term)
+    {
+        var words = RichText.Plain(Localiser.Translate(term));
+        return [.. drawn.Where(drawing => drawing.Text is not { } text || text.Contains(words, StringComparison.Ordinal))];
     }
 
     private void LetScreenRest()
@@ -222,7 +236,10 @@ public sealed partial class Attendant
     }
 
     /// <param name="After">How many seconds of game time it must have held before it is worth saving.</param>
-    private sealed record Moment(string Name, Func<bool> IsUp, float After = SettlingSeconds);
+    /// <param name="Patience">How much longer it waits for the whole screen to rest before it settles for its own words at rest.</param>
+    /// <param name="Term">What its own words say; without them the whole screen must rest, or the patience of a fidget run out.</param>
+    private sealed record Moment(
+        string Name, Func<bool> IsUp, float After = SettlingSeconds, float Patience = LongestFidgetSeconds, string? Term = null);
 
     /// <summary>A text, picture or shape as drawn, with its place on screen and its opacity.</summary>
     private readonly record struct Drawing(string? Text, Rect Box, float Alpha, Sprite? Sprite, Shape Shape);

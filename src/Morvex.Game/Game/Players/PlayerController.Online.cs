@@ -60,14 +60,18 @@ public sealed partial class PlayerController
         }
     }
 
+    /// <summary>
+    /// Tells the table whose seat the computer takes, above the middle of the screen: the computer is often asked at once, and the
+    /// card that it shows then stands there with the words that say whose it is.
+    /// </summary>
     /// <returns>The seat under its character's name.</returns>
-    private static PlayerInfo AnnounceReplacement(PlayerInfo seat)
+    internal static PlayerInfo AnnounceReplacement(PlayerInfo seat)
     {
         Log.Info("Player Disconnect popup shown !!!!!");
         var name = Localiser.Translate(MainController.Characters?.GetCharacterById(seat.PawnId)?.m_FullName ?? "");
         if (MainController.UI.FindUI<QueuedMessageBanner>() is { } banner)
         {
-            banner.Show(Localiser.Translate(Terms.PlayerReplaced, ("PlayerName", name)), QueuedMessageBanner.Location.Middle);
+            banner.Show(Localiser.Translate(Terms.PlayerReplaced, ("PlayerName", name)), QueuedMessageBanner.Location.Top);
         }
         else
         {

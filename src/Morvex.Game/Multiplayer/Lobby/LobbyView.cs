@@ -5,6 +5,9 @@ namespace Qor.Morvex.Multiplayer;
 /// <summary>The online screens of the front end: the search, the lobby, and the popup for codes.</summary>
 public static class LobbyView
 {
+    // Clear of the words that say what the lobby waits for, which are centred above the ready control.
+    private const float BoardWidth = 340f;
+
     public static Widget Build(
         MainMenuController menu,
         BoardSelectController boards,
@@ -49,13 +52,18 @@ public static class LobbyView
         var hintsGuest = Setting(Terms.HintCardsSwitch, Text(TextStyle.Strong.In(Palette.Brass)).Giving(out Label hintsText));
         var hints = Group(hintsHost, hintsGuest).Sized(260f, 56f);
 
+        // The host chose the board before opening the table, and a guest has no other way to learn it.
+        var board = Setting(Terms.LobbyBoard, Text(TextStyle.Strong.In(Palette.Brass)).OneLine().Giving(out Label boardName), BoardWidth)
+            .Hidden();
+
         var panel = Group(Block(Palette.Veil), code, seats, status).Named("Lobby").Hidden().Holding(
+            IsPortrait ? board.At(Anchor.Bottom, 0f, -168f) : board.At(Anchor.BottomLeft, 40f, -104f),
             IsPortrait ? hints.At(Anchor.Bottom, 0f, -104f) : hints.At(Anchor.BottomLeft, 40f, -40f),
             IsPortrait ? ready.At(Anchor.Bottom, 0f, -36f) : ready.At(Anchor.BottomRight, -40f, -40f));
         var roomTitle = Text(TextStyle.Title.At(IsPortrait ? 26f : 34f)).Left().Require<Label>();
         return new LobbyPanelParts(
             panel, roomTitle, code, passcode, seats, LobbyEntryView.Build, waiting, timer, bar, new ImageFillTimer(),
-            hintsToggle, hintsGuest, hintsText, ready.AllBelow<Label>(includeInactive: true).First());
+            hintsToggle, hintsGuest, hintsText, board, boardName, ready.AllBelow<Label>(includeInactive: true).First());
     }
 
     private static Widget Panel(out RelayMultiplayerLobbyUI lobby)
@@ -86,6 +94,6 @@ public static class LobbyView
         return Group(popup).With(controller);
     }
 
-    private static Widget Setting(string term, Widget value) =>
-        Row(Text(term, TextStyle.Strong).Left().OneLine().Growing(), value).Padded((20f, 0f)).Sized(260f, 56f).OnPanel();
+    private static Widget Setting(string term, Widget value, float width = 260f) =>
+        Row(Text(term, TextStyle.Strong).Left().OneLine().Growing(), value).Padded((20f, 0f)).Sized(width, 56f).OnPanel();
 }

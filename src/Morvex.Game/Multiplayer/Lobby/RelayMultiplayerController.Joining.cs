@@ -15,6 +15,7 @@ public sealed partial class RelayMultiplayerController
         Panel.GenerateLobbyEntries(Seats);
         Panel.SetState(m_HostBoardType, relay.IsMaster());
         Panel.SetHintsGuestText(IsHintsOn);
+        Panel.ShowBoard(m_CurrentLobbyInformation.BoardId);
         SetGameMode(MainController.GameSettings);
         TakeProvisionalSeat();
         OnRosterChanged();

@@ -122,6 +122,7 @@ public sealed partial class RelayMultiplayerController
                 break;
             case (k_CouchBoardIdKey, int boardId):
                 m_CurrentLobbyInformation.BoardId = boardId;
+                Panel.ShowBoard(boardId);
                 break;
             case (k_CouchModeCharactersKey, string json) when Mode == BoardType.Couch_Mode && MainController.GameSettings.IsCompanionApp:
                 GetCharactersForCouchMode(json);

@@ -28,6 +28,7 @@ public static partial class Terms
     public const string LobbyUndecided = "Lobby/Undecided";
     public const string LobbyChoose = "Lobby/Choose";
     public const string LobbyAddAI = "Lobby/AddAI";
+    public const string LobbyBoard = "Lobby/Board";
     public const string LobbyEmptySeat = "Lobby/EmptySeat";
     public const string LobbySearchTitle = "Lobby/SearchTitle";
     public const string LobbySearchText = "Lobby/SearchText";

@@ -9,6 +9,9 @@ public sealed partial class BackendManager : Component
     private readonly BackendClient m_Client = new(LaunchSettings.Current.Transport);
     private Dictionary<string, string> m_BackendTitleData = [];
 
+    // A server that cannot be reached fails every retry in the same way: the log tells that once, and how long it lasted.
+    private (string? Report, int Repeats) m_LoginFailure;
+
     public enum ConnectingState
     {
         eNotConnected,
@@ -135,6 +138,12 @@ public sealed partial class BackendManager : Component
 
     private void OnLoginSuccess(BackendApi.LoginResult result)
     {
+        if (m_LoginFailure.Report is not null)
+        {
+            Log.Info($"[BackendManager] Logged in after {m_LoginFailure.Repeats + 1} failed attempts.");
+            m_LoginFailure = (null, 0);
+        }
+
         (State, UserBackendId) = (ConnectingState.eLoggedIn, result.AccountId);
         var preferences = MainController.Preferences;
         ChangeUserDisplayNameRequest(preferences.PlayerName, outcome => Log.Info($"ChangeUserDisplayNameRequest return : {outcome}"));
@@ -150,7 +159,16 @@ public sealed partial class BackendManager : Component
 
     private void OnLoginFailure(BackendError error)
     {
-        Log.Error(error.Report);
+        if (error.Report == m_LoginFailure.Report)
+        {
+            m_LoginFailure.Repeats++;
+        }
+        else
+        {
+            m_LoginFailure = (error.Report, 0);
+            Log.Error(error.Report);
+        }
+
         LoginLater();
     }
 

@@ -82,6 +82,7 @@ public sealed class TurnPrompt(Label line) : UIComponent
         (ActionType.RollDice, _) when Game.DiceController is { ShownTotal: not null } => (Terms.DiceRolled, false),
         (ActionType.RollDice, true) when Game.DiceController is { IsThrown: true } => (Terms.StatusRolling, false),
         (ActionType.RollDice, true) => (Terms.PromptRoll, true),
+        (ActionType.MovePawn, true) when HasChosen(action) => (Terms.StatusMoving, false),
         (ActionType.MovePawn, true) when action is MovePawnAction { OffersEveryRoom: true } => (Terms.PromptMoveAnywhere, true),
         (ActionType.MovePawn, true) => (MayStayInRoom(action, player) ? Terms.PromptMoveOrStay : Terms.PromptMove, true),
         (ActionType.InitiateSuggestion, true) => (Terms.PromptSuggest, true),
@@ -100,6 +101,9 @@ public sealed class TurnPrompt(Label line) : UIComponent
         (ActionType.EndTurn, _) => (IsUnderWay(action) ? Terms.StatusEnding : Terms.StatusDeciding, false),
         _ => (null, false),
     };
+
+    // Once the local player has picked where to go, the pick is no longer theirs to make while the pawn walks there.
+    private static bool HasChosen(Action action) => action.IsRequested || IsUnderWay(action);
 
     // Until another player's move has been granted, the step waits for their choice, which their own screen is still offering them.
     private static bool IsUnderWay(Action action) => action.State is Action.ActionState.Performing or Action.ActionState.Performed;

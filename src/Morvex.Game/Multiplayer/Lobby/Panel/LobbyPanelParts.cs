@@ -15,4 +15,6 @@ public sealed record LobbyPanelParts(
     HintCardEnableToggle HintsToggle,
     SceneObject HintsGuest,
     Label HintsGuestText,
+    SceneObject BoardPlate,
+    Label BoardName,
     Label ReadyUpText);

@@ -103,6 +103,17 @@ public abstract class RelayMultiplayerLobbyUI(LobbyPanelParts parts, Label ready
 
     public void SetHintsGuestText(bool isOn) => parts.HintsGuestText.ShowTerm(isOn ? Terms.LobbyOptionOn : Terms.LobbyOptionOff);
 
+    /// <summary>Names the board that the table plays on. A public table's board is nobody's choice.</summary>
+    public void ShowBoard(int boardId)
+    {
+        var board = MainController.BoardsMetaData?.GetBoardByBoardId(boardId);
+        parts.BoardPlate.Active = State != LobbyState.Public && board is not null;
+        if (board is not null)
+        {
+            parts.BoardName.ShowTerm(board.m_BoardName);
+        }
+    }
+
     public void SetTimerActive(bool isActive)
     {
         parts.Timer.Active = isActive;
