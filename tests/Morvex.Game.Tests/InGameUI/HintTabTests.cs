@@ -81,6 +81,28 @@ public sealed class HintTabTests
             $"the glow at {ring} leaves the tab at {face} unringed");
     }
 
+    /// <summary>
+    /// A player who steers by keys, with the ring on End turn, and opens the tab with its key finds the ring in the tab, and not on
+    /// End turn beside it, which the next Enter would press unseen while the player reads the cards; closing the tab gives it back.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_tab_opened_by_its_key_takes_the_ring_into_itself_and_gives_it_back_as_it_closes(bool isPhone)
+    {
+        using var device = new Device(settings: new LaunchSettings { PhoneLayout = isPhone })
+            .StartSoloGame(seed: 7, [Human, Hard, Hard], game => game.ActiveSpinner = false);
+        device.RollDice().WalkAlongCorridor().UntilRunning<EndTurnAction>().Step(30);
+        var endTurn = Assert.IsType<Button>(Display.Find("End turn"));
+        device.Press(Key.Tab).Until(() => Focus.Current == endTurn || device.Press(Key.Tab) is null, seconds: 10f).Step(5);
+
+        device.Press(Key.H).Until(() => Hud.IsHintTabOpen && !Hud.IsHintTabMoving).Step(5);
+
+        Assert.True(Focus.Current?.Object.IsWithin(Hud.TabAnimator.Object), $"the ring is on {Focus.Current}, outside the tab");
+        device.Press(Key.H).Until(() => !Hud.IsHintTabOpen && !Hud.IsHintTabMoving).Step(5);
+        Assert.Same(endTurn, Focus.Current);
+    }
+
     private static Device MyFirstTurn() =>
         new Device().StartSoloGame(seed: 7, [Human, Hard, Hard], game => game.ActiveSpinner = false).UntilRunning<RollDiceAction>();
 
