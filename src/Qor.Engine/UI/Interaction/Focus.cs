@@ -53,9 +53,10 @@ public static class Focus
     public static bool WasJustShown { get; private set; }
 
     /// <summary>
-    /// The control on which a confirm key brought the focus into view and pressed nothing, for as long as the focus stays there and
-    /// in view and the control is not pressed: the next press works it, which the player may not expect and should be told. Where
-    /// the key found no control, or the game moves the focus on to what it offers next, it is the control that the focus comes to.
+    /// The control on which a key brought the focus into view and pressed nothing, for as long as the focus stays there and in view,
+    /// the player presses nothing else and a busy moment may last: the next press works it, which the player may not expect and
+    /// should be told. Where the key found no control, or the game moves the focus on to what it offers next, it is the control that
+    /// the focus comes to.
     /// </summary>
     public static Control? Unpressed { get; private set; }
 
@@ -211,13 +212,19 @@ public static class Focus
                 StartTelling();
             }
         }
+        else if (WasJustShown && (step != Vector2.Zero || Controls.WasPressed(Key.Tab)))
+        {
+            // An arrow or Tab that only brought the ring into view moved nothing, which the words say, as they say what comes next.
+            StartTelling();
+        }
 
         FollowWithWords();
     }
 
     private static void StartTelling() => (s_TellUntil, s_ToldAt) = (Clock.RealTime + TellSeconds, Clock.Frame);
 
-    // The words answer the key until the player does anything else; until then they go wherever the game moves the focus.
+    // The words answer the key until the player does anything else, or for as long as a busy moment may last, and no longer: by then
+    // they have been read, and the game may have gone on to other things. Until then they go wherever the game moves the focus.
     private static void FollowWithWords()
     {
         if (!IsVisible || Clock.RealTime > s_TellUntil || (Controls.AnyPressed && Clock.Frame != s_ToldAt))
@@ -225,14 +232,7 @@ public static class Focus
             s_TellUntil = 0f;
         }
 
-        if (s_TellUntil > 0f && Current is not null)
-        {
-            Unpressed = Current;
-        }
-        else if (!IsVisible || Unpressed != Current)
-        {
-            Unpressed = null;
-        }
+        Unpressed = s_TellUntil > 0f ? Current : null;
     }
 
     // Bounded by a moment, as a panel whose controls never come within reach does not keep the focus waiting on it.
