@@ -1,5 +1,6 @@
 using Qor.Engine.Hosting;
 using Qor.Engine.Input;
+using Qor.Engine.Localisation;
 using Qor.Engine.Rendering;
 using Qor.Engine.Scenes;
 using Qor.Engine.UI;
@@ -173,6 +174,26 @@ public sealed class FocusWordsTests
         Assert.True(Display.Shows($"Press again: {name}"), Display.Describe());
         device.Press(Key.Enter).Until(() => Stage.Find<CardListPanel>() is not { Object.Active: true }, seconds: 3f);
         Assert.Contains(name, Assert.IsAssignableFrom<Control>(Display.Find("btn_Suspect")).Object.AllBelow<Label>().Select(label => label.PlainText));
+    }
+
+    /// <summary>
+    /// A Space as the turn begins is told beside the dice once they wait, and the words leave the call to roll above them to be read,
+    /// though in French on a phone there is room for them only above that call.
+    /// </summary>
+    [Fact]
+    public void The_words_beside_the_ring_on_the_dice_leave_the_call_to_roll_to_be_read()
+    {
+        using var device = new Device(settings: new LaunchSettings { PhoneLayout = true });
+        Localiser.Use(Localiser.Find("fr")!);
+        device.StartSoloGame(5, [Device.Human, AIType.Hard, AIType.Hard], game => (game.IsHintcardsActive, game.ActiveSpinner) = (false, false));
+        device.UntilRunning<StartTurnAction>().Step(10).Press(Key.Space);
+
+        device.Until(() => device.Game.DiceController.IsWaitingForLocalPlayer).Step(10);
+
+        var words = Assert.IsType<Widget>(Stage.FindByName("NextPress"));
+        Assert.True(words.IsShowing, $"no words beside the ring on {Focus.Current}");
+        var covered = Display.Labels.Where(label => !label.Object.IsWithin(words) && Overlap(label.InkOnScreen, words.ScreenRect));
+        Assert.Empty(covered.Select(label => label.PlainText));
     }
 
     /// <summary>
