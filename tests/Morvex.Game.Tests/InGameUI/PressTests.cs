@@ -268,6 +268,27 @@ public sealed class PressTests
         device.Press(Key.Space).Until(() => !dice.IsWaitingForLocalPlayer, seconds: 3f);
     }
 
+    /// <summary>
+    /// A newcomer whose first turn opens with a lesson over the waiting dice puts it away with Enter: the ring goes to the dice as the
+    /// lesson goes, before the key is let go, and the key that pressed Got it throws nothing; the next one does.
+    /// </summary>
+    [Fact]
+    public void The_key_that_puts_a_lesson_away_does_not_throw_the_dice_that_it_leaves_the_ring_on()
+    {
+        using var device = new Device().Newcomer();
+        NewGame(device);
+        var dice = device.Game.DiceController;
+        device.PlayUntil(() => dice.IsWaitingForLocalPlayer && Display.Find("DismissButton") is not null).Step(30);
+        device.Press(Key.Tab).Step(5);
+        Assert.Equal("DismissButton", Focus.Current?.Object.Name);
+
+        device.Press(Key.Enter).Step(30);
+
+        Assert.Null(Display.Find("DismissButton"));
+        Assert.True(dice.IsWaitingForLocalPlayer, "the key that put the lesson away threw the dice");
+        device.Press(Key.Enter).Until(() => !dice.IsWaitingForLocalPlayer, seconds: 3f);
+    }
+
     [Fact]
     public void Space_continues_after_a_card_has_been_shown_though_the_pointer_last_pressed_a_card_of_the_hand()
     {
