@@ -82,8 +82,9 @@ public sealed class HintTabTests
     }
 
     /// <summary>
-    /// A player who steers by keys, with the ring on End turn, and opens the tab with its key finds the ring in the tab, and not on
-    /// End turn beside it, which the next Enter would press unseen while the player reads the cards; closing the tab gives it back.
+    /// A player who steers by keys, with the ring on End turn, and opens the tab with its key finds the ring in the tab, on its first
+    /// card, and not on End turn beside it, which the next Enter would press unseen while the player reads the cards, nor on the
+    /// switch at the tab's foot; closing the tab gives it back.
     /// </summary>
     [Theory]
     [InlineData(false)]
@@ -98,7 +99,9 @@ public sealed class HintTabTests
 
         device.Press(Key.H).Until(() => Hud.IsHintTabOpen && !Hud.IsHintTabMoving).Step(5);
 
-        Assert.True(Focus.Current?.Object.IsWithin(Hud.TabAnimator.Object), $"the ring is on {Focus.Current}, outside the tab");
+        var ringed = Assert.IsAssignableFrom<Control>(Focus.Current);
+        Assert.True(ringed.Object.IsWithin(Hud.TabAnimator.Object), $"the ring is on {ringed}, outside the tab");
+        Assert.Equal("Keyhole", ringed.Object.AllBelow<Label>().First().PlainText);
         device.Press(Key.H).Until(() => !Hud.IsHintTabOpen && !Hud.IsHintTabMoving).Step(5);
         Assert.Same(endTurn, Focus.Current);
     }

@@ -235,7 +235,9 @@ public static class Focus
         Unpressed = s_TellUntil > 0f ? Current : null;
     }
 
-    // Bounded by a moment, as a panel whose controls never come within reach does not keep the focus waiting on it.
+    // To the control that the eye meets first in the panel, at its top, rather than to the first one made, as a switch at its foot
+    // that was there before the rows over it were filled in. Bounded by a moment, as a panel whose controls never come within reach
+    // does not keep the focus waiting on it.
     private static void EnterPanel()
     {
         if (s_Panel is not { } panel || s_EnterUntil == 0f)
@@ -247,7 +249,8 @@ public static class Focus
         {
             s_EnterUntil = 0f;
         }
-        else if (Reachable().Find(control => control.Widget.IsWithin(panel)) is { } first)
+        else if (Reachable().FindAll(control => control.Widget.IsWithin(panel))
+            .MinBy(control => (control.Widget.VisibleRect.Min.Y, control.Widget.VisibleRect.Min.X)) is { } first)
         {
             s_EnterUntil = 0f;
             MoveTo(first);
