@@ -14,8 +14,10 @@ public sealed class Dice(SceneObject cube, Component mesh) : PointerTarget
 
     // A confirm key that works another control, or a dialog on top of the dice, is not meant for them, even once that control has
     // gone and left the dice the focus before the key is let go, as the lesson's Got it over the waiting dice. One that only brought
-    // the focus into view, after the pointer last pressed some other button, worked nothing, and rolls the dice in sight.
-    private bool HasAttention => Focus.Current?.Object.GetAbove<DiceController>() is not null || (Focus.Current is null && IsInSight);
+    // the focus into view, after the pointer last pressed some other button, worked nothing, and rolls the dice in sight; unless the
+    // game has taken the focus off everything while it brings something else, as a hint card that flies out before the roll.
+    private bool HasAttention => Focus.Current?.Object.GetAbove<DiceController>() is not null
+        || (Focus.Current is null && !Focus.IsWithheld && IsInSight);
 
     private bool IsInSight => Canvas.WidgetAt(Widget.ScreenRect.Centre)?.GetAbove<DiceController>() is not null;
 
@@ -33,7 +35,7 @@ public sealed class Dice(SceneObject cube, Component mesh) : PointerTarget
     {
         if (Controls.WasPressed(Shortcuts.Continue))
         {
-            m_IsKeyForDice = HasAttention || (Focus.WasJustShown && IsInSight);
+            m_IsKeyForDice = HasAttention || (Focus.WasJustShown && !Focus.IsWithheld && IsInSight);
         }
 
         if (Controls.WasReleased(Shortcuts.Continue))

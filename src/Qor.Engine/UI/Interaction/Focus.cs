@@ -30,6 +30,7 @@ public static class Focus
     private static float s_TellUntil;
     private static int s_ToldAt;
     private static float s_WithheldUntil;
+    private static Control? s_LeftBehind;
     private static SceneObject? s_Panel;
     private static Control? s_LeftForPanel;
     private static float s_EnterUntil;
@@ -38,7 +39,7 @@ public static class Focus
     {
         (Current, IsVisible, WasJustShown, Unpressed, s_HeldDirection, s_Foremost, s_Preset, s_KeptUntil, s_TellUntil) =
             (null, false, false, null, default, null, null, 0f, 0f);
-        (s_WithheldUntil, s_Panel, s_LeftForPanel, s_EnterUntil) = (0f, null, null, 0f);
+        (s_WithheldUntil, s_LeftBehind, s_Panel, s_LeftForPanel, s_EnterUntil) = (0f, null, null, null, 0f);
     };
 
     public static Control? Current { get; private set; }
@@ -104,12 +105,14 @@ public static class Focus
     /// screen or the dice at the start of a turn, so that no key goes to a control that the game is leaving behind, nor do the words
     /// beside the ring stand on one: a confirm key meanwhile finds no control, and is told by the words when the ring lands. The game
     /// ends it by moving the focus (<see cref="Set"/>) or by <see cref="Resume"/>; a default control that comes within reach takes
-    /// the focus as ever; and it lasts no longer than a busy moment may.
+    /// the focus as ever, though not one that was in reach already, as the dice under a hint card that flies out before the roll;
+    /// and it lasts no longer than a busy moment may.
     /// </summary>
     public static void Withhold()
     {
         Set(null);
         s_WithheldUntil = Clock.RealTime + TellSeconds;
+        s_LeftBehind = Stage.FindAll<Control>().Find(control => control.IsDefault && IsReachable(control));
     }
 
     /// <summary>Lets the focus find its own way again after <see cref="Withhold"/>, as to the control that asks most for it.</summary>
@@ -318,8 +321,8 @@ public static class Focus
         var foremost = reachable.OrderByDescending(control => control.FocusPriority).FirstOrDefault();
         var preset = reachable.FindAll(control => control.IsDefault).OrderByDescending(control => control.FocusPriority).FirstOrDefault();
         var isNewcomer = foremost != s_Foremost && !s_WasJustSet;
-        if (preset is not null && (isComingIntoView || (preset != s_Preset && !s_WasJustSet) || IsWithheld)
-            && Current is not { IsDefault: true })
+        var isTaken = IsWithheld ? preset != s_LeftBehind : isComingIntoView || (preset != s_Preset && !s_WasJustSet);
+        if (preset is not null && isTaken && Current is not { IsDefault: true })
         {
             MoveTo(preset);
         }
