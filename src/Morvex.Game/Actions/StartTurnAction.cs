@@ -20,10 +20,12 @@ public sealed class StartTurnAction : Action
             BoardCamera.MoveToPawnOfPlayer(PlayerId, Transition.SCurve, CameraSeconds);
         }
 
-        // A hand spread while a rival played, or while the case was set up, would stand over the dice and what they roll.
+        // A hand spread while a rival played, or while the case was set up, would stand over the dice and what they roll; and a ring
+        // left on a control meanwhile, as the notes, waits with the player's keys for the dice that the turn brings.
         if (Settings.IsLocalPlayerIDCurrentPlayer())
         {
             Game.cardViewController.HideHand();
+            Focus.Withhold();
         }
 
         m_StaircaseTime = Clock.Time + StaircaseDelay;

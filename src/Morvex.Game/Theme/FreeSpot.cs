@@ -10,7 +10,7 @@ internal static class FreeSpot
     private const float Margin = 8f;
     private const float TextWeight = 4f;
     private const float StepLength = 16f;
-    private const int Steps = 12;
+    private const int Steps = 24;
 
     /// <summary>Where the centre of words of this size may stand beside the control whose ring stands this far around its rect.</summary>
     public static Vector2 Beside(Control ringed, Rect target, float clearance, Vector2 size, Label own)
@@ -26,7 +26,8 @@ internal static class FreeSpot
     }
 
     // Centred on each side first, then flush with either end of it, so that the words may pass a neighbour that stands just beside;
-    // and then each of these a step further out, as past a caption that hugs the control.
+    // and then each of these a step further out, as past a caption that hugs the control, or the call to roll over the dice, which
+    // leaves the words of a longer language no room beside them on a phone.
     private static IEnumerable<Vector2> Spots(Rect target, Vector2 half, float clearance)
     {
         var reach = (target.Size / 2f) + half + new Vector2(clearance + Margin);

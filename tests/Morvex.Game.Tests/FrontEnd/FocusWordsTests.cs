@@ -1,5 +1,6 @@
 using Qor.Engine.Hosting;
 using Qor.Engine.Input;
+using Qor.Engine.Localisation;
 using Qor.Engine.Rendering;
 using Qor.Engine.Scenes;
 using Qor.Engine.UI;
@@ -154,6 +155,67 @@ public sealed class FocusWordsTests
         Assert.NotEmpty(captions);
         Assert.DoesNotContain(captions, caption => Overlap(caption, words.ScreenRect));
     }
+
+    /// <summary>
+    /// A player who opened the list of suspects with the pointer and presses Right finds that it only brought the ring into view, and
+    /// is told so beside it, with what the next press will choose; that press chooses the ringed card and no other.
+    /// </summary>
+    [Fact]
+    public void The_first_arrow_after_the_pointer_says_beside_the_ring_what_the_next_press_will_choose()
+    {
+        using var device = new Device().StartSoloGame(
+            5, [Device.Human, AIType.Hard, AIType.Hard], game => (game.IsHintcardsActive, game.ActiveSpinner) = (false, false));
+        device.RollDice().WalkIntoRoom().Step(30).Click("btn_Suspect").Step(60);
+
+        device.Press(Key.Right).Step(5);
+
+        var ringed = Assert.IsAssignableFrom<Control>(Focus.Current);
+        var name = ringed.Object.AllBelow<Label>().First(label => label.PlainText.Length > 0).PlainText;
+        Assert.True(Display.Shows($"Press again: {name}"), Display.Describe());
+        device.Press(Key.Enter).Until(() => Stage.Find<CardListPanel>() is not { Object.Active: true }, seconds: 3f);
+        Assert.Contains(name, Assert.IsAssignableFrom<Control>(Display.Find("btn_Suspect")).Object.AllBelow<Label>().Select(label => label.PlainText));
+    }
+
+    /// <summary>
+    /// A Space as the turn begins is told beside the dice once they wait, and the words leave the call to roll above them to be read,
+    /// though in French on a phone there is room for them only above that call.
+    /// </summary>
+    [Fact]
+    public void The_words_beside_the_ring_on_the_dice_leave_the_call_to_roll_to_be_read()
+    {
+        using var device = new Device(settings: new LaunchSettings { PhoneLayout = true });
+        Localiser.Use(Localiser.Find("fr")!);
+        device.StartSoloGame(5, [Device.Human, AIType.Hard, AIType.Hard], game => (game.IsHintcardsActive, game.ActiveSpinner) = (false, false));
+        device.UntilRunning<StartTurnAction>().Step(10).Press(Key.Space);
+
+        device.Until(() => device.Game.DiceController.IsWaitingForLocalPlayer).Step(10);
+
+        var words = Assert.IsType<Widget>(Stage.FindByName("NextPress"));
+        Assert.True(words.IsShowing, $"no words beside the ring on {Focus.Current}");
+        var covered = Display.Labels.Where(label => !label.Object.IsWithin(words) && Overlap(label.InkOnScreen, words.ScreenRect));
+        Assert.Empty(covered.Select(label => label.PlainText));
+    }
+
+    /// <summary>
+    /// The words beside the ring answer one key for as long as a busy moment may last, and then go, though the ring stays: by then
+    /// they have been read, and the game may have gone on to other things, as a rival's suggestion, of which they say nothing.
+    /// </summary>
+    [Fact]
+    public void The_words_beside_the_ring_go_after_a_while_though_the_ring_stays()
+    {
+        using var device = new Device();
+        device.OpenCharacterScreen().PickCharacter(1).Until(() => Display.Find("Start game") is not null).Step(60);
+        device.Press(Key.Space).Step(5);
+        var ringed = Focus.Current;
+        Assert.True(AreWordsShowing);
+
+        device.Step(8 * 30);
+
+        Assert.False(AreWordsShowing, $"the words beside {ringed} stay");
+        Assert.Same(ringed, Focus.Current);
+    }
+
+    private static bool AreWordsShowing => Stage.FindByName("NextPress") is Widget { IsShowing: true };
 
     private static bool Overlap(Rect a, Rect b) => a.Intersect(b) is { Width: > 1f, Height: > 1f };
 }

@@ -59,6 +59,49 @@ public sealed class HintCardTests
         Assert.Equal([BoosterIds.Peek], Boosters.UsedBoosters);
     }
 
+    /// <summary>
+    /// A player who clicks the keyhole in the tab and then presses Space is told nothing of End turn or the dice beside the card's
+    /// way, nor can the keys press them: the ring waits for the card, goes round it once it stands in the middle, and the next Space
+    /// plays it, as a click on it does; then the ring goes to a rival who glows, as the banner asks, rather than to the button that
+    /// puts the card back, and the next Space peeks at that rival's hand.
+    /// </summary>
+    [Theory]
+    [InlineData(false, "End turn")]
+    [InlineData(true, "End turn")]
+    [InlineData(false, "Tray")]
+    [InlineData(true, "Tray")]
+    public void Space_after_a_click_on_the_keyhole_plays_it_and_the_ring_goes_to_a_rival_to_peek_at(bool isPhone, string beside)
+    {
+        using var device = new Device(settings: new LaunchSettings { PhoneLayout = isPhone })
+            .StartSoloGame(seed: 7, [Human, Hard, Hard], game => game.ActiveSpinner = false).UntilRunning<RollDiceAction>();
+        if (beside == "End turn")
+        {
+            device.RollDice().WalkAlongCorridor().UntilRunning<EndTurnAction>();
+        }
+
+        device.Until(() => Display.Find(beside) is not null).Step(30);
+        var left = Display.Find(beside);
+        device.Click("Hints").Click("Keyhole");
+
+        device.Press(Key.Space);
+
+        WhileNeverBeside(() => Focus.Current?.Object.Name == "TheCard");
+        device.Step(3);
+        Assert.True(Display.Shows("Press again to choose this"), Display.Describe());
+        device.Press(Key.Space);
+        WhileNeverBeside(() => Focus.Current?.Object.Name == "Opponent");
+        Assert.True(Display.Shows("Pick a glowing rival"));
+        device.Press(Key.Space).UntilShown("holds this card");
+        Assert.Equal(beside == "Tray", device.Game.DiceController.IsWaitingForLocalPlayer);
+
+        void WhileNeverBeside(Func<bool> condition) => device.Until(() =>
+        {
+            Assert.NotSame(left, Focus.Current);
+            Assert.NotEqual("Put the card back", Focus.Current?.Object.Name);
+            return condition();
+        }, seconds: 5f);
+    }
+
     [Theory]
     [InlineData("Put the card back")]
     [InlineData("Cancel the card")]

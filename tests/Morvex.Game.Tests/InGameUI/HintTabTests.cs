@@ -81,6 +81,31 @@ public sealed class HintTabTests
             $"the glow at {ring} leaves the tab at {face} unringed");
     }
 
+    /// <summary>
+    /// A player who steers by keys, with the ring on End turn, and opens the tab with its key finds the ring in the tab, on its first
+    /// card, and not on End turn beside it, which the next Enter would press unseen while the player reads the cards, nor on the
+    /// switch at the tab's foot; closing the tab gives it back.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_tab_opened_by_its_key_takes_the_ring_into_itself_and_gives_it_back_as_it_closes(bool isPhone)
+    {
+        using var device = new Device(settings: new LaunchSettings { PhoneLayout = isPhone })
+            .StartSoloGame(seed: 7, [Human, Hard, Hard], game => game.ActiveSpinner = false);
+        device.RollDice().WalkAlongCorridor().UntilRunning<EndTurnAction>().Step(30);
+        var endTurn = Assert.IsType<Button>(Display.Find("End turn"));
+        device.Press(Key.Tab).Until(() => Focus.Current == endTurn || device.Press(Key.Tab) is null, seconds: 10f).Step(5);
+
+        device.Press(Key.H).Until(() => Hud.IsHintTabOpen && !Hud.IsHintTabMoving).Step(5);
+
+        var ringed = Assert.IsAssignableFrom<Control>(Focus.Current);
+        Assert.True(ringed.Object.IsWithin(Hud.TabAnimator.Object), $"the ring is on {ringed}, outside the tab");
+        Assert.Equal("Keyhole", ringed.Object.AllBelow<Label>().First().PlainText);
+        device.Press(Key.H).Until(() => !Hud.IsHintTabOpen && !Hud.IsHintTabMoving).Step(5);
+        Assert.Same(endTurn, Focus.Current);
+    }
+
     private static Device MyFirstTurn() =>
         new Device().StartSoloGame(seed: 7, [Human, Hard, Hard], game => game.ActiveSpinner = false).UntilRunning<RollDiceAction>();
 

@@ -240,6 +240,55 @@ public sealed class PressTests
         Assert.True(dice.IsWaitingForLocalPlayer);
     }
 
+    /// <summary>
+    /// A player who steered the ring to Notes in the rivals' turns and presses Space as their own turn begins, whenever in its start,
+    /// opens no notes and is not left unanswered: the ring leaves Notes for the dice that the turn brings, says there that the next
+    /// press rolls, and the next press does.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(20)]
+    [InlineData(40)]
+    public void A_Space_as_the_players_turn_begins_with_the_ring_left_on_Notes_is_told_on_the_dice(int frames)
+    {
+        using var device = NewGame(new Device());
+        var (dice, sheet) = (device.Game.DiceController, device.Game.dadoSheetController!);
+        device.PlayUntil(() => device.Running<AIEndTurn>() is { PlayerId: 3 });
+        var notes = Display.Find("Notes")!;
+        device.Press(Key.Tab).Until(() => Focus.Current == notes || device.Press(Key.Tab) is null, seconds: 10f);
+        device.Until(() => device.Game.CurrentPlayerId == 1 && device.Running<StartTurnAction>() is not null).Step(frames);
+        Assert.False(dice.IsWaitingForLocalPlayer);
+
+        device.Press(Key.Space);
+
+        Assert.True(IsCueShowing || AreWordsShowing, $"the Space went unanswered, with the ring on {Focus.Current}");
+        device.Until(() => dice.IsWaitingForLocalPlayer).Step(5);
+        Assert.NotEqual(DadoSheetState.Open, sheet.DadoSheetState);
+        Assert.True(Display.Shows("Press again: Roll"), Display.Describe());
+        device.Press(Key.Space).Until(() => !dice.IsWaitingForLocalPlayer, seconds: 3f);
+    }
+
+    /// <summary>
+    /// A newcomer whose first turn opens with a lesson over the waiting dice puts it away with Enter: the ring goes to the dice as the
+    /// lesson goes, before the key is let go, and the key that pressed Got it throws nothing; the next one does.
+    /// </summary>
+    [Fact]
+    public void The_key_that_puts_a_lesson_away_does_not_throw_the_dice_that_it_leaves_the_ring_on()
+    {
+        using var device = new Device().Newcomer();
+        NewGame(device);
+        var dice = device.Game.DiceController;
+        device.PlayUntil(() => dice.IsWaitingForLocalPlayer && Display.Find("DismissButton") is not null).Step(30);
+        device.Press(Key.Tab).Step(5);
+        Assert.Equal("DismissButton", Focus.Current?.Object.Name);
+
+        device.Press(Key.Enter).Step(30);
+
+        Assert.Null(Display.Find("DismissButton"));
+        Assert.True(dice.IsWaitingForLocalPlayer, "the key that put the lesson away threw the dice");
+        device.Press(Key.Enter).Until(() => !dice.IsWaitingForLocalPlayer, seconds: 3f);
+    }
+
     [Fact]
     public void Space_continues_after_a_card_has_been_shown_though_the_pointer_last_pressed_a_card_of_the_hand()
     {
@@ -269,7 +318,11 @@ public sealed class PressTests
         device.Press(Key.Space);
 
         Assert.True(IsCueShowing || AreWordsShowing, "the Space went unanswered");
-        device.Until(() => ContinueButton() is { IsUsable: true, Widget.IsShowing: true } && Focus.Current == ContinueButton()).Step(5);
+        device.Until(() =>
+        {
+            Assert.False(Display.Shows(Display.English(Terms.FocusPressAgain)), $"words offer to choose {Focus.Current} again");
+            return ContinueButton() is { IsUsable: true, Widget.IsShowing: true } && Focus.Current == ContinueButton();
+        }).Step(5);
         Assert.True(Display.Shows("Press again: Continue"), Display.Describe());
         device.Press(Key.Space).Until(() => ContinueButton() is null, seconds: 3f);
     }
@@ -294,18 +347,18 @@ public sealed class PressTests
     }
 
     /// <summary>
-    /// By keys alone, one Space shows the card and the next follows it as it flies, with the ring on it still: the card has had its
-    /// say, so the second Space neither raises the hand nor goes unanswered, and the words beside the ring go with it to Continue.
+    /// By keys alone, one Space shows the card and the next follows it as it flies: the card has had its say, so the ring leaves it,
+    /// and no words offer to choose it again; the second Space neither raises the hand nor goes unanswered, and the words beside the
+    /// ring say what the next press does once it lands on Continue.
     /// </summary>
     [Fact]
-    public void A_second_Space_on_the_card_as_it_flies_is_told_on_the_Continue_that_comes_after_it()
+    public void A_second_Space_as_the_card_flies_is_told_on_the_Continue_that_comes_after_it()
     {
         using var device = NewGame(new Device());
         device.PlayUntil(() => device.Running<RespondToSuggestionAction>() is { PlayerId: 1 } && Display.Controls.Any(IsPlayableCard));
         device.Press(Key.Space).Until(() => Focus.IsVisible && Focus.Current is { } ringed && IsPlayableCard(ringed));
-        var shown = Focus.Current!;
         device.Press(Key.Space).Step(10);
-        Assert.Equal(shown, Focus.Current);
+        Assert.False(Focus.Current is { } ringed && ringed.Object.GetAbove<CardView>() is not null, $"the ring stayed on {Focus.Current}");
 
         device.Press(Key.Space);
 

@@ -95,20 +95,26 @@ public sealed class LobbyTests : IDisposable
 
     /// <summary>
     /// A guest clicks Join and presses Space at once, as on every other screen, and the table's game has begun. On a server close at
-    /// hand the refusal is up before the game reads the key, which was aimed at what stood there before: it does not put the refusal
-    /// away unread. A press a moment later does.
+    /// hand the refusal is up before the game reads the key, which was aimed at what stood there before; neither it nor a second Space
+    /// a moment later, sooner than anyone could read the refusal, puts it away unread. Its button comes once it can have been read,
+    /// the words beside the ring say that the next press takes it, and the next press does.
     /// </summary>
     [Fact]
-    public void A_press_in_the_moment_a_refusal_comes_up_leaves_it_to_be_read()
+    public void A_press_in_the_moments_a_refusal_comes_up_leaves_it_to_be_read()
     {
+        const string refusal = "That table’s game has begun";
         var host = Host("123452", BoardSelectController.BoardType.Private);
         host.SetRoomFlags(isOpen: false);
         Device.Click("Play with friends").Click("Join a table").Click(Terms.GoOnline).Click("Code").Type("12345").Click("Join");
 
-        Device.Until(() => Display.Find("OK")?.ClickPoint() is not null).Press(Key.Space).Step(5);
+        Device.UntilShown(refusal).Press(Key.Space).Step(5);
+        Assert.True(Display.Shows(refusal), Display.Describe());
+        Device.Step(20).Press(Key.Space).Step(2);
+        Assert.True(Display.Shows(refusal), Display.Describe());
 
-        Assert.True(Display.Shows("That table’s game has begun"), Display.Describe());
-        Device.Step(20).Press(Key.Space).Until(() => !Display.Shows("That table’s game has begun"));
+        Device.Until(() => Display.Find("OK") is not null).Step(5);
+        Assert.True(Display.Shows("Press again: OK"), Display.Describe());
+        Device.Press(Key.Space).Until(() => !Display.Shows(refusal), seconds: 3f);
     }
 
     /// <summary>

@@ -12,9 +12,12 @@ public sealed class Dice(SceneObject cube, Component mesh) : PointerTarget
 
     public Component Mesh => mesh;
 
-    // A confirm key that works another control, or a dialog on top of the dice, is not meant for them. One that only brought the
-    // focus into view, after the pointer last pressed some other button, worked nothing, and rolls the dice in sight.
-    private bool HasAttention => Focus.Current?.Object.GetAbove<DiceController>() is not null || (Focus.Current is null && IsInSight);
+    // A confirm key that works another control, or a dialog on top of the dice, is not meant for them, even once that control has
+    // gone and left the dice the focus before the key is let go, as the lesson's Got it over the waiting dice. One that only brought
+    // the focus into view, after the pointer last pressed some other button, worked nothing, and rolls the dice in sight; unless the
+    // game has taken the focus off everything while it brings something else, as a hint card that flies out before the roll.
+    private bool HasAttention => Focus.Current?.Object.GetAbove<DiceController>() is not null
+        || (Focus.Current is null && !Focus.IsWithheld && IsInSight);
 
     private bool IsInSight => Canvas.WidgetAt(Widget.ScreenRect.Centre)?.GetAbove<DiceController>() is not null;
 
@@ -32,13 +35,17 @@ public sealed class Dice(SceneObject cube, Component mesh) : PointerTarget
     {
         if (Controls.WasPressed(Shortcuts.Continue))
         {
-            m_IsKeyForDice = Focus.WasJustShown && IsInSight;
+            m_IsKeyForDice = HasAttention || (Focus.WasJustShown && !Focus.IsWithheld && IsInSight);
         }
 
-        if (Controls.WasReleased(Shortcuts.Continue) && (HasAttention || m_IsKeyForDice))
+        if (Controls.WasReleased(Shortcuts.Continue))
         {
+            if (m_IsKeyForDice)
+            {
+                m_Callbacks?.ReleaseDice();
+            }
+
             m_IsKeyForDice = false;
-            m_Callbacks?.ReleaseDice();
         }
     }
 }

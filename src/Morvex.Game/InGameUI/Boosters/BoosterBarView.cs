@@ -27,7 +27,8 @@ public static class BoosterBarView
         {
             BoosterCentreLocator = centre.Add(new CardLocator()),
             TopPanelLocator = top.Add(new CardLocator()),
-            ClickConfirmationArea = ConfirmingVeil(),
+            ClickConfirmationArea = ConfirmingVeil(out var cardToConfirm),
+            CardToConfirm = cardToConfirm,
 
             // It leaves the opponents within reach.
             PeekClickShield = Veil("Cancel the card", GameEvents.BoosterCardShieldClicked, -10)
@@ -97,11 +98,12 @@ public static class BoosterBarView
 
     // A click anywhere on the veil goes on, but the keys' ring belongs round the card in the centre, which the banner says to press: a
     // ring round the whole screen is out of sight, and leaves the words that say what the next press will do to fall on the hand.
-    private static Widget ConfirmingVeil()
+    private static Widget ConfirmingVeil(out Button card)
     {
         var veil = Veil("Confirm the card", GameEvents.BoosterCardCentreClicked, priority: 20);
         veil.Require<Button>().Focusable = false;
+        card = new Button(() => MainController.EventManager.SendEvent(GameEvents.BoosterCardCentreClicked, false)) { FocusPriority = 20 };
         return veil.Holding(new Widget("TheCard").Sized(BoosterCard.Width, BoosterCard.Width * CardFace.Aspect).At(Anchor.Centre, 0f, -10f)
-            .With(new Button(() => MainController.EventManager.SendEvent(GameEvents.BoosterCardCentreClicked, false)) { FocusPriority = 20 }));
+            .With(card));
     }
 }

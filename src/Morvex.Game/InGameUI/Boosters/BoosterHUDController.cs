@@ -8,6 +8,9 @@ public sealed class BoosterHUDController : Component
     public required CardLocator BoosterCentreLocator { get; init; }
     public required CardLocator TopPanelLocator { get; init; }
     public required Widget ClickConfirmationArea { get; init; }
+
+    /// <summary>The card in the middle of <see cref="ClickConfirmationArea"/>, which the keys' ring goes round.</summary>
+    public required Button CardToConfirm { get; init; }
     public required Widget PeekClickShield { get; init; }
     public required Widget Glow { get; init; }
     public required BoosterBannerUI Banner { get; init; }

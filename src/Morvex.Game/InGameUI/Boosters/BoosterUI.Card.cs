@@ -47,6 +47,7 @@ public sealed partial class BoosterUI
         m_Card.Fly(hud.BoosterCentreLocator, 0.9f, BoosterMenuLocator);
         Send(GameEvents.BoosterActive, true);
         Game.PauseEngine(this, true);
+        Focus.Withhold();
     }
 
     public void OnCentreBoosterConfirmed()
@@ -58,6 +59,7 @@ public sealed partial class BoosterUI
         }
 
         ClearStage();
+        Focus.Withhold();
         if (State == EBoosterButtonStates.ShowingPeekResult)
         {
             (State, m_ConsumeTime) = (EBoosterButtonStates.Consuming, Clock.Time + 1f);
@@ -72,6 +74,7 @@ public sealed partial class BoosterUI
         }
         else
         {
+            Focus.Resume();
             Send(GameEvents.OnCentreBoosterConfirmed, booster.Id);
             State = EBoosterButtonStates.Consumed;
         }
@@ -156,6 +159,7 @@ public sealed partial class BoosterUI
     private void Release()
     {
         Game.PauseEngine(this, false);
+        Focus.Resume();
         if (!hud.Buttons.Exists(other => other != this && other is { HasCard: true, State: not EBoosterButtonStates.Cancelling }))
         {
             Send(GameEvents.BoosterActive, false);
@@ -168,6 +172,7 @@ public sealed partial class BoosterUI
         State = EBoosterButtonStates.Armed_WaitingForConfirmation;
         m_AutoConfirmTime = confirmsItself ? Clock.Time + CentreConfirmTimeDelay : float.PositiveInfinity;
         hud.ClickConfirmationArea.Active = true;
+        Focus.Set(hud.CardToConfirm);
         hud.Descriptions.Show(booster.Id);
         if (!confirmsItself)
         {
@@ -175,6 +180,7 @@ public sealed partial class BoosterUI
         }
     }
 
+    // The ring goes to what the banner asks for, which asks for the focus, as a rival who may be peeked at.
     private void AskForTarget()
     {
         State = EBoosterButtonStates.Armed_WaitingToConsume;
@@ -184,6 +190,8 @@ public sealed partial class BoosterUI
             Send(GameEvents.PeekBoosterArmed, PeekBooster.GetCharacterIdsForPeek());
             hud.PeekClickShield.Active = true;
         }
+
+        Focus.Resume();
     }
 
     private void ShowBanner()
@@ -243,6 +251,7 @@ public sealed partial class BoosterUI
         card.Root.Destroy();
         (m_Card, State) = (null, EBoosterButtonStates.Cancelled);
         Game.PauseEngine(this, false);
+        Focus.Resume();
     }
 
     // The rules wait for this showing to be confirmed, so the card that was played a moment ago makes way for it.

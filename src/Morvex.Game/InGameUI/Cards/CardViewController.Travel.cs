@@ -27,6 +27,11 @@ public sealed partial class CardViewController
     {
         IsBusy = true;
         m_CardsAway.Add(card);
+        if (Focus.Current?.Object.GetAbove<CardView>() == card)
+        {
+            Focus.Withhold();
+        }
+
         var follower = card.Object.Require<FollowCardLocator>();
         Fly(new SplineConnection(Side.Down, 200f, Side.Up, 300f, taker.ShowLocalCardLocator), faceUp: false);
         yield return Wait.Until(() => follower.IsAtTarget);

@@ -29,10 +29,18 @@ public static class Focus
     private static float s_KeptUntil;
     private static float s_TellUntil;
     private static int s_ToldAt;
+    private static float s_WithheldUntil;
+    private static Control? s_LeftBehind;
+    private static SceneObject? s_Panel;
+    private static Control? s_LeftForPanel;
+    private static float s_EnterUntil;
 
     static Focus() => Runtime.Stopped += () =>
+    {
         (Current, IsVisible, WasJustShown, Unpressed, s_HeldDirection, s_Foremost, s_Preset, s_KeptUntil, s_TellUntil) =
-        (null, false, false, null, default, null, null, 0f, 0f);
+            (null, false, false, null, default, null, null, 0f, 0f);
+        (s_WithheldUntil, s_LeftBehind, s_Panel, s_LeftForPanel, s_EnterUntil) = (0f, null, null, null, 0f);
+    };
 
     public static Control? Current { get; private set; }
 
@@ -46,9 +54,10 @@ public static class Focus
     public static bool WasJustShown { get; private set; }
 
     /// <summary>
-    /// The control on which a confirm key brought the focus into view and pressed nothing, for as long as the focus stays there and
-    /// in view and the control is not pressed: the next press works it, which the player may not expect and should be told. Where
-    /// the key found no control, or the game moves the focus on to what it offers next, it is the control that the focus comes to.
+    /// The control on which a key brought the focus into view and pressed nothing, for as long as the focus stays there and in view,
+    /// the player presses nothing else and a busy moment may last: the next press works it, which the player may not expect and
+    /// should be told. Where the key found no control, or the game moves the focus on to what it offers next, it is the control that
+    /// the focus comes to.
     /// </summary>
     public static Control? Unpressed { get; private set; }
 
@@ -58,8 +67,16 @@ public static class Focus
     /// <summary>Whether a confirm key waits for the screen's default control, which will take it as soon as it can.</summary>
     public static bool IsKeeping => s_KeptUntil > 0f;
 
+    /// <summary>Whether the ring rests nowhere while the game brings what it offers next (<see cref="Withhold"/>).</summary>
+    public static bool IsWithheld => s_WithheldUntil > 0f;
+
     public static void Set(Control? control)
     {
+        if (control is not null)
+        {
+            s_WithheldUntil = 0f;
+        }
+
         if (control != Current)
         {
             (var previous, Current) = (Current, control);
@@ -79,6 +96,55 @@ public static class Focus
         if (IsVisible && Current is not null)
         {
             StartTelling();
+            Withhold();
+        }
+    }
+
+    /// <summary>
+    /// Takes the ring off whatever it is on while the game brings what it offers next, as a card that flies out to the middle of the
+    /// screen or the dice at the start of a turn, so that no key goes to a control that the game is leaving behind, nor do the words
+    /// beside the ring stand on one: a confirm key meanwhile finds no control, and is told by the words when the ring lands. The game
+    /// ends it by moving the focus (<see cref="Set"/>) or by <see cref="Resume"/>; a default control that comes within reach takes
+    /// the focus as ever, though not one that was in reach already, as the dice under a hint card that flies out before the roll;
+    /// and it lasts no longer than a busy moment may.
+    /// </summary>
+    public static void Withhold()
+    {
+        Set(null);
+        s_WithheldUntil = Clock.RealTime + TellSeconds;
+        s_LeftBehind = Stage.FindAll<Control>().Find(control => control.IsDefault && IsReachable(control));
+    }
+
+    /// <summary>Lets the focus find its own way again after <see cref="Withhold"/>, as to the control that asks most for it.</summary>
+    public static void Resume() => s_WithheldUntil = 0f;
+
+    /// <summary>
+    /// Takes the focus into a panel that opens over the screen without shielding what lies beside it, as a tab of cards, as soon as
+    /// a control in it is within reach, so that no key goes unseen to what it slid over or beside. <see cref="Leave"/> gives it back.
+    /// </summary>
+    public static void Enter(SceneObject panel)
+    {
+        if (s_Panel != panel)
+        {
+            (s_Panel, s_LeftForPanel) = (panel, Current is { } left && !left.Widget.IsWithin(panel) ? left : null);
+        }
+
+        s_EnterUntil = Clock.RealTime + KeepSeconds;
+    }
+
+    /// <summary>Gives the focus that a closing panel took back to the control that had it, unless it has gone elsewhere since.</summary>
+    public static void Leave(SceneObject panel)
+    {
+        if (s_Panel != panel)
+        {
+            return;
+        }
+
+        var left = s_LeftForPanel;
+        (s_Panel, s_LeftForPanel, s_EnterUntil) = (null, null, 0f);
+        if (!IsWithheld && (Current is null || Current.Widget.IsWithin(panel)) && left is { IsAwake: true })
+        {
+            Set(left);
         }
     }
 
@@ -113,10 +179,17 @@ public static class Focus
         var wasVisible = IsVisible;
         IsVisible = Controls.LastDevice != InputDevice.Pointer;
         WasJustShown = IsVisible && !wasVisible && !IsTyping;
+        if (Clock.RealTime > s_WithheldUntil)
+        {
+            s_WithheldUntil = 0f;
+        }
+
         if (Current is { IsAwake: false } || (IsVisible && Current is not null && !IsReachable(Current)))
         {
             Set(null);
         }
+
+        EnterPanel();
 
         if (IsVisible && (!wasVisible || Clock.Frame % FramesBetweenSearches == 0))
         {
@@ -142,13 +215,19 @@ public static class Focus
                 StartTelling();
             }
         }
+        else if (WasJustShown && (step != Vector2.Zero || Controls.WasPressed(Key.Tab)))
+        {
+            // An arrow or Tab that only brought the ring into view moved nothing, which the words say, as they say what comes next.
+            StartTelling();
+        }
 
         FollowWithWords();
     }
 
     private static void StartTelling() => (s_TellUntil, s_ToldAt) = (Clock.RealTime + TellSeconds, Clock.Frame);
 
-    // The words answer the key until the player does anything else; until then they go wherever the game moves the focus.
+    // The words answer the key until the player does anything else, or for as long as a busy moment may last, and no longer: by then
+    // they have been read, and the game may have gone on to other things. Until then they go wherever the game moves the focus.
     private static void FollowWithWords()
     {
         if (!IsVisible || Clock.RealTime > s_TellUntil || (Controls.AnyPressed && Clock.Frame != s_ToldAt))
@@ -156,13 +235,28 @@ public static class Focus
             s_TellUntil = 0f;
         }
 
-        if (s_TellUntil > 0f && Current is not null)
+        Unpressed = s_TellUntil > 0f ? Current : null;
+    }
+
+    // To the control that the eye meets first in the panel, at its top, rather than to the first one made, as a switch at its foot
+    // that was there before the rows over it were filled in. Bounded by a moment, as a panel whose controls never come within reach
+    // does not keep the focus waiting on it.
+    private static void EnterPanel()
+    {
+        if (s_Panel is not { } panel || s_EnterUntil == 0f)
         {
-            Unpressed = Current;
+            return;
         }
-        else if (!IsVisible || Unpressed != Current)
+
+        if (Clock.RealTime > s_EnterUntil || (Current is not null && Current.Widget.IsWithin(panel)))
         {
-            Unpressed = null;
+            s_EnterUntil = 0f;
+        }
+        else if (Reachable().FindAll(control => control.Widget.IsWithin(panel))
+            .MinBy(control => (control.Widget.VisibleRect.Min.Y, control.Widget.VisibleRect.Min.X)) is { } first)
+        {
+            s_EnterUntil = 0f;
+            MoveTo(first);
         }
     }
 
@@ -220,17 +314,19 @@ public static class Focus
 
     // A default control that comes within reach takes the focus from any other, as does one in reach when the focus comes into view,
     // so that the ring is never left on one that has had its say, as a card already shown, while the screen waits for that control.
+    // While the focus is withheld, no other takes it.
     private static void Search(bool isComingIntoView)
     {
         var reachable = Stage.FindAll<Control>().FindAll(IsReachable);
         var foremost = reachable.OrderByDescending(control => control.FocusPriority).FirstOrDefault();
         var preset = reachable.FindAll(control => control.IsDefault).OrderByDescending(control => control.FocusPriority).FirstOrDefault();
         var isNewcomer = foremost != s_Foremost && !s_WasJustSet;
-        if (preset is not null && (isComingIntoView || (preset != s_Preset && !s_WasJustSet)) && Current is not { IsDefault: true })
+        var isTaken = IsWithheld ? preset != s_LeftBehind : isComingIntoView || (preset != s_Preset && !s_WasJustSet);
+        if (preset is not null && isTaken && Current is not { IsDefault: true })
         {
             MoveTo(preset);
         }
-        else if (Current is null || (isNewcomer && foremost?.FocusPriority > Math.Max(Current.FocusPriority, 0)))
+        else if (!IsWithheld && (Current is null || (isNewcomer && foremost?.FocusPriority > Math.Max(Current.FocusPriority, 0))))
         {
             MoveTo(foremost);
         }

@@ -5,12 +5,15 @@ namespace Qor.UI;
 /// <summary>A dialog for failures and notices. <see cref="MessageBoxController"/> shows it, and one of its buttons hides it.</summary>
 public class MessageBox(string name, Label body, Label? title = null) : Component
 {
-    // A press that comes this soon after the box, sooner than anyone could have read a word of it, was aimed at what stood there
-    // before, as a key that followed the click which brought a refusal from a server close at hand: it would put the box away unread.
-    private const float SecondsToSeeIt = 0.15f;
+    // A press that comes this soon after the box, sooner than anyone could have read it, was aimed at what stood there before, as a
+    // Space that follows the click on Online which a refusal from a server close at hand answers at once: it would put the box away
+    // unread, and the click would seem to have done nothing. So the buttons come only once the box has been up this long; a confirm
+    // key before then finds nothing to press, and the words beside the focus ring say what it will do once they have come.
+    private const float SecondsToReadIt = 1f;
 
     private MessageBoxButton[] m_Buttons = [];
     private float m_ShownAt = float.NegativeInfinity;
+    private bool m_AreButtonsWithheld;
 
     /// <summary>Raised with the button's name, before the box closes. A listener stays until it is removed.</summary>
     public event Action<MessageBox, string>? OnButtonClicked;
@@ -25,7 +28,12 @@ public class MessageBox(string name, Label body, Label? title = null) : Componen
 
     public void Show(bool visible)
     {
-        m_ShownAt = visible ? Clock.RealTime : m_ShownAt;
+        if (visible && !Object.Active)
+        {
+            m_ShownAt = Clock.RealTime;
+            ShowButtons(false);
+        }
+
         Object.Active = visible;
         MainController.EventManager.SendEvent(GameEvents.PopupShown, visible);
     }
@@ -45,7 +53,7 @@ public class MessageBox(string name, Label body, Label? title = null) : Componen
 
     public void OnClicked(MessageBoxButton button)
     {
-        if (Clock.RealTime - m_ShownAt < SecondsToSeeIt)
+        if (m_AreButtonsWithheld)
         {
             return;
         }
@@ -59,6 +67,20 @@ public class MessageBox(string name, Label body, Label? title = null) : Componen
     }
 
     protected override void OnCreate() => LoadButtons();
+
+    protected override void OnFrame()
+    {
+        if (m_AreButtonsWithheld && Clock.RealTime - m_ShownAt >= SecondsToReadIt)
+        {
+            ShowButtons(true);
+        }
+    }
+
+    private void ShowButtons(bool isShown)
+    {
+        m_AreButtonsWithheld = !isShown;
+        Array.ForEach(m_Buttons, button => button.Object.Require<Button>().Widget.Alpha = isShown ? 1f : 0f);
+    }
 
     private static string OrDefault(string text, string? term) => text.Length == 0 && term is not null ? Localiser.Translate(term) : text;
 }

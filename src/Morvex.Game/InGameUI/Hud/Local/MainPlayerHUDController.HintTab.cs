@@ -57,6 +57,15 @@ public sealed partial class MainPlayerHUDController
         TabAnimator.SetBool(Open, open);
         TabAnimator.SetBool(Expand, false);
         Game.PauseEngine(this, open);
+        if (open)
+        {
+            Focus.Enter(TabAnimator.Object);
+        }
+        else
+        {
+            Focus.Leave(TabAnimator.Object);
+        }
+
         OpenCloseButton.Object.Require<Animator>().SetBool(PointUp, !open);
         if (!open)
         {

@@ -9,6 +9,8 @@ public sealed class OpponentChip
 {
     public const float Height = 48f;
     public const float FullWidth = 144f;
+    public const int FocusPriority = -3;
+    public const int PeekFocusPriority = 10;
 
     private readonly Widget m_Captions;
     private readonly Widget m_Glow = Outline(Palette.Brass);
@@ -35,7 +37,7 @@ public sealed class OpponentChip
         head.Holding(ActionHudTimerView.ForOpponent(() => View.PlayerNumber).At(Anchor.TopLeft, -6f, -6f));
         Animator = Animate(medallion);
         Root = Group(m_Glow, m_Invitation, m_Captions, head).Named("Opponent").OnPanel(Height).AsButton(View.OnPlayerClicked)
-            .Tuned<Button>(button => button.FocusPriority = -3).With(Animator, View, new PlayerWhereabouts(View, whereabouts), HandTip);
+            .Tuned<Button>(button => button.FocusPriority = FocusPriority).With(Animator, View, new PlayerWhereabouts(View, whereabouts), HandTip);
     }
 
     public Widget Root { get; }

@@ -161,11 +161,13 @@ public sealed partial class SecondaryPlayerView : Component
         });
     }
 
+    // A rival who may be peeked at is what the banner asks the player to pick, and so asks for the focus.
     private void ArmPeek(bool isArmed)
     {
         if (m_PeekBoosterArmed != isArmed)
         {
             Highlight(m_PeekBoosterArmed = isArmed);
+            Object.Require<Button>().FocusPriority = isArmed ? OpponentChip.PeekFocusPriority : OpponentChip.FocusPriority;
         }
     }
 }
