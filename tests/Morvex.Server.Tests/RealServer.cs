@@ -11,8 +11,15 @@ namespace Morvex.Server.Tests;
 /// <summary>A server on real sockets, and the raw links, requests and connections that test it.</summary>
 public abstract class RealServer : IDisposable
 {
+    /// <summary>
+    /// The trait of a test that loads the whole machine, with hundreds of sockets or frames as fast as they go: the suite runs these
+    /// on their own, one at a time, after every other test, so that none of them runs beside a test that counts time.
+    /// </summary>
+    private protected const string Load = "Load", Flood = "Flood";
+
     private protected static readonly TimeSpan s_Patience = TimeSpan.FromMinutes(1);
     private protected static readonly Limits.Rate s_Unlimited = new(int.MaxValue, 0);
+    private static readonly HttpClient s_Http = new(new SocketsHttpHandler { UseProxy = false }) { Timeout = s_Patience };
 
     private protected readonly DirectoryInfo m_Folder = Directory.CreateTempSubdirectory("morvex-server-");
     private protected readonly ErrorLog m_Errors = new();
@@ -43,6 +50,16 @@ public abstract class RealServer : IDisposable
     }
 
     private protected static Account Backend(ITransport transport) => new(transport, () => Thread.Sleep(1));
+
+    /// <summary>
+    /// The server's answer to an HTTP request, waited for as long as a test waits for anything: the game's own client gives up after
+    /// <see cref="Wire.Timeout"/>, and what is told here is what the server answers, not how soon a busy machine lets it.
+    /// </summary>
+    private protected static Task<HttpResponseMessage> Answer(Uri server, HttpRequestMessage request)
+    {
+        request.RequestUri = new Uri(server, request.RequestUri!);
+        return s_Http.SendAsync(request);
+    }
 
     private protected static Member[] Meet(ITransport transport)
     {

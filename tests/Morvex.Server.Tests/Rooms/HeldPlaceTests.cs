@@ -74,14 +74,17 @@ public sealed class HeldPlaceTests : RealServer
         guest.Dispose();
         await host.Read(notice => notice is RoomNotice.MemberDropped);
 
-        var aimed = new RoomRequest.Raise(0, new string('x', 16_000), [seated.Number]);
-        for (var isDenied = false; !isDenied;)
+        // What the room keeps for a member who is away is bounded, so the host is denied well within twice as many events as fill it.
+        var (payload, isDenied) = (new string('x', 16_000), false);
+        var aimed = new RoomRequest.Raise(0, payload, [seated.Number]);
+        for (var sent = 0; !isDenied && sent < 2 * EventLog.OwedCapacity / EventLog.SizeOf(payload, aimed.Targets); sent++)
         {
             await host.Send(aimed, new RoomRequest.Raise(0, "heard?", [seated.Number - 1]));
             isDenied = (await host.Read(notice => notice is RoomNotice.Raised { Payload: "heard?" }))
                 .Exists(each => each.Notice is RoomNotice.Denied { Reason: var reason }
                     && reason.StartsWith(RoomService.TooMuchSent, StringComparison.Ordinal));
         }
+        Assert.True(isDenied, "The room kept every event for the member who is away.");
 
         using var late = await RawLink.Open(server.Address, "192.0.2.77");
         await late.Send(s_Hello, new RoomRequest.Join("lobby"));
