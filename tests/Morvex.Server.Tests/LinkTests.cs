@@ -131,9 +131,10 @@ public sealed class LinkTests : RealServer
         Until(members, member => member.Room.Members.Count == 3);
         using var talking = new KeepAlive(deaf);
 
-        // Far more than the socket and the pipes between it and the hub take.
+        // Far more than the socket and the pipes between it and the hub take, unless the server ends the link first: once its socket
+        // is full, it does so for taking nothing, however soon or late the sending has got there, and holds its place.
         var bulk = new string('x', 15_000);
-        for (var sent = 0; sent < 1000; sent++)
+        for (var sent = 0; sent < 1000 && !members[0].Room.Members[3].IsInactive; sent++)
         {
             members[0].Client.RaiseEvent(0, sent + bulk);
             Until(members, member => member.Heard.Contains($"Ann: {sent}{bulk}"));

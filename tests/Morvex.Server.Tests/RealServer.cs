@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using System.Net.WebSockets;
@@ -39,13 +40,11 @@ public abstract class RealServer : IDisposable
         (DisconnectCause, string)? end = null;
         client.Disconnected += (cause, detail) => end = (cause, detail);
         client.Connect();
-        Assert.True(SpinWait.SpinUntil(
-            () =>
-            {
-                client.Pump();
-                return end is not null;
-            },
-            s_Patience));
+        Eventually(() =>
+        {
+            client.Pump();
+            return end is not null;
+        });
         return end.GetValueOrDefault();
     }
 
@@ -73,13 +72,25 @@ public abstract class RealServer : IDisposable
         return members;
     }
 
-    private protected static void Until(Member[] members, Predicate<Member> holds) => Assert.True(SpinWait.SpinUntil(
-        () =>
+    private protected static void Until(Member[] members, Predicate<Member> holds) => Eventually(() =>
+    {
+        Array.ForEach(members, member => member.Client.Pump());
+        return Array.TrueForAll(members, holds);
+    });
+
+    /// <summary>
+    /// Asks again each millisecond or so until the condition holds, and fails past the patience. It sleeps between the askings rather
+    /// than spin, which on a busy machine would take the processor from the very server that it waits for.
+    /// </summary>
+    private protected static void Eventually(Func<bool> holds)
+    {
+        var waited = Stopwatch.StartNew();
+        while (!holds())
         {
-            Array.ForEach(members, member => member.Client.Pump());
-            return Array.TrueForAll(members, holds);
-        },
-        s_Patience));
+            Assert.True(waited.Elapsed < s_Patience, $"Waited {s_Patience} in vain.");
+            Thread.Sleep(1);
+        }
+    }
 
     /// <summary>A raw link from the address that has said hello and is in a room by the given way.</summary>
     private protected static async Task<RawLink> Enter(MorvexServer server, string? forwardedFor, RoomRequest way)
