@@ -14,7 +14,8 @@ public abstract class RealServer : IDisposable
 {
     /// <summary>
     /// The trait of a test that loads the whole machine, with hundreds of sockets or frames as fast as they go: the suite runs these
-    /// on their own, one at a time, after every other test, so that none of them runs beside a test that counts time.
+    /// on their own, one at a time, after every other test, so that none of them runs beside a test that counts time. The test of
+    /// whole games in windows bears it too.
     /// </summary>
     private protected const string Load = "Load", Flood = "Flood";
 
