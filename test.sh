@@ -12,8 +12,15 @@ rm -rf "$results"
 mkdir -p "$results"
 status=0
 dotnet format --verify-no-changes --no-restore || { echo "Run 'dotnet format' to mend the above."; status=1; }
-dotnet test --configuration Release --no-build --nologo --logger trx --results-directory "$results" --blame-hang-timeout 15m \
-  --blame-hang-dump-type none "$@" || status=1
+run=(dotnet test --configuration Release --no-build --nologo --logger trx --results-directory "$results" --blame-hang-timeout 15m
+  --blame-hang-dump-type none)
+if (($#)); then
+  "${run[@]}" "$@" || status=1
+else
+  # The tests that load the whole machine come last, one at a time, so that none of them runs beside a test that counts time.
+  "${run[@]}" --filter 'Load!=Flood' || status=1
+  "${run[@]}" --filter 'Load=Flood' -- xUnit.ParallelizeTestCollections=false || status=1
+fi
 
 total() {
   find "$results" -name '*.trx' -exec sed -n "s/.*<Counters .* $1=\"\([0-9]*\)\".*/\1/p" {} + | awk '{ sum += $1 } END { print sum + 0 }'

@@ -21,7 +21,9 @@ public sealed class GalleryTests
             $$"""{"screens":{{pictures}},"clippedTexts":0,"missingTerms":0,"missingAssets":0,"unphotographed":0}""", harness.Lines[^1]);
     }
 
+    // Seven windows that play three games in real time load the whole machine, so the suite runs this on its own, after the rest.
     [Fact]
+    [Trait("Load", "Flood")]
     public async Task A_private_a_couch_and_a_public_game_each_reach_their_end_on_every_device_in_windows_of_their_own()
     {
         using var folder = new ScratchFolder();

@@ -140,7 +140,7 @@ public sealed class LinkTests : RealServer
         WebSocket[] silent = [pinging, await OpenSocket(server.Address, Hello()), await OpenSocket(server.Address, Hello(), """{"type":1,"tar""")];
 
         // A host that made its room and then says nothing more, as when its line dies without a word.
-        using var host = await RawLink.Open(server.Address);
+        using var host = await RawLink.Open(server.Address, keepsAlive: false);
         await host.Send(new RoomRequest.Hello("1.0"), new RoomRequest.Create("room", Member.Private()));
         await host.Read(notice => notice is RoomNotice.Joined);
         using var transport = new SocketTransport(server.Address);
@@ -206,18 +206,12 @@ public sealed class LinkTests : RealServer
         var members = Meet(transport);
         using var deaf = await OpenSocket(server.Address, Hello(), Frame(Wire.Write<RoomRequest>(new RoomRequest.Join("room"))));
         Until(members, member => member.Room.Members.Count == 3);
-        using var done = new CancellationTokenSource();
-        var talking = Task.Run(async () =>
-        {
-            while (await Record.ExceptionAsync(() => Task.Delay(TimeSpan.FromSeconds(1), done.Token)) is null)
-            {
-                await Send(deaf, """{"type":6}""" + "\x1e");
-            }
-        });
+        using var talking = new KeepAlive(deaf);
 
-        // Far more than the socket and the pipes between it and the hub take.
+        // Far more than the socket and the pipes between it and the hub take, unless the server ends the link first: once its socket
+        // is full, it does so for taking nothing, however soon or late the sending has got there, and holds its place.
         var bulk = new string('x', 15_000);
-        for (var sent = 0; sent < 1000; sent++)
+        for (var sent = 0; sent < 1000 && !members[0].Room.Members[3].IsInactive; sent++)
         {
             members[0].Client.RaiseEvent(0, sent + bulk);
             Until(members, member => member.Heard.Contains($"Ann: {sent}{bulk}"));
@@ -226,11 +220,10 @@ public sealed class LinkTests : RealServer
 
         Until(members, member => member.Room.Members[3].IsInactive);
         Assert.All(members, member => Assert.Null(member.LostBy));
-        await done.CancelAsync();
-        await talking;
     }
 
     [Fact]
+    [Trait(Load, Flood)]
     public async Task Households_whose_links_never_read_and_send_the_largest_frames_leave_the_server_small_and_answering()
     {
         var heapLimit = new Dictionary<string, string> { ["DOTNET_GCHeapHardLimit"] = $"0x{1L << 30:x}" };
@@ -255,8 +248,8 @@ public sealed class LinkTests : RealServer
             return socket;
         }));
 
+        Assert.True((await Answer(server.Address, new HttpRequestMessage(HttpMethod.Get, Wire.HealthPath))).IsHealthy());
         using var transport = new SocketTransport(server.Address);
-        Assert.True((await transport.Send(new HttpRequestMessage(HttpMethod.Get, Wire.HealthPath))).IsHealthy());
         var members = Meet(transport);
         members[0].Client.RaiseEvent(0, "still here");
         Until(members, member => member.Heard.Contains("Ann: still here"));
@@ -289,9 +282,13 @@ public sealed class LinkTests : RealServer
         await Send(deaf, """{"protocol":"json","version":1}""" + "\x1e" + Hello() + Frame(Wire.Write<RoomRequest>(new RoomRequest.Join("room"))));
         Until(members, member => member.Room.Members.Count == 3);
 
-        // Several times what the pipes and the socket take, and done long before the link may be ended for taking nothing.
+        // It keeps talking, as the game does, so that only what waits for it ends it.
+        using var alive = new KeepAlive(deaf);
+
+        // Far more than the socket and the pipes between it and the hub take, unless the server ends the link first: once its socket
+        // is full, it does so for taking nothing, however soon or late the sending has got there, and holds its place.
         var (bulk, highest) = (new string('x', 15_000), 0L);
-        for (var sent = 0; sent < 60; sent++)
+        for (var sent = 0; sent < 60 && !members[0].Room.Members[3].IsInactive; sent++)
         {
             members[0].Client.RaiseEvent(0, sent + bulk);
             Until(members, member => member.Heard.Contains($"Ann: {sent}{bulk}"));

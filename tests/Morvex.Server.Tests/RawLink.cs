@@ -6,7 +6,7 @@ namespace Morvex.Server.Tests;
 
 /// <summary>
 /// A WebSocket to the rooms that speaks the hub's frames by hand, as a modified client would: it sends what it likes and reads only
-/// when asked, and tells the bytes of each frame as they came.
+/// when asked, and tells the bytes of each frame as they came. It keeps its link alive as the game's client does, unless told not to.
 /// </summary>
 internal sealed class RawLink : IDisposable
 {
@@ -14,13 +14,17 @@ internal sealed class RawLink : IDisposable
 
     private readonly ClientWebSocket m_Socket;
     private readonly StringBuilder m_Pending = new();
+    private KeepAlive? m_KeepAlive;
 
     private RawLink(ClientWebSocket socket) => m_Socket = socket;
 
     public bool IsOpen => m_Socket.State == WebSocketState.Open;
 
     /// <param name="forwardedFor">The client's address as a proxy on the server's machine would pass it on.</param>
-    public static async Task<RawLink> Open(Uri server, string? forwardedFor = null, CancellationToken cancellation = default)
+    /// <param name="cancellation">Gives up on connecting.</param>
+    /// <param name="keepsAlive">False for a link that says nothing but what it is told to, as one whose line has died.</param>
+    public static async Task<RawLink> Open(
+        Uri server, string? forwardedFor = null, CancellationToken cancellation = default, bool keepsAlive = true)
     {
         var socket = new ClientWebSocket { Options = { Proxy = null } };
         if (forwardedFor is not null)
@@ -31,6 +35,7 @@ internal sealed class RawLink : IDisposable
         var link = new RawLink(socket);
         await link.SendText("""{"protocol":"json","version":1}""" + Separator);
         await socket.ReceiveAsync(new byte[64], CancellationToken.None);
+        link.m_KeepAlive = keepsAlive ? new KeepAlive(socket) : null;
         return link;
     }
 
@@ -90,7 +95,11 @@ internal sealed class RawLink : IDisposable
         }
     }
 
-    public void Dispose() => m_Socket.Dispose();
+    public void Dispose()
+    {
+        m_KeepAlive?.Dispose();
+        m_Socket.Dispose();
+    }
 
     // Pings and the like carry no notice.
     private static Heard? Notice(string frame)

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using System.Net.WebSockets;
@@ -11,8 +12,16 @@ namespace Morvex.Server.Tests;
 /// <summary>A server on real sockets, and the raw links, requests and connections that test it.</summary>
 public abstract class RealServer : IDisposable
 {
+    /// <summary>
+    /// The trait of a test that loads the whole machine, with hundreds of sockets or frames as fast as they go: the suite runs these
+    /// on their own, one at a time, after every other test, so that none of them runs beside a test that counts time. The test of
+    /// whole games in windows bears it too.
+    /// </summary>
+    private protected const string Load = "Load", Flood = "Flood";
+
     private protected static readonly TimeSpan s_Patience = TimeSpan.FromMinutes(1);
     private protected static readonly Limits.Rate s_Unlimited = new(int.MaxValue, 0);
+    private static readonly HttpClient s_Http = new(new SocketsHttpHandler { UseProxy = false }) { Timeout = s_Patience };
 
     private protected readonly DirectoryInfo m_Folder = Directory.CreateTempSubdirectory("morvex-server-");
     private protected readonly ErrorLog m_Errors = new();
@@ -32,17 +41,25 @@ public abstract class RealServer : IDisposable
         (DisconnectCause, string)? end = null;
         client.Disconnected += (cause, detail) => end = (cause, detail);
         client.Connect();
-        Assert.True(SpinWait.SpinUntil(
-            () =>
-            {
-                client.Pump();
-                return end is not null;
-            },
-            s_Patience));
+        Eventually(() =>
+        {
+            client.Pump();
+            return end is not null;
+        });
         return end.GetValueOrDefault();
     }
 
     private protected static Account Backend(ITransport transport) => new(transport, () => Thread.Sleep(1));
+
+    /// <summary>
+    /// The server's answer to an HTTP request, waited for as long as a test waits for anything: the game's own client gives up after
+    /// <see cref="Wire.Timeout"/>, and what is told here is what the server answers, not how soon a busy machine lets it.
+    /// </summary>
+    private protected static Task<HttpResponseMessage> Answer(Uri server, HttpRequestMessage request)
+    {
+        request.RequestUri = new Uri(server, request.RequestUri!);
+        return s_Http.SendAsync(request);
+    }
 
     private protected static Member[] Meet(ITransport transport)
     {
@@ -56,13 +73,25 @@ public abstract class RealServer : IDisposable
         return members;
     }
 
-    private protected static void Until(Member[] members, Predicate<Member> holds) => Assert.True(SpinWait.SpinUntil(
-        () =>
+    private protected static void Until(Member[] members, Predicate<Member> holds) => Eventually(() =>
+    {
+        Array.ForEach(members, member => member.Client.Pump());
+        return Array.TrueForAll(members, holds);
+    });
+
+    /// <summary>
+    /// Asks again each millisecond or so until the condition holds, and fails past the patience. It sleeps between the askings rather
+    /// than spin, which on a busy machine would take the processor from the very server that it waits for.
+    /// </summary>
+    private protected static void Eventually(Func<bool> holds)
+    {
+        var waited = Stopwatch.StartNew();
+        while (!holds())
         {
-            Array.ForEach(members, member => member.Client.Pump());
-            return Array.TrueForAll(members, holds);
-        },
-        s_Patience));
+            Assert.True(waited.Elapsed < s_Patience, $"Waited {s_Patience} in vain.");
+            Thread.Sleep(1);
+        }
+    }
 
     /// <summary>A raw link from the address that has said hello and is in a room by the given way.</summary>
     private protected static async Task<RawLink> Enter(MorvexServer server, string? forwardedFor, RoomRequest way)
@@ -75,18 +104,21 @@ public abstract class RealServer : IDisposable
 
     /// <summary>
     /// Aims events at a member who is away until the room, which keeps them for it, can keep no more and denies the next: each is
-    /// followed by one that the sender alone hears, by which it knows that the server has read it.
+    /// followed by one that the sender alone hears, by which it knows that the server has read it. What the room keeps for a member
+    /// who is away is bounded, so the sender is denied well within twice as many events as fill it.
     /// </summary>
     private protected static async Task KeepForAway(RawLink sender, int away, int self)
     {
-        var aimed = new RoomRequest.Raise(0, new string('x', 16_000), [away]);
-        for (var isDenied = false; !isDenied;)
+        var (payload, isDenied) = (new string('x', 16_000), false);
+        var aimed = new RoomRequest.Raise(0, payload, [away]);
+        for (var sent = 0; !isDenied && sent < 2 * Morvex.Server.Rooms.EventLog.OwedCapacity / Morvex.Server.Rooms.EventLog.SizeOf(payload, aimed.Targets); sent++)
         {
             await sender.Send(aimed, new RoomRequest.Raise(0, "heard?", [self]));
             isDenied = (await sender.Read(notice => notice is RoomNotice.Raised { Payload: "heard?" }))
                 .Exists(each => each.Notice is RoomNotice.Denied { Reason: var reason }
                     && reason.StartsWith(Morvex.Server.Rooms.RoomService.TooMuchSent, StringComparison.Ordinal));
         }
+        Assert.True(isDenied, "The room kept every event for the member who is away.");
     }
 
     private protected static string Hello() => Frame(Wire.Write<RoomRequest>(new RoomRequest.Hello("1.0")));

@@ -65,8 +65,9 @@ public sealed class RealServerTests : RealServer
         using var deaf = await OpenSocket(server.Address, Hello(), Frame(Wire.Write<RoomRequest>(new RoomRequest.Join("room"))));
         Until(members, member => member.Room.Members.Count == 3);
 
+        // Far more than its backlog, the socket and the pipes between it and the hub take.
         var bulk = new string('x', 15_000);
-        for (var sent = 0; !members[0].Room.Members[3].IsInactive; sent++)
+        for (var sent = 0; sent < 1000 && !members[0].Room.Members[3].IsInactive; sent++)
         {
             // The deaf client keeps talking, so only its backlog can be what ends it.
             await Send(deaf, """{"type":6}""" + "\x1e");
@@ -75,6 +76,7 @@ public sealed class RealServerTests : RealServer
             Array.ForEach(members, member => member.Heard.Clear());
         }
 
+        Assert.True(members[0].Room.Members[3].IsInactive);
         Assert.All(members, member => Assert.Null(member.LostBy));
     }
 
@@ -90,6 +92,7 @@ public sealed class RealServerTests : RealServer
         });
         using var host = await OpenSocket(server.Address, Hello(), Frame(Wire.Write<RoomRequest>(new RoomRequest.Create("room", Member.Private()))));
         await Drain(host, _ => { }, until: text => text.Contains(EscapedKind("joined"), StringComparison.Ordinal));
+        using var hostAlive = new KeepAlive(host);
         using var thief = await OpenSocket(server.Address, Hello(), Frame(Wire.Write<RoomRequest>(new RoomRequest.Join("room"))));
         var aimed = Encoding.UTF8.GetBytes(Frame(Wire.Write<RoomRequest>(new RoomRequest.Raise(0, new string('x', 15_000), [1]))));
 
@@ -150,6 +153,7 @@ public sealed class RealServerTests : RealServer
     }
 
     [Fact]
+    [Trait(Load, Flood)]
     public async Task Thousands_of_bad_requests_and_frames_leave_another_room_undisturbed()
     {
         // Without limits, which would otherwise turn most of the requests away unread.
@@ -192,6 +196,7 @@ public sealed class RealServerTests : RealServer
     }
 
     [Fact]
+    [Trait(Load, Flood)]
     public async Task Stuffed_members_and_links_that_never_read_leave_the_server_small_and_answering()
     {
         var heapLimit = new Dictionary<string, string> { ["DOTNET_GCHeapHardLimit"] = $"0x{2L << 30:x}" };
@@ -231,14 +236,7 @@ public sealed class RealServerTests : RealServer
         await Send(members[0], Frame(Wire.Write<RoomRequest>(new RoomRequest.SetProperties(roomStuffing))));
 
         // They keep their links alive as the game does, which a link that says nothing would not be.
-        using var done = new CancellationTokenSource();
-        var alive = Task.WhenAll(members.Select(async member =>
-        {
-            while (await Record.ExceptionAsync(() => Task.Delay(Wire.PingInterval, done.Token)) is null)
-            {
-                await Send(member, """{"type":6}""" + "\x1e");
-            }
-        }));
+        var alive = members.ConvertAll(member => new KeepAlive(member));
 
         // Links join and leave as fast as they may, and never read: every entry queues the whole room for the link. Whatever the
         // server does with such a link, more come, until the room has seen thousands of entries.
@@ -257,13 +255,11 @@ public sealed class RealServerTests : RealServer
             }
         });
 
-        using var transport = new SocketTransport(server.Address);
-        Assert.True((await transport.Send(new HttpRequestMessage(HttpMethod.Get, Wire.HealthPath))).IsHealthy());
+        Assert.True((await Answer(server.Address, new HttpRequestMessage(HttpMethod.Get, Wire.HealthPath))).IsHealthy());
         server.Process.Refresh();
         Assert.InRange(server.Process.PeakWorkingSet64, 0, 1L << 30);
         Assert.All(members, member => Assert.Equal(WebSocketState.Open, member.State));
-        await done.CancelAsync();
-        await alive;
+        alive.ForEach(each => each.Dispose());
     }
 
     [Theory]

@@ -3,6 +3,7 @@ using Qor.Engine.Diagnostics;
 using Qor.Engine.Localisation;
 using Qor.Engine.Rendering;
 using Qor.Engine.Scenes;
+using Qor.Engine.UI;
 using Qor.Morvex.Actions;
 using Qor.Morvex.AI;
 using Qor.Morvex.Board;
@@ -25,6 +26,39 @@ public sealed class CompanionBoardTests
         device.ClickAt(Assert.IsType<Camera>(Camera.Main).WorldToScreenPoint(room.Position).AsVector2());
 
         device.UntilRunning<SelectSuggestionAction>();
+    }
+
+    /// <summary>
+    /// A companion's fixed picture stands behind the notes that it opens by itself as a rival's turn begins. Once the player has put
+    /// them away, the board is in view through that rival's roll and walk and the next rival's, rather than the picture alone.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_companion_whose_notes_are_put_away_shows_its_board_while_rivals_roll_and_walk(bool isPhone)
+    {
+        using var device = new Device(settings: new LaunchSettings { Companion = true, PhoneLayout = isPhone });
+        device.StartSoloGame(7, [Device.Human, AIType.Easy, AIType.Easy], settings => settings.ActiveSpinner = false);
+        device.PlayUntil(() => device.Running<AIStartTurnAction>() is not null).Step(60);
+        Assert.Equal(DadoSheetState.Open, device.Game.dadoSheetController!.DadoSheetState);
+
+        device.Click("CloseNotes");
+
+        foreach (var rival in (int[])[2, 3])
+        {
+            // The player answers what is asked of them meanwhile, such as a card to show.
+            device.PlayUntil(() => device.Running<AIMovePawnAction>() is { PlayerId: var walker } && walker == rival, what: $"seat {rival}'s walk");
+            Assert.Equal(DadoSheetState.Closed, device.Game.dadoSheetController.DadoSheetState);
+            for (var frame = 0; device.Running<AIMovePawnAction>() is not null && frame < 600; frame++)
+            {
+                Assert.True(IsBoardInView(), $"the board is hidden while seat {rival} walks");
+                device.Step();
+            }
+        }
+
+        static bool IsBoardInView() => (Assert.IsType<Camera>(Camera.Main).CullingMask & 1) != 0
+            && !Stage.FindAll<SuggestionBackgroundScript>().SelectMany(backdrop => backdrop.Object.Descendants(includeInactive: false))
+                .OfType<Widget>().Any(widget => widget is { Name: "Scene", IsShowing: true });
     }
 
     [Theory]

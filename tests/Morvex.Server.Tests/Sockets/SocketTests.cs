@@ -12,14 +12,13 @@ public sealed class SocketTests : RealServer
     public async Task Behind_a_proxy_the_limits_fall_on_the_forwarded_address()
     {
         await using var server = await Start(new Limits { Requests = new(Burst: 1, PerSecond: 0) });
-        using var transport = new SocketTransport(server.Address);
 
         Assert.Equal((false, true, false), (await IsRefused("192.0.2.1"), await IsRefused("192.0.2.1"), await IsRefused("192.0.2.2")));
 
         async Task<bool> IsRefused(string address)
         {
             var request = new HttpRequestMessage(HttpMethod.Post, BackendApi.GetTime.Path) { Headers = { { "X-Forwarded-For", address } } };
-            return (await transport.Send(request)).StatusCode == HttpStatusCode.TooManyRequests;
+            return (await Answer(server.Address, request)).StatusCode == HttpStatusCode.TooManyRequests;
         }
     }
 
@@ -40,7 +39,6 @@ public sealed class SocketTests : RealServer
     {
         var once = new Limits.Rate(Burst: 1, PerSecond: 0);
         await using var server = await Start(new Limits { Requests = once, Creations = once });
-        using var transport = new SocketTransport(server.Address);
 
         Assert.Equal((false, false), (await IsRefused(first), await CreateIsRefused(first, "1")));
         Assert.Equal((isShared, isShared), (await IsRefused(second), await CreateIsRefused(second, "2")));
@@ -48,7 +46,7 @@ public sealed class SocketTests : RealServer
         async Task<bool> IsRefused(string address)
         {
             var request = new HttpRequestMessage(HttpMethod.Post, BackendApi.GetTime.Path) { Headers = { { "X-Forwarded-For", address } } };
-            return (await transport.Send(request)).StatusCode == HttpStatusCode.TooManyRequests;
+            return (await Answer(server.Address, request)).StatusCode == HttpStatusCode.TooManyRequests;
         }
 
         async Task<bool> CreateIsRefused(string address, string room)
@@ -103,6 +101,7 @@ public sealed class SocketTests : RealServer
     }
 
     [Fact]
+    [Trait(Load, Flood)]
     public async Task Silent_connections_past_what_the_descriptors_allow_leave_the_server_up()
     {
         using var server = await ServerProcess.Start(DatabaseFile, descriptors: 512);
@@ -113,8 +112,7 @@ public sealed class SocketTests : RealServer
         await Task.WhenAll(silent.OfType<Socket>().Select(Hear));
 
         Assert.False(server.Process.HasExited);
-        using var transport = new SocketTransport(server.Address);
-        Assert.True((await transport.Send(new HttpRequestMessage(HttpMethod.Get, Wire.HealthPath))).IsHealthy());
+        Assert.True((await Answer(server.Address, new HttpRequestMessage(HttpMethod.Get, Wire.HealthPath))).IsHealthy());
         Array.ForEach(silent, socket => socket?.Dispose());
     }
 
@@ -125,8 +123,8 @@ public sealed class SocketTests : RealServer
         var silent = await Task.WhenAll(Enumerable.Range(0, 12).Select(_ => ConnectTcp(server.Address, IPAddress.Parse("127.0.0.2"))));
 
         // While that address holds its five, this one is served.
+        Assert.True((await Answer(server.Address, new HttpRequestMessage(HttpMethod.Get, Wire.HealthPath))).IsHealthy());
         using var transport = new SocketTransport(server.Address);
-        Assert.True((await transport.Send(new HttpRequestMessage(HttpMethod.Get, Wire.HealthPath))).IsHealthy());
         Meet(transport);
 
         // The rest were told at once why not, and those five are ended for their silence.

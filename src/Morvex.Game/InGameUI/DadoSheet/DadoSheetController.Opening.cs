@@ -2,7 +2,6 @@ namespace Qor.Morvex.UI;
 
 public sealed partial class DadoSheetController
 {
-    private bool m_DadoSheetLocked;
     private bool m_DadoSheetAuto;
 
     public DadoSheetState DadoSheetState
@@ -13,6 +12,7 @@ public sealed partial class DadoSheetController
             field = value;
             view.OpenButton.SetBool(DadoSheetButtonView.IsOpenFully, value == DadoSheetState.Open);
             view.OpenButton.SetBool(DadoSheetButtonView.IsPulsing, false);
+            KeepPictureBehind();
         }
     }
 
@@ -24,17 +24,14 @@ public sealed partial class DadoSheetController
 
     private bool IsLocalTurn => GameData.GetAsInt(GameKeys.CurrentPlayerId) == m_LocalPlayerId;
 
-    private bool IgnoresButtons =>
-        view.Drag.IsDragging || (Settings.IsCompanionApp && m_DadoSheetLocked && !IsLocalTurn && !m_DadoSheetAuto);
-
-    /// <summary>Opens a closed sheet, and closes an open one.</summary>
+    /// <summary>Opens a closed sheet, and closes an open one. The player's press does so whoever opened it, and at any turn.</summary>
     public void OnDadoSheetOpenPressed()
     {
         if (DadoSheetState == DadoSheetState.Open)
         {
             OnDadoSheetClosePressed();
         }
-        else if (!IgnoresButtons)
+        else if (!view.Drag.IsDragging)
         {
             view.Drag.OnOpenDadoSheet();
             Play(Sounds.DadoSheetExpand);
@@ -45,17 +42,10 @@ public sealed partial class DadoSheetController
 
     public void OnDadoSheetClosePressed()
     {
-        if (!IgnoresButtons)
+        if (!view.Drag.IsDragging)
         {
             Close();
         }
-    }
-
-    /// <summary>For a player who wants what lies under the sheet: even a companion's lock gives way.</summary>
-    public void UnlockAndClose()
-    {
-        OnDadoSheetLock();
-        OnDadoSheetClosePressed();
     }
 
     public void ShowDadoSheetButton(bool isShown)
@@ -68,20 +58,17 @@ public sealed partial class DadoSheetController
         view.OpenButton.SetBool(DadoSheetButtonView.IsButtonVisible, isShown);
     }
 
-    /// <summary>On a companion device, opens or closes the sheet as the turn passes round.</summary>
-    /// <param name="overrideLock">Whether to lock the buttons and move the sheet now, rather than only finish a pending move.</param>
+    /// <summary>
+    /// On a companion device, opens or closes the sheet as the turn passes round. Its buttons still answer the player, whose own
+    /// opening or closing ends a pending move.
+    /// </summary>
+    /// <param name="overrideLock">Whether to move the sheet now, rather than only finish a pending move.</param>
     public void LockDadoSheet(bool openDadoSheet, bool overrideLock)
     {
-        m_DadoSheetLocked |= overrideLock;
         m_DadoSheetAuto |= overrideLock;
         if (!Settings.IsCompanionApp)
         {
             return;
-        }
-
-        if (openDadoSheet)
-        {
-            Stage.Find<SuggestionBackgroundScript>(includeInactive: true)?.Show(true);
         }
 
         if (m_DadoSheetAuto && openDadoSheet != (DadoSheetState == DadoSheetState.Open))
@@ -94,19 +81,19 @@ public sealed partial class DadoSheetController
 
     public void CancelAutomaticMove() => m_DadoSheetAuto = false;
 
-    /// <summary>Lifts the companion lock while others play.</summary>
-    public void OnDadoSheetLock()
-    {
-        if (!IsLocalTurn)
-        {
-            m_DadoSheetLocked = m_DadoSheetAuto = false;
-        }
-    }
-
     /// <summary>Slides the sheet's paper in under its contents.</summary>
     public void RevealDadoSheet() => StartRoutine([Wait.Over(0.5f, progress => view.SlidePaper(Ease.InOut.At(progress)))]);
 
     public void RevealDadoSheetImmediately() => view.SlidePaper(1f);
+
+    // A companion's picture stands behind the notes while others play, and goes with them.
+    private void KeepPictureBehind()
+    {
+        if (Settings.IsCompanionApp && Stage.Find<SuggestionBackgroundScript>(includeInactive: true) is { } backdrop)
+        {
+            backdrop.StandBehindNotes(DadoSheetState == DadoSheetState.Open && !IsLocalTurn);
+        }
+    }
 
     private static void Play(string sound) => MainController.SFX?.PlaySFX(sound);
 

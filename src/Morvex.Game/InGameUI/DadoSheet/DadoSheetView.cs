@@ -22,7 +22,9 @@ public sealed class DadoSheetView
         var panel = Group().Named("Panel").Spanning(Anchor.TopRight, Anchor.BottomRight)
             .Wide(IsPortrait ? Screen.Reference.X : DockedWidth);
         Drag = new DadoSheetDrag(m_Sheet, panel);
-        var close = IconButton("CloseNotes", Icons.Forward, m_Sheet.UnlockAndClose, 36f).PressedByBackKey();
+        // N puts the notes away by their own arrow, since on a phone they cover the button that opened them.
+        var close = IconButton("CloseNotes", Icons.Forward, m_Sheet.OnDadoSheetClosePressed, 36f)
+            .PressedByBackKey().PressedBy(Shortcuts.Notes);
         var title = Text(Terms.Notes, TextStyle.Title.In(Palette.Ink).At(26f)).Left().OneLine().Growing();
         var rows = Scrolling(Axis.Vertical, Content).Growing().With(new DadoSheetDragNotifier()).Giving(out ScrollView scroll);
         var choices = ChoicePanelView.Build(m_Sheet, out var choicePanel);

@@ -37,7 +37,7 @@ public sealed partial class MainPlayerHUDController
         OpenCloseMainPlayerHud(isOpening);
         if (isOpening)
         {
-            Game.dadoSheetController?.UnlockAndClose();
+            Game.dadoSheetController?.OnDadoSheetClosePressed();
             Game.FTUEHandController?.HideFTUEHand();
         }
 

@@ -15,6 +15,10 @@ public sealed partial class SuggestionBackgroundScript(SuggestionBackgroundView 
 
     private readonly List<(Property Cell, Action<Property> Listener)> m_Listeners = [];
     private int m_roomId = None;
+
+    // On a companion: whether a screen has the picture up, and whether the notes have it up behind them.
+    private bool m_IsShown;
+    private bool m_IsBehindNotes;
     private SceneObject? m_BackgroundDetail;
     private RoomBackgroundDetail? m_ActiveRoomBackgroundDetail;
 
@@ -32,21 +36,32 @@ public sealed partial class SuggestionBackgroundScript(SuggestionBackgroundView 
 
     public void Show(bool enable)
     {
-        Game.CameraController.SetDefaultOnCullingMaskActive(!enable);
         if (!IsCompanion)
         {
+            Game.CameraController.SetDefaultOnCullingMaskActive(!enable);
             Object.Active = enable;
+            return;
         }
-        else if (enable || MainController.GameSettings.IsLocalPlayerIDCurrentPlayer())
+
+        if (!enable && !MainController.GameSettings.IsLocalPlayerIDCurrentPlayer())
         {
-            view.Scene.Active = enable;
-        }
-        else
-        {
-            // The picture stays behind the sheet while others play, but what the last suggestion put in it is over.
+            // The picture may stay behind the notes while others play, but what the last suggestion put in it is over.
             HideSuspect();
             AllowDeadBody(m_bAllowDeadBody);
         }
+
+        m_IsShown = enable;
+        PutUpCompanionPicture();
+    }
+
+    /// <summary>
+    /// On a companion, puts the picture up behind the notes while they are open as others play, and takes it down with them unless a
+    /// screen has it up, so that the board is in view whenever the notes are put away.
+    /// </summary>
+    public void StandBehindNotes(bool isBehind)
+    {
+        m_IsBehindNotes = isBehind;
+        PutUpCompanionPicture();
     }
 
     public void Reset()
@@ -185,6 +200,13 @@ public sealed partial class SuggestionBackgroundScript(SuggestionBackgroundView 
                 onPicked(changed.AsInt);
             }
         }
+    }
+
+    private void PutUpCompanionPicture()
+    {
+        var isUp = m_IsShown || m_IsBehindNotes;
+        Game.CameraController.SetDefaultOnCullingMaskActive(!isUp);
+        view.Scene.Active = isUp;
     }
 
     private void UseClip(string state, string path) => Animator.Override(state, CustomTools.LoadAsset<ClipRecord>(path)?.ToClip());
