@@ -106,10 +106,11 @@ public sealed class HouseholdTests : RealServer
     [Fact]
     public async Task The_frames_of_the_slash_64s_of_one_prefix_are_paid_from_its_allowance_as_one()
     {
-        await using var server = await Start(new Limits { HouseholdMessages = new(Burst: 20, PerSecond: 0) });
+        await using var server = await Start(new Limits { HouseholdMessages = new(Burst: 40, PerSecond: 0) });
         using var neighbour = await Enter(server, "2001:db8:99::1", new RoomRequest.Create(null, Member.Public(3)));
 
-        // Each in turn sends far less than a /64 may, and all of them together more than their /48 may.
+        // Each in turn sends less than a /64 may, each frame counted at the socket and again in the hub, and all of them together more
+        // than their /48 may.
         var answers = new List<RoomNotice?>();
         for (var number = 0; number < 12; number++)
         {
