@@ -4,14 +4,11 @@ namespace Qor.Morvex.Multiplayer;
 
 // A link can be dead for seconds before anybody notices, so a message counts as sent only once the room has echoed it. The room
 // may also turn one down and stay: while it keeps all that it can for a member who is away, it takes nothing more from a member
-// who has already sent its share. Such a message goes again when somebody comes back or is given up, which frees what the room
-// keeps, and at the latest a little later; meanwhile the player is told that the move waits.
+// who has already sent its share. Such a message goes again when somebody comes back or is given up, which is what frees what the
+// room keeps; meanwhile the player is told that the move waits.
 public sealed partial class MPMessageQueue
 {
-    private const float RetryTime = 5;
-
     private readonly List<NetworkMessage> m_Unconfirmed = [];
-    private float m_RetryAt;
 
     public bool HasUnconfirmed => m_Unconfirmed.Count > 0;
 
@@ -29,14 +26,6 @@ public sealed partial class MPMessageQueue
 
         m_Unconfirmed.Add(message);
         return MorvexRelayEventHandler.SendEvent(message);
-    }
-
-    protected override void OnFrame()
-    {
-        if (IsHeldBack && Clock.RealTime >= m_RetryAt)
-        {
-            Resend();
-        }
     }
 
     private void Confirm(object? payload)
@@ -64,10 +53,7 @@ public sealed partial class MPMessageQueue
     // denial is of a write that is no move.
     private void OnWriteDenied(short code, string reason)
     {
-        if (code == RoomErrors.KeepingPlace && HasUnconfirmed)
-        {
-            (IsHeldBack, m_RetryAt) = (true, Clock.RealTime + RetryTime);
-        }
+        IsHeldBack |= code == RoomErrors.KeepingPlace && HasUnconfirmed;
     }
 
     private void OnMemberCameOrWent(string userId, string nickname)
@@ -78,9 +64,5 @@ public sealed partial class MPMessageQueue
         }
     }
 
-    private void Resend()
-    {
-        m_RetryAt = Clock.RealTime + RetryTime;
-        m_Unconfirmed.ForEach(message => MorvexRelayEventHandler.SendEvent(message));
-    }
+    private void Resend() => m_Unconfirmed.ForEach(message => MorvexRelayEventHandler.SendEvent(message));
 }
