@@ -6,7 +6,6 @@ public static partial class Terms
     public const string Reconnecting = "Multiplayer/Reconnecting";
     public const string PlayingOnAlone = "Multiplayer/Playing_On_Alone";
     public const string LeftBehind = "Multiplayer/Left_Behind";
-    public const string MoveHeldBack = "Multiplayer/Move_Held_Back";
     public const string Disconnected = "Multiplayer/Disconnected";
     public const string DisconnectedNoNetwork = "Multiplayer/Disconnected_no_wifi";
     public const string CouchHostHint = "Multiplayer/Couch_Host_Hint";

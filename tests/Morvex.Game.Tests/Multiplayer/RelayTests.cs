@@ -153,7 +153,6 @@ public sealed class RelayTests : IDisposable
         var before = denials;
         queue.SendInOrder(move);
         Until(() => denials > before, stays);
-        Assert.True(queue.IsHeldBack);
 
         Until(() => heard.Contains(move.Message), stays);
 

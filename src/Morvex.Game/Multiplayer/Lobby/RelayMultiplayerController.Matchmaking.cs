@@ -76,7 +76,10 @@ public sealed partial class RelayMultiplayerController
     private void OnJoinRandomRoomFailed(short code, string message)
     {
         Log.Warning($"Failed to enter Room: Error code {code}");
-        if (code is RoomErrors.RoomDoesNotExist or RoomErrors.NoRandomMatchFound or RoomErrors.RoomClosed or RoomErrors.RoomFull)
+        // A table that keeps a seat for a player who is away takes nobody for now, but another table, or one of the player's own,
+        // will do as well.
+        if (code is RoomErrors.RoomDoesNotExist or RoomErrors.NoRandomMatchFound or RoomErrors.RoomClosed or RoomErrors.RoomFull
+            or RoomErrors.KeepingPlace)
         {
             // A search without a step, as after an overflow, would otherwise ask for ever.
             if (m_anyPlayerNumberMatchmaking is NONE or SEARCHING_3 or SEARCHING_6)

@@ -4,19 +4,16 @@ namespace Qor.Morvex.Multiplayer;
 
 // A link can be dead for seconds before anybody notices, so a message counts as sent only once the room has echoed it. The room
 // may also turn one down and stay: while it keeps all that it can for a member who is away, it takes nothing more from a member
-// who has already sent its share. Such a message goes again when somebody comes back or is given up, which frees what the room
-// keeps, and at the latest a little later; meanwhile the player is told that the move waits.
+// who has already sent its share. Such a message goes again when somebody comes back or is given up, which is what frees what the
+// room keeps.
 public sealed partial class MPMessageQueue
 {
-    private const float RetryTime = 5;
-
     private readonly List<NetworkMessage> m_Unconfirmed = [];
-    private float m_RetryAt;
 
     public bool HasUnconfirmed => m_Unconfirmed.Count > 0;
 
-    /// <summary>Whether the room has turned down a message of this device's that it has not taken since.</summary>
-    public bool IsHeldBack { get; private set; }
+    // Whether the room has turned down a message of this device's that it has not taken since.
+    private bool m_IsHeldBack;
 
     /// <summary>Sends what the others cannot do without. If it is lost, it goes out again on the return, ahead of anything newer.</summary>
     /// <returns>Whether it could be sent now.</returns>
@@ -31,24 +28,16 @@ public sealed partial class MPMessageQueue
         return MorvexRelayEventHandler.SendEvent(message);
     }
 
-    protected override void OnFrame()
-    {
-        if (IsHeldBack && Clock.RealTime >= m_RetryAt)
-        {
-            Resend();
-        }
-    }
-
     private void Confirm(object? payload)
     {
         m_Unconfirmed.RemoveAll(message => Equals(message.Message, payload));
-        IsHeldBack &= HasUnconfirmed;
+        m_IsHeldBack &= HasUnconfirmed;
     }
 
     private void ForgetUnconfirmed()
     {
         m_Unconfirmed.Clear();
-        IsHeldBack = false;
+        m_IsHeldBack = false;
     }
 
     private void RepeatUnconfirmed()
@@ -64,23 +53,16 @@ public sealed partial class MPMessageQueue
     // denial is of a write that is no move.
     private void OnWriteDenied(short code, string reason)
     {
-        if (code == RoomErrors.KeepingPlace && HasUnconfirmed)
-        {
-            (IsHeldBack, m_RetryAt) = (true, Clock.RealTime + RetryTime);
-        }
+        m_IsHeldBack |= code == RoomErrors.KeepingPlace && HasUnconfirmed;
     }
 
     private void OnMemberCameOrWent(string userId, string nickname)
     {
-        if (IsHeldBack)
+        if (m_IsHeldBack)
         {
             Resend();
         }
     }
 
-    private void Resend()
-    {
-        m_RetryAt = Clock.RealTime + RetryTime;
-        m_Unconfirmed.ForEach(message => MorvexRelayEventHandler.SendEvent(message));
-    }
+    private void Resend() => m_Unconfirmed.ForEach(message => MorvexRelayEventHandler.SendEvent(message));
 }

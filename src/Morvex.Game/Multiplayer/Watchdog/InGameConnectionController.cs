@@ -10,7 +10,6 @@ public sealed partial class InGameConnectionController(RelayManager relay) : Com
     private bool m_IsReconnectAllowed;
     private bool m_DebugDisconnect;
     private bool m_HasFocus = true;
-    private bool m_IsMoveHeldBack;
 
     public event Callback? OnDisconnected;
 
@@ -18,9 +17,6 @@ public sealed partial class InGameConnectionController(RelayManager relay) : Com
 
     /// <summary>The place in the room is lost, and the AI takes the other seats.</summary>
     public event Callback? OnFailedToReconnect;
-
-    /// <summary>The room has turned down a move of this device's, which goes again until it is taken.</summary>
-    public event Callback? OnMoveHeldBack;
 
     public event RelayManager.MemberCallback? OnPlayerEnteredRoom;
 
@@ -73,16 +69,6 @@ public sealed partial class InGameConnectionController(RelayManager relay) : Com
         {
             m_HasFocus = !m_HasFocus;
             Log.Info($"OnApplicationFocus({m_HasFocus})");
-        }
-
-        // Once for each spell of moves held back.
-        if (m_IsMoveHeldBack != (MainController.MPMessageQueue?.IsHeldBack == true))
-        {
-            m_IsMoveHeldBack = !m_IsMoveHeldBack;
-            if (m_IsMoveHeldBack)
-            {
-                OnMoveHeldBack?.Invoke();
-            }
         }
 
         // By looking, not by listening: the connection may have dropped while the scene was loading.

@@ -20,17 +20,14 @@ public static class OnlineTableView
         watchdog.OnFailedToReconnect += () =>
         {
             reconnecting.Active = false;
-            Tell(watchdog.WasLeftBehind ? Terms.LeftBehind : Terms.PlayingOnAlone);
+            MainController.UI.FindUI<QueuedMessageBanner>()?.Show(
+                Localiser.Translate(watchdog.WasLeftBehind ? Terms.LeftBehind : Terms.PlayingOnAlone), QueuedMessageBanner.Location.Middle);
         };
-        watchdog.OnMoveHeldBack += () => Tell(Terms.MoveHeldBack);
 
         var hint = Plate(Terms.CouchHostHint, TextStyle.Name.At(18f)).At(Anchor.Bottom, 0f, -24f);
         return new SceneObject("OnlineTable").With(watchdog)
             .Holding(reconnecting, Notice("CouchHost", Layers.BoardLabels, hint).With(new LocalMultiplayerDisplay(hint)));
     }
-
-    private static void Tell(string term) =>
-        MainController.UI.FindUI<QueuedMessageBanner>()?.Show(Localiser.Translate(term), QueuedMessageBanner.Location.Middle);
 
     private static Widget Plate(string term, TextStyle style) => Column(Text(term, style)).Padded((24f, 10f)).Margin((12f, 0f)).OnPlate();
 
