@@ -177,9 +177,9 @@ internal sealed class PictureCache(PictureComposer composer) : IDisposable
         return isDone;
     }
 
-    // The least recently drawn goes first, and a picture's drawing only once its textures have gone. What the last frame drew stays,
-    // and a picture drawn in the frames before keeps the texture that it was drawn with last, but not the sizes that it grew or
-    // shrank through.
+    // The least recently drawn texture goes first. What the last frame drew stays, and a picture drawn in the frames before keeps
+    // the texture that it was drawn with last, but not the sizes that it grew or shrank through. A drawing is small beside its
+    // textures and slow to read again, so drawings go only once no texture can.
     private void LetGo(long drawnBefore, long untilWithin)
     {
         while (m_Bytes > untilWithin && LeastRecent(drawnBefore) is var (sprite, entry, rendition) && entry is not null)
@@ -208,27 +208,27 @@ internal sealed class PictureCache(PictureComposer composer) : IDisposable
 
     private (Sprite? Sprite, Entry? Entry, Rendition? Rendition) LeastRecent(long drawnBefore)
     {
-        var (least, oldest) = (default((Sprite?, Entry?, Rendition?)), long.MaxValue);
+        (Sprite? Sprite, Entry? Entry, Rendition? Rendition) texture = default, drawing = default;
+        var (oldestTexture, oldestDrawing) = (long.MaxValue, drawnBefore);
         foreach (var (sprite, entry) in m_Entries)
         {
             var latest = Latest(entry.Renditions);
             foreach (var rendition in CollectionsMarshal.AsSpan(entry.Renditions))
             {
                 var isKept = rendition.LastUsed >= m_Frame || (rendition == latest && rendition.LastUsed >= drawnBefore);
-                if (rendition.Work.IsCompleted && !isKept && rendition.LastUsed < oldest)
+                if (rendition.Work.IsCompleted && !isKept && rendition.LastUsed < oldestTexture)
                 {
-                    (least, oldest) = ((sprite, entry, rendition), rendition.LastUsed);
+                    (texture, oldestTexture) = ((sprite, entry, rendition), rendition.LastUsed);
                 }
             }
 
-            if (entry is { Renditions.Count: 0, Loading.IsCompletedSuccessfully: true }
-                && entry.LastAskedFor < Math.Min(oldest, drawnBefore))
+            if (entry is { Renditions.Count: 0, Loading.IsCompletedSuccessfully: true } && entry.LastAskedFor < oldestDrawing)
             {
-                (least, oldest) = ((sprite, entry, null), entry.LastAskedFor);
+                (drawing, oldestDrawing) = ((sprite, entry, null), entry.LastAskedFor);
             }
         }
 
-        return least;
+        return texture.Rendition is not null ? texture : drawing;
     }
 
     /// <summary>The texture that the picture was drawn with last.</summary>
