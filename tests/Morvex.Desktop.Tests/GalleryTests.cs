@@ -4,6 +4,9 @@ namespace Morvex.Desktop.Tests;
 
 public sealed class GalleryTests
 {
+    // A whole tour or three whole games take minutes on a quiet machine, and several times that on a busy one.
+    private static readonly TimeSpan s_WholeRun = TimeSpan.FromMinutes(12);
+
     [Fact]
     public async Task The_tour_reaches_every_screen_and_finds_nothing_clipped_or_missing_in_the_wordiest_language()
     {
@@ -13,7 +16,7 @@ public sealed class GalleryTests
         // Half the size draws four times as fast, and is laid out alike.
         using var harness = ChildProcess.Managed(
             "Morvex.Harness", ["gallery", "--out", folder.FullName, "--size", "640x360", "--language", "de"], display.Name);
-        var (code, errors) = await harness.Exit();
+        var (code, errors) = await harness.Exit(s_WholeRun);
 
         Assert.True(code == 0, errors);
         var pictures = Directory.GetFiles(folder.FullName, "*.png").Select(File.ReadAllText).Distinct().Count();
@@ -31,7 +34,7 @@ public sealed class GalleryTests
 
         // Three whole games, the public one with AI opponents who take their time.
         using var harness = ChildProcess.Managed("Morvex.Harness", ["gallery", "--tables", "--out", folder.FullName], display.Name);
-        var (code, errors) = await harness.Exit(patience: TimeSpan.FromMinutes(12));
+        var (code, errors) = await harness.Exit(s_WholeRun);
 
         var figures = JsonSerializer.Deserialize<Dictionary<string, int>>(harness.Lines[^1]);
         Assert.True(figures?["tables"] == 3, errors);
