@@ -83,26 +83,6 @@ public sealed class HudTests
         Assert.Empty(wrong.Distinct());
     }
 
-    // A rival's dice fall by their chip, away from the tray that tells the total.
-    [Fact]
-    public void The_tray_names_a_rival_whose_roll_it_tells_and_nobody_for_the_player_s_own()
-    {
-        using var device = HandTests.Table(Human, Easy, Easy);
-        var (dice, tray) = (device.Game.DiceController, Stage.Find<DiceTray>()!);
-        var roller = Display.EnglishPattern(Terms.DiceRolledBy);
-        var named = () => Display.Labels.Where(label => roller.IsMatch(label.PlainText)).ToList();
-
-        device.RollDice().Until(() => dice.ShownTotal is not null).Step();
-        Assert.Empty(named());
-
-        var pawn = device.Game.Board.GetPawnOfPlayer(1)!.Object.Position;
-        device.ChooseTile(new((int)MathF.Round(pawn.X), (int)MathF.Round(pawn.Z) + 2)).UntilRunning<EndTurnAction>().Click("End turn")
-            .Until(() => device.Turn == 2 && dice.ShownTotal is not null).Step();
-        var name = Assert.Single(named());
-        Assert.Equal(Localiser.Translate(Terms.DiceRolledBy, ("Name", SeatBadge.NameOf(device.Game.CurrentPlayerId))), name.PlainText);
-        Assert.True(tray.Tray.ScreenRect.Contains(name.InkOnScreen.Centre), $"the roller is named at {name.InkOnScreen}");
-    }
-
     // The rule lets a pawn stay wherever it did not last suggest, but a corridor is no room to stay in.
     [Theory]
     [InlineData(true)]

@@ -49,9 +49,6 @@ public sealed partial class DiceController(
     /// <summary>The sum of the roll, from when it comes to rest until its move is over; otherwise null.</summary>
     public int? ShownTotal { get; private set; }
 
-    /// <summary>The dice are thrown in the tray, as they are for the local player; anyone else's fall by their chip.</summary>
-    public bool AreInTray { get; private set; }
-
     /// <summary>No die is drawn, as after the companion's throw has flicked them off its screen.</summary>
     public bool AreDiceAway => Array.TrueForAll(m_Dice, die => !die.Mesh.Enabled);
 
@@ -59,8 +56,8 @@ public sealed partial class DiceController(
 
     public void Show(int[] values, bool isLocalPlayer)
     {
-        AreInTray = isLocalPlayer || MainController.GameSettings.IsCouchHost();
-        animation.Object.SetParent(AreInTray ? localPlayerLocation : otherPlayerLocation);
+        var isNear = isLocalPlayer || MainController.GameSettings.IsCouchHost();
+        animation.Object.SetParent(isNear ? localPlayerLocation : otherPlayerLocation);
         animator.SetBool(DiceAnimation.IsLocalPlayer, isLocalPlayer);
         animator.SetBool(DiceAnimation.Visible, true);
         Fire(DiceAnimation.Invalidate);

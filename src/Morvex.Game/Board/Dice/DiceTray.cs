@@ -54,7 +54,7 @@ public sealed class DiceTray(DiceController dice, CameraFraming framing) : UICom
         if (now != m_Shown)
         {
             Present(now.IsWaiting, now.Total, now.AreDiceAway, now.Device, now.IsRingAway);
-            NameRoller(now.Roller, isShown: now.Total is not null && (now.AreDiceAway || !dice.AreInTray));
+            NameRoller(now.Roller, isShown: now.Total is not null && now.AreDiceAway);
             m_Shown = now;
         }
 
@@ -73,7 +73,7 @@ public sealed class DiceTray(DiceController dice, CameraFraming framing) : UICom
         Tray.LocalPosition = Vector3.UnitX * MathF.Min(docked, ButtonsGiveWay);
     }
 
-    // Where the dice have gone, or fell by a rival's chip, nothing else in the tray tells whose throw the total was.
+    // Where the dice have gone, nothing else on the screen tells whose throw the total was.
     private void NameRoller(int playerId, bool isShown)
     {
         Roller.Enabled = isShown && playerId >= 0 && playerId != MainController.GameSettings.GetLocalPlayerId();

@@ -52,14 +52,19 @@ public static class LobbyView
         var hintsGuest = Setting(Terms.HintCardsSwitch, Text(TextStyle.Strong.In(Palette.Brass)).Giving(out Label hintsText));
         var hints = Group(hintsHost, hintsGuest).Sized(260f, 56f);
 
-        // The host chose the board before opening the table, and a guest has no other way to learn it.
+        // The host chose the board before opening the table, and a guest has no other way to learn it. A phone's lobby has no room
+        // for it between the seats, the waiting line and the switches.
         var board = Setting(Terms.LobbyBoard, Text(TextStyle.Strong.In(Palette.Brass)).OneLine().Giving(out Label boardName), BoardWidth)
-            .Hidden();
+            .At(Anchor.BottomLeft, 40f, -104f).Hidden();
 
         var panel = Group(Block(Palette.Veil), code, seats, status).Named("Lobby").Hidden().Holding(
-            IsPortrait ? board.At(Anchor.Bottom, 0f, -168f) : board.At(Anchor.BottomLeft, 40f, -104f),
             IsPortrait ? hints.At(Anchor.Bottom, 0f, -104f) : hints.At(Anchor.BottomLeft, 40f, -40f),
             IsPortrait ? ready.At(Anchor.Bottom, 0f, -36f) : ready.At(Anchor.BottomRight, -40f, -40f));
+        if (!IsPortrait)
+        {
+            panel.AddChild(board);
+        }
+
         var roomTitle = Text(TextStyle.Title.At(IsPortrait ? 26f : 34f)).Left().Require<Label>();
         return new LobbyPanelParts(
             panel, roomTitle, code, passcode, seats, LobbyEntryView.Build, waiting, timer, bar, new ImageFillTimer(),
