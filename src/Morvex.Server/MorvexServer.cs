@@ -37,6 +37,9 @@ public sealed class MorvexServer : IAsyncDisposable
 
     public Uri Address => new(m_App.Urls.First());
 
+    /// <summary>What waits for the server's readers in their backlogs.</summary>
+    internal Backlogs Backlogs => m_App.Services.GetRequiredService<Backlogs>();
+
     public static async Task<MorvexServer> Start(ServerOptions options)
     {
         var gate = new SocketGate(options.Limits);
