@@ -50,6 +50,9 @@ public sealed class MorvexServer : IAsyncDisposable
         }
     }
 
+    /// <summary>What waits for the server's readers in their backlogs.</summary>
+    internal Backlogs Backlogs => m_App.Services.GetRequiredService<Backlogs>();
+
     public static async Task<MorvexServer> Start(ServerOptions options)
     {
         var gate = new SocketGate(options.Limits);

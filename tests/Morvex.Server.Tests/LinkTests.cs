@@ -3,6 +3,7 @@ using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
 using System.Net.WebSockets;
+using System.Runtime.InteropServices;
 using System.Text;
 using System.Text.Json;
 using Morvex.Server.Sockets;
@@ -259,7 +260,7 @@ public sealed class LinkTests : RealServer
     }
 
     [Fact]
-    public async Task The_system_keeps_little_for_the_socket_of_a_link_that_never_reads()
+    public async Task The_server_and_the_system_keep_little_beyond_the_backlog_of_a_link_that_never_reads()
     {
         await using var server = await Start(new Limits { Messages = s_Unlimited, SentBytes = s_Unlimited, BacklogBytes = 1 << 30 });
         using var transport = new SocketTransport(server.Address);
@@ -285,28 +286,68 @@ public sealed class LinkTests : RealServer
         // It keeps talking, as the game does, so that only what waits for it ends it.
         using var alive = new KeepAlive(deaf);
 
-        // Far more than the socket and the pipes between it and the hub take, unless the server ends the link first: once its socket
-        // is full, it does so for taking nothing, however soon or late the sending has got there, and holds its place.
+        // Several times what the pipes and the socket take, unless the server ends the link first: once its socket is full, it does
+        // so for taking nothing, however soon or late the sending has got there, and holds its place.
+        const int Raises = 60;
         var (bulk, highest) = (new string('x', 15_000), 0L);
-        for (var sent = 0; sent < 60 && !members[0].Room.Members[3].IsInactive; sent++)
+        for (var sent = 0; sent < Raises && !members[0].Room.Members[3].IsInactive; sent++)
         {
-            members[0].Client.RaiseEvent(0, sent + bulk);
-            Until(members, member => member.Heard.Contains($"Ann: {sent}{bulk}"));
+            members[0].Client.RaiseEvent(0, $"{sent}{bulk}|{sent}|");
+            Until(members, member => member.Heard.Contains($"Ann: {sent}{bulk}|{sent}|"));
             Array.ForEach(members, member => member.Heard.Clear());
-            highest = Math.Max(highest, Waiting(server.Address.Port, port));
+            highest = Math.Max(highest, Waiting(server.Address.Port, port).Sent);
         }
 
+        // Once nothing moves, what waits in the backlog, and in the system's sockets either way, is all but what the server holds
+        // on the way; then all that it meant for the link, up to the last raise, tells how much that is.
+        var (backlog, system) = (-1L, -1L);
+        while ((server.Backlogs.Total, Waiting(server.Address.Port, port).Total) is var now && now != (backlog, system))
+        {
+            (backlog, system) = now;
+            await Task.Delay(100);
+        }
         Assert.InRange(highest, 64 << 10, 256 << 10);
+
+        // A machine slow enough to let the link go ten seconds without taking anything has ended it, and left nothing more to read.
+        if (!members[0].Room.Members[3].IsInactive)
+        {
+            var meant = await Heard(deaf, Encoding.ASCII.GetBytes($"|{Raises - 1}|"));
+            Assert.InRange(meant - backlog - system, 0, 128 << 10);
+        }
     }
 
-    // What the system holds in the server's socket to the client's port, unsent or unacknowledged, as its table of sockets tells.
-    private static long Waiting(int serverPort, int clientPort)
+    // How many bytes of hub frames the link hears up to the end of the frame that holds these.
+    private static async Task<long> Heard(ClientWebSocket socket, byte[] last)
     {
-        var (local, remote) = ($":{serverPort:X4}", $":{clientPort:X4}");
-        return File.ReadLines("/proc/net/tcp").Concat(File.ReadLines("/proc/net/tcp6")).Skip(1)
+        var heard = new List<byte>();
+        var buffer = new byte[64 << 10];
+        while (true)
+        {
+            var received = await socket.ReceiveAsync(buffer, CancellationToken.None);
+            Assert.NotEqual(WebSocketMessageType.Close, received.MessageType);
+            heard.AddRange(buffer.AsSpan(0, received.Count));
+            var span = CollectionsMarshal.AsSpan(heard);
+            if (span.IndexOf(last) is >= 0 and var at && span[at..].IndexOf((byte)0x1e) is >= 0 and var end)
+            {
+                return at + end + 1;
+            }
+        }
+    }
+
+    // What the system holds in the server's socket to the client's port, unsent or unacknowledged, and all that it holds for the
+    // link, with what has come to the client's socket and is unread, as its table of sockets tells.
+    private static (long Sent, long Total) Waiting(int serverPort, int clientPort)
+    {
+        var (server, client) = ($":{serverPort:X4}", $":{clientPort:X4}");
+        var sockets = File.ReadLines("/proc/net/tcp").Concat(File.ReadLines("/proc/net/tcp6")).Skip(1)
             .Select(line => line.Split(' ', StringSplitOptions.RemoveEmptyEntries))
-            .Where(fields => fields[1].EndsWith(local, StringComparison.Ordinal) && fields[2].EndsWith(remote, StringComparison.Ordinal))
-            .Select(fields => long.Parse(fields[4].Split(':')[0], NumberStyles.HexNumber, CultureInfo.InvariantCulture))
+            .Select(fields => (Local: fields[1], Remote: fields[2], Queues: fields[4].Split(':')))
+            .ToList();
+        long Queue(string local, string remote, int which) => sockets
+            .Where(each => each.Local.EndsWith(local, StringComparison.Ordinal) && each.Remote.EndsWith(remote, StringComparison.Ordinal))
+            .Select(each => long.Parse(each.Queues[which], NumberStyles.HexNumber, CultureInfo.InvariantCulture))
             .DefaultIfEmpty(0).Max();
+        var sent = Queue(server, client, 0);
+        return (sent, sent + Queue(client, server, 1));
     }
 }

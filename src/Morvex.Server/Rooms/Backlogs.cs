@@ -33,6 +33,9 @@ internal sealed class Backlogs(Limits limits)
 
     public void Remove(long size) => Interlocked.Add(ref m_Total, -size);
 
+    /// <summary>What waits for every reader now.</summary>
+    public long Total => Interlocked.Read(ref m_Total);
+
     // What one reader may have waiting while the readers together have this much.
     private long Share(long total)
     {
