@@ -21,6 +21,15 @@ public static class RoomErrors
     /// </summary>
     public const short TooMuchSent = 32740;
 
+    /// <summary>The server holds all the rooms that it takes: no room can be created until one has ended.</summary>
+    public const short NoRoomLeft = 32739;
+
+    /// <summary>
+    /// The creator's household, its address or the network around it, holds all the rooms that it may: it creates another once one
+    /// of them has ended.
+    /// </summary>
+    public const short TooManyRooms = 32738;
+
     public const short TooManyAttempts = 32743;
     public const short RoomDoesNotExist = 32758;
     public const short NoRandomMatchFound = 32760;

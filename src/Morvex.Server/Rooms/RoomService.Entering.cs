@@ -14,11 +14,11 @@ internal sealed partial class RoomService
     private static readonly RoomNotice.Refused s_Unaffordable = new(RoomErrors.TooMuchSent, $"{TooMuchSent} Wait a moment.");
     private static readonly RoomNotice.Refused s_Busy =
         new(RoomErrors.KeepingPlace, "The room is keeping all that it can for a member who is away. Wait a moment.");
-    private static readonly RoomNotice.Refused s_NoRoomLeft = new(RoomErrors.RoomFull, "The server has no place for another room.");
+    private static readonly RoomNotice.Refused s_NoRoomLeft = new(RoomErrors.NoRoomLeft, "The server has no place for another room.");
     private static readonly RoomNotice.Refused s_HoldsTooMany =
-        new(RoomErrors.RoomFull, "Too many rooms from one address. Wait until one of them has ended.");
+        new(RoomErrors.TooManyRooms, "Too many rooms from one address. Wait until one of them has ended.");
     private static readonly RoomNotice.Refused s_NetworkHoldsTooMany =
-        new(RoomErrors.RoomFull, "Too many rooms from one network. Wait until one of them has ended.");
+        new(RoomErrors.TooManyRooms, "Too many rooms from one network. Wait until one of them has ended.");
 
     // For a link that was let go, by its own return on another link or by the sweeper, while its request was on the way in. Nobody
     // hears it: it only stands for the room that the link was not given.

@@ -13,18 +13,21 @@ public sealed class RefusalTests
     private static readonly Limits.Rate s_One = new(Burst: 1, PerSecond: 0);
 
     // Before the player asks, another device of the household has spent the one entry, room or guess that the server allows the
-    // address, or the server has no room for rooms at all.
+    // address, or holds the one room that it may, or the server has no room for rooms at all.
     public static TheoryData<string, string, string> Refusals => new()
     {
         { "search for any table", "entries", Terms.LobbyTooManyTries },
         { "search for three", "entries", Terms.LobbyTooManyTries },
         { "search for three", "new rooms", Terms.LobbyTooManyTries },
-        { "search for three", "room for rooms", Terms.LobbyCreateFailed },
+        { "search for three", "room for rooms", Terms.LobbyNoRoomLeft },
+        { "search for three", "rooms held", Terms.LobbyTooManyRooms },
         { "host with friends", "entries", Terms.LobbyTooManyTries },
         { "host with friends", "new rooms", Terms.LobbyTooManyTries },
-        { "host with friends", "room for rooms", Terms.LobbyCreateFailed },
+        { "host with friends", "room for rooms", Terms.LobbyNoRoomLeft },
+        { "host with friends", "rooms held", Terms.LobbyTooManyRooms },
         { "host a couch game", "entries", Terms.LobbyTooManyTries },
-        { "host a couch game", "room for rooms", Terms.LobbyCreateFailed },
+        { "host a couch game", "room for rooms", Terms.LobbyNoRoomLeft },
+        { "host a couch game", "rooms held", Terms.LobbyTooManyRooms },
         { "join friends", "entries", Terms.LobbyTooManyTries },
         { "join friends", "guesses", Terms.LobbyTooManyTries },
         { "join friends", "nothing", Terms.LobbyWrongCode },
@@ -44,11 +47,12 @@ public sealed class RefusalTests
             "new rooms" => new Limits { Creations = s_One },
             "guesses" => new Limits { Guesses = s_One },
             "room for rooms" => new Limits { Rooms = 0 },
+            "rooms held" => new Limits { RoomsPerAddress = 1 },
             "bytes" => new Limits { HouseholdSentBytes = new(Burst: 4 << 10, PerSecond: 0) },
             _ => new Limits(),
         });
         var device = game.Device;
-        if (spent is "entries" or "new rooms" or "guesses")
+        if (spent is "entries" or "new rooms" or "guesses" or "rooms held")
         {
             Spend(game, spent);
         }

@@ -119,6 +119,8 @@ public sealed partial class RelayMultiplayerController
         RoomErrors.TooManyAttempts => Terms.LobbyTooManyTries,
         RoomErrors.KeepingPlace => Terms.LobbyKeepingPlace,
         RoomErrors.TooMuchSent => Terms.LobbyTooMuchSent,
+        RoomErrors.NoRoomLeft => Terms.LobbyNoRoomLeft,
+        RoomErrors.TooManyRooms => Terms.LobbyTooManyRooms,
         _ => null,
     };
 

@@ -13,6 +13,8 @@ public static partial class Terms
     public const string LobbyTooManyTries = "Lobby/TooManyTries";
     public const string LobbyKeepingPlace = "Lobby/KeepingPlace";
     public const string LobbyTooMuchSent = "Lobby/TooMuchSent";
+    public const string LobbyNoRoomLeft = "Lobby/NoRoomLeft";
+    public const string LobbyTooManyRooms = "Lobby/TooManyRooms";
     public const string LobbyEnterCode = "Multiplayer/Enter_code";
     public const string LobbyWrongCode = "Multiplayer/Fail_code";
     public const string LobbyOptionOn = "Multiplayer/Option_on";
