@@ -124,8 +124,9 @@ public sealed class HouseholdTests : RealServer
             answers.Add((await link.Read(notice => notice is RoomNotice.Joined or RoomNotice.Refused)).LastOrDefault()?.Notice);
         }
 
+        // The last is ended, whether or not the word of why reaches it before the server hangs up.
         Assert.IsType<RoomNotice.Joined>(answers[0]);
-        Assert.Null(answers[^1]);
+        Assert.True(answers[^1] is null or RoomNotice.Dismissed, $"The last /64 was answered {answers[^1]}.");
         await neighbour.Send(new RoomRequest.Raise(1, "still here"));
         Assert.IsType<RoomNotice.Raised>((await neighbour.Read(notice => notice is RoomNotice.Raised)).Last().Notice);
     }
