@@ -13,8 +13,11 @@ namespace Qor.Engine.Desktop.Pictures;
 /// </summary>
 internal sealed class PictureCache(PictureComposer composer) : IDisposable
 {
-    /// <summary>For the textures and the drawings together.</summary>
-    public const long BudgetBytes = 32L << 20;
+    /// <summary>
+    /// For the textures and the drawings together: a board's hand, rivals and suggestion with room to spare. Under a software
+    /// renderer each texture's pages count twice in the process, once in the picture's and once in the renderer's own copy.
+    /// </summary>
+    public const long BudgetBytes = 16L << 20;
 
     // About half a second, as long as a card may be out of sight while a hand's fan closes over it and opens again.
     private const int RecentFrames = 30;
