@@ -13,10 +13,7 @@ namespace Qor.Engine.Desktop.Pictures;
 /// </summary>
 internal sealed class PictureCache(PictureComposer composer) : IDisposable
 {
-    /// <summary>
-    /// For the textures and the drawings together: a board's hand, rivals and suggestion with room to spare. Under a software
-    /// renderer each texture's pages count twice in the process, once in the picture's and once in the renderer's own copy.
-    /// </summary>
+    /// <summary>For the textures and the drawings together: what a game shows at once fits it with room to spare.</summary>
     public const long BudgetBytes = 16L << 20;
 
     // About half a second, as long as a card may be out of sight while a hand's fan closes over it and opens again.
