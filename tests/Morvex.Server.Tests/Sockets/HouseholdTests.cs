@@ -135,11 +135,10 @@ public sealed class HouseholdTests : RealServer
     public async Task Households_that_hold_all_the_links_that_the_descriptors_allow_leave_a_newcomer_its_link()
     {
         using var server = await ServerProcess.Start(DatabaseFile, descriptors: 512);
-        using var done = new CancellationTokenSource();
 
-        // Households of as many idle links as each may hold, kept alive as the game's are, until the server takes no more.
+        // Households of as many idle links as each may hold, each kept alive by itself as the game's are, until the server takes no
+        // more.
         var hoard = new List<RawLink>();
-        var alive = KeepAlive(hoard, done.Token);
         for (var (household, isTaken) = (1, true); isTaken && household <= 16; household++)
         {
             for (var link = 0; isTaken && link < new Limits().LinksPerAddress; link++)
@@ -150,10 +149,7 @@ public sealed class HouseholdTests : RealServer
                     continue;
                 }
                 await opened.Send(s_Hello);
-                lock (hoard)
-                {
-                    hoard.Add(opened);
-                }
+                hoard.Add(opened);
             }
         }
 
@@ -162,12 +158,7 @@ public sealed class HouseholdTests : RealServer
         Assert.NotNull(newcomer);
         await newcomer.Send(s_Hello);
         Assert.IsType<RoomNotice.Welcome>((await newcomer.Read(notice => notice is RoomNotice.Welcome)).LastOrDefault()?.Notice);
-        await done.CancelAsync();
-        await alive;
-        lock (hoard)
-        {
-            hoard.ForEach(link => link.Dispose());
-        }
+        hoard.ForEach(link => link.Dispose());
         newcomer.Dispose();
     }
 
@@ -235,19 +226,6 @@ public sealed class HouseholdTests : RealServer
         catch (Exception error) when (error is WebSocketException or OperationCanceledException)
         {
             return null;
-        }
-    }
-
-    private static async Task KeepAlive(List<RawLink> links, CancellationToken done)
-    {
-        while (await Record.ExceptionAsync(() => Task.Delay(Wire.PingInterval, done)) is null)
-        {
-            RawLink[] now;
-            lock (links)
-            {
-                now = [.. links];
-            }
-            await Task.WhenAll(now.Select(link => link.KeepAlive()));
         }
     }
 
