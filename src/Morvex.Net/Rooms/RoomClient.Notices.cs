@@ -121,7 +121,7 @@ public sealed partial class RoomClient
     {
         var wasReconnecting = State == RoomClientState.Reconnecting;
         State = RoomClientState.Ready;
-        if (m_Attempt is RoomRequest.Rejoin)
+        if (m_Attempt is RoomRequest.Rejoin && !IsForTheMoment(refused.Code))
         {
             m_Ticket = null;
         }
@@ -137,6 +137,9 @@ public sealed partial class RoomClient
             AnnounceIfReady();
         }
     }
+
+    // The place is still held: the room keeps all that it can for another member who is away, or the household has sent its fill.
+    private static bool IsForTheMoment(short code) => code is RoomErrors.KeepingPlace or RoomErrors.TooMuchSent;
 
     private void OnJoined(RoomNotice.Joined joined)
     {

@@ -67,14 +67,32 @@ public sealed partial class RoomClient(ITransport transport)
         return Open(RoomClientState.Connecting);
     }
 
-    /// <summary>Starts back to the room that the last connection was in. False when there is none, or the client is connected.</summary>
+    /// <summary>
+    /// Starts back to the room that the last connection was in: on a new connection, or on this one when the room has turned the
+    /// return away for the moment. False when there is no room to go back to, or the client is on its way or in a room.
+    /// </summary>
     public bool ReconnectAndRejoin()
     {
-        if (m_Ticket is null || OfflineMode || !Open(RoomClientState.Reconnecting))
+        if (m_Ticket is not { } ticket || OfflineMode)
         {
             return false;
         }
-        Send(m_Attempt = m_Ticket);
+        if (State == RoomClientState.Ready)
+        {
+            if (!Send(ticket))
+            {
+                return false;
+            }
+        }
+        else if (Open(RoomClientState.Reconnecting))
+        {
+            Send(ticket);
+        }
+        else
+        {
+            return false;
+        }
+        (m_Attempt, State) = (ticket, RoomClientState.Reconnecting);
         return true;
     }
 

@@ -1,3 +1,4 @@
+using System.Net;
 using System.Threading.Channels;
 using Morvex.Server.Simulation;
 using Morvex.Server.Sockets;
@@ -180,6 +181,45 @@ public sealed class RoomTests : IDisposable
         Try(members[1], client => client.RaiseEvent(0, "still here"));
 
         Assert.Equal(["dropped Bo", "entered Bo", "Bo: still here"], members[0].Heard);
+    }
+
+    /// <summary>
+    /// A return that the member's household cannot pay for yet is turned away for the moment, its place still held: the client keeps
+    /// the way back and asks again on the same connection, and once the allowance has come back it is let in.
+    /// </summary>
+    [Fact]
+    public void A_member_turned_away_for_the_moment_keeps_its_way_back_and_gets_in_on_asking_again()
+    {
+        m_Network = new SimulatedNetwork(options: new ServerOptions
+        {
+            Limits = new Limits { HouseholdSentBytes = new(Burst: 64 << 10, PerSecond: 1 << 10) },
+        });
+        var home = new IPAddress([10, 9, 0, 1]);
+        var members = Meet(Connect("Ann", device: m_Network.AddDevice(home)), Connect("Bo"));
+        var (ann, bo, number, missed) = (members[0], members[1], members[0].Client.LocalMember.Number, $"Bo: {new string('m', 8_000)}");
+        ann.Client.Disconnect();
+        Run(1);
+        bo.Client.RaiseEvent(0, missed[4..]);
+
+        // Another device of the household spends what is left of its allowance on events for itself, until it is let go.
+        var neighbour = Connect("Cy", device: m_Network.AddDevice(home));
+        Try(neighbour, client => client.CreateRoom("elsewhere", Member.Private()));
+        for (var sent = 0; sent < 100 && neighbour.LostBy is null; sent++)
+        {
+            neighbour.Client.RaiseEvent(0, new string('x', 3_000), [neighbour.Client.LocalMember.Number]);
+            Run(0.1);
+        }
+        Assert.NotNull(neighbour.LostBy);
+        Run(2);
+
+        Assert.Equal(RoomErrors.TooMuchSent, Try(ann, client => Assert.True(client.ReconnectAndRejoin())));
+        Assert.Equal(RoomClientState.Ready, ann.Client.State);
+        Run(15);
+        Assert.Null(Try(ann, client => Assert.True(client.ReconnectAndRejoin())));
+
+        Assert.Equal((number, true), (ann.Client.LocalMember.Number, ann.Client.IsMaster));
+        Assert.Equal(missed, ann.Heard[^1]);
+        Assert.Equal(["dropped Ann", missed, "entered Ann"], bo.Heard);
     }
 
     [Fact]
@@ -420,9 +460,10 @@ public sealed class RoomTests : IDisposable
         return member;
     }
 
-    private Member[] Meet(params string[] names)
+    private Member[] Meet(params string[] names) => Meet(Array.ConvertAll(names, name => Connect(name)));
+
+    private Member[] Meet(params Member[] members)
     {
-        var members = Array.ConvertAll(names, name => Connect(name));
         Try(members[0], client => client.CreateRoom(k_Code, Member.Private()));
         Array.ForEach(members[1..], guest => Try(guest, client => client.JoinRoom(k_Code)));
         Array.ForEach(members, member => member.Heard.Clear());
