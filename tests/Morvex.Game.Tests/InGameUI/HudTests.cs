@@ -1,4 +1,5 @@
 using System.Numerics;
+using Morvex.Game.Tests.App;
 using Qor.Engine.Input;
 using Qor.Engine.Localisation;
 using Qor.Engine.Rendering;
@@ -81,6 +82,37 @@ public sealed class HudTests
 
         Assert.True(told.Count > 3, $"the tray told {told.Count} rolls");
         Assert.Empty(wrong.Distinct());
+    }
+
+    /// <summary>
+    /// A rival's dice come back to the tray and lie at its top, so the caption under them names the rival with the roll, and does so
+    /// for every rival and the highest roll in every language; the player's own roll is only told.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_tray_names_a_rival_with_their_roll_under_their_dice_and_nobody_with_the_player_s_own(bool isPhone)
+    {
+        using var device = HandTests.Table(new LaunchSettings { PhoneLayout = isPhone }, Human, Easy, Easy);
+        var (dice, tray) = (device.Game.DiceController, Stage.Find<DiceTray>()!);
+        device.RollDice().Until(() => dice.ShownTotal is not null).Step(10);
+        Assert.Equal(Localiser.Translate(Terms.DiceRolled, ("Total", dice.ShownTotal!)), tray.Caption.PlainText);
+        Assert.True(tray.Caption.Enabled);
+
+        var pawn = device.Game.Board.GetPawnOfPlayer(1)!.Object.Position;
+        device.ChooseTile(new((int)MathF.Round(pawn.X), (int)MathF.Round(pawn.Z) + 2)).UntilRunning<EndTurnAction>().Click("End turn")
+            .Until(() => device.Turn == 2 && dice.ShownTotal is not null).Step(10);
+        var name = SeatBadge.NameOf(device.Game.CurrentPlayerId);
+        var told = Assert.Single(
+            Display.Labels, label => label.Object.IsWithin(tray.Object) && label.PlainText.Contains(name, StringComparison.Ordinal));
+        Assert.Same(tray.Caption, told);
+        Assert.Equal(Localiser.Translate(Terms.DiceRivalRolled, ("Name", name), ("Total", dice.ShownTotal!)), told.PlainText);
+        var dieBoxes = Stage.FindAll<DieGraphic>().Select(die => die.Widget.ScreenRect).ToList();
+        Assert.All(dieBoxes, box => Assert.True(box.Max.Y < told.InkOnScreen.Min.Y, $"a die at {box} over the name at {told.InkOnScreen}"));
+        Assert.DoesNotContain(Proofreader.Misfits(), misfit => misfit.Contains(name, StringComparison.Ordinal));
+
+        EveryLanguage.AssertFits(
+            device, told, () => EveryLanguage.ShortNames().Select(each => Localiser.Translate(Terms.DiceRivalRolled, ("Name", each), ("Total", 12))));
     }
 
     // The rule lets a pawn stay wherever it did not last suggest, but a corridor is no room to stay in.
@@ -183,19 +215,8 @@ public sealed class HudTests
         using var device = HandTests.Table(new LaunchSettings { PhoneLayout = isPhone }, Human, Easy, Easy);
         var chip = Assert.IsType<Widget>(Stage.FindByName("Opponent"));
         var name = chip.AllBelow<Label>().First();
-        var characters = MainController.Characters!;
-        foreach (var language in Localiser.Languages)
-        {
-            Localiser.Use(language);
-            foreach (var character in Enumerable.Range(0, characters.NumCharacters).Select(characters.GetCharacterByIndex))
-            {
-                name.Text = Localiser.Translate(character!.m_ShortName);
-                device.Step();
 
-                Assert.False(name.IsClipped, $"{name.Text} ({language.Name}) does not fit {chip.ScreenRect}");
-                AssertInsideTheRoundedEnd(name, chip);
-            }
-        }
+        EveryLanguage.AssertFits(device, name, EveryLanguage.ShortNames, () => AssertInsideTheRoundedEnd(name, chip));
     }
 
     [Fact]
