@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Text.RegularExpressions;
 using Morvex.Game.Tests.App;
 using Qor.Engine.Input;
 using Qor.Engine.Localisation;
@@ -57,7 +58,7 @@ public sealed class HudTests
     public void The_banner_never_says_that_dice_are_rolling_that_the_tray_says_have_rolled_and_the_tray_tells_a_total_only_at_rest()
     {
         using var device = new Device();
-        var rolled = Display.EnglishPattern(Terms.DiceRolled);
+        Regex[] rolled = [Display.EnglishPattern(Terms.DiceRolled), Display.EnglishPattern(Terms.DiceRivalRolled)];
         string[] rolling = [Display.English(Terms.PromptRoll), Display.English(Terms.StatusRolling)];
         var (told, wrong) = (new HashSet<int>(), new List<string>());
 
@@ -69,7 +70,7 @@ public sealed class HudTests
             }
 
             var shown = Display.Labels.ToList();
-            if (shown.Exists(label => label.Object.IsWithin(tray.Object) && rolled.IsMatch(label.PlainText)))
+            if (shown.Exists(label => label.Object.IsWithin(tray.Object) && Array.Exists(rolled, total => total.IsMatch(label.PlainText))))
             {
                 told.Add(device.Turn);
                 var says = shown.Where(label => label.Object.IsWithin(strip.Object)).Select(label => label.PlainText).ToList();
