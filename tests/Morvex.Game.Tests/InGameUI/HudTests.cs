@@ -1,4 +1,6 @@
 using System.Numerics;
+using System.Text.RegularExpressions;
+using Morvex.Game.Tests.App;
 using Qor.Engine.Input;
 using Qor.Engine.Localisation;
 using Qor.Engine.Rendering;
@@ -56,7 +58,7 @@ public sealed class HudTests
     public void The_banner_never_says_that_dice_are_rolling_that_the_tray_says_have_rolled_and_the_tray_tells_a_total_only_at_rest()
     {
         using var device = new Device();
-        var rolled = Display.EnglishPattern(Terms.DiceRolled);
+        Regex[] rolled = [Display.EnglishPattern(Terms.DiceRolled), Display.EnglishPattern(Terms.DiceRivalRolled)];
         string[] rolling = [Display.English(Terms.PromptRoll), Display.English(Terms.StatusRolling)];
         var (told, wrong) = (new HashSet<int>(), new List<string>());
 
@@ -68,7 +70,7 @@ public sealed class HudTests
             }
 
             var shown = Display.Labels.ToList();
-            if (shown.Exists(label => label.Object.IsWithin(tray.Object) && rolled.IsMatch(label.PlainText)))
+            if (shown.Exists(label => label.Object.IsWithin(tray.Object) && Array.Exists(rolled, total => total.IsMatch(label.PlainText))))
             {
                 told.Add(device.Turn);
                 var says = shown.Where(label => label.Object.IsWithin(strip.Object)).Select(label => label.PlainText).ToList();
@@ -81,6 +83,37 @@ public sealed class HudTests
 
         Assert.True(told.Count > 3, $"the tray told {told.Count} rolls");
         Assert.Empty(wrong.Distinct());
+    }
+
+    /// <summary>
+    /// A rival's dice come back to the tray and lie at its top, so the caption under them names the rival with the roll, and does so
+    /// for every rival and the highest roll in every language; the player's own roll is only told.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_tray_names_a_rival_with_their_roll_under_their_dice_and_nobody_with_the_player_s_own(bool isPhone)
+    {
+        using var device = HandTests.Table(new LaunchSettings { PhoneLayout = isPhone }, Human, Easy, Easy);
+        var (dice, tray) = (device.Game.DiceController, Stage.Find<DiceTray>()!);
+        device.RollDice().Until(() => dice.ShownTotal is not null).Step(10);
+        Assert.Equal(Localiser.Translate(Terms.DiceRolled, ("Total", dice.ShownTotal!)), tray.Caption.PlainText);
+        Assert.True(tray.Caption.Enabled);
+
+        var pawn = device.Game.Board.GetPawnOfPlayer(1)!.Object.Position;
+        device.ChooseTile(new((int)MathF.Round(pawn.X), (int)MathF.Round(pawn.Z) + 2)).UntilRunning<EndTurnAction>().Click("End turn")
+            .Until(() => device.Turn == 2 && dice.ShownTotal is not null).Step(10);
+        var name = SeatBadge.NameOf(device.Game.CurrentPlayerId);
+        var told = Assert.Single(
+            Display.Labels, label => label.Object.IsWithin(tray.Object) && label.PlainText.Contains(name, StringComparison.Ordinal));
+        Assert.Same(tray.Caption, told);
+        Assert.Equal(Localiser.Translate(Terms.DiceRivalRolled, ("Name", name), ("Total", dice.ShownTotal!)), told.PlainText);
+        var dieBoxes = Stage.FindAll<DieGraphic>().Select(die => die.Widget.ScreenRect).ToList();
+        Assert.All(dieBoxes, box => Assert.True(box.Max.Y < told.InkOnScreen.Min.Y, $"a die at {box} over the name at {told.InkOnScreen}"));
+        Assert.DoesNotContain(Proofreader.Misfits(), misfit => misfit.Contains(name, StringComparison.Ordinal));
+
+        EveryLanguage.AssertFits(
+            device, told, () => EveryLanguage.ShortNames().Select(each => Localiser.Translate(Terms.DiceRivalRolled, ("Name", each), ("Total", 12))));
     }
 
     // The rule lets a pawn stay wherever it did not last suggest, but a corridor is no room to stay in.
@@ -183,19 +216,8 @@ public sealed class HudTests
         using var device = HandTests.Table(new LaunchSettings { PhoneLayout = isPhone }, Human, Easy, Easy);
         var chip = Assert.IsType<Widget>(Stage.FindByName("Opponent"));
         var name = chip.AllBelow<Label>().First();
-        var characters = MainController.Characters!;
-        foreach (var language in Localiser.Languages)
-        {
-            Localiser.Use(language);
-            foreach (var character in Enumerable.Range(0, characters.NumCharacters).Select(characters.GetCharacterByIndex))
-            {
-                name.Text = Localiser.Translate(character!.m_ShortName);
-                device.Step();
 
-                Assert.False(name.IsClipped, $"{name.Text} ({language.Name}) does not fit {chip.ScreenRect}");
-                AssertInsideTheRoundedEnd(name, chip);
-            }
-        }
+        EveryLanguage.AssertFits(device, name, EveryLanguage.ShortNames, () => AssertInsideTheRoundedEnd(name, chip));
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Morvex.Game.Tests.App;
 using Morvex.Game.Tests.Services;
 using Morvex.Net;
 using Qor.Engine.Input;
@@ -15,16 +16,19 @@ namespace Morvex.Game.Tests.Multiplayer;
 
 public sealed class LobbyTests : IDisposable
 {
-    private readonly ConnectedGame m_Game = new();
+    // Made on first use, unless a test wants a device of another shape.
+    private ConnectedGame? m_Game;
     private readonly List<RoomClient> m_Peers = [];
 
-    private Device Device => m_Game.Device;
+    private ConnectedGame Game => m_Game ??= new();
+
+    private Device Device => Game.Device;
 
     private RelayMultiplayerController Lobby => Device.Lobby;
 
     private static GameSettings Settings => MainController.GameSettings;
 
-    public void Dispose() => m_Game.Dispose();
+    public void Dispose() => m_Game?.Dispose();
 
     [Theory]
     [InlineData("", 371857150)]
@@ -73,7 +77,7 @@ public sealed class LobbyTests : IDisposable
         Assert.Equal(PlayerInfo.PlayerType.Network, Settings.GetPlayerInfoById(Settings.GetPlayerByNetworkId(guestId)).Type);
         Assert.Equal((int)AIType.Hard, Settings.GetPlayerInfo(2).Subtype);
         Assert.Equal((false, Settings.BoardID), (guest.Room?.IsOpen, $"{guest.Room?.Properties[k_CouchBoardIdKey]}"));
-        Assert.DoesNotContain(m_Game.Logged, line => line.Contains(code, StringComparison.Ordinal));
+        Assert.DoesNotContain(Game.Logged, line => line.Contains(code, StringComparison.Ordinal));
     }
 
     [Fact]
@@ -88,7 +92,7 @@ public sealed class LobbyTests : IDisposable
 
         host.SetRoomFlags(isOpen: true);
         Device.Click("Join").UntilShown("Empty seat");
-        Assert.DoesNotContain(m_Game.Logged, line => line.Contains("12345", StringComparison.Ordinal));
+        Assert.DoesNotContain(Game.Logged, line => line.Contains("12345", StringComparison.Ordinal));
         host.LeaveRoom();
         Device.UntilShown("The host has left").Click("OK").UntilShown("Single player");
     }
@@ -154,12 +158,18 @@ public sealed class LobbyTests : IDisposable
         Device.UntilShown("Your name");
     }
 
-    // The host may choose the board as the guest looks on, or before the guest came in.
+    /// <summary>
+    /// The host may choose the board as the guest looks on, or before the guest came in. In either layout its name covers nothing,
+    /// and every board's name fits in every language.
+    /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_guest_s_lobby_names_the_board_that_the_host_chose(bool isChosenFirst)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void A_guest_s_lobby_names_the_board_that_the_host_chose(bool isChosenFirst, bool isPhone)
     {
+        m_Game = new ConnectedGame(settings: new LaunchSettings { PhoneLayout = isPhone });
         var host = Host("123452", BoardSelectController.BoardType.Private);
         var board = MainController.BoardsMetaData!.GetBoardByIndex(1)!;
         var name = Localiser.Translate(board.m_BoardName);
@@ -175,7 +185,13 @@ public sealed class LobbyTests : IDisposable
             host.SetRoomProperty(k_CouchBoardIdKey, board.m_BoardId);
         }
 
-        Device.Until(() => Display.Shows(name), seconds: 10f);
+        Device.Until(() => Display.Shows(name), seconds: 10f).Step(5);
+        Assert.True(Display.Shows(Display.English(Terms.LobbyWaiting)));
+        Assert.Empty(Proofreader.Misfits());
+
+        var boards = MainController.BoardsMetaData!;
+        var names = () => Enumerable.Range(0, boards.NumberOfBoards).Select(index => Localiser.Translate(boards.GetBoardByIndex(index)!.m_BoardName));
+        EveryLanguage.AssertFits(Device, Assert.Single(Display.Labels, label => label.PlainText == name), names);
     }
 
     [Fact]
@@ -246,7 +262,7 @@ public sealed class LobbyTests : IDisposable
             .Until(() => MainController.RelayManager?.IsConnectedAndReady == true);
         var rival = Connect();
         Device.Click("Play");
-        m_Game.Cable.Delay = TimeSpan.FromSeconds(0.5);
+        Game.Cable.Delay = TimeSpan.FromSeconds(0.5);
         Device.Until(() => PrivateGameJoinCreatePopupController.GeneratedPasscode != 0);
         var taken = $"{PrivateGameJoinCreatePopupController.GeneratedPasscode}";
 
@@ -301,7 +317,7 @@ public sealed class LobbyTests : IDisposable
     {
         Device.HostPrivateTable();
 
-        m_Game.Cable.BeginOutage(TimeSpan.FromMinutes(5));
+        Game.Cable.BeginOutage(TimeSpan.FromMinutes(5));
 
         Device.UntilShown("The server stopped answering").Click("OK").UntilShown("Single player");
     }
@@ -368,7 +384,7 @@ public sealed class LobbyTests : IDisposable
 
     private RoomClient Connect()
     {
-        var peer = new RoomClient(m_Game.Network.AddDevice()) { GameVersion = "1.0" };
+        var peer = new RoomClient(Game.Network.AddDevice()) { GameVersion = "1.0" };
         m_Peers.Add(peer);
         peer.Connect();
         Until(() => peer.IsConnectedAndReady);

@@ -32,6 +32,7 @@ public sealed class DiceTray(DiceController dice, CameraFraming framing) : UICom
 
     public required Label Hint { get; init; }
 
+    /// <summary>What was rolled, under the dice, and by whom when it was not the local player.</summary>
     public required Label Caption { get; init; }
 
     /// <summary>What was rolled, where the dice would lie.</summary>
@@ -53,7 +54,7 @@ public sealed class DiceTray(DiceController dice, CameraFraming framing) : UICom
             IsRingAway: Focus.IsVisible && Focus.Current is { } ringed && ringed != RollButton, Roller: CurrentRoller);
         if (now != m_Shown)
         {
-            Present(now.IsWaiting, now.Total, now.AreDiceAway, now.Device, now.IsRingAway);
+            Present(now.IsWaiting, now.Total, now.AreDiceAway, now.Device, now.IsRingAway, now.Roller);
             NameRoller(now.Roller, isShown: now.Total is not null && now.AreDiceAway);
             m_Shown = now;
         }
@@ -73,10 +74,12 @@ public sealed class DiceTray(DiceController dice, CameraFraming framing) : UICom
         Tray.LocalPosition = Vector3.UnitX * MathF.Min(docked, ButtonsGiveWay);
     }
 
+    private static bool IsRival(int playerId) => playerId >= 0 && playerId != MainController.GameSettings.GetLocalPlayerId();
+
     // Where the dice have gone, nothing else on the screen tells whose throw the total was.
     private void NameRoller(int playerId, bool isShown)
     {
-        Roller.Enabled = isShown && playerId >= 0 && playerId != MainController.GameSettings.GetLocalPlayerId();
+        Roller.Enabled = isShown && IsRival(playerId);
         if (Roller.Enabled)
         {
             Roller.ShowTerm(Terms.DiceRolledBy, ("Name", SeatBadge.NameOf(playerId)));
@@ -87,7 +90,7 @@ public sealed class DiceTray(DiceController dice, CameraFraming framing) : UICom
         && ((!IsPortrait && game.cardViewController is { IsHandShown: true }) || game.FTUEHandController?.IsPointingAt(Tray) == true);
 
     /// <param name="isRingAway">Whether the focus ring is in view on another control, which a confirm key would press instead.</param>
-    private void Present(bool isWaiting, int? total, bool areDiceAway, InputDevice device, bool isRingAway)
+    private void Present(bool isWaiting, int? total, bool areDiceAway, InputDevice device, bool isRingAway, int roller)
     {
         RollButton.Interactable = isWaiting;
         if (isWaiting && !m_Shown.IsWaiting)
@@ -103,7 +106,11 @@ public sealed class DiceTray(DiceController dice, CameraFraming framing) : UICom
             _ => Terms.DiceHintPointer,
         });
         (Caption.Enabled, Total.Enabled) = (total is not null && !areDiceAway, total is not null && areDiceAway);
-        Caption.ShowTerm(Terms.DiceRolled, ("Total", total ?? 0));
+
+        // A rival's dice come back to lie over the tray's top, so it is the caption under them that says whose they are.
+        var isRivals = IsRival(roller);
+        Caption.ShowTerm(
+            isRivals ? Terms.DiceRivalRolled : Terms.DiceRolled, ("Total", total ?? 0), ("Name", isRivals ? SeatBadge.NameOf(roller) : ""));
         Total.ShowTerm(Terms.DiceRolled, ("Total", total ?? 0));
     }
 }

@@ -32,6 +32,9 @@ public static class DiceView
             .Named("Tray").OnPanel().With(button, new SwitchDiceRoll(dice))
             .Sized(136f, 104f).At(Anchor.BottomRight, IsPortrait ? -176f : -184f, -16f);
 
+        // It names a rival along with their roll.
+        caption.MinSize = 11f;
+
         return Layer("Dice", Layers.Hud + 50, landing, tray, opponents).With(
             animator,
             dice,

@@ -8,6 +8,9 @@ public static class LobbyView
     // Clear of the words that say what the lobby waits for, which are centred above the ready control.
     private const float BoardWidth = 340f;
 
+    // From the title's left edge to just short of the code's plate on a phone.
+    private const float BoardLineWidth = 260f;
+
     public static Widget Build(
         MainMenuController menu,
         BoardSelectController boards,
@@ -53,18 +56,13 @@ public static class LobbyView
         var hints = Group(hintsHost, hintsGuest).Sized(260f, 56f);
 
         // The host chose the board before opening the table, and a guest has no other way to learn it. A phone's lobby has no room
-        // for it between the seats, the waiting line and the switches.
-        var board = Setting(Terms.LobbyBoard, Text(TextStyle.Strong.In(Palette.Brass)).OneLine().Giving(out Label boardName), BoardWidth)
-            .At(Anchor.BottomLeft, 40f, -104f).Hidden();
+        // for its plate between the seats, the waiting line and the switches, so there it is a line under the title.
+        var board = IsPortrait ? BoardLine(out var boardName) : BoardPlate(out boardName);
 
         var panel = Group(Block(Palette.Veil), code, seats, status).Named("Lobby").Hidden().Holding(
+            board,
             IsPortrait ? hints.At(Anchor.Bottom, 0f, -104f) : hints.At(Anchor.BottomLeft, 40f, -40f),
             IsPortrait ? ready.At(Anchor.Bottom, 0f, -36f) : ready.At(Anchor.BottomRight, -40f, -40f));
-        if (!IsPortrait)
-        {
-            panel.AddChild(board);
-        }
-
         var roomTitle = Text(TextStyle.Title.At(IsPortrait ? 26f : 34f)).Left().Require<Label>();
         return new LobbyPanelParts(
             panel, roomTitle, code, passcode, seats, LobbyEntryView.Build, waiting, timer, bar, new ImageFillTimer(),
@@ -98,6 +96,17 @@ public static class LobbyView
         rejoin.Clicked += controller.RejoinMulitplayerGame;
         return Group(popup).With(controller);
     }
+
+    private static Widget BoardPlate(out Label name) =>
+        Setting(Terms.LobbyBoard, Text(TextStyle.Strong.In(Palette.Brass)).OneLine().Giving(out name), BoardWidth)
+            .At(Anchor.BottomLeft, 40f, -104f).Hidden();
+
+    // Under the title beside the back button, and clear of the code's plate.
+    private static Widget BoardLine(out Label name) =>
+        Row(
+                Text(Terms.LobbyBoard, TextStyle.Small).OneLine(),
+                Text(TextStyle.Strong.At(14f).In(Palette.Brass)).Left().OneLine().Growing().Giving(out name))
+            .Gap(8f).Sized(BoardLineWidth, 20f).At(Anchor.TopLeft, 76f, 62f).Hidden();
 
     private static Widget Setting(string term, Widget value, float width = 260f) =>
         Row(Text(term, TextStyle.Strong).Left().OneLine().Growing(), value).Padded((20f, 0f)).Sized(width, 56f).OnPanel();
