@@ -269,6 +269,31 @@ public sealed class PressTests
     }
 
     /// <summary>
+    /// As before, but a lesson opens the turn, and the Space that puts it away leaves the board to go on to the dice: the ring does
+    /// not fall back meanwhile on the Notes that it was on before the lesson, so the next Space opens no notes and is answered.
+    /// </summary>
+    [Theory]
+    [InlineData(2)]
+    [InlineData(20)]
+    [InlineData(45)]
+    public void A_Space_after_the_lesson_that_opens_the_players_turn_opens_no_notes_that_the_ring_was_on_before_it(int frames)
+    {
+        using var device = SentToTheChapel(new Device(), hasSuggestedThere: true).Newcomer();
+        PlayerPrefsWrapper.SetInt(Lessons.DiceInstructions, 1);
+        var (sheet, isThrown, notes) = (device.Game.dadoSheetController!, IsThrown(device), Display.Find("Notes")!);
+        device.Press(Key.Tab).Until(() => Focus.Current == notes || device.Press(Key.Tab) is null, seconds: 10f);
+        device.Until(() => Focus.Current?.Object.Name == "DismissButton" && device.Game.FTUEController?.Lesson is not null).Step(30);
+
+        device.Press(Key.Space).Step(frames);
+        Assert.Null(device.Game.FTUEController?.Lesson);
+        device.Press(Key.Space);
+
+        Assert.True(IsCueShowing || AreWordsShowing || Focus.IsKeeping, $"the Space went unanswered, with the ring on {Focus.Current}");
+        device.Until(() => device.Game.DiceController.IsWaitingForLocalPlayer || isThrown(), seconds: 10f).Step(5);
+        Assert.NotEqual(DadoSheetState.Open, sheet.DadoSheetState);
+    }
+
+    /// <summary>
     /// A newcomer whose first turn opens with a lesson over the waiting dice puts it away with Enter: the ring goes to the dice as the
     /// lesson goes, before the key is let go, and the key that pressed Got it throws nothing; the next one does.
     /// </summary>

@@ -34,12 +34,14 @@ public static class Focus
     private static SceneObject? s_Panel;
     private static Control? s_LeftForPanel;
     private static float s_EnterUntil;
+    private static Control? s_Interrupter;
 
     static Focus() => Runtime.Stopped += () =>
     {
         (Current, IsVisible, WasJustShown, Unpressed, s_HeldDirection, s_Foremost, s_Preset, s_KeptUntil, s_TellUntil) =
             (null, false, false, null, default, null, null, 0f, 0f);
         (s_WithheldUntil, s_LeftBehind, s_Panel, s_LeftForPanel, s_EnterUntil) = (0f, null, null, null, 0f);
+        s_Interrupter = null;
     };
 
     public static Control? Current { get; private set; }
@@ -75,6 +77,10 @@ public static class Focus
         if (control is not null)
         {
             s_WithheldUntil = 0f;
+            if (control != s_Interrupter)
+            {
+                s_Interrupter = null;
+            }
         }
 
         if (control != Current)
@@ -111,12 +117,12 @@ public static class Focus
     public static void Withhold()
     {
         Set(null);
-        s_WithheldUntil = Clock.RealTime + TellSeconds;
+        (s_WithheldUntil, s_Interrupter) = (Clock.RealTime + TellSeconds, null);
         s_LeftBehind = Stage.FindAll<Control>().Find(control => control.IsDefault && IsReachable(control));
     }
 
     /// <summary>Lets the focus find its own way again after <see cref="Withhold"/>, as to the control that asks most for it.</summary>
-    public static void Resume() => s_WithheldUntil = 0f;
+    public static void Resume() => (s_WithheldUntil, s_Interrupter) = (0f, null);
 
     /// <summary>
     /// Takes the focus into a panel that opens over the screen without shielding what lies beside it, as a tab of cards, as soon as
@@ -186,7 +192,9 @@ public static class Focus
 
         if (Current is { IsAwake: false } || (IsVisible && Current is not null && !IsReachable(Current)))
         {
+            var gone = Current;
             Set(null);
+            ResumeAfter(gone);
         }
 
         EnterPanel();
@@ -222,6 +230,22 @@ public static class Focus
         }
 
         FollowWithWords();
+    }
+
+    // A default control that came up over a withheld screen, as a lesson's Got it at the start of a turn, took the ring only for as
+    // long as it stood. As it goes with no other default in reach, the screen is still on its way to what it offers next, and the
+    // ring waits for that, as long as a busy moment may last, rather than fall on whatever other control it finds, such as the
+    // notes that it was on before.
+    private static void ResumeAfter(Control? gone)
+    {
+        if (gone is not null && gone == s_Interrupter && !Stage.FindAll<Control>().Exists(IsReachableDefault))
+        {
+            (s_WithheldUntil, s_LeftBehind) = (Clock.RealTime + TellSeconds, null);
+        }
+
+        s_Interrupter = null;
+
+        static bool IsReachableDefault(Control control) => control.IsDefault && IsReachable(control);
     }
 
     private static void StartTelling() => (s_TellUntil, s_ToldAt) = (Clock.RealTime + TellSeconds, Clock.Frame);
@@ -324,7 +348,9 @@ public static class Focus
         var isTaken = IsWithheld ? preset != s_LeftBehind : isComingIntoView || (preset != s_Preset && !s_WasJustSet);
         if (preset is not null && isTaken && Current is not { IsDefault: true })
         {
+            var isInterrupting = IsWithheld;
             MoveTo(preset);
+            s_Interrupter = isInterrupting ? preset : null;
         }
         else if (!IsWithheld && (Current is null || (isNewcomer && foremost?.FocusPriority > Math.Max(Current.FocusPriority, 0))))
         {
