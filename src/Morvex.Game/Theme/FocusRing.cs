@@ -9,6 +9,7 @@ public sealed class FocusRing(Widget ring, Widget next, Label words) : UICompone
     private const float Clearance = 4f;
 
     private Control? m_Told;
+    private bool m_WasAgain;
 
     public static Widget Build()
     {
@@ -31,12 +32,12 @@ public sealed class FocusRing(Widget ring, Widget next, Label words) : UICompone
         }
 
         var told = target.IsEmpty ? null : Focus.Unpressed;
-        if (told != m_Told && told is not null)
+        if ((told != m_Told || Focus.IsUnpressedAgain != m_WasAgain) && told is not null)
         {
-            NextPress.Tell(words, told);
+            NextPress.Tell(words, told, Focus.IsUnpressedAgain);
         }
 
-        (next.Active, m_Told) = (told is not null, told);
+        (next.Active, m_Told, m_WasAgain) = (told is not null, told, Focus.IsUnpressedAgain);
         if (told is not null)
         {
             next.ScreenPosition = FreeSpot.Beside(told, target, Clearance, next.ScreenRect.Size, words);

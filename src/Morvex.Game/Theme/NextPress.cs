@@ -4,25 +4,25 @@ namespace Qor.Morvex.Theme;
 internal static class NextPress
 {
     // A switch's name does not say which way the next press turns it, which is what the player must know; half of a pair is chosen
-    // again by it, as any other named control; and a press does nothing to a slider, which only left and right move.
-    public static void Tell(Label words, Control control)
+    // again by it, as any other named control; and a press does nothing to a slider, which only left and right move. After an arrow
+    // or Tab, which pressed again would only move the ring on, the words name the key that presses.
+    public static void Tell(Label words, Control control, bool isAgain)
     {
-        if (control is Toggle { IsHalfOfPair: false } toggle)
-        {
-            words.ShowTerm(toggle.Value ? Terms.FocusPressAgainOff : Terms.FocusPressAgainOn);
-        }
-        else if (control is Slider)
+        var key = Controls.LastDevice == InputDevice.Gamepad ? Terms.FocusKeyGamepad : Terms.FocusKeyKeyboard;
+        if (control is Slider)
         {
             words.ShowTerm(Terms.FocusLeftAndRight);
+            return;
         }
-        else if (NameOf(control) is { } name)
+
+        var (again, withKey, name) = control switch
         {
-            words.ShowTerm(Terms.FocusPressAgainFor, ("Name", name));
-        }
-        else
-        {
-            words.ShowTerm(Terms.FocusPressAgain);
-        }
+            Toggle { IsHalfOfPair: false, Value: true } => (Terms.FocusPressAgainOff, Terms.FocusPressKeyOff, null),
+            Toggle { IsHalfOfPair: false } => (Terms.FocusPressAgainOn, Terms.FocusPressKeyOn, null),
+            _ when NameOf(control) is { } named => (Terms.FocusPressAgainFor, Terms.FocusPressKeyFor, named),
+            _ => (Terms.FocusPressAgain, Terms.FocusPressKey, (string?)null),
+        };
+        words.Show(() => Localiser.Translate(isAgain ? again : withKey, ("Key", Localiser.Translate(key)), ("Name", name ?? "")));
     }
 
     // What the control's own words call it, as a button's caption, or the words that stand beside it alone, as a slot's category;

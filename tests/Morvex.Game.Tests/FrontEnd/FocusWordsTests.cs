@@ -158,21 +158,25 @@ public sealed class FocusWordsTests
 
     /// <summary>
     /// A player who opened the list of suspects with the pointer and presses Right finds that it only brought the ring into view, and
-    /// is told so beside it, with what the next press will choose; that press chooses the ringed card and no other.
+    /// is told so beside it, with the key that chooses and what it will choose, since Right again would only move the ring on; that
+    /// key chooses the ringed card and no other.
     /// </summary>
-    [Fact]
-    public void The_first_arrow_after_the_pointer_says_beside_the_ring_what_the_next_press_will_choose()
+    [Theory]
+    [InlineData(Key.Right, "Press Space", Key.Enter)]
+    [InlineData(Key.Tab, "Press Space", Key.Space)]
+    [InlineData(Key.PadRight, "Press A", Key.PadSouth)]
+    public void The_first_arrow_after_the_pointer_says_beside_the_ring_which_key_chooses_what(Key arrow, string told, Key choose)
     {
         using var device = new Device().StartSoloGame(
             5, [Device.Human, AIType.Hard, AIType.Hard], game => (game.IsHintcardsActive, game.ActiveSpinner) = (false, false));
         device.RollDice().WalkIntoRoom().Step(30).Click("btn_Suspect").Step(60);
 
-        device.Press(Key.Right).Step(5);
+        device.Press(arrow).Step(5);
 
         var ringed = Assert.IsAssignableFrom<Control>(Focus.Current);
         var name = ringed.Object.AllBelow<Label>().First(label => label.PlainText.Length > 0).PlainText;
-        Assert.True(Display.Shows($"Press again: {name}"), Display.Describe());
-        device.Press(Key.Enter).Until(() => Stage.Find<CardListPanel>() is not { Object.Active: true }, seconds: 3f);
+        Assert.True(Display.Shows($"{told}: {name}"), Display.Describe());
+        device.Press(choose).Until(() => Stage.Find<CardListPanel>() is not { Object.Active: true }, seconds: 3f);
         Assert.Contains(name, Assert.IsAssignableFrom<Control>(Display.Find("btn_Suspect")).Object.AllBelow<Label>().Select(label => label.PlainText));
     }
 

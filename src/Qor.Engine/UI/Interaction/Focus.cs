@@ -41,7 +41,7 @@ public static class Focus
         (Current, IsVisible, WasJustShown, Unpressed, s_HeldDirection, s_Foremost, s_Preset, s_KeptUntil, s_TellUntil) =
             (null, false, false, null, default, null, null, 0f, 0f);
         (s_WithheldUntil, s_LeftBehind, s_Panel, s_LeftForPanel, s_EnterUntil) = (0f, null, null, null, 0f);
-        s_Interrupter = null;
+        (s_Interrupter, IsUnpressedAgain) = (null, false);
     };
 
     public static Control? Current { get; private set; }
@@ -62,6 +62,12 @@ public static class Focus
     /// the focus comes to.
     /// </summary>
     public static Control? Unpressed { get; private set; }
+
+    /// <summary>
+    /// Whether what <see cref="Unpressed"/> answers was a confirm key, so that the same key pressed again is what presses; otherwise an
+    /// arrow or Tab brought the ring, and pressed again it would only move it on.
+    /// </summary>
+    public static bool IsUnpressedAgain { get; private set; }
 
     /// <summary>Whether keys are going into a text field, and so are not shortcuts.</summary>
     public static bool IsTyping => Current is TextInput { IsUsable: true };
@@ -101,7 +107,7 @@ public static class Focus
     {
         if (IsVisible && Current is not null)
         {
-            StartTelling();
+            StartTelling(isAgain: true);
             Withhold();
         }
     }
@@ -220,13 +226,13 @@ public static class Focus
             }
             else if (!Keep())
             {
-                StartTelling();
+                StartTelling(isAgain: true);
             }
         }
         else if (WasJustShown && (step != Vector2.Zero || Controls.WasPressed(Key.Tab)))
         {
             // An arrow or Tab that only brought the ring into view moved nothing, which the words say, as they say what comes next.
-            StartTelling();
+            StartTelling(isAgain: false);
         }
 
         FollowWithWords();
@@ -248,7 +254,8 @@ public static class Focus
         static bool IsReachableDefault(Control control) => control.IsDefault && IsReachable(control);
     }
 
-    private static void StartTelling() => (s_TellUntil, s_ToldAt) = (Clock.RealTime + TellSeconds, Clock.Frame);
+    private static void StartTelling(bool isAgain) =>
+        (s_TellUntil, s_ToldAt, IsUnpressedAgain) = (Clock.RealTime + TellSeconds, Clock.Frame, isAgain);
 
     // The words answer the key until the player does anything else, or for as long as a busy moment may last, and no longer: by then
     // they have been read, and the game may have gone on to other things. Until then they go wherever the game moves the focus.
