@@ -17,9 +17,12 @@ run=(dotnet test --configuration Release --no-build --nologo --logger trx --resu
 if (($#)); then
   "${run[@]}" "$@" || status=1
 else
-  # The tests that load the whole machine come last, one at a time, so that none of them runs beside a test that counts time.
+  # The tests that load the whole machine come last, one at a time, so that none of them runs beside a test that counts time: one
+  # project after another, as the projects of one run would run side by side.
   "${run[@]}" --filter 'Load!=Flood' || status=1
-  "${run[@]}" --filter 'Load=Flood' -- xUnit.ParallelizeTestCollections=false || status=1
+  for project in tests/*/*.csproj; do
+    "${run[@]}" "$project" --filter 'Load=Flood' -- xUnit.ParallelizeTestCollections=false || status=1
+  done
 fi
 
 total() {
