@@ -208,10 +208,14 @@ internal sealed class Room(string gameVersion, string name, RoomOptions options)
         return Remove(seat);
     }
 
-    /// <summary>What it made the room send, in bytes on the wire.</summary>
+    /// <summary>
+    /// What it made the room send, in bytes on the wire. The place has no link from then on, so that a link which drops while its
+    /// leave comes in finds no place to have held for it.
+    /// </summary>
     public long Remove(Seat seat)
     {
         m_Seats.Remove(seat);
+        seat.Peer = null;
         m_Events.Leave(seat.Member.Number);
         State.Members.Remove(seat.Member.Number);
         if (State.MasterNumber == seat.Member.Number && !IsEmpty)

@@ -94,6 +94,40 @@ public sealed class RoomServiceTests
         }
     }
 
+    // A member leaves while its link drops: whichever the service hears first, the others hear that it left, and never of a drop
+    // after that, nor does the room hold a place for it, which would keep all that is told from then on for a member who is gone.
+    // A place held for a drop that came first is given up at once, so the room never fills.
+    [Fact]
+    public async Task A_link_that_drops_while_its_leave_comes_in_leaves_no_place_held_behind_it()
+    {
+        var service = new RoomService(new Limits(), TimeProvider.System, Entropy.Secure);
+        var (hello, join, leave) = (new RoomRequest.Hello("1.0"), new RoomRequest.Join("table"), Wire.Write<RoomRequest>(new RoomRequest.Leave()));
+        var host = Link.Open(service, hello, new RoomRequest.Create("table", Member.Private(seats: 4) with { PlayerTtlMs = 0 }));
+        var delays = new Random(41);
+        for (var round = 0; round < 2000; round++)
+        {
+            var guest = Link.Open(service, hello, join);
+            var number = guest.Notices.OfType<RoomNotice.Joined>().Single().Number;
+            using var start = new Barrier(2);
+            var (leaveDelay, dropDelay) = (delays.Next(500), delays.Next(500));
+            await Task.WhenAll(
+                Task.Run(() => Race(() => service.Receive(guest, leave), leaveDelay)),
+                Task.Run(() => Race(() => service.Disconnect(guest), dropDelay)));
+
+            service.Sweep();
+
+            var told = host.Notices.SkipWhile(notice => notice is not RoomNotice.MemberLeft { Number: var left } || left != number);
+            Assert.DoesNotContain(told, notice => notice is RoomNotice.MemberDropped { Number: var dropped } && dropped == number);
+
+            void Race(Action step, int delay)
+            {
+                start.SignalAndWait();
+                Thread.SpinWait(delay);
+                step();
+            }
+        }
+    }
+
     [Fact]
     public void A_household_s_held_places_count_with_its_links_until_they_are_let_go()
     {
