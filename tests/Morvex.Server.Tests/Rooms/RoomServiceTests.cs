@@ -77,20 +77,13 @@ public sealed class RoomServiceTests
             string[] requests = [.. (returns ? [create] : new RoomRequest[] { hello, create }).Select(Wire.Write)];
             var enter = () => Array.ForEach(requests, request => service.Receive(old, request));
             var (enterDelay, letGoDelay) = (delays.Next(2000), delays.Next(2000));
-            await Task.WhenAll(Task.Run(() => Race(enter, enterDelay)), Task.Run(() => Race(letGo, letGoDelay)));
+            await Task.WhenAll(Task.Run(() => Race(start, enter, enterDelay)), Task.Run(() => Race(start, letGo, letGoDelay)));
             Array.ForEach([old, back], service.Disconnect);
             service.Sweep();
 
             var again = Link.Open(service, hello, create);
             Assert.True(again.Notices.Any(notice => notice is RoomNotice.Joined), $"A room was left behind in round {round}.");
             service.Disconnect(again);
-
-            void Race(Action step, int delay)
-            {
-                start.SignalAndWait();
-                Thread.SpinWait(delay);
-                step();
-            }
         }
     }
 
@@ -111,20 +104,13 @@ public sealed class RoomServiceTests
             using var start = new Barrier(2);
             var (leaveDelay, dropDelay) = (delays.Next(500), delays.Next(500));
             await Task.WhenAll(
-                Task.Run(() => Race(() => service.Receive(guest, leave), leaveDelay)),
-                Task.Run(() => Race(() => service.Disconnect(guest), dropDelay)));
+                Task.Run(() => Race(start, () => service.Receive(guest, leave), leaveDelay)),
+                Task.Run(() => Race(start, () => service.Disconnect(guest), dropDelay)));
 
             service.Sweep();
 
             var told = host.Notices.SkipWhile(notice => notice is not RoomNotice.MemberLeft { Number: var left } || left != number);
             Assert.DoesNotContain(told, notice => notice is RoomNotice.MemberDropped { Number: var dropped } && dropped == number);
-
-            void Race(Action step, int delay)
-            {
-                start.SignalAndWait();
-                Thread.SpinWait(delay);
-                step();
-            }
         }
     }
 
@@ -146,6 +132,14 @@ public sealed class RoomServiceTests
 
         Assert.Equal("Too many connections from one address.", Assert.IsType<RoomNotice.Dismissed>(Assert.Single(turnedAway.Notices)).Reason);
         Assert.True(later.IsConnected);
+    }
+
+    // Both sides set off together, each after its own short delay.
+    private static void Race(Barrier start, Action step, int delay)
+    {
+        start.SignalAndWait();
+        Thread.SpinWait(delay);
+        step();
     }
 
     private static RoomRequest[] Hello(string token) => [new RoomRequest.Hello("1.0"), new RoomRequest.Identify(token)];
