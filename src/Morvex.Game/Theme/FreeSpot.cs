@@ -12,44 +12,89 @@ internal static class FreeSpot
     private const float StepLength = 16f;
     private const int Steps = 24;
 
+    private static readonly float[] s_Along = [0f, 1f, -1f];
+    private static readonly List<Rect> s_Texts = [];
+    private static readonly List<Rect> s_Faces = [];
+    private static readonly List<Label> s_Labels = [];
+    private static readonly List<Control> s_Controls = [];
+
     /// <summary>Where the centre of words of this size may stand beside the control whose ring stands this far around its rect.</summary>
     public static Vector2 Beside(Control ringed, Rect target, float clearance, Vector2 size, Label own)
     {
         var half = size / 2f;
-        var (low, high) = (half + new Vector2(Margin), Screen.Size - half - new Vector2(Margin));
-        var (texts, faces) = Neighbours(ringed, own);
-        texts.Add(new Rect(target.Min - new Vector2(clearance), target.Size + new Vector2(2f * clearance)));
-        return Spots(target, half, clearance).Select(spot => Vector2.Clamp(spot, low, Vector2.Max(low, high)))
-            .MinBy(spot => (TextWeight * Covered(texts, spot)) + Covered(faces, spot));
+        var low = half + new Vector2(Margin);
+        var high = Vector2.Max(low, Screen.Size - half - new Vector2(Margin));
+        FindNeighbours(ringed, own);
+        s_Texts.Add(new Rect(target.Min - new Vector2(clearance), target.Size + new Vector2(2f * clearance)));
 
-        float Covered(List<Rect> others, Vector2 spot) => others.Sum(other => Area(other.Intersect(new Rect(spot - half, size))));
-    }
-
-    // Centred on each side first, then flush with either end of it, so that the words may pass a neighbour that stands just beside;
-    // and then each of these a step further out, as past a caption that hugs the control, or the call to roll over the dice, which
-    // leaves the words of a longer language no room beside them on a phone.
-    private static IEnumerable<Vector2> Spots(Rect target, Vector2 half, float clearance)
-    {
+        // Centred on each side first, then flush with either end of it, so that the words may pass a neighbour that stands just
+        // beside; and then each of these a step further out, as past a caption that hugs the control, or the call to roll over the
+        // dice, which leaves the words of a longer language no room beside them on a phone. The first that covers least is taken.
         var reach = (target.Size / 2f) + half + new Vector2(clearance + Margin);
         var slide = Vector2.Max((target.Size / 2f) - half, Vector2.Zero);
+        var (best, least) = (target.Centre, float.PositiveInfinity);
         for (var step = 0; step <= Steps; step++)
         {
             var further = step * StepLength;
-            foreach (var along in (float[])[0f, 1f, -1f])
+            foreach (var along in s_Along)
             {
-                yield return target.Centre + new Vector2(along * slide.X, reach.Y + further);
-                yield return target.Centre + new Vector2(along * slide.X, -reach.Y - further);
-                yield return target.Centre + new Vector2(reach.X + further, along * slide.Y);
-                yield return target.Centre + new Vector2(-reach.X - further, along * slide.Y);
+                Consider(new Vector2(along * slide.X, reach.Y + further));
+                Consider(new Vector2(along * slide.X, -reach.Y - further));
+                Consider(new Vector2(reach.X + further, along * slide.Y));
+                Consider(new Vector2(-reach.X - further, along * slide.Y));
+            }
+        }
+
+        return best;
+
+        void Consider(Vector2 offset)
+        {
+            var spot = Vector2.Clamp(target.Centre + offset, low, high);
+            var box = new Rect(spot - half, size);
+            var covered = (TextWeight * Covered(s_Texts, box)) + Covered(s_Faces, box);
+            if (covered < least)
+            {
+                (best, least) = (spot, covered);
             }
         }
     }
 
+    private static float Covered(List<Rect> others, Rect box)
+    {
+        var sum = 0f;
+        foreach (var other in others)
+        {
+            sum += Area(other.Intersect(box));
+        }
+
+        return sum;
+    }
+
     // The texts in sight, and the other controls within reach: a text under a dialog's shield is not meant to be read meanwhile.
-    private static (List<Rect> Texts, List<Rect> Faces) Neighbours(Control ringed, Label own) => (
-        [.. Stage.FindAll<Label>().Where(label => label != own && IsInSight(label))
-            .Select(label => label.InkOnScreen.Intersect(label.Widget.VisibleRect))],
-        [.. Focus.Reachable().Where(control => control != ringed).Select(control => control.Widget.VisibleRect)]);
+    private static void FindNeighbours(Control ringed, Label own)
+    {
+        s_Texts.Clear();
+        s_Faces.Clear();
+        foreach (var label in Stage.FindAll(s_Labels))
+        {
+            if (label != own && IsInSight(label))
+            {
+                s_Texts.Add(label.InkOnScreen.Intersect(label.Widget.VisibleRect));
+            }
+        }
+
+        foreach (var control in Focus.Reachable(s_Controls))
+        {
+            if (control != ringed)
+            {
+                s_Faces.Add(control.Widget.VisibleRect);
+            }
+        }
+
+        // What was looked over is not held on to, as past the scene that it belongs to.
+        s_Labels.Clear();
+        s_Controls.Clear();
+    }
 
     private static bool IsInSight(Label label)
     {

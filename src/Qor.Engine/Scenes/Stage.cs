@@ -68,8 +68,22 @@ public static class Stage
         return null;
     }
 
-    public static List<T> FindAll<T>(bool includeInactive = false) =>
-        [.. Schedule.AllOf(typeof(T)).Where(component => Counts(component, includeInactive)).Cast<T>()];
+    public static List<T> FindAll<T>(bool includeInactive = false) => FindAll(new List<T>(), includeInactive);
+
+    /// <summary>The components of a type, oldest first, into a list that is emptied first, for a caller that looks often.</summary>
+    public static List<T> FindAll<T>(List<T> into, bool includeInactive = false)
+    {
+        into.Clear();
+        foreach (var component in Schedule.AllOf(typeof(T)))
+        {
+            if (component is T wanted && Counts(component, includeInactive))
+            {
+                into.Add(wanted);
+            }
+        }
+
+        return into;
+    }
 
     public static SceneObject? FindByName(string name) => ActiveObjects().FirstOrDefault(each => each.Name == name);
 

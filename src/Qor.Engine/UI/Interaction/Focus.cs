@@ -161,7 +161,15 @@ public static class Focus
     }
 
     /// <summary>Every control that the focus could move to, in the order of creation.</summary>
-    public static List<Control> Reachable() => Stage.FindAll<Control>().FindAll(IsReachable);
+    public static List<Control> Reachable() => Reachable([]);
+
+    /// <summary>Every control that the focus could move to, into a list that is emptied first, for a caller that looks often.</summary>
+    public static List<Control> Reachable(List<Control> into)
+    {
+        Stage.FindAll(into);
+        into.RemoveAll(control => !IsReachable(control));
+        return into;
+    }
 
     /// <summary>Where one step of the arrow keys leads from a control that does not steer by itself; null at the edge.</summary>
     public static Control? Neighbour(Control from, Vector2 direction, List<Control> among)

@@ -60,9 +60,17 @@ public sealed class Label : Graphic, IContent
         get
         {
             Place(Widget.Bounds);
-            var boxes = m_Runs.Where(run => run.Width > 0f).Select(run => InkOf(run.Origin, run.Width, run.Size)).DefaultIfEmpty();
-            return boxes.Aggregate((a, b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)))
-                .Transformed(Widget.ToScreen);
+            Rect? ink = null;
+            foreach (var run in m_Runs)
+            {
+                if (run.Width > 0f)
+                {
+                    var box = InkOf(run.Origin, run.Width, run.Size);
+                    ink = ink is { } sofar ? Rect.Between(Vector2.Min(sofar.Min, box.Min), Vector2.Max(sofar.Max, box.Max)) : box;
+                }
+            }
+
+            return (ink ?? default).Transformed(Widget.ToScreen);
         }
     }
 
