@@ -3,7 +3,8 @@ namespace Qor.Morvex.Theme;
 /// <summary>
 /// Where a plate of words may stand beside a ringed control: below it, above it or to either side, kept whole on the screen, at the
 /// nearest place that covers nothing that the player may want to read or press, or else at the one that covers least of it, a text
-/// or the ring counting above another control's face.
+/// or the ring counting above another control's face, and words that straddle the edge of a panel that the control lies on, as a
+/// dialog's paper, counting as if they covered a face with the lesser part.
 /// </summary>
 internal static class FreeSpot
 {
@@ -15,6 +16,7 @@ internal static class FreeSpot
     private static readonly float[] s_Along = [0f, 1f, -1f];
     private static readonly List<Rect> s_Texts = [];
     private static readonly List<Rect> s_Faces = [];
+    private static readonly List<Rect> s_Panels = [];
     private static readonly List<Label> s_Labels = [];
     private static readonly List<Control> s_Controls = [];
 
@@ -25,6 +27,7 @@ internal static class FreeSpot
         var low = half + new Vector2(Margin);
         var high = Vector2.Max(low, Screen.Size - half - new Vector2(Margin));
         FindNeighbours(ringed, own);
+        FindPanels(ringed);
         s_Texts.Add(new Rect(target.Min - new Vector2(clearance), target.Size + new Vector2(2f * clearance)));
 
         // Centred on each side first, then flush with either end of it, so that the words may pass a neighbour that stands just
@@ -51,7 +54,7 @@ internal static class FreeSpot
         {
             var spot = Vector2.Clamp(target.Centre + offset, low, high);
             var box = new Rect(spot - half, size);
-            var covered = (TextWeight * Covered(s_Texts, box)) + Covered(s_Faces, box);
+            var covered = (TextWeight * Covered(s_Texts, box)) + Covered(s_Faces, box) + Straddled(box);
             if (covered < least)
             {
                 (best, least) = (spot, covered);
@@ -68,6 +71,31 @@ internal static class FreeSpot
         }
 
         return sum;
+    }
+
+    private static float Straddled(Rect box)
+    {
+        var sum = 0f;
+        foreach (var panel in s_Panels)
+        {
+            var inside = Area(panel.Intersect(box));
+            sum += MathF.Min(inside, Area(box) - inside);
+        }
+
+        return sum;
+    }
+
+    // Words that lie partly on a panel and partly off it seem to belong to neither.
+    private static void FindPanels(Control ringed)
+    {
+        s_Panels.Clear();
+        for (var panel = ringed.Widget.ParentWidget; panel is not null; panel = panel.ParentWidget)
+        {
+            if (panel is { HasSolidFace: true, IsShowing: true })
+            {
+                s_Panels.Add(panel.VisibleRect);
+            }
+        }
     }
 
     // The texts in sight, and the other controls within reach: a text under a dialog's shield is not meant to be read meanwhile.

@@ -70,6 +70,9 @@ public sealed partial class Widget
         }
     }
 
+    /// <summary>Whether the widget draws something that stops the pointer, as a panel's or a button's face.</summary>
+    public bool HasSolidFace => m_Graphics.Exists(static graphic => graphic is { IsAwake: true, CatchesPointer: true });
+
     private Widget? Hit(Vector2 point, Matrix3x2 toScreen)
     {
         if (IgnoresPointer || (Clips && !Holds(point, toScreen)))
@@ -85,8 +88,7 @@ public sealed partial class Widget
             }
         }
 
-        var isSolid = PointerTargets.Exists(static target => target.IsAwake)
-            || m_Graphics.Exists(static graphic => graphic is { IsAwake: true, CatchesPointer: true });
+        var isSolid = PointerTargets.Exists(static target => target.IsAwake) || HasSolidFace;
         return isSolid && Holds(point, toScreen) ? this : null;
     }
 

@@ -1,3 +1,4 @@
+using Morvex.Game.Tests.Services;
 using Qor.Engine.Hosting;
 using Qor.Engine.Input;
 using Qor.Engine.Localisation;
@@ -36,6 +37,34 @@ public sealed class FocusWordsTests
         Assert.DoesNotContain(ink.Append(Focus.Current!.Widget.VisibleRect), box => Overlap(box, words.ScreenRect));
         var controls = Display.Controls.Where(control => control != Focus.Current).Select(control => control.Widget.VisibleRect);
         Assert.True(isPhone || !controls.Any(box => Overlap(box, words.ScreenRect)), $"the words at {words.ScreenRect} cover a control");
+    }
+
+    /// <summary>
+    /// A newcomer who clicked Online and presses Space finds the ring on Go online, at the foot of the notice, and the words beside it
+    /// lie wholly off the notice's paper, rather than across its edge, where they seem to belong to neither.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_words_beside_the_ring_on_a_notice_s_button_do_not_straddle_the_notice_s_edge(bool isPhone)
+    {
+        using var game = new ConnectedGame(settings: new LaunchSettings { PhoneLayout = isPhone });
+        game.Device.Click("Online").UntilShown(Display.English(Terms.FirstOnlineText)).Step(30);
+
+        game.Device.Press(Key.Space).Step(20);
+
+        Assert.Equal(Display.English(Terms.GoOnline), Focus.Current?.Object.AllBelow<Label>().First().PlainText);
+        var words = Assert.IsType<Widget>(Stage.FindByName("NextPress")).ScreenRect;
+        var paper = Focus.Current!.Widget;
+        while (paper.Name != "Dialog")
+        {
+            paper = paper.ParentWidget!;
+        }
+
+        var onPaper = paper.VisibleRect.Intersect(words);
+        Assert.True(onPaper.IsEmpty || onPaper == words, $"the words at {words} straddle the edge of the notice at {paper.VisibleRect}");
+        Assert.DoesNotContain(Display.Labels.Where(label => !label.Object.IsWithin(Stage.FindByName("NextPress")!)),
+            label => Overlap(label.InkOnScreen, words));
     }
 
     /// <summary>A switch that the pointer has just turned on is turned off by the next press, and the words beside the ring say so.</summary>
