@@ -9,12 +9,14 @@ public sealed class FocusRing(Widget ring, Widget next, Label words) : UICompone
     private const float Clearance = 4f;
 
     // Where the words may stand is worked out from every text and control in sight, too much to look over on every frame: it is
-    // worked out again when the ring, the words or the screen change, and otherwise this often, for what has come or gone beside.
+    // worked out again when the ringed control, the words or the screen change, and otherwise this often, for what has come, gone
+    // or moved beside.
     private const float LookAgainSeconds = 0.25f;
 
     private Control? m_Told;
     private bool m_WasAgain;
-    private (Rect Target, Vector2 Size, Vector2 Screen) m_PlacedFor;
+    private (Vector2 Size, Vector2 Screen) m_PlacedFor;
+    private Vector2 m_PlacedBeside;
     private float m_LookAgainAt;
 
     public static Widget Build()
@@ -38,18 +40,30 @@ public sealed class FocusRing(Widget ring, Widget next, Label words) : UICompone
         }
 
         var told = target.IsEmpty ? null : Focus.Unpressed;
-        if ((told != m_Told || Focus.IsUnpressedAgain != m_WasAgain) && told is not null)
+        var isNew = told != m_Told || Focus.IsUnpressedAgain != m_WasAgain;
+        if (isNew && told is not null)
         {
             NextPress.Tell(words, told, Focus.IsUnpressedAgain);
         }
 
-        var isNew = told != m_Told || Focus.IsUnpressedAgain != m_WasAgain;
         (next.Active, m_Told, m_WasAgain) = (told is not null, told, Focus.IsUnpressedAgain);
-        (Rect Target, Vector2 Size, Vector2 Screen) placing = (target, next.ScreenRect.Size, Screen.Size);
-        if (told is not null && (isNew || placing != m_PlacedFor || Clock.RealTime >= m_LookAgainAt))
+        if (told is null)
+        {
+            return;
+        }
+
+        (Vector2 Size, Vector2 Screen) placing = (next.ScreenRect.Size, Screen.Size);
+        if (isNew || placing != m_PlacedFor || Clock.RealTime >= m_LookAgainAt)
         {
             next.ScreenPosition = FreeSpot.Beside(told, target, Clearance, placing.Size, words);
             (m_PlacedFor, m_LookAgainAt) = (placing, Clock.RealTime + LookAgainSeconds);
         }
+        else
+        {
+            // A ring that moves, as with a list that scrolls, takes its words along until they are placed again.
+            next.ScreenPosition += target.Centre - m_PlacedBeside;
+        }
+
+        m_PlacedBeside = target.Centre;
     }
 }
