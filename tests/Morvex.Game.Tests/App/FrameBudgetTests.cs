@@ -2,6 +2,8 @@ using Morvex.Game.Tests.InGameUI;
 using Qor.Engine.Input;
 using Qor.Engine.Scenes;
 using Qor.Engine.UI;
+using Qor.Morvex.Actions;
+using Qor.Morvex.UI;
 using static Morvex.Playtest.Device;
 using static Qor.Morvex.AI.AIType;
 
@@ -12,28 +14,64 @@ public sealed class FrameBudgetTests
     private const int Frames = 90;
     private const long MostBytesPerFrame = 1024;
 
+    public enum Moment
+    {
+        FirstRoll,
+        FirstRollRinged,
+        LitTiles,
+        NotesRinged,
+        OpponentsRinged,
+    }
+
     /// <summary>
-    /// While a full table waits for the first roll, nothing moves, and a frame allocates next to nothing: what only a press needs to
-    /// know, as whether the game is busy, is not looked for on the stage in every frame; nor, while the ring stands on the dice with
-    /// words beside it that say what the next press does, where those words may stand.
+    /// While the game waits for the player, nothing moves, and a frame allocates next to nothing: what only a press needs to know, as
+    /// whether the game is busy, is not looked for on the stage in every frame; nor, while the ring stands on the dice with words
+    /// beside it that say what the next press does, where those words may stand; nor, while the rooms' names stand over the board,
+    /// what of the bar at the top each of them must keep clear of; nor, while the ring is in view on a screen of many controls, as the
+    /// notes, which of them asks most for it.
     /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_frame_of_a_table_waiting_for_the_first_roll_allocates_next_to_nothing(bool isRinged)
+    [InlineData(Moment.FirstRoll)]
+    [InlineData(Moment.FirstRollRinged)]
+    [InlineData(Moment.LitTiles)]
+    [InlineData(Moment.NotesRinged)]
+    [InlineData(Moment.OpponentsRinged)]
+    public void A_frame_in_which_the_game_waits_for_the_player_allocates_next_to_nothing(Moment moment)
     {
-        using var device = HandTests.Table(Human, Easy, Medium, Hard, Hard, Medium);
-        if (isRinged)
-        {
-            device.Press(Key.Right).Step(10);
-            Assert.True(Stage.FindByName("NextPress") is Widget { IsShowing: true }, $"no words beside the ring on {Focus.Current}");
-        }
-
+        using var device = Reach(moment);
         device.Step(Frames);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         device.Step(Frames);
 
         Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / Frames, 0, MostBytesPerFrame);
+    }
+
+    private static Device Reach(Moment moment)
+    {
+        if (moment == Moment.OpponentsRinged)
+        {
+            var seating = new Device().OpenCharacterScreen().PickCharacter(1).UntilShown("Choose your opponents").Press(Key.Down);
+            Assert.True(Focus.IsVisible && Focus.Current is not null, "no ring in view");
+            return seating;
+        }
+
+        var device = HandTests.Table(Human, Easy, Medium, Hard, Hard, Medium);
+        switch (moment)
+        {
+            case Moment.FirstRollRinged:
+                device.Press(Key.Right).Step(10);
+                Assert.True(Stage.FindByName("NextPress") is Widget { IsShowing: true }, $"no words beside the ring on {Focus.Current}");
+                break;
+            case Moment.LitTiles:
+                device.RollDice().UntilRunning<MovePawnAction>();
+                break;
+            case Moment.NotesRinged:
+                device.Press(Key.N).Step(30).Press(Key.Down);
+                Assert.True(Focus.Current?.Widget.IsWithin(Stage.Find<DadoSheetController>()!.Object), $"the ring is on {Focus.Current}");
+                break;
+        }
+
+        return device;
     }
 }

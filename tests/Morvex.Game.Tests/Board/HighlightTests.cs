@@ -81,7 +81,9 @@ public sealed class HighlightTests : IDisposable
             camera.StopFollowPawn();
             camera.MoveToLocator(room.CameraLocator!, Qor.Transition.None, 0f);
             m_Device.Step(60);
-            Rect[] bar = [.. Stage.Find<CurrentPlayerTurnUI>()!.Footprint, .. Stage.Find<OpponentBar>()!.Footprint];
+            var bar = new List<Rect>();
+            Stage.Find<CurrentPlayerTurnUI>()!.AddFootprint(bar);
+            Stage.Find<OpponentBar>()!.AddFootprint(bar);
             Assert.NotEmpty(bar);
             foreach (var label in labels)
             {
@@ -103,9 +105,9 @@ public sealed class HighlightTests : IDisposable
 
         static bool IsOnScreen(Rect box) => !box.Intersect(new Rect(Vector2.Zero, Screen.Size)).IsEmpty;
 
-        static bool IsReadable(Rect box, Rect[] bar) =>
+        static bool IsReadable(Rect box, List<Rect> bar) =>
             Vector2.Distance(box.Intersect(new Rect(Vector2.Zero, Screen.Size)).Size, box.Size) < 0.5f
-            && Array.TrueForAll(bar, part => part.Intersect(box).IsEmpty);
+            && bar.TrueForAll(part => part.Intersect(box).IsEmpty);
     }
 
     [Fact]

@@ -10,6 +10,8 @@ public sealed class RoomLabel(Label text, Animator animator) : UIComponent, IRoo
     private const float TilesPerSecond = 10f;
     private const float SideMargin = 6f;
 
+    // What the bar at the top covers, found again in every frame into the same list.
+    private readonly List<Rect> m_Bar = [];
     private Vector3? m_Place;
     private CurrentPlayerTurnUI? m_Banner;
     private OpponentBar? m_Opponents;
@@ -66,9 +68,11 @@ public sealed class RoomLabel(Label text, Animator animator) : UIComponent, IRoo
 
         m_Banner ??= Stage.Find<CurrentPlayerTurnUI>();
         m_Opponents ??= Stage.Find<OpponentBar>();
-        Rect[] bar = [.. m_Banner?.Footprint ?? [], .. m_Opponents?.Footprint ?? []];
-        var wanted = locator.Require<RoomLabelPlaces>().Clearest(Widget.Size, camera, bar);
-        var isInView = RoomLabelPlaces.IsInView(new Rect(CentreOnScreen(camera, wanted) - (Widget.Size / 2f), Widget.Size), bar);
+        m_Bar.Clear();
+        m_Banner?.AddFootprint(m_Bar);
+        m_Opponents?.AddFootprint(m_Bar);
+        var wanted = locator.Require<RoomLabelPlaces>().Clearest(Widget.Size, camera, m_Bar);
+        var isInView = RoomLabelPlaces.IsInView(new Rect(CentreOnScreen(camera, wanted) - (Widget.Size / 2f), Widget.Size), m_Bar);
         m_Place = m_IsInView ? Maths.MoveTowards(m_Place ?? wanted, wanted, TilesPerSecond * Clock.UnscaledDelta) : wanted;
         Widget.ScreenPosition = CentreOnScreen(camera, m_Place.Value);
         if (isInView != m_IsInView)

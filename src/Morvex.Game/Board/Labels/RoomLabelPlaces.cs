@@ -33,9 +33,23 @@ public sealed class RoomLabelPlaces(PlanRoom room, PawnController pawns) : Compo
     }
 
     /// <summary>Whether a label there can be read whole: the screen shows all of it, and the bar covers none of it.</summary>
-    public static bool IsInView(Rect label, IReadOnlyList<Rect> bar) =>
-        label.Size - label.Intersect(new Rect(Vector2.Zero, Screen.Size)).Size is { X: < 1f, Y: < 1f }
-        && bar.All(part => part.Intersect(label) is { Width: < 1f } or { Height: < 1f });
+    public static bool IsInView(Rect label, IReadOnlyList<Rect> bar)
+    {
+        if (label.Size - label.Intersect(new Rect(Vector2.Zero, Screen.Size)).Size is not { X: < 1f, Y: < 1f })
+        {
+            return false;
+        }
+
+        for (var i = 0; i < bar.Count; i++)
+        {
+            if (bar[i].Intersect(label) is { Width: >= 1f, Height: >= 1f })
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
 
     private static bool IsFloor(PlanRoom room, int x, int y) => room.Cells.Except(room.Doors).Any(cell => (cell.x, cell.y) == (x, y));
 

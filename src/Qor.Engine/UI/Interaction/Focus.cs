@@ -21,6 +21,9 @@ public static class Focus
     private const float TellSeconds = 6f;
 
     private static readonly Key[] s_ConfirmKeys = [Key.Enter, Key.PadSouth, Key.Space];
+
+    // The controls that a search looks over, in a list of its own, for it looks a few times a second while the focus is in view.
+    private static readonly List<Control> s_Searched = [];
     private static Vector2 s_HeldDirection;
     private static float s_NextRepeat;
     private static Control? s_Foremost;
@@ -356,9 +359,23 @@ public static class Focus
     // While the focus is withheld, no other takes it.
     private static void Search(bool isComingIntoView)
     {
-        var reachable = Stage.FindAll<Control>().FindAll(IsReachable);
-        var foremost = reachable.OrderByDescending(control => control.FocusPriority).FirstOrDefault();
-        var preset = reachable.FindAll(control => control.IsDefault).OrderByDescending(control => control.FocusPriority).FirstOrDefault();
+        // The first made of those that ask most for the focus, of all and of the defaults.
+        var (foremost, preset) = ((Control?)null, (Control?)null);
+        foreach (var control in Reachable(s_Searched))
+        {
+            if (foremost is null || control.FocusPriority > foremost.FocusPriority)
+            {
+                foremost = control;
+            }
+
+            if (control.IsDefault && (preset is null || control.FocusPriority > preset.FocusPriority))
+            {
+                preset = control;
+            }
+        }
+
+        // What was looked over is not held on to, as past the scene that it belongs to.
+        s_Searched.Clear();
         var isNewcomer = foremost != s_Foremost && !s_WasJustSet;
         var isTaken = IsWithheld ? preset != s_LeftBehind : isComingIntoView || (preset != s_Preset && !s_WasJustSet);
         if (preset is not null && isTaken && Current is not { IsDefault: true })

@@ -31,8 +31,19 @@ public sealed class CurrentPlayerTurnUI : Component
 
     public required CurrentPlayerTurnHost Host { get; init; }
 
-    /// <summary>Where the plate and the name under it stand on the screen, as far as they show.</summary>
-    public IEnumerable<Rect> Footprint => new[] { Plate, BottomTurnBanner }.Where(part => part.IsShowing).Select(part => part.ScreenRect);
+    /// <summary>Adds where the plate and the name under it stand on the screen, as far as they show.</summary>
+    public void AddFootprint(List<Rect> into)
+    {
+        if (Plate.IsShowing)
+        {
+            into.Add(Plate.ScreenRect);
+        }
+
+        if (BottomTurnBanner.IsShowing)
+        {
+            into.Add(BottomTurnBanner.ScreenRect);
+        }
+    }
 
     private static GameSettings Settings => MainController.GameSettings;
 

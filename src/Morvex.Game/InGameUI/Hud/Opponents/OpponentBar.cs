@@ -20,8 +20,17 @@ public sealed class OpponentBar : UIComponent
         return Layer("Opponents", Layers.Hud, table).With(animator, new SecondaryPlayerHUDController(animator, bar, drop, cards));
     }
 
-    /// <summary>Where the chips that show stand on the screen.</summary>
-    public IEnumerable<Rect> Footprint => m_Chips.Select(chip => chip.Root).Where(root => root.IsShowing).Select(root => root.ScreenRect);
+    /// <summary>Adds where the chips that show stand on the screen.</summary>
+    public void AddFootprint(List<Rect> into)
+    {
+        foreach (var chip in m_Chips)
+        {
+            if (chip.Root.IsShowing)
+            {
+                into.Add(chip.Root.ScreenRect);
+            }
+        }
+    }
 
     public SecondaryPlayerView AddChip()
     {
