@@ -27,12 +27,25 @@ public sealed class LocalMultiplayerDisplay(Widget? plate = null) : Component
 
         m_Tray ??= Stage.Find<DiceTray>()?.Tray;
         m_Banner ??= Stage.Find<CurrentPlayerTurnHost>();
-        Rect[] others = [.. m_Banner?.Footprint ?? [], .. m_Tray is { } tray ? [tray.ScreenRect] : Array.Empty<Rect>()];
 
         // Where the plate rests at the foot of the table, however far it has risen.
         var own = plate.ScreenRect with { Min = plate.ScreenRect.Min - new Vector2(0f, plate.LocalPosition.Y) };
-        var lift = others.Where(other => own.Max.X > other.Min.X && own.Min.X < other.Max.X)
-            .Select(other => own.Max.Y - other.Min.Y + Gap).DefaultIfEmpty(0f).Max();
-        plate.LocalPosition = Vector3.UnitY * -Math.Max(lift, 0f);
+        var lift = 0f;
+        if (m_Banner is { } banner)
+        {
+            var (name, figure) = banner.Footprint;
+            lift = MathF.Max(Above(own, name), Above(own, figure));
+        }
+
+        if (m_Tray is { } tray)
+        {
+            lift = MathF.Max(lift, Above(own, tray.ScreenRect));
+        }
+
+        plate.LocalPosition = Vector3.UnitY * -lift;
     }
+
+    // How far the plate must rise to stand clear above another that it meets across.
+    private static float Above(Rect own, Rect other) =>
+        own.Max.X > other.Min.X && own.Min.X < other.Max.X ? MathF.Max(own.Max.Y - other.Min.Y + Gap, 0f) : 0f;
 }

@@ -10,12 +10,12 @@ public sealed class CurrentPlayerTurnHost(Animator animator, Widget banner, Imag
     private int m_PlayerId = -1;
 
     /// <summary>What the plate and its figure cover where they rest, wherever the change of player has slid them.</summary>
-    public IEnumerable<Rect> Footprint
+    public (Rect Plate, Rect Figure) Footprint
     {
         get
         {
             var slide = new Vector2(banner.LocalPosition.X, 0f);
-            return [Rest(banner.ScreenRect), Rest(currentCharacter.Widget.ScreenRect)];
+            return (Rest(banner.ScreenRect), Rest(currentCharacter.Widget.ScreenRect));
 
             Rect Rest(Rect place) => place with { Min = place.Min - slide };
         }
