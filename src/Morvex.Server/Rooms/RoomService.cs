@@ -34,7 +34,7 @@ internal sealed partial class RoomService(Limits limits, TimeProvider time, Entr
         {
             lock (m_Gate)
             {
-                return m_LinkShare ??= new(Links?.Invoke() ?? limits.Links, limits.FewLinks);
+                return m_LinkShare ??= new(Links?.Invoke() ?? limits.Links, limits.FewLinks, limits.FewPerBlock);
             }
         }
     }
@@ -59,7 +59,7 @@ internal sealed partial class RoomService(Limits limits, TimeProvider time, Entr
         var (household, isExempt) = (Household.Of(address), limits.IsExempt(address));
         lock (m_Gate)
         {
-            if (!LinkShare.Admits(m_Links, m_Usage.Widest(household), isExempt))
+            if (!LinkShare.Admits(m_Links, m_Usage, household, isExempt))
             {
                 return Full;
             }

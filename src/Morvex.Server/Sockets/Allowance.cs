@@ -27,12 +27,13 @@ internal sealed class Allowance(Limits.Rate rate, TimeProvider time)
 
     public bool Has(double count) => Tokens >= count;
 
-    public bool TryTake(double count = 1)
+    /// <param name="leave">What must be left once it is taken.</param>
+    public bool TryTake(double count = 1, double leave = 0)
     {
         lock (m_Gate)
         {
             var tokens = Refilled();
-            if (tokens < count)
+            if (tokens - count < leave)
             {
                 return false;
             }

@@ -5,8 +5,12 @@ using Microsoft.AspNetCore.Http.Features;
 
 namespace Morvex.Server.Sockets;
 
-/// <summary>A listener that accepts a connection only while one of its shared places is free.</summary>
-internal sealed class BoundedListener(IConnectionListener inner, SemaphoreSlim accepted) : IConnectionListener
+/// <summary>
+/// A listener that accepts a connection only while one of its shared places is free, and closes at once one that
+/// <paramref name="isTurnedAway"/> tells by its peer, before the server reads or writes anything on it.
+/// </summary>
+internal sealed class BoundedListener(IConnectionListener inner, SemaphoreSlim accepted, Func<EndPoint?, bool> isTurnedAway)
+    : IConnectionListener
 {
     // Ends a wait for a free place once the server stops listening, which would otherwise wait for a connection to end.
     private readonly CancellationTokenSource m_Unbound = new();
@@ -14,6 +18,20 @@ internal sealed class BoundedListener(IConnectionListener inner, SemaphoreSlim a
     public EndPoint EndPoint => inner.EndPoint;
 
     public async ValueTask<ConnectionContext?> AcceptAsync(CancellationToken cancellationToken = default)
+    {
+        while (await AcceptOne(cancellationToken) is { } connection)
+        {
+            if (!isTurnedAway(connection.RemoteEndPoint))
+            {
+                return connection;
+            }
+            connection.Abort(new ConnectionAbortedException());
+            await connection.DisposeAsync();
+        }
+        return null;
+    }
+
+    private async ValueTask<ConnectionContext?> AcceptOne(CancellationToken cancellationToken)
     {
         using var stop = CancellationTokenSource.CreateLinkedTokenSource(cancellationToken, m_Unbound.Token);
         try

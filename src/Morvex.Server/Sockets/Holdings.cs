@@ -3,12 +3,13 @@ using System.Net;
 namespace Morvex.Server.Sockets;
 
 /// <summary>
-/// What each household holds of something, such as links or rooms, counted at each of its tiers, each with the tier's own bound.
-/// Only households that hold something are kept. Not thread-safe.
+/// What each household holds of something, such as links or rooms, counted at each of its tiers, each with the tier's own bound,
+/// and in its provider's block, which has none. Only households and blocks that hold something are kept. Not thread-safe.
 /// </summary>
 internal sealed class Holdings
 {
     private readonly Dictionary<IPAddress, int>[] m_Tiers = [[], [], []];
+    private readonly Dictionary<IPAddress, int> m_Blocks = [];
     private readonly int[] m_Bounds = new int[Household.Tiers];
 
     /// <param name="bound">What the narrowest tier may hold: see <see cref="Limits.Wider"/> for the others.</param>
@@ -28,6 +29,13 @@ internal sealed class Holdings
     /// little or much.
     /// </summary>
     public int Widest(Household household) => Held(household, Tier.Wide);
+
+    /// <summary>
+    /// Whether the household holds fewer than <paramref name="few"/> at its widest tier and its provider's block fewer than that
+    /// many times <paramref name="perBlock"/>: many customers of one provider, each holding few, hold much together.
+    /// </summary>
+    public bool HoldsFew(Household household, int few, int perBlock) =>
+        Widest(household) < few && m_Blocks.GetValueOrDefault(household.Block) < (long)few * perBlock;
 
     /// <summary>
     /// The tier at which the household holds all that it may, the narrowest first, when each tier may hold this part of its bound;
@@ -50,16 +58,21 @@ internal sealed class Holdings
     {
         for (var tier = Tier.Narrow; tier <= Tier.Wide; tier++)
         {
-            var (counts, key) = (m_Tiers[(int)tier], household[tier]);
-            var held = counts.GetValueOrDefault(key) + change;
-            if (held == 0)
-            {
-                counts.Remove(key);
-            }
-            else
-            {
-                counts[key] = held;
-            }
+            Count(m_Tiers[(int)tier], household[tier], change);
+        }
+        Count(m_Blocks, household.Block, change);
+    }
+
+    private static void Count(Dictionary<IPAddress, int> counts, IPAddress key, int change)
+    {
+        var held = counts.GetValueOrDefault(key) + change;
+        if (held == 0)
+        {
+            counts.Remove(key);
+        }
+        else
+        {
+            counts[key] = held;
         }
     }
 }

@@ -23,9 +23,10 @@ internal enum Tier
 /// within its /48, each with a bound of its own, and one customer's whole prefix counts as one. An IPv4 address is its own household
 /// at every size. An IPv6 address that carries an IPv4 one counts as that IPv4 address: one written as IPv6 (<c>::ffff:a.b.c.d</c>,
 /// or the older <c>::a.b.c.d</c>), and one through a tunnel that a single IPv4 host opens, whose every /64 would otherwise count
-/// apart (6to4) or whose clients would all count as their relay's (Teredo).
+/// apart (6to4) or whose clients would all count as their relay's (Teredo). Its <see cref="Block"/> is the provider's block around it,
+/// which has no bound of its own and only tells whether the household's network holds few of a share that the server keeps for such.
 /// </summary>
-internal readonly record struct Household(IPAddress Narrow, IPAddress Middle, IPAddress Wide)
+internal readonly record struct Household(IPAddress Narrow, IPAddress Middle, IPAddress Wide, IPAddress Block)
 {
     /// <summary>How many tiers a household has.</summary>
     public const int Tiers = 3;
@@ -39,6 +40,11 @@ internal readonly record struct Household(IPAddress Narrow, IPAddress Middle, IP
     private const int NarrowBytes = 8;
     private const int MiddleBytes = 7;
     private const int WideBytes = 6;
+
+    // The least that a registry hands a provider of IPv6, a /32, and the least block of IPv4 that is routed apart, a /24: the
+    // customers of one provider's block are told apart by their households, but their network as a whole is judged by it.
+    private const int BlockBytes = 4;
+    private const int IPv4BlockBytes = 3;
 
     /// <summary>The prefix that the household counts as at the tier.</summary>
     public IPAddress this[Tier tier] => tier switch
@@ -60,11 +66,18 @@ internal readonly record struct Household(IPAddress Narrow, IPAddress Middle, IP
         // What a household counts against is never the server's own machine, whose limits are not another's to spend or escape.
         if (Carried(address) is { } carried && !(IsOwnMachine(carried) && !IsOwnMachine(address)))
         {
-            return new(carried, carried, carried);
+            return new(carried, carried, carried, BlockOf(carried));
         }
         Span<byte> bytes = stackalloc byte[16];
         address.TryWriteBytes(bytes, out _);
-        return new(Prefix(bytes, NarrowBytes), Prefix(bytes, MiddleBytes), Prefix(bytes, WideBytes));
+        return new(Prefix(bytes, NarrowBytes), Prefix(bytes, MiddleBytes), Prefix(bytes, WideBytes), Prefix(bytes, BlockBytes));
+    }
+
+    private static IPAddress BlockOf(IPAddress address)
+    {
+        Span<byte> bytes = stackalloc byte[16];
+        address.TryWriteBytes(bytes, out var length);
+        return Prefix(bytes[..length], address.AddressFamily == AddressFamily.InterNetwork ? IPv4BlockBytes : BlockBytes);
     }
 
     // The address's first bytes, the rest cleared.

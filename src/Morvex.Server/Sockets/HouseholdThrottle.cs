@@ -32,6 +32,19 @@ internal sealed class HouseholdThrottle
         return false;
     }
 
+    /// <summary>The widest tier at which the household has less than one left; null when it has one at every tier.</summary>
+    public Tier? Exhausted(Household household)
+    {
+        for (var tier = Tier.Wide; tier >= Tier.Narrow; tier--)
+        {
+            if (m_Tiers[(int)tier].IsExhausted(household[tier]))
+            {
+                return tier;
+            }
+        }
+        return null;
+    }
+
     /// <summary>Whether the household has the amount at every tier.</summary>
     public bool Has(Household household, double amount)
     {

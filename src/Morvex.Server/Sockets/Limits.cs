@@ -109,6 +109,21 @@ public sealed record Limits
     public int SocketsPerAddress { get; init; } = 128;
 
     /// <summary>
+    /// Connections, counted from their acceptance on, whether or not they have said what they are, that a household may hold at its
+    /// widest tier and still take of the last eighth of <see cref="Sockets"/> that other machines may hold, kept for such: four
+    /// devices' links, each with a backend request or two and a health check beside it.
+    /// </summary>
+    public int FewSockets { get; init; } = 16;
+
+    /// <summary>
+    /// Per address: connections accepted, counted at the socket before anything is read from them, whether they are then let in or
+    /// not. What the household's links, backend requests and health checks may open together, so a home never meets it. The first
+    /// beyond it is told so in a plain HTTP reply; those after, until the pace allows one again, are closed as they are accepted,
+    /// with nothing read or written. The server's own machine is exempt.
+    /// </summary>
+    public Rate Connections { get; init; } = new(Burst: 640, PerSecond: 40);
+
+    /// <summary>
     /// How long a new connection may send nothing before it is ended, and also how long it may take over a request's headers, idle
     /// between requests, or take over a request's body beyond the time that the largest one needs at the slowest pace allowed.
     /// </summary>
@@ -142,6 +157,27 @@ public sealed record Limits
     /// such.
     /// </summary>
     public int FewLinks { get; init; } = 4;
+
+    /// <summary>
+    /// Links opened on the whole server, each spent as it asks to connect, beside its household's <see cref="NewLinks"/>: a storm
+    /// from the households of many prefixes, each within its own pace, gets no more than this, which the server serves while its
+    /// rooms go on. The last eighth of it is kept for networks that hold <see cref="FewNewLinks"/>. The server's own machine is
+    /// exempt. A whole server's worth of links that return after an outage are back within a minute.
+    /// </summary>
+    public Rate ServerNewLinks { get; init; } = new(Burst: 1000, PerSecond: 250);
+
+    /// <summary>
+    /// Links that a household may have opened in about the last minute, at its widest tier, and still take of the part of
+    /// <see cref="ServerNewLinks"/> kept for such: a home's devices, each back a few times.
+    /// </summary>
+    public int FewNewLinks { get; init; } = 16;
+
+    /// <summary>
+    /// What a provider's block, an IPv6 /32 or an IPv4 /24, may hold of a server-wide share and still count as holding few, as a
+    /// multiple of what one household may (<see cref="FewSockets"/>, <see cref="FewLinks"/>, <see cref="FewNewLinks"/>): the
+    /// /48s of one provider, each holding few, hold much together, and a newcomer of another network comes first once little is left.
+    /// </summary>
+    public int FewPerBlock { get; init; } = 16;
 
     /// <summary>Rooms on the whole server. Creating one beyond them is refused.</summary>
     public int Rooms { get; init; } = 2_000;

@@ -11,8 +11,10 @@ namespace Morvex.Server.Sockets;
 /// Stands at every connection before HTTP sees it, when only the peer's own address is known. The listener accepts no more
 /// connections at once than <see cref="Limits.Sockets"/>: those beyond wait unaccepted, in the system's queue, until one ends. Of
 /// those accepted, the last <see cref="Limits.OwnMachineSockets"/> are the server's own machine's: another machine's connection
-/// that finds only those free is refused. Each accepted connection is then held to its household's share, and ended if it says
-/// nothing. One turned away is told why in a plain HTTP reply.
+/// that finds only those free is refused, and so is one of a network that holds <see cref="Limits.FewSockets"/> or more once only
+/// the last eighth of the rest is free. Each accepted connection is then held to its household's share and pace, and ended if it
+/// says nothing. One turned away is told why in a plain HTTP reply; once a household's pace is spent, its next connections are
+/// closed as they are accepted, unread, until the pace allows one again.
 /// </summary>
 internal sealed class SocketGate(Limits limits)
 {
@@ -24,14 +26,27 @@ internal sealed class SocketGate(Limits limits)
     // not yet said what they are, so that a newcomer whom the links kept for small households would let in can still connect.
     private const int LeftByLinks = 8;
 
+    private const int FirstSweep = 1024;
+
+    /// <summary>Why a connection is turned away whose household has opened connections faster than its pace.</summary>
+    public const string TooFast = "Too many connections. Wait a moment.";
+
     private readonly Lock m_Lock = new();
     private readonly Holdings m_PerAddress = new(limits.SocketsPerAddress, limits);
+    private readonly HouseholdThrottle m_Paced = new(limits.Connections, limits, TimeProvider.System);
+
+    // The prefixes, each at the widest tier at which its household's pace was spent, that have been told so since: what comes from
+    // them is closed unread until the pace allows one again.
+    private readonly HashSet<IPAddress> m_Told = [];
+    private int m_NextSweep = FirstSweep;
     private SemaphoreSlim? m_Accepted;
+    private Share? m_Share;
     private int m_Sockets;
     private int m_Open;
 
     /// <summary>Lets the listeners of <paramref name="transport"/> accept only what the descriptors allow.</summary>
-    public IConnectionListenerFactory Listening(IConnectionListenerFactory transport) => new BoundedListenerFactory(transport, Accepted);
+    public IConnectionListenerFactory Listening(IConnectionListenerFactory transport) =>
+        new BoundedListenerFactory(transport, Accepted, IsTurnedAway);
 
     /// <summary>Connections of every kind that the server holds at once: see <see cref="Limits.Sockets"/>.</summary>
     public int Sockets
@@ -61,10 +76,13 @@ internal sealed class SocketGate(Limits limits)
     {
         var address = (connection.RemoteEndPoint as IPEndPoint)?.Address ?? IPAddress.None;
         var (key, isOwnMachine) = (Household.Of(address), limits.IsExempt(address));
-        if (Enter(key, isOwnMachine) is { } refusal)
+        switch (Enter(key, isOwnMachine))
         {
-            await Refuse(connection, refusal);
-            return;
+            case Entry.Refused { Reply: var reply }:
+                await Refuse(connection, reply);
+                return;
+            case Entry.Dropped:
+                return;
         }
         try
         {
@@ -85,7 +103,12 @@ internal sealed class SocketGate(Limits limits)
     {
         lock (m_Lock)
         {
-            m_Accepted ??= new SemaphoreSlim(m_Sockets = limits.Sockets ?? FromDescriptors());
+            if (m_Accepted is null)
+            {
+                m_Sockets = limits.Sockets ?? FromDescriptors();
+                m_Share = new(m_Sockets - limits.OwnMachineSockets, limits.FewSockets, limits.FewPerBlock);
+                m_Accepted = new SemaphoreSlim(m_Sockets);
+            }
             return m_Accepted;
         }
     }
@@ -113,20 +136,71 @@ internal sealed class SocketGate(Limits limits)
         return sockets;
     }
 
-    private BackendReply? Enter(Household key, bool isOwnMachine)
+    // Whether a connection just accepted from the address is to be closed at once: its household has been told that it connects too
+    // fast, and its pace does not yet allow another. It costs the server its accept and its close.
+    private bool IsTurnedAway(EndPoint? peer)
+    {
+        var address = (peer as IPEndPoint)?.Address ?? IPAddress.None;
+        if (limits.IsExempt(address))
+        {
+            return false;
+        }
+        var household = Household.Of(address);
+        lock (m_Lock)
+        {
+            return IsTold(household);
+        }
+    }
+
+    // Under the lock. A prefix whose pace allows one again is forgotten, and so, now and then, are all such.
+    private bool IsTold(Household household)
+    {
+        if (m_Told.Count == 0)
+        {
+            return false;
+        }
+        if (m_Paced.Exhausted(household) is { } spent && m_Told.Contains(household[spent]))
+        {
+            return true;
+        }
+        for (var tier = Tier.Narrow; tier <= Tier.Wide; tier++)
+        {
+            m_Told.Remove(household[tier]);
+        }
+        if (m_Told.Count >= m_NextSweep)
+        {
+            m_Told.RemoveWhere(prefix => !m_Paced.IsExhausted(Household.Of(prefix)));
+            m_NextSweep = Math.Max(FirstSweep, m_Told.Count * 2);
+        }
+        return false;
+    }
+
+    private Entry? Enter(Household key, bool isOwnMachine)
     {
         lock (m_Lock)
         {
-            // Other machines leave some connections to this one, so that its health checks are answered whatever they do.
-            if (!isOwnMachine && m_Open >= m_Sockets - limits.OwnMachineSockets)
-            {
-                return BackendReply.Refusal(BackendErrorCode.ServiceUnavailable, "The server has no room for another connection.");
-            }
             if (!isOwnMachine)
             {
+                if (IsTold(key))
+                {
+                    return new Entry.Dropped();
+                }
+                if (!m_Paced.TryTake(key))
+                {
+                    m_Told.Add(key[m_Paced.Exhausted(key) ?? Tier.Narrow]);
+                    return new Entry.Refused(BackendReply.Refusal(BackendErrorCode.TooManyRequests, TooFast));
+                }
+
+                // Other machines leave some connections to this one, so that its health checks are answered whatever they do, and
+                // a part of the rest to networks that hold few, whatever the many have taken.
+                if (!m_Share!.Admits(m_Open, m_PerAddress, key))
+                {
+                    return new Entry.Refused(
+                        BackendReply.Refusal(BackendErrorCode.ServiceUnavailable, "The server has no room for another connection."));
+                }
                 if (m_PerAddress.Full(key) is { } tier)
                 {
-                    return BackendReply.Refusal(BackendErrorCode.TooManyRequests, TooManyConnections(tier));
+                    return new Entry.Refused(BackendReply.Refusal(BackendErrorCode.TooManyRequests, TooManyConnections(tier)));
                 }
                 m_PerAddress.Add(key, +1);
             }
@@ -145,6 +219,16 @@ internal sealed class SocketGate(Limits limits)
                 m_PerAddress.Add(key, -1);
             }
         }
+    }
+
+    /// <summary>What becomes of a connection that the gate does not let in.</summary>
+    private abstract record Entry
+    {
+        /// <summary>Told why in a plain HTTP reply.</summary>
+        public sealed record Refused(BackendReply Reply) : Entry;
+
+        /// <summary>Closed with nothing written, since its household has been told already.</summary>
+        public sealed record Dropped : Entry;
     }
 
     /// <summary>Why a connection or link is turned away whose household holds all that it may at the tier.</summary>

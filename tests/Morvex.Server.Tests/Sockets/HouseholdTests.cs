@@ -166,10 +166,12 @@ public sealed class HouseholdTests : RealServer
     [InlineData("192.0.2.10 192.0.2.10 192.0.2.10 192.0.2.10", false)]
     [InlineData("2001:db8:5:100::a 2001:db8:5:101::b 2001:db8:5:102::c 2001:db8:5:1ff::d", false)]
     [InlineData("own own own own", true)]
+    [InlineData("bare bare bare bare", false)]
     public async Task A_home_of_four_devices_hosts_joins_searches_drops_returns_and_plays_a_hundred_rounds_unrefused(
         string addresses, bool isTight)
     {
-        // The server's own machine plays as freely where nothing else may.
+        // The server's own machine plays as freely where nothing else may; a bare loopback address, unexempt, is one household with
+        // no proxy in front, held at the socket as well.
         await using var server = await Start(isTight
             ? new Limits
             {
@@ -182,8 +184,8 @@ public sealed class HouseholdTests : RealServer
                 LinksPerAddress = 0,
                 RoomsPerAddress = 0,
             }
-            : new Limits());
-        var devices = addresses.Split(' ').Select(address => new Device(server.Address, address == "own" ? null : address)).ToArray();
+            : new Limits { ExemptsOwnMachine = !addresses.StartsWith("bare", StringComparison.Ordinal) });
+        var devices = addresses.Split(' ').Select(address => new Device(server.Address, address is "own" or "bare" ? null : address)).ToArray();
         var (host, guest, seekers) = (devices[0], devices[1], devices[2..]);
         RoomRequest.JoinRandom search = new(new() { ["seats"] = 4 }, 4, MatchmakingMode.FillRoom);
 
