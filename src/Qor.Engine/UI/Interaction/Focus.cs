@@ -180,10 +180,13 @@ public static class Focus
         var origin = from.Widget.ScreenRect;
         var across = direction.X != 0f ? 1 : 0;
         return among
-            .Select(control => (Control: control, Rect: control.Widget.ScreenRect))
-            .Where(other => LiesAhead(other.Rect))
-            .OrderBy(other => Cost(other.Rect))
+            .Select(control => (Control: control, Rect: control == from ? null : RectAhead(control)))
+            .Where(other => other.Rect is { } rect && LiesAhead(rect))
+            .OrderBy(other => Cost(other.Rect.GetValueOrDefault()))
             .FirstOrDefault().Control;
+
+        // A control of many places comes in at the one that lies that way, not where it last stood.
+        Rect? RectAhead(Control control) => control.Approach is { } approach ? approach(origin, direction) : control.Widget.ScreenRect;
 
         bool LiesAhead(Rect other) =>
             Vector2.Dot(other.Centre - origin.Centre, direction) > MathF.Min(other.Size[1 - across], origin.Size[1 - across]) / 4f;
