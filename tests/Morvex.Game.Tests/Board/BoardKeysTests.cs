@@ -1,5 +1,6 @@
 using System.Numerics;
 using Qor.Engine.Input;
+using Qor.Engine.Rendering;
 using Qor.Engine.Scenes;
 using Qor.Engine.UI;
 using Qor.Morvex.Actions;
@@ -94,6 +95,23 @@ public sealed class BoardKeysTests : IDisposable
 
         Assert.True(Cursor!.HasFocus, $"Tab went round {string.Join(", ", visited)} and never to the board");
         Assert.Contains("Notes", visited);
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 0)]
+    [InlineData(-1, 0)]
+    public void The_number_of_steps_beside_the_pawn_leaves_its_face_clear(int x, int y)
+    {
+        var (pawn, corridor) = (Board.GetPawnOfPlayer(1)!, new TileLocation(14, 6));
+        pawn.TeleportTo(corridor);
+        Board.HighlightTilesForPawnMovement(1, 1, interactable: true, canStayPut: false);
+
+        SteerTo(new BoardTarget(Board.GetBoardTile(corridor + new TileLocation(x, y)), null));
+        m_Device.Step(2);
+
+        var steps = Display.Labels.Single(label => label.Object.Parent?.Name == "BoardPicking" && label.Object.Active).InkOnScreen;
+        Assert.True(steps.Intersect(PawnView.BoxOnScreen(pawn, Camera.Main!)).IsEmpty, $"the number at {steps} is on the pawn");
     }
 
     private void SteerTo(BoardTarget goal) => Until(
