@@ -25,7 +25,7 @@ public sealed class StartTurnAction : Action
         if (Settings.IsLocalPlayerIDCurrentPlayer())
         {
             Game.cardViewController.HideHand();
-            Focus.Withhold();
+            FocusHold.Withhold();
         }
 
         m_StaircaseTime = Clock.Time + StaircaseDelay;

@@ -3,6 +3,7 @@ using Qor.Engine.Input;
 using Qor.Engine.Scenes;
 using Qor.Engine.UI;
 using Qor.Morvex.Actions;
+using Qor.Morvex.Board;
 using Qor.Morvex.UI;
 using static Morvex.Playtest.Device;
 using static Qor.Morvex.AI.AIType;
@@ -19,6 +20,8 @@ public sealed class FrameBudgetTests
         FirstRoll,
         FirstRollRinged,
         LitTiles,
+        LitTilesRinged,
+        LitRoomRinged,
         NotesRinged,
         OpponentsRinged,
     }
@@ -34,6 +37,8 @@ public sealed class FrameBudgetTests
     [InlineData(Moment.FirstRoll)]
     [InlineData(Moment.FirstRollRinged)]
     [InlineData(Moment.LitTiles)]
+    [InlineData(Moment.LitTilesRinged)]
+    [InlineData(Moment.LitRoomRinged)]
     [InlineData(Moment.NotesRinged)]
     [InlineData(Moment.OpponentsRinged)]
     public void A_frame_in_which_the_game_waits_for_the_player_allocates_next_to_nothing(Moment moment)
@@ -66,6 +71,15 @@ public sealed class FrameBudgetTests
             case Moment.LitTiles:
                 device.RollDice().UntilRunning<MovePawnAction>();
                 break;
+            case Moment.LitTilesRinged or Moment.LitRoomRinged:
+                device.RollDice().UntilRunning<MovePawnAction>().Step(60).Press(Key.Left).Step(10);
+                if (moment == Moment.LitRoomRinged)
+                {
+                    RingARoom(device);
+                }
+
+                Assert.True(Focus.Current?.Object.Name == "BoardCursor", $"the ring is on {Focus.Current}");
+                break;
             case Moment.NotesRinged:
                 device.Press(Key.N).Step(30).Press(Key.Down);
                 Assert.True(Focus.Current?.Widget.IsWithin(Stage.Find<DadoSheetController>()!.Object), $"the ring is on {Focus.Current}");
@@ -73,5 +87,17 @@ public sealed class FrameBudgetTests
         }
 
         return device;
+    }
+
+    private static void RingARoom(Device device)
+    {
+        var (picker, pilot) = (Stage.Find<BoardPicker>()!, new FocusPilot(InputDevice.Keyboard));
+        var room = new BoardTarget(null, device.Game.Board.GetHighlightedRooms()[0]);
+        for (var presses = 0; picker.Target != room && presses < 40; presses++)
+        {
+            device.Press(pilot.KeyFor(picker, room) ?? Key.Left).Step();
+        }
+
+        Assert.Equal(room, picker.Target);
     }
 }

@@ -30,7 +30,7 @@ public sealed class NavigationByKeysTests
         // The ring rests nowhere only while the game brings what it offers next, as the dice at the start of a turn.
         bool PlayAFrame()
         {
-            var isSeen = Focus.IsVisible && (Focus.Current is not null || Focus.IsWithheld || Focus.Reachable().Count == 0);
+            var isSeen = Focus.IsVisible && (Focus.Current is not null || FocusHold.IsWithheld || Focus.Reachable().Count == 0);
             framesUnseen = isSeen ? 0 : framesUnseen + 1;
             Assert.InRange(framesUnseen, 0, FramesToFindAHome);
             robot.Act();

@@ -182,6 +182,22 @@ public sealed class SuggestionTests
         Assert.Empty(covered.Select(label => label.PlainText));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_back_key_takes_a_list_of_cards_back_to_the_choice_as_its_Back_button_does(bool isAccusation)
+    {
+        using var device = isAccusation ? NewGame().RollDice().WalkAlongCorridor().UntilRunning<EndTurnAction>().Click("Accuse") : InRoom();
+        device.Click("btn_Suspect").Until(IsListOpen);
+
+        device.Press(Key.Escape).Step(10);
+
+        Assert.False(IsListOpen(), "The back key left the list of cards open.");
+        Assert.True(Display.Find("btn_Suspect") is { } suspect && Display.IsClickable(suspect), Display.Describe());
+
+        static bool IsListOpen() => Stage.FindAll<CardListPanel>().Exists(list => list.Widget.IsShowing);
+    }
+
     private static Device NewGame(LaunchSettings? settings = null) => new Device(settings: settings)
         .StartSoloGame(seed: 5, [Human, Hard, Hard], game => (game.IsHintcardsActive, game.ActiveSpinner) = (false, false));
 

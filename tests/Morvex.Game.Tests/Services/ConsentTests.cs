@@ -1,4 +1,5 @@
 using Qor.Engine.Hosting;
+using Qor.Engine.Input;
 using Qor.Engine.Scenes;
 using Qor.Morvex.Scenes;
 using Qor.Morvex.Services;
@@ -37,5 +38,21 @@ public sealed class ConsentTests
 
         Assert.False(Display.Shows("150"));
         Assert.False(GDPRHelper.IsAgeGatePassed);
+    }
+
+    // On the first start the close button is not there, so the back key has only the page's own Back to press.
+    [Theory]
+    [InlineData("Your data", "Your data", Key.Escape)]
+    [InlineData("House rules", "House rules", Key.PadEast)]
+    [InlineData("Continue", "How old are you?", Key.Escape)]
+    [InlineData("No, thank you", "Play without agreeing?", Key.PadEast)]
+    public void The_back_key_takes_a_first_start_page_back_as_its_Back_button_does(string opener, string title, Key key)
+    {
+        using var device = new Device().FactoryFresh();
+        device.Click(opener).UntilShown(title);
+
+        device.Press(key).Step(10);
+
+        Assert.True(Display.Shows("Before you come in"), $"The back key left \"{title}\" showing: {Display.Describe()}");
     }
 }

@@ -17,7 +17,7 @@ public sealed class Dice(SceneObject cube, Component mesh) : PointerTarget
     // the focus into view, after the pointer last pressed some other button, worked nothing, and rolls the dice in sight; unless the
     // game has taken the focus off everything while it brings something else, as a hint card that flies out before the roll.
     private bool HasAttention => Focus.Current?.Object.GetAbove<DiceController>() is not null
-        || (Focus.Current is null && !Focus.IsWithheld && IsInSight);
+        || (Focus.Current is null && !FocusHold.IsWithheld && IsInSight);
 
     private bool IsInSight => Canvas.WidgetAt(Widget.ScreenRect.Centre)?.GetAbove<DiceController>() is not null;
 
@@ -35,7 +35,7 @@ public sealed class Dice(SceneObject cube, Component mesh) : PointerTarget
     {
         if (Controls.WasPressed(Shortcuts.Continue))
         {
-            m_IsKeyForDice = HasAttention || (Focus.WasJustShown && !Focus.IsWithheld && IsInSight);
+            m_IsKeyForDice = HasAttention || (Focus.WasJustShown && !FocusHold.IsWithheld && IsInSight);
         }
 
         if (Controls.WasReleased(Shortcuts.Continue))

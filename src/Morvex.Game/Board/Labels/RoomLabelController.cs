@@ -21,6 +21,19 @@ public sealed class RoomLabelController : Component
         }
     }
 
+    public RoomLabel? LabelOf(Room room)
+    {
+        foreach (var label in m_RoomLabels)
+        {
+            if (label.Room == room)
+            {
+                return label;
+            }
+        }
+
+        return null;
+    }
+
     public void ShowRoomLabels(bool isShown)
     {
         if (!RoomHighlight.IsOthersMoveOnCompanion)

@@ -8,9 +8,16 @@ public sealed class BoardPicker(
     BoardController board, FloorPlan plan, PointerTarget surface, Button cursor, PathPreview preview, TileRefusal refusal) : Component
 {
     private const float SidewaysPenalty = 3f;
+    private const int FramesBetweenLooks = 3;
+
+    // The ring round a tile; round a room it goes round the room's name, which it would otherwise cross.
+    private static readonly Vector2 s_TileBox = new(40f, 32f);
+    private static readonly Vector2 s_AroundName = new(6f, 4f);
 
     // The floor first; then the tops of the walls and the face of the plinth, which stand for the cell that they belong to.
     private static readonly float[] s_Heights = [0f, Wall.Low, Wall.Tall / 2f, Wall.Tall, -0.5f];
+
+    private (BoardTarget Target, int Frame) m_Approached;
 
     public BoardTarget Target { get; private set; }
 
@@ -33,11 +40,16 @@ public sealed class BoardPicker(
     public BoardTarget Beyond(BoardTarget from, Vector2 step)
     {
         var ahead = new Vector3(step.X, 0f, -step.Y);
-        return Offered()
-            .Select(target => (Target: target, Way: target.Position - from.Position))
-            .Where(other => Vector3.Dot(other.Way, ahead) > 0.1f)
-            .OrderBy(other => other.Way.Length() + (SidewaysPenalty * Vector3.Cross(other.Way, ahead).Length()))
-            .FirstOrDefault().Target;
+        var (nearest, cost) = (default(BoardTarget), float.MaxValue);
+        foreach (var target in Offered())
+        {
+            if (target != from && CostOfWay(from.Position, target, ahead) is var each && each < cost)
+            {
+                (nearest, cost) = (target, each);
+            }
+        }
+
+        return nearest;
     }
 
     protected override void OnCreate()
@@ -45,6 +57,8 @@ public sealed class BoardPicker(
         surface.Tapped += pointer => Take(TargetAt(pointer.Position), pointer.Position);
         cursor.Clicked += () => Target.Press();
         cursor.Steering = Steer;
+        cursor.Approach = Approach;
+        cursor.Focused += () => Target = m_Approached.Frame == Clock.Frame && m_Approached.Target.IsOffered ? m_Approached.Target : Target;
     }
 
     protected override void OnLateFrame()
@@ -79,25 +93,101 @@ public sealed class BoardPicker(
     private BoardTarget TargetOn(TileLocation cell) =>
         plan.RoomAt(cell) is { } room ? new BoardTarget(null, board.GetRoom(room.Id)) : new BoardTarget(board.GetBoardTile(cell), null);
 
+    // A room lies as near as the nearest cell of its floor, its doors among them: an arrow that points at the room, or through
+    // its door, reaches it before a tile beside the way, though the room's name stands far inside.
+    private float CostOfWay(Vector3 origin, BoardTarget target, Vector3 ahead)
+    {
+        if (target.Room is not { } room)
+        {
+            return Cost(target.Position - origin);
+        }
+
+        var nearest = float.MaxValue;
+        foreach (var cell in plan.Rooms.First(each => each.Id == room.RoomId).Cells)
+        {
+            nearest = MathF.Min(nearest, Cost(cell.ToPoint() - origin));
+        }
+
+        return nearest;
+
+        float Cost(Vector3 way)
+        {
+            way.Y = 0f;
+            return Vector3.Dot(way, ahead) > 0.1f ? way.Length() + (SidewaysPenalty * Vector3.Cross(way, ahead).Length()) : float.MaxValue;
+        }
+    }
+
     private IEnumerable<BoardTarget> Offered() => plan.Cells.Select(TargetOn).Distinct().Where(target => target.IsOffered);
 
     private void FollowCursor(bool takeFocus)
     {
-        if (!Target.IsOffered)
+        if (!Target.IsOffered || (!cursor.HasFocus && Clock.Frame % FramesBetweenLooks == 0 && cursor.ClickPoint() is null))
         {
-            var start = board.Pawns.All.FirstOrDefault(pawn => pawn.IsActive)?.WorldLocation ?? default;
-            Target = Offered().OrderBy(target => Vector3.Distance(target.Position, start)).FirstOrDefault();
+            Park();
         }
 
         if (Camera.Main is { } camera)
         {
-            cursor.Widget.ScreenPosition = camera.WorldToScreenPoint(Target.Position).AsVector2();
+            var box = BoxOf(Target, camera);
+            cursor.Widget.Sized(box.Width, box.Height).ScreenPosition = box.Centre;
         }
 
         if (takeFocus)
         {
             Focus.Set(cursor);
         }
+    }
+
+    // Where no key steers the cursor, it waits on the offer nearest the pawn that nothing covers, so that the arrows and Tab can
+    // reach the board from the buttons round it.
+    private void Park()
+    {
+        var start = board.Pawns.All.FirstOrDefault(pawn => pawn.IsActive)?.WorldLocation ?? default;
+        var camera = Camera.Main;
+        var offered = Offered().OrderBy(target => Vector3.Distance(target.Position, start)).ToList();
+        Target = offered.Find(target => camera is not null && IsInSight(BoxOf(target, camera).Centre)) is { IsOffered: true } free
+            ? free
+            : Target.IsOffered ? Target : offered.FirstOrDefault();
+    }
+
+    private bool IsInSight(Vector2 point) =>
+        Canvas.WidgetAt(point) is { } widget && (widget == surface.Widget || widget.GetAbove<Control>() == cursor);
+
+    private Rect BoxOf(BoardTarget target, Camera camera)
+    {
+        if (target.Room is { } room && MainController.GameController?.RoomLabels?.LabelOf(room)?.Widget is { AlphaInTree: > 0f } name)
+        {
+            var around = name.ScreenRect;
+            return new Rect(around.Min - s_AroundName, around.Size + (2f * s_AroundName));
+        }
+
+        return new Rect(camera.WorldToScreenPoint(target.Position).AsVector2() - (s_TileBox / 2f), s_TileBox);
+    }
+
+    // From a control beside the board, an arrow comes onto the offer that lies nearest that way and in sight.
+    private Rect? Approach(Rect origin, Vector2 direction)
+    {
+        m_Approached = default;
+        if (Camera.Main is not { } camera)
+        {
+            return null;
+        }
+
+        var (nearest, cost) = ((Target: default(BoardTarget), Box: default(Rect)), float.MaxValue);
+        foreach (var target in Offered())
+        {
+            var box = BoxOf(target, camera);
+            var way = box.Centre - origin.Centre;
+            var along = Vector2.Dot(way, direction);
+            var each = along + (SidewaysPenalty * (way - (along * direction)).Length());
+            if (along > 0f && each < cost && IsInSight(box.Centre))
+            {
+                (nearest, cost) = ((target, box), each);
+            }
+        }
+
+        m_Approached = (nearest.Target, Clock.Frame);
+        return nearest.Target.IsOffered ? nearest.Box : null;
     }
 
     /// <summary>False where nothing more lies that way, which lets the focus go on to the buttons beyond the board.</summary>

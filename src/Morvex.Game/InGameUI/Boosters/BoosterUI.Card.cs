@@ -47,7 +47,7 @@ public sealed partial class BoosterUI
         m_Card.Fly(hud.BoosterCentreLocator, 0.9f, BoosterMenuLocator);
         Send(GameEvents.BoosterActive, true);
         Game.PauseEngine(this, true);
-        Focus.Withhold();
+        FocusHold.Withhold();
     }
 
     public void OnCentreBoosterConfirmed()
@@ -59,7 +59,7 @@ public sealed partial class BoosterUI
         }
 
         ClearStage();
-        Focus.Withhold();
+        FocusHold.Withhold();
         if (State == EBoosterButtonStates.ShowingPeekResult)
         {
             (State, m_ConsumeTime) = (EBoosterButtonStates.Consuming, Clock.Time + 1f);
@@ -74,7 +74,7 @@ public sealed partial class BoosterUI
         }
         else
         {
-            Focus.Resume();
+            FocusHold.Resume();
             Send(GameEvents.OnCentreBoosterConfirmed, booster.Id);
             State = EBoosterButtonStates.Consumed;
         }
@@ -159,7 +159,7 @@ public sealed partial class BoosterUI
     private void Release()
     {
         Game.PauseEngine(this, false);
-        Focus.Resume();
+        FocusHold.Resume();
         if (!hud.Buttons.Exists(other => other != this && other is { HasCard: true, State: not EBoosterButtonStates.Cancelling }))
         {
             Send(GameEvents.BoosterActive, false);
@@ -191,7 +191,7 @@ public sealed partial class BoosterUI
             hud.PeekClickShield.Active = true;
         }
 
-        Focus.Resume();
+        FocusHold.Resume();
     }
 
     private void ShowBanner()
@@ -251,7 +251,7 @@ public sealed partial class BoosterUI
         card.Root.Destroy();
         (m_Card, State) = (null, EBoosterButtonStates.Cancelled);
         Game.PauseEngine(this, false);
-        Focus.Resume();
+        FocusHold.Resume();
     }
 
     // The rules wait for this showing to be confirmed, so the card that was played a moment ago makes way for it.

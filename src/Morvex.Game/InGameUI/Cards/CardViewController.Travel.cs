@@ -29,7 +29,7 @@ public sealed partial class CardViewController
         m_CardsAway.Add(card);
         if (Focus.Current?.Object.GetAbove<CardView>() == card)
         {
-            Focus.Withhold();
+            FocusHold.Withhold();
         }
 
         var follower = card.Object.Require<FollowCardLocator>();

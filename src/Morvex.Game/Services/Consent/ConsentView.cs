@@ -32,18 +32,18 @@ public sealed class ConsentView
                 online),
             m_Agreement, m_AskAge, QuietButton(Terms.ConsentDecline, To(UIState.PrivacyPolicyConfirm)));
         Page(UIState.VerifyAge, Terms.ConsentAgeTitle, age, Keypad(),
-            Row(Link(Terms.ConsentBack, UIState.PrivacyPolicy), Link(Terms.ConsentAskParent, UIState.VerifyAgeByParent)));
+            Row(BackLink(), Link(Terms.ConsentAskParent, UIState.VerifyAgeByParent)));
         Page(UIState.VerifyAgeByParent, Terms.ConsentAskParent, Body(Terms.ConsentParentBody), question, Row(Option(0), Option(1)));
         Page(UIState.PersonalDataStatement, Terms.ConsentDataTitle, Body(Terms.ConsentDataBody), Back());
         Page(UIState.PrivacyPolicyStatement, Terms.ConsentTermsTitle, Body(Terms.ConsentTermsBody), Back());
         Page(UIState.PrivacyPolicyConfirm, Terms.ConsentDeclineTitle, Body(Terms.ConsentDeclineBody),
-            Row(Link(Terms.ConsentBack, UIState.PrivacyPolicy), MainButton(Terms.ConsentDecline, m_Consent.RefuseConsent).Growing()));
+            Row(BackLink(), MainButton(Terms.ConsentDecline, m_Consent.RefuseConsent).Growing()));
         Page(UIState.ConsentNotGiven, Terms.ConsentDeclineTitle, Body(Terms.ConsentDeclineBody),
             MainButton(Terms.ConsentContinue, m_Consent.RefuseConsent));
         Page(UIState.DataRequiredForThisFeature, Terms.ConsentTitle, Body(Terms.ConsentRequiredBody), Back());
         Page(UIState.LeavingApp, Terms.ConsentReadOnline, Body(Terms.ConsentLeavingBody),
             Row(
-                Link(Terms.ConsentBack, UIState.PrivacyPolicy),
+                BackLink(),
                 MainButton(Terms.ConsentContinue, m_Consent.LaunchExternalLinkPrivacyPolicy).Growing()));
 
         CloseButton = IconButton("CloseConsent", Icons.Close, () => m_Consent.Object.Active = false)
@@ -80,7 +80,11 @@ public sealed class ConsentView
 
     private Widget Link(string term, UIState state) => QuietButton(term, To(state)).Growing();
 
-    private Widget Back() => MainButton(Terms.ConsentBack, To(UIState.PrivacyPolicy));
+    // A page's own Back answers the back key before the close button, which is made after the pages and is not there on the
+    // first start: the key goes where the page's words say it goes.
+    private Widget Back() => MainButton(Terms.ConsentBack, To(UIState.PrivacyPolicy)).PressedByBackKey();
+
+    private Widget BackLink() => Link(Terms.ConsentBack, UIState.PrivacyPolicy).PressedByBackKey();
 
     private Widget Option(int index) => Group(Text(TextStyle.Strong).Giving(out m_Options[index])).High(48f).Growing()
         .AsQuietButton(() => m_Consent.OnAnswerPressed(m_Options[index].Text));

@@ -29,6 +29,12 @@ public abstract class Control : PointerTarget
     /// <summary>Gets the first say on each step of the arrow keys or the stick while it has the focus; true uses the step up.</summary>
     public Func<Vector2, bool>? Steering { get; set; }
 
+    /// <summary>
+    /// For a control that stands for many places, as a board of tiles: where a step of the arrow keys from another control, from
+    /// that rectangle of the screen and that way, comes onto it; null where none of its places lies that way.
+    /// </summary>
+    public Func<Rect, Vector2, Rect?>? Approach { get; set; }
+
     public bool IsUsable => IsAwake && Interactable && Widget.IsInteractableInTree;
 
     public bool HasFocus => Focus.Current == this;

@@ -13,12 +13,12 @@ public static class Focus
     private const float SidewaysPenalty = 3f;
 
     // Long enough for the board to turn or a dialog to come in; short enough that a kept key is still the one the player meant.
-    private const float KeepSeconds = 3f;
+    internal const float KeepSeconds = 3f;
 
     // How long the words that answer a confirm key which pressed nothing follow the ring to what the game goes on to offer, as a
     // button that comes once a card has flown or a scene has loaded: as long as a busy moment may last, and no longer, so that the
     // words still answer that key.
-    private const float TellSeconds = 6f;
+    internal const float TellSeconds = 6f;
 
     private static readonly Key[] s_ConfirmKeys = [Key.Enter, Key.PadSouth, Key.Space];
 
@@ -32,19 +32,12 @@ public static class Focus
     private static float s_KeptUntil;
     private static float s_TellUntil;
     private static int s_ToldAt;
-    private static float s_WithheldUntil;
-    private static Control? s_LeftBehind;
-    private static SceneObject? s_Panel;
-    private static Control? s_LeftForPanel;
-    private static float s_EnterUntil;
-    private static Control? s_Interrupter;
 
     static Focus() => Runtime.Stopped += () =>
     {
         (Current, IsVisible, WasJustShown, Unpressed, s_HeldDirection, s_Foremost, s_Preset, s_KeptUntil, s_TellUntil) =
             (null, false, false, null, default, null, null, 0f, 0f);
-        (s_WithheldUntil, s_LeftBehind, s_Panel, s_LeftForPanel, s_EnterUntil) = (0f, null, null, null, 0f);
-        (s_Interrupter, IsUnpressedAgain) = (null, false);
+        IsUnpressedAgain = false;
     };
 
     public static Control? Current { get; private set; }
@@ -78,18 +71,11 @@ public static class Focus
     /// <summary>Whether a confirm key waits for the screen's default control, which will take it as soon as it can.</summary>
     public static bool IsKeeping => s_KeptUntil > 0f;
 
-    /// <summary>Whether the ring rests nowhere while the game brings what it offers next (<see cref="Withhold"/>).</summary>
-    public static bool IsWithheld => s_WithheldUntil > 0f;
-
     public static void Set(Control? control)
     {
         if (control is not null)
         {
-            s_WithheldUntil = 0f;
-            if (control != s_Interrupter)
-            {
-                s_Interrupter = null;
-            }
+            FocusHold.Release(control);
         }
 
         if (control != Current)
@@ -111,55 +97,7 @@ public static class Focus
         if (IsVisible && Current is not null)
         {
             StartTelling(isAgain: true);
-            Withhold();
-        }
-    }
-
-    /// <summary>
-    /// Takes the ring off whatever it is on while the game brings what it offers next, as a card that flies out to the middle of the
-    /// screen or the dice at the start of a turn, so that no key goes to a control that the game is leaving behind, nor do the words
-    /// beside the ring stand on one: a confirm key meanwhile finds no control, and is told by the words when the ring lands. The game
-    /// ends it by moving the focus (<see cref="Set"/>) or by <see cref="Resume"/>; a default control that comes within reach takes
-    /// the focus as ever, though not one that was in reach already, as the dice under a hint card that flies out before the roll;
-    /// and it lasts no longer than a busy moment may.
-    /// </summary>
-    public static void Withhold()
-    {
-        Set(null);
-        (s_WithheldUntil, s_Interrupter) = (Clock.RealTime + TellSeconds, null);
-        s_LeftBehind = Stage.FindAll<Control>().Find(control => control.IsDefault && IsReachable(control));
-    }
-
-    /// <summary>Lets the focus find its own way again after <see cref="Withhold"/>, as to the control that asks most for it.</summary>
-    public static void Resume() => (s_WithheldUntil, s_Interrupter) = (0f, null);
-
-    /// <summary>
-    /// Takes the focus into a panel that opens over the screen without shielding what lies beside it, as a tab of cards, as soon as
-    /// a control in it is within reach, so that no key goes unseen to what it slid over or beside. <see cref="Leave"/> gives it back.
-    /// </summary>
-    public static void Enter(SceneObject panel)
-    {
-        if (s_Panel != panel)
-        {
-            (s_Panel, s_LeftForPanel) = (panel, Current is { } left && !left.Widget.IsWithin(panel) ? left : null);
-        }
-
-        s_EnterUntil = Clock.RealTime + KeepSeconds;
-    }
-
-    /// <summary>Gives the focus that a closing panel took back to the control that had it, unless it has gone elsewhere since.</summary>
-    public static void Leave(SceneObject panel)
-    {
-        if (s_Panel != panel)
-        {
-            return;
-        }
-
-        var left = s_LeftForPanel;
-        (s_Panel, s_LeftForPanel, s_EnterUntil) = (null, null, 0f);
-        if (!IsWithheld && (Current is null || Current.Widget.IsWithin(panel)) && left is { IsAwake: true })
-        {
-            Set(left);
+            FocusHold.Withhold();
         }
     }
 
@@ -180,10 +118,13 @@ public static class Focus
         var origin = from.Widget.ScreenRect;
         var across = direction.X != 0f ? 1 : 0;
         return among
-            .Select(control => (Control: control, Rect: control.Widget.ScreenRect))
-            .Where(other => LiesAhead(other.Rect))
-            .OrderBy(other => Cost(other.Rect))
+            .Select(control => (Control: control, Rect: control == from ? null : RectAhead(control)))
+            .Where(other => other.Rect is { } rect && LiesAhead(rect))
+            .OrderBy(other => Cost(other.Rect.GetValueOrDefault()))
             .FirstOrDefault().Control;
+
+        // A control of many places comes in at the one that lies that way, not where it last stood.
+        Rect? RectAhead(Control control) => control.Approach is { } approach ? approach(origin, direction) : control.Widget.ScreenRect;
 
         bool LiesAhead(Rect other) =>
             Vector2.Dot(other.Centre - origin.Centre, direction) > MathF.Min(other.Size[1 - across], origin.Size[1 - across]) / 4f;
@@ -202,19 +143,16 @@ public static class Focus
         var wasVisible = IsVisible;
         IsVisible = Controls.LastDevice != InputDevice.Pointer;
         WasJustShown = IsVisible && !wasVisible && !IsTyping;
-        if (Clock.RealTime > s_WithheldUntil)
-        {
-            s_WithheldUntil = 0f;
-        }
+        FocusHold.Expire();
 
         if (Current is { IsAwake: false } || (IsVisible && Current is not null && !IsReachable(Current)))
         {
             var gone = Current;
             Set(null);
-            ResumeAfter(gone);
+            FocusHold.ResumeAfter(gone);
         }
 
-        EnterPanel();
+        FocusHold.EnterPanel();
 
         if (IsVisible && (!wasVisible || Clock.Frame % FramesBetweenSearches == 0))
         {
@@ -249,22 +187,6 @@ public static class Focus
         FollowWithWords();
     }
 
-    // A default control that came up over a withheld screen, as a lesson's Got it at the start of a turn, took the ring only for as
-    // long as it stood. As it goes with no other default in reach, the screen is still on its way to what it offers next, and the
-    // ring waits for that, as long as a busy moment may last, rather than fall on whatever other control it finds, such as the
-    // notes that it was on before.
-    private static void ResumeAfter(Control? gone)
-    {
-        if (gone is not null && gone == s_Interrupter && !Stage.FindAll<Control>().Exists(IsReachableDefault))
-        {
-            (s_WithheldUntil, s_LeftBehind) = (Clock.RealTime + TellSeconds, null);
-        }
-
-        s_Interrupter = null;
-
-        static bool IsReachableDefault(Control control) => control.IsDefault && IsReachable(control);
-    }
-
     private static void StartTelling(bool isAgain) =>
         (s_TellUntil, s_ToldAt, IsUnpressedAgain) = (Clock.RealTime + TellSeconds, Clock.Frame, isAgain);
 
@@ -278,28 +200,6 @@ public static class Focus
         }
 
         Unpressed = s_TellUntil > 0f ? Current : null;
-    }
-
-    // To the control that the eye meets first in the panel, at its top, rather than to the first one made, as a switch at its foot
-    // that was there before the rows over it were filled in. Bounded by a moment, as a panel whose controls never come within reach
-    // does not keep the focus waiting on it.
-    private static void EnterPanel()
-    {
-        if (s_Panel is not { } panel || s_EnterUntil == 0f)
-        {
-            return;
-        }
-
-        if (Clock.RealTime > s_EnterUntil || (Current is not null && Current.Widget.IsWithin(panel)))
-        {
-            s_EnterUntil = 0f;
-        }
-        else if (Reachable().FindAll(control => control.Widget.IsWithin(panel))
-            .MinBy(control => (control.Widget.VisibleRect.Min.Y, control.Widget.VisibleRect.Min.X)) is { } first)
-        {
-            s_EnterUntil = 0f;
-            MoveTo(first);
-        }
     }
 
     /// <summary>Hands a kept key to the default control once it can take it; another press, or a long wait, forgets it.</summary>
@@ -377,14 +277,14 @@ public static class Focus
         // What was looked over is not held on to, as past the scene that it belongs to.
         s_Searched.Clear();
         var isNewcomer = foremost != s_Foremost && !s_WasJustSet;
-        var isTaken = IsWithheld ? preset != s_LeftBehind : isComingIntoView || (preset != s_Preset && !s_WasJustSet);
+        var isWithheld = FocusHold.IsWithheld;
+        var isTaken = isWithheld ? preset != FocusHold.LeftBehind : isComingIntoView || (preset != s_Preset && !s_WasJustSet);
         if (preset is not null && isTaken && Current is not { IsDefault: true })
         {
-            var isInterrupting = IsWithheld;
             MoveTo(preset);
-            s_Interrupter = isInterrupting ? preset : null;
+            FocusHold.Interrupter = isWithheld ? preset : null;
         }
-        else if (!IsWithheld && (Current is null || (isNewcomer && foremost?.FocusPriority > Math.Max(Current.FocusPriority, 0))))
+        else if (!isWithheld && (Current is null || (isNewcomer && foremost?.FocusPriority > Math.Max(Current.FocusPriority, 0))))
         {
             MoveTo(foremost);
         }
@@ -416,7 +316,7 @@ public static class Focus
         }
     }
 
-    private static void MoveTo(Control? control)
+    internal static void MoveTo(Control? control)
     {
         if (control is not null)
         {
@@ -425,7 +325,7 @@ public static class Focus
         }
     }
 
-    private static bool IsReachable(Control control)
+    internal static bool IsReachable(Control control)
     {
         if (!control.IsUsable || !control.Focusable)
         {

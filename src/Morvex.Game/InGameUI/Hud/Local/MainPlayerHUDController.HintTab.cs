@@ -59,11 +59,11 @@ public sealed partial class MainPlayerHUDController
         Game.PauseEngine(this, open);
         if (open)
         {
-            Focus.Enter(TabAnimator.Object);
+            FocusHold.Enter(TabAnimator.Object);
         }
         else
         {
-            Focus.Leave(TabAnimator.Object);
+            FocusHold.Leave(TabAnimator.Object);
         }
 
         OpenCloseButton.Object.Require<Animator>().SetBool(PointUp, !open);

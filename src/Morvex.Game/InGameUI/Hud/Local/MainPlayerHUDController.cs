@@ -136,7 +136,8 @@ public sealed partial class MainPlayerHUDController : Component
             Controls.Consume(Key.Escape);
         }
 
-        if (IsChoosingAccusation && Settings.IsLocalPlayerIDCurrentPlayer())
+        // A list of cards open on the accusation takes Escape to its own Back, as it does the gamepad's, and the accusation stays.
+        if (IsChoosingAccusation && Settings.IsLocalPlayerIDCurrentPlayer() && !CardListPanel.IsAnyOpen())
         {
             OnCancelButtonPressed();
             Controls.Consume(Key.Escape);

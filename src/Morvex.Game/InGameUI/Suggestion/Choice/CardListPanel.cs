@@ -22,6 +22,9 @@ public sealed class CardListPanel(ICardChooser screen, Label header, Button back
         return Apron.Area(ribbon, back).Named("SubPanel").With(list).Hidden();
     }
 
+    /// <summary>Whether a list of cards is open, whose Back the back key presses before it withdraws the whole choice.</summary>
+    public static bool IsAnyOpen() => Stage.FindAll<CardListPanel>().Exists(list => list.Widget.IsShowing);
+
     public void Open(MorvexCardCategory category, MorvexCardMetaData? chosen)
     {
         var headerTerm = Terms.ChooseA(category);
