@@ -116,6 +116,32 @@ public sealed class SuggestionTests
         device.Click("Continue").Until(() => device.Turn > turn);
     }
 
+    /// <summary>On the way to the enquirer the card goes face down, but the one who showed it, by a press or by the clock, sees which.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_player_who_showed_a_card_sees_which_of_theirs_it_was(bool isByTimeOut)
+    {
+        using var device = NewGame();
+        PlayUntil(device, () => Stage.FindAll<CardView>().Exists(IsPlayable));
+        var playable = Stage.FindAll<CardView>().FindAll(IsPlayable);
+        device.Step(60);
+        if (isByTimeOut)
+        {
+            TimeOut();
+        }
+        else
+        {
+            device.Click(playable[^1].Object.AllBelow<Qor.Engine.UI.Button>().First());
+        }
+
+        device.UntilShown("You showed").Until(() => !device.Game.cardViewController.IsBusy).Step(10);
+        var shown = Card(device, device.Game.GameData.GetAsInt(GameKeys.SuggestionResponseCardId));
+        Assert.True(IsCardFaceShowing);
+        Assert.Contains(Reveal.Object.AllBelow<Label>(), label => label is { Widget.IsShowing: true }
+            && label.PlainText == Display.English(shown.m_CardDisplayName));
+    }
+
     [Fact]
     public void A_card_shown_between_opponents_reaches_neither_the_screen_nor_the_sheet()
     {
