@@ -17,7 +17,7 @@ public sealed class RevealSuggestionCardView
         Card.With(new Animator().State("TurnUp", new Clip(0.25f).Track(Card, Channel.ScaleX, (0f, 0.1f), (0.25f, 1f, Ease.Out))));
         m_HiddenCard = CardFace.Build(CardWidth, out var back);
         (Face, m_HiddenFace, face.IsFaceUp, back.IsFaceUp) = (face, back, false, false);
-        var slot = Group(m_HiddenCard, Card).Sized(CardWidth, CardWidth * CardFace.Aspect).With(Locator);
+        var slot = Group(m_HiddenCard, Card).Sized(CardWidth, CardWidth * CardFace.Aspect).With(Locator, new InSight(InSight.ShownCard));
         var words = Column(SeatBadge.Build(72f, out m_Holder), Flourish(), Text(TextStyle.Body).Left().Giving(out m_Detail))
             .Gap(14f).Padded(20f).Wide(IsPortrait ? 280f : 360f).OnPlate();
         m_Answer = Row(slot, words).Gap(IsPortrait ? 16f : 28f).Aligned(IsPortrait ? Align.End : Align.Centre).PoppingIn();
