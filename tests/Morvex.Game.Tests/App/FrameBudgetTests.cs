@@ -24,6 +24,7 @@ public sealed class FrameBudgetTests
         LitRoomRinged,
         NotesRinged,
         OpponentsRinged,
+        CardShown,
     }
 
     /// <summary>
@@ -31,7 +32,7 @@ public sealed class FrameBudgetTests
     /// whether the game is busy, is not looked for on the stage in every frame; nor, while the ring stands on the dice with words
     /// beside it that say what the next press does, where those words may stand; nor, while the rooms' names stand over the board,
     /// what of the bar at the top each of them must keep clear of; nor, while the ring is in view on a screen of many controls, as the
-    /// notes, which of them asks most for it.
+    /// notes, which of them asks most for it; nor, while a shown card waits to be taken note of, where each banner may stand.
     /// </summary>
     [Theory]
     [InlineData(Moment.FirstRoll)]
@@ -41,6 +42,7 @@ public sealed class FrameBudgetTests
     [InlineData(Moment.LitRoomRinged)]
     [InlineData(Moment.NotesRinged)]
     [InlineData(Moment.OpponentsRinged)]
+    [InlineData(Moment.CardShown)]
     public void A_frame_in_which_the_game_waits_for_the_player_allocates_next_to_nothing(Moment moment)
     {
         using var device = Reach(moment);
@@ -59,6 +61,16 @@ public sealed class FrameBudgetTests
             var seating = new Device().OpenCharacterScreen().PickCharacter(1).UntilShown("Choose your opponents").Press(Key.Down);
             Assert.True(Focus.IsVisible && Focus.Current is not null, "no ring in view");
             return seating;
+        }
+
+        if (moment == Moment.CardShown)
+        {
+            var asking = new Device().StartSoloGame(seed: 5, [Human, Hard, Hard], game => (game.IsHintcardsActive, game.ActiveSpinner) = (false, false));
+            var hand = asking.RollDice().WalkIntoRoom().Step(30).Game.GameData.GetPlayerHand(3).Select(asking.Card).ToList();
+            asking.PickCard(hand.First(card => card.m_Type == MorvexCardCategory.Character))
+                .PickCard(hand.First(card => card.m_Type == MorvexCardCategory.Weapon)).Click("Suggest")
+                .Until(() => Stage.FindByName("RevealedCard") is Widget { IsShowing: true } && Display.Find("Continue") is not null);
+            return asking;
         }
 
         var device = HandTests.Table(Human, Easy, Medium, Hard, Hard, Medium);

@@ -1,8 +1,10 @@
 using Qor.Engine.Input;
+using Qor.Engine.Rendering;
 using Qor.Engine.Scenes;
 using Qor.Engine.UI;
 using Qor.Morvex.Actions;
 using Qor.Morvex.AI;
+using Qor.Morvex.Board;
 using Qor.Morvex.Theme;
 using Qor.Morvex.UI;
 using static Morvex.Playtest.Device;
@@ -151,6 +153,35 @@ public sealed class HintCardTests
 
         device.Click("Put the card back").Until(() => Display.Texts.Any(withinRoll.IsMatch));
         Assert.False(Display.Shows(anywhere));
+    }
+
+    /// <summary>
+    /// Every room is lit under the Open Door, and the names of those under the card, its description or, once it is armed, its banner
+    /// step out from under them.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Under_the_move_card_no_lit_room_s_name_lies_under_the_card_or_its_words(bool isPhone)
+    {
+        using var device = new Device(settings: new LaunchSettings { PhoneLayout = isPhone })
+            .StartSoloGame(seed: 5, [Human, Hard, Hard], game => game.ActiveSpinner = false).UntilRunning<RollDiceAction>();
+        device.RollDice().UntilRunning<MovePawnAction>().Click("Hints").Click("Open Door")
+            .Until(() => Stage.FindByName("TheCard") is Widget { IsShowing: true }).Step(20);
+        AssertNoNameUnder(Assert.IsType<Widget>(Stage.FindByName("TheCard")).ScreenRect, PlateOf("Go to any room"));
+
+        device.UntilShown("Pick any room to go straight there.").Step(60);
+        AssertNoNameUnder(PlateOf("to go straight there"));
+
+        static Rect PlateOf(string words) => Assert.Single(Display.Labels, label => label.PlainText.Contains(words, StringComparison.Ordinal))
+            .Widget.ParentWidget!.ScreenRect;
+
+        static void AssertNoNameUnder(params Rect[] covers)
+        {
+            var covered = Stage.FindAll<RoomLabel>().Where(label => label.Widget.IsShowing
+                && Array.Exists(covers, cover => !label.Widget.ScreenRect.Intersect(cover).IsEmpty));
+            Assert.Empty(covered.Select(label => label.Room?.RoomId));
+        }
     }
 
     [Fact]

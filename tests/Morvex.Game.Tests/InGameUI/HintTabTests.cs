@@ -1,3 +1,4 @@
+using Qor.Engine.Animation;
 using Qor.Engine.Input;
 using Qor.Engine.Scenes;
 using Qor.Engine.UI;
@@ -104,6 +105,24 @@ public sealed class HintTabTests
         Assert.Equal("Keyhole", ringed.Object.AllBelow<Label>().First().PlainText);
         device.Press(Key.H).Until(() => !Hud.IsHintTabOpen && !Hud.IsHintTabMoving).Step(5);
         Assert.Same(endTurn, Focus.Current);
+    }
+
+    /// <summary>The tab's button is hidden while the player accuses; withdrawn, the accusation gives it back pointing as the tab lies.</summary>
+    [Fact]
+    public void The_button_of_the_shut_tab_points_to_open_it_after_an_accusation_is_withdrawn()
+    {
+        using var device = new Device().StartSoloGame(seed: 5, [Human, Hard, Hard], game => game.ActiveSpinner = false);
+        device.RollDice().WalkAlongCorridor().UntilRunning<EndTurnAction>();
+        var caret = Hud.OpenCloseButton.Object.Require<Animator>();
+        var shut = caret.StateName;
+
+        device.Click("Accuse").Until(() => Display.Find("btn_Suspect") is not null).Click("Not yet").UntilRunning<EndTurnAction>().Step(30);
+
+        Assert.True(Display.Find("Hints") is { } hints && hints.Widget.IsShowing);
+        Assert.False(Hud.IsHintTabOpen);
+        Assert.Equal(shut, caret.StateName);
+        device.Click("Hints").Until(() => Hud.IsHintTabOpen).Step(30);
+        Assert.NotEqual(shut, caret.StateName);
     }
 
     private static Device MyFirstTurn() =>

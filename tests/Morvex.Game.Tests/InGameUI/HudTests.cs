@@ -54,6 +54,53 @@ public sealed class HudTests
         Assert.False(Display.Shows("Your move"));
     }
 
+    /// <summary>Once every card is named, the banner asks for the press that puts them forward, and not for the names again.</summary>
+    [Theory]
+    [InlineData(false, "Name a suspect and a weapon", "Suggest when you are ready")]
+    [InlineData(true, "Name the suspect, weapon and room", "Open the envelope if you are sure")]
+    public void The_banner_asks_for_the_cards_until_they_are_named_and_then_for_the_press_that_puts_them(
+        bool isAccusation, string naming, string named)
+    {
+        using var device = new Device().StartSoloGame(seed: 5, [Human, Hard, Hard], game => game.ActiveSpinner = false);
+        device.RollDice();
+        int[] cards;
+        if (isAccusation)
+        {
+            device.WalkAlongCorridor().UntilRunning<EndTurnAction>().Click("Accuse").Until(() => Display.Find("btn_Suspect") is not null);
+            cards = device.Solution;
+        }
+        else
+        {
+            device.WalkIntoRoom();
+            cards = device.Solution[..2];
+        }
+
+        device.UntilShown(naming);
+        foreach (var card in cards.SkipLast(1))
+        {
+            device.PickCard(device.Card(card));
+        }
+
+        device.Step(10);
+        Assert.True(Display.Shows(naming), Display.Describe());
+
+        device.PickCard(device.Card(cards[^1])).UntilShown(named);
+        Assert.False(Display.Shows(naming));
+    }
+
+    /// <summary>The chip of the player whose turn begins stops calling them next as the banner names them.</summary>
+    [Fact]
+    public void A_rival_s_chip_stops_saying_next_in_the_frame_that_their_turn_begins()
+    {
+        using var device = HandTests.Table(Human, Easy, Easy);
+        device.RollDice().WalkAlongCorridor().UntilRunning<EndTurnAction>().Click("End turn").Until(() => device.Game.CurrentPlayerId == 2);
+        device.Step();
+
+        var next = Stage.FindAll<PlayerWhereabouts>().Select(chip => chip.Object.AllBelow<Label>().Select(label => label.PlainText).ToArray())
+            .Where(chip => chip[1] == "Next").Select(chip => chip[0]);
+        Assert.Equal(["Corrand"], next);
+    }
+
     [Fact]
     public void The_banner_never_says_that_dice_are_rolling_that_the_tray_says_have_rolled_and_the_tray_tells_a_total_only_at_rest()
     {

@@ -116,6 +116,81 @@ public sealed class SuggestionTests
         device.Click("Continue").Until(() => device.Turn > turn);
     }
 
+    /// <summary>On the way to the enquirer the card goes face down, but the one who showed it, by a press or by the clock, sees which.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_player_who_showed_a_card_sees_which_of_theirs_it_was(bool isByTimeOut)
+    {
+        using var device = NewGame();
+        PlayUntil(device, () => Stage.FindAll<CardView>().Exists(IsPlayable));
+        var playable = Stage.FindAll<CardView>().FindAll(IsPlayable);
+        device.Step(60);
+        if (isByTimeOut)
+        {
+            TimeOut();
+        }
+        else
+        {
+            device.Click(playable[^1].Object.AllBelow<Qor.Engine.UI.Button>().First());
+        }
+
+        device.UntilShown("You showed").Until(() => !device.Game.cardViewController.IsBusy).Step(10);
+        var shown = Card(device, device.Game.GameData.GetAsInt(GameKeys.SuggestionResponseCardId));
+        Assert.True(IsCardFaceShowing);
+        Assert.Contains(Reveal.Object.AllBelow<Label>(), label => label is { Widget.IsShowing: true }
+            && label.PlainText == Display.English(shown.m_CardDisplayName));
+    }
+
+    /// <summary>Whatever lane a banner comes in, it stands clear of the card on show, and its words stay on the screen.</summary>
+    [Theory]
+    [InlineData(false, "step notice", InfoPopUpOneLiner.Location.Top)]
+    [InlineData(false, "step notice", InfoPopUpOneLiner.Location.Middle)]
+    [InlineData(false, "table notice", InfoPopUpOneLiner.Location.Top)]
+    [InlineData(false, "table notice", InfoPopUpOneLiner.Location.Middle)]
+    [InlineData(true, "step notice", InfoPopUpOneLiner.Location.Top)]
+    [InlineData(true, "table notice", InfoPopUpOneLiner.Location.Top)]
+    public void No_banner_covers_the_card_shown_for_a_suggestion(bool isPortrait, string banner, InfoPopUpOneLiner.Location lane)
+    {
+        const string Words = "The table waits for a word from every player who has stepped away";
+        using var device = InRoom(new LaunchSettings { PhoneLayout = isPortrait });
+        device.PickCard(HeldBy(device, Last, Character)).PickCard(HeldBy(device, Last, Weapon)).Click("Suggest")
+            .Until(() => IsCardFaceShowing).Step(15);
+
+        if (banner == "step notice")
+        {
+            Stage.Find<InfoPopUpOneLiner>(includeInactive: true)!.Push(InfoPopUpOneLiner.AppearAnimationType.Appear, Words, lane);
+        }
+        else
+        {
+            Stage.Find<QueuedMessageBanner>(includeInactive: true)!.Show(Words, (QueuedMessageBanner.Location)lane);
+        }
+
+        device.UntilShown(Words).Step(30);
+        var card = Assert.IsType<Widget>(Stage.FindByName("RevealedCard")).ScreenRect;
+        var words = Assert.Single(Display.Labels, label => label.PlainText == Words).Widget;
+        var plate = words.ParentWidget!.ScreenRect;
+        Assert.True(plate.Intersect(card).IsEmpty, $"The {banner} at {plate} covers the card at {card}");
+        Assert.True(new Rect(Vector2.Zero, Screen.Size).Contains(plate.Max), $"The {banner} at {plate} runs off the screen");
+    }
+
+    /// <summary>Below the card there is room for one banner: the table's notice takes it, and the step's words come back once it has gone.</summary>
+    [Fact]
+    public void The_words_of_the_step_give_way_under_a_shown_card_to_a_notice_of_the_table_until_it_has_passed()
+    {
+        using var device = InRoom();
+        device.PickCard(HeldBy(device, Last, Character)).PickCard(HeldBy(device, Last, Weapon)).Click("Suggest")
+            .Until(() => IsCardFaceShowing).Step(15);
+        var sentence = Assert.Single(Display.Labels, label => label.PlainText.StartsWith("Suppose it was", StringComparison.Ordinal)).Widget;
+
+        Stage.Find<QueuedMessageBanner>(includeInactive: true)!.Show("Dunmore has left the table", QueuedMessageBanner.Location.Top);
+        device.UntilShown("Dunmore has left the table").Step(10);
+        var notice = Assert.Single(Display.Labels, label => label.PlainText == "Dunmore has left the table").Widget.ParentWidget!.ScreenRect;
+        Assert.False(sentence.IsShowing, $"The step's words at {sentence.ScreenRect} stay beside the notice at {notice}");
+
+        device.Until(() => !Display.Shows("Dunmore has left the table")).Until(() => sentence.IsShowing, seconds: 2f);
+    }
+
     [Fact]
     public void A_card_shown_between_opponents_reaches_neither_the_screen_nor_the_sheet()
     {

@@ -10,7 +10,7 @@ public sealed class RoomLabel(Label text, Animator animator) : UIComponent, IRoo
     private const float TilesPerSecond = 10f;
     private const float SideMargin = 6f;
 
-    // What the bar at the top covers, found again in every frame into the same list.
+    // What the bar at the top, the banners and a card on show cover, found again in every frame into the same list.
     private readonly List<Rect> m_Bar = [];
     private Vector3? m_Place;
     private CurrentPlayerTurnUI? m_Banner;
@@ -71,6 +71,7 @@ public sealed class RoomLabel(Label text, Animator animator) : UIComponent, IRoo
         m_Bar.Clear();
         m_Banner?.AddFootprint(m_Bar);
         m_Opponents?.AddFootprint(m_Bar);
+        InSight.AddFootprints(m_Bar);
         var wanted = locator.Require<RoomLabelPlaces>().Clearest(Widget.Size, camera, m_Bar);
         var isInView = RoomLabelPlaces.IsInView(new Rect(CentreOnScreen(camera, wanted) - (Widget.Size / 2f), Widget.Size), m_Bar);
         m_Place = m_IsInView ? Maths.MoveTowards(m_Place ?? wanted, wanted, TilesPerSecond * Clock.UnscaledDelta) : wanted;

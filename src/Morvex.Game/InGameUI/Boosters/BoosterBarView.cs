@@ -16,7 +16,8 @@ public static class BoosterBarView
         var bannerTop = TableArea.BelowTopBar + 16f;
         var close = IconButton("Put the card back", Icons.Close, size: 40f).PressedByBackKey();
         var banner = Row(Text(TextStyle.Body).Growing().Giving(out Label instructions), close).Padded((76f, 0f, 12f, 0f))
-            .Sized(BannerWidth, BannerHeight).At(Anchor.Top, 0f, bannerTop).OnPlate().PoppingIn().Hidden();
+            .Sized(BannerWidth, BannerHeight).At(Anchor.Top, 0f, bannerTop).OnPlate().PoppingIn()
+            .With(new InSight(InSight.HintCardBanner)).Hidden();
         var tip = Group(Text(TextStyle.Strong.At(14f).In(Palette.Ink)).Filling(6f).Giving(out Label tipText))
             .With(new Image { Shape = new Shape(Palette.Paper, 6f) }).Hidden();
         var centre = Group().Sized(0f).At(Anchor.Centre, 0f, -10f);
@@ -75,7 +76,8 @@ public static class BoosterBarView
     }
 
     internal static Widget Description(BoosterMetadata card) => Group(Text(card.m_Description, TextStyle.Body).Filling((16f, 4f)))
-        .Named(card.m_Title).Sized(420f, 52f).With(new Image { Shape = new Shape(Palette.Dusk, 8f) }).PoppingIn().Hidden();
+        .Named(card.m_Title).Sized(420f, 52f).With(new Image { Shape = new Shape(Palette.Dusk, 8f) }, new InSight(InSight.HintCardBanner))
+        .PoppingIn().Hidden();
 
     private static Widget TipPoint()
     {
@@ -104,6 +106,6 @@ public static class BoosterBarView
         veil.Require<Button>().Focusable = false;
         card = new Button(() => MainController.EventManager.SendEvent(GameEvents.BoosterCardCentreClicked, false)) { FocusPriority = 20 };
         return veil.Holding(new Widget("TheCard").Sized(BoosterCard.Width, BoosterCard.Width * CardFace.Aspect).At(Anchor.Centre, 0f, -10f)
-            .With(card));
+            .With(card, new InSight(InSight.ShownCard)));
     }
 }

@@ -30,9 +30,11 @@ public static partial class Terms
     public const string PromptMoveAnywhere = "Hud/PromptMoveAnywhere";
     public const string PromptSuggest = "Hud/PromptSuggest";
     public const string PromptChooseSuggestion = "Hud/PromptChooseSuggestion";
+    public const string PromptPutSuggestion = "Hud/PromptPutSuggestion";
     public const string PromptAnswer = "Hud/PromptAnswer";
     public const string PromptTakeNote = "Hud/PromptTakeNote";
     public const string PromptChooseAccusation = "Hud/PromptChooseAccusation";
+    public const string PromptOpenEnvelope = "Hud/PromptOpenEnvelope";
     public const string PromptEndTurn = "Hud/PromptEndTurn";
     public const string PromptEndTurnOrAccuse = "Hud/PromptEndTurnOrAccuse";
     public const string StatusAboutToRoll = "Hud/StatusAboutToRoll";

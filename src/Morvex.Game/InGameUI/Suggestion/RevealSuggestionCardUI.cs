@@ -66,7 +66,7 @@ public sealed partial class RevealSuggestionCardUI : Component
         else
         {
             var holderId = Game.GameData.GetPlayerIdHoldingCard(card.m_Id);
-            m_View.ShowAnswer(holderId, Game.CurrentPlayerId, data.IsDisplayCard);
+            m_View.ShowAnswer(card, holderId, Game.CurrentPlayerId, data.IsDisplayCard);
             if (!IsEnquirer && !Game.GameData.IsCardInPlayersHand(Settings.GetLocalPlayerId(), card.m_Id))
             {
                 Events.SendEvent(GameEvents.EnableReveal, true);

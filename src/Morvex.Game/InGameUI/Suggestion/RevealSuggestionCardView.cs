@@ -5,6 +5,7 @@ public sealed class RevealSuggestionCardView
 {
     private readonly Widget m_Answer;
     private readonly Widget m_HiddenCard;
+    private readonly CardFace m_HiddenFace;
     private readonly Widget m_NoAnswer;
     private readonly SeatBadge m_Holder;
     private readonly Label m_Detail;
@@ -15,8 +16,8 @@ public sealed class RevealSuggestionCardView
         Card = CardFace.Build(CardWidth, out var face).Named("RevealedCard").Hidden();
         Card.With(new Animator().State("TurnUp", new Clip(0.25f).Track(Card, Channel.ScaleX, (0f, 0.1f), (0.25f, 1f, Ease.Out))));
         m_HiddenCard = CardFace.Build(CardWidth, out var back);
-        (Face, face.IsFaceUp, back.IsFaceUp) = (face, false, false);
-        var slot = Group(m_HiddenCard, Card).Sized(CardWidth, CardWidth * CardFace.Aspect).With(Locator);
+        (Face, m_HiddenFace, face.IsFaceUp, back.IsFaceUp) = (face, back, false, false);
+        var slot = Group(m_HiddenCard, Card).Sized(CardWidth, CardWidth * CardFace.Aspect).With(Locator, new InSight(InSight.ShownCard));
         var words = Column(SeatBadge.Build(72f, out m_Holder), Flourish(), Text(TextStyle.Body).Left().Giving(out m_Detail))
             .Gap(14f).Padded(20f).Wide(IsPortrait ? 280f : 360f).OnPlate();
         m_Answer = Row(slot, words).Gap(IsPortrait ? 16f : 28f).Aligned(IsPortrait ? Align.End : Align.Centre).PoppingIn();
@@ -49,10 +50,17 @@ public sealed class RevealSuggestionCardView
 
     private static float CardWidth => IsPortrait ? 172f : 200f;
 
-    public void ShowAnswer(int holderId, int enquirerId, bool isForLocalPlayer)
+    /// <summary>The one who showed the card sees which of theirs it was; the others, bar the enquirer, only its back.</summary>
+    public void ShowAnswer(MorvexCardMetaData card, int holderId, int enquirerId, bool isForLocalPlayer)
     {
         var isOwnCard = holderId == MainController.GameSettings.GetLocalPlayerId();
         (m_Answer.Active, m_NoAnswer.Active, m_HiddenCard.Active) = (true, false, !isForLocalPlayer);
+        m_HiddenFace.IsFaceUp = false;
+        if (isOwnCard && !isForLocalPlayer)
+        {
+            CardToSelectUI.Paint(m_HiddenFace, card);
+        }
+
         m_Holder.Show(holderId, Terms.AnsweredBy, isOwnCard ? Terms.AnsweredByYou : Terms.SeatName);
         var detail = isForLocalPlayer ? Terms.ShownToYou : isOwnCard ? Terms.ShownByYou : Terms.ShownToOther;
         m_Detail.Show(() => Localiser.Translate(detail, ("Holder", SeatBadge.NameOf(holderId)),

@@ -7,6 +7,8 @@ public sealed partial class SelectSuggestionUI
 
     private bool CanChoose => m_IsSelectionActive && m_IsLocalPlayer;
 
+    public bool HasNamedEveryCard => CanChoose && Array.TrueForAll(m_ActiveCards, card => card is not null);
+
     public bool ButtonCanBeAnimated(int buttonId) => CanChoose && (MorvexCardCategory)buttonId switch
     {
         MorvexCardCategory.Weapon => IdOf(MorvexCardCategory.Character) >= 0,

@@ -13,7 +13,8 @@ public static class OnlineTableView
         }
 
         var watchdog = new InGameConnectionController(relay);
-        var reconnecting = Notice("Reconnecting", Layers.Banners, Plate(Terms.Reconnecting, TextStyle.Name.At(24f)).At(Anchor.Centre))
+        var reconnecting = Notice("Reconnecting", Layers.Banners, Plate(Terms.Reconnecting, TextStyle.Name.At(24f)).At(Anchor.Centre)
+            .With(new InSight(InSight.ConnectionNotice), new BannerPlace()))
             .Hidden();
         watchdog.OnDisconnected += () => reconnecting.Active = true;
         watchdog.OnReconnected += () => reconnecting.Active = false;

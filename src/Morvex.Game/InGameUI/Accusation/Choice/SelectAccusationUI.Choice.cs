@@ -5,6 +5,8 @@ public sealed partial class SelectAccusationUI
 {
     private bool m_CanChoose;
 
+    public bool HasNamedEveryCard => m_CanChoose && Array.TrueForAll(m_ActiveCards, card => card is not null);
+
     public bool ButtonCanBeAnimated(int buttonId) =>
         m_CanChoose && ((MorvexCardCategory)buttonId != MorvexCardCategory.Weapon || IdOf(MorvexCardCategory.Character) != None);
 

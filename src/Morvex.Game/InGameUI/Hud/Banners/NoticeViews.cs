@@ -8,11 +8,14 @@ public static class NoticeViews
     public static SceneObject Build() =>
         new SceneObject("Notices").With(new RemoveOnceIntroDone()).Holding(OneLiner(), Queued(), Blocked());
 
+    /// <summary>How far above the screen's foot the lowest lane ends: at the apron's edge, over the table's controls.</summary>
+    public static float BottomLane => IsPortrait ? -400f : -240f;
+
     public static void Place(Widget notice, Location location) => _ = location switch
     {
         Location.Top => notice.At(Anchor.Top, 0f, IsPortrait ? 164f : 104f),
         Location.Middle => notice.At(Anchor.Centre),
-        _ => notice.At(Anchor.Bottom, 0f, IsPortrait ? -400f : -240f),
+        _ => notice.At(Anchor.Bottom, 0f, BottomLane),
     };
 
     private static Widget OneLiner()
@@ -22,7 +25,8 @@ public static class NoticeViews
         const string Disappear = nameof(DisappearAnimationType.Disappear);
         var parser = new UITextParser();
         var sentence = Line().Tuned<Label>(label => label.Colour = Palette.Ink).With(parser);
-        var notice = Column(sentence).Padded((32f, 14f)).Margin((12f, 0f)).OnPaper();
+        var notice = Column(sentence).Padded((32f, 14f)).Margin((12f, 0f)).OnPaper()
+            .With(new InSight(InSight.StepNotice), new BannerPlace(givesWay: true));
         var animator = new Animator()
             .State(Hidden, new Clip(0f).Set(notice, Channel.Alpha, 0f))
             .State(Appear, FadeIn(notice).Set(notice, Channel.X, 0f))
@@ -35,7 +39,7 @@ public static class NoticeViews
 
     private static Widget Queued()
     {
-        var notice = Notice(Line().Giving(out Label label));
+        var notice = Notice(Line().Giving(out Label label)).With(new InSight(InSight.TableNotice), new BannerPlace());
         var show = new Clip(0.2f).Track(notice, Channel.Alpha, (0f, 0f), (0.2f, 1f));
         var leave = new Clip(0.2f).Track(notice, Channel.Alpha, (0f, 1f), (0.2f, 0f)).Sending(0.2f, GameEvents.OnQueuedMessageBannerClosed);
         var animator = new Animator { UsesUnscaledTime = true }.State(Hidden).State(QueuedMessageBanner.Showing, show)
@@ -52,7 +56,7 @@ public static class NoticeViews
         var states = new UICanvasStateMachine();
         var notice = Notice(
             LineIn(MovementBlockedUI.LocalIsBlocked, Terms.YouAreBlocked),
-            LineIn(MovementBlockedUI.AiIsBlocked, Terms.PlayerIsBlocked));
+            LineIn(MovementBlockedUI.AiIsBlocked, Terms.PlayerIsBlocked)).With(new InSight(InSight.StepNotice), new BannerPlace());
         Place(notice.PoppingIn(), Location.Top);
         return Over("MovementBlocked", notice).With(states, new MovementBlockedUI(states));
 

@@ -9,6 +9,8 @@ public sealed class TurnPrompt(Label line) : UIComponent
 
     private (string? Term, bool IsInvitation) m_Shown;
     private RevealAccusationUI? m_Envelope;
+    private ICardChooser? m_Suggestion;
+    private ICardChooser? m_Accusation;
     private bool m_HasMovedIn;
 
     private static GameController Game => GameController.Current;
@@ -21,7 +23,8 @@ public sealed class TurnPrompt(Label line) : UIComponent
         this.Listen(GameEvents.OnStartNextTurn, () => Show(Terms.PromptTurnBegins, isInvitation: false));
     }
 
-    protected override void OnFirstFrame() => m_Envelope = MainController.UI.FindUI<RevealAccusationUI>();
+    protected override void OnFirstFrame() => (m_Envelope, m_Suggestion, m_Accusation) = (
+        MainController.UI.FindUI<RevealAccusationUI>(), MainController.UI.FindUI<SelectSuggestionUI>(), MainController.UI.FindUI<SelectAccusationUI>());
 
     protected override void OnLateFrame()
     {
@@ -74,10 +77,10 @@ public sealed class TurnPrompt(Label line) : UIComponent
     };
 
     // While the game waits for a player whose device has dropped out, what they would be doing matters less than why nothing happens.
-    private static (string? Term, bool IsInvitation) DescribeFor(Action action, Player player) =>
+    private (string? Term, bool IsInvitation) DescribeFor(Action action, Player player) =>
         AbsentPlayers.IsAway(player.PlayerId) ? (Terms.Disconnected, false) : Describe(action, player);
 
-    private static (string? Term, bool IsInvitation) Describe(Action action, Player player) => (action.Type, player.IsHuman) switch
+    private (string? Term, bool IsInvitation) Describe(Action action, Player player) => (action.Type, player.IsHuman) switch
     {
         (ActionType.RollDice, _) when Game.DiceController is { ShownTotal: not null } => (Terms.DiceRolled, false),
         (ActionType.RollDice, true) when Game.DiceController is { IsThrown: true } => (Terms.StatusRolling, false),
@@ -86,9 +89,11 @@ public sealed class TurnPrompt(Label line) : UIComponent
         (ActionType.MovePawn, true) when action is MovePawnAction { OffersEveryRoom: true } => (Terms.PromptMoveAnywhere, true),
         (ActionType.MovePawn, true) => (MayStayInRoom(action, player) ? Terms.PromptMoveOrStay : Terms.PromptMove, true),
         (ActionType.InitiateSuggestion, true) => (Terms.PromptSuggest, true),
+        (ActionType.SelectSuggestion, true) when m_Suggestion is { HasNamedEveryCard: true } => (Terms.PromptPutSuggestion, true),
         (ActionType.SelectSuggestion, true) => (Terms.PromptChooseSuggestion, true),
         (ActionType.RespondSuggestion, true) => (Terms.PromptAnswer, true),
         (ActionType.RevealSuggestedCard, true) => (Terms.PromptTakeNote, true),
+        (ActionType.SelectAccusationCards, true) when m_Accusation is { HasNamedEveryCard: true } => (Terms.PromptOpenEnvelope, true),
         (ActionType.SelectAccusationCards, true) => (Terms.PromptChooseAccusation, true),
         (ActionType.EndTurn, true) => (MayAccuse(player) ? Terms.PromptEndTurnOrAccuse : Terms.PromptEndTurn, true),
         (ActionType.RollDice, _) => (IsUnderWay(action) ? Terms.StatusRolling : Terms.StatusAboutToRoll, false),

@@ -66,7 +66,7 @@ public sealed partial class MainPlayerHUDController
             FocusHold.Leave(TabAnimator.Object);
         }
 
-        OpenCloseButton.Object.Require<Animator>().SetBool(PointUp, !open);
+        PointCaret();
         if (!open)
         {
             Game.dadoSheetController?.ShowDadoSheetButton(true);
@@ -79,7 +79,11 @@ public sealed partial class MainPlayerHUDController
 
     public void ShrinkMainPlayerHud() => SetExpanded(false);
 
-    public void EnableHintTab(bool enable) => OpenCloseButton.Object.Active = enable;
+    public void EnableHintTab(bool enable)
+    {
+        OpenCloseButton.Object.Active = enable;
+        PointCaret();
+    }
 
     public void ShowOpenCloseButton(bool show) => EnableHintTab(show && Settings.IsHintcardsActive && !Settings.IsCouchHost());
 
@@ -94,6 +98,9 @@ public sealed partial class MainPlayerHUDController
             tutorial.ShowBanner(due);
         }
     }
+
+    // A hidden button's animator forgets which way its caret pointed, so the caret is set afresh from the tab whenever it may show.
+    private void PointCaret() => OpenCloseButton.Object.Require<Animator>().SetBool(PointUp, !IsHintTabOpen);
 
     private void ListenForHintCards()
     {

@@ -6,16 +6,19 @@ public sealed class PlayerWhereabouts(SecondaryPlayerView view, Label label) : C
     private const float RefreshSeconds = 0.5f;
 
     private float m_NextRefresh;
+    private int m_PlayerOnTurn;
 
+    // A new turn makes the one who was next the one who plays, which the chip says in the frame that the banner does.
     protected override void OnFrame()
     {
-        if (Clock.RealTime < m_NextRefresh)
+        var game = GameController.Current;
+        if (Clock.RealTime < m_NextRefresh && game.CurrentPlayerId == m_PlayerOnTurn)
         {
             return;
         }
 
-        m_NextRefresh = Clock.RealTime + RefreshSeconds;
-        var (game, playerId) = (GameController.Current, view.PlayerNumber);
+        (m_NextRefresh, m_PlayerOnTurn) = (Clock.RealTime + RefreshSeconds, game.CurrentPlayerId);
+        var playerId = view.PlayerNumber;
         var (term, colour) = AbsentPlayers.IsAway(playerId) ? (Terms.Disconnected, Palette.No)
             : game.IsPlayerOut(playerId) ? (Terms.PlayerIsOut, Palette.No)
             : game.HasGameStarted && game.GetNextPlayerId() == playerId ? (Terms.PlayerIsNext, Palette.Brass)

@@ -11,4 +11,7 @@ public interface ICardChooser
     void OnSubPanelButtonPressed(int buttonId);
 
     void OnSubPanelCloseButtonPressed();
+
+    /// <summary>Whether the local player has named every card and has yet to put them forward.</summary>
+    bool HasNamedEveryCard { get; }
 }
