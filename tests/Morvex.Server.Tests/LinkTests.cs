@@ -214,8 +214,7 @@ public sealed class LinkTests : RealServer
         var bulk = new string('x', 15_000);
         for (var sent = 0; sent < 1000 && !members[0].Room.Members[3].IsInactive; sent++)
         {
-            members[0].Client.RaiseEvent(0, sent + bulk);
-            Until(members, member => member.Heard.Contains($"Ann: {sent}{bulk}"));
+            RaiseUntilHeard(members, sent + bulk, () => members[0].Room.Members[3].IsInactive);
             Array.ForEach(members, member => member.Heard.Clear());
         }
 
@@ -292,8 +291,7 @@ public sealed class LinkTests : RealServer
         var (bulk, highest) = (new string('x', 15_000), 0L);
         for (var sent = 0; sent < Raises && !members[0].Room.Members[3].IsInactive; sent++)
         {
-            members[0].Client.RaiseEvent(0, $"{sent}{bulk}|{sent}|");
-            Until(members, member => member.Heard.Contains($"Ann: {sent}{bulk}|{sent}|"));
+            RaiseUntilHeard(members, $"{sent}{bulk}|{sent}|", () => members[0].Room.Members[3].IsInactive);
             Array.ForEach(members, member => member.Heard.Clear());
             highest = Math.Max(highest, Waiting(server.Address.Port, port).Sent);
         }

@@ -9,9 +9,12 @@ namespace Morvex.Server.Rooms;
 /// What a return needs is only what was meant for the member: what it was told and what changed the room. So events for chosen
 /// members have a window of their own, and push nothing out of the one for what all members hear; and a member can come back as
 /// long as nothing meant for it since it last heard has gone. While a place is held, all that its member is owed from its last
-/// whole frame on stays, whatever the others send, and each member may add only its share of that.
+/// whole frame on stays, whatever the others send, and each member may add only its share of that. A line that dies says nothing,
+/// so a member present is kept for in the same way as soon as the log would let go of anything told since its link's last whole
+/// frame: its place is safe from the moment its line went quiet, not from the moment its drop is seen, and the sender pays.
 /// </remarks>
-internal sealed class EventLog(RoomState start)
+/// <param name="present">The room's places, each of whose members present is kept for once the log would drop what it may have missed.</param>
+internal sealed class EventLog(RoomState start, IReadOnlyList<Seat>? present = null)
 {
     /// <summary>In bytes as held: what the log keeps of what all members hear. Several minutes of a game.</summary>
     public const int Capacity = 128 * 1024;
@@ -115,7 +118,11 @@ internal sealed class EventLog(RoomState start)
     /// <param name="heardUpTo">What the room had told when the member was last heard, from which it may have missed the rest.</param>
     public void Hold(int member, long heardUpTo)
     {
-        Return(member);
+        if (m_Held.TryGetValue(member, out var held) && held <= heardUpTo)
+        {
+            return;
+        }
+        Release(member);
         m_Held[member] = heardUpTo;
         for (var entry = m_Last; entry is not null && entry.Serial > heardUpTo; entry = entry.Previous)
         {
@@ -127,9 +134,20 @@ internal sealed class EventLog(RoomState start)
     /// <summary>The member whose place was held is back, and owed nothing more.</summary>
     public void Return(int member)
     {
+        if (Release(member))
+        {
+            Trim();
+        }
+    }
+
+    /// <summary>Whether the log keeps all that the member is owed, as for a held place.</summary>
+    public bool IsKeptFor(int member) => m_Held.ContainsKey(member);
+
+    private bool Release(int member)
+    {
         if (!m_Held.Remove(member, out var heardUpTo))
         {
-            return;
+            return false;
         }
         for (var entry = m_Last; entry is not null && entry.Serial > heardUpTo; entry = entry.Previous)
         {
@@ -139,7 +157,7 @@ internal sealed class EventLog(RoomState start)
                 Forgive(entry);
             }
         }
-        Trim();
+        return true;
     }
 
     /// <summary>The member has left the room for good.</summary>
@@ -275,7 +293,7 @@ internal sealed class EventLog(RoomState start)
     // changes nothing of the room, and the oldest that nobody is owed goes.
     private void Trim()
     {
-        while (m_ForAllLength > Capacity && m_ForAll.TryPeek(out var oldest) && !oldest.IsOwed)
+        while (m_ForAllLength > Capacity && m_ForAll.TryPeek(out var oldest) && !KeepsForQuiet(oldest))
         {
             m_ForAll.Dequeue();
             m_ForAllLength -= oldest.Length;
@@ -285,12 +303,28 @@ internal sealed class EventLog(RoomState start)
         while (m_ForChosenLength > ChosenCapacity && m_ForChosen.TryDequeue(out var oldest))
         {
             oldest.IsQueued = false;
-            if (!oldest.IsOwed)
+            if (!KeepsForQuiet(oldest))
             {
                 m_ForChosenLength -= oldest.Length;
                 Lose(oldest);
             }
         }
+    }
+
+    // Whether the entry stays for a held place, or for a member present whose link has sent no whole frame since it was told, which
+    // from then on is kept for as a held place is: its line may have died, and the server is yet to see it.
+    private bool KeepsForQuiet(Entry entry)
+    {
+        foreach (var seat in present ?? [])
+        {
+            var (member, heardUpTo) = (seat.Member.Number, Math.Max(seat.HeardUpTo, seat.EnteredAt));
+            if (!entry.IsOwed && seat.Peer is not null && IsOwed(entry, member, heardUpTo))
+            {
+                Hold(member, heardUpTo);
+                seat.IsKeptFor = true;
+            }
+        }
+        return entry.IsOwed;
     }
 
     // What goes of all that all members hear goes in order, so the latest serial of each kind is all that a return needs.
