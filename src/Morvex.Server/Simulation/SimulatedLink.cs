@@ -28,7 +28,16 @@ internal sealed class SimulatedLink : Peer
 
     public bool IsBroken { get; private set; }
 
-    public override void Send(string notice) => Carry(m_Downstream, () => m_Inbox.Writer.TryWrite(notice));
+    /// <summary>Whether what the server sends is lost, while what the device sends still gets there.</summary>
+    public bool IsDeaf { get; set; }
+
+    public override void Send(string notice)
+    {
+        if (!IsDeaf)
+        {
+            Carry(m_Downstream, () => m_Inbox.Writer.TryWrite(notice));
+        }
+    }
 
     public override void Close() => Carry(m_Downstream, () => Break(null, TimeSpan.Zero));
 
