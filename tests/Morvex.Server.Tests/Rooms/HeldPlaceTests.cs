@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Morvex.Server.Rooms;
 using Morvex.Server.Sockets;
 
@@ -171,6 +172,37 @@ public sealed class HeldPlaceTests : RealServer
         Assert.IsType<RoomNotice.Denied>(closing);
         Assert.True(raised.Exists(each => each.Notice is RoomNotice.Denied { Code: RoomErrors.KeepingPlace }), "The room kept all that the stranger sent.");
         Assert.False(moves.Exists(each => each.Notice is RoomNotice.Denied), "A move of the guest's was refused.");
+    }
+
+    /// <summary>
+    /// A link is heard only by a whole frame of the hub's: a host whose WebSocket still answers, with pongs, while nothing of the
+    /// game's comes any more, has fallen as silent for its place as for its socket, and what a stranger aims at it meanwhile stays.
+    /// </summary>
+    [Fact]
+    public async Task The_WebSocket_s_own_frames_do_not_tell_the_room_that_a_silent_host_has_heard_what_it_was_sent()
+    {
+        await using var server = await Start(new Limits());
+        using var host = await FrameLink.Open(server.Address, "192.0.2.10");
+        await host.Send(FrameLink.Text, RawLink.Frame(new RoomRequest.Create("lobby", Member.Private())));
+        Assert.True(await host.Until("joined"));
+        var token = Regex.Match(host.Heard, @"rejoinToken\\"":\\""(\w+)").Groups[1].Value;
+        using var stranger = await Enter(server, "192.0.2.66", new RoomRequest.Join("lobby"));
+        var aimed = new RoomRequest.Raise(0, new string('x', 16_000), [1]);
+        for (var raise = 0; raise < 9; raise++)
+        {
+            await stranger.Send(aimed, new RoomRequest.Raise(0, "heard?", [2]));
+            await Patiently(stranger.Read(notice => notice is RoomNotice.Raised { Payload: "heard?" }));
+            if (raise % 3 == 2)
+            {
+                await host.Send(FrameLink.Pong, "");
+            }
+        }
+
+        using var back = await RawLink.Open(server.Address, "192.0.2.10");
+        await back.Send(s_Hello, new RoomRequest.Rejoin("lobby", token, 0));
+        var returned = (await Patiently(back.Read(notice => notice is RoomNotice.Joined or RoomNotice.Refused))).Last().Notice;
+
+        Assert.True(returned is RoomNotice.Joined { Room.MasterNumber: 1 }, $"The host was answered {Wire.Write(returned)}");
     }
 
     /// <summary>
