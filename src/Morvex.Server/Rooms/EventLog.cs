@@ -66,12 +66,6 @@ internal sealed class EventLog(RoomState start, IReadOnlyList<Seat>? present = n
 
     public long NextSerial => LastSerial + 1;
 
-    /// <summary>
-    /// How many entries the log has looked at in walking them, which only a drop, a return and the telling of what was missed do, so
-    /// that what a request costs the room never grows with the log.
-    /// </summary>
-    public long Visited { get; private set; }
-
     /// <summary>What <see cref="Add"/> would keep of the text and its targets, in bytes as held.</summary>
     public static int SizeOf(string text, int[]? targets) =>
         EntryOverhead + (text.Length * sizeof(char)) + (targets is null ? 0 : TargetsOverhead + (targets.Length * sizeof(int)));
@@ -126,7 +120,6 @@ internal sealed class EventLog(RoomState start, IReadOnlyList<Seat>? present = n
         m_Held[member] = heardUpTo;
         for (var entry = m_Last; entry is not null && entry.Serial > heardUpTo; entry = entry.Previous)
         {
-            Visited++;
             entry.IsOwed |= IsOwed(entry, member, heardUpTo);
         }
     }
@@ -151,7 +144,6 @@ internal sealed class EventLog(RoomState start, IReadOnlyList<Seat>? present = n
         }
         for (var entry = m_Last; entry is not null && entry.Serial > heardUpTo; entry = entry.Previous)
         {
-            Visited++;
             if (entry.IsOwed && !IsOwed(entry))
             {
                 Forgive(entry);
@@ -202,7 +194,6 @@ internal sealed class EventLog(RoomState start, IReadOnlyList<Seat>? present = n
         var state = Copy(m_Base);
         for (var entry = m_First; entry is not null && entry.Serial <= serial; entry = entry.Next)
         {
-            Visited++;
             Apply(state, entry);
         }
         return state;
@@ -212,14 +203,13 @@ internal sealed class EventLog(RoomState start, IReadOnlyList<Seat>? present = n
     public List<string> After(long serial, int member)
     {
         var entry = m_Last;
-        for (; entry?.Previous is { } earlier && earlier.Serial > serial; entry = earlier)
+        while (entry?.Previous is { } earlier && earlier.Serial > serial)
         {
-            Visited++;
+            entry = earlier;
         }
         List<string> missed = [];
         for (; entry is not null; entry = entry.Next)
         {
-            Visited++;
             if (entry.Serial > serial && IsFor(entry, member))
             {
                 missed.Add(entry.Text);
