@@ -80,16 +80,16 @@ internal sealed class Room
     public bool IsListed => m_Options.Listed.Length > 0;
 
     /// <summary>Why a newcomer cannot enter; null when one can. Without its master a room has nobody to seat them.</summary>
-    public RoomNotice.Refused? Obstacle =>
-        m_Seats.Count >= State.MaxPlayers ? new(RoomErrors.RoomFull, "The room is full.")
-        : !State.IsOpen || State.Master.IsInactive ? new(RoomErrors.RoomClosed, "The room is closed.")
+    public RoomNotice.Refused? NewcomerRefusal =>
+        m_Seats.Count >= State.MaxPlayers ? Refusals.RoomFull
+        : !State.IsOpen || State.Master.IsInactive ? Refusals.RoomClosed
         : null;
 
     public bool Matches(RoomRequest.JoinRandom search) =>
         State.IsVisible
         && State.MaxPlayers == search.MaxPlayers
         && search.Listed.All(wish => m_Options.Listed.Contains(wish.Key) && Equals(State.Properties.GetValueOrDefault(wish.Key), wish.Value))
-        && Obstacle is null;
+        && NewcomerRefusal is null;
 
     public Seat? FindSeat(string token) => m_Seats.Find(seat => IsSame(seat.RejoinToken, token));
 
