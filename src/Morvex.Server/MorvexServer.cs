@@ -138,9 +138,10 @@ public sealed class MorvexServer : IAsyncDisposable
             .AddSignalR(hub =>
             {
                 hub.KeepAliveInterval = Wire.PingInterval;
-                hub.ClientTimeoutInterval = Wire.Timeout;
-                // Later than the silence that ends a link which has sent no whole frame, which closes its socket at once rather
-                // than after the close that the hub's own end of a link would wait on.
+                // Both later than the silence that ends a link which has sent no whole frame, which closes its socket at once
+                // rather than after the close that the hub's own end of a link would wait on: a link whose keep-alives stop would
+                // otherwise be ended by whichever looked first, and, by the hub, reset only seconds later.
+                hub.ClientTimeoutInterval = Wire.Timeout * 2;
                 hub.HandshakeTimeout = Wire.Timeout * 2;
 
                 hub.MaximumReceiveMessageSize = LargestFrame;

@@ -22,6 +22,9 @@ internal sealed class FrameLink : IDisposable
 
     public bool IsWelcomed { get; private set; }
 
+    /// <summary>All that the server has sent so far, as it came.</summary>
+    public string Heard => m_Heard.ToString();
+
     /// <summary>Upgraded, with the hub's handshake done and its hello sent, and answered unless the server hung up.</summary>
     /// <param name="forwardedFor">The client's address as a proxy on the server's machine would pass it on.</param>
     public static async Task<FrameLink> Open(Uri server, string forwardedFor)

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
@@ -129,6 +130,39 @@ public sealed class LinkTests : RealServer
         Assert.Equal([mute, quiet], ended);
     }
 
+    /// <summary>
+    /// Links whose keep-alives stop have their sockets closed as soon after their last whole frame as one that never finished
+    /// connecting after its upgrade, not seconds later after a close that nothing answers: each falls silent at its own moment of
+    /// the server's rounds, so that no round can serve them all.
+    /// </summary>
+    [Fact]
+    public async Task Links_whose_keep_alives_stop_have_their_sockets_closed_as_they_are_ended()
+    {
+        await using var server = await Start(new Limits());
+        var opened = Stopwatch.StartNew();
+        using var mute = await FrameLink.Upgrade(server.Address, "192.0.2.1");
+        var muteEnded = Ended(mute, opened);
+        var quiet = new List<(FrameLink Link, Stopwatch Since)>();
+        for (var link = 0; link < 12; link++)
+        {
+            var opening = await FrameLink.Open(server.Address, $"192.0.2.{10 + link}");
+            await opening.Send(FrameLink.Text, """{"type":6}""" + "\x1e");
+            quiet.Add((opening, Stopwatch.StartNew()));
+            await Task.Delay(TimeSpan.FromMilliseconds(90));
+        }
+        var ended = await Task.WhenAll(quiet.Select(each => Ended(each.Link, each.Since))).WaitAsync(s_Patience);
+        var reference = await muteEnded.WaitAsync(s_Patience);
+        quiet.ForEach(each => each.Link.Dispose());
+
+        Assert.InRange(ended.Max() / reference, 0.5, 1.25);
+
+        static async Task<double> Ended(FrameLink link, Stopwatch since)
+        {
+            await link.End();
+            return since.Elapsed.TotalSeconds;
+        }
+    }
+
     [Fact]
     public async Task Links_that_fall_silent_are_ended_whatever_they_said_before_and_a_silent_host_s_guest_hears_it_drop()
     {
@@ -214,8 +248,7 @@ public sealed class LinkTests : RealServer
         var bulk = new string('x', 15_000);
         for (var sent = 0; sent < 1000 && !members[0].Room.Members[3].IsInactive; sent++)
         {
-            members[0].Client.RaiseEvent(0, sent + bulk);
-            Until(members, member => member.Heard.Contains($"Ann: {sent}{bulk}"));
+            RaiseUntilHeard(members, sent + bulk, () => members[0].Room.Members[3].IsInactive);
             Array.ForEach(members, member => member.Heard.Clear());
         }
 
@@ -292,8 +325,7 @@ public sealed class LinkTests : RealServer
         var (bulk, highest) = (new string('x', 15_000), 0L);
         for (var sent = 0; sent < Raises && !members[0].Room.Members[3].IsInactive; sent++)
         {
-            members[0].Client.RaiseEvent(0, $"{sent}{bulk}|{sent}|");
-            Until(members, member => member.Heard.Contains($"Ann: {sent}{bulk}|{sent}|"));
+            RaiseUntilHeard(members, $"{sent}{bulk}|{sent}|", () => members[0].Room.Members[3].IsInactive);
             Array.ForEach(members, member => member.Heard.Clear());
             highest = Math.Max(highest, Waiting(server.Address.Port, port).Sent);
         }

@@ -17,6 +17,7 @@ internal sealed class Member
         Client.CreateRoomFailed += (code, _) => Refusal = code;
         Client.JoinRoomFailed += (code, _) => Refusal = code;
         Client.JoinRandomFailed += (code, _) => Refusal = code;
+        Client.WriteDenied += (_, _) => Denials++;
         Client.Connect();
     }
 
@@ -29,6 +30,9 @@ internal sealed class Member
     public DisconnectCause? LostBy { get; private set; }
 
     public short? Refusal { get; set; }
+
+    /// <summary>How many of its writes the room has turned down, each of which the game sends again.</summary>
+    public int Denials { get; set; }
 
     public static RoomOptions Private(int seats = 6) => new(seats, [], [], PlayerTtlMs: 30_000);
 

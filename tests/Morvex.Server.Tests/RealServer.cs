@@ -80,6 +80,28 @@ public abstract class RealServer : IDisposable
     });
 
     /// <summary>
+    /// The first member raises the event until all have heard it, or the test has seen what it waits for, as the game sends a move
+    /// again that the room turned down while it kept all that it could for a member that it had not heard since: a member's
+    /// keep-alive comes every few seconds.
+    /// </summary>
+    private protected static void RaiseUntilHeard(Member[] members, string payload, Func<bool> isOver)
+    {
+        var (sender, heard) = (members[0], $"{members[0].Client.LocalMember.Nickname}: {payload}");
+        while (!isOver())
+        {
+            var denials = sender.Denials;
+            sender.Client.RaiseEvent(0, payload);
+            Until(members, member => sender.Denials > denials || member.Heard.Contains(heard));
+            if (sender.Denials == denials)
+            {
+                Until(members, member => member.Heard.Contains(heard));
+                return;
+            }
+            Thread.Sleep(100);
+        }
+    }
+
+    /// <summary>
     /// Asks again each millisecond or so until the condition holds, and fails past the patience. It sleeps between the askings rather
     /// than spin, which on a busy machine would take the processor from the very server that it waits for.
     /// </summary>

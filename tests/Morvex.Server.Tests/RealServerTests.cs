@@ -71,8 +71,7 @@ public sealed class RealServerTests : RealServer
         {
             // The deaf client keeps talking, so only its backlog can be what ends it.
             await Send(deaf, """{"type":6}""" + "\x1e");
-            members[0].Client.RaiseEvent(0, sent + bulk);
-            Until(members, member => member.Heard.Contains($"Ann: {sent}{bulk}"));
+            RaiseUntilHeard(members, sent + bulk, () => members[0].Room.Members[3].IsInactive);
             Array.ForEach(members, member => member.Heard.Clear());
         }
 

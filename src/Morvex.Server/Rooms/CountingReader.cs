@@ -106,7 +106,7 @@ internal sealed class CountingReader(PipeReader inner, ConnectionContext connect
             {
                 rooms.Refuse(peer, Foreign);
             }
-            if (!peer.IsConnected || !rooms.Count(peer, 0))
+            if (!peer.IsConnected || !rooms.Hear(peer))
             {
                 m_IsEnded = true;
                 return m_FrameStart;

@@ -9,9 +9,12 @@ namespace Morvex.Server.Rooms;
 /// What a return needs is only what was meant for the member: what it was told and what changed the room. So events for chosen
 /// members have a window of their own, and push nothing out of the one for what all members hear; and a member can come back as
 /// long as nothing meant for it since it last heard has gone. While a place is held, all that its member is owed from its last
-/// whole frame on stays, whatever the others send, and each member may add only its share of that.
+/// whole frame on stays, whatever the others send, and each member may add only its share of that. A line that dies says nothing,
+/// so a member present is kept for in the same way as soon as the log would let go of anything told since its link's last whole
+/// frame: its place is safe from the moment its line went quiet, not from the moment its drop is seen, and the sender pays.
 /// </remarks>
-internal sealed class EventLog(RoomState start)
+/// <param name="present">The room's places, each of whose members present is kept for once the log would drop what it may have missed.</param>
+internal sealed class EventLog(RoomState start, IReadOnlyList<Seat>? present = null)
 {
     /// <summary>In bytes as held: what the log keeps of what all members hear. Several minutes of a game.</summary>
     public const int Capacity = 128 * 1024;
@@ -42,11 +45,8 @@ internal sealed class EventLog(RoomState start)
     private long m_ForAllLength;
     private long m_ForChosenLength;
 
-    // The held places, by member, each with the serial after which the member is owed all that was meant for it; and what came
-    // while places were held, all of it and by author.
-    private readonly Dictionary<int, long> m_Held = [];
-    private readonly Dictionary<int, long> m_OwedByAuthor = [];
-    private long m_OwedLength;
+    // The places kept for, and what came while they were.
+    private readonly OwedPlaces m_Owed = new(start.MaxPlayers);
 
     // The latest serials of entries that have gone and were meant for a member: for all; for all but their subject, the latest and
     // the latest of any other subject, so that each member's own is the one of the two that is not about it; and for chosen
@@ -62,12 +62,6 @@ internal sealed class EventLog(RoomState start)
     public long LastSerial => Volatile.Read(ref m_LastSerial);
 
     public long NextSerial => LastSerial + 1;
-
-    /// <summary>
-    /// How many entries the log has looked at in walking them, which only a drop, a return and the telling of what was missed do, so
-    /// that what a request costs the room never grows with the log.
-    /// </summary>
-    public long Visited { get; private set; }
 
     /// <summary>What <see cref="Add"/> would keep of the text and its targets, in bytes as held.</summary>
     public static int SizeOf(string text, int[]? targets) =>
@@ -115,31 +109,44 @@ internal sealed class EventLog(RoomState start)
     /// <param name="heardUpTo">What the room had told when the member was last heard, from which it may have missed the rest.</param>
     public void Hold(int member, long heardUpTo)
     {
-        Return(member);
-        m_Held[member] = heardUpTo;
+        if (m_Owed.TryGetMark(member, out var held) && held <= heardUpTo)
+        {
+            return;
+        }
+        Release(member);
+        m_Owed.KeepFor(member, heardUpTo);
         for (var entry = m_Last; entry is not null && entry.Serial > heardUpTo; entry = entry.Previous)
         {
-            Visited++;
-            entry.IsOwed |= IsOwed(entry, member, heardUpTo);
+            entry.IsOwed |= OwedPlaces.IsOwed(entry.Serial, entry.Targets, entry.Subject, member, heardUpTo);
         }
     }
 
     /// <summary>The member whose place was held is back, and owed nothing more.</summary>
     public void Return(int member)
     {
-        if (!m_Held.Remove(member, out var heardUpTo))
+        if (Release(member))
         {
-            return;
+            Trim();
+        }
+    }
+
+    /// <summary>Whether the log keeps all that the member is owed, as for a held place.</summary>
+    public bool IsKeptFor(int member) => m_Owed.IsKeptFor(member);
+
+    private bool Release(int member)
+    {
+        if (!m_Owed.Release(member, out var heardUpTo))
+        {
+            return false;
         }
         for (var entry = m_Last; entry is not null && entry.Serial > heardUpTo; entry = entry.Previous)
         {
-            Visited++;
             if (entry.IsOwed && !IsOwed(entry))
             {
                 Forgive(entry);
             }
         }
-        Trim();
+        return true;
     }
 
     /// <summary>The member has left the room for good.</summary>
@@ -149,34 +156,9 @@ internal sealed class EventLog(RoomState start)
         m_LostForChosen.Remove(member);
     }
 
-    /// <summary>
-    /// Whether the log can keep an entry by the author while places are held: each member of the room may add its share of what
-    /// the log keeps for them, and beyond that only what no other member's unused share needs. A newcomer's share is set aside as it
-    /// enters. So whatever one member sends, the others present can still go on, and none of them loses a place. What no held place
-    /// is owed always can.
-    /// </summary>
-    /// <param name="reserve">What the author's share keeps for the news of its own drop and return, so that it can always come back.</param>
-    public bool CanKeep(int author, long kept, int[]? targets, int subject, List<Seat> seats, long reserve)
-    {
-        if (!WouldOwe(targets, subject))
-        {
-            return true;
-        }
-        var share = OwedCapacity / m_Base.MaxPlayers;
-        var (isMember, othersUnused) = (false, 0L);
-        foreach (var seat in seats)
-        {
-            var number = seat.Member.Number;
-            isMember |= number == author;
-            othersUnused += number == author ? 0 : Math.Max(0, share - m_OwedByAuthor.GetValueOrDefault(number));
-        }
-        var own = m_OwedByAuthor.GetValueOrDefault(author) + kept;
-        if (isMember && own + reserve <= share)
-        {
-            return true;
-        }
-        return m_OwedLength + kept + othersUnused + (isMember ? reserve : Math.Max(0, share - own)) <= OwedCapacity;
-    }
+    /// <summary>Whether the log can keep an entry by the author while places are kept for: see <see cref="OwedPlaces.CanKeep"/>.</summary>
+    public bool CanKeep(int author, long kept, int[]? targets, int subject, List<Seat> seats, long reserve) =>
+        m_Owed.CanKeep(author, kept, targets, subject, seats, reserve);
 
     /// <summary>The room as a member saw it that had heard up to this serial. It must be one that the member can catch up from.</summary>
     public RoomState StateAfter(long serial)
@@ -184,7 +166,6 @@ internal sealed class EventLog(RoomState start)
         var state = Copy(m_Base);
         for (var entry = m_First; entry is not null && entry.Serial <= serial; entry = entry.Next)
         {
-            Visited++;
             Apply(state, entry);
         }
         return state;
@@ -194,15 +175,14 @@ internal sealed class EventLog(RoomState start)
     public List<string> After(long serial, int member)
     {
         var entry = m_Last;
-        for (; entry?.Previous is { } earlier && earlier.Serial > serial; entry = earlier)
+        while (entry?.Previous is { } earlier && earlier.Serial > serial)
         {
-            Visited++;
+            entry = earlier;
         }
         List<string> missed = [];
         for (; entry is not null; entry = entry.Next)
         {
-            Visited++;
-            if (entry.Serial > serial && IsFor(entry, member))
+            if (entry.Serial > serial && OwedPlaces.IsFor(entry.Targets, entry.Subject, member))
             {
                 missed.Add(entry.Text);
             }
@@ -210,43 +190,16 @@ internal sealed class EventLog(RoomState start)
         return missed;
     }
 
-    private static bool IsFor(Entry entry, int member) =>
-        entry.Subject != member && (entry.Targets is null || Array.IndexOf(entry.Targets, member) >= 0);
+    private bool IsOwed(Entry entry) => m_Owed.IsOwed(entry.Serial, entry.Targets, entry.Subject);
 
-    private static bool IsOwed(Entry entry, int member, long heardUpTo) => entry.Serial > heardUpTo && IsFor(entry, member);
-
-    private bool IsOwed(Entry entry)
-    {
-        foreach (var (member, heardUpTo) in m_Held)
-        {
-            if (IsOwed(entry, member, heardUpTo))
-            {
-                return true;
-            }
-        }
-        return false;
-    }
-
-    // Whether the next entry, with these targets and subject, would be owed to a held place.
     /// <summary>Whether an entry with these targets and subject would be owed to a held place.</summary>
-    public bool WouldOwe(int[]? targets, int subject)
-    {
-        foreach (var member in m_Held.Keys)
-        {
-            if (member != subject && (targets is null || Array.IndexOf(targets, member) >= 0))
-            {
-                return true;
-            }
-        }
-        return false;
-    }
+    public bool WouldOwe(int[]? targets, int subject) => m_Owed.WouldOwe(targets, subject);
 
     // Kept for a held place, and counted in what the log keeps for such places.
     private void Owe(Entry entry)
     {
         (entry.IsOwed, entry.IsCounted) = (true, true);
-        m_OwedLength += entry.Length;
-        m_OwedByAuthor[entry.Author] = m_OwedByAuthor.GetValueOrDefault(entry.Author) + entry.Length;
+        m_Owed.Count(entry.Author, entry.Length);
     }
 
     // Back into the window of its kind, which an entry for chosen members rejoins at its end if it left the queue while it was owed.
@@ -256,11 +209,7 @@ internal sealed class EventLog(RoomState start)
         if (entry.IsCounted)
         {
             entry.IsCounted = false;
-            m_OwedLength -= entry.Length;
-            if ((m_OwedByAuthor[entry.Author] -= entry.Length) == 0)
-            {
-                m_OwedByAuthor.Remove(entry.Author);
-            }
+            m_Owed.Uncount(entry.Author, entry.Length);
             (entry.Targets is null ? ref m_ForAllLength : ref m_ForChosenLength) += entry.Length;
         }
         if (entry is { Targets: not null, IsQueued: false })
@@ -275,7 +224,7 @@ internal sealed class EventLog(RoomState start)
     // changes nothing of the room, and the oldest that nobody is owed goes.
     private void Trim()
     {
-        while (m_ForAllLength > Capacity && m_ForAll.TryPeek(out var oldest) && !oldest.IsOwed)
+        while (m_ForAllLength > Capacity && m_ForAll.TryPeek(out var oldest) && !KeepsForQuiet(oldest))
         {
             m_ForAll.Dequeue();
             m_ForAllLength -= oldest.Length;
@@ -285,12 +234,28 @@ internal sealed class EventLog(RoomState start)
         while (m_ForChosenLength > ChosenCapacity && m_ForChosen.TryDequeue(out var oldest))
         {
             oldest.IsQueued = false;
-            if (!oldest.IsOwed)
+            if (!KeepsForQuiet(oldest))
             {
                 m_ForChosenLength -= oldest.Length;
                 Lose(oldest);
             }
         }
+    }
+
+    // Whether the entry stays for a held place, or for a member present whose link has sent no whole frame since it was told, which
+    // from then on is kept for as a held place is: its line may have died, and the server is yet to see it.
+    private bool KeepsForQuiet(Entry entry)
+    {
+        foreach (var seat in present ?? [])
+        {
+            var (member, heardUpTo) = (seat.Member.Number, Math.Max(seat.HeardUpTo, seat.EnteredAt));
+            if (!entry.IsOwed && seat.Peer is not null && OwedPlaces.IsOwed(entry.Serial, entry.Targets, entry.Subject, member, heardUpTo))
+            {
+                Hold(member, heardUpTo);
+                seat.IsKeptFor = true;
+            }
+        }
+        return entry.IsOwed;
     }
 
     // What goes of all that all members hear goes in order, so the latest serial of each kind is all that a return needs.

@@ -8,7 +8,7 @@ namespace Morvex.Server.Rooms;
 /// One room: who is in it and what they have written. Every change is told to all present before the next is made. Not thread-safe:
 /// its callers hold <see cref="Gate"/>.
 /// </summary>
-internal sealed class Room(string gameVersion, string name, RoomOptions options)
+internal sealed class Room
 {
     // Else a guest could reopen a table that has started, or rewrite the lobby under the host. It is no reason to end the link: the
     // room is as it was, and a client whose idea of the master is out of date may hear why.
@@ -29,8 +29,9 @@ internal sealed class Room(string gameVersion, string name, RoomOptions options)
     private static readonly RoomNotice.Denied s_Unkept =
         new($"{RoomService.TooMuchSent} The room is keeping all that it can for a member who is away.", RoomErrors.KeepingPlace);
 
+    private readonly RoomOptions m_Options;
     private readonly List<Seat> m_Seats = [];
-    private readonly EventLog m_Events = new(new() { Name = name, MaxPlayers = options.MaxPlayers, Properties = options.Properties });
+    private readonly EventLog m_Events;
     private readonly HashSet<string> m_Started = [];
 
     // The rejoin tokens of the latest places given up because their members could no longer be told all that they missed, so that
@@ -38,14 +39,21 @@ internal sealed class Room(string gameVersion, string name, RoomOptions options)
     private readonly Queue<string> m_LeftBehind = [];
     private int m_LastNumber;
 
+    public Room(string gameVersion, string name, RoomOptions options)
+    {
+        (GameVersion, m_Options) = (gameVersion, options);
+        State = new() { Name = name, MaxPlayers = options.MaxPlayers, Properties = options.Properties };
+        m_Events = new(new() { Name = name, MaxPlayers = options.MaxPlayers, Properties = options.Properties }, m_Seats);
+    }
+
     /// <summary>Makes whoever holds it the room's single writer.</summary>
     public Lock Gate { get; } = new();
 
-    public string GameVersion => gameVersion;
+    public string GameVersion { get; }
 
-    public TimeSpan PlayerTtl => TimeSpan.FromMilliseconds(options.PlayerTtlMs);
+    public TimeSpan PlayerTtl => TimeSpan.FromMilliseconds(m_Options.PlayerTtlMs);
 
-    public RoomState State { get; } = new() { Name = name, MaxPlayers = options.MaxPlayers, Properties = options.Properties };
+    public RoomState State { get; }
 
     public bool IsEmpty => m_Seats.Count == 0;
 
@@ -69,19 +77,19 @@ internal sealed class Room(string gameVersion, string name, RoomOptions options)
     }
 
     /// <summary>A room that lists nothing is found by its name alone.</summary>
-    public bool IsListed => options.Listed.Length > 0;
+    public bool IsListed => m_Options.Listed.Length > 0;
 
     /// <summary>Why a newcomer cannot enter; null when one can. Without its master a room has nobody to seat them.</summary>
-    public RoomNotice.Refused? Obstacle =>
-        m_Seats.Count >= State.MaxPlayers ? new(RoomErrors.RoomFull, "The room is full.")
-        : !State.IsOpen || State.Master.IsInactive ? new(RoomErrors.RoomClosed, "The room is closed.")
+    public RoomNotice.Refused? NewcomerRefusal =>
+        m_Seats.Count >= State.MaxPlayers ? Refusals.RoomFull
+        : !State.IsOpen || State.Master.IsInactive ? Refusals.RoomClosed
         : null;
 
     public bool Matches(RoomRequest.JoinRandom search) =>
         State.IsVisible
         && State.MaxPlayers == search.MaxPlayers
-        && search.Listed.All(wish => options.Listed.Contains(wish.Key) && Equals(State.Properties.GetValueOrDefault(wish.Key), wish.Value))
-        && Obstacle is null;
+        && search.Listed.All(wish => m_Options.Listed.Contains(wish.Key) && Equals(State.Properties.GetValueOrDefault(wish.Key), wish.Value))
+        && NewcomerRefusal is null;
 
     public Seat? FindSeat(string token) => m_Seats.Find(seat => IsSame(seat.RejoinToken, token));
 
@@ -181,8 +189,8 @@ internal sealed class Room(string gameVersion, string name, RoomOptions options)
         {
             peer.Send(missed);
         }
+        (seat.HeardUpTo, seat.IsKeptFor) = (lastHeard, false);
         m_Events.Return(seat.Member.Number);
-        seat.HeardUpTo = lastHeard;
         return true;
     }
 
@@ -192,9 +200,22 @@ internal sealed class Room(string gameVersion, string name, RoomOptions options)
     /// </summary>
     public long Hold(Seat seat)
     {
-        (seat.Peer, seat.Member.IsInactive) = (null, true);
+        (seat.Peer, seat.Member.IsInactive, seat.IsKeptFor) = (null, true, false);
         m_Events.Hold(seat.Member.Number, Math.Max(seat.HeardUpTo, seat.EnteredAt));
         return Tell(Prepare(new RoomNotice.MemberDropped(seat.Member.Number), subject: seat.Member.Number, author: seat.Member.Number));
+    }
+
+    /// <summary>
+    /// The link of a member present whose log kept all that it was owed has been heard again, a whole frame from it, which shows its
+    /// line to be alive: what the member heard up to then, the log need no longer keep for it.
+    /// </summary>
+    public void Heard(Seat seat)
+    {
+        if (seat.IsKeptFor && seat.Peer is not null)
+        {
+            seat.IsKeptFor = false;
+            m_Events.Return(seat.Member.Number);
+        }
     }
 
     /// <summary>Gives up the place of a member who could no longer be told all that it missed. What it made the room send.</summary>

@@ -5,25 +5,6 @@ namespace Morvex.Server.Rooms;
 // The four ways into a room, and the way out.
 internal sealed partial class RoomService
 {
-    private static readonly RoomNotice.Refused s_NoSuchRoom = new(RoomErrors.RoomDoesNotExist, "There is no such room.");
-    private static readonly RoomNotice.Refused s_TooManyGuesses = new(RoomErrors.TooManyAttempts, "Too many attempts. Wait a moment.");
-    private static readonly RoomNotice.Refused s_TooManyRooms = new(RoomErrors.TooManyAttempts, "Too many new rooms. Wait a moment.");
-    private static readonly RoomNotice.Refused s_MissedTooMuch =
-        new(RoomErrors.MissedTooMuch, "The room has gone on too far to tell you all that you missed, so your place in it is given up.");
-    private static readonly RoomNotice.Refused s_TooManyEntries = new(RoomErrors.TooManyAttempts, "Too many rooms entered. Wait a moment.");
-    private static readonly RoomNotice.Refused s_Unaffordable = new(RoomErrors.TooMuchSent, $"{TooMuchSent} Wait a moment.");
-    private static readonly RoomNotice.Refused s_Busy =
-        new(RoomErrors.KeepingPlace, "The room is keeping all that it can for a member who is away. Wait a moment.");
-    private static readonly RoomNotice.Refused s_NoRoomLeft = new(RoomErrors.NoRoomLeft, "The server has no place for another room.");
-    private static readonly RoomNotice.Refused s_HoldsTooMany =
-        new(RoomErrors.TooManyRooms, "Too many rooms from one address. Wait until one of them has ended.");
-    private static readonly RoomNotice.Refused s_NetworkHoldsTooMany =
-        new(RoomErrors.TooManyRooms, "Too many rooms from one network. Wait until one of them has ended.");
-
-    // For a link that was let go, by its own return on another link or by the sweeper, while its request was on the way in. Nobody
-    // hears it: it only stands for the room that the link was not given.
-    private static readonly RoomNotice.Refused s_Gone = new(RoomErrors.RoomDoesNotExist, "The connection has closed.");
-
     private readonly Dictionary<(string Version, string Name), Room> m_Rooms = [];
     private readonly List<Room> m_ListedOldestFirst = [];
     private readonly HouseholdThrottle m_Guesses = new(limits.Guesses, limits, time);
@@ -47,7 +28,7 @@ internal sealed partial class RoomService
         }
         if (IsSpent(m_Entries, peer))
         {
-            return s_TooManyEntries;
+            return Refusals.TooManyEntries;
         }
         return request switch
         {
@@ -63,16 +44,16 @@ internal sealed partial class RoomService
     {
         if (price is not { } bytes)
         {
-            return s_Busy;
+            return Refusals.KeepingPlace;
         }
         var isExempt = limits.IsExempt(peer.Address);
         if (!isExempt && m_Entries.IsExhausted(peer.Household))
         {
-            return s_TooManyEntries;
+            return Refusals.TooManyEntries;
         }
         if (!TryPay(peer, bytes))
         {
-            return s_Unaffordable;
+            return Refusals.Unaffordable;
         }
         if (!isExempt)
         {
@@ -89,44 +70,20 @@ internal sealed partial class RoomService
         }
     }
 
-    // What keeps codes private. Every answer to a name, or to a token, but a room entered or made is a guess, and is paid for in the
-    // directory's lock, in the same step as the room is looked up, so that the links of a household that try codes at once cannot
-    // all ask on its last guess. Once none is left, a name that is there is refused like one that is not, or guessing would still
-    // pay, while a return with its token is let in whatever its household has spent.
-
-    /// <summary>Under the directory's lock: whether the household has guesses left, or the refusal of a guess beyond them.</summary>
-    private RoomNotice.Refused? Unguessable(Peer peer) =>
-        !limits.IsExempt(peer.Address) && m_Guesses.IsExhausted(peer.Household) ? s_TooManyGuesses : null;
-
-    /// <summary>Under the directory's lock: a guess that has missed, paid for, with what it is told.</summary>
-    private RoomNotice.Refused Missed(Peer peer, RoomNotice.Refused answer)
-    {
-        if (limits.IsExempt(peer.Address))
-        {
-            return answer;
-        }
-        if (m_Guesses.IsExhausted(peer.Household))
-        {
-            return s_TooManyGuesses;
-        }
-        m_Guesses.Spend(peer.Household, 1);
-        return answer;
-    }
-
     // A room that the name finds but that turns the peer away tells that it is there, and so is a guess as well.
     private RoomNotice.Refused? Join(Peer peer, string version, string name)
     {
         Room? room;
         lock (m_Gate)
         {
-            if (Unguessable(peer) is { } spent)
+            if (GuessRefusal(peer) is { } spent)
             {
                 return spent;
             }
             room = m_Rooms.GetValueOrDefault((version, name));
             if (room is null)
             {
-                return Missed(peer, s_NoSuchRoom);
+                return MissedGuess(peer, Refusals.NoSuchRoom);
             }
         }
         var refusal = Join(peer, room);
@@ -146,7 +103,7 @@ internal sealed partial class RoomService
     {
         if (IsSpent(m_Creations, peer))
         {
-            return s_TooManyRooms;
+            return Refusals.TooManyNewRooms;
         }
 
         // The name seeds the game, so nobody may choose or foresee that of a public room.
@@ -165,23 +122,23 @@ internal sealed partial class RoomService
                     // Checked again in the step that spends it, so that links that create at once cannot all do so on the last.
                     if (IsSpent(m_Creations, peer))
                     {
-                        return s_TooManyRooms;
+                        return Refusals.TooManyNewRooms;
                     }
-                    if (Hindrance(peer) is { } hindrance)
+                    if (NewRoomRefusal(peer) is { } crowded)
                     {
-                        return hindrance;
+                        return crowded;
                     }
-                    if (isNamed && Unguessable(peer) is { } spent)
+                    if (isNamed && GuessRefusal(peer) is { } spent)
                     {
                         return spent;
                     }
                     if (m_Rooms.ContainsKey((version, name)))
                     {
-                        return Missed(peer, new(RoomErrors.RoomAlreadyExists, "A room of that name exists."));
+                        return MissedGuess(peer, Refusals.NameTaken);
                     }
                     if (TryPayEntry(peer, price) is { } refusal)
                     {
-                        return isNamed ? Missed(peer, refusal) : refusal;
+                        return isNamed ? MissedGuess(peer, refusal) : refusal;
                     }
                     if (!limits.IsExempt(peer.Address))
                     {
@@ -198,33 +155,11 @@ internal sealed partial class RoomService
                 if (!room.Admit(peer, token))
                 {
                     Forget(room);
-                    return s_Gone;
+                    return Refusals.Gone;
                 }
             }
             return null;
         }
-    }
-
-    // Under the directory's lock. Why the peer's household may not create another room now. Past half of the server's rooms, what
-    // one household may hold shrinks in step with what is left, down to one room, so that a household that holds none is served to
-    // the last.
-    private RoomNotice.Refused? Hindrance(Peer peer)
-    {
-        var (count, bound) = (m_Rooms.Count, limits.Rooms);
-        if (count >= bound)
-        {
-            return s_NoRoomLeft;
-        }
-        if (limits.IsExempt(peer.Address) || m_RoomsHeld.Widest(peer.Household) == 0)
-        {
-            return null;
-        }
-        return m_RoomsHeld.Full(peer.Household, part: Math.Min(1, (bound - count) / (bound / 2.0))) switch
-        {
-            null => null,
-            Tier.Narrow => s_HoldsTooMany,
-            _ => s_NetworkHoldsTooMany,
-        };
     }
 
     // A room that has emptied since it was found is gone for good.
@@ -232,9 +167,9 @@ internal sealed partial class RoomService
     {
         lock (room.Gate)
         {
-            if ((room.IsEmpty ? s_NoSuchRoom : room.Obstacle) is { } obstacle)
+            if ((room.IsEmpty ? Refusals.NoSuchRoom : room.NewcomerRefusal) is { } turnedAway)
             {
-                return obstacle;
+                return turnedAway;
             }
             var token = entropy.NextId();
             var price = room.PriceOfAdmission(peer, token);
@@ -245,7 +180,7 @@ internal sealed partial class RoomService
                     return refusal;
                 }
             }
-            return room.Admit(peer, token) ? null : s_Gone;
+            return room.Admit(peer, token) ? null : Refusals.Gone;
         }
     }
 
@@ -276,14 +211,14 @@ internal sealed partial class RoomService
             }
             var chosen = fitting[search.Mode == MatchmakingMode.RandomMatching ? entropy.Next(fitting.Length) : 0];
             var refusal = Join(peer, chosen);
-            if (refusal is null || refusal == s_TooManyEntries || refusal == s_Unaffordable || refusal == s_Gone)
+            if (refusal is null || refusal == Refusals.TooManyEntries || refusal == Refusals.Unaffordable || refusal == Refusals.Gone)
             {
                 return refusal;
             }
-            turnedAway = refusal == s_Busy ? refusal : turnedAway;
+            turnedAway = refusal == Refusals.KeepingPlace ? refusal : turnedAway;
             tried.Add(chosen);
         }
-        return turnedAway ?? new(RoomErrors.NoRandomMatchFound, "No open room fits.");
+        return turnedAway ?? Refusals.NoMatch;
     }
 
     // A wrong token is answered like a missing room, and costs as much, so this cannot be used to probe for names. A right one cannot
@@ -296,7 +231,7 @@ internal sealed partial class RoomService
             room = m_Rooms.GetValueOrDefault((version, name));
             if (room is null)
             {
-                return Missed(peer, s_NoSuchRoom);
+                return MissedGuess(peer, Refusals.NoSuchRoom);
             }
         }
         lock (room.Gate)
@@ -305,11 +240,11 @@ internal sealed partial class RoomService
             {
                 if (room.WasLeftBehind(token))
                 {
-                    return s_MissedTooMuch;
+                    return Refusals.MissedTooMuch;
                 }
                 lock (m_Gate)
                 {
-                    return Missed(peer, s_NoSuchRoom);
+                    return MissedGuess(peer, Refusals.NoSuchRoom);
                 }
             }
 
@@ -318,11 +253,11 @@ internal sealed partial class RoomService
             {
                 if (room.PriceOfReturn(seat, peer, lastEvent) is not { } price)
                 {
-                    return s_Busy;
+                    return Refusals.KeepingPlace;
                 }
                 if (!TryPay(seat.Purse, seat.Household, price))
                 {
-                    return s_Unaffordable;
+                    return Refusals.Unaffordable;
                 }
             }
             if (seat.Peer is { } stale)
@@ -339,12 +274,12 @@ internal sealed partial class RoomService
             {
                 StopHolding(seat);
                 Spend(seat.Purse, seat.Household, Vacate(seat, isLeftBehind: true));
-                return s_MissedTooMuch;
+                return Refusals.MissedTooMuch;
             }
             peer.UserId = seat.Member.UserId;
             if (!room.Occupy(seat, peer, lastEvent))
             {
-                return s_Gone;
+                return Refusals.Gone;
             }
             StopHolding(seat);
             return null;

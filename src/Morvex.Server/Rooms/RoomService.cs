@@ -102,6 +102,7 @@ internal sealed partial class RoomService(Limits limits, TimeProvider time, Entr
     {
         if (Count(peer, Frames.SizeOf(text ?? "")))
         {
+            Heard(peer);
             Read(peer, text);
         }
     }
@@ -126,13 +127,43 @@ internal sealed partial class RoomService(Limits limits, TimeProvider time, Entr
             Dismiss(peer, TooMuchSent);
             return false;
         }
-
-        // The member's line carried this frame, so should it die now, what the member misses is what the room tells from here on.
-        if (peer.Seat is { } seat)
-        {
-            seat.HeardUpTo = seat.Room.LastSerial;
-        }
         return true;
+    }
+
+    /// <summary>
+    /// A whole frame of the hub's has come in on the link, and been counted: the one thing by which a link is heard, so that a link
+    /// that sends only the WebSocket's own frames, or part of one, has fallen as silent for its place as it has for its socket.
+    /// False when the link is no longer heard.
+    /// </summary>
+    public bool Hear(Peer peer)
+    {
+        if (!Count(peer, 0))
+        {
+            return false;
+        }
+        Heard(peer);
+        return true;
+    }
+
+    // The member's line carried a whole frame, so should it die now, what the member misses is what the room tells from here on;
+    // and what the room kept for it while it was quiet, it need keep no longer.
+    private static void Heard(Peer peer)
+    {
+        if (peer.Seat is not { } seat)
+        {
+            return;
+        }
+        seat.HeardUpTo = seat.Room.LastSerial;
+        if (seat.IsKeptFor)
+        {
+            lock (seat.Room.Gate)
+            {
+                if (seat.Peer == peer)
+                {
+                    seat.Room.Heard(seat);
+                }
+            }
+        }
     }
 
     /// <summary>

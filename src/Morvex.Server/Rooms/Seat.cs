@@ -7,6 +7,7 @@ namespace Morvex.Server.Rooms;
 internal sealed class Seat(Room room, RoomMember member, string rejoinToken, Household household, Purse purse)
 {
     private long m_HeardUpTo;
+    private volatile bool m_IsKeptFor;
 
     public Room Room => room;
 
@@ -36,6 +37,17 @@ internal sealed class Seat(Room room, RoomMember member, string rejoinToken, Hou
     {
         get => Volatile.Read(ref m_HeardUpTo);
         set => Volatile.Write(ref m_HeardUpTo, value);
+    }
+
+    /// <summary>
+    /// Whether the room's log keeps all that the member present is owed, as it does for a held place, because it would otherwise have
+    /// let go of something told since the link's last whole frame; until the link is heard again. Set under the room's lock, and read
+    /// by the link's own calls outside it.
+    /// </summary>
+    public bool IsKeptFor
+    {
+        get => m_IsKeptFor;
+        set => m_IsKeptFor = value;
     }
 
     /// <summary>The backend token that the member's link gave, kept while its place is held.</summary>

@@ -49,6 +49,12 @@ public sealed class SimulatedDevice : ITransport
     /// <summary>The device's links break at once, as on a change of network, while to the server they look alive for a time.</summary>
     public void BreakLinks() => EndLinks(serverNoticesAfter: Wire.Timeout);
 
+    /// <summary>
+    /// What the server sends on the device's links is lost from now on, while what the device sends, its keep-alives too, still gets
+    /// there, as on a line that carries one way: the server goes on hearing the device, so it keeps nothing for it.
+    /// </summary>
+    public void Deafen() => m_Links.ForEach(link => link.IsDeaf = true);
+
     /// <summary>The device has no network for this long, and knows it: its links break, and every new one fails at once.</summary>
     public void Unplug(TimeSpan length)
     {

@@ -19,6 +19,7 @@ internal sealed class SimulatedLink : Peer
         (m_Network, m_Device, OpenedAt) = (network, device, network.Now);
         ClientEnd = new DuplexChannel(m_Inbox.Reader, new ClientWriter(this));
         Carry(m_Upstream, () => network.Rooms.Connect(this));
+        KeepAlive();
     }
 
     public Channel<string> ClientEnd { get; }
@@ -27,7 +28,16 @@ internal sealed class SimulatedLink : Peer
 
     public bool IsBroken { get; private set; }
 
-    public override void Send(string notice) => Carry(m_Downstream, () => m_Inbox.Writer.TryWrite(notice));
+    /// <summary>Whether what the server sends is lost, while what the device sends still gets there.</summary>
+    public bool IsDeaf { get; set; }
+
+    public override void Send(string notice)
+    {
+        if (!IsDeaf)
+        {
+            Carry(m_Downstream, () => m_Inbox.Writer.TryWrite(notice));
+        }
+    }
 
     public override void Close() => Carry(m_Downstream, () => Break(null, TimeSpan.Zero));
 
@@ -37,6 +47,25 @@ internal sealed class SimulatedLink : Peer
         m_Inbox.Writer.TryComplete(error);
         m_Network.At(m_Network.Now + serverNoticesAfter, () => m_Network.Rooms.Disconnect(this));
     }
+
+    // The keep-alive that the game's client sends every few seconds, by which the server hears a link that has nothing else to say.
+    // It draws no time from the network's chance, so that a seed gives the same journeys as without it; one that meets an outage
+    // is lost, and the next follows.
+    private void KeepAlive() => m_Network.At(m_Network.Now + Wire.PingInterval, () =>
+    {
+        if (IsBroken)
+        {
+            return;
+        }
+        m_Network.At(m_Network.Now + m_Device.Delay, () =>
+        {
+            if (!IsBroken && !m_Device.IsInOutage)
+            {
+                m_Network.Rooms.Hear(this);
+            }
+        });
+        KeepAlive();
+    });
 
     // Each arrival takes the oldest message of its lane, so uneven journeys cannot reorder them.
     private void Carry(Queue<Action> lane, Action deliver)

@@ -58,12 +58,16 @@ public sealed class RejoinLoopTests : IDisposable
     {
         SitDown();
 
-        // The server takes the broken link for open, so it holds no place for this device while the room goes on without it.
-        m_Game.Cable.BreakLinks();
+        // The line carries only what the device sends, so the server hears it and keeps nothing for it while the room goes on
+        // without it; then the link breaks, and the device comes back from the last that it heard.
+        m_Game.Cable.Deafen();
         for (var i = 0; i < 70; i++)
         {
             m_Stall.RaiseEvent(RoomEvent.MaxCode, new string('x', 2000));
         }
+        var heard = Clock.RealTime + (2 * Wire.PingInterval.TotalSeconds);
+        Until(() => Clock.RealTime >= heard);
+        m_Game.Cable.BreakLinks();
 
         Until(() => Display.Shows(Display.English(Terms.LeftBehind)));
         Assert.True(m_Stall.IsMaster);

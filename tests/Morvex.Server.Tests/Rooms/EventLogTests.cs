@@ -61,36 +61,40 @@ public sealed class EventLogTests
 
     /// <summary>
     /// Whether a request may add to what a held place keeps, and the adding, cost the same however long the log: only a drop, a
-    /// return and what a member who returns is told walk it.
+    /// return and what a member who returns is told walk it. Measured against itself in one run, with a log of a hundred entries
+    /// that a held place is owed and one five hundred times as long, of a member who has left since: a request that walked the
+    /// longer log took twenty times as long there, and one that walks none takes about as long in either.
     /// </summary>
     [Fact]
     public void A_request_walks_no_entry_of_the_log_while_a_place_is_held()
     {
         var room = new Room("1.0", "table", Member.Private(seats: 4));
         List<Seat> seats = [Seat(1), Seat(2)];
-        var log = new EventLog(room.State);
-        var walked = new List<long>();
-        foreach (var entries in (int[])[100, 3000])
+        var text = new string('y', 20);
+        var costs = ((int[])[100, 50_000]).Select(entries =>
         {
+            var log = new EventLog(room.State);
+            log.Hold(2, 0);
             for (var entry = 0; entry < entries; entry++)
             {
-                log.Add(new string('x', 20), null, changesRoom: false, subject: 0, author: 1);
+                log.Add(text, null, changesRoom: false, subject: 0, author: 3);
             }
-            log.Hold(2, log.LastSerial - entries);
-            var before = log.Visited;
+            return Enumerable.Range(0, 7).Min(_ => Requests(log));
+        }).ToArray();
+
+        Assert.InRange(costs[1] / costs[0], 0, 4);
+
+        // Few enough that each is kept, from the sender's own share.
+        double Requests(EventLog log)
+        {
+            var clock = System.Diagnostics.Stopwatch.StartNew();
             for (var request = 0; request < 100; request++)
             {
-                var text = new string('y', 20);
-                if (log.CanKeep(1, EventLog.SizeOf(text, null), null, subject: 0, seats, reserve: 0))
-                {
-                    log.Add(text, null, changesRoom: false, subject: 0, author: 1);
-                }
+                Assert.True(log.CanKeep(1, EventLog.SizeOf(text, null), null, subject: 0, seats, reserve: 0));
+                log.Add(text, null, changesRoom: false, subject: 0, author: 1);
             }
-            walked.Add(log.Visited - before);
-            log.Return(2);
+            return clock.Elapsed.TotalMilliseconds;
         }
-
-        Assert.Equal([0, 0], walked);
 
         Seat Seat(int number) =>
             new(room, new RoomMember { Number = number }, $"{number}", Household.Of(IPAddress.Loopback), new Purse(new Limits(), TimeProvider.System));

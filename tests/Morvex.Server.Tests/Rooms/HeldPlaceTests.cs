@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Morvex.Server.Rooms;
 using Morvex.Server.Sockets;
 
@@ -112,6 +113,99 @@ public sealed class HeldPlaceTests : RealServer
     }
 
     /// <summary>
+    /// A host whose line dies without a word, as a phone's does when it changes networks, is owed all that the room tells from its
+    /// link's last whole frame on, before the server has seen the drop as after: a stranger that aims large events at it and at all
+    /// meanwhile, within its allowances, is refused once it has spent its share, while a guest plays on; and the host that returns
+    /// with the last serial it heard gets its place and role back, on the game window's own server as on one that stands alone.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public async Task A_host_whose_line_dies_silently_keeps_its_place_and_role_whatever_a_stranger_sends_meanwhile(
+        bool isEmbedded, bool isDropSeen)
+    {
+        var listen = isEmbedded ? $"http://127.0.0.1:{FreePort()}" : ServerProcess.AnyLoopbackPort;
+        var options = new ServerOptions { Listen = listen, Database = Server.Backend.Database.InMemory };
+        await using var standalone = isEmbedded ? null : await MorvexServer.Start(options);
+        using var embedded = isEmbedded ? new EmbeddedServer(options, _ => { }) : null;
+        await (embedded?.Settled ?? Task.CompletedTask);
+        var address = standalone?.Address ?? embedded!.Address;
+
+        // The host's last whole frame is its create: from then on it neither reads nor sends, and its socket stays open.
+        using var host = await RawLink.Open(address, "192.0.2.10", keepsAlive: false);
+        await host.Send(s_Hello, new RoomRequest.Create(null, Member.Public(4)));
+        var seated = Assert.IsType<RoomNotice.Joined>((await host.Read(notice => notice is RoomNotice.Joined)).Last().Notice);
+        using var guest = await RawLink.Open(address, "192.0.2.20");
+        await guest.Send(s_Hello, new RoomRequest.Join(seated.Room.Name));
+        await guest.Read(notice => notice is RoomNotice.Joined);
+        using var stranger = await RawLink.Open(address, "192.0.2.66");
+        await stranger.Send(s_Hello, new RoomRequest.Join(seated.Room.Name));
+        var self = Assert.IsType<RoomNotice.Joined>((await stranger.Read(notice => notice is RoomNotice.Joined)).Last().Notice).Number;
+        var lastHeard = (await host.Read(notice => notice is RoomNotice.MemberEntered { Member.Number: var number } && number == self))
+            .Last().Notice.Serial;
+
+        var payload = new string('x', 16_000);
+        var (raised, moves) = (new List<RawLink.Heard>(), new List<RawLink.Heard>());
+        int[]?[] aims = [[seated.Number], null, .. Enumerable.Repeat<int[]?>([seated.Number], 11)];
+        foreach (var targets in aims)
+        {
+            await stranger.Send(new RoomRequest.Raise(0, payload, targets), new RoomRequest.Raise(0, "heard?", [self]));
+            raised.AddRange(await Patiently(stranger.Read(notice => notice is RoomNotice.Raised { Payload: "heard?" })));
+            await guest.Send(new RoomRequest.Raise(0, "move"));
+            moves.AddRange(await Patiently(guest.Read(notice => notice is RoomNotice.Raised { Payload: "move" } or RoomNotice.Denied)));
+        }
+        if (isDropSeen)
+        {
+            await Patiently(stranger.Read(notice => notice is RoomNotice.MemberDropped));
+        }
+
+        using var back = await RawLink.Open(address, "192.0.2.10");
+        await back.Send(s_Hello, new RoomRequest.Rejoin(seated.Room.Name, seated.RejoinToken, lastHeard));
+        var returned = (await Patiently(back.Read(notice => notice is RoomNotice.Joined or RoomNotice.Refused))).Last().Notice;
+        await stranger.Send(new RoomRequest.SetFlags(IsOpen: false, IsVisible: null));
+        var closing = (await Patiently(stranger.Read(notice => notice is RoomNotice.Denied or RoomNotice.FlagsChanged))).Last().Notice;
+
+        Assert.True(returned is RoomNotice.Joined, $"The host was answered {Wire.Write(returned)}");
+        var room = ((RoomNotice.Joined)returned).Room;
+        Assert.Equal((seated.Number, true), (room.MasterNumber, room.IsOpen));
+        Assert.IsType<RoomNotice.Denied>(closing);
+        Assert.True(raised.Exists(each => each.Notice is RoomNotice.Denied { Code: RoomErrors.KeepingPlace }), "The room kept all that the stranger sent.");
+        Assert.False(moves.Exists(each => each.Notice is RoomNotice.Denied), "A move of the guest's was refused.");
+    }
+
+    /// <summary>
+    /// A link is heard only by a whole frame of the hub's: a host whose WebSocket still answers, with pongs, while nothing of the
+    /// game's comes any more, has fallen as silent for its place as for its socket, and what a stranger aims at it meanwhile stays.
+    /// </summary>
+    [Fact]
+    public async Task The_WebSocket_s_own_frames_do_not_tell_the_room_that_a_silent_host_has_heard_what_it_was_sent()
+    {
+        await using var server = await Start(new Limits());
+        using var host = await FrameLink.Open(server.Address, "192.0.2.10");
+        await host.Send(FrameLink.Text, RawLink.Frame(new RoomRequest.Create("lobby", Member.Private())));
+        Assert.True(await host.Until("joined"));
+        var token = Regex.Match(host.Heard, @"rejoinToken\\"":\\""(\w+)").Groups[1].Value;
+        using var stranger = await Enter(server, "192.0.2.66", new RoomRequest.Join("lobby"));
+        var aimed = new RoomRequest.Raise(0, new string('x', 16_000), [1]);
+        for (var raise = 0; raise < 9; raise++)
+        {
+            await stranger.Send(aimed, new RoomRequest.Raise(0, "heard?", [2]));
+            await Patiently(stranger.Read(notice => notice is RoomNotice.Raised { Payload: "heard?" }));
+            if (raise % 3 == 2)
+            {
+                await host.Send(FrameLink.Pong, "");
+            }
+        }
+
+        using var back = await RawLink.Open(server.Address, "192.0.2.10");
+        await back.Send(s_Hello, new RoomRequest.Rejoin("lobby", token, 0));
+        var returned = (await Patiently(back.Read(notice => notice is RoomNotice.Joined or RoomNotice.Refused))).Last().Notice;
+
+        Assert.True(returned is RoomNotice.Joined { Room.MasterNumber: 1 }, $"The host was answered {Wire.Write(returned)}");
+    }
+
+    /// <summary>
     /// While the room keeps all that it can for a guest who dropped, a newcomer is not let in, and is told that this is why, apart
     /// from having tried too many rooms, so that the game can say so in its own words.
     /// </summary>
@@ -133,4 +227,6 @@ public sealed class HeldPlaceTests : RealServer
         var answer = (await late.Read(notice => notice is RoomNotice.Joined or RoomNotice.Refused)).Last().Notice;
         Assert.Equal(RoomErrors.KeepingPlace, Assert.IsType<RoomNotice.Refused>(answer).Code);
     }
+
+    private static Task<T> Patiently<T>(Task<T> reading) => reading.WaitAsync(s_Patience);
 }

@@ -53,9 +53,14 @@ public sealed class RoomServiceTests
             PlayerTtlMs = 0,
             Properties = Enumerable.Range(0, 12).ToDictionary(key => $"{key}", _ => (object?)new string('x', 500)),
         };
-        Link.Open(service, hello, new RoomRequest.Create("table", Member.Private(seats: 16) with { PlayerTtlMs = 0 }));
+        var host = Link.Open(service, hello, new RoomRequest.Create("table", Member.Private(seats: 16) with { PlayerTtlMs = 0 }));
         for (var round = 0; round < rounds; round++)
         {
+            // The host's keep-alive, as a link sends every few seconds, without which the room would keep all that it is told for it.
+            if (round % 50 == 0)
+            {
+                service.Hear(host);
+            }
             var create = new RoomRequest.Create($"ghost{round}", options);
             Link old, back = new();
             Action letGo;
@@ -99,6 +104,10 @@ public sealed class RoomServiceTests
         var delays = new Random(41);
         for (var round = 0; round < 2000; round++)
         {
+            if (round % 50 == 0)
+            {
+                service.Hear(host);
+            }
             var guest = Link.Open(service, hello, join);
             var number = guest.Notices.OfType<RoomNotice.Joined>().Single().Number;
             using var start = new Barrier(2);
@@ -112,6 +121,31 @@ public sealed class RoomServiceTests
             var told = host.Notices.SkipWhile(notice => notice is not RoomNotice.MemberLeft { Number: var left } || left != number);
             Assert.DoesNotContain(told, notice => notice is RoomNotice.MemberDropped { Number: var dropped } && dropped == number);
         }
+    }
+
+    /// <summary>
+    /// A member whose link went on being heard while what was meant for it went on without it, as on a line that carries only one
+    /// way, is told on its return that the room has gone on too far, and the others learn at once that it has left.
+    /// </summary>
+    [Fact]
+    public void A_member_heard_while_it_missed_more_than_the_room_keeps_is_told_so_and_nobody_waits_for_it()
+    {
+        var service = new RoomService(new Limits { SentBytes = new(int.MaxValue, 0) }, TimeProvider.System, Entropy.Secure);
+        var hello = new RoomRequest.Hello("1.0");
+        var host = Link.Open(service, hello, new RoomRequest.Create("table", Member.Private(seats: 4)));
+        var guest = Link.Open(service, hello, new RoomRequest.Join("table"));
+        var seated = guest.Notices.OfType<RoomNotice.Joined>().Single();
+        for (var raise = 0; raise < 20; raise++)
+        {
+            host.Say(service, new RoomRequest.Raise(0, new string('x', 8000)));
+            service.Hear(guest);
+        }
+        service.Disconnect(guest);
+        var back = Link.Open(service, hello, new RoomRequest.Rejoin("table", seated.RejoinToken, seated.LastEvent));
+
+        Assert.DoesNotContain(host.Notices, notice => notice is RoomNotice.Denied);
+        Assert.Equal(RoomErrors.MissedTooMuch, back.Notices.OfType<RoomNotice.Refused>().Single().Code);
+        Assert.Contains(host.Notices, notice => notice is RoomNotice.MemberLeft { Number: var left } && left == seated.Number);
     }
 
     [Fact]

@@ -236,9 +236,10 @@ public sealed class RoomTests : IDisposable
         Assert.False(members[0].Client.ReconnectAndRejoin());
     }
 
-    // The master's link seems to live on until it is back, so its place is not held meanwhile.
+    // The master's link seems to live on until it is back, so its place is not held meanwhile; but it has sent nothing since its line
+    // died, so all that it is owed from then on stays.
     [Fact]
-    public void A_master_who_has_missed_more_than_the_room_keeps_hears_so_and_nobody_waits_for_it()
+    public void A_master_whose_line_dies_unseen_keeps_its_place_and_role_whatever_another_member_floods_before_the_drop_is_seen()
     {
         var members = Meet("Ann", "Bo", "Cy");
         var (ann, bo, cy) = (members[0], members[1], members[2]);
@@ -249,14 +250,11 @@ public sealed class RoomTests : IDisposable
             bo.Client.RaiseEvent(0, new string('x', 2000));
         }
         Run(1);
-        Assert.Equal([], Told(cy));
-        var refusal = Try(ann, client => Assert.True(client.ReconnectAndRejoin()));
+        Assert.Null(Try(ann, client => Assert.True(client.ReconnectAndRejoin())));
+        Run(1);
 
-        Assert.Equal(RoomErrors.MissedTooMuch, refusal);
-        Assert.Equal(["dropped Ann", "left Ann", "master Bo"], Told(cy));
-        Assert.Null(Try(Connect("Di"), client => client.JoinRoom(k_Code)));
-
-        static IEnumerable<string> Told(Member member) => member.Heard.Where(line => !line.StartsWith("Bo:", StringComparison.Ordinal));
+        Assert.Equal((ann.Client.LocalMember.Number, null), (cy.Room.MasterNumber, bo.LostBy));
+        Assert.DoesNotContain(cy.Heard, line => line.StartsWith("left", StringComparison.Ordinal));
     }
 
     [Fact]
