@@ -38,7 +38,8 @@ internal sealed class FrameLink : IDisposable
     public static async Task<FrameLink> Upgrade(Uri server, string forwardedFor)
     {
         var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
-        await socket.ConnectAsync(server.Host, server.Port);
+        using var patience = new CancellationTokenSource(RawLink.Answering);
+        await socket.ConnectAsync(server.Host, server.Port, patience.Token);
         var link = new FrameLink(socket);
         await link.Write(Encoding.ASCII.GetBytes(
             $"GET {Wire.RoomsPath} HTTP/1.1\r\nHost: morvex\r\nUpgrade: websocket\r\nConnection: Upgrade\r\n"
@@ -50,11 +51,15 @@ internal sealed class FrameLink : IDisposable
     /// <summary>Sends one frame, masked as a client's must be. False once the server has hung up.</summary>
     public Task<bool> Send(int opcode, string payload, bool isFinal = true) => Write(Encoded(opcode, Encoding.UTF8.GetBytes(payload), isFinal));
 
-    /// <summary>Whether the server says the words before it hangs up; what it sent before is kept either way.</summary>
-    public Task<bool> Until(string words) => Hear(() => m_Heard.ToString().Contains(words, StringComparison.Ordinal));
+    /// <summary>
+    /// Whether the server says the words before it hangs up; what it sent before is kept either way. The test fails when it does
+    /// neither within <see cref="RawLink.Answering"/>.
+    /// </summary>
+    public Task<bool> Until(string words) =>
+        Hear(() => m_Heard.ToString().Contains(words, StringComparison.Ordinal), RawLink.Answering, $"the words {words}");
 
-    /// <summary>Reads, answering nothing, until the server hangs up.</summary>
-    public Task End() => Hear(() => false);
+    /// <summary>Reads, answering nothing, until the server hangs up, which it does to a link that has fallen silent.</summary>
+    public Task End() => Hear(() => false, RawLink.Silenced, "nothing");
 
     public void Dispose() => m_Socket.Dispose();
 
@@ -80,12 +85,25 @@ internal sealed class FrameLink : IDisposable
     }
 
     // Whether what it heard came to hold before the server hung up.
-    private async Task<bool> Hear(Func<bool> holds)
+    private async Task<bool> Hear(Func<bool> holds, TimeSpan patience, string awaited)
     {
+        using var deadline = new CancellationTokenSource(patience);
         var buffer = new byte[16 << 10];
         while (!holds())
         {
-            var count = await Read(buffer);
+            int count;
+            try
+            {
+                count = await m_Socket.ReceiveAsync(buffer, deadline.Token);
+            }
+            catch (SocketException)
+            {
+                return false;
+            }
+            catch (OperationCanceledException) when (deadline.IsCancellationRequested)
+            {
+                throw new TimeoutException($"Neither {awaited} nor the server's hanging up came within {patience.TotalSeconds} s.");
+            }
             if (count == 0)
             {
                 return false;
@@ -95,28 +113,22 @@ internal sealed class FrameLink : IDisposable
         return true;
     }
 
+    // A server that neither reads nor hangs up would hold a send for ever once the sockets between are full.
     private async Task<bool> Write(byte[] bytes)
     {
+        using var deadline = new CancellationTokenSource(RawLink.Answering);
         try
         {
-            await m_Socket.SendAsync(bytes);
+            await m_Socket.SendAsync(bytes, deadline.Token);
             return true;
         }
         catch (SocketException)
         {
             return false;
         }
-    }
-
-    private async Task<int> Read(byte[] buffer)
-    {
-        try
+        catch (OperationCanceledException) when (deadline.IsCancellationRequested)
         {
-            return await m_Socket.ReceiveAsync(buffer);
-        }
-        catch (SocketException)
-        {
-            return 0;
+            throw new TimeoutException($"The server took nothing of {bytes.Length} bytes for {RawLink.Answering.TotalSeconds} s.");
         }
     }
 }

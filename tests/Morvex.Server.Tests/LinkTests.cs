@@ -152,7 +152,7 @@ public sealed class LinkTests : RealServer
 
         await Task.WhenAll(silent.Select(socket => Drain(socket, _ => { }))).WaitAsync(s_Patience);
         Until(guest, member => member.Room.Members.Values.Any(each => each.IsInactive));
-        await host.Read(_ => false).WaitAsync(s_Patience);
+        await host.Read(_ => false, RawLink.Silenced);
         Assert.True(guest[0].Client.IsConnectedAndReady);
     }
 
@@ -321,9 +321,10 @@ public sealed class LinkTests : RealServer
     {
         var heard = new List<byte>();
         var buffer = new byte[64 << 10];
+        using var deadline = new CancellationTokenSource(RawLink.Answering);
         while (true)
         {
-            var received = await socket.ReceiveAsync(buffer, CancellationToken.None);
+            var received = await socket.ReceiveAsync(buffer, deadline.Token);
             Assert.NotEqual(WebSocketMessageType.Close, received.MessageType);
             heard.AddRange(buffer.AsSpan(0, received.Count));
             var span = CollectionsMarshal.AsSpan(heard);
