@@ -12,11 +12,16 @@ internal sealed class FrameLink : IDisposable
 {
     public const int Continuation = 0x0;
     public const int Text = 0x1;
+    public const int Binary = 0x2;
     public const int Ping = 0x9;
     public const int Pong = 0xA;
 
+    /// <summary>The hub's handshake as the game's client sends it, in one frame of its own.</summary>
+    public const string Handshake = """{"protocol":"json","version":1}""" + "\x1e";
+
     private readonly Socket m_Socket;
     private readonly StringBuilder m_Heard = new();
+    private int m_Upgraded;
 
     private FrameLink(Socket socket) => m_Socket = socket;
 
@@ -27,7 +32,7 @@ internal sealed class FrameLink : IDisposable
     public static async Task<FrameLink> Open(Uri server, string forwardedFor)
     {
         var link = await Upgrade(server, forwardedFor);
-        await link.Send(Text, """{"protocol":"json","version":1}""" + "\x1e");
+        await link.Send(Text, Handshake);
         await link.Until("\x1e");
         await link.Send(Text, RawLink.Frame(new RoomRequest.Hello("1.0")));
         link.IsWelcomed = await link.Until("welcome");
@@ -45,11 +50,16 @@ internal sealed class FrameLink : IDisposable
             $"GET {Wire.RoomsPath} HTTP/1.1\r\nHost: morvex\r\nUpgrade: websocket\r\nConnection: Upgrade\r\n"
             + $"Sec-WebSocket-Key: {Convert.ToBase64String(new byte[16])}\r\nSec-WebSocket-Version: 13\r\nX-Forwarded-For: {forwardedFor}\r\n\r\n"));
         await link.Until("\r\n\r\n");
+        link.m_Upgraded = link.m_Heard.ToString().IndexOf("\r\n\r\n", StringComparison.Ordinal) + 4;
         return link;
     }
 
-    /// <summary>Sends one frame, masked as a client's must be. False once the server has hung up.</summary>
-    public Task<bool> Send(int opcode, string payload, bool isFinal = true) => Write(Encoded(opcode, Encoding.UTF8.GetBytes(payload), isFinal));
+    /// <summary>All that the server has said since its answer to the upgrade, in bytes as Latin-1 characters.</summary>
+    public string SinceUpgrade => m_Heard.ToString(m_Upgraded, m_Heard.Length - m_Upgraded);
+
+    /// <summary>Sends one frame, masked as a client's must be unless told otherwise. False once the server has hung up.</summary>
+    public Task<bool> Send(int opcode, string payload, bool isFinal = true, bool isMasked = true) =>
+        Write(Encoded(opcode, Encoding.UTF8.GetBytes(payload), isFinal, isMasked));
 
     /// <summary>
     /// Whether the server says the words before it hangs up; what it sent before is kept either way. The test fails when it does
@@ -64,10 +74,10 @@ internal sealed class FrameLink : IDisposable
     public void Dispose() => m_Socket.Dispose();
 
     // The header, of the shortest length that fits, and the payload under a mask that changes it.
-    private static byte[] Encoded(int opcode, byte[] payload, bool isFinal)
+    private static byte[] Encoded(int opcode, byte[] payload, bool isFinal, bool isMasked)
     {
         var frame = new List<byte> { (byte)((isFinal ? 0x80 : 0) | opcode) };
-        const int mask = 0x80;
+        var mask = isMasked ? 0x80 : 0;
         if (payload.Length < 126)
         {
             frame.Add((byte)(mask | payload.Length));
@@ -77,6 +87,10 @@ internal sealed class FrameLink : IDisposable
             var length = new byte[2];
             BinaryPrimitives.WriteUInt16BigEndian(length, (ushort)payload.Length);
             frame.AddRange([(byte)(mask | 126), .. length]);
+        }
+        if (!isMasked)
+        {
+            return [.. frame, .. payload];
         }
         byte[] key = [0x5a, 0xa5, 0x3c, 0xc3];
         frame.AddRange(key);

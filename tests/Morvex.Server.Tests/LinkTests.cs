@@ -137,7 +137,8 @@ public sealed class LinkTests : RealServer
         // Only the socket's own pings, nothing after its hello, half a frame: none of it is a frame of the game's.
         var pinging = new ClientWebSocket { Options = { Proxy = null, KeepAliveInterval = TimeSpan.FromSeconds(1) } };
         await pinging.ConnectAsync(new UriBuilder(server.Address) { Scheme = "ws", Path = Wire.RoomsPath }.Uri, CancellationToken.None);
-        await Send(pinging, """{"protocol":"json","version":1}""" + "\x1e" + Hello());
+        await Send(pinging, FrameLink.Handshake);
+        await Send(pinging, Hello());
         WebSocket[] silent = [pinging, await OpenSocket(server.Address, Hello()), await OpenSocket(server.Address, Hello(), """{"type":1,"tar""")];
 
         // A host that made its room and then says nothing more, as when its line dies without a word.
@@ -280,7 +281,8 @@ public sealed class LinkTests : RealServer
         });
         using var deaf = new ClientWebSocket();
         await deaf.ConnectAsync(new UriBuilder(server.Address) { Scheme = "ws", Path = Wire.RoomsPath }.Uri, upgrader, CancellationToken.None);
-        await Send(deaf, """{"protocol":"json","version":1}""" + "\x1e" + Hello() + Frame(Wire.Write<RoomRequest>(new RoomRequest.Join("room"))));
+        await Send(deaf, FrameLink.Handshake);
+        await Send(deaf, Hello() + Frame(Wire.Write<RoomRequest>(new RoomRequest.Join("room"))));
         Until(members, member => member.Room.Members.Count == 3);
 
         // It keeps talking, as the game does, so that only what waits for it ends it.

@@ -1,3 +1,4 @@
+using System.Net;
 using System.Runtime.CompilerServices;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Http.Features;
@@ -13,14 +14,21 @@ namespace Morvex.Server.Rooms;
 /// is kept but its header's few numbers, however it is split across reads.
 /// </summary>
 /// <remarks>
-/// Until the hub has made the link's peer, which is once the hub's handshake is done, the frames are tallied, and the tally is paid
-/// as the peer connects, before the hub reads any of them: into debt, as they have come already, so that the link's next frame is
-/// refused if they took what was left. A link that sends more before then than the game's client ever does is ended. A frame restarts no silence clock here: only a whole frame of the hub's, which <see cref="CountingReader"/> sees, does.
+/// Until the hub has made the link's peer, which is once the hub's handshake is done, each frame is paid for by the link's household
+/// as it comes, even into debt, and tallied, and the tally is paid by the link as the peer connects, before the hub reads any of them: into debt, as
+/// they have come already, so that the link's next frame is refused if they took what was left. A link that sends more before then
+/// than the game's client ever does is ended, and so is one that sends a data frame longer than the game's handshake before the
+/// handshake's end, which is the first separator of the hub's in the link's text. A frame restarts no silence clock here: only a
+/// whole frame of the hub's, which <see cref="CountingReader"/> sees, does.
 /// </remarks>
-internal sealed class CountingStream(Stream inner, RoomService rooms, Action abort) : Stream
+internal sealed class CountingStream(Stream inner, RoomService rooms, IPAddress address, Action abort) : Stream
 {
     // Before its peer is made, the game's client has sent its handshake and at most its first few requests.
     private const int FramesBeforePeer = 32;
+
+    // The game's handshake takes 32 bytes, in a frame of its own.
+    private const int LongestHandshake = 128;
+    private const byte Separator = 0x1e;
 
     private const int Continuation = 0x0;
     private const int Text = 0x1;
@@ -35,6 +43,7 @@ internal sealed class CountingStream(Stream inner, RoomService rooms, Action abo
 
     private readonly Lock m_Gate = new();
     private readonly Allowance m_Controls = new(s_ControlFrames, TimeProvider.System);
+    private readonly Household m_Household = Household.Of(address);
 
     // Where the reading stands in the frame that is coming: which byte of its header is next, and how many of its length or mask
     // are still to come, or how much of its payload.
@@ -45,6 +54,11 @@ internal sealed class CountingStream(Stream inner, RoomService rooms, Action abo
     private int m_HeaderSize;
     private long m_Payload;
     private bool m_IsInMessage;
+
+    // The mask of the frame whose payload is coming, kept only while the handshake's end is looked for in it.
+    private uint m_Key;
+    private bool m_IsScanned;
+    private bool m_IsGreeted;
 
     private Peer? m_Peer;
     private int m_OwedFrames;
@@ -152,6 +166,10 @@ internal sealed class CountingStream(Stream inner, RoomService rooms, Action abo
             if (m_Payload > 0)
             {
                 var skipped = (int)Math.Min(m_Payload, bytes.Length - at);
+                if (m_IsScanned)
+                {
+                    Scan(bytes.Slice(at, skipped));
+                }
                 (m_Payload, at) = (m_Payload - skipped, at + skipped);
                 continue;
             }
@@ -184,6 +202,7 @@ internal sealed class CountingStream(Stream inner, RoomService rooms, Action abo
                     }
                     continue;
                 case Part.Mask:
+                    m_Key = (m_Key << 8) | value;
                     if (--m_Left > 0)
                     {
                         continue;
@@ -203,10 +222,11 @@ internal sealed class CountingStream(Stream inner, RoomService rooms, Action abo
     private bool IsPaid()
     {
         var (isFinal, opcode) = ((m_First & 0x80) != 0, m_First & 0x0f);
+        var isShort = m_IsGreeted || m_Length <= LongestHandshake;
         var isSent = (m_First & 0x70) == 0 && m_Length >= 0 && opcode switch
         {
-            Text => !m_IsInMessage && (isFinal || m_Length > 0),
-            Continuation => m_IsInMessage && (isFinal || m_Length > 0),
+            Text => !m_IsInMessage && (isFinal || m_Length > 0) && isShort,
+            Continuation => m_IsInMessage && (isFinal || m_Length > 0) && isShort,
             Closing or Ping or Pong => isFinal && m_Length <= LongestControl && m_Controls.TryTake(),
             _ => false,
         };
@@ -225,6 +245,7 @@ internal sealed class CountingStream(Stream inner, RoomService rooms, Action abo
             {
                 m_IsInMessage = !isFinal;
             }
+            m_IsScanned = opcode is Text or Continuation && !m_IsGreeted && m_Peer is null;
 
             // The server answers a ping with a pong and a close with a close, each as long as what it answers, unmasked.
             var answer = opcode is Ping or Closing ? 2 + m_Length : 0;
@@ -236,11 +257,24 @@ internal sealed class CountingStream(Stream inner, RoomService rooms, Action abo
             (m_OwedFrames, m_OwedBytes) = (m_OwedFrames + 1, m_OwedBytes + bytes);
             if (m_OwedFrames <= FramesBeforePeer)
             {
+                rooms.PayAhead(m_Household, bytes);
                 return true;
             }
             abort();
             return false;
         }
+    }
+
+    // Looks for the handshake's end in the payload that has come of a frame, unmasked; each of these frames is short.
+    private void Scan(ReadOnlySpan<byte> payload)
+    {
+        var offset = m_Length - m_Payload;
+        for (var at = 0; at < payload.Length && !m_IsGreeted; at++)
+        {
+            var key = (byte)(m_Key >> (8 * (3 - (int)((offset + at) % 4))));
+            m_IsGreeted = (payload[at] ^ key) == Separator;
+        }
+        m_IsScanned = !m_IsGreeted;
     }
 
     private int End(int headerAt)
@@ -256,7 +290,8 @@ internal sealed class CountingStream(Stream inner, RoomService rooms, Action abo
 
         public async Task<Stream> UpgradeAsync()
         {
-            var stream = new CountingStream(await inner.UpgradeAsync(), rooms, context.Abort);
+            var address = context.Connection.RemoteIpAddress ?? IPAddress.None;
+            var stream = new CountingStream(await inner.UpgradeAsync(), rooms, address, context.Abort);
             context.Features.Set(stream);
             return stream;
         }
