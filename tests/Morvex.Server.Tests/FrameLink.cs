@@ -13,6 +13,7 @@ internal sealed class FrameLink : IDisposable
     public const int Continuation = 0x0;
     public const int Text = 0x1;
     public const int Binary = 0x2;
+    public const int Closing = 0x8;
     public const int Ping = 0x9;
     public const int Pong = 0xA;
 
