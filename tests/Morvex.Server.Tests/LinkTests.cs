@@ -288,17 +288,15 @@ public sealed class LinkTests : RealServer
         // It keeps talking, as the game does, so that only what waits for it ends it.
         using var alive = new KeepAlive(deaf);
 
-        // Several times what the pipes and the socket take, unless the server ends the link first: once its socket is full, it does
-        // so for taking nothing, however soon or late the sending has got there, and holds its place.
+        // Several times what the pipes and the socket take, all at once, so that the server is done with them long before it would
+        // end the link for ten seconds of taking nothing, however slowly the machine runs.
         const int Raises = 60;
-        var (bulk, highest) = (new string('x', 15_000), 0L);
-        for (var sent = 0; sent < Raises && !members[0].Room.Members[3].IsInactive; sent++)
+        var bulk = new string('x', 15_000);
+        for (var sent = 0; sent < Raises; sent++)
         {
             members[0].Client.RaiseEvent(0, $"{sent}{bulk}|{sent}|");
-            Until(members, member => member.Heard.Contains($"Ann: {sent}{bulk}|{sent}|"));
-            Array.ForEach(members, member => member.Heard.Clear());
-            highest = Math.Max(highest, Waiting(server.Address.Port, port).Sent);
         }
+        Until(members, member => member.Heard.Contains($"Ann: {Raises - 1}{bulk}|{Raises - 1}|"));
 
         // Once nothing moves, what waits in the backlog, and in the system's sockets either way, is all but what the server holds
         // on the way; then all that it meant for the link, up to the last raise, tells how much that is.
@@ -308,14 +306,11 @@ public sealed class LinkTests : RealServer
             (backlog, system) = now;
             await Task.Delay(100);
         }
-        Assert.InRange(highest, 64 << 10, 256 << 10);
-
-        // A machine slow enough to let the link go ten seconds without taking anything has ended it, and left nothing more to read.
-        if (!members[0].Room.Members[3].IsInactive)
-        {
-            var meant = await Heard(deaf, Encoding.ASCII.GetBytes($"|{Raises - 1}|"));
-            Assert.InRange(meant - backlog - system, 0, 128 << 10);
-        }
+        Assert.InRange(Waiting(server.Address.Port, port).Sent, 64 << 10, 256 << 10);
+        Array.ForEach(members, member => member.Client.Pump());
+        Assert.False(members[0].Room.Members[3].IsInactive, "The server ended the link before what waits for it could be told.");
+        var meant = await Heard(deaf, Encoding.ASCII.GetBytes($"|{Raises - 1}|"));
+        Assert.InRange(meant - backlog - system, 0, 128 << 10);
     }
 
     // How many bytes of hub frames the link hears up to the end of the frame that holds these.
