@@ -7,8 +7,8 @@ using Morvex.Server.Sockets;
 namespace Morvex.Server.Rooms;
 
 /// <summary>
-/// Reads an upgraded link's bytes for the WebSocket beneath the hub, and looks at each WebSocket frame's header as it streams in,
-/// before the WebSocket sees the frame: data, continuation, ping, pong and close alike. A frame that the game's client never sends
+/// Reads an upgraded link's bytes for the WebSocket beneath the hub, and looks at each WebSocket frame's header as it streams in
+/// (<see cref="FrameHeaders"/>), before the WebSocket sees the frame: data, continuation, ping, pong and close alike. A frame that the game's client never sends
 /// ends the link, and every other is paid for whole as its header ends, before its payload has come: a message, its header and
 /// payload in bytes, and the answer that it makes the server write, a pong for a ping and a close for a close. Nothing of a frame
 /// is kept but its header's few numbers, however it is split across reads.
@@ -45,18 +45,11 @@ internal sealed class CountingStream(Stream inner, RoomService rooms, IPAddress 
     private readonly Allowance m_Controls = new(s_ControlFrames, TimeProvider.System);
     private readonly Household m_Household = Household.Of(address);
 
-    // Where the reading stands in the frame that is coming: which byte of its header is next, and how many of its length or mask
-    // are still to come, or how much of its payload.
-    private Part m_Next = Part.First;
-    private int m_Left;
-    private byte m_First;
-    private long m_Length;
-    private int m_HeaderSize;
-    private long m_Payload;
+    private readonly FrameHeaders m_Headers = new();
+    private FrameHeader m_Header;
     private bool m_IsInMessage;
 
-    // The mask of the frame whose payload is coming, kept only while the handshake's end is looked for in it.
-    private uint m_Key;
+    // Whether the handshake's end is looked for in the payload that is coming, which it is until it has been found.
     private bool m_IsScanned;
     private bool m_IsGreeted;
 
@@ -64,14 +57,6 @@ internal sealed class CountingStream(Stream inner, RoomService rooms, IPAddress 
     private int m_OwedFrames;
     private long m_OwedBytes;
     private volatile bool m_IsEnded;
-
-    private enum Part
-    {
-        First,
-        Second,
-        Length,
-        Mask,
-    }
 
     public override bool CanRead => true;
 
@@ -160,74 +145,42 @@ internal sealed class CountingStream(Stream inner, RoomService rooms, IPAddress 
     // How much of what came the WebSocket may read: all of it, or what comes before the header of a frame that ends the link.
     private int Counted(Span<byte> bytes)
     {
-        var (at, headerAt) = (0, 0);
+        var at = 0;
         while (at < bytes.Length)
         {
-            if (m_Payload > 0)
+            if (m_Headers.Payload > 0)
             {
-                var skipped = (int)Math.Min(m_Payload, bytes.Length - at);
+                var offset = m_Header.Length - m_Headers.Payload;
+                var skipped = m_Headers.Skip(bytes[at..]);
                 if (m_IsScanned)
                 {
-                    Scan(bytes.Slice(at, skipped));
+                    Scan(bytes.Slice(at, skipped), offset);
                 }
-                (m_Payload, at) = (m_Payload - skipped, at + skipped);
+                at += skipped;
                 continue;
             }
-            var value = bytes[at++];
-            switch (m_Next)
+            var headerAt = at;
+            at += m_Headers.Read(bytes[at..], out var header);
+
+            // The game's client masks every frame, as a client must.
+            if (header is { } told && (!told.IsMasked || !IsPaid(told)))
             {
-                case Part.First:
-                    (m_First, headerAt, m_Next) = (value, at - 1, Part.Second);
-                    continue;
-                case Part.Second:
-                    // The game's client masks every frame, as a client must.
-                    if ((value & 0x80) == 0)
-                    {
-                        return End(headerAt);
-                    }
-                    (m_Length, m_Left) = (value & 0x7f) switch
-                    {
-                        126 => (0, 2),
-                        127 => (0, 8),
-                        var length => (length, 0),
-                    };
-                    (m_HeaderSize, m_Next) = (2 + m_Left + 4, m_Left > 0 ? Part.Length : Part.Mask);
-                    m_Left = m_Left > 0 ? m_Left : 4;
-                    continue;
-                case Part.Length:
-                    m_Length = (m_Length << 8) | value;
-                    if (--m_Left == 0)
-                    {
-                        (m_Next, m_Left) = (Part.Mask, 4);
-                    }
-                    continue;
-                case Part.Mask:
-                    m_Key = (m_Key << 8) | value;
-                    if (--m_Left > 0)
-                    {
-                        continue;
-                    }
-                    if (!IsPaid())
-                    {
-                        return End(headerAt);
-                    }
-                    (m_Payload, m_Next) = (m_Length, Part.First);
-                    continue;
+                return End(headerAt);
             }
         }
         return bytes.Length;
     }
 
-    // The header has ended, and its frame may go on to the WebSocket. A length whose top bit is set has gone below zero.
-    private bool IsPaid()
+    // The header has ended, and its frame may go on to the WebSocket.
+    private bool IsPaid(FrameHeader header)
     {
-        var (isFinal, opcode) = ((m_First & 0x80) != 0, m_First & 0x0f);
-        var isShort = m_IsGreeted || m_Length <= LongestHandshake;
-        var isSent = (m_First & 0x70) == 0 && m_Length >= 0 && opcode switch
+        var (isFinal, opcode, length) = (header.IsFinal, header.Opcode, header.Length);
+        var isShort = m_IsGreeted || length <= LongestHandshake;
+        var isSent = !header.HasReservedBits && length >= 0 && opcode switch
         {
-            Text => !m_IsInMessage && (isFinal || m_Length > 0) && isShort,
-            Continuation => m_IsInMessage && (isFinal || m_Length > 0) && isShort,
-            Closing or Ping or Pong => isFinal && m_Length <= LongestControl && m_Controls.TryTake(),
+            Text => !m_IsInMessage && (isFinal || length > 0) && isShort,
+            Continuation => m_IsInMessage && (isFinal || length > 0) && isShort,
+            Closing or Ping or Pong => isFinal && length <= LongestControl && m_Controls.TryTake(),
             _ => false,
         };
         lock (m_Gate)
@@ -246,10 +199,11 @@ internal sealed class CountingStream(Stream inner, RoomService rooms, IPAddress 
                 m_IsInMessage = !isFinal;
             }
             m_IsScanned = opcode is Text or Continuation && !m_IsGreeted && m_Peer is null;
+            m_Header = header;
 
             // The server answers a ping with a pong and a close with a close, each as long as what it answers, unmasked.
-            var answer = opcode is Ping or Closing ? 2 + m_Length : 0;
-            var bytes = m_HeaderSize + m_Length + answer;
+            var answer = opcode is Ping or Closing ? 2 + length : 0;
+            var bytes = header.Size + length + answer;
             if (m_Peer is { } payer)
             {
                 return rooms.Count(payer, bytes);
@@ -265,14 +219,13 @@ internal sealed class CountingStream(Stream inner, RoomService rooms, IPAddress 
         }
     }
 
-    // Looks for the handshake's end in the payload that has come of a frame, unmasked; each of these frames is short.
-    private void Scan(ReadOnlySpan<byte> payload)
+    // Looks for the handshake's end in the payload that has come of a frame, from the offset in it on, unmasked; each of these
+    // frames is short.
+    private void Scan(ReadOnlySpan<byte> payload, long offset)
     {
-        var offset = m_Length - m_Payload;
         for (var at = 0; at < payload.Length && !m_IsGreeted; at++)
         {
-            var key = (byte)(m_Key >> (8 * (3 - (int)((offset + at) % 4))));
-            m_IsGreeted = (payload[at] ^ key) == Separator;
+            m_IsGreeted = (payload[at] ^ m_Header.MaskAt(offset + at)) == Separator;
         }
         m_IsScanned = !m_IsGreeted;
     }
