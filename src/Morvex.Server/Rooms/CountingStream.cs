@@ -8,18 +8,18 @@ namespace Morvex.Server.Rooms;
 
 /// <summary>
 /// Reads an upgraded link's bytes for the WebSocket beneath the hub, and looks at each WebSocket frame's header as it streams in
-/// (<see cref="FrameHeaders"/>), before the WebSocket sees the frame: data, continuation, ping, pong and close alike. A frame that the game's client never sends
-/// ends the link, and every other is paid for whole as its header ends, before its payload has come: a message, its header and
-/// payload in bytes, and the answer that it makes the server write, a pong for a ping and a close for a close. Nothing of a frame
-/// is kept but its header's few numbers, however it is split across reads.
+/// (<see cref="FrameHeaders"/>), before the WebSocket sees the frame: data, continuation, ping, pong and close alike. A frame that
+/// the game's client never sends ends the link, and every other is paid for whole as its header ends, before its payload has come:
+/// a message, its header and payload in bytes, and the answer that it makes the server write, a pong for a ping and a close for a
+/// close. Nothing of a frame is kept but its header's few numbers, however it is split across reads.
 /// </summary>
 /// <remarks>
 /// Until the hub has made the link's peer, which is once the hub's handshake is done, each frame is paid for by the link's household
-/// as it comes, even into debt, and tallied, and the tally is paid by the link as the peer connects, before the hub reads any of them: into debt, as
-/// they have come already, so that the link's next frame is refused if they took what was left. A link that sends more before then
-/// than the game's client ever does is ended, and so is one that sends a data frame longer than the game's handshake before the
-/// handshake's end, which is the first separator of the hub's in the link's text. A frame restarts no silence clock here: only a
-/// whole frame of the hub's, which <see cref="CountingReader"/> sees, does.
+/// as it comes, even into debt, and tallied, and the tally is paid by the link as the peer connects, before the hub reads any of
+/// them: into debt, as they have come already, so that the link's next frame is refused if they took what was left. A link that
+/// sends more before then than the game's client ever does is ended, and so is one that sends a data frame longer than the game's
+/// handshake before the handshake's end, which is the first separator of the hub's in the link's text. A frame restarts no silence
+/// clock here: only a whole frame of the hub's, which <see cref="CountingReader"/> sees, does.
 /// </remarks>
 internal sealed class CountingStream(Stream inner, RoomService rooms, IPAddress address, Action abort) : Stream
 {
