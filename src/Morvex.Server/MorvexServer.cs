@@ -167,6 +167,7 @@ public sealed class MorvexServer : IAsyncDisposable
 
         // Believed only from a proxy on this machine, so that limits fall on the client and not on the proxy.
         app.UseForwardedHeaders(new ForwardedHeadersOptions { ForwardedHeaders = ForwardedHeaders.XForwardedFor });
+        app.Use(ForwardedFor.Serve);
         var requests = new RequestGate(app.Services.GetRequiredService<Limits>(), TimeProvider.System);
         app.Use(requests.Serve);
         var (rooms, quiet) = (app.Services.GetRequiredService<RoomService>(), app.Services.GetRequiredService<QuietLinks>());

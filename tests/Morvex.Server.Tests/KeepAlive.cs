@@ -13,7 +13,8 @@ internal sealed class KeepAlive : IDisposable
 
     private readonly CancellationTokenSource m_Stop = new();
 
-    public KeepAlive(WebSocket socket) => _ = Ping(socket, m_Stop.Token);
+    /// <param name="interval">How often it pings: the game's interval unless the test needs its link heard more often.</param>
+    public KeepAlive(WebSocket socket, TimeSpan? interval = null) => _ = Ping(socket, interval ?? Wire.PingInterval, m_Stop.Token);
 
     public void Dispose()
     {
@@ -21,9 +22,9 @@ internal sealed class KeepAlive : IDisposable
         m_Stop.Dispose();
     }
 
-    private static async Task Ping(WebSocket socket, CancellationToken stop)
+    private static async Task Ping(WebSocket socket, TimeSpan interval, CancellationToken stop)
     {
-        using var timer = new PeriodicTimer(Wire.PingInterval);
+        using var timer = new PeriodicTimer(interval);
         try
         {
             while (await timer.WaitForNextTickAsync(stop) && socket.State == WebSocketState.Open)

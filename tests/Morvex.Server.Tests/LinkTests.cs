@@ -171,7 +171,8 @@ public sealed class LinkTests : RealServer
         // Only the socket's own pings, nothing after its hello, half a frame: none of it is a frame of the game's.
         var pinging = new ClientWebSocket { Options = { Proxy = null, KeepAliveInterval = TimeSpan.FromSeconds(1) } };
         await pinging.ConnectAsync(new UriBuilder(server.Address) { Scheme = "ws", Path = Wire.RoomsPath }.Uri, CancellationToken.None);
-        await Send(pinging, """{"protocol":"json","version":1}""" + "\x1e" + Hello());
+        await Send(pinging, FrameLink.Handshake);
+        await Send(pinging, Hello());
         WebSocket[] silent = [pinging, await OpenSocket(server.Address, Hello()), await OpenSocket(server.Address, Hello(), """{"type":1,"tar""")];
 
         // A host that made its room and then says nothing more, as when its line dies without a word.
@@ -186,7 +187,7 @@ public sealed class LinkTests : RealServer
 
         await Task.WhenAll(silent.Select(socket => Drain(socket, _ => { }))).WaitAsync(s_Patience);
         Until(guest, member => member.Room.Members.Values.Any(each => each.IsInactive));
-        await host.Read(_ => false).WaitAsync(s_Patience);
+        await host.Read(_ => false, RawLink.Silenced);
         Assert.True(guest[0].Client.IsConnectedAndReady);
     }
 
@@ -313,21 +314,22 @@ public sealed class LinkTests : RealServer
         });
         using var deaf = new ClientWebSocket();
         await deaf.ConnectAsync(new UriBuilder(server.Address) { Scheme = "ws", Path = Wire.RoomsPath }.Uri, upgrader, CancellationToken.None);
-        await Send(deaf, """{"protocol":"json","version":1}""" + "\x1e" + Hello() + Frame(Wire.Write<RoomRequest>(new RoomRequest.Join("room"))));
+        await Send(deaf, FrameLink.Handshake);
+        await Send(deaf, Hello() + Frame(Wire.Write<RoomRequest>(new RoomRequest.Join("room"))));
         Until(members, member => member.Room.Members.Count == 3);
 
-        // It keeps talking, as the game does, so that only what waits for it ends it.
-        using var alive = new KeepAlive(deaf);
+        // It keeps talking, and more often than the game does, so that only what waits for it ends it, and the room, hearing it, keeps
+        // back nothing for it that would turn the raises away for a while.
+        using var alive = new KeepAlive(deaf, TimeSpan.FromMilliseconds(250));
 
-        // Several times what the pipes and the socket take, unless the server ends the link first: once its socket is full, it does
-        // so for taking nothing, however soon or late the sending has got there, and holds its place.
+        // Several times what the pipes and the socket take, as fast as the room takes them, so that the server is done with them long
+        // before it would end the link for ten seconds of taking nothing, however slowly the machine runs.
         const int Raises = 60;
-        var (bulk, highest) = (new string('x', 15_000), 0L);
-        for (var sent = 0; sent < Raises && !members[0].Room.Members[3].IsInactive; sent++)
+        var bulk = new string('x', 15_000);
+        for (var sent = 0; sent < Raises; sent++)
         {
             RaiseUntilHeard(members, $"{sent}{bulk}|{sent}|", () => members[0].Room.Members[3].IsInactive);
             Array.ForEach(members, member => member.Heard.Clear());
-            highest = Math.Max(highest, Waiting(server.Address.Port, port).Sent);
         }
 
         // Once nothing moves, what waits in the backlog, and in the system's sockets either way, is all but what the server holds
@@ -338,14 +340,11 @@ public sealed class LinkTests : RealServer
             (backlog, system) = now;
             await Task.Delay(100);
         }
-        Assert.InRange(highest, 64 << 10, 256 << 10);
-
-        // A machine slow enough to let the link go ten seconds without taking anything has ended it, and left nothing more to read.
-        if (!members[0].Room.Members[3].IsInactive)
-        {
-            var meant = await Heard(deaf, Encoding.ASCII.GetBytes($"|{Raises - 1}|"));
-            Assert.InRange(meant - backlog - system, 0, 128 << 10);
-        }
+        Assert.InRange(Waiting(server.Address.Port, port).Sent, 64 << 10, 256 << 10);
+        Array.ForEach(members, member => member.Client.Pump());
+        Assert.False(members[0].Room.Members[3].IsInactive, "The server ended the link before what waits for it could be told.");
+        var meant = await Heard(deaf, Encoding.ASCII.GetBytes($"|{Raises - 1}|"));
+        Assert.InRange(meant - backlog - system, 0, 128 << 10);
     }
 
     // How many bytes of hub frames the link hears up to the end of the frame that holds these.
@@ -353,9 +352,10 @@ public sealed class LinkTests : RealServer
     {
         var heard = new List<byte>();
         var buffer = new byte[64 << 10];
+        using var deadline = new CancellationTokenSource(RawLink.Answering);
         while (true)
         {
-            var received = await socket.ReceiveAsync(buffer, CancellationToken.None);
+            var received = await socket.ReceiveAsync(buffer, deadline.Token);
             Assert.NotEqual(WebSocketMessageType.Close, received.MessageType);
             heard.AddRange(buffer.AsSpan(0, received.Count));
             var span = CollectionsMarshal.AsSpan(heard);

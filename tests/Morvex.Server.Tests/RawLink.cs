@@ -1,4 +1,5 @@
 using System.Net.WebSockets;
+using System.Runtime.CompilerServices;
 using System.Text;
 using System.Text.Json;
 
@@ -11,6 +12,15 @@ namespace Morvex.Server.Tests;
 internal sealed class RawLink : IDisposable
 {
     private const char Separator = '\x1e';
+
+    /// <summary>
+    /// How long a test waits for what the server answers at once: the game's client gives up on a silent server after
+    /// <see cref="Wire.Timeout"/>, and twice that leaves a busy machine room.
+    /// </summary>
+    public static readonly TimeSpan Answering = Wire.Timeout * 2;
+
+    /// <summary>How long a test waits for what the server says or does once it has ended a link that fell silent.</summary>
+    public static readonly TimeSpan Silenced = Wire.Timeout + Answering;
 
     private readonly ClientWebSocket m_Socket;
     private readonly StringBuilder m_Pending = new();
@@ -31,10 +41,20 @@ internal sealed class RawLink : IDisposable
         {
             socket.Options.SetRequestHeader("X-Forwarded-For", forwardedFor);
         }
-        await socket.ConnectAsync(new UriBuilder(server) { Scheme = "ws", Path = Wire.RoomsPath }.Uri, cancellation);
+        using var patience = CancellationTokenSource.CreateLinkedTokenSource(cancellation);
+        patience.CancelAfter(Answering);
         var link = new RawLink(socket);
-        await link.SendText("""{"protocol":"json","version":1}""" + Separator);
-        await socket.ReceiveAsync(new byte[64], CancellationToken.None);
+        try
+        {
+            await socket.ConnectAsync(new UriBuilder(server) { Scheme = "ws", Path = Wire.RoomsPath }.Uri, patience.Token);
+            await link.SendText("""{"protocol":"json","version":1}""" + Separator);
+            await socket.ReceiveAsync(new byte[64], patience.Token);
+        }
+        catch (OperationCanceledException) when (patience.IsCancellationRequested && !cancellation.IsCancellationRequested)
+        {
+            socket.Dispose();
+            throw new TimeoutException($"The server did not finish the link's handshake within {Answering.TotalSeconds} s.");
+        }
         link.m_KeepAlive = keepsAlive ? new KeepAlive(socket) : null;
         return link;
     }
@@ -51,18 +71,28 @@ internal sealed class RawLink : IDisposable
 
     /// <summary>
     /// The notices that come, each with its text and the bytes of its frame, up to the first that <paramref name="until"/> holds for,
-    /// or until the server hangs up.
+    /// or until the server hangs up. The test fails when neither has come <paramref name="within"/> the time given, which is
+    /// <see cref="Answering"/> unless the wait is for more than an answer.
     /// </summary>
-    public async Task<List<Heard>> Read(Predicate<RoomNotice> until)
+    public async Task<List<Heard>> Read(
+        Predicate<RoomNotice> until, TimeSpan? within = null, [CallerArgumentExpression(nameof(until))] string awaited = "")
     {
         var (heard, buffer) = (new List<Heard>(), new byte[64 * 1024]);
+        var patience = within ?? Answering;
+        using var deadline = new CancellationTokenSource(patience);
         using var message = new MemoryStream();
         while (true)
         {
             WebSocketReceiveResult received;
             try
             {
-                received = await m_Socket.ReceiveAsync(buffer, CancellationToken.None);
+                received = await m_Socket.ReceiveAsync(buffer, deadline.Token);
+            }
+            catch (OperationCanceledException) when (deadline.IsCancellationRequested)
+            {
+                var kinds = string.Join(", ", heard.Select(each => each.Notice.GetType().Name));
+                throw new TimeoutException($"Neither a notice for which {awaited} holds nor the server's hanging up came within "
+                    + $"{patience.TotalSeconds} s; {heard.Count} notices came before: {kinds}.");
             }
             catch (Exception error) when (error is WebSocketException or IOException or OperationCanceledException)
             {
@@ -114,12 +144,18 @@ internal sealed class RawLink : IDisposable
 
     private int Index() => m_Pending.ToString().IndexOf(Separator, StringComparison.Ordinal);
 
+    // A server that neither reads nor hangs up would hold a send for ever once the sockets between are full.
     private async Task<bool> SendText(string text)
     {
+        using var deadline = new CancellationTokenSource(Answering);
         try
         {
-            await m_Socket.SendAsync(Encoding.UTF8.GetBytes(text), WebSocketMessageType.Text, true, CancellationToken.None);
+            await m_Socket.SendAsync(Encoding.UTF8.GetBytes(text), WebSocketMessageType.Text, true, deadline.Token);
             return true;
+        }
+        catch (OperationCanceledException) when (deadline.IsCancellationRequested)
+        {
+            throw new TimeoutException($"The server took nothing of a message of {text.Length} characters for {Answering.TotalSeconds} s.");
         }
         catch (Exception error) when (error is WebSocketException or IOException or ObjectDisposedException)
         {

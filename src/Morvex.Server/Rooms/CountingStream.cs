@@ -1,3 +1,4 @@
+using System.Net;
 using System.Runtime.CompilerServices;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Http.Features;
@@ -6,21 +7,28 @@ using Morvex.Server.Sockets;
 namespace Morvex.Server.Rooms;
 
 /// <summary>
-/// Reads an upgraded link's bytes for the WebSocket beneath the hub, and looks at each WebSocket frame's header as it streams in,
-/// before the WebSocket sees the frame: data, continuation, ping, pong and close alike. A frame that the game's client never sends
-/// ends the link, and every other is paid for whole as its header ends, before its payload has come: a message, its header and
-/// payload in bytes, and the answer that it makes the server write, a pong for a ping and a close for a close. Nothing of a frame
-/// is kept but its header's few numbers, however it is split across reads.
+/// Reads an upgraded link's bytes for the WebSocket beneath the hub, and looks at each WebSocket frame's header as it streams in
+/// (<see cref="FrameHeaders"/>), before the WebSocket sees the frame: data, continuation, ping, pong and close alike. A frame that
+/// the game's client never sends ends the link, and every other is paid for whole as its header ends, before its payload has come:
+/// a message, its header and payload in bytes, and the answer that it makes the server write, a pong for a ping and a close for a
+/// close. Nothing of a frame is kept but its header's few numbers, however it is split across reads.
 /// </summary>
 /// <remarks>
-/// Until the hub has made the link's peer, which is once the hub's handshake is done, the frames are tallied, and the tally is paid
-/// as the peer connects, before the hub reads any of them: into debt, as they have come already, so that the link's next frame is
-/// refused if they took what was left. A link that sends more before then than the game's client ever does is ended. A frame restarts no silence clock here: only a whole frame of the hub's, which <see cref="CountingReader"/> sees, does.
+/// Until the hub has made the link's peer, which is once the hub's handshake is done, each frame is paid for by the link's household
+/// as it comes, even into debt, and tallied, and the tally is paid by the link as the peer connects, before the hub reads any of
+/// them: into debt, as they have come already, so that the link's next frame is refused if they took what was left. A link that
+/// sends more before then than the game's client ever does is ended, and so is one that sends a data frame longer than the game's
+/// handshake before the handshake's end, which is the first separator of the hub's in the link's text. A frame restarts no silence
+/// clock here: only a whole frame of the hub's, which <see cref="CountingReader"/> sees, does.
 /// </remarks>
-internal sealed class CountingStream(Stream inner, RoomService rooms, Action abort) : Stream
+internal sealed class CountingStream(Stream inner, RoomService rooms, IPAddress address, Action abort) : Stream
 {
     // Before its peer is made, the game's client has sent its handshake and at most its first few requests.
     private const int FramesBeforePeer = 32;
+
+    // The game's handshake takes 32 bytes, in a frame of its own.
+    private const int LongestHandshake = 128;
+    private const byte Separator = 0x1e;
 
     private const int Continuation = 0x0;
     private const int Text = 0x1;
@@ -35,29 +43,20 @@ internal sealed class CountingStream(Stream inner, RoomService rooms, Action abo
 
     private readonly Lock m_Gate = new();
     private readonly Allowance m_Controls = new(s_ControlFrames, TimeProvider.System);
+    private readonly Household m_Household = Household.Of(address);
 
-    // Where the reading stands in the frame that is coming: which byte of its header is next, and how many of its length or mask
-    // are still to come, or how much of its payload.
-    private Part m_Next = Part.First;
-    private int m_Left;
-    private byte m_First;
-    private long m_Length;
-    private int m_HeaderSize;
-    private long m_Payload;
+    private readonly FrameHeaders m_Headers = new();
+    private FrameHeader m_Header;
     private bool m_IsInMessage;
+
+    // Whether the handshake's end is looked for in the payload that is coming, which it is until it has been found.
+    private bool m_IsScanned;
+    private bool m_IsGreeted;
 
     private Peer? m_Peer;
     private int m_OwedFrames;
     private long m_OwedBytes;
     private volatile bool m_IsEnded;
-
-    private enum Part
-    {
-        First,
-        Second,
-        Length,
-        Mask,
-    }
 
     public override bool CanRead => true;
 
@@ -146,68 +145,42 @@ internal sealed class CountingStream(Stream inner, RoomService rooms, Action abo
     // How much of what came the WebSocket may read: all of it, or what comes before the header of a frame that ends the link.
     private int Counted(Span<byte> bytes)
     {
-        var (at, headerAt) = (0, 0);
+        var at = 0;
         while (at < bytes.Length)
         {
-            if (m_Payload > 0)
+            if (m_Headers.Payload > 0)
             {
-                var skipped = (int)Math.Min(m_Payload, bytes.Length - at);
-                (m_Payload, at) = (m_Payload - skipped, at + skipped);
+                var offset = m_Header.Length - m_Headers.Payload;
+                var skipped = m_Headers.Skip(bytes[at..]);
+                if (m_IsScanned)
+                {
+                    Scan(bytes.Slice(at, skipped), offset);
+                }
+                at += skipped;
                 continue;
             }
-            var value = bytes[at++];
-            switch (m_Next)
+            var headerAt = at;
+            at += m_Headers.Read(bytes[at..], out var header);
+
+            // The game's client masks every frame, as a client must.
+            if (header is { } told && (!told.IsMasked || !IsPaid(told)))
             {
-                case Part.First:
-                    (m_First, headerAt, m_Next) = (value, at - 1, Part.Second);
-                    continue;
-                case Part.Second:
-                    // The game's client masks every frame, as a client must.
-                    if ((value & 0x80) == 0)
-                    {
-                        return End(headerAt);
-                    }
-                    (m_Length, m_Left) = (value & 0x7f) switch
-                    {
-                        126 => (0, 2),
-                        127 => (0, 8),
-                        var length => (length, 0),
-                    };
-                    (m_HeaderSize, m_Next) = (2 + m_Left + 4, m_Left > 0 ? Part.Length : Part.Mask);
-                    m_Left = m_Left > 0 ? m_Left : 4;
-                    continue;
-                case Part.Length:
-                    m_Length = (m_Length << 8) | value;
-                    if (--m_Left == 0)
-                    {
-                        (m_Next, m_Left) = (Part.Mask, 4);
-                    }
-                    continue;
-                case Part.Mask:
-                    if (--m_Left > 0)
-                    {
-                        continue;
-                    }
-                    if (!IsPaid())
-                    {
-                        return End(headerAt);
-                    }
-                    (m_Payload, m_Next) = (m_Length, Part.First);
-                    continue;
+                return End(headerAt);
             }
         }
         return bytes.Length;
     }
 
-    // The header has ended, and its frame may go on to the WebSocket. A length whose top bit is set has gone below zero.
-    private bool IsPaid()
+    // The header has ended, and its frame may go on to the WebSocket.
+    private bool IsPaid(FrameHeader header)
     {
-        var (isFinal, opcode) = ((m_First & 0x80) != 0, m_First & 0x0f);
-        var isSent = (m_First & 0x70) == 0 && m_Length >= 0 && opcode switch
+        var (isFinal, opcode, length) = (header.IsFinal, header.Opcode, header.Length);
+        var isShort = m_IsGreeted || length <= LongestHandshake;
+        var isSent = !header.HasReservedBits && length >= 0 && opcode switch
         {
-            Text => !m_IsInMessage && (isFinal || m_Length > 0),
-            Continuation => m_IsInMessage && (isFinal || m_Length > 0),
-            Closing or Ping or Pong => isFinal && m_Length <= LongestControl && m_Controls.TryTake(),
+            Text => !m_IsInMessage && (isFinal || length > 0) && isShort,
+            Continuation => m_IsInMessage && (isFinal || length > 0) && isShort,
+            Closing or Ping or Pong => isFinal && length <= LongestControl && m_Controls.TryTake(),
             _ => false,
         };
         lock (m_Gate)
@@ -225,10 +198,12 @@ internal sealed class CountingStream(Stream inner, RoomService rooms, Action abo
             {
                 m_IsInMessage = !isFinal;
             }
+            m_IsScanned = opcode is Text or Continuation && !m_IsGreeted && m_Peer is null;
+            m_Header = header;
 
             // The server answers a ping with a pong and a close with a close, each as long as what it answers, unmasked.
-            var answer = opcode is Ping or Closing ? 2 + m_Length : 0;
-            var bytes = m_HeaderSize + m_Length + answer;
+            var answer = opcode is Ping or Closing ? 2 + length : 0;
+            var bytes = header.Size + length + answer;
             if (m_Peer is { } payer)
             {
                 return rooms.Count(payer, bytes);
@@ -236,11 +211,23 @@ internal sealed class CountingStream(Stream inner, RoomService rooms, Action abo
             (m_OwedFrames, m_OwedBytes) = (m_OwedFrames + 1, m_OwedBytes + bytes);
             if (m_OwedFrames <= FramesBeforePeer)
             {
+                rooms.PayAhead(m_Household, bytes);
                 return true;
             }
             abort();
             return false;
         }
+    }
+
+    // Looks for the handshake's end in the payload that has come of a frame, from the offset in it on, unmasked; each of these
+    // frames is short.
+    private void Scan(ReadOnlySpan<byte> payload, long offset)
+    {
+        for (var at = 0; at < payload.Length && !m_IsGreeted; at++)
+        {
+            m_IsGreeted = (payload[at] ^ m_Header.MaskAt(offset + at)) == Separator;
+        }
+        m_IsScanned = !m_IsGreeted;
     }
 
     private int End(int headerAt)
@@ -256,7 +243,8 @@ internal sealed class CountingStream(Stream inner, RoomService rooms, Action abo
 
         public async Task<Stream> UpgradeAsync()
         {
-            var stream = new CountingStream(await inner.UpgradeAsync(), rooms, context.Abort);
+            var address = context.Connection.RemoteIpAddress ?? IPAddress.None;
+            var stream = new CountingStream(await inner.UpgradeAsync(), rooms, address, context.Abort);
             context.Features.Set(stream);
             return stream;
         }

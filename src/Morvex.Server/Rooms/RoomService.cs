@@ -167,20 +167,31 @@ internal sealed partial class RoomService(Limits limits, TimeProvider time, Entr
     }
 
     /// <summary>
-    /// Frames that came on the link before it was connected, and could not be refused then: paid for now, even into debt, so that
-    /// what the link sends next waits for the refill.
+    /// A frame that came on a link before the link was connected, of this many bytes on the wire: its household pays for it, a
+    /// message and its bytes, as it comes and even into debt, so that a link that never connects spends the household's allowances
+    /// all the same, and the household's next link that does is refused for it in words that the game shows.
+    /// </summary>
+    public void PayAhead(Household household, long bytes)
+    {
+        if (limits.IsExempt(household.Narrow))
+        {
+            return;
+        }
+        lock (m_Gate)
+        {
+            m_HouseholdMessages.Spend(household, 1);
+            m_HouseholdBytes.Spend(household, bytes);
+        }
+    }
+
+    /// <summary>
+    /// Frames that came on the link before it was connected, which its household has paid for with <see cref="PayAhead"/>: the link
+    /// pays for them now, even into debt, so that what it sends next waits for the refill.
     /// </summary>
     public void Owe(Peer peer, int frames, long bytes)
     {
         peer.Purse.Messages.Spend(frames);
-        if (!limits.IsExempt(peer.Household.Narrow))
-        {
-            lock (m_Gate)
-            {
-                m_HouseholdMessages.Spend(peer.Household, frames);
-            }
-        }
-        Spend(peer.Purse, peer.Household, bytes);
+        peer.Purse.Bytes.Spend(bytes);
     }
 
     /// <summary>Ends a link that has broken the protocol, and tells it why.</summary>
