@@ -8,7 +8,7 @@ namespace Morvex.Server.Sockets;
 /// anything is served for it, so that links opened and closed over and over cost their senders their pace and not the server its
 /// time. The last part of the server's pace is kept for networks that have opened few of late, judged at the household's widest tier
 /// and at its provider's block, so that a storm from many prefixes of one provider leaves a newcomer of another network its link.
-/// A household refused for the server's pace is told so once: until the pace would let its next link in, the socket gate closes its
+/// A household refused for the server's pace is told so once: until the pace would let its next link in, the socket gate resets its
 /// connections as they are accepted (<see cref="TurnsAway"/>), so that a storm costs the server its accepts and not an answer each.
 /// The server's own machine is exempt.
 /// </summary>
@@ -72,7 +72,7 @@ internal sealed class NewLinks(Limits limits, TimeProvider time)
     }
 
     /// <summary>
-    /// Whether a connection from the household is to be closed as it is accepted: it has been refused a link for the server's pace,
+    /// Whether a connection from the household is to be reset as it is accepted: it has been refused a link for the server's pace,
     /// and the pace would refuse the next one too. Whatever it was to be, a link, a backend request or a health check, goes with it:
     /// the socket gate cannot yet tell, and a network that opens links faster than the whole server takes them is told once.
     /// </summary>

@@ -15,7 +15,7 @@ namespace Morvex.Server.Sockets;
 /// that finds only those free is refused, and so is one of a network that holds <see cref="Limits.FewSockets"/> or more once only
 /// the last eighth of the rest is free. Each accepted connection is then held to its household's share and pace, and ended if it
 /// says nothing. One turned away is told why in a plain HTTP reply; once a household's pace is spent, its next connections are
-/// closed as they are accepted, unread, until the pace allows one again, and so are those of a household refused a link for the
+/// reset as they are accepted, unread, until the pace allows one again, and so are those of a household refused a link for the
 /// server's own pace (<see cref="NewLinks"/>) until that pace would let it in.
 /// </summary>
 internal sealed class SocketGate(Limits limits)
@@ -141,8 +141,8 @@ internal sealed class SocketGate(Limits limits)
         return sockets;
     }
 
-    // Whether a connection just accepted from the address is to be closed at once: its household has been told that it connects too
-    // fast, or that the server takes no more new links, and the pace does not yet allow another. It costs the server its accept and its reset.
+    // Whether a connection just accepted from the address is to be reset at once: its household has been told that it connects too
+    // fast, or that the server takes no more new links, and the pace does not yet allow another. It costs the server its accept.
     private bool IsTurnedAway(EndPoint? peer)
     {
         var address = (peer as IPEndPoint)?.Address ?? IPAddress.None;
