@@ -8,6 +8,7 @@ using Microsoft.AspNetCore.Server.Kestrel.Transport.Sockets;
 using Microsoft.AspNetCore.SignalR;
 using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.DependencyInjection.Extensions;
+using Microsoft.Extensions.Options;
 using Morvex.Server.Backend;
 using Morvex.Server.Rooms;
 using Morvex.Server.Sockets;
@@ -59,7 +60,7 @@ public sealed class MorvexServer : IAsyncDisposable
         var app = Build(options, gate);
         try
         {
-            Route(app);
+            Route(app, gate);
             await app.StartAsync();
             return new MorvexServer(app, gate);
         }
@@ -115,7 +116,8 @@ public sealed class MorvexServer : IAsyncDisposable
             sockets.CreateBoundListenSocket = BoundListenSocket;
         });
         builder.Services.RemoveAll<IConnectionListenerFactory>().AddSingleton(
-            provider => gate.Listening(ActivatorUtilities.CreateInstance<SocketTransportFactory>(provider)));
+            provider => gate.Listening(
+                provider.GetRequiredService<IOptions<SocketTransportOptions>>().Value, provider.GetRequiredService<ILoggerFactory>()));
         builder.Logging.SetMinimumLevel(LogLevel.Warning).AddFilter("Microsoft.Extensions.Hosting", LogLevel.Critical);
         options.Logging?.Invoke(builder.Logging);
         builder.Services
@@ -161,7 +163,7 @@ public sealed class MorvexServer : IAsyncDisposable
     private static void RecordGame(IServiceProvider provider, List<string> tokens) =>
         _ = provider.GetRequiredService<BackendService>().RecordGameLater(tokens);
 
-    private static void Route(WebApplication app)
+    private static void Route(WebApplication app, SocketGate gate)
     {
         var backend = app.Services.GetRequiredService<BackendService>();
 
@@ -171,8 +173,7 @@ public sealed class MorvexServer : IAsyncDisposable
         var requests = new RequestGate(app.Services.GetRequiredService<Limits>(), TimeProvider.System);
         app.Use(requests.Serve);
         var (rooms, quiet) = (app.Services.GetRequiredService<RoomService>(), app.Services.GetRequiredService<QuietLinks>());
-        var newLinks = new NewLinks(app.Services.GetRequiredService<Limits>(), TimeProvider.System);
-        app.Use((context, next) => RequestGate.IsLink(context.Request) ? Admit(context, next, rooms, newLinks) : next(context));
+        app.Use((context, next) => RequestGate.IsLink(context.Request) ? Admit(context, next, rooms, gate.NewLinks) : next(context));
         app.MapGet(Wire.HealthPath, context => Reply(context, HttpStatusCode.OK, Wire.HealthReply));
         app.MapPost(BackendApi.Root + "{**operation}", context => Serve(context, backend));
         app.MapConnections(

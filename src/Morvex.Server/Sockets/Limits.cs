@@ -118,7 +118,7 @@ public sealed record Limits
     /// <summary>
     /// Per address: connections accepted, counted at the socket before anything is read from them, whether they are then let in or
     /// not. What the household's links, backend requests and health checks may open together, so a home never meets it. The first
-    /// beyond it is told so in a plain HTTP reply; those after, until the pace allows one again, are closed as they are accepted,
+    /// beyond it is told so in a plain HTTP reply; those after, until the pace allows one again, are reset as they are accepted,
     /// with nothing read or written. The server's own machine is exempt.
     /// </summary>
     public Rate Connections { get; init; } = new(Burst: 640, PerSecond: 40);
@@ -161,8 +161,9 @@ public sealed record Limits
     /// <summary>
     /// Links opened on the whole server, each spent as it asks to connect, beside its household's <see cref="NewLinks"/>: a storm
     /// from the households of many prefixes, each within its own pace, gets no more than this, which the server serves while its
-    /// rooms go on. The last eighth of it is kept for networks that hold <see cref="FewNewLinks"/>. The server's own machine is
-    /// exempt. A whole server's worth of links that return after an outage are back within a minute.
+    /// rooms go on. The last eighth of it is kept for networks that hold <see cref="FewNewLinks"/>. A household refused for it has
+    /// its next connections reset as they are accepted until the pace would let it in. The server's own machine is exempt. A whole
+    /// server's worth of links that return after an outage are back within a minute.
     /// </summary>
     public Rate ServerNewLinks { get; init; } = new(Burst: 1000, PerSecond: 250);
 

@@ -2,6 +2,7 @@ using System.Net;
 using System.Text;
 using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.Connections.Features;
+using Microsoft.AspNetCore.Server.Kestrel.Transport.Sockets;
 using Microsoft.AspNetCore.WebUtilities;
 using Morvex.Server.Backend;
 
@@ -14,7 +15,8 @@ namespace Morvex.Server.Sockets;
 /// that finds only those free is refused, and so is one of a network that holds <see cref="Limits.FewSockets"/> or more once only
 /// the last eighth of the rest is free. Each accepted connection is then held to its household's share and pace, and ended if it
 /// says nothing. One turned away is told why in a plain HTTP reply; once a household's pace is spent, its next connections are
-/// closed as they are accepted, unread, until the pace allows one again.
+/// reset as they are accepted, unread, until the pace allows one again, and so are those of a household refused a link for the
+/// server's own pace (<see cref="NewLinks"/>) until that pace would let it in.
 /// </summary>
 internal sealed class SocketGate(Limits limits)
 {
@@ -44,9 +46,12 @@ internal sealed class SocketGate(Limits limits)
     private int m_Sockets;
     private int m_Open;
 
-    /// <summary>Lets the listeners of <paramref name="transport"/> accept only what the descriptors allow.</summary>
-    public IConnectionListenerFactory Listening(IConnectionListenerFactory transport) =>
-        new BoundedListenerFactory(transport, Accepted, IsTurnedAway);
+    /// <summary>The pace of new links, each household's and the whole server's, which the gate also keeps at acceptance.</summary>
+    public NewLinks NewLinks { get; } = new(limits, TimeProvider.System);
+
+    /// <summary>Listeners set up as the socket transport's <paramref name="options"/> say, that accept only what the descriptors allow.</summary>
+    public IConnectionListenerFactory Listening(SocketTransportOptions options, ILoggerFactory logging) =>
+        new BoundedListenerFactory(options, logging, Accepted, IsTurnedAway);
 
     /// <summary>Connections of every kind that the server holds at once: see <see cref="Limits.Sockets"/>.</summary>
     public int Sockets
@@ -136,8 +141,8 @@ internal sealed class SocketGate(Limits limits)
         return sockets;
     }
 
-    // Whether a connection just accepted from the address is to be closed at once: its household has been told that it connects too
-    // fast, and its pace does not yet allow another. It costs the server its accept and its close.
+    // Whether a connection just accepted from the address is to be reset at once: its household has been told that it connects too
+    // fast, or that the server takes no more new links, and the pace does not yet allow another. It costs the server its accept.
     private bool IsTurnedAway(EndPoint? peer)
     {
         var address = (peer as IPEndPoint)?.Address ?? IPAddress.None;
@@ -148,8 +153,12 @@ internal sealed class SocketGate(Limits limits)
         var household = Household.Of(address);
         lock (m_Lock)
         {
-            return IsTold(household);
+            if (IsTold(household))
+            {
+                return true;
+            }
         }
+        return NewLinks.TurnsAway(household);
     }
 
     // Under the lock. A prefix whose pace allows one again is forgotten, and so, now and then, are all such.

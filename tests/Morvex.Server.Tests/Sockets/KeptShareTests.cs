@@ -130,6 +130,29 @@ public sealed class KeptShareTests : RealServer
         Array.ForEach(newcomers, socket => socket.Dispose());
     }
 
+    [Fact]
+    public async Task A_household_refused_for_the_whole_servers_pace_has_its_connections_reset_as_accepted_until_the_pace_lets_it_in()
+    {
+        // Two new links at once, the last kept, then one every four seconds; a household that has opened one no longer counts as
+        // having opened few. Each household is of an IPv4 block of its own.
+        await using var server = await Start(
+            new Limits { ExemptsOwnMachine = false, ServerNewLinks = new(Burst: 2, PerSecond: 0.25), FewNewLinks = 1 });
+        var (storm, newcomer) = (IPAddress.Parse("127.0.1.2"), IPAddress.Parse("127.0.2.3"));
+
+        using var first = await UpgradeFrom(server.Address, storm);
+        using var refused = await UpgradeFrom(server.Address, storm);
+        using var kept = await UpgradeFrom(server.Address, newcomer);
+        var turnedAway = await HealthFrom(server.Address, storm);
+
+        Assert.Equal(
+            [HttpStatusCode.SwitchingProtocols, HttpStatusCode.TooManyRequests, HttpStatusCode.SwitchingProtocols],
+            new[] { first, refused, kept }.Select(link => link.HttpStatusCode));
+        Assert.Equal("", turnedAway);
+        var again = "";
+        Eventually(() => (again = HealthFrom(server.Address, storm).GetAwaiter().GetResult()) != "");
+        Assert.Equal("HTTP/1.1 200 OK", again);
+    }
+
     // A lobby's host on the server's own address, which counts as any other here, and its token and the last serial that it heard.
     private static async Task<(RawLink Link, string Token, long Heard)> Host(Uri server)
     {
@@ -158,6 +181,19 @@ public sealed class KeptShareTests : RealServer
         var uri = new UriBuilder(server) { Scheme = "ws", Path = Wire.RoomsPath }.Uri;
         await Record.ExceptionAsync(() => link.ConnectAsync(uri, new HttpMessageInvoker(handler), patience.Token));
         return link;
+    }
+
+    // The first line of the answer to a health check from the address; empty when the server ends the connection with nothing said.
+    private static async Task<string> HealthFrom(Uri server, IPAddress from)
+    {
+        using var socket = await ConnectTcp(server, from);
+        var line = "";
+        _ = socket is not null && await Record.ExceptionAsync(async () =>
+        {
+            await socket.SendAsync(Encoding.ASCII.GetBytes(Health));
+            line = await FirstLine(socket);
+        }) is null;
+        return line;
     }
 
     // The first line that the server sends on the connection; empty when it closes it with nothing said.
