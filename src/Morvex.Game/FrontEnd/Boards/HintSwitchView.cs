@@ -16,11 +16,15 @@ public static class HintSwitchView
         var off = IsPortrait ? null : Segment(Terms.LobbyOptionOff, Palette.Quiet, out offToggle);
         behaviour = new HintCardEnableToggle(mode, toggle, offToggle);
         var caption = Text(Terms.HintCardsSwitch, TextStyle.Strong).Left().OneLine();
-        var heading = mode == HintCardEnableToggle.GameMode.SinglePlayerGame
+        var isExplained = mode == HintCardEnableToggle.GameMode.SinglePlayerGame;
+        var heading = isExplained
             ? Column(caption, Text(Terms.HintCardsUnscored, TextStyle.Small.At(12f)).Left().Tuned<Label>(label => label.MinSize = 10f))
+                .Gap(1f).Justified(Align.Centre)
             : caption;
+
+        // Two lines of explanation under the caption need more than a button's height to keep off the border.
         return Row(heading.Growing(), Explained(on)?.Named("HintCards"), Explained(off)?.Named("NoHintCards"), tip)
-            .Gap(4f).Padded((16f, 0f, IsPortrait ? 16f : 10f, 0f)).Sized(260f, 56f).OnPanel().With(behaviour);
+            .Gap(4f).Padded((16f, 0f, IsPortrait ? 16f : 10f, 0f)).Sized(260f, isExplained ? 68f : 56f).OnPanel().With(behaviour);
 
         Widget? Explained(Widget? control) => control?.With(new HintcardsFrontEndToolTips(explanation, tip, tipText));
     }
