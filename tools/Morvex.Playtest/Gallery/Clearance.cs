@@ -61,7 +61,9 @@ internal static class Clearance
             }
         }
 
-        return plate >= 0 && drawn[plate] is { Sprite: null } backing && !KeepsInside(backing, line, backing.Shape.StrokeWidth)
+        // A line cut by the edge of what clips it is named as cut.
+        var isCut = SticksOut(OwnBox(line).Transformed(line.Transform), line.Clip);
+        return !isCut && plate >= 0 && drawn[plate] is { Sprite: null } backing && !KeepsInside(backing, line, backing.Shape.StrokeWidth)
             ? backing.Shape.StrokeWidth > 0f ? "sits on its plate's border" : "touches its plate's edge"
             : null;
     }

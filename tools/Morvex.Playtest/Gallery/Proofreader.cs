@@ -12,9 +12,15 @@ public static partial class Proofreader
     private static readonly string[] s_Popovers = ["Choices", "HintBar"];
 
     /// <summary>Texts that outgrow their own widget or the plate behind them, are cut by an edge, or are drawn over.</summary>
-    public static IEnumerable<string> Misfits() =>
-        Display.Labels.Select(label => Misfit(label) is { } fault ? $"\"{label.PlainText}\" {fault}" : null).OfType<string>()
-            .Concat(Collisions());
+    public static IEnumerable<string> Misfits()
+    {
+        var misfits = Display.Labels.Select(label => Misfit(label) is { } fault ? (label.PlainText, fault) : default).Where(each => each.fault is not null)
+            .ToList();
+
+        // A text that does not fit runs onto its neighbours as well, which says nothing more.
+        return misfits.Concat(Collisions().Where(line => !misfits.Exists(misfit => misfit.PlainText.Contains(line.Text, StringComparison.Ordinal))))
+            .Select(each => $"\"{each.Item1}\" {each.Item2}");
+    }
 
     /// <summary>Terms that were asked for in vain, and texts that show a bare term, a parameter or a tag.</summary>
     public static IEnumerable<string> MissingTerms() => Localiser.MissingTerms.Concat(Display.Labels
@@ -38,7 +44,7 @@ public static partial class Proofreader
     /// Lines that have another line, or the edge of something else, drawn over them, or that run onto a picture or a line under them
     /// or onto the edge of their own plate.
     /// </summary>
-    private static IEnumerable<string> Collisions()
+    private static IEnumerable<(string Text, string Fault)> Collisions()
     {
         var frame = new DrawList();
         Runtime.Draw(frame);
@@ -62,13 +68,13 @@ public static partial class Proofreader
                 || popovers.Exists(popover => Overlap(popover.ScreenRect, box) && SticksOut(box, popover.ScreenRect));
             if (!isPutAway && above is [var over, ..] && over.Text != line.Text)
             {
-                yield return over.Text is not null ? $"\"{line.Text}\" runs into \"{over.Text}\""
-                    : covers.Count > 0 ? $"\"{line.Text}\" is hidden by a neighbour"
-                    : $"\"{line.Text}\" is partly hidden";
+                yield return (line.Text!, over.Text is not null ? $"runs into \"{over.Text}\""
+                    : covers.Count > 0 ? "is hidden by a neighbour"
+                    : "is partly hidden");
             }
             else if (!isPutAway && Clearance.Fault(drawn, index) is { } fault)
             {
-                yield return $"\"{line.Text}\" {fault}";
+                yield return (line.Text!, fault);
             }
 
             bool IsSaidInstead(DrawCommand cover) => above.Exists(other =>
