@@ -18,13 +18,14 @@ public static class HintSwitchView
         var caption = Text(Terms.HintCardsSwitch, TextStyle.Strong).Left().OneLine();
         var isExplained = mode == HintCardEnableToggle.GameMode.SinglePlayerGame;
         var heading = isExplained
-            ? Column(caption, Text(Terms.HintCardsUnscored, TextStyle.Small.At(12f)).Left().Tuned<Label>(label => label.MinSize = 10f))
-                .Gap(1f).Justified(Align.Centre)
+            ? Column(caption, Text(Terms.HintCardsUnscored, TextStyle.Small.At(12f)).Left().Tuned<Label>(Tight)).Gap(0f)
+                .Justified(Align.Centre)
             : caption;
-
-        // Two lines of explanation under the caption need more than a button's height to keep off the border.
         return Row(heading.Growing(), Explained(on)?.Named("HintCards"), Explained(off)?.Named("NoHintCards"), tip)
-            .Gap(4f).Padded((16f, 0f, IsPortrait ? 16f : 10f, 0f)).Sized(260f, isExplained ? 68f : 56f).OnPanel().With(behaviour);
+            .Gap(4f).Padded((16f, 0f, IsPortrait ? 16f : 10f, 0f)).Sized(260f, 56f).OnPanel().With(behaviour);
+
+        // Two lines of explanation under the caption keep off the box's border, as high as the button beside it, only set close.
+        static void Tight(Label label) => (label.MinSize, label.LineHeight) = (10f, 1.1f);
 
         Widget? Explained(Widget? control) => control?.With(new HintcardsFrontEndToolTips(explanation, tip, tipText));
     }
