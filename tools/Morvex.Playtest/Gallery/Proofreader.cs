@@ -5,21 +5,24 @@ namespace Morvex.Playtest;
 /// <summary>Finds what is wrong with the texts on screen.</summary>
 public static partial class Proofreader
 {
-    // In UI units. Boxes round letters are not exact, so a touch is not an overlap.
+    // In UI units: how far one thing must run into another to be over it. How near letters may come is the clearance's to judge.
     private const float Slack = 2f;
 
     // Panels that the player opens over whatever is there.
     private static readonly string[] s_Popovers = ["Choices", "HintBar"];
 
-    /// <summary>Texts that outgrow their own widget or the plate behind them, are cut by an edge, or are drawn over.</summary>
+    /// <summary>
+    /// Texts that outgrow their own widget or the plate behind them, are cut by an edge, are drawn over, or run onto what lies under
+    /// them.
+    /// </summary>
     public static IEnumerable<string> Misfits()
     {
-        var misfits = Display.Labels.Select(label => Misfit(label) is { } fault ? (label.PlainText, fault) : default).Where(each => each.fault is not null)
-            .ToList();
+        var misfits = Display.Labels.Select(label => Misfit(label) is { } fault ? (Text: label.PlainText, Fault: fault) : default)
+            .Where(each => each.Fault is not null).ToList();
 
         // A text that does not fit runs onto its neighbours as well, which says nothing more.
-        return misfits.Concat(Collisions().Where(line => !misfits.Exists(misfit => misfit.PlainText.Contains(line.Text, StringComparison.Ordinal))))
-            .Select(each => $"\"{each.Item1}\" {each.Item2}");
+        var collisions = Collisions().Where(line => !misfits.Exists(misfit => misfit.Text.Contains(line.Text, StringComparison.Ordinal)));
+        return misfits.Concat(collisions).Select(each => $"\"{each.Text}\" {each.Fault}");
     }
 
     /// <summary>Terms that were asked for in vain, and texts that show a bare term, a parameter or a tag.</summary>
