@@ -27,8 +27,7 @@ public static class Display
             && (command.Sprite is not null || command.Shape.Fill.A > 0.5f);
 
         static Rect BoxOf(DrawCommand command) =>
-            (command.Text is null ? command.Bounds : Label.InkOf(command.Bounds.Min, command.Bounds.Width, command.FontSize))
-            .Transformed(command.Transform).Intersect(command.Clip);
+            Label.InkOf(command).Transformed(command.Transform).Intersect(command.Clip);
     }
 
     /// <summary>The usable controls that a click would reach.</summary>

@@ -8,6 +8,9 @@ public sealed class CardFace : UIComponent
 
     private const float LargeWidth = 150f;
 
+    // Between the picture's lower edge and the name: letters taller than capitals, as Japanese ones are, must not reach the picture.
+    private const float NameTop = 4f;
+
     private readonly Widget m_Back = BuildBack().Named("Back").Hidden();
     private readonly Widget m_Front;
 
@@ -25,7 +28,7 @@ public sealed class CardFace : UIComponent
         // every unit counts, it keeps the margin.
         var side = width >= LargeWidth ? 2f * margin : margin;
         var name = Text(TextStyle.Name.In(Palette.Ink).At(MathF.Max(16f, width / 7.5f))).Spanning(Anchor.BottomLeft, Anchor.BottomRight)
-            .High(caption).Margin((side, 1.5f)).Giving(out Label label);
+            .High(caption - NameTop).Margin((side, 1.5f)).Giving(out Label label);
 
         // The name keeps off the edges, which its neighbours in a hand overlap, however small a long word must become for that.
         (label.LineHeight, label.MinSize) = (1f, 10f);

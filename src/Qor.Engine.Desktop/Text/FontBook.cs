@@ -36,6 +36,25 @@ internal sealed class FontBook : ITextMetrics, IDisposable
         return width;
     }
 
+    public Rect Ink(ReadOnlySpan<char> text, Font font)
+    {
+        var (pen, min, max) = (0f, new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var character in text.EnumerateRunes())
+        {
+            var glyph = Find(character, font);
+            if (glyph.Ink.Width > 0f && !Rune.IsControl(character))
+            {
+                var grown = glyph.IsThickened(font) ? FakeBoldStroke / 2f : 0f;
+                min = Vector2.Min(min, new Vector2(pen + glyph.Ink.Left - grown, glyph.Ink.Top - grown));
+                max = Vector2.Max(max, new Vector2(pen + glyph.Ink.Right + grown, glyph.Ink.Bottom + grown));
+            }
+
+            pen += glyph.Advance;
+        }
+
+        return min.X <= max.X ? Rect.Between(min, max) : default;
+    }
+
     /// <summary>Draws one line in white, from the left end of its baseline.</summary>
     public void Draw(SKCanvas canvas, string text, Font font, float size, Vector2 origin)
     {
@@ -43,7 +62,7 @@ internal sealed class FontBook : ITextMetrics, IDisposable
         foreach (var character in text.EnumerateRunes())
         {
             var glyph = Find(character, font);
-            var thickens = font.HasFlag(Font.Bold) && glyph.Face.Typeface.FontWeight < (int)SKFontStyleWeight.SemiBold;
+            var thickens = glyph.IsThickened(font);
             (m_Ink.Style, m_Ink.StrokeWidth) = thickens ? (SKPaintStyle.StrokeAndFill, size * FakeBoldStroke) : (SKPaintStyle.Fill, 0f);
             glyph.Face.Size = size;
             builder.AddRun([glyph.Id], glyph.Face);
@@ -86,8 +105,13 @@ internal sealed class FontBook : ITextMetrics, IDisposable
             var face = FaceFor(character, font);
             var id = face.GetGlyph(character.Value);
             face.Size = MeasuringSize;
+            Span<float> advances = stackalloc float[1];
+            Span<SKRect> inks = stackalloc SKRect[1];
+            face.GetGlyphWidths([id], advances, inks, null);
             var advance = Rune.IsControl(character) ? 0f : face.MeasureText([id]) / MeasuringSize;
-            m_Glyphs[(font, Language, character)] = glyph = new Glyph(face, id, advance);
+            var ink = inks[0];
+            ink = new SKRect(ink.Left / MeasuringSize, ink.Top / MeasuringSize, ink.Right / MeasuringSize, ink.Bottom / MeasuringSize);
+            m_Glyphs[(font, Language, character)] = glyph = new Glyph(face, id, advance, ink);
         }
 
         return glyph;
@@ -121,5 +145,9 @@ internal sealed class FontBook : ITextMetrics, IDisposable
     }
 
     /// <param name="Advance">At a font size of 1.</param>
-    private readonly record struct Glyph(SKFont Face, ushort Id, float Advance);
+    /// <param name="Ink">At a font size of 1, from the left end of the baseline.</param>
+    private readonly record struct Glyph(SKFont Face, ushort Id, float Advance, SKRect Ink)
+    {
+        public bool IsThickened(Font font) => font.HasFlag(Font.Bold) && Face.Typeface.FontWeight < (int)SKFontStyleWeight.SemiBold;
+    }
 }

@@ -1,3 +1,4 @@
+using Qor.Engine.Rendering;
 using Qor.Engine.Scenes;
 using Qor.Engine.UI;
 using Qor.Morvex.Theme;
@@ -18,6 +19,8 @@ public sealed class ProofreaderTests
         ["\"Unmistakably\" is hidden by a neighbour"] = () => Group(
             Group(Words("Unmistakably")).Sized(300f, 60f).OnPlate(),
             Block(Palette.Brass).Sized(200f, 40f)),
+        ["\"Unmistakably\" runs onto a picture"] = () => Beside(0f),
+        ["\"Unmistakably\" sits on its plate's border"] = () => Framed(20f),
         ["No/Such"] = () => Text("No/Such", TextStyle.Body),
         ["\"Hello {[Name]}\""] = () => Words("Hello {[Name]}"),
     };
@@ -48,6 +51,26 @@ public sealed class ProofreaderTests
 
         Assert.Empty(Proofreader.Misfits());
     }
+
+    [Fact]
+    public void Letters_that_keep_clear_of_a_picture_and_a_border_and_sit_on_a_button_s_plate_pass()
+    {
+        using var device = new Device().UntilShown("Single player");
+
+        Stage.Spawn(Layer("Proof", Layers.Popups, Shield(), Column(Beside(12f), Framed(40f), MainButton("Unmistakably")).Gap(20f)));
+        device.Step();
+
+        Assert.Empty(Proofreader.Misfits());
+    }
+
+    // A text that starts where a picture on its own plate ends.
+    private static Widget Beside(float gap) =>
+        Row(Picture(Sprite.Named("Menu/ShadePortrait")).Sized(40f), Words("Unmistakably")).Gap(gap).Padded(20f)
+            .With(new Image { Shape = new Shape(Palette.Dusk) });
+
+    // A plate as high as a line of text, whose border the letters reach.
+    private static Widget Framed(float height) => Group(Words("Unmistakably")).Sized(240f, height)
+        .With(new Image { Shape = new Shape(Palette.Dusk, Stroke: Palette.Brass, StrokeWidth: 2f) });
 
     private static Widget Words(string text) => Text(TextStyle.Body).Tuned<Label>(label => label.Text = text);
 }

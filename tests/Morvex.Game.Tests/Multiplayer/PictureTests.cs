@@ -30,12 +30,13 @@ public sealed class PictureTests
     [MemberData(nameof(News))]
     public void A_picture_waits_for_what_news_has_just_set_moving(string news, string[] faults)
     {
-        // On a busy machine news lands late in the pose: here it sets things moving just before the picture is due.
+        // On a busy machine news lands late in the pose: here it sets things moving just before the picture is due. A shield keeps the
+        // words off the pictures of the screen under them.
         var (pictures, _, atRest) = Attend(frame =>
         {
             if (frame == FramesPerSecond * 3 / 4)
             {
-                Stage.Spawn(Layer("News", Layers.Popups, news switch
+                Stage.Spawn(Layer("News", Layers.Popups, Shield(), news switch
                 {
                     "banner" => SlidingIn("Unmistakably"),
                     "die" => FlyingOver("Unmistakably"),

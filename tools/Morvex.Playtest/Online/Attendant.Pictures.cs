@@ -135,7 +135,7 @@ public sealed partial class Attendant
             new Drawing(command.Text, Box(command).Transformed(command.Transform), command.Tint.A, command.Sprite, command.Shape))];
 
         static Rect Box(DrawCommand command) =>
-            command.Text is null ? command.Bounds : Label.InkOf(command.Bounds.Min, command.Bounds.Width, command.FontSize);
+            Label.InkOf(command);
     }
 
     /// <summary>

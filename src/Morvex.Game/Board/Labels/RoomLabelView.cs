@@ -12,8 +12,10 @@ public static class RoomLabelView
     public static RoomLabel Build()
     {
         var (plate, animator) = (new Image(), new Animator());
+        // The words stand a little above the middle, so that the tails of letters keep as clear of the border as the capitals do.
+        var side = Widgets.IsPortrait ? 5f : 9f;
         var widget = Widgets.Row(Widgets.Text(TextStyle.Name.At(Widgets.IsPortrait ? 15f : 18f)).OneLine().Giving(out Label text))
-            .Padded((Widgets.IsPortrait ? 5f : 9f, 0f)).At(Anchor.TopLeft).Pivoted(Anchor.Centre).Named(nameof(RoomLabel));
+            .Padded((side, 3f, side, 4f)).At(Anchor.TopLeft).Pivoted(Anchor.Centre).Named(nameof(RoomLabel));
         widget.IgnoresPointer = true;
         widget.Alpha = 0f;
         animator

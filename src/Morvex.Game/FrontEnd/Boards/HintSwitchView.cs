@@ -3,6 +3,8 @@ namespace Qor.Morvex.UI;
 /// <summary>The choice of hint cards with its caption and its explanation: a switch on a phone, On and Off in landscape.</summary>
 public static class HintSwitchView
 {
+    private const float CloseLines = 1.1f;
+
     public static Widget Build(HintCardEnableToggle.GameMode mode, out HintCardEnableToggle behaviour)
     {
         var tip = Column(Text(TextStyle.Small.In(Palette.Ink).At(15f)).Giving(out Label tipText)).Padded((14f, 10f)).Wide(300f).OnPaper()
@@ -16,11 +18,20 @@ public static class HintSwitchView
         var off = IsPortrait ? null : Segment(Terms.LobbyOptionOff, Palette.Quiet, out offToggle);
         behaviour = new HintCardEnableToggle(mode, toggle, offToggle);
         var caption = Text(Terms.HintCardsSwitch, TextStyle.Strong).Left().OneLine();
-        var heading = mode == HintCardEnableToggle.GameMode.SinglePlayerGame
-            ? Column(caption, Text(Terms.HintCardsUnscored, TextStyle.Small.At(12f)).Left().Tuned<Label>(label => label.MinSize = 10f))
+
+        // Under the caption, two lines of explanation keep off the box's border, as high as the button beside it, only set close, and
+        // in landscape a little wider than it, beside On and Off, so that the longest explanations need no third line.
+        var isExplained = mode == HintCardEnableToggle.GameMode.SinglePlayerGame;
+        var heading = isExplained
+            ? Column(
+                    caption.Tuned<Label>(label => label.LineHeight = CloseLines),
+                    Text(Terms.HintCardsUnscored, TextStyle.Small.At(12f)).Left()
+                        .Tuned<Label>(label => (label.MinSize, label.LineHeight) = (10f, CloseLines)))
+                .Gap(0f).Justified(Align.Centre)
             : caption;
         return Row(heading.Growing(), Explained(on)?.Named("HintCards"), Explained(off)?.Named("NoHintCards"), tip)
-            .Gap(4f).Padded((16f, 0f, IsPortrait ? 16f : 10f, 0f)).Sized(260f, 56f).OnPanel().With(behaviour);
+            .Gap(4f).Padded((16f, 0f, IsPortrait ? 16f : 10f, 0f)).Sized(isExplained && !IsPortrait ? 290f : 260f, 56f).OnPanel()
+            .With(behaviour);
 
         Widget? Explained(Widget? control) => control?.With(new HintcardsFrontEndToolTips(explanation, tip, tipText));
     }

@@ -13,11 +13,13 @@ public static class DadoRowView
     {
         var circle = Ring(Palette.Pen);
         var previewCircle = Ring(Palette.Pen.WithAlpha(0.35f));
-        var room = new Image { Shape = new Shape(Palette.Mint, 12f), Inset = 1f };
+        var room = new Image { Shape = new Shape(Palette.Mint, 12f), Inset = new Insets(0f, 1f, 0f, 0f) };
         var shade = new Image { Shape = new Shape(Palette.AgedPaper) };
         var highlight = new Image { Shape = new Shape(Colour.White) };
         var namePlate = new Button { FocusPriority = -1 };
-        var name = Text(TextStyle.Name).Left().OneLine().Filling((8f, 0f, 4f, 0f)).Giving(out Label label);
+        // A little above the middle of the row and smaller in landscape, so that neither tall letters nor tails touch its edges.
+        var name = Text(IsPortrait ? TextStyle.Name : TextStyle.Name.At(18f)).Left().OneLine().Filling((8f, 0f, 4f, 1f))
+            .Giving(out Label label);
         var previewLine = Block(Palette.Pen.WithAlpha(0.5f)).High(2f).Margin((6f, 0f)).Giving(out Image line);
         var own = Text(Terms.SheetYourCard, TextStyle.Small.In(Palette.FadedInk)).Growing();
         var boxes = Enumerable.Range(0, columns).Select(_ => Cell(sheet)).ToList();

@@ -53,8 +53,9 @@ public sealed class SuggestionCardsUI(Widget row) : UIComponent
 
     private static Widget Chip(MorvexCardMetaData card)
     {
-        var name = Text(card.m_CardDisplayName, TextStyle.Name.At(IsPortrait ? 16f : 18f)).Left()
-            .Tuned<Label>(label => label.LineHeight = 1f);
+        // On one line, smaller if it must be: a chip has no room for two under its category.
+        var name = Text(card.m_CardDisplayName, TextStyle.Name.At(IsPortrait ? 16f : 18f)).Left().OneLine()
+            .Tuned<Label>(label => label.MinSize = 11f);
         return Row(
                 Picture(CustomTools.LoadAsset<Sprite>(card.m_LargeViewPath), PictureFit.Cover).Sized(36f, 44f),
                 Column(IsPortrait ? null : Text(Terms.CategoryName(card.m_Type), TextStyle.Small).Left(), name)

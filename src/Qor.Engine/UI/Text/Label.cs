@@ -65,7 +65,7 @@ public sealed class Label : Graphic, IContent
             {
                 if (run.Width > 0f)
                 {
-                    var box = InkOf(run.Origin, run.Width, run.Size);
+                    var box = InkOf(run.Span.Text, run.Span.Font, run.Origin, run.Size);
                     ink = ink is { } sofar ? Rect.Between(Vector2.Min(sofar.Min, box.Min), Vector2.Max(sofar.Max, box.Max)) : box;
                 }
             }
@@ -87,8 +87,16 @@ public sealed class Label : Graphic, IContent
 
     private TextFlow Flow => m_Flow ??= new TextFlow(IsRich ? RichText.Parse(m_Text, Font) : [new TextSpan(m_Text, Font)], Size);
 
-    /// <summary>The box round one line's letters, from the top of its capitals to just below its baseline.</summary>
-    public static Rect InkOf(Vector2 origin, float width, float size) => new(origin.X, origin.Y - (size * 0.7f), width, size * 0.85f);
+    /// <summary>The box round the letters of one line, as the host's fonts draw them.</summary>
+    public static Rect InkOf(string text, Font font, Vector2 origin, float size)
+    {
+        var ink = Runtime.Host.TextMetrics.Ink(text, font);
+        return new Rect(origin + (ink.Min * size), ink.Size * size);
+    }
+
+    /// <summary>The box round a drawn text's letters, or a picture or shape's own box, in the space of its bounds.</summary>
+    public static Rect InkOf(in DrawCommand command) =>
+        command.Text is { } text ? InkOf(text, command.Font, command.Bounds.Min, command.FontSize) : command.Bounds;
 
     /// <summary>Shows a term's translation, now and after every change of language.</summary>
     public void ShowTerm(string term, params (string Name, object Value)[] parameters) => Show(() => Localiser.Translate(term, parameters));

@@ -9,8 +9,9 @@ public static class TurnBannerView
     {
         var title = Text(Terms.CaseOpens, TextStyle.Title.At(27f)).OneLine().Sized(Width - 96f, 34f).At(Anchor.Top, 0f, 4f)
             .Giving(out Label heading);
-        var line = Text(TextStyle.Small).OneLine().Sized(Width - 28f, 20f).At(Anchor.Bottom, 0f, -7f).Giving(out Label prompt);
-        var portrait = Picture().Sized(30f).At(Anchor.TopLeft, 22f, 7f).Giving(out Image character);
+        var line = Text(TextStyle.Small).OneLine().Sized(Width - 28f, 20f).At(Anchor.Bottom, 0f, -6f).Giving(out Label prompt);
+        // Clear of the line under it, which may run the plate's whole width.
+        var portrait = Picture().Sized(28f).At(Anchor.TopLeft, 23f, 6f).Giving(out Image character);
         var online = Row(
             Picture().Sized(20f).Giving(out Image profile),
             Text(TextStyle.Small.In(Palette.Light)).OneLine().Giving(out Label name))

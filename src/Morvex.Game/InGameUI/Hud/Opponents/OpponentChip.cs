@@ -24,7 +24,7 @@ public sealed class OpponentChip
         HandTip.HoverEntered += () => HandTip.LocalisedTerm = View.DescribeHand();
         var medallion = Medallion(Height - 4f, out var portrait, out var ring);
         var name = Text(TextStyle.Strong.At(14f)).Left().OneLine().High(18f).Giving(out Label label);
-        var status = Text(TextStyle.Small).Left().High(24f).Giving(out Label whereabouts);
+        var status = Text(TextStyle.Small).Left().High(21f).Giving(out Label whereabouts);
         // The longest names, in kana as エルヴァトン, fit only a size smaller in the room that the rounded end leaves.
         (label.MinSize, whereabouts.MinSize, whereabouts.LineHeight) = (12f, 10f, 1f);
         (Portrait, Ring, Name) = (portrait, ring, label);

@@ -7,9 +7,11 @@ public sealed class SeatBadge(Image portrait, Image ring, Label small, Label lar
     {
         var row = Row(
             Medallion(size, out var portrait, out var ring),
-            Column(Text(TextStyle.Small.In(Palette.Brass)).Left().Giving(out Label small),
+            // On two lines the small one would read as part of the large one under it.
+            Column(Text(TextStyle.Small.In(Palette.Brass)).Left().OneLine().Tuned<Label>(label => label.MinSize = 10f)
+                .Giving(out Label small),
             Text(TextStyle.Name).Left().Giving(out Label large))
-                .Gap(0f).Justified(Align.Centre).Growing());
+                .Gap(2f).Justified(Align.Centre).Growing());
         large.LineHeight = 1.05f;
         return row.Gap(12f).With(badge = new SeatBadge(portrait, ring, small, large));
     }
