@@ -13,21 +13,29 @@ public static class OnlineTableView
         }
 
         var watchdog = new InGameConnectionController(relay);
-        var reconnecting = Notice("Reconnecting", Layers.Banners, Plate(Terms.Reconnecting, TextStyle.Name.At(24f)).At(Anchor.Centre))
-            .Hidden();
+        var words = Text(Terms.Reconnecting, TextStyle.Name.At(24f));
+        var plate = Column(words).Padded((24f, 10f)).Margin((12f, 0f)).OnPlate().At(Anchor.Centre)
+            .With(new ConnectionNotice(watchdog, words.Require<Label>()));
+        var reconnecting = Notice("Reconnecting", Layers.Banners, plate).Hidden();
         watchdog.OnDisconnected += () => reconnecting.Active = true;
         watchdog.OnReconnected += () => reconnecting.Active = false;
         watchdog.OnFailedToReconnect += () =>
         {
             reconnecting.Active = false;
-            MainController.UI.FindUI<QueuedMessageBanner>()?.Show(
-                Localiser.Translate(watchdog.WasLeftBehind ? Terms.LeftBehind : Terms.PlayingOnAlone), QueuedMessageBanner.Location.Middle);
+            MainController.UI.FindUI<QueuedMessageBanner>()?.Show(Localiser.Translate(Outcome(watchdog)), QueuedMessageBanner.Location.Middle);
         };
 
         var hint = Plate(Terms.CouchHostHint, TextStyle.Name.At(18f)).At(Anchor.Bottom, 0f, -24f);
         return new SceneObject("OnlineTable").With(watchdog)
             .Holding(reconnecting, Notice("CouchHost", Layers.BoardLabels, hint).With(new LocalMultiplayerDisplay(hint)));
     }
+
+    private static string Outcome(InGameConnectionController watchdog) => watchdog switch
+    {
+        { WasLeftBehind: true } => Terms.LeftBehind,
+        { HasReachedServer: true } => Terms.PlayingOnAlone,
+        _ => Terms.TableUnreachable,
+    };
 
     private static Widget Plate(string term, TextStyle style) => Column(Text(term, style)).Padded((24f, 10f)).Margin((12f, 0f)).OnPlate();
 

@@ -1,0 +1,34 @@
+using Morvex.Networking;
+
+namespace Qor.Morvex.Multiplayer;
+
+/// <summary>
+/// The words on the plate while this device tries to get back to its table: what is wrong, and how much longer the game keeps
+/// trying before the computer takes the seats of those it cannot reach.
+/// </summary>
+public sealed class ConnectionNotice(InGameConnectionController watchdog, Label words) : Component
+{
+    private const string SecondsParameter = "Seconds";
+
+    private string? m_Term;
+    private int m_Seconds = -1;
+
+    /// <summary>The words for the moment, with the whole seconds left, which count only while the way back is tried.</summary>
+    public static (string Term, int Seconds) Describe(InGameConnectionController watchdog, bool hasNetwork, float now) =>
+        watchdog.GivesUpAt is not { } end || watchdog.HasReachedServer
+            ? (Terms.Reconnecting, 0)
+            : (hasNetwork ? Terms.ServerSilent : Terms.NoNetworkRetrying, (int)MathF.Ceiling(MathF.Max(0f, end - now)));
+
+    protected override void OnEnable() => OnFrame();
+
+    // Made anew only when a second ticks by, so that a frame of waiting allocates nothing.
+    protected override void OnFrame()
+    {
+        var (term, seconds) = Describe(watchdog, LaunchSettings.Current.Transport.IsNetworkAvailable, Clock.RealTime);
+        if (term != m_Term || seconds != m_Seconds)
+        {
+            (m_Term, m_Seconds) = (term, seconds);
+            words.ShowTerm(term, (SecondsParameter, seconds));
+        }
+    }
+}

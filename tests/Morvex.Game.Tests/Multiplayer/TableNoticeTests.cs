@@ -1,0 +1,81 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
+namespace Morvex.Game.Tests.Multiplayer;
+
+/// <summary>What the players of a friends table read while it waits: on a guest who has not pressed on, or on a server that has gone.</summary>
+public sealed class TableNoticeTests : IDisposable
+{
+    // Long enough for a few frames at the slowest rate and the first try of the way back, short enough to be called at once.
+    private const double FewSeconds = 8;
+
+    private readonly SimulatedVenue m_Venue = new(seed: 3);
+    private readonly OnlineTable m_Table;
+
+    public TableNoticeTests()
+    {
+        m_Table = new(m_Venue, OnlineMode.Private, devices: 3, seed: 3) { Seats = 3 };
+        var turn = m_Table.Meet().Turn + 1;
+        m_Table.Until(() => m_Table.Devices.All(device => device.Turns.ContainsKey(turn)));
+    }
+
+    private Participant Host => m_Table.Devices[0];
+
+    private Participant[] Guests => [m_Table.Devices[1], m_Table.Devices[2]];
+
+    public void Dispose() => m_Table.Dispose();
+
+    [Fact]
+    public void The_guests_are_told_that_the_server_does_not_answer_and_then_that_the_computer_plays_for_the_absent_and_play_to_the_end()
+    {
+        var stopped = m_Table.Now;
+        Host.Kill();
+        m_Venue.StopServer();
+        Array.ForEach(Guests, guest => guest.MayLoseSeat = true);
+
+        var silent = Display.EnglishPattern(Terms.ServerSilent);
+        m_Table.Until(() => Guests.All(guest => Reads(guest, silent.IsMatch)), seconds: 30);
+        Assert.InRange((m_Table.Now - stopped).TotalSeconds, 0, FewSeconds);
+
+        // The seconds left count down with the clock.
+        var (seen, left) = (m_Table.Now, Guests.Select(guest => SecondsLeft(guest, silent)).ToList());
+        m_Table.Until(() => m_Table.Now > seen + TimeSpan.FromSeconds(10));
+        Assert.All(Guests.Zip(left), pair => Assert.InRange(SecondsLeft(pair.First, silent), pair.Second - 11, pair.Second - 9));
+
+        var unreachable = Display.English(Terms.TableUnreachable);
+        m_Table.Until(() => Guests.All(guest => guest[Report.News.CutOff] is not null && Reads(guest, text => text == unreachable)), seconds: 200);
+        Assert.All(Guests, guest => Assert.False(Reads(guest, silent.IsMatch)));
+
+        m_Table.Until(() => Guests.All(guest => guest[Report.News.EndScreen] is not null));
+    }
+
+    [Fact]
+    public void As_the_game_loads_no_device_takes_the_others_for_timed_out() =>
+        Assert.All(m_Table.Devices, device => Assert.DoesNotContain(device.RecentLog, line => line.Contains("timeout", StringComparison.Ordinal)));
+
+    [Fact]
+    public void A_player_who_has_pressed_on_past_a_shown_card_is_told_whom_the_table_waits_for()
+    {
+        // The host of this seed plays on a companion's screen, which has no turn banner.
+        var (guest, other) = (Guests[0], Guests[1]);
+        var awaited = Display.EnglishPattern(Terms.WaitingToContinue);
+        m_Table.Until(() => guest.Do(Order.Verb.Steps).Contains($"{nameof(ActionType.RevealSuggestedCard)} ", StringComparison.Ordinal));
+        guest.Do(Order.Verb.LookAway, number: 30);
+
+        m_Table.Until(() => Reads(other, awaited.IsMatch), seconds: 30);
+        var named = other.Do(Order.Verb.Read).Split('\n').First(awaited.IsMatch);
+        Assert.DoesNotContain(Display.English(Terms.NamesSeparator), named, StringComparison.Ordinal);
+        Assert.False(Reads(other, text => text == Display.English(Terms.PromptTakeNote)));
+
+        m_Table.Until(() => !Reads(other, awaited.IsMatch), seconds: 60);
+    }
+
+    private static bool Reads(Participant device, Func<string, bool> text) =>
+        device.Do(Order.Verb.ReadInSight).Split('\n').Any(text);
+
+    private static int SecondsLeft(Participant device, Regex words)
+    {
+        var shown = device.Do(Order.Verb.Read).Split('\n').First(words.IsMatch);
+        return int.Parse(new string([.. shown.SkipWhile(c => !char.IsDigit(c)).TakeWhile(char.IsDigit)]), CultureInfo.InvariantCulture);
+    }
+}
