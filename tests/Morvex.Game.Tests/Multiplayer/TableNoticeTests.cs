@@ -49,6 +49,32 @@ public sealed class TableNoticeTests : IDisposable
         m_Table.Until(() => Guests.All(guest => guest[Report.News.EndScreen] is not null));
     }
 
+    /// <param name="state">How far the guest's look at the answer has come as the server stops: asked for, or on screen.</param>
+    [Theory]
+    [InlineData(nameof(Qor.Morvex.Actions.Action.ActionState.Requested))]
+    [InlineData(nameof(Qor.Morvex.Actions.Action.ActionState.Performing))]
+    public void A_guest_whose_server_stops_as_it_sees_an_answer_is_never_asked_for_a_press_that_no_button_takes(string state)
+    {
+        var guest = Guests.First(guest => !guest.Setup.IsCompanion);
+        var revealing = $"{nameof(ActionType.RevealSuggestedCard)} {guest.PlayerId} {state}";
+        m_Table.Until(() => guest.Do(Order.Verb.Steps).Contains(revealing, StringComparison.Ordinal), seconds: 1200);
+        Host.Kill();
+        m_Venue.StopServer();
+        guest.MayLoseSeat = true;
+        var (pressOn, press) = (Display.English(Terms.PromptTakeNote), Display.English(Terms.RevealContinue));
+
+        // Until the computer takes the others' seats, nothing that the guest asks of the table gets there. The card on its way in
+        // comes before its button, for a moment.
+        var (end, since) = (m_Table.Now + TimeSpan.FromSeconds(60), (TimeSpan?)null);
+        m_Table.Until(() =>
+        {
+            var isStuck = Reads(guest, text => text == pressOn) && !Reads(guest, text => text == press);
+            since = isStuck ? since ?? m_Table.Now : null;
+            return m_Table.Now > end || m_Table.Now - since > TimeSpan.FromSeconds(5);
+        });
+        Assert.True(since is null, $"The header asks for a press that no button takes: {guest.Do(Order.Verb.Read)}");
+    }
+
     [Fact]
     public void As_the_game_loads_no_device_takes_the_others_for_timed_out() =>
         Assert.All(m_Table.Devices, device => Assert.DoesNotContain(device.RecentLog, line => line.Contains("timeout", StringComparison.Ordinal)));

@@ -95,6 +95,7 @@ public sealed class TurnPrompt(Label line) : UIComponent
         (ActionType.RespondSuggestion, true) => (Terms.PromptAnswer, true),
         (ActionType.RevealSuggestedCard, true) when action is RevealSuggestedCardAction { HasContinued: true } =>
             (Terms.WaitingForPlayers, false),
+        (ActionType.RevealSuggestedCard, true) when !IsUnderWay(action) => (Terms.StatusAnswered, false),
         (ActionType.RevealSuggestedCard, true) => (Terms.PromptTakeNote, true),
         (ActionType.SelectAccusationCards, true) => (Terms.PromptChooseAccusation, true),
         (ActionType.EndTurn, true) => (MayAccuse(player) ? Terms.PromptEndTurnOrAccuse : Terms.PromptEndTurn, true),
