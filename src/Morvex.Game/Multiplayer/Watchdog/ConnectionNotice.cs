@@ -4,7 +4,8 @@ namespace Qor.Morvex.Multiplayer;
 
 /// <summary>
 /// The words on the plate while this device tries to get back to its table: what is wrong, and how much longer the game keeps
-/// trying before the computer takes the seats of those it cannot reach.
+/// trying before the computer takes the seats of those it cannot reach. When it gives up, the plate says how it ended for as long as
+/// that takes to read, and goes.
 /// </summary>
 public sealed class ConnectionNotice(InGameConnectionController watchdog, Label words) : Component
 {
@@ -12,6 +13,7 @@ public sealed class ConnectionNotice(InGameConnectionController watchdog, Label 
 
     private string? m_Term;
     private int m_Seconds = -1;
+    private float? m_GoesAt;
 
     /// <summary>The words for the moment, with the whole seconds left, which count only while the way back is tried.</summary>
     public static (string Term, int Seconds) Describe(InGameConnectionController watchdog, bool hasNetwork, float now) =>
@@ -19,11 +21,32 @@ public sealed class ConnectionNotice(InGameConnectionController watchdog, Label 
             ? (Terms.Reconnecting, 0)
             : (hasNetwork ? Terms.ServerSilent : Terms.NoNetworkRetrying, (int)MathF.Ceiling(MathF.Max(0f, end - now)));
 
-    protected override void OnEnable() => OnFrame();
+    /// <summary>The way back is being tried: the plate follows it.</summary>
+    public void Follow()
+    {
+        (Object.Active, m_GoesAt, m_Term) = (true, null, null);
+        OnFrame();
+    }
+
+    /// <summary>The way back has come to an end with these words, which stay up until they are read.</summary>
+    public void Tell(string term)
+    {
+        (Object.Active, m_Term) = (true, term);
+        words.ShowTerm(term);
+        m_GoesAt = Clock.RealTime + QueuedMessageBanner.SecondsToRead(Localiser.Translate(term));
+    }
+
+    public void Hide() => (Object.Active, m_GoesAt) = (false, null);
 
     // Made anew only when a second ticks by, so that a frame of waiting allocates nothing.
     protected override void OnFrame()
     {
+        if (m_GoesAt is { } goesAt)
+        {
+            Object.Active = Clock.RealTime < goesAt;
+            return;
+        }
+
         var (term, seconds) = Describe(watchdog, LaunchSettings.Current.Transport.IsNetworkAvailable, Clock.RealTime);
         if (term != m_Term || seconds != m_Seconds)
         {
