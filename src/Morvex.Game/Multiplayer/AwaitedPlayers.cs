@@ -9,6 +9,7 @@ namespace Qor.Morvex.Multiplayer;
 public static class AwaitedPlayers
 {
     private const string NamesParameter = "PlayerNames";
+    private const int MostNamed = 2;
 
     /// <summary>The awaited players as a set of bits, one for each player id; none while this device has its own part still to do.</summary>
     public static int Of(GameController game)
@@ -35,7 +36,10 @@ public static class AwaitedPlayers
         return awaited;
     }
 
-    /// <summary>The words that name the awaited players, by the suspects that they play.</summary>
+    /// <summary>
+    /// The words that name the awaited players, as the chips above the board do. More than two would not fit the line under the turn
+    /// banner, and by then the table waits on nearly everybody.
+    /// </summary>
     public static string Describe(int awaited)
     {
         var names = new List<string>();
@@ -43,11 +47,13 @@ public static class AwaitedPlayers
         {
             if ((awaited & (1 << seat.PlayerId)) != 0)
             {
-                names.Add(Localiser.Translate(MainController.Characters?.GetCharacterById(seat.PawnId)?.m_FullName ?? ""));
+                names.Add(SeatBadge.NameOf(seat.PlayerId));
             }
         }
 
-        return Localiser.Translate(Terms.WaitingToContinue, (NamesParameter, string.Join(Localiser.Translate(Terms.NamesSeparator), names)));
+        return names.Count > MostNamed
+            ? Localiser.Translate(Terms.WaitingForPlayers)
+            : Localiser.Translate(Terms.WaitingToContinue, (NamesParameter, string.Join(Localiser.Translate(Terms.NamesSeparator), names)));
     }
 
     private static bool HasDoneItsPart(Player local)

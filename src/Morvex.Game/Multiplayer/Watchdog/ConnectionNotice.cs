@@ -15,11 +15,14 @@ public sealed class ConnectionNotice(InGameConnectionController watchdog, Label 
     private int m_Seconds = -1;
     private float? m_GoesAt;
 
-    /// <summary>The words for the moment, with the whole seconds left, which count only while the way back is tried.</summary>
+    /// <summary>
+    /// The words for the moment, with the whole seconds left, which count only while the way back is tried. The last try may run a
+    /// moment past its time, which is no reason to speak of trying for no seconds more.
+    /// </summary>
     public static (string Term, int Seconds) Describe(InGameConnectionController watchdog, bool hasNetwork, float now) =>
         watchdog.GivesUpAt is not { } end || watchdog.HasReachedServer
             ? (Terms.Reconnecting, 0)
-            : (hasNetwork ? Terms.ServerSilent : Terms.NoNetworkRetrying, (int)MathF.Ceiling(MathF.Max(0f, end - now)));
+            : (hasNetwork ? Terms.ServerSilent : Terms.NoNetworkRetrying, Math.Max(1, (int)MathF.Ceiling(end - now)));
 
     /// <summary>The way back is being tried: the plate follows it.</summary>
     public void Follow()
