@@ -15,14 +15,10 @@ public sealed class ConnectionNotice(InGameConnectionController watchdog, Label 
     private int m_Seconds = -1;
     private float? m_GoesAt;
 
-    /// <summary>
-    /// The words for the moment, with the whole seconds left, which count only while the way back is tried. The last try may run a
-    /// moment past its time, which is no reason to speak of trying for no seconds more.
-    /// </summary>
-    public static (string Term, int Seconds) Describe(InGameConnectionController watchdog, bool hasNetwork, float now) =>
-        watchdog.GivesUpAt is not { } end || watchdog.HasReachedServer
-            ? (Terms.Reconnecting, 0)
-            : (hasNetwork ? Terms.ServerSilent : Terms.NoNetworkRetrying, Math.Max(1, (int)MathF.Ceiling(end - now)));
+    // The whole seconds that the way back is still tried, or -1 before the tries begin or once the server has answered. The last try
+    // may run a moment past its time, which is no reason to speak of trying for no seconds more.
+    private static int SecondsLeft(InGameConnectionController watchdog, float now) =>
+        watchdog.GivesUpAt is not { } end || watchdog.HasReachedServer ? -1 : Math.Max(1, (int)MathF.Ceiling(end - now));
 
     /// <summary>The way back is being tried: the plate follows it.</summary>
     public void Follow()
@@ -50,9 +46,12 @@ public sealed class ConnectionNotice(InGameConnectionController watchdog, Label 
             return;
         }
 
-        var (term, seconds) = Describe(watchdog, LaunchSettings.Current.Transport.IsNetworkAvailable, Clock.RealTime);
-        if (term != m_Term || seconds != m_Seconds)
+        // Asking the machine whether it has a network at all takes a look at its interfaces: once a second will do.
+        var seconds = SecondsLeft(watchdog, Clock.RealTime);
+        if (m_Term is null || seconds != m_Seconds)
         {
+            var term = seconds < 0 ? Terms.Reconnecting
+                : LaunchSettings.Current.Transport.IsNetworkAvailable ? Terms.ServerSilent : Terms.NoNetworkRetrying;
             (m_Term, m_Seconds) = (term, seconds);
             words.ShowTerm(term, (SecondsParameter, seconds));
         }
