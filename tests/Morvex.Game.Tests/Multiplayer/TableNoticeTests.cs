@@ -47,6 +47,18 @@ public sealed class TableNoticeTests : IDisposable
         Table.Until(() => Guests.All(guest => guest[Report.News.EndScreen] is not null));
     }
 
+    [Fact]
+    public void A_guest_whose_own_network_is_gone_is_told_so_and_the_words_go_when_it_is_back()
+    {
+        var guest = Guests.First(guest => !guest.Setup.IsCompanion);
+        guest.BeginOutage(TimeSpan.FromSeconds(20), isSilent: false);
+
+        var offline = Display.EnglishPattern(Terms.NoNetworkRetrying);
+        Table.Until(() => Reads(guest, offline.IsMatch), seconds: FewSeconds);
+        Table.Until(() => guest.Rejoins == 1, seconds: 40);
+        Table.Until(() => !Reads(guest, offline.IsMatch) && !Reads(guest, text => text == Display.English(Terms.Reconnecting)), seconds: 5);
+    }
+
     /// <param name="state">How far the guest's look at the answer has come as the server stops: asked for, or on screen.</param>
     [Theory]
     [InlineData(nameof(Qor.Morvex.Actions.Action.ActionState.Requested), false)]
