@@ -11,7 +11,7 @@ public static class AwaitedPlayers
     private const string NamesParameter = "PlayerNames";
     private const int MostNamed = 2;
 
-    /// <summary>The awaited players as a set of bits, one for each player id; none while this device has its own part still to do.</summary>
+    /// <summary>The awaited players as a set of bits, one for each player id; none while this device has its part still to do.</summary>
     public static int Of(GameController game)
     {
         var settings = MainController.GameSettings;
@@ -60,7 +60,7 @@ public static class AwaitedPlayers
     {
         for (var i = 0; i < local.ActiveActions.Count; i++)
         {
-            if (local.ActiveActions[i] is SyncAction { State: not Action.ActionState.WaitForInteraction and not Action.ActionState.Undefined })
+            if (local.ActiveActions[i] is SyncAction { State: not (Action.ActionState.WaitForInteraction or Action.ActionState.Undefined) })
             {
                 return true;
             }

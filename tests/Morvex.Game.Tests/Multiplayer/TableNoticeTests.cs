@@ -4,7 +4,7 @@ using System.Text.RegularExpressions;
 
 namespace Morvex.Game.Tests.Multiplayer;
 
-/// <summary>What the players of a friends table read while it waits: on a guest who has not pressed on, or on a server that has gone.</summary>
+/// <summary>What the players of a friends table read while it waits: on one who has not pressed on, or on a server that has gone.</summary>
 public sealed class TableNoticeTests : IDisposable
 {
     // Long enough for a few frames at the slowest rate and the first try of the way back, short enough to be called at once.
@@ -41,7 +41,9 @@ public sealed class TableNoticeTests : IDisposable
         Assert.All(Guests.Zip(left), pair => Assert.InRange(SecondsLeft(pair.First, silent), pair.Second - 11, pair.Second - 9));
 
         var unreachable = Display.English(Terms.TableUnreachable);
-        Table.Until(() => Guests.All(guest => guest[Report.News.CutOff] is not null && Reads(guest, text => text == unreachable)), seconds: 200);
+        Table.Until(
+            () => Guests.All(guest => guest[Report.News.CutOff] is not null && Reads(guest, text => text == unreachable)),
+            seconds: 200);
         Assert.All(Guests, guest => Assert.False(Reads(guest, silent.IsMatch)));
 
         Table.Until(() => Guests.All(guest => guest[Report.News.EndScreen] is not null));
@@ -101,7 +103,8 @@ public sealed class TableNoticeTests : IDisposable
 
     [Fact]
     public void As_the_game_loads_no_device_takes_the_others_for_timed_out() =>
-        Assert.All(Table.Devices, device => Assert.DoesNotContain(device.RecentLog, line => line.Contains("timeout", StringComparison.Ordinal)));
+        Assert.All(
+            Table.Devices, device => Assert.DoesNotContain(device.RecentLog, line => line.Contains("timeout", StringComparison.Ordinal)));
 
     [Fact]
     public void A_player_who_has_pressed_on_past_a_shown_card_is_told_whom_the_table_waits_for()
@@ -128,7 +131,8 @@ public sealed class TableNoticeTests : IDisposable
     }
 
     private static RectangleF Place(Participant device, string name) =>
-        device.Do(Order.Verb.Where, name).Split(' ').Select(float.Parse).ToArray() is [var x, var y, var width, var height]
+        device.Do(Order.Verb.Where, name).Split(' ').Select(number => float.Parse(number, CultureInfo.InvariantCulture)).ToArray()
+            is [var x, var y, var width, var height]
             ? new(x, y, width, height)
             : throw new InvalidOperationException($"{name} has no place.");
 

@@ -62,7 +62,8 @@ public sealed partial class GameController
 
         foreach (var state in m_PlayerState.Values)
         {
-            if (GetPlayerById(state.PlayerId) is { IsNetwork: true } player && !queue.HasDeparted(player.PlayerId) && MemberOf(player) is null)
+            var player = GetPlayerById(state.PlayerId);
+            if (player is { IsNetwork: true } && !queue.HasDeparted(player.PlayerId) && MemberOf(player) is null)
             {
                 Players.DisconnectPlayer(player.PlayerId, bSendNotInGame: true);
             }
