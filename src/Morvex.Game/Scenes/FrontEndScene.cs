@@ -25,7 +25,7 @@ public static class FrontEndScene
             GameSelectView.Build(menu, out var gameModes, out var privateGameTypes),
             BoardSelectView.Build(menu, poster, out var boards),
             characterRoot,
-            LobbyView.Build(menu, boards, out var lobby, out var privateGame),
+            LobbyView.Build(menu, boards, poster, out var lobby, out var privateGame),
             LegacyLobbyView.Build(menu, privateGame, out var olderLobby),
             leaderboard,
             RulesView.Build(menu.BackToGameSelectPanel, out var rules),

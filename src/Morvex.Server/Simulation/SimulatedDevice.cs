@@ -75,6 +75,12 @@ public sealed class SimulatedDevice : ITransport
         {
             return new NoNetwork().OpenLink(keepAlive);
         }
+        if (Network.IsServerStopped)
+        {
+            var refused = Channel.CreateUnbounded<string>();
+            refused.Writer.Complete(new IOException("The connection was refused."));
+            return refused;
+        }
         var link = new SimulatedLink(Network, this, m_Address);
         m_Links.RemoveAll(old => old.IsBroken);
         m_Links.Add(link);
@@ -90,6 +96,10 @@ public sealed class SimulatedDevice : ITransport
         if (!IsNetworkAvailable || request.RequestUri is not { IsAbsoluteUri: false, OriginalString: var path })
         {
             return new NoNetwork().Send(request);
+        }
+        if (Network.IsServerStopped)
+        {
+            return Task.FromException<HttpResponseMessage>(new HttpRequestException("The connection was refused."));
         }
         var response = new TaskCompletionSource<HttpResponseMessage>();
         Network.At(Network.Now + Wire.Timeout, () => response.TrySetCanceled());
@@ -121,6 +131,8 @@ public sealed class SimulatedDevice : ITransport
             }
         }
     }
+
+    internal void CloseFromServer() => EndLinks(TimeSpan.Zero);
 
     private static TimeSpan Later(TimeSpan first, TimeSpan second) => first > second ? first : second;
 

@@ -14,8 +14,8 @@ public sealed class SimulatedNetwork : IDisposable
     private readonly VirtualClock m_Clock;
     private readonly PriorityQueue<Action, (TimeSpan Due, long Order)> m_Agenda = new();
     private readonly Lazy<BackendService> m_Backend;
+    private readonly List<SimulatedDevice> m_Devices = [];
     private long m_Scheduled;
-    private int m_Devices;
 
     /// <param name="start">The server's date at time zero.</param>
     public SimulatedNetwork(int seed = 0, DateTime? start = null, ServerOptions? options = null)
@@ -30,6 +30,9 @@ public sealed class SimulatedNetwork : IDisposable
 
     public TimeSpan Now => m_Clock.Elapsed;
 
+    /// <summary>Whether the server has stopped, as a host's game does that serves its own table: nothing answers any longer.</summary>
+    public bool IsServerStopped { get; private set; }
+
     internal Random Random { get; }
 
     internal RoomService Rooms { get; }
@@ -39,8 +42,17 @@ public sealed class SimulatedNetwork : IDisposable
     /// <summary>A transport with the given address, or else with an address of its own.</summary>
     public SimulatedDevice AddDevice(IPAddress? address = null)
     {
-        m_Devices++;
-        return new(this, address ?? new IPAddress([10, 0, (byte)(m_Devices >> 8), (byte)m_Devices]));
+        var count = m_Devices.Count + 1;
+        var device = new SimulatedDevice(this, address ?? new IPAddress([10, 0, (byte)(count >> 8), (byte)count]));
+        m_Devices.Add(device);
+        return device;
+    }
+
+    /// <summary>The server's process ends: it closes every link, and from then on every device's network works but finds no server.</summary>
+    public void StopServer()
+    {
+        IsServerStopped = true;
+        m_Devices.ForEach(device => device.CloseFromServer());
     }
 
     public void Advance(TimeSpan time)

@@ -4,6 +4,7 @@ using Morvex.Game.Tests.Services;
 using Morvex.Net;
 using Qor.Engine.Input;
 using Qor.Engine.Localisation;
+using Qor.Engine.Scenes;
 using Qor.Engine.Timing;
 using Qor.Engine.UI;
 using Qor.Morvex.AI;
@@ -160,7 +161,7 @@ public sealed class LobbyTests : IDisposable
 
     /// <summary>
     /// The host may choose the board as the guest looks on, or before the guest came in. In either layout its name covers nothing,
-    /// and every board's name fits in every language.
+    /// every board's name fits in every language, and the poster behind is that board's.
     /// </summary>
     [Theory]
     [InlineData(false, false)]
@@ -187,6 +188,8 @@ public sealed class LobbyTests : IDisposable
 
         Device.Until(() => Display.Shows(name), seconds: 10f).Step(5);
         Assert.True(Display.Shows(Display.English(Terms.LobbyWaiting)));
+        var backdrop = Assert.IsType<SceneObject>(Stage.FindByName("Backdrop"), exactMatch: false);
+        Assert.Equal(board.MenuPicture, backdrop.AllBelow<Image>().First(image => image.Sprite is not null).Sprite?.Name);
         Assert.Empty(Proofreader.Misfits());
 
         var boards = MainController.BoardsMetaData!;

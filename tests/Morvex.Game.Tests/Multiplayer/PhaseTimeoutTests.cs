@@ -43,15 +43,17 @@ public sealed class PhaseTimeoutTests : IDisposable
         Assert.InRange(replaced.RealTime - timeouts[^1].RealTime, 0, 1);
     }
 
+    /// <summary>The first check comes with the first time-out, and the fourth time-out gives the stranger up before the fifth check ends.</summary>
     [Fact]
-    public void A_stranger_who_answers_no_check_is_asked_five_times_ten_seconds_apart_and_then_replaced()
+    public void A_stranger_who_answers_no_check_is_asked_five_times_ten_seconds_apart_and_replaced_at_the_fourth_time_out()
     {
         m_Table.Until(() => IsReplaced(m_StrangerId), seconds: 300f);
 
         var checks = m_Table.Saying($"Checking the connection of player {m_StrangerId}");
         Assert.Equal([0, 10, 20, 30, 40], checks.Select(line => Math.Round(line.RealTime - checks[0].RealTime)));
+        Assert.InRange(checks[0].IntoPhase, 10, 10 + Frame);
         var replaced = Assert.Single(m_Table.Saying($"New AI player swapped in for player {m_StrangerId}"));
-        Assert.InRange(replaced.RealTime - checks[0].RealTime, 50, 50 + (2 * Frame));
+        Assert.InRange(replaced.RealTime - checks[0].RealTime, 45, 45 + (2 * Frame));
     }
 
     [Fact]

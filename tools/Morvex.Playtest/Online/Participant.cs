@@ -80,8 +80,8 @@ public abstract class Participant(DeviceSetup setup) : IDisposable
         m_Latest[report.What] = report;
         switch (report.What)
         {
-            // One that has quit plays on behind the falling curtain, with moves that the room no longer hears.
-            case Report.News.Turn when !WasRemoved:
+            // One that has quit, or been cut off, plays on with moves that the room no longer hears: its turns are not the table's.
+            case Report.News.Turn when IsInGame:
                 Turns[report.Number] = report.Text;
                 break;
             case Report.News.Takeover:

@@ -26,6 +26,9 @@ public sealed class SimulatedVenue(int seed, bool isSlow = false) : IVenue
         return m_Devices[^1];
     }
 
+    /// <summary>The table's server stops, as one does that the host's own game serves when that game ends.</summary>
+    public void StopServer() => m_Network.StopServer();
+
     public void PassTime()
     {
         m_Network.Advance(s_Tick);

@@ -49,6 +49,27 @@ public sealed partial class GameController
         }
     }
 
+    /// <summary>
+    /// Gives up the players whose devices left the room while the scene was loading. Those still in it have just been heard from, and a
+    /// check of them would only tell the log of a time-out that never was.
+    /// </summary>
+    public void ReleaseDeparted()
+    {
+        if (SharedQueue is not { } queue || MainController.RelayManager?.IsInRoom() != true)
+        {
+            return;
+        }
+
+        foreach (var state in m_PlayerState.Values)
+        {
+            var player = GetPlayerById(state.PlayerId);
+            if (player is { IsNetwork: true } && !queue.HasDeparted(player.PlayerId) && MemberOf(player) is null)
+            {
+                Players.DisconnectPlayer(player.PlayerId, bSendNotInGame: true);
+            }
+        }
+    }
+
     /// <summary>Gives the players their full time again: at the start of a phase, and after this device's own outage.</summary>
     public void RestartPhaseTimeout()
     {

@@ -56,8 +56,7 @@ public partial class GameController
             GameData.SetIntArray(GameKeys.LostPlayerIds, [seats[host].PlayerId]);
         }
 
-        // Somebody may have left while the scene was loading.
-        RecheckConnections();
+        ReleaseDeparted();
         ChangeState(PhaseState.LoadIntroSequence);
     }
 

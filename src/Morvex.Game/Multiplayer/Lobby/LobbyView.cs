@@ -14,11 +14,12 @@ public static class LobbyView
     public static Widget Build(
         MainMenuController menu,
         BoardSelectController boards,
+        Image poster,
         out RelayMultiplayerFrontEndUIController view,
         out PrivateGameSetupController privateGame)
     {
         var search = Search(out var cancel);
-        var panel = Panel(out var lobby);
+        var panel = Panel(poster, out var lobby);
         view = new RelayMultiplayerFrontEndUIController(search, cancel, lobby);
         var privateGamePanel = Group().Named("PrivateGameSetup");
         var root = Group(panel, search, privateGamePanel, PrivateGamePopupView.Build(out var popup), Rejoin()).Named("Online");
@@ -69,7 +70,7 @@ public static class LobbyView
             hintsToggle, hintsGuest, hintsText, board, boardName, ready.AllBelow<Label>(includeInactive: true).First());
     }
 
-    private static Widget Panel(out RelayMultiplayerLobbyUI lobby)
+    private static Widget Panel(Image poster, out RelayMultiplayerLobbyUI lobby)
     {
         var ready = IsPortrait
             ? Setting(Terms.LobbyTapReady, Switch(out _).Named(Terms.LobbyTapReady))
@@ -81,7 +82,10 @@ public static class LobbyView
             : advice.Sized(600f, 56f).At(Anchor.BottomRight, -324f, -40f).Tuned<Label>(label => label.Alignment = Anchor.Right));
         lobby = IsPortrait
             ? new RelayMultiplayerMobileLobbyUI(parts, adviceText, ready, ready.AllBelow<Toggle>(includeInactive: true).First())
-            : new RelayMultiplayerLandscapeLobbyUI(parts, adviceText, ready.Require<Button>());
+            {
+                Poster = poster,
+            }
+            : new RelayMultiplayerLandscapeLobbyUI(parts, adviceText, ready.Require<Button>()) { Poster = poster };
         return Group(parts.Panel.Holding(Header(parts.RoomTitle.Widget, lobby.ExitButtonPressed))).With(lobby, parts.FillTimer);
     }
 

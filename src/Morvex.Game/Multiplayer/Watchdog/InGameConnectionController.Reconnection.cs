@@ -13,17 +13,24 @@ public sealed partial class InGameConnectionController
 
     private bool IsLinkDown => m_DebugDisconnect || relay.IsDisconnected();
 
+    /// <summary>While the way back is tried: the real time at which the game gives it up.</summary>
+    public float? GivesUpAt { get; private set; }
+
+    /// <summary>Whether this return has got through to the server at all, so that a failure is the room's word and not silence.</summary>
+    public bool HasReachedServer { get; private set; }
+
     private IEnumerable<Wait> Reconnect()
     {
         if (MainController.MPMessageQueue is not { IsCutOff: true })
         {
             Log.Error("try and reconnect");
+            (GivesUpAt, HasReachedServer) = (null, false);
             OnDisconnected?.Invoke();
             yield return Wait.For(EndOldConnection());
             yield return Wait.For(Rejoin());
         }
 
-        IsReconnecting = false;
+        (IsReconnecting, GivesUpAt) = (false, null);
         if (relay.IsInRoom())
         {
             OnReconnected?.Invoke();
@@ -67,9 +74,11 @@ public sealed partial class InGameConnectionController
         relay.SetOfflineMode(false);
         yield return Wait.While(() => m_DebugDisconnect);
         var deadline = Clock.RealTime + RejoinTime;
+        GivesUpAt = deadline;
         while (Clock.RealTime < deadline && m_IsReconnectAllowed && !relay.IsInRoom() && TryToRejoin())
         {
             yield return Wait.While(() => relay.IsConnecting() && Clock.RealTime < deadline);
+            HasReachedServer |= relay.IsConnectedAndReady;
             Log.Info($"{relay.GetLocalPlayerUserId()} isConnected={relay.IsConnectedAndReady} isInRoom={relay.IsInRoom()}");
             if (!relay.IsInRoom())
             {

@@ -81,7 +81,11 @@ public sealed partial class InGameConnectionController(RelayManager relay) : Com
 
     private static void OnPlayerDisconnected(DisconnectCause cause) => Log.Info($"OnPlayerDisconnected({cause})");
 
-    private void OnRejoinRefused(short code, string message) => WasLeftBehind |= IsReconnecting && code == RoomErrors.MissedTooMuch;
+    private void OnRejoinRefused(short code, string message)
+    {
+        WasLeftBehind |= IsReconnecting && code == RoomErrors.MissedTooMuch;
+        HasReachedServer |= IsReconnecting;
+    }
 
     private void OnMasterSwitched(string userId, string nickname)
     {

@@ -8,6 +8,7 @@ public sealed class TurnPrompt(Label line) : UIComponent
     private const float FadeSeconds = 0.3f;
 
     private (string? Term, bool IsInvitation) m_Shown;
+    private int m_Awaited;
     private RevealAccusationUI? m_Envelope;
     private ICardChooser? m_Suggestion;
     private ICardChooser? m_Accusation;
@@ -34,6 +35,10 @@ public sealed class TurnPrompt(Label line) : UIComponent
         {
             var isSealing = Game.cardViewController.SetupState < SetupState.WaitingForShuffle;
             Show(isSealing ? Terms.PromptEnvelope : Terms.PromptDealing, isInvitation: false);
+        }
+        else if (AwaitedPlayers.Of(Game) is not 0 and var awaited)
+        {
+            ShowAwaited(awaited);
         }
         else if (LeadingAction() is var (player, action) && DescribeFor(action, player) is ({ } term, var isInvitation))
         {
@@ -92,6 +97,9 @@ public sealed class TurnPrompt(Label line) : UIComponent
         (ActionType.SelectSuggestion, true) when m_Suggestion is { HasNamedEveryCard: true } => (Terms.PromptPutSuggestion, true),
         (ActionType.SelectSuggestion, true) => (Terms.PromptChooseSuggestion, true),
         (ActionType.RespondSuggestion, true) => (Terms.PromptAnswer, true),
+        (ActionType.RevealSuggestedCard, true) when action is RevealSuggestedCardAction { HasContinued: true } =>
+            (Terms.WaitingForPlayers, false),
+        (ActionType.RevealSuggestedCard, true) when !IsUnderWay(action) => (Terms.StatusAnswered, false),
         (ActionType.RevealSuggestedCard, true) => (Terms.PromptTakeNote, true),
         (ActionType.SelectAccusationCards, true) when m_Accusation is { HasNamedEveryCard: true } => (Terms.PromptOpenEnvelope, true),
         (ActionType.SelectAccusationCards, true) => (Terms.PromptChooseAccusation, true),
@@ -112,6 +120,17 @@ public sealed class TurnPrompt(Label line) : UIComponent
 
     // Until another player's move has been granted, the step waits for their choice, which their own screen is still offering them.
     private static bool IsUnderWay(Action action) => action.State is Action.ActionState.Performing or Action.ActionState.Performed;
+
+    // The names are put into words only when the players awaited change.
+    private void ShowAwaited(int awaited)
+    {
+        if (m_Shown != (Terms.WaitingToContinue, false) || m_Awaited != awaited)
+        {
+            (m_Shown, m_Awaited) = ((Terms.WaitingToContinue, false), awaited);
+            line.Show(() => AwaitedPlayers.Describe(awaited));
+            line.Colour = Palette.Quiet;
+        }
+    }
 
     private void Show(string term, bool isInvitation)
     {

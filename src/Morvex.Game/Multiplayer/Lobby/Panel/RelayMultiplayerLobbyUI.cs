@@ -103,7 +103,13 @@ public abstract class RelayMultiplayerLobbyUI(LobbyPanelParts parts, Label ready
 
     public void SetHintsGuestText(bool isOn) => parts.HintsGuestText.ShowTerm(isOn ? Terms.LobbyOptionOn : Terms.LobbyOptionOff);
 
-    /// <summary>Names the board that the table plays on. A public table's board is nobody's choice.</summary>
+    /// <summary>The menus' backdrop, which shows the poster of the board that the table plays on.</summary>
+    public Image? Poster { get; init; }
+
+    /// <summary>
+    /// Names the board that the table plays on, over its poster: a guest, who never saw the boards to choose from, would otherwise see
+    /// the poster of whatever board its own menus last showed. A public table's board is nobody's choice.
+    /// </summary>
     public void ShowBoard(int boardId)
     {
         var board = MainController.BoardsMetaData?.GetBoardByBoardId(boardId);
@@ -111,6 +117,10 @@ public abstract class RelayMultiplayerLobbyUI(LobbyPanelParts parts, Label ready
         if (board is not null)
         {
             parts.BoardName.ShowTerm(board.m_BoardName);
+            if (parts.BoardPlate.Active && Poster is not null)
+            {
+                Poster.Sprite = Sprite.Named(board.MenuPicture);
+            }
         }
     }
 
