@@ -6,6 +6,7 @@ public sealed class TutorialView
     public const string NoThanksOption = "NoThanks";
 
     private readonly Widget m_Lesson;
+    private readonly Widget m_Shield;
     private readonly Widget m_Banner;
     private readonly Widget m_Ring;
     private readonly Widget m_Dismiss;
@@ -32,8 +33,8 @@ public sealed class TutorialView
             Body().Left().Giving(out m_Text),
             Row(Text(TextStyle.Small.In(Palette.FadedInk)).Left().Growing().Giving(out m_Count), m_Options, m_Dismiss).High(48f))
             .Named("Banner").Gap(10f).Padded((28f, 20f, 28f, 22f)).OnPaper().PoppingIn().With(Tap());
-        var shield = new Widget("Shield").On(new Shape(Palette.Veil.WithAlpha(0.35f))).With(Tap(), Shield);
-        m_Lesson = Group(shield, m_Ring, TableArea.Build(m_Banner)).Named("Lesson").Hidden();
+        m_Shield = new Widget("Shield").On(new Shape(Palette.Veil.WithAlpha(0.35f))).With(Tap(), Shield);
+        m_Lesson = Group(m_Shield, m_Ring, TableArea.Build(m_Banner)).Named("Lesson").Hidden();
 
         Button Tap() => new(Shield.OnShieldClickedEvent) { Focusable = false };
     }
@@ -69,6 +70,9 @@ public sealed class TutorialView
     public void Show(FTUEEntry lesson, Func<Rect?>? subject = null)
     {
         (m_Icon.Sprite, Button, m_Lesson.Active) = (lesson.Icon, lesson.Button, true);
+
+        // A lesson that waits for what its words ask, as the dice thrown, lets the press that does it through to what it names.
+        m_Shield.IgnoresPointer = lesson.EventName is not null;
         foreach (var option in m_Options.Children)
         {
             option.Active = option.Name == lesson.OptionObjectToMakeVisible;
