@@ -37,7 +37,7 @@ public static class TutorialTables
         new(Hands.Dice, "Tray"),
         new(Hands.Suggest, "btn_Suspect"),
         new(Hands.Show, "RevealedCard", Week),
-        new(Hands.Accuse, "EnvelopeLocator"),
+        new(Hands.Accuse, "EnvelopeCard1"),
         new(Hands.HintTabForMove, HintTab),
         new(Hands.HintTabForPeek, HintTab),
     ];
