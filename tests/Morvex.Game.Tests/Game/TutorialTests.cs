@@ -105,8 +105,16 @@ public sealed class TutorialTests
         device.ClickAt(camera.WorldToScreenPoint(room.Position).AsVector2());
         device.Until(() => device.Running<SelectSuggestionAction>() is not null, seconds: 30f, what: "the walk into the room pressed");
 
-        UntilLesson(Lessons.Suggestions).Step(30).ClickAt(Display.Find("btn_Suspect")?.Widget.ScreenRect.Centre ?? default);
-        device.Until(() => Stage.FindAll<CardListPanel>().Exists(list => list.Widget.IsShowing), seconds: 3f, what: "the suspects");
+        UntilLesson(Lessons.Suggestions).Step(30);
+        var slot = Display.Find("btn_Suspect")!.Widget;
+        device.ClickAt(slot.ScreenRect.Centre);
+        device.Until(() => OpenList() is not null, seconds: 3f, what: "the suspects");
+        device.Click(OpenList()!.Object.AllBelow<Control>().Last(Display.IsClickable)).UntilShown("2 / 2").Click("btn_Weapon");
+        device.Until(() => OpenList() is not null).Click(OpenList()!.Object.AllBelow<Control>().Last(Display.IsClickable));
+        device.Until(() => tutorial.Lesson is null).Step(30);
+        Assert.False(device.Game.FTUEHandController!.IsPointingAt(slot), "the hand points at the suspect already named");
+
+        static CardListPanel? OpenList() => Stage.FindAll<CardListPanel>().Find(list => list.Widget.IsShowing);
 
         Device UntilLesson(string id)
         {

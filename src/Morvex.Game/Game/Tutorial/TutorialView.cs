@@ -11,6 +11,7 @@ public sealed class TutorialView
     private readonly Widget m_Ring;
     private readonly Widget m_Dismiss;
     private readonly Widget m_Options;
+    private readonly Widget m_Foot;
     private readonly Image m_Icon;
     private readonly Label m_Title;
     private readonly Label m_Text;
@@ -31,7 +32,8 @@ public sealed class TutorialView
         m_Banner = Column(
             Row(icon, DialogTitle().Left().OneLine().Growing().Giving(out m_Title)).High(38f),
             Body().Left().Giving(out m_Text),
-            Row(Text(TextStyle.Small.In(Palette.FadedInk)).Left().Growing().Giving(out m_Count), m_Options, m_Dismiss).High(48f))
+            Row(Text(TextStyle.Small.In(Palette.FadedInk)).Left().Growing().Giving(out m_Count), m_Options, m_Dismiss).High(48f)
+                .As(out m_Foot))
             .Named("Banner").Gap(10f).Padded((28f, 20f, 28f, 22f)).OnPaper().PoppingIn().With(Tap());
         m_Shield = new Widget("Shield").On(new Shape(Palette.Veil.WithAlpha(0.35f))).With(Tap(), Shield);
         m_Lesson = Group(m_Shield, m_Ring, TableArea.Build(m_Banner)).Named("Lesson").Hidden();
@@ -101,6 +103,9 @@ public sealed class TutorialView
         m_Text.ShowTerm(lesson.PageTerm(page), (OwnRoomWording.Parameter, new OwnRoomWording()));
         m_Count.Text = lesson.Pages > 1 ? $"{page + 1} / {lesson.Pages}" : "";
         m_Dismiss.Active = canDismiss;
+
+        // A lesson that the player's own press puts away, with a single page, has nothing to show at its foot.
+        m_Foot.Active = lesson.Pages > 1 || canDismiss || lesson.OptionObjectToMakeVisible is not null;
         Place();
     }
 
