@@ -131,6 +131,23 @@ public sealed class TutorialTests
         }
     }
 
+    /// <summary>
+    /// A lesson that waits for the dice to be thrown lets only the press on them through; one elsewhere, as on a hint card played as
+    /// the turn began, over the dice, is answered by putting the lesson away, and throws nothing.
+    /// </summary>
+    [Fact]
+    public void A_press_beside_what_a_waiting_lesson_names_puts_the_lesson_away()
+    {
+        using var device = new Device().Newcomer().StartSoloGame(seed: 7, [Human, Hard, Hard], game => game.ActiveSpinner = false);
+        var tutorial = device.Game.FTUEController!;
+        device.PlayUntil(() => tutorial.Lesson?.Id == Lessons.DiceInstructions && device.Game.DiceController.IsWaitingForLocalPlayer);
+
+        device.Step(30).ClickAt(new Vector2(40f, Screen.Size.Y / 2f)).Step(10);
+
+        Assert.Null(tutorial.Lesson);
+        Assert.False(device.Game.DiceController.IsThrown);
+    }
+
     [Theory]
     [InlineData(Lessons.BeingMoved)]
     [InlineData(Lessons.MovingToNewRooms)]
