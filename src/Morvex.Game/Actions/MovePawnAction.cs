@@ -22,6 +22,7 @@ public sealed partial class MovePawnAction : Action, IBoardInteraction
         ActionTimer.EndActiveTimerEvent(ActionTimer.ActionPhaseName.PickMove, ActionType.Idle, stopTimer: true);
         m_Target = location;
         PhaseTimer.EndStep(PlatformAnalytics.Parameter.ActionPhaseChooseARoom);
+        Events.SendEvent(GameEvents.MoveTargetPicked);
     }
 
     protected override void OnStart(object? data)

@@ -9,4 +9,7 @@ public static partial class GameEvents
 
     /// <summary>The thrown dice have landed.</summary>
     public const string DiceStartedRollingEvent = "DiceStartedRollingEvent";
+
+    /// <summary>The local player has picked where the pawn goes, which the rules take up when they next run.</summary>
+    public const string MoveTargetPicked = "MoveTargetPicked";
 }

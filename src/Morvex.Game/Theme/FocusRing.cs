@@ -39,7 +39,7 @@ public sealed class FocusRing(Widget ring, Widget next, Label words) : UICompone
             ring.Sized(target.Width + (2f * Clearance), target.Height + (2f * Clearance)).ScreenPosition = target.Centre;
         }
 
-        var told = target.IsEmpty ? null : Focus.Unpressed;
+        var told = target.IsEmpty || Focus.Unpressed?.Object.Get<TellsItsNextPress>() is not null ? null : Focus.Unpressed;
         var isNew = told != m_Told || Focus.IsUnpressedAgain != m_WasAgain;
         if (isNew && told is not null)
         {

@@ -75,7 +75,7 @@ public sealed partial class Widget
 
     private Widget? Hit(Vector2 point, Matrix3x2 toScreen)
     {
-        if (IgnoresPointer || (Clips && !Holds(point, toScreen)))
+        if (IgnoresPointer || (Clips && !Holds(point, toScreen)) || LetsPointerThrough?.Invoke(point) == true)
         {
             return null;
         }

@@ -14,6 +14,9 @@ public sealed partial class Widget(string name = "Widget") : SceneObject(name)
     /// <summary>The pointer passes through it and everything below it.</summary>
     public bool IgnoresPointer { get; set; }
 
+    /// <summary>Where this answers true, the pointer passes through it and everything below it, as through a hole.</summary>
+    public Func<Vector2, bool>? LetsPointerThrough { get; set; }
+
     /// <summary>Nothing below it shows, or can be clicked, outside its rectangle.</summary>
     public bool Clips { get; set; }
 

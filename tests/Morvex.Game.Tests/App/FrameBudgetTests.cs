@@ -29,8 +29,8 @@ public sealed class FrameBudgetTests
 
     /// <summary>
     /// While the game waits for the player, nothing moves, and a frame allocates next to nothing: what only a press needs to know, as
-    /// whether the game is busy, is not looked for on the stage in every frame; nor, while the ring stands on the dice with words
-    /// beside it that say what the next press does, where those words may stand; nor, while the rooms' names stand over the board,
+    /// whether the game is busy, is not looked for on the stage in every frame; nor, while the ring stands on the dice and their call
+    /// to roll says what the next press does, what that call says; nor, while the rooms' names stand over the board,
     /// what of the bar at the top each of them must keep clear of; nor, while the ring is in view on a screen of many controls, as the
     /// notes, which of them asks most for it; nor, while a shown card waits to be taken note of, where each banner may stand.
     /// </summary>
@@ -78,7 +78,7 @@ public sealed class FrameBudgetTests
         {
             case Moment.FirstRollRinged:
                 device.Press(Key.Right).Step(10);
-                Assert.True(Stage.FindByName("NextPress") is Widget { IsShowing: true }, $"no words beside the ring on {Focus.Current}");
+                Assert.True(Focus.Unpressed?.Object.Name == "Tray", $"no words told on the dice, the ring being on {Focus.Current}");
                 break;
             case Moment.LitTiles:
                 device.RollDice().UntilRunning<MovePawnAction>();

@@ -7,6 +7,7 @@ using Qor.Engine.Scenes;
 using Qor.Engine.UI;
 using Qor.Morvex.Actions;
 using Qor.Morvex.AI;
+using Qor.Morvex.Board;
 using Qor.Morvex.UI;
 
 namespace Morvex.Game.Tests.FrontEnd;
@@ -210,23 +211,25 @@ public sealed class FocusWordsTests
     }
 
     /// <summary>
-    /// A Space as the turn begins is told beside the dice once they wait, and the words leave the call to roll above them to be read,
-    /// though in French on a phone there is room for them only above that call.
+    /// A Space as the turn begins is told on the dice once they wait, in their own call to roll, which says what the next press does:
+    /// one plate, not a second beside it that says the same, in French on a phone too.
     /// </summary>
-    [Fact]
-    public void The_words_beside_the_ring_on_the_dice_leave_the_call_to_roll_to_be_read()
+    [Theory]
+    [InlineData(false, "en-GB")]
+    [InlineData(true, "fr")]
+    public void The_words_that_answer_a_key_on_the_dice_stand_in_their_call_to_roll(bool isPhone, string language)
     {
-        using var device = new Device(settings: new LaunchSettings { PhoneLayout = true });
-        Localiser.Use(Localiser.Find("fr")!);
+        using var device = new Device(settings: new LaunchSettings { PhoneLayout = isPhone });
+        Localiser.Use(Localiser.Find(language)!);
         device.StartSoloGame(5, [Device.Human, AIType.Hard, AIType.Hard], game => (game.IsHintcardsActive, game.ActiveSpinner) = (false, false));
         device.UntilRunning<StartTurnAction>().Step(10).Press(Key.Space);
 
         device.Until(() => device.Game.DiceController.IsWaitingForLocalPlayer).Step(10);
 
-        var words = Assert.IsType<Widget>(Stage.FindByName("NextPress"));
-        Assert.True(words.IsShowing, $"no words beside the ring on {Focus.Current}");
-        var covered = Display.Labels.Where(label => !label.Object.IsWithin(words) && Overlap(label.InkOnScreen, words.ScreenRect));
-        Assert.Empty(covered.Select(label => label.PlainText));
+        Assert.False(AreWordsShowing, "the words stand on a plate of their own beside the call to roll");
+        var told = Localiser.Translate(Terms.FocusPressAgainFor, ("Name", Localiser.Translate(Terms.DiceRoll)));
+        Assert.Equal(told, Stage.Find<DiceTray>()!.Hint.PlainText);
+        Assert.True(Display.Shows(told), Display.Describe());
     }
 
     /// <summary>

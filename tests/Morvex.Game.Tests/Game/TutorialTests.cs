@@ -77,12 +77,75 @@ public sealed class TutorialTests
 
         device.Game.FTUEHandController?.ShowFTUEHand(Hands.Dice);
 
-        device.Click("Got it").Until(() => finger.IsShowing).Step(15);
+        device.Until(() => finger.IsShowing).Step(15);
         for (var frame = 0; frame < 45; frame++)
         {
             Assert.True(finger.ScreenRect.Intersect(callout.ScreenRect).IsEmpty);
             device.Step();
         }
+    }
+
+    /// <summary>
+    /// The lessons of the first turn ask for a press on the dice, on a lit room and on the suspect's place, and wait for what it
+    /// does: that one press, by mouse, does it, rather than only put the lesson away.
+    /// </summary>
+    [Fact]
+    public void In_the_first_game_the_first_press_on_what_a_lesson_asks_for_does_what_it_says()
+    {
+        using var device = new Device().Newcomer().StartSoloGame(seed: 7, [Human, Hard, Hard], game => game.ActiveSpinner = false);
+        var tutorial = device.Game.FTUEController!;
+
+        UntilLesson(Lessons.DiceInstructions).Until(() => device.Game.DiceController.IsWaitingForLocalPlayer);
+        device.ClickAt(Assert.IsType<Widget>(Stage.FindByName("Tray")).ScreenRect.Centre);
+        device.Until(() => device.Game.DiceController.IsThrown, seconds: 3f, what: "the dice thrown by the press that the lesson asks for");
+
+        UntilLesson(Lessons.MovePawnInstructions).Step(30);
+        var (camera, picker) = (device.Game.CameraController, Stage.Find<BoardPicker>()!);
+        var room = device.Game.Board.Rooms.Select(each => new BoardTarget(null, each)).First(target => target.IsOffered);
+        device.ClickAt(camera.WorldToScreenPoint(room.Position).AsVector2());
+        device.Until(() => device.Running<SelectSuggestionAction>() is not null, seconds: 30f, what: "the walk into the room pressed");
+
+        UntilLesson(Lessons.Suggestions).Step(30);
+        var slot = Display.Find("btn_Suspect")!.Widget;
+        device.ClickAt(slot.ScreenRect.Centre);
+        device.Until(() => OpenList() is not null, seconds: 3f, what: "the suspects");
+        device.Click(OpenList()!.Object.AllBelow<Control>().Last(Display.IsClickable)).UntilShown("2 / 2").Click("btn_Weapon");
+        device.Until(() => OpenList() is not null).Click(OpenList()!.Object.AllBelow<Control>().Last(Display.IsClickable));
+        device.Until(() => tutorial.Lesson is null).Step(30);
+        Assert.False(device.Game.FTUEHandController!.IsPointingAt(slot), "the hand points at the suspect already named");
+
+        static CardListPanel? OpenList() => Stage.FindAll<CardListPanel>().Find(list => list.Widget.IsShowing);
+
+        Device UntilLesson(string id)
+        {
+            device.Until(() =>
+            {
+                if (tutorial.Lesson is { } shown && shown.Id != id && Display.Find("Got it") is { } dismiss)
+                {
+                    dismiss.Activate();
+                }
+
+                return tutorial.Lesson?.Id == id;
+            });
+            return device;
+        }
+    }
+
+    /// <summary>
+    /// A lesson that waits for the dice to be thrown lets only the press on them through; one elsewhere, as on a hint card played as
+    /// the turn began, over the dice, is answered by putting the lesson away, and throws nothing.
+    /// </summary>
+    [Fact]
+    public void A_press_beside_what_a_waiting_lesson_names_puts_the_lesson_away()
+    {
+        using var device = new Device().Newcomer().StartSoloGame(seed: 7, [Human, Hard, Hard], game => game.ActiveSpinner = false);
+        var tutorial = device.Game.FTUEController!;
+        device.PlayUntil(() => tutorial.Lesson?.Id == Lessons.DiceInstructions && device.Game.DiceController.IsWaitingForLocalPlayer);
+
+        device.Step(30).ClickAt(new Vector2(40f, Screen.Size.Y / 2f)).Step(10);
+
+        Assert.Null(tutorial.Lesson);
+        Assert.False(device.Game.DiceController.IsThrown);
     }
 
     [Theory]
@@ -117,7 +180,7 @@ public sealed class TutorialTests
         device.PlayUntil(() => device.Game.FTUEController?.Lesson?.Id == Lessons.SecretPassages);
         var lesson = Display.English(device.Game.FTUEController!.Lesson!.PageTerm(0));
         Assert.Contains("once the dice have rolled, pick the room at the far end", lesson, StringComparison.Ordinal);
-        device.Click("Got it").UntilShown("Press the dice to roll them").Click("Got it");
+        device.Click("Got it").UntilShown("Press the dice to roll them");
         Assert.False(Assert.Single(farEnd).Interactable);
 
         device.RollDice().UntilRunning<MovePawnAction>().Step();

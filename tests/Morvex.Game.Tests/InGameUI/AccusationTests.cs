@@ -58,6 +58,25 @@ public sealed class AccusationTests
         Assert.Equal(1, PlayerPrefsWrapper.GetInt(PrefKeys.WinCount));
     }
 
+    /// <summary>
+    /// A first accuser is shown which card to turn first by a pointing hand, and the ring that a key brings stands on the same card.
+    /// </summary>
+    [Fact]
+    public void The_hand_over_the_envelope_points_at_the_card_that_the_ring_is_on()
+    {
+        using var device = AboutToEndTurn();
+        PlayerPrefsWrapper.SetInt(Hands.Accuse, 0);
+        var finger = Stage.FindAll<Qor.Engine.UI.Image>(includeInactive: true).Single(image => image.Sprite?.Name == "Tutorial/Hand").Widget;
+
+        device.Accuse(device.Solution).UntilShown(Display.English(Terms.EnvelopeTurnCards)).Until(() => finger.IsShowing).Step(30);
+        device.Press(Key.Tab).Step(5);
+
+        var ringed = Assert.IsAssignableFrom<Control>(Focus.Current);
+        Assert.Equal("EnvelopeCard1", ringed.Object.Name);
+        var point = finger.ParentWidget!.ScreenRect.Centre;
+        Assert.True(ringed.Widget.ScreenRect.Contains(point), $"The hand points at {point}, off the ringed card at {ringed.Widget.ScreenRect}.");
+    }
+
     [Fact]
     public void A_wrong_accusation_shows_the_solution_and_ends_a_solo_game_unscored()
     {

@@ -294,16 +294,16 @@ public sealed class PressTests
     }
 
     /// <summary>
-    /// A newcomer whose first turn opens with a lesson over the waiting dice puts it away with Enter: the ring goes to the dice as the
-    /// lesson goes, before the key is let go, and the key that pressed Got it throws nothing; the next one does.
+    /// A lesson with Got it over the waiting dice is put away with Enter: the ring goes to the dice as the lesson goes, before the key
+    /// is let go, and the key that pressed Got it throws nothing; the next one does.
     /// </summary>
     [Fact]
     public void The_key_that_puts_a_lesson_away_does_not_throw_the_dice_that_it_leaves_the_ring_on()
     {
-        using var device = new Device().Newcomer();
-        NewGame(device);
+        using var device = NewGame(new Device());
         var dice = device.Game.DiceController;
-        device.PlayUntil(() => dice.IsWaitingForLocalPlayer && Display.Find("DismissButton") is not null).Step(30);
+        device.PlayUntil(() => dice.IsWaitingForLocalPlayer).Newcomer().Game.FTUEController?.ShowBanner(Lessons.SecretPassages);
+        device.Until(() => Display.Find("DismissButton") is not null).Step(30);
         device.Press(Key.Tab).Step(5);
         Assert.Equal("DismissButton", Focus.Current?.Object.Name);
 
@@ -312,6 +312,25 @@ public sealed class PressTests
         Assert.Null(Display.Find("DismissButton"));
         Assert.True(dice.IsWaitingForLocalPlayer, "the key that put the lesson away threw the dice");
         device.Press(Key.Enter).Until(() => !dice.IsWaitingForLocalPlayer, seconds: 3f);
+    }
+
+    /// <summary>
+    /// The newcomer's lesson on the dice asks for them to be thrown, and their tip names the keys: the first of those keys throws them,
+    /// and the lesson goes with the throw.
+    /// </summary>
+    [Theory]
+    [InlineData(Key.Space)]
+    [InlineData(Key.Enter)]
+    public void The_first_key_under_the_lesson_on_the_dice_throws_them(Key key)
+    {
+        using var device = new Device().Newcomer();
+        NewGame(device);
+        var (dice, tutorial) = (device.Game.DiceController, device.Game.FTUEController!);
+        device.PlayUntil(() => dice.IsWaitingForLocalPlayer && tutorial.Lesson?.Id == Lessons.DiceInstructions).Step(30);
+
+        device.Press(key).Until(() => dice.IsThrown, seconds: 3f, what: "the dice thrown by the first key");
+
+        device.Until(() => tutorial.Lesson is null, seconds: 5f, what: "the lesson gone with the throw");
     }
 
     [Fact]

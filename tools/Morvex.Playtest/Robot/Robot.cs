@@ -63,7 +63,10 @@ public sealed partial class Robot(int seed)
         || (IsAskedTo(ActionType.MovePawn) && Move())
         || Click(screen.Find(s_WaysOn))
         || Click(screen.Find("End turn"))
-        || Click(screen.Find("CloseNotes", "Close hand"));
+        || Click(screen.Find("CloseNotes", "Close hand"))
+
+        // A lesson that waits on what lies under something else, as the dice under a hint card played as the turn began.
+        || Click(screen.Find("Shield"));
 
     private bool Click(Control? control) =>
         control?.ClickPoint() is { } point && (Pilot is null ? ClickAt(point) : SteerTo(Pilot, control));

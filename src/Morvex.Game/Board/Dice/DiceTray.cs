@@ -15,7 +15,7 @@ public sealed class DiceTray(DiceController dice, CameraFraming framing) : UICom
     private const float CalloutLift = 88f;
     private const float LiftPerSecond = 600f;
 
-    private (bool IsWaiting, int? Total, bool AreDiceAway, InputDevice Device, bool IsRingAway, int Roller) m_Shown;
+    private (bool IsWaiting, int? Total, bool AreDiceAway, InputDevice Device, bool IsRingAway, int Roller, bool? Told) m_Shown;
     private bool m_HasBeenUsed;
 
     public required Widget Tray { get; init; }
@@ -51,10 +51,11 @@ public sealed class DiceTray(DiceController dice, CameraFraming framing) : UICom
         // What the tray shows after a throw has had its say: a confirm key is kept for the tray only while a throw is to come.
         RollButton.IsDefault = dice.IsForLocalPlayer;
         var now = (IsWaiting: dice.IsWaitingForLocalPlayer, Total: dice.ShownTotal, dice.AreDiceAway, Device: Controls.LastDevice,
-            IsRingAway: Focus.IsVisible && Focus.Current is { } ringed && ringed != RollButton, Roller: CurrentRoller);
+            IsRingAway: Focus.IsVisible && Focus.Current is { } ringed && ringed != RollButton, Roller: CurrentRoller,
+            Told: Focus.Unpressed == RollButton ? Focus.IsUnpressedAgain : (bool?)null);
         if (now != m_Shown)
         {
-            Present(now.IsWaiting, now.Total, now.AreDiceAway, now.Device, now.IsRingAway, now.Roller);
+            Present(now.IsWaiting, now.Total, now.AreDiceAway, now.Device, now.IsRingAway, now.Roller, now.Told);
             NameRoller(now.Roller, isShown: now.Total is not null && now.AreDiceAway);
             m_Shown = now;
         }
@@ -90,7 +91,11 @@ public sealed class DiceTray(DiceController dice, CameraFraming framing) : UICom
         && ((!IsPortrait && game.cardViewController is { IsHandShown: true }) || game.FTUEHandController?.IsPointingAt(Tray) == true);
 
     /// <param name="isRingAway">Whether the focus ring is in view on another control, which a confirm key would press instead.</param>
-    private void Present(bool isWaiting, int? total, bool areDiceAway, InputDevice device, bool isRingAway, int roller)
+    /// <param name="told">
+    /// Whether a key that pressed nothing is being answered on the tray, and if so whether pressed again it rolls: the call to roll
+    /// says so itself, in place of words of the ring's beside it.
+    /// </param>
+    private void Present(bool isWaiting, int? total, bool areDiceAway, InputDevice device, bool isRingAway, int roller, bool? told)
     {
         RollButton.Interactable = isWaiting;
         if (isWaiting && !m_Shown.IsWaiting)
@@ -98,13 +103,21 @@ public sealed class DiceTray(DiceController dice, CameraFraming framing) : UICom
             Focus.Set(RollButton);
         }
 
-        Hint.ShowTerm(device switch
+        if (told is { } isAgain)
         {
-            _ when isRingAway => Terms.DiceHintRingAway,
-            InputDevice.Gamepad => Terms.DiceHintGamepad,
-            InputDevice.Keyboard => Terms.DiceHintKeyboard,
-            _ => Terms.DiceHintPointer,
-        });
+            NextPress.Tell(Hint, RollButton, isAgain);
+        }
+        else
+        {
+            Hint.ShowTerm(device switch
+            {
+                _ when isRingAway => Terms.DiceHintRingAway,
+                InputDevice.Gamepad => Terms.DiceHintGamepad,
+                InputDevice.Keyboard => Terms.DiceHintKeyboard,
+                _ => Terms.DiceHintPointer,
+            });
+        }
+
         (Caption.Enabled, Total.Enabled) = (total is not null && !areDiceAway, total is not null && areDiceAway);
 
         // A rival's dice come back to lie over the tray's top, so it is the caption under them that says whose they are.

@@ -29,7 +29,7 @@ public static class DiceView
             .Giving(out Label whose);
         whose.MinSize = 10f;
         var tray = Group(prompt, Caption(Text(TextStyle.Strong.At(14f))).Giving(out Label caption), roller, total, well.Holding(pair))
-            .Named("Tray").OnPanel().With(button, new SwitchDiceRoll(dice))
+            .Named("Tray").OnPanel().With(button, new SwitchDiceRoll(dice), new TellsItsNextPress())
             .Sized(136f, 104f).At(Anchor.BottomRight, IsPortrait ? -176f : -184f, -16f);
 
         // It names a rival along with their roll.

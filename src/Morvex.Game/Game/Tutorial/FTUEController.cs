@@ -93,9 +93,11 @@ public sealed class FTUEController(TutorialView view) : Component
         }
     }
 
+    // A lesson that waits for its event lets the press that brings it about through its shield; a press on the shield elsewhere,
+    // as on a hint card played before the lesson came, puts it away like any other, rather than go unanswered.
     public void OnFTUETap()
     {
-        if (Lesson is { UseTouchAnywhereToDismiss: true, EventName: null } && !IsOnFinalizePages
+        if (Lesson is { UseTouchAnywhereToDismiss: true } && !IsOnFinalizePages
             && Clock.RealTime - m_PageShownAt >= SecondsToSeeAPage)
         {
             ProgressFTUE();

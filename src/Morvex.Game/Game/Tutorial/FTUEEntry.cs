@@ -9,6 +9,12 @@ public sealed record FTUEEntry(string Id, Sprite Icon, int Pages = 1)
     /// <summary>An event that turns the pages in place of taps.</summary>
     public string? EventName { get; init; }
 
+    /// <summary>
+    /// The names of what the lesson's words ask the player to press, as the dice's tray, which a press reaches through the lesson's
+    /// shield; the lesson waits for its event, which that press brings about.
+    /// </summary>
+    public string[] Subjects { get; init; } = [];
+
     /// <summary>An input button that turns the last two pages in place of taps.</summary>
     public string? FinalizeButton { get; init; }
 

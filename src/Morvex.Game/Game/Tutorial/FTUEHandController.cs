@@ -54,9 +54,11 @@ public sealed class FTUEHandController(Widget hand) : Component
             return;
         }
 
-        // The target may still be on its way in; and a hand must not point at what a lesson keeps out of reach.
+        // The target may still be on its way in; and a hand must not point at what a lesson keeps out of reach, as one that waits for
+        // a press to do what it asks does not.
         m_Target ??= TutorialView.FindWidget(m_TargetName);
-        hand.Active = m_Target is { IsShowing: true } && GameController.Current.FTUEController?.Lesson is null or { FTUEHandId: not null };
+        hand.Active = m_Target is { IsShowing: true }
+            && GameController.Current.FTUEController?.Lesson is null or { FTUEHandId: not null } or { EventName: not null };
         if (m_Target is { } target)
         {
             hand.ScreenPosition = m_Point ?? ((target.ScreenRect.Min + target.ScreenRect.Max) / 2f);

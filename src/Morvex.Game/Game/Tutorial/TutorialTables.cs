@@ -4,6 +4,12 @@ namespace Qor.Morvex;
 public static class TutorialTables
 {
     private const string HintTab = "Hints";
+    private const string Tray = "Tray";
+    private const string BoardPicking = "BoardPicking";
+    private const string SuspectSlot = "btn_Suspect";
+    private const string WeaponSlot = "btn_Weapon";
+    private const string RoomSlot = "btn_Room";
+    private const string CardList = "SubPanel";
     private const long Week = 7 * 24 * 60;
 
     public static IReadOnlyList<FTUEEntry> AllLessons { get; } =
@@ -11,9 +17,19 @@ public static class TutorialTables
         new(Lessons.Goal, Icons.Question, Pages: 2),
         new(Lessons.ChooseMurderCards, Icons.Question) { StandsAside = true },
         new(Lessons.DealingCards, Icons.Friends) { StandsAside = true },
-        new(Lessons.DiceInstructions, Icons.Dice),
-        new(Lessons.MovePawnInstructions, Icons.Door),
-        new(Lessons.Suggestions, Icons.Question, Pages: 2),
+        new(Lessons.DiceInstructions, Icons.Dice) { EventName = GameEvents.DiceStartedRollingEvent, Subjects = [Tray], UseDismissButton = false },
+        new(Lessons.MovePawnInstructions, Icons.Door)
+        {
+            EventName = GameEvents.MoveTargetPicked,
+            Subjects = [BoardPicking],
+            UseDismissButton = false,
+        },
+        new(Lessons.Suggestions, Icons.Question, Pages: 2)
+        {
+            EventName = GameEvents.SuggestionCardNamed,
+            Subjects = [SuspectSlot, WeaponSlot, RoomSlot, CardList],
+            UseDismissButton = false,
+        },
         new(Lessons.DadoSheet, Icons.Notes, Pages: 2),
         new(Lessons.UnansweredSuggestion, Icons.Exclamation),
         new(Lessons.BeingMoved, Icons.Person) { IsAboutOwnRoom = true },
@@ -34,10 +50,10 @@ public static class TutorialTables
 
     public static IReadOnlyList<FTUEHandEntry> AllHands { get; } =
     [
-        new(Hands.Dice, "Tray"),
-        new(Hands.Suggest, "btn_Suspect"),
+        new(Hands.Dice, Tray),
+        new(Hands.Suggest, SuspectSlot),
         new(Hands.Show, "RevealedCard", Week),
-        new(Hands.Accuse, "EnvelopeLocator"),
+        new(Hands.Accuse, "EnvelopeCard1"),
         new(Hands.HintTabForMove, HintTab),
         new(Hands.HintTabForPeek, HintTab),
     ];

@@ -6,15 +6,18 @@ public sealed class TutorialView
     public const string NoThanksOption = "NoThanks";
 
     private readonly Widget m_Lesson;
+    private readonly Widget m_Shield;
     private readonly Widget m_Banner;
     private readonly Widget m_Ring;
     private readonly Widget m_Dismiss;
     private readonly Widget m_Options;
+    private readonly Widget m_Foot;
     private readonly Image m_Icon;
     private readonly Label m_Title;
     private readonly Label m_Text;
     private readonly Label m_Count;
     private BannerPlace[] m_Places = [Above];
+    private string[] m_Subjects = [];
     private Func<Rect?>? m_Subject;
     private (Vector2 Area, Rect? Subject) m_PlacedFor;
 
@@ -30,10 +33,12 @@ public sealed class TutorialView
         m_Banner = Column(
             Row(icon, DialogTitle().Left().OneLine().Growing().Giving(out m_Title)).High(38f),
             Body().Left().Giving(out m_Text),
-            Row(Text(TextStyle.Small.In(Palette.FadedInk)).Left().Growing().Giving(out m_Count), m_Options, m_Dismiss).High(48f))
+            Row(Text(TextStyle.Small.In(Palette.FadedInk)).Left().Growing().Giving(out m_Count), m_Options, m_Dismiss).High(48f)
+                .As(out m_Foot))
             .Named("Banner").Gap(10f).Padded((28f, 20f, 28f, 22f)).OnPaper().PoppingIn().With(Tap());
-        var shield = new Widget("Shield").On(new Shape(Palette.Veil.WithAlpha(0.35f))).With(Tap(), Shield);
-        m_Lesson = Group(shield, m_Ring, TableArea.Build(m_Banner)).Named("Lesson").Hidden();
+        m_Shield = new Widget("Shield").On(new Shape(Palette.Veil.WithAlpha(0.35f))).With(Tap(), Shield);
+        m_Shield.LetsPointerThrough = IsOverSubject;
+        m_Lesson = Group(m_Shield, m_Ring, TableArea.Build(m_Banner)).Named("Lesson").Hidden();
 
         Button Tap() => new(Shield.OnShieldClickedEvent) { Focusable = false };
     }
@@ -68,7 +73,7 @@ public sealed class TutorialView
     /// <param name="subject">Where what the lesson speaks of is on screen now, which the banner keeps clear of where it can.</param>
     public void Show(FTUEEntry lesson, Func<Rect?>? subject = null)
     {
-        (m_Icon.Sprite, Button, m_Lesson.Active) = (lesson.Icon, lesson.Button, true);
+        (m_Icon.Sprite, Button, m_Lesson.Active, m_Subjects) = (lesson.Icon, lesson.Button, true, lesson.Subjects);
         foreach (var option in m_Options.Children)
         {
             option.Active = option.Name == lesson.OptionObjectToMakeVisible;
@@ -97,6 +102,9 @@ public sealed class TutorialView
         m_Text.ShowTerm(lesson.PageTerm(page), (OwnRoomWording.Parameter, new OwnRoomWording()));
         m_Count.Text = lesson.Pages > 1 ? $"{page + 1} / {lesson.Pages}" : "";
         m_Dismiss.Active = canDismiss;
+
+        // A lesson that the player's own press puts away, with a single page, has nothing to show at its foot.
+        m_Foot.Active = lesson.Pages > 1 || canDismiss || lesson.OptionObjectToMakeVisible is not null;
         Place();
     }
 
@@ -109,7 +117,7 @@ public sealed class TutorialView
         }
     }
 
-    public void Hide() => (Button, m_Lesson.Active) = (null, false);
+    public void Hide() => (Button, m_Lesson.Active, m_Subjects) = (null, false, []);
 
     /// <summary>
     /// Places the banner again once the part of the screen that it stands in, or its subject, is not as it was when it was placed: the
@@ -151,6 +159,29 @@ public sealed class TutorialView
     }
 
     private Vector2 TableSize => m_Banner.ParentWidget?.Size ?? Vector2.Zero;
+
+    // A lesson that waits for what its words ask, as the dice thrown, lets the press that does it through to what it names, and
+    // only that: whatever else the shield covers is out of reach until the lesson has gone.
+    private bool IsOverSubject(Vector2 point)
+    {
+        if (m_Subjects.Length == 0)
+        {
+            return false;
+        }
+
+        m_Shield.IgnoresPointer = true;
+        var beneath = Canvas.WidgetAt(point);
+        m_Shield.IgnoresPointer = false;
+        for (var widget = beneath; widget is not null; widget = widget.ParentWidget)
+        {
+            if (Array.IndexOf(m_Subjects, widget.Name) >= 0)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     private Widget Put(BannerPlace place) => m_Banner.Wide(place.Width).At(place.Anchor, place.X, place.Y);
 

@@ -54,6 +54,7 @@ public sealed partial class SelectSuggestionUI
         }
 
         CloseList();
+        Events.SendEvent(GameEvents.SuggestionCardNamed);
     }
 
     public void OnSubPanelCloseButtonPressed()

@@ -96,10 +96,15 @@ public sealed partial class SelectSuggestionUI : Component, ICardChooser
 
     protected override void OnFrame()
     {
-        if (m_RequestFTUEHand && Game.FTUEController?.IsBusy != true)
+        // The hand comes with a lesson that lets the press through to the suspect's place, or once a lesson that does not has gone;
+        // not once a suspect has been named, as it points the way to the first pick.
+        if (m_RequestFTUEHand && Game.FTUEController?.Lesson is null or { EventName: not null })
         {
             m_RequestFTUEHand = false;
-            Game.FTUEHandController?.ShowFTUEHand(Hands.Suggest);
+            if (IdOf(MorvexCardCategory.Character) < 0)
+            {
+                Game.FTUEHandController?.ShowFTUEHand(Hands.Suggest);
+            }
         }
 
         UpdateChoreography();
