@@ -5,6 +5,7 @@ using Qor.Engine.Scenes;
 using Qor.Engine.UI;
 using Qor.Morvex.Actions;
 using Qor.Morvex.Board;
+using Qor.Morvex.Theme;
 using Qor.Morvex.UI;
 using static Morvex.Playtest.Device;
 using static Qor.Morvex.AI.AIType;
@@ -101,7 +102,7 @@ public sealed class BoardKeysTests : IDisposable
     [InlineData(0, 1)]
     [InlineData(1, 0)]
     [InlineData(-1, 0)]
-    public void The_number_of_steps_beside_the_pawn_leaves_its_face_clear(int x, int y)
+    public void The_ring_and_the_number_of_steps_beside_the_pawn_leave_its_face_clear(int x, int y)
     {
         var (pawn, corridor) = (Board.GetPawnOfPlayer(1)!, new TileLocation(14, 6));
         pawn.TeleportTo(corridor);
@@ -110,8 +111,12 @@ public sealed class BoardKeysTests : IDisposable
         SteerTo(new BoardTarget(Board.GetBoardTile(corridor + new TileLocation(x, y)), null));
         m_Device.Step(2);
 
+        var figure = PawnView.BoxOnScreen(pawn, Camera.Main!);
         var steps = Display.Labels.Single(label => label.Object.Parent?.Name == "BoardPicking" && label.Object.Active).InkOnScreen;
-        Assert.True(steps.Intersect(PawnView.BoxOnScreen(pawn, Camera.Main!)).IsEmpty, $"the number at {steps} is on the pawn");
+        var ring = Stage.Find<FocusRing>()!.Widget.Children.OfType<Widget>().Single(widget => widget.Name == "Ring").ScreenRect;
+        Assert.True(steps.Intersect(figure).IsEmpty, $"the number at {steps} is on the pawn at {figure}");
+        Assert.True(ring.Intersect(figure).IsEmpty, $"the ring at {ring} crosses the pawn at {figure}");
+        Assert.True(ring.Contains(steps.Min) && ring.Contains(steps.Max), $"the number at {steps} stands outside the ring at {ring}");
     }
 
     private void SteerTo(BoardTarget goal) => Until(

@@ -10,8 +10,7 @@ public sealed class BoardPicker(
     private const float SidewaysPenalty = 3f;
     private const int FramesBetweenLooks = 3;
 
-    // The ring round a tile; round a room it goes round the room's name, which it would otherwise cross.
-    private static readonly Vector2 s_TileBox = new(40f, 32f);
+    // Round a room the ring goes round the room's name, which a ring on the room's middle would cross.
     private static readonly Vector2 s_AroundName = new(6f, 4f);
 
     // The floor first; then the tops of the walls and the face of the plinth, which stand for the cell that they belong to.
@@ -161,7 +160,9 @@ public sealed class BoardPicker(
             return new Rect(around.Min - s_AroundName, around.Size + (2f * s_AroundName));
         }
 
-        return new Rect(camera.WorldToScreenPoint(target.Position).AsVector2() - (s_TileBox / 2f), s_TileBox);
+        var tile = camera.WorldToScreenPoint(target.Position).AsVector2();
+        var centre = TileRing.Walker(board) is { } walker ? TileRing.Beside(tile, PawnView.BoxOnScreen(walker, camera)) : tile;
+        return new Rect(centre - (TileRing.Size / 2f), TileRing.Size);
     }
 
     // From a control beside the board, an arrow comes onto the offer that lies nearest that way and in sight.
