@@ -112,12 +112,38 @@ public sealed class BoardKeysTests : IDisposable
         m_Device.Step(2);
 
         var figure = PawnView.BoxOnScreen(pawn, Camera.Main!);
-        var steps = Display.Labels.Single(label => label.Object.Parent?.Name == "BoardPicking" && label.Object.Active).InkOnScreen;
-        var ring = Stage.Find<FocusRing>()!.Widget.Children.OfType<Widget>().Single(widget => widget.Name == "Ring").ScreenRect;
+        var (steps, ring) = (StepsOnScreen(), RingOnScreen());
         Assert.True(steps.Intersect(figure).IsEmpty, $"the number at {steps} is on the pawn at {figure}");
         Assert.True(ring.Intersect(figure).IsEmpty, $"the ring at {ring} crosses the pawn at {figure}");
         Assert.True(ring.Contains(steps.Min) && ring.Contains(steps.Max), $"the number at {steps} stands outside the ring at {ring}");
     }
+
+    [Fact]
+    public void The_number_of_steps_at_a_rooms_door_stands_clear_of_the_ring_round_its_name()
+    {
+        Board.HighlightTilesForPawnMovement(1, FarReach, interactable: true, canStayPut: false);
+        var (crossed, rooms) = (new List<string>(), 0);
+        foreach (var room in Board.GetHighlightedRooms().Where(room => new BoardTarget(null, room).IsOffered))
+        {
+            rooms++;
+            SteerTo(new BoardTarget(null, room));
+            m_Device.Step(2);
+            var (steps, ring) = (StepsOnScreen(), RingOnScreen());
+            if (!steps.Intersect(ring).IsEmpty)
+            {
+                crossed.Add($"{room.RoomId}: the number at {steps} is under the ring at {ring}");
+            }
+        }
+
+        Assert.InRange(rooms, 5, 12);
+        Assert.Empty(crossed);
+    }
+
+    private static Rect StepsOnScreen() =>
+        Display.Labels.Single(label => label.Object.Parent?.Name == "BoardPicking" && label.Object.Active).InkOnScreen;
+
+    private static Rect RingOnScreen() =>
+        Stage.Find<FocusRing>()!.Widget.Children.OfType<Widget>().Single(widget => widget.Name == "Ring").ScreenRect;
 
     private void SteerTo(BoardTarget goal) => Until(
         () => Picker.Target == goal && Cursor is { HasFocus: true },

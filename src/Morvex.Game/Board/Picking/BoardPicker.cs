@@ -10,9 +10,6 @@ public sealed class BoardPicker(
     private const float SidewaysPenalty = 3f;
     private const int FramesBetweenLooks = 3;
 
-    // Round a room the ring goes round the room's name, which a ring on the room's middle would cross.
-    private static readonly Vector2 s_AroundName = new(6f, 4f);
-
     // The floor first; then the tops of the walls and the face of the plinth, which stand for the cell that they belong to.
     private static readonly float[] s_Heights = [0f, Wall.Low, Wall.Tall / 2f, Wall.Tall, -0.5f];
 
@@ -154,10 +151,9 @@ public sealed class BoardPicker(
 
     private Rect BoxOf(BoardTarget target, Camera camera)
     {
-        if (target.Room is { } room && MainController.GameController?.RoomLabels?.LabelOf(room)?.Widget is { AlphaInTree: > 0f } name)
+        if (target.Room is { } room && TileRing.AroundName(room) is { } name)
         {
-            var around = name.ScreenRect;
-            return new Rect(around.Min - s_AroundName, around.Size + (2f * s_AroundName));
+            return name;
         }
 
         var tile = camera.WorldToScreenPoint(target.Position).AsVector2();
