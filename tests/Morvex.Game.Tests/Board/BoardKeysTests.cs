@@ -112,10 +112,11 @@ public sealed class BoardKeysTests : IDisposable
         m_Device.Step(2);
 
         var figure = PawnView.BoxOnScreen(pawn, Camera.Main!);
+        var face = new Rect(figure.Min, new Vector2(figure.Width, figure.Width));
         var (steps, ring) = (StepsOnScreen(), RingOnScreen());
         Assert.True(steps.Intersect(figure).IsEmpty, $"the number at {steps} is on the pawn at {figure}");
-        Assert.True(ring.Intersect(figure).IsEmpty, $"the ring at {ring} crosses the pawn at {figure}");
-        Assert.True(ring.Contains(steps.Min) && ring.Contains(steps.Max), $"the number at {steps} stands outside the ring at {ring}");
+        Assert.True(Holds(ring, face) || ring.Intersect(face).IsEmpty, $"the ring at {ring} runs across the face at {face}");
+        Assert.True(Holds(ring, steps) || ring.Intersect(steps).IsEmpty, $"the ring at {ring} runs across the number at {steps}");
     }
 
     [Fact]
@@ -138,6 +139,8 @@ public sealed class BoardKeysTests : IDisposable
         Assert.InRange(rooms, 5, 12);
         Assert.Empty(crossed);
     }
+
+    private static bool Holds(Rect outer, Rect inner) => outer.Contains(inner.Min) && outer.Contains(inner.Max);
 
     private static Rect StepsOnScreen() =>
         Display.Labels.Single(label => label.Object.Parent?.Name == "BoardPicking" && label.Object.Active).InkOnScreen;

@@ -157,8 +157,9 @@ public sealed class BoardPicker(
         }
 
         var tile = camera.WorldToScreenPoint(target.Position).AsVector2();
-        var centre = TileRing.Walker(board) is { } walker ? TileRing.Beside(tile, PawnView.BoxOnScreen(walker, camera)) : tile;
-        return new Rect(centre - (TileRing.Size / 2f), TileRing.Size);
+        return TileRing.Walker(board) is { } walker
+            ? TileRing.Around(tile, PawnView.BoxOnScreen(walker, camera))
+            : new Rect(tile - (TileRing.Size / 2f), TileRing.Size);
     }
 
     // From a control beside the board, an arrow comes onto the offer that lies nearest that way and in sight.

@@ -25,7 +25,7 @@ public sealed class PathPreview(BoardController board, Label steps) : Component
         {
             var end = camera.WorldToScreenPoint(m_End.Position).AsVector2();
             var walker = TileRing.Walker(board);
-            end = walker is null ? end : TileRing.Beside(end, PawnView.BoxOnScreen(walker, camera));
+            end = walker is null ? end : TileRing.NumberAt(end, steps.Widget.ScreenRect.Size, PawnView.BoxOnScreen(walker, camera));
             steps.Widget.ScreenPosition = m_Shown.Room is { } room && TileRing.AroundName(room) is { } name
                 ? TileRing.OffName(end, steps.Widget.ScreenRect.Size, name)
                 : end;
