@@ -5,6 +5,7 @@ using Qor.Engine.Scenes;
 using Qor.Engine.UI;
 using Qor.Morvex.Actions;
 using Qor.Morvex.Board;
+using Qor.Morvex.Theme;
 using Qor.Morvex.UI;
 using static Morvex.Playtest.Device;
 using static Qor.Morvex.AI.AIType;
@@ -101,7 +102,7 @@ public sealed class BoardKeysTests : IDisposable
     [InlineData(0, 1)]
     [InlineData(1, 0)]
     [InlineData(-1, 0)]
-    public void The_number_of_steps_beside_the_pawn_leaves_its_face_clear(int x, int y)
+    public void The_ring_and_the_number_of_steps_beside_the_pawn_leave_its_face_clear(int x, int y)
     {
         var (pawn, corridor) = (Board.GetPawnOfPlayer(1)!, new TileLocation(14, 6));
         pawn.TeleportTo(corridor);
@@ -110,9 +111,42 @@ public sealed class BoardKeysTests : IDisposable
         SteerTo(new BoardTarget(Board.GetBoardTile(corridor + new TileLocation(x, y)), null));
         m_Device.Step(2);
 
-        var steps = Display.Labels.Single(label => label.Object.Parent?.Name == "BoardPicking" && label.Object.Active).InkOnScreen;
-        Assert.True(steps.Intersect(PawnView.BoxOnScreen(pawn, Camera.Main!)).IsEmpty, $"the number at {steps} is on the pawn");
+        var figure = PawnView.BoxOnScreen(pawn, Camera.Main!);
+        var face = new Rect(figure.Min, new Vector2(figure.Width, figure.Width));
+        var (steps, ring) = (StepsOnScreen(), RingOnScreen());
+        Assert.True(steps.Intersect(figure).IsEmpty, $"the number at {steps} is on the pawn at {figure}");
+        Assert.True(Holds(ring, face) || ring.Intersect(face).IsEmpty, $"the ring at {ring} runs across the face at {face}");
+        Assert.True(Holds(ring, steps) || ring.Intersect(steps).IsEmpty, $"the ring at {ring} runs across the number at {steps}");
     }
+
+    [Fact]
+    public void The_number_of_steps_at_a_rooms_door_stands_clear_of_the_ring_round_its_name()
+    {
+        Board.HighlightTilesForPawnMovement(1, FarReach, interactable: true, canStayPut: false);
+        var (crossed, rooms) = (new List<string>(), 0);
+        foreach (var room in Board.GetHighlightedRooms().Where(room => new BoardTarget(null, room).IsOffered))
+        {
+            rooms++;
+            SteerTo(new BoardTarget(null, room));
+            m_Device.Step(2);
+            var (steps, ring) = (StepsOnScreen(), RingOnScreen());
+            if (!steps.Intersect(ring).IsEmpty)
+            {
+                crossed.Add($"{room.RoomId}: the number at {steps} is under the ring at {ring}");
+            }
+        }
+
+        Assert.InRange(rooms, 5, 12);
+        Assert.Empty(crossed);
+    }
+
+    private static bool Holds(Rect outer, Rect inner) => outer.Contains(inner.Min) && outer.Contains(inner.Max);
+
+    private static Rect StepsOnScreen() =>
+        Display.Labels.Single(label => label.Object.Parent?.Name == "BoardPicking" && label.Object.Active).InkOnScreen;
+
+    private static Rect RingOnScreen() =>
+        Stage.Find<FocusRing>()!.Widget.Children.OfType<Widget>().Single(widget => widget.Name == "Ring").ScreenRect;
 
     private void SteerTo(BoardTarget goal) => Until(
         () => Picker.Target == goal && Cursor is { HasFocus: true },

@@ -10,10 +10,6 @@ public sealed class BoardPicker(
     private const float SidewaysPenalty = 3f;
     private const int FramesBetweenLooks = 3;
 
-    // The ring round a tile; round a room it goes round the room's name, which it would otherwise cross.
-    private static readonly Vector2 s_TileBox = new(40f, 32f);
-    private static readonly Vector2 s_AroundName = new(6f, 4f);
-
     // The floor first; then the tops of the walls and the face of the plinth, which stand for the cell that they belong to.
     private static readonly float[] s_Heights = [0f, Wall.Low, Wall.Tall / 2f, Wall.Tall, -0.5f];
 
@@ -155,13 +151,15 @@ public sealed class BoardPicker(
 
     private Rect BoxOf(BoardTarget target, Camera camera)
     {
-        if (target.Room is { } room && MainController.GameController?.RoomLabels?.LabelOf(room)?.Widget is { AlphaInTree: > 0f } name)
+        if (target.Room is { } room && TileRing.AroundName(room) is { } name)
         {
-            var around = name.ScreenRect;
-            return new Rect(around.Min - s_AroundName, around.Size + (2f * s_AroundName));
+            return name;
         }
 
-        return new Rect(camera.WorldToScreenPoint(target.Position).AsVector2() - (s_TileBox / 2f), s_TileBox);
+        var tile = camera.WorldToScreenPoint(target.Position).AsVector2();
+        return TileRing.Walker(board) is { } walker
+            ? TileRing.Around(tile, PawnView.BoxOnScreen(walker, camera))
+            : new Rect(tile - (TileRing.Size / 2f), TileRing.Size);
     }
 
     // From a control beside the board, an arrow comes onto the offer that lies nearest that way and in sight.

@@ -18,7 +18,8 @@ public static class BoardPickerView
             Widgets.Layer("BoardPicking", Layers.BoardLabels - 1,
                 new Widget("BoardSurface").Filling().With(surface).Hidden(),
                 steps,
-                new Widget("BoardCursor").Sized(40f, 32f).At(Anchor.TopLeft).Pivoted(Anchor.Centre).With(cursor).Hidden(),
+                new Widget("BoardCursor").Sized(TileRing.Size.X, TileRing.Size.Y).At(Anchor.TopLeft).Pivoted(Anchor.Centre).With(cursor)
+                    .Hidden(),
                 notice));
     }
 }

@@ -11,7 +11,6 @@ public sealed class PathPreview(BoardController board, Label steps) : Component
     private readonly SceneObject m_End = new SceneObject("End").With(new MeshRenderer(HighlightView.PickedTile) { Order = DrawOrder.Marks })
         .Hidden();
     private BoardTarget m_Shown;
-    private Pawn? m_Walker;
 
     /// <summary>Nothing hides it.</summary>
     public void Show(BoardTarget target)
@@ -19,28 +18,18 @@ public sealed class PathPreview(BoardController board, Label steps) : Component
         if (target != m_Shown)
         {
             m_Shown = target;
-            m_Walker = board.Pawns.All.FirstOrDefault(pawn => pawn.IsActive);
             Lay(board.GetHighlightedPathTo(target.Entrances) ?? []);
         }
 
         if (m_End.Active && Camera.Main is { } camera)
         {
             var end = camera.WorldToScreenPoint(m_End.Position).AsVector2();
-            steps.Widget.ScreenPosition = m_Walker is null ? end : OffFigure(end, PawnView.BoxOnScreen(m_Walker, camera));
+            var walker = TileRing.Walker(board);
+            end = walker is null ? end : TileRing.NumberAt(end, steps.Widget.ScreenRect.Size, PawnView.BoxOnScreen(walker, camera));
+            steps.Widget.ScreenPosition = m_Shown.Room is { } room && TileRing.AroundName(room) is { } name
+                ? TileRing.OffName(end, steps.Widget.ScreenRect.Size, name)
+                : end;
         }
-    }
-
-    // On the tile just behind the pawn the number would cover the pawn's face: it stands beside the figure instead, on the side
-    // of its tile.
-    private Vector2 OffFigure(Vector2 end, Rect figure)
-    {
-        var size = steps.Widget.ScreenRect.Size;
-        if (new Rect(end - (size / 2f), size).Intersect(figure).IsEmpty)
-        {
-            return end;
-        }
-
-        return end with { X = end.X >= figure.Centre.X ? figure.Max.X + (size.X / 2f) : figure.Min.X - (size.X / 2f) };
     }
 
     protected override void OnCreate() => Object.AddChild(m_End);
