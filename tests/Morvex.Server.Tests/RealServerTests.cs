@@ -206,6 +206,10 @@ public sealed class RealServerTests : RealServer
         var search = new RoomRequest.JoinRandom(new() { ["seats"] = 16 }, 16, MatchmakingMode.FillRoom);
         var roomStuffing = Enumerable.Range(10, 15).ToDictionary(key => $"{key}", _ => (object?)new string('x', 450));
         var (members, entries) = (new List<WebSocket>(), 0);
+
+        // The members read all through the flood, whose end this bounds: a member whose reading ends is no longer open, which ends
+        // the flood and fails the test.
+        var flood = TimeSpan.FromMinutes(10);
         for (var number = 0; number < 12; number++)
         {
             RoomRequest way = number == 0 ? new RoomRequest.Create(null, Member.Public(16) with { PlayerTtlMs = 0 }) : search;
@@ -224,7 +228,7 @@ public sealed class RealServerTests : RealServer
                     {
                         Interlocked.Add(ref entries, heard.Split(EscapedKind("memberEntered")).Length - 1);
                     }
-                });
+                }, deadline: flood);
                 await Send(socket, Frame(Wire.Write(way)));
                 if (await Task.WhenAny(joined.Task, reading).WaitAsync(s_Patience) == joined.Task)
                 {
