@@ -10,8 +10,10 @@ using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.DependencyInjection.Extensions;
 using Microsoft.Extensions.Options;
 using Morvex.Server.Backend;
+using Morvex.Server.Hubs;
 using Morvex.Server.Rooms;
 using Morvex.Server.Sockets;
+using Morvex.Server.Transport;
 using HttpProtocols = Microsoft.AspNetCore.Server.Kestrel.Core.HttpProtocols;
 using MinDataRate = Microsoft.AspNetCore.Server.Kestrel.Core.MinDataRate;
 

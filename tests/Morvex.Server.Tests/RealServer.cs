@@ -158,7 +158,8 @@ public abstract class RealServer : IDisposable
         await Send(socket, """{"protocol":"json","version":1}""" + "\x1e");
 
         // The server is free to hang up before it answers, as on a link that has waited for its answer as long as a silent one.
-        await Record.ExceptionAsync(() => socket.ReceiveAsync(new byte[64], CancellationToken.None));
+        using var patience = new CancellationTokenSource(s_Patience);
+        await Record.ExceptionAsync(() => socket.ReceiveAsync(new byte[64], patience.Token));
         await Send(socket, string.Concat(frames));
         return socket;
     }
@@ -172,7 +173,8 @@ public abstract class RealServer : IDisposable
             socket.Options.SetRequestHeader("X-Forwarded-For", forwardedFor);
         }
         var uri = new UriBuilder(server) { Scheme = "ws", Path = Wire.RoomsPath }.Uri;
-        await Record.ExceptionAsync(() => socket.ConnectAsync(uri, CancellationToken.None));
+        using var patience = new CancellationTokenSource(s_Patience);
+        await Record.ExceptionAsync(() => socket.ConnectAsync(uri, patience.Token));
         return socket;
     }
 
@@ -210,13 +212,17 @@ public abstract class RealServer : IDisposable
         return Encoding.UTF8.GetString(heard.ToArray());
     }
 
-    /// <summary>Hands on each message that the server sends, until it hangs up or a message ends the reading.</summary>
-    private protected static async Task Drain(WebSocket socket, Action<string> hear, Predicate<string>? until = null)
+    /// <summary>
+    /// Hands on each message that the server sends, until it hangs up or a message ends the reading, and fails if neither comes
+    /// within the deadline (by default the patience of every other wait).
+    /// </summary>
+    private protected static async Task Drain(WebSocket socket, Action<string> hear, Predicate<string>? until = null, TimeSpan? deadline = null)
     {
+        using var patience = new CancellationTokenSource(deadline ?? s_Patience);
         var (buffer, message, isDone) = (new byte[64 * 1024], new StringBuilder(), false);
         while (!isDone && await Record.ExceptionAsync(async () =>
         {
-            var received = await socket.ReceiveAsync(buffer, CancellationToken.None);
+            var received = await socket.ReceiveAsync(buffer, patience.Token);
             message.Append(Encoding.UTF8.GetString(buffer, 0, received.Count));
             if (received.MessageType == WebSocketMessageType.Close)
             {
@@ -231,6 +237,7 @@ public abstract class RealServer : IDisposable
         }) is null)
         {
         }
+        Assert.False(!isDone && patience.IsCancellationRequested, $"Waited {deadline ?? s_Patience} in vain for the server to hang up or say enough.");
     }
 
     // A notice travels as an escaped string inside its frame.

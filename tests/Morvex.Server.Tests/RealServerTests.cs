@@ -3,6 +3,7 @@ using System.Net;
 using System.Net.Sockets;
 using System.Net.WebSockets;
 using System.Text;
+using Morvex.Server.Rooms;
 using Morvex.Server.Sockets;
 
 namespace Morvex.Server.Tests;
@@ -205,6 +206,10 @@ public sealed class RealServerTests : RealServer
         var search = new RoomRequest.JoinRandom(new() { ["seats"] = 16 }, 16, MatchmakingMode.FillRoom);
         var roomStuffing = Enumerable.Range(10, 15).ToDictionary(key => $"{key}", _ => (object?)new string('x', 450));
         var (members, entries) = (new List<WebSocket>(), 0);
+
+        // The members read all through the flood, whose end this bounds: a member whose reading ends is no longer open, which ends
+        // the flood and fails the test.
+        var flood = TimeSpan.FromMinutes(10);
         for (var number = 0; number < 12; number++)
         {
             RoomRequest way = number == 0 ? new RoomRequest.Create(null, Member.Public(16) with { PlayerTtlMs = 0 }) : search;
@@ -223,7 +228,7 @@ public sealed class RealServerTests : RealServer
                     {
                         Interlocked.Add(ref entries, heard.Split(EscapedKind("memberEntered")).Length - 1);
                     }
-                });
+                }, deadline: flood);
                 await Send(socket, Frame(Wire.Write(way)));
                 if (await Task.WhenAny(joined.Task, reading).WaitAsync(s_Patience) == joined.Task)
                 {
@@ -320,13 +325,16 @@ public sealed class RealServerTests : RealServer
         Assert.True(first[0].Client.IsConnectedAndReady);
     }
 
-    [Fact]
-    public async Task A_refused_upgrade_is_not_tried_again()
+    [Theory]
+    [InlineData(HttpStatusCode.BadRequest, ForwardedFor.NoAddress)]
+    [InlineData(HttpStatusCode.TooManyRequests, "Too many connections from one address.")]
+    [InlineData(HttpStatusCode.ServiceUnavailable, RoomService.Full)]
+    public async Task A_refused_upgrade_is_not_tried_again_and_is_told_in_the_server_s_words(HttpStatusCode status, string words)
     {
         using var listener = new TcpListener(IPAddress.Loopback, 0);
         listener.Start();
-        var body = Encoding.UTF8.GetBytes(Wire.Write<RoomNotice>(new RoomNotice.Dismissed("Too many connections from one address.")));
-        var head = $"HTTP/1.1 429 Too Many Requests\r\nContent-Type: application/json\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n";
+        var body = Encoding.UTF8.GetBytes(Wire.Write<RoomNotice>(new RoomNotice.Dismissed(words)));
+        var head = $"HTTP/1.1 {(int)status} Refused\r\nContent-Type: application/json\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n";
         var requests = 0;
         var answering = Task.Run(async () =>
         {
@@ -347,7 +355,7 @@ public sealed class RealServerTests : RealServer
 
         var (cause, detail) = TurnedAway(transport);
 
-        Assert.Equal((DisconnectCause.Dismissed, "Too many connections from one address.", 1), (cause, detail, requests));
+        Assert.Equal((DisconnectCause.Dismissed, words, 1), (cause, detail, requests));
         Assert.False(answering.IsFaulted, answering.Exception?.ToString());
     }
 }

@@ -1,8 +1,8 @@
 using System.IO.Pipelines;
 using System.Net;
 using Microsoft.AspNetCore.Connections;
-using Morvex.Server.Rooms;
 using Morvex.Server.Sockets;
+using Morvex.Server.Transport;
 
 namespace Morvex.Server.Tests;
 

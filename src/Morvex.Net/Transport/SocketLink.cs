@@ -129,7 +129,8 @@ internal sealed class SocketLink : Channel<string>
 
     /// <summary>
     /// Makes the upgrade requests, and keeps the dismissal of one that the server refuses because it has all the links that it takes,
-    /// or all that the player's address may have: the socket itself would tell only the status.
+    /// all that the player's address may have, or because the request was not one that it can take: the socket itself would tell
+    /// only the status.
     /// </summary>
     private sealed class RefusalReader(Uri address, Action<string> refused)
         : DelegatingHandler(new SocketsHttpHandler { UseProxy = !address.IsLoopback })
@@ -137,7 +138,7 @@ internal sealed class SocketLink : Channel<string>
         protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken token)
         {
             var response = await base.SendAsync(request, token);
-            if (response.StatusCode is HttpStatusCode.TooManyRequests or HttpStatusCode.ServiceUnavailable
+            if (response.StatusCode is HttpStatusCode.BadRequest or HttpStatusCode.TooManyRequests or HttpStatusCode.ServiceUnavailable
                 && await ReadShort(response.Content, token) is { } text && Wire.TryRead<RoomNotice>(text, out var notice)
                 && notice is RoomNotice.Dismissed)
             {

@@ -1,6 +1,6 @@
 using Morvex.Server.Sockets;
 
-namespace Morvex.Server.Rooms;
+namespace Morvex.Server.Hubs;
 
 /// <summary>
 /// What waits for every reader on the server, in bytes on the wire, so that all of them together never pass their bound. Past half

@@ -2,8 +2,9 @@ using System.Net;
 using System.Threading.Channels;
 using Microsoft.AspNetCore.SignalR;
 using Microsoft.AspNetCore.SignalR.Protocol;
+using Morvex.Server.Rooms;
 
-namespace Morvex.Server.Rooms;
+namespace Morvex.Server.Hubs;
 
 /// <summary>
 /// A client on a real socket. Its notices wait in a queue of their own, so a slow reader holds up nobody else, and a reader that

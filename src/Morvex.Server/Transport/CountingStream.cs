@@ -2,9 +2,11 @@ using System.Net;
 using System.Runtime.CompilerServices;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Http.Features;
+using Morvex.Server.Hubs;
+using Morvex.Server.Rooms;
 using Morvex.Server.Sockets;
 
-namespace Morvex.Server.Rooms;
+namespace Morvex.Server.Transport;
 
 /// <summary>
 /// Reads an upgraded link's bytes for the WebSocket beneath the hub, and looks at each WebSocket frame's header as it streams in

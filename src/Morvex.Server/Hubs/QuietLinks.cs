@@ -3,7 +3,7 @@ using System.Diagnostics;
 using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.Http.Connections;
 
-namespace Morvex.Server.Rooms;
+namespace Morvex.Server.Hubs;
 
 /// <summary>
 /// Ends every link that has sent no whole frame for <see cref="Wire.Timeout"/>, from its upgrade on: one that never said hello,

@@ -1,6 +1,6 @@
-using Morvex.Server.Rooms;
+using Morvex.Server.Transport;
 
-namespace Morvex.Server.Tests;
+namespace Morvex.Server.Tests.Transport;
 
 /// <summary>The headers of a client's WebSocket frames, told from tables of their bytes, whole and however they are split.</summary>
 public sealed class FrameHeadersTests

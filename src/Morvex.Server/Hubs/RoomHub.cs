@@ -1,6 +1,8 @@
 using Microsoft.AspNetCore.SignalR;
+using Morvex.Server.Rooms;
+using Morvex.Server.Transport;
 
-namespace Morvex.Server.Rooms;
+namespace Morvex.Server.Hubs;
 
 /// <summary>
 /// Puts real sockets in front of the room service. Each connection makes one call at a time, as the service expects, and its frames

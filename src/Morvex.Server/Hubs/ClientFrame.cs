@@ -2,7 +2,7 @@ using System.Buffers;
 using System.Text;
 using System.Text.Json;
 
-namespace Morvex.Server.Rooms;
+namespace Morvex.Server.Hubs;
 
 /// <summary>
 /// The frames that the game's client sends, and nothing else: a call of the hub's one method that asks for no answer, its single

@@ -1,4 +1,4 @@
-namespace Morvex.Server.Rooms;
+namespace Morvex.Server.Transport;
 
 /// <summary>
 /// A WebSocket frame's header as a client sent it: its first byte, whether it has a mask, its payload's length, how many bytes it

@@ -1,4 +1,4 @@
-namespace Morvex.Server.Rooms;
+namespace Morvex.Server.Transport;
 
 /// <summary>
 /// Reads the headers of a client's WebSocket frames from its bytes as they stream in, however they are split, and tells each as it

@@ -1,4 +1,6 @@
-namespace Morvex.Server.Rooms;
+using Morvex.Server.Rooms;
+
+namespace Morvex.Server.Hubs;
 
 /// <summary>Gives the room service its sense of time on a real server.</summary>
 internal sealed class RoomSweeper(RoomService rooms) : BackgroundService

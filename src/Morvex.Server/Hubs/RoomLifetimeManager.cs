@@ -1,6 +1,6 @@
 using Microsoft.AspNetCore.SignalR;
 
-namespace Morvex.Server.Rooms;
+namespace Morvex.Server.Hubs;
 
 /// <summary>Leaves each connection where its <see cref="SocketPeer"/> can find it, to write notices that are serialised once.</summary>
 internal sealed class RoomLifetimeManager(ILogger<DefaultHubLifetimeManager<RoomHub>> logger) : DefaultHubLifetimeManager<RoomHub>(logger)

@@ -1,7 +1,7 @@
-using Morvex.Server.Rooms;
+using Morvex.Server.Hubs;
 using Morvex.Server.Sockets;
 
-namespace Morvex.Server.Tests.Rooms;
+namespace Morvex.Server.Tests.Hubs;
 
 public sealed class BacklogsTests
 {

@@ -3,8 +3,10 @@ using System.Diagnostics;
 using System.IO.Pipelines;
 using System.Runtime.CompilerServices;
 using Microsoft.AspNetCore.Connections;
+using Morvex.Server.Rooms;
+using Morvex.Server.Transport;
 
-namespace Morvex.Server.Rooms;
+namespace Morvex.Server.Hubs;
 
 /// <summary>
 /// Reads a link for the hub, and looks at every frame in it before the hub sees the frame: one that the game's client never sends
