@@ -323,12 +323,15 @@ public sealed class LinkTests : RealServer
         using var alive = new KeepAlive(deaf, TimeSpan.FromMilliseconds(250));
 
         // Several times what the pipes and the socket take, as fast as the room takes them, so that the server is done with them long
-        // before it would end the link for ten seconds of taking nothing, however slowly the machine runs.
+        // before it would end the link for ten seconds of taking nothing, however slowly the machine runs. They are aimed at the link
+        // and at the sender alone: the other member, which reads them all at once, would be heard only by its keep-alive every few
+        // seconds, and the room would keep for it, turning the raises away, until then.
         const int Raises = 60;
         var bulk = new string('x', 15_000);
+        int[] aimed = [members[0].Client.LocalMember.Number, 3];
         for (var sent = 0; sent < Raises; sent++)
         {
-            RaiseUntilHeard(members, $"{sent}{bulk}|{sent}|", () => members[0].Room.Members[3].IsInactive);
+            RaiseUntilHeard(members, $"{sent}{bulk}|{sent}|", () => members[0].Room.Members[3].IsInactive, aimed);
             Array.ForEach(members, member => member.Heard.Clear());
         }
 

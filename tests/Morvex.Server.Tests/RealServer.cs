@@ -82,19 +82,21 @@ public abstract class RealServer : IDisposable
     /// <summary>
     /// The first member raises the event until all have heard it, or the test has seen what it waits for, as the game sends a move
     /// again that the room turned down while it kept all that it could for a member that it had not heard since: a member's
-    /// keep-alive comes every few seconds.
+    /// keep-alive comes every few seconds. Aimed at chosen members, it waits only for those of them that are among these.
     /// </summary>
-    private protected static void RaiseUntilHeard(Member[] members, string payload, Func<bool> isOver)
+    private protected static void RaiseUntilHeard(Member[] members, string payload, Func<bool> isOver, int[]? targets = null)
     {
         var (sender, heard) = (members[0], $"{members[0].Client.LocalMember.Nickname}: {payload}");
+        bool HasHeard(Member member) =>
+            member.Heard.Contains(heard) || (targets is not null && !targets.Contains(member.Client.LocalMember.Number));
         while (!isOver())
         {
             var denials = sender.Denials;
-            sender.Client.RaiseEvent(0, payload);
-            Until(members, member => sender.Denials > denials || member.Heard.Contains(heard));
+            sender.Client.RaiseEvent(0, payload, targets);
+            Until(members, member => sender.Denials > denials || HasHeard(member));
             if (sender.Denials == denials)
             {
-                Until(members, member => member.Heard.Contains(heard));
+                Until(members, HasHeard);
                 return;
             }
             Thread.Sleep(100);
