@@ -4,7 +4,7 @@ namespace Qor.Morvex.Theme;
 /// Where a plate of words may stand beside a ringed control: below it, above it or to either side, kept whole on the screen, at the
 /// nearest place that covers nothing that the player may want to read or press, or else at the one that covers least of it, a text
 /// or the ring counting above another control's face, and words that straddle the edge of a panel that the control lies on, as a
-/// dialog's paper, counting as if they covered a face with the lesser part.
+/// dialog's paper, or of the box that a text in sight stands in, counting as if they covered a face with the lesser part.
 /// </summary>
 internal static class FreeSpot
 {
@@ -26,8 +26,8 @@ internal static class FreeSpot
         var half = size / 2f;
         var low = half + new Vector2(Margin);
         var high = Vector2.Max(low, Screen.Size - half - new Vector2(Margin));
-        FindNeighbours(ringed, own);
         FindPanels(ringed);
+        FindNeighbours(ringed, own);
         s_Texts.Add(new Rect(target.Min - new Vector2(clearance), target.Size + new Vector2(2f * clearance)));
 
         // Centred on each side first, then flush with either end of it, so that the words may pass a neighbour that stands just
@@ -108,6 +108,7 @@ internal static class FreeSpot
             if (label != own && IsInSight(label))
             {
                 s_Texts.Add(label.InkOnScreen.Intersect(label.Widget.VisibleRect));
+                AddBoxAround(label.Widget);
             }
         }
 
@@ -122,6 +123,23 @@ internal static class FreeSpot
         // What was looked over is not held on to, as past the scene that it belongs to.
         s_Labels.Clear();
         s_Controls.Clear();
+    }
+
+    // Words on the edge of the box that a text stands in, as the one that names an accused card under it, seem to sit on its border.
+    private static void AddBoxAround(Widget text)
+    {
+        for (var box = text.ParentWidget; box is not null; box = box.ParentWidget)
+        {
+            if (box.HasSolidFace)
+            {
+                if (box.VisibleRect is var rect && !s_Panels.Contains(rect))
+                {
+                    s_Panels.Add(rect);
+                }
+
+                return;
+            }
+        }
     }
 
     private static bool IsInSight(Label label)

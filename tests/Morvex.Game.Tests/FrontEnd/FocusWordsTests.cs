@@ -187,6 +187,28 @@ public sealed class FocusWordsTests
     }
 
     /// <summary>
+    /// A Space on the envelope's screen rings its first card, and the words beside the ring stand clear of the boxes under the cards
+    /// that name what was accused, rather than on the edge of one.
+    /// </summary>
+    [Fact]
+    public void The_words_beside_the_ring_on_an_envelope_s_card_stand_clear_of_the_boxes_under_the_cards()
+    {
+        using var device = new Device().StartSoloGame(
+            5, [Device.Human, AIType.Hard, AIType.Hard], game => (game.IsHintcardsActive, game.ActiveSpinner) = (false, false));
+        device.RollDice().WalkAlongCorridor().UntilRunning<EndTurnAction>().Accuse(device.Solution);
+        device.Until(() => Display.Find("EnvelopeCard1") is not null).Step(60);
+
+        device.Press(Key.Space).Step(5);
+
+        var words = Assert.IsType<Widget>(Stage.FindByName("NextPress"));
+        Assert.True(words.IsShowing, $"no words beside the ring on {Focus.Current}");
+        var boxes = Display.Labels.Where(label => label.PlainText is "Suspect" or "Weapon" or "Room")
+            .Select(label => BoxAround(label.Widget)).ToList();
+        Assert.Equal(3, boxes.Count);
+        Assert.DoesNotContain(boxes, box => Overlap(box, words.ScreenRect));
+    }
+
+    /// <summary>
     /// A player who opened the list of suspects with the pointer and presses Right finds that it only brought the ring into view, and
     /// is told so beside it, with the key that chooses and what it will choose, since Right again would only move the ring on; that
     /// key chooses the ringed card and no other.
@@ -249,6 +271,16 @@ public sealed class FocusWordsTests
 
         Assert.False(AreWordsShowing, $"the words beside {ringed} stay");
         Assert.Same(ringed, Focus.Current);
+    }
+
+    private static Rect BoxAround(Widget widget)
+    {
+        while (!widget.HasSolidFace)
+        {
+            widget = widget.ParentWidget!;
+        }
+
+        return widget.VisibleRect;
     }
 
     private static bool AreWordsShowing => Stage.FindByName("NextPress") is Widget { IsShowing: true };

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Qor.Engine.Hosting;
+using Qor.Engine.Input;
 using Qor.Engine.Localisation;
 using Qor.Engine.Rendering;
 using Qor.Engine.Scenes;
@@ -129,6 +131,39 @@ public sealed class TutorialTests
             });
             return device;
         }
+    }
+
+    /// <summary>
+    /// The lesson about the notes comes as the shown card goes back to its holder: once it is put away, the screen either still asks
+    /// for a press and offers its Continue, or has moved on, whether the player presses with the pointer or the keys; on a phone the
+    /// notes that the lesson opened may cover both, until the player closes them.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void After_the_lesson_about_the_notes_a_screen_that_asks_for_a_press_has_its_control(bool byKeys, bool isPhone)
+    {
+        using var device = new Device(settings: new LaunchSettings { PhoneLayout = isPhone }).Newcomer().StartSoloGame(seed: 7, [Human, Hard, Hard], game => game.ActiveSpinner = false);
+        var tutorial = device.Game.FTUEController!;
+        var (takeNote, proceed) = (Display.English(Terms.PromptTakeNote), Display.English(Terms.RevealContinue));
+        device.PlayUntil(() => tutorial.Lesson is null && Display.Shows(takeNote) && Display.Find(proceed) is not null);
+
+        Press(proceed).Until(() => tutorial.Lesson?.Id == Lessons.DadoSheet, seconds: 10f);
+        while (tutorial.Lesson is not null)
+        {
+            device.Until(() => Display.Find("Got it") is not null || tutorial.Lesson is null, seconds: 5f);
+            if (tutorial.Lesson is not null)
+            {
+                Press("Got it").Step(20);
+            }
+        }
+
+        device.Step(90);
+        Assert.True(!Display.TextsInSight().Contains(takeNote) || Display.Find(proceed) is not null, Display.Describe());
+
+        Device Press(string caption) => byKeys ? device.Press(Key.Space).Step(3).Press(Key.Space) : device.Click(caption);
     }
 
     /// <summary>

@@ -1,6 +1,7 @@
 using Qor.Engine.Hosting;
 using Qor.Engine.Input;
 using Qor.Engine.Scenes;
+using Qor.Engine.UI;
 using Qor.Morvex.Scenes;
 using Qor.Morvex.Services;
 
@@ -54,5 +55,21 @@ public sealed class ConsentTests
         device.Press(key).Step(10);
 
         Assert.True(Display.Shows("Before you come in"), $"The back key left \"{title}\" showing: {Display.Describe()}");
+    }
+
+    // The agreement's last switch turns on the button under it: the ring stays on the switch just pressed, so that the next Down
+    // reaches the button rather than go past it.
+    [Fact]
+    public void Down_from_the_switch_that_completes_the_agreement_goes_to_its_button()
+    {
+        using var device = new Device().FactoryFresh();
+        device.Click("Continue").Type("30").Click("ConfirmAge").Click("Privacy").UntilShown("I accept the house rules");
+        device.Until(() => device.Press(Key.Down).Step(5) is not null && Focus.Current?.Object.Name == "Terms", seconds: 5f,
+            what: "the ring on the house rules' switch");
+
+        device.Press(Key.Space).Step(10).Press(Key.Down).Step(5);
+
+        Assert.True(Focus.Current?.Object.AllBelow<Label>().Any(label => label.PlainText == "Accept and play"),
+            $"the ring went to {Focus.Current?.Object.Name}: {Display.Describe()}");
     }
 }

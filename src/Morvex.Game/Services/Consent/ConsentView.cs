@@ -100,7 +100,10 @@ public sealed class ConsentView
             Clause("Terms", Terms.ConsentAgreeTerms, out var terms),
             MainButton(Terms.ConsentAccept, m_Consent.GiveConsent).Giving(out Button confirm)).Gap(12f);
         confirm.Interactable = false;
-        privacy.FocusPriority = terms.FocusPriority = 5;
+
+        // The button comes within reach by the press on the switch above it, where the ring stays: were it to ask for the ring more
+        // than the switches do, the ring would jump to it, and the player's next Down would go past it.
+        privacy.FocusPriority = terms.FocusPriority = confirm.FocusPriority = 5;
         privacy.Changed += Check;
         terms.Changed += Check;
         return agreement;
