@@ -3,6 +3,7 @@ using System.Net;
 using Microsoft.AspNetCore.Connections;
 using Morvex.Server.Sockets;
 using Morvex.Server.Transport;
+using static Morvex.Server.Tests.Addresses;
 
 namespace Morvex.Server.Tests;
 
@@ -67,14 +68,6 @@ public sealed class WiderTiersTests : RealServer
         // Another customer's line still had its own.
         Assert.Equal(multiple + 1, admitted);
     }
-
-    // An address of its own for each number: within one /64, on /64s of one /56, or on /56s of one /48.
-    private static string Within(int prefix, int number) => prefix switch
-    {
-        64 => $"2001:db8:5:100::{number + 1:x}",
-        56 => $"2001:db8:5:1{number:x2}::1",
-        _ => $"2001:db8:5:{number:x2}00::1",
-    };
 
     private static async Task<HttpStatusCode> Ask(MorvexServer server, string forwardedFor)
     {

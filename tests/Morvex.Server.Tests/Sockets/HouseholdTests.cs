@@ -1,6 +1,7 @@
 using System.Net;
 using System.Net.WebSockets;
 using Morvex.Server.Sockets;
+using static Morvex.Server.Tests.Addresses;
 
 namespace Morvex.Server.Tests.Sockets;
 
@@ -208,14 +209,6 @@ public sealed class HouseholdTests : RealServer
         Assert.All(devices, device => Assert.Empty(device.Refusals));
         Array.ForEach(devices, device => device.Dispose());
     }
-
-    /// <summary>An address of its own for each number: within one /64, or on /64s of one /56, or on /56s of one /48.</summary>
-    private static string Within(int prefix, int number) => prefix switch
-    {
-        64 => $"2001:db8:7:100::{number + 1:x}",
-        56 => $"2001:db8:7:1{number:x2}::1",
-        _ => $"2001:db8:7:{number:x2}00::1",
-    };
 
     // Null when the server turns the link away, or does not accept it within a few seconds.
     private static async Task<RawLink?> TryOpen(Uri server, string forwardedFor)
