@@ -70,12 +70,8 @@ public sealed class HeldPlaceTests : RealServer
     [InlineData(true)]
     public async Task What_a_stranger_raises_for_itself_costs_a_dropped_host_neither_its_place_nor_its_role(bool isEmbedded)
     {
-        var listen = isEmbedded ? $"http://127.0.0.1:{FreePort()}" : ServerProcess.AnyLoopbackPort;
-        var options = new ServerOptions { Listen = listen, Database = Server.Backend.Database.InMemory };
-        await using var standalone = isEmbedded ? null : await MorvexServer.Start(options);
-        using var embedded = isEmbedded ? new EmbeddedServer(options, _ => { }) : null;
-        await (embedded?.Settled ?? Task.CompletedTask);
-        var address = standalone?.Address ?? embedded!.Address;
+        await using var server = await EitherServer.Start(isEmbedded);
+        var address = server.Address;
 
         var host = await RawLink.Open(address, "192.0.2.10");
         await host.Send(s_Hello, new RoomRequest.Create(null, Member.Public(4)));
@@ -125,12 +121,8 @@ public sealed class HeldPlaceTests : RealServer
     public async Task A_host_whose_line_dies_silently_keeps_its_place_and_role_whatever_a_stranger_sends_meanwhile(
         bool isEmbedded, bool isDropSeen)
     {
-        var listen = isEmbedded ? $"http://127.0.0.1:{FreePort()}" : ServerProcess.AnyLoopbackPort;
-        var options = new ServerOptions { Listen = listen, Database = Server.Backend.Database.InMemory };
-        await using var standalone = isEmbedded ? null : await MorvexServer.Start(options);
-        using var embedded = isEmbedded ? new EmbeddedServer(options, _ => { }) : null;
-        await (embedded?.Settled ?? Task.CompletedTask);
-        var address = standalone?.Address ?? embedded!.Address;
+        await using var server = await EitherServer.Start(isEmbedded);
+        var address = server.Address;
 
         // The host's last whole frame is its create: from then on it neither reads nor sends, and its socket stays open.
         using var host = await RawLink.Open(address, "192.0.2.10", keepsAlive: false);
@@ -229,4 +221,46 @@ public sealed class HeldPlaceTests : RealServer
     }
 
     private static Task<T> Patiently<T>(Task<T> reading) => reading.WaitAsync(s_Patience);
+
+    // The game window's own server, or one that stands alone: a held place is kept alike on both.
+    private sealed class EitherServer : IAsyncDisposable
+    {
+        private readonly MorvexServer? m_Standalone;
+        private readonly EmbeddedServer? m_Embedded;
+
+        private EitherServer(MorvexServer? standalone, EmbeddedServer? embedded) =>
+            (m_Standalone, m_Embedded, Address) = (standalone, embedded, standalone?.Address ?? embedded!.Address);
+
+        public Uri Address { get; }
+
+        public static async Task<EitherServer> Start(bool isEmbedded)
+        {
+            var listen = isEmbedded ? $"http://127.0.0.1:{FreePort()}" : ServerProcess.AnyLoopbackPort;
+            var options = new ServerOptions { Listen = listen, Database = Server.Backend.Database.InMemory };
+            if (!isEmbedded)
+            {
+                return new(await MorvexServer.Start(options), null);
+            }
+            var embedded = new EmbeddedServer(options, _ => { });
+            try
+            {
+                await embedded.Settled;
+                return new(null, embedded);
+            }
+            catch
+            {
+                embedded.Dispose();
+                throw;
+            }
+        }
+
+        public async ValueTask DisposeAsync()
+        {
+            m_Embedded?.Dispose();
+            if (m_Standalone is not null)
+            {
+                await m_Standalone.DisposeAsync();
+            }
+        }
+    }
 }
